@@ -1,0 +1,1 @@
+// Every area of the rules may call every other, so their namespaces are open everywhere.
