@@ -1,1 +1,2 @@
 // Every area of the rules may call every other, so their namespaces are open everywhere.
+global using Driftdeck.Game;

@@ -1,0 +1,26 @@
+namespace Driftdeck.Game;
+
+// The keys of the progression in the global save group.
+public static partial class GlobalDefines
+{
+    public const string SK_COINS = "sk_c";
+    public const string SK_RESOURCES = "sk_res";
+    public const string SK_CURRENT_BIOME = "sk_cb";
+    public const string SK_CURRENT_BIOME_LIST_INDEX = "sk_cbi";
+    public const string SK_CURRENT_RAFT = "sk_crft";
+    public const string SK_CURRENT_RAFT_LIST_INDEX = "sk_crfti";
+    public const string SK_CURRENT_STAGE = "sk_cstg";
+    public const string SK_CURRENT_HOME_RAFT_LEVEL = "sk_chrl";
+    public const string SK_CURRENT_HOME_RAFT_HELPER_COUNT = "sk_chrhc";
+    public const string SK_CURRENT_HOME_RAFT_HELPER_VISITED_TOWNHALL_COUNT = "sk_chrhvthc";
+    public const string SK_CURRENT_GOAL_INDEX = "sk_cgind";
+    public const string SK_COUNTDOWN_EXTRA_HELPERS_RV = "sk_cehrv";
+    public const string SK_COUNTDOWN_ZOMBIE_HOARDE_RV = "sk_czhrv";
+    public const string SK_PREFIX_LEVEL_BIOME = "sk_plb";
+    public const string SK_PREFIX_LEVEL_RAFT = "sk_plr";
+    public const string SK_NUM_HELPERS_SAVED_COUNT = "sk_hsvdc";
+    public const string SK_NUM_HELPERS_TAKEN_NEXT_LEVEL = "sk_nhtnl";
+    public const string SK_NUM_HELPERS_ON_ZOMBIE_RAFT = "sk_nh";
+    public const string SK_SEEN_LEFT_FOR_DEAD_CUTSCENE = "sk_slfdcs";
+    public const string SK_WORKBENCH_PURCHASED_PREFIX = "sk_wrk_purchased_";
+}
