@@ -1,0 +1,17 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Driftdeck.Engine.Platform;
+
+/// <summary>Facts about the machine. The host fills in what only it can know; 0 means unknown.</summary>
+public static class Device
+{
+    public static int ProcessorCount { get; set; } = Environment.ProcessorCount;
+    public static int ProcessorMHz { get; set; }
+    public static int MemoryMb { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+    public static int GraphicsMemoryMb { get; set; }
+    public static string GraphicsName { get; set; } = "None";
+    public static string Model { get; set; } = $"Desktop {RuntimeInformation.OSArchitecture}";
+    public static string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
+    public static CultureInfo Language { get; set; } = CultureInfo.CurrentUICulture;
+}

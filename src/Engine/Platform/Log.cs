@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Driftdeck.Engine.Platform;
+
+public enum LogKind
+{
+    Error,
+    Assertion,
+    Warning,
+    Message,
+    Exception,
+}
+
+public delegate void LogListener(string text, string stack, LogKind kind);
+
+/// <summary>The platform log. Errors and exceptions are counted and printed even while it is switched off.</summary>
+public static class Log
+{
+    /// <summary>While the log is off only exceptions arrive.</summary>
+    public static event LogListener? Received;
+
+    public static bool Enabled { get; set; } = true;
+    public static int ErrorCount { get; private set; }
+
+    /// <summary>Where warnings, errors and exceptions are printed. Plain messages go to listeners only.</summary>
+    public static TextWriter Output { get; set; } = Console.Error;
+
+    public static void Message(string text, object? context = null) => Write(LogKind.Message, text, "", context);
+    public static void Warning(string text, object? context = null) => Write(LogKind.Warning, text, "", context);
+
+    public static void Error(string text, object? context = null) =>
+        Write(LogKind.Error, text, new StackTrace(1).ToString(), context);
+
+    public static void Exception(Exception exception, object? context = null) =>
+        Write(LogKind.Exception, exception.ToString(), exception.StackTrace ?? "", context);
+
+    /// <summary>Runs somebody else's code; what it throws is reported and goes no further.</summary>
+    public static void Guard(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    private static void Write(LogKind kind, string text, string stack, object? context)
+    {
+        var isFailure = kind is LogKind.Error or LogKind.Exception;
+        ErrorCount += isFailure ? 1 : 0;
+        if (isFailure || (Enabled && kind == LogKind.Warning))
+        {
+            Output.WriteLine(context is null ? $"{kind}: {text}" : $"{kind} in {context}: {text}");
+        }
+
+        if (Enabled || kind == LogKind.Exception)
+        {
+            Received?.Invoke(text, stack, kind);
+        }
+    }
+}

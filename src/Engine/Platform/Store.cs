@@ -1,0 +1,65 @@
+namespace Driftdeck.Engine.Platform;
+
+/// <summary>The key-value store. A key holds one int, float or text; a read of another kind gives the default.</summary>
+public static class Store
+{
+    private static Dictionary<string, object> _entries = [];
+    private static StoreFile? _file;
+    private static bool _hasChanges;
+
+    public static IReadOnlyCollection<string> Keys => _entries.Keys;
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+    public static string GetText(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+    public static void SetFloat(string key, float value) => Set(key, value);
+    public static void SetText(string key, string? value) => Set(key, value ?? "");
+
+    public static bool Has(string key) => _entries.ContainsKey(key);
+
+    public static void Delete(string key) => _hasChanges |= _entries.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _hasChanges |= _entries.Count > 0;
+        _entries.Clear();
+    }
+
+    /// <summary>Writes any changes. A failure is reported, keeps the last good file, and is tried again next time.</summary>
+    public static void Flush()
+    {
+        if (!_hasChanges || _file is null)
+        {
+            return;
+        }
+
+        try
+        {
+            _file.Write(_entries);
+            _hasChanges = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not save; the last saved progress is kept. {e.Message}");
+        }
+    }
+
+    internal static void Open(string folder)
+    {
+        _file = new StoreFile(folder, new Disk());
+        _entries = _file.Read();
+    }
+
+    private static T Get<T>(string key, T fallback) => _entries.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (_entries.GetValueOrDefault(key) is not T old || !old.Equals(value))
+        {
+            _entries[key] = value;
+            _hasChanges = true;
+        }
+    }
+}
