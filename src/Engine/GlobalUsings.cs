@@ -6,3 +6,5 @@ global using Driftdeck.Engine.Mathematics;
 global using Driftdeck.Engine.Objects;
 global using Driftdeck.Engine.Platform;
 global using Driftdeck.Engine.Timing;
+global using Driftdeck.Engine.Effects;
+global using Driftdeck.Engine.Rendering;

@@ -16,6 +16,7 @@ public static class FrameLoop
         StepPhysics();
         Update();
         LateUpdate();
+        Visibility.Refresh();
         draw?.Invoke();
 
         Routines.Resume(WaitKind.EndOfFrame);

@@ -1,0 +1,40 @@
+namespace Driftdeck.Engine.Effects;
+
+/// <summary>Breaks the meshes on and under its object into pieces that fly apart and sink.</summary>
+public sealed class Fracture : Component
+{
+    private static readonly RandomStream Random = new(11);
+
+    /// <summary>The speed at which pieces leave the middle.</summary>
+    public float Force { get; set; } = 9;
+
+    /// <summary>Added to every piece's velocity: the blow that broke it.</summary>
+    public Vector3 Push { get; set; } = new(0, 9, 5);
+
+    /// <summary>The world height at which falling pieces are slowed, as by water.</summary>
+    public float FloorHeight { get; set; } = -4;
+
+    /// <summary>Hides the meshes and leaves the object itself active.</summary>
+    public void Explode()
+    {
+        foreach (var renderer in GetAllInChildren<MeshRenderer>())
+        {
+            if (renderer is { Enabled: true, Mesh: { } mesh })
+            {
+                Scatter(renderer, mesh);
+                renderer.Enabled = false;
+            }
+        }
+    }
+
+    private void Scatter(MeshRenderer renderer, Mesh mesh)
+    {
+        foreach (var shard in Shards.Of(mesh))
+        {
+            var position = renderer.Transform.TransformPoint(shard.Centre);
+            var outward = (position - Transform.Position).Flat.Normalized + Random.InsideUnitSphere * 0.6f;
+            var velocity = outward * Force + Push * Random.Range(0.6f, 1.2f);
+            Debris.Launch(shard.Mesh, renderer, position, velocity, Random.OnUnitSphere, FloorHeight);
+        }
+    }
+}

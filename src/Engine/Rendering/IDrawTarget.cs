@@ -1,0 +1,18 @@
+namespace Driftdeck.Engine.Rendering;
+
+/// <summary>Takes what the renderers want drawn in one picture, in world space.</summary>
+public interface IDrawTarget
+{
+    Vector3 EyePosition { get; }
+    Quaternion EyeRotation { get; }
+
+    /// <summary>False when the picture has no cast shadows, so that blobs must stand in for them.</summary>
+    bool HasCastShadows { get; }
+
+    void Mesh(Mesh mesh, in Matrix4x4 placement, Material material, Color tint, bool castsShadow);
+
+    /// <summary>A two-sided, unlit, blended triangle.</summary>
+    void Triangle(in Corner a, in Corner b, in Corner c, Material material);
+
+    void Outline(Mesh mesh, in Matrix4x4 placement, Color color, float width);
+}

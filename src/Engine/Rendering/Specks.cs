@@ -1,0 +1,82 @@
+namespace Driftdeck.Engine.Rendering;
+
+/// <summary>Small white meshes one unit across, for particles. The flat ones lie in x and y and need blending.</summary>
+public static class Specks
+{
+    /// <summary>A faceted ball: smoke, dust, drops.</summary>
+    public static Mesh Puff { get; } = Solid("Puff", sides: 6, (0.3f, 0.38f), (-0.2f, 0.46f));
+
+    /// <summary>A cut gem: splinters, embers, snow.</summary>
+    public static Mesh Chip { get; } = Solid("Chip", sides: 4, (0, 0.5f));
+
+    public static Mesh Disc { get; } = Flat("Disc", sides: 12, (0, 1), (0.5f, 1));
+    public static Mesh Haze { get; } = Flat("Haze", sides: 12, (0, 1), (0.28f, 0.8f), (0.5f, 0));
+    public static Mesh Ring { get; } = Flat("Ring", sides: 16, (0.36f, 0), (0.46f, 1), (0.5f, 0));
+
+    /// <summary>A glint with four points.</summary>
+    public static Mesh Star { get; } = Pinch(Flat("Disc", sides: 8, (0, 1), (0.5f, 1)));
+
+    private static Vector2 Around(float step, int sides)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Tau * step / sides);
+        return new Vector2(cos, sin);
+    }
+
+    private static Mesh Solid(string name, int sides, params (float Y, float Radius)[] belts)
+    {
+        (float Y, float Radius)[] rings = [(0.5f, 0), .. belts, (-0.5f, 0)];
+        Vector3 At(int ring, int step)
+        {
+            var around = Around(step + ring / 2f, sides) * rings[ring].Radius;
+            return new Vector3(around.X, rings[ring].Y, around.Y);
+        }
+
+        List<Vector3> corners = [];
+        for (var ring = 1; ring < rings.Length - 1; ring++)
+        {
+            for (var step = 0; step < sides; step++)
+            {
+                corners.AddRange(At(ring - 1, step + 1), At(ring, step + 1), At(ring, step));
+                corners.AddRange(At(ring, step), At(ring, step + 1), At(ring + 1, step));
+            }
+        }
+
+        var normals = corners.Chunk(3)
+            .SelectMany(face => Enumerable.Repeat(Vector3.Cross(face[1] - face[0], face[2] - face[0]).Normalized, 3));
+        Color[] white = [.. corners.Select(_ => Color.White)];
+        return new Mesh(name, [.. corners], [.. normals], white, [.. Enumerable.Range(0, corners.Count)]);
+    }
+
+    private static Mesh Flat(string name, int sides, params (float Radius, float Opacity)[] rings)
+    {
+        List<Vector3> positions = [];
+        List<Color> colors = [];
+        List<int> indices = [];
+        for (var ring = 0; ring < rings.Length; ring++)
+        {
+            for (var step = 0; step < sides; step++)
+            {
+                positions.Add(new Vector3(Around(step, sides) * rings[ring].Radius, 0));
+                colors.Add(Color.White.WithAlpha(rings[ring].Opacity));
+                var (here, next) = (ring * sides + step, ring * sides + (step + 1) % sides);
+                if (ring > 0)
+                {
+                    indices.AddRange(here, here - sides, next);
+                }
+
+                if (ring > 0 && rings[ring - 1].Radius > 0)
+                {
+                    indices.AddRange(next, here - sides, next - sides);
+                }
+            }
+        }
+
+        return new Mesh(name, [.. positions], [.. positions.Select(_ => Vector3.Back)], [.. colors], [.. indices]);
+    }
+
+    private static Mesh Pinch(Mesh disc)
+    {
+        Vector3[] positions = [.. disc.Positions.Select((position, i) => i % 2 == 0 ? position : position * 0.3f)];
+        return new Mesh("Star", positions, disc.Normals, disc.Colors, disc.Indices);
+    }
+}
