@@ -1,0 +1,41 @@
+namespace Driftdeck.Characters;
+
+/// <summary>Running in the wheel until a sideways push or a bite ends it.</summary>
+public class BehaviourPlayerPoweringWheel : BehaviourBase
+{
+    private const float SHORTEST_RUN = 0.25f;
+    private const float EXIT_PUSH = 0.5f;
+
+    private float _exitTimer;
+
+    public override EBehaviour _pBehaviour => EBehaviour.POWERING_WHEEL;
+
+    public override void Start(object?[]? parameters)
+    {
+        base.Start(parameters);
+        _character._OnTakeDamage += OnTakeDamage;
+        _exitTimer = SHORTEST_RUN;
+        FaceDirectionOfTravel();
+        SetGait(Gait.RUN);
+        GameManager.SwitchCamera(GameManager.ECamera.WHEEL);
+        ((Player)_character).EquipBat(false);
+    }
+
+    public override void OnUpdate(float deltaTime)
+    {
+        _exitTimer -= deltaTime;
+        if (_exitTimer <= 0f && MathF.Abs(GameManager._pPlayerInputVector.X) >= EXIT_PUSH)
+        {
+            _pTransform.KillTweens();
+            Finish();
+        }
+    }
+
+    public void OnTakeDamage()
+    {
+        _pAnimator.SetTrigger(GlobalDefines.ANIM_TAKE_DAMAGE);
+        Finish();
+    }
+
+    protected override void CleanUp() => _character._OnTakeDamage -= OnTakeDamage;
+}

@@ -1,0 +1,64 @@
+using static Driftdeck.Characters.BehaviourBase;
+
+namespace Driftdeck.Characters;
+
+public partial class Player
+{
+    public const float TILE_RAY_FORWARD_RAFT_TO_HAVEN_DIST = 8.5f;
+
+    /// <summary>Answers whether a haven lies just ahead, and acts on it while the raft is docked.</summary>
+    public override bool UpdateCheckForSafeHaven()
+    {
+        if (!LookAhead(TILE_RAY_FORWARD_RAFT_TO_HAVEN_DIST, Layers.Havens, out _))
+        {
+            _safeHaven = null;
+            return false;
+        }
+
+        if (_safeHaven == null)
+        {
+            _safeHaven = GameManager._currentSafeHaven;
+        }
+
+        if (_safeHaven != null && GameManager._gameState == GameManager.EGameState.SAFE_HAVEN)
+        {
+            ApproachDockedHaven(_safeHaven);
+        }
+
+        ScreenOverlayStartHooking._pInstance.CloseIfShowing();
+        return true;
+    }
+
+    public override void UpdateCheckForRaft()
+    {
+        if (!LookAhead(TILE_RAY_FORWARD_RAFT_TO_HAVEN_DIST, Layers.Raft, out _))
+        {
+            return;
+        }
+
+        if (GameManager._pPlayerInputVector.Z < 0f)
+        {
+            TryStartBehaviour(EBehaviour.JUMP_TO_RAFT);
+        }
+
+        _safeHaven = null;
+    }
+
+    private void ApproachDockedHaven(SafeHaven haven)
+    {
+        if (haven._state == SafeHaven.EState.NONE)
+        {
+            var choice = ScreenOverlaySafeHavenChoice._pInstance;
+            if (haven._hasHelpers && choice != null && !choice._isShowing)
+            {
+                choice.Show();
+                choice.Event("1");
+            }
+        }
+        else if (GameManager._pPlayerInputVector.Z > 0f
+            && haven._state is SafeHaven.EState.ROB or SafeHaven.EState.BOTH)
+        {
+            TryStartBehaviour(EBehaviour.JUMP_TO_SAFE_HAVEN);
+        }
+    }
+}
