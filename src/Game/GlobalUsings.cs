@@ -1,2 +1,3 @@
 // Every area of the rules may call every other, so their namespaces are open everywhere.
 global using Driftdeck.Game;
+global using Driftdeck.Characters;

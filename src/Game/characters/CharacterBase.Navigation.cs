@@ -7,7 +7,12 @@ public partial class CharacterBase
     private readonly NavPath _path = new();
     private bool _wasAgentEnabledBeforeReset;
 
+    /// <summary>Relays the end of a world reset, which keeps behaviours off the static event.</summary>
+    public event Action? _OnWorldShifted;
+
     public NavAgent _pNavMeshAgent => _navMeshAgent;
+
+    public bool _pIsAgentRestingForWorldReset => _wasAgentEnabledBeforeReset;
 
     private bool _pIsAgentOn => _navMeshAgent != null && _navMeshAgent.Enabled;
 
@@ -69,6 +74,8 @@ public partial class CharacterBase
             ToggleNavAgent(true);
             _navMeshAgent.NextPosition = _pPosition;
         }
+
+        _OnWorldShifted?.Invoke();
     }
 
     protected void ListenForWorldResets()

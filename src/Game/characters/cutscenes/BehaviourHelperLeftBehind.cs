@@ -1,0 +1,70 @@
+namespace Driftdeck.Characters;
+
+/// <summary>A survivor who was not saved, crying on the haven until it is destroyed.</summary>
+public abstract class BehaviourHelperLeftBehind : BehaviourBase
+{
+    private Emoji? _emoji;
+    private SafeHaven? _safeHaven;
+    private bool _isHavenDestroyed;
+
+    public override void Start(object?[]? parameters)
+    {
+        base.Start(parameters);
+        _isHavenDestroyed = false;
+        _safeHaven = GameManager._currentSafeHaven;
+        if (_safeHaven == null)
+        {
+            Finish();
+            return;
+        }
+
+        _emoji = _character.Get<Emoji>();
+        ShowEmoji(Emoji.EEmoji.SAD);
+        _character.ToggleNavAgent(false);
+        _pTransform.SetParent(null);
+        _pAnimator.SetBool(GlobalDefines.ANIM_IS_CRYING, true);
+        _pAnimator.SetBool(GlobalDefines.ANIM_IS_CHEERING, false);
+    }
+
+    public override void OnUpdate(float deltaTime)
+    {
+        if (_isHavenDestroyed)
+        {
+            return;
+        }
+
+        if (_safeHaven == null)
+        {
+            Finish();
+        }
+        else if (_safeHaven._state == SafeHaven.EState.DESTROYED)
+        {
+            _isHavenDestroyed = true;
+            OnHavenDestroyed();
+        }
+    }
+
+    protected abstract void OnHavenDestroyed();
+
+    protected override void CleanUp()
+    {
+        if (_emoji != null)
+        {
+            _emoji.RemoveEmoji();
+        }
+    }
+
+    protected void ShowEmoji(Emoji.EEmoji emoji)
+    {
+        if (_emoji != null)
+        {
+            _emoji.ShowEmoji(emoji);
+        }
+    }
+
+    protected void Die()
+    {
+        AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_HELPER_DEAD);
+        _character.Kill();
+    }
+}

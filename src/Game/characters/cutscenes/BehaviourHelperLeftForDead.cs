@@ -1,0 +1,168 @@
+namespace Driftdeck.Characters;
+
+/// <summary>A survivor who flees the wrecked haven, is run down and turns; the first one is filmed.</summary>
+public class BehaviourHelperLeftForDead : BehaviourHelperLeftBehind
+{
+    public const float RUN_SPEED = 10f;
+    public const float RUN_TIME_OUT = 10f;
+
+    private const float CHASER_SPEED = RUN_SPEED * 1.5f;
+    private const float CHASER_TURN_RATE = 2f;
+    private const float WIDE_FOV = 40f;
+    private const float CLOSE_FOV = 25f;
+    private const float FADE_TIME = 0.5f;
+    private const int WATCHING_PRIORITY = 10;
+    private const float BITE_TIME = 2f;
+    private const float TURNING_TIME = 1f;
+
+    private static readonly Vector3 ESCAPE = new(0f, 0f, 25f);
+    private static readonly Vector3 OUT_OF_SIGHT = new(0f, 20f, 0f);
+    private static readonly Leap OFF_THE_HAVEN = new(5f, 1f);
+
+    private EState _state;
+    private Zombie? _zombie;
+    private Zombie? _convertedZombie;
+    private float _runTimer;
+
+    public enum EState
+    {
+        WAIT_FOR_SAFE_HAVEN_DESTROY,
+        RUN_FROM_ZOMBIE,
+        EATEN,
+    }
+
+    public override EBehaviour _pBehaviour => EBehaviour.HELPER_LEFT_FOR_DEAD;
+
+    public override void Start(object?[]? parameters)
+    {
+        _state = EState.WAIT_FOR_SAFE_HAVEN_DESTROY;
+        _runTimer = 0f;
+        base.Start(parameters);
+        if (_pIsRunning)
+        {
+            GameManager.SetLeftForDeadFov(WIDE_FOV, 0.1f);
+        }
+    }
+
+    public override void OnUpdate(float deltaTime)
+    {
+        if (_state == EState.RUN_FROM_ZOMBIE)
+        {
+            RunFromZombie(deltaTime);
+        }
+        else
+        {
+            base.OnUpdate(deltaTime);
+        }
+    }
+
+    protected override void OnHavenDestroyed()
+    {
+        _state = EState.RUN_FROM_ZOMBIE;
+        AudioHelper.PlaySfxAtPosition(GlobalDefines.AUDIO_SFX_HELPER_SAVE_ME, _pPosition);
+        if (!GameManager._hasSeenLeftForDeadCutscene)
+        {
+            GameManager.SetLeftForDeadCameraTarget(_pTransform);
+            GameManager.SetLeftForDeadCameraPriority(WATCHING_PRIORITY);
+            GameManager.FadeJoystick(0f, FADE_TIME, false);
+        }
+
+        if (ZombieManager._pInstance == null || ZombieManager._pInstance._pZombies.Count == 0)
+        {
+            Finish();
+            return;
+        }
+
+        RaiseChaser();
+        Flee();
+    }
+
+    protected override void CleanUp()
+    {
+        base.CleanUp();
+        SetLoose(ref _zombie);
+        SetLoose(ref _convertedZombie);
+        GameManager.FadeJoystick(1f, FADE_TIME, true);
+        GameManager.SetLeftForDeadCameraPriority(0);
+        GameManager.SetLeftForDeadFov(CLOSE_FOV, FADE_TIME);
+        GameManager.OnSeenLeftForDeadCutscene();
+    }
+
+    private static Zombie? TakeZombieFromPool(Vector3 position)
+    {
+        var obj = ObjectPool.AllocateZombieFromPool(position, null, null);
+        return obj == null ? null : obj.Get<Zombie>();
+    }
+
+    private static void SetLoose(ref Zombie? zombie)
+    {
+        if (zombie != null && zombie.SceneObject.IsActive)
+        {
+            zombie.TryStartBehaviour(EBehaviour.ZOMBIE_MOVE_ON_GROUND);
+        }
+
+        zombie = null;
+    }
+
+    private void RaiseChaser()
+    {
+        _zombie = TakeZombieFromPool(_pPosition.WithY(GlobalDefines.GROUND_LEVEL));
+        if (_zombie != null)
+        {
+            _zombie.ToggleNavAgent(false);
+            _zombie._animator.SetFloat(GlobalDefines.ANIM_MOVE_SPEED, Gait.RUN);
+        }
+    }
+
+    private void Flee()
+    {
+        ShowEmoji(Emoji.EEmoji.SCARED);
+        _pAnimator.SetBool(GlobalDefines.ANIM_IS_CRYING, false);
+        var ahead = _pPosition + ESCAPE;
+        _pTransform.TweenLookAt(ahead, FADE_TIME);
+        JumpTo(ahead.WithY(GlobalDefines.GROUND_LEVEL), OFF_THE_HAVEN, () => SetGait(Gait.RUN));
+    }
+
+    private void RunFromZombie(float deltaTime)
+    {
+        if (_zombie == null)
+        {
+            Finish();
+            return;
+        }
+
+        var toHelper = _pPosition.WithY(GlobalDefines.GROUND_LEVEL) - _zombie._pPosition;
+        _zombie.Transform.TurnTowards(toHelper, CHASER_TURN_RATE * deltaTime);
+        _zombie.Transform.Advance(CHASER_SPEED * deltaTime);
+        _pTransform.Advance(RUN_SPEED * deltaTime);
+        _runTimer += deltaTime;
+        if (Vector3.DistanceSquared(_zombie._pPosition, _pPosition) <= 1f || _runTimer > RUN_TIME_OUT)
+        {
+            _state = EState.EATEN;
+            Run(BeEaten(_zombie));
+        }
+    }
+
+    private IEnumerator BeEaten(Zombie chaser)
+    {
+        GameManager.SetLeftForDeadFov(CLOSE_FOV, FADE_TIME);
+        SetGait(Gait.STAND);
+        chaser._animator.SetFloat(GlobalDefines.ANIM_MOVE_SPEED, Gait.STAND);
+        chaser._animator.SetTrigger(GlobalDefines.ANIM_NECK_BITE);
+        yield return Wait.RealSeconds(BITE_TIME);
+
+        Die();
+        GameManager.SetLeftForDeadCameraTarget(null);
+        _convertedZombie = TakeZombieFromPool(_pPosition);
+        _pPosition = OUT_OF_SIGHT;
+        if (_convertedZombie != null)
+        {
+            _convertedZombie.Transform.PunchScale(Vector3.One, FADE_TIME);
+        }
+
+        yield return Wait.RealSeconds(TURNING_TIME);
+
+        _character.SceneObject.SetActive(false);
+        Finish();
+    }
+}

@@ -1,0 +1,159 @@
+namespace Driftdeck.Characters;
+
+/// <summary>Working a farm in rounds: three strokes, a fourth that yields a pickup, then a rest.</summary>
+public abstract class BehaviourHelperWorkFarm<TFarm> : BehaviourHelperWork where TFarm : Component
+{
+    private const string STROKE_CLIP = "ToolSwing";
+    private const int STROKES_BEFORE_SPURT = 3;
+    private const float STROKES_PER_ROUND = 3.25f;
+
+    protected TFarm _farm = null!;
+
+    private EState _state;
+    private float _chopTimer;
+    private float _chopAnimTime;
+    private float _swingTimer;
+    private float _waitIdleTimer;
+    private int _chopCount;
+
+    public enum EState
+    {
+        WALK_TO_TILE,
+        WAIT_FOR_DROP,
+        DROP,
+        IDLE,
+    }
+
+    protected virtual float _pStrokeTime => _pAnimator.Clips.First(clip => clip.Name == STROKE_CLIP).Length;
+    protected virtual float _pRestTime => GlobalDefines.HELPER_WAIT_TO_CHOP_WOOD_TIME;
+    protected virtual float _pSpurtPlaybackSpeed => 1.618f;
+    protected virtual float _pRestPlaybackSpeed => 1f;
+
+    public override void Start(object?[]? parameters)
+    {
+        base.Start(parameters);
+        if (_workTile != null)
+        {
+            _farm = _workTile.Require<TFarm>();
+        }
+
+        Equip();
+        SwitchState(EState.WALK_TO_TILE);
+    }
+
+    public void SwitchState(EState state)
+    {
+        _state = state;
+        switch (state)
+        {
+            case EState.WALK_TO_TILE:
+                WalkToWorkPosition();
+                break;
+            case EState.WAIT_FOR_DROP when FlipToNextShift():
+                BeginRound();
+                break;
+            case EState.WAIT_FOR_DROP:
+                SwitchState(EState.IDLE);
+                break;
+            case EState.DROP:
+                SetWorking(false);
+                Strike(yieldsPickup: true);
+                SwitchState(EState.WAIT_FOR_DROP);
+                break;
+            case EState.IDLE:
+                _waitIdleTimer = _pRestTime;
+                StandStill(showsDial: true);
+                break;
+        }
+    }
+
+    public override void OnUpdate(float deltaTime)
+    {
+        switch (_state)
+        {
+            case EState.WALK_TO_TILE:
+                UpdateWalkToTile();
+                break;
+            case EState.WAIT_FOR_DROP:
+                UpdateRound(deltaTime);
+                break;
+            case EState.IDLE:
+                UpdateIdle(deltaTime);
+                break;
+        }
+    }
+
+    protected abstract void Equip();
+
+    /// <summary>Flips the farm between work and rest, and answers whether it is now time to work.</summary>
+    protected abstract bool FlipToNextShift();
+
+    protected abstract void SetWorking(bool isWorking);
+
+    protected abstract void Strike(bool yieldsPickup);
+
+    protected virtual void OnArrived()
+    {
+    }
+
+    protected override void CleanUp()
+    {
+        base.CleanUp();
+        _pAnimator.Speed = 1f;
+    }
+
+    private void UpdateWalkToTile()
+    {
+        if (_pIsAtWorkPosition)
+        {
+            OnArrived();
+            SwitchState(EState.WAIT_FOR_DROP);
+        }
+        else if (!_pAgent.HasPath)
+        {
+            WalkToWorkPosition();
+        }
+    }
+
+    private void BeginRound()
+    {
+        StandStill(showsDial: false);
+        _chopTimer = 0f;
+        _chopCount = 0;
+        _chopAnimTime = _pStrokeTime;
+        _swingTimer = _chopAnimTime * 0.5f;
+        _pAnimator.Speed = 1f;
+        SetWorking(true);
+    }
+
+    private void UpdateRound(float deltaTime)
+    {
+        _chopTimer += deltaTime;
+        _swingTimer -= deltaTime;
+        if (_swingTimer < 0f)
+        {
+            _swingTimer = _chopAnimTime;
+            Strike(yieldsPickup: false);
+            if (++_chopCount == STROKES_BEFORE_SPURT)
+            {
+                _pAnimator.Speed = _pSpurtPlaybackSpeed;
+            }
+        }
+
+        if (_chopTimer >= _chopAnimTime * STROKES_PER_ROUND)
+        {
+            SwitchState(EState.DROP);
+            _pAnimator.Speed = _pRestPlaybackSpeed;
+        }
+    }
+
+    private void UpdateIdle(float deltaTime)
+    {
+        _character.UpdateProgressDial(1f - _waitIdleTimer / _pRestTime);
+        _waitIdleTimer -= deltaTime;
+        if (_waitIdleTimer <= 0f)
+        {
+            SwitchState(EState.WAIT_FOR_DROP);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Driftdeck.Characters;
+
+/// <summary>Chopping wood.</summary>
+public class BehaviourHelperWorkWoodFarm : BehaviourHelperWorkFarm<WoodFarm>
+{
+    public override EBehaviour _pBehaviour => EBehaviour.HELPER_WORK_WOOD_FARM;
+
+    protected override Vector3 WORK_TILE_OFFSET => new(0f, 0f, -0.5f);
+
+    protected override void Equip() => _pHelper.ToggleAxeActive(true);
+
+    protected override bool FlipToNextShift()
+    {
+        _farm.ToggleChopWood();
+        return !_farm._pOnCooldown;
+    }
+
+    protected override void SetWorking(bool isWorking) =>
+        _pAnimator.SetBool(GlobalDefines.ANIM_IS_ATTACKING_WITH_BAT, isWorking);
+
+    protected override void Strike(bool yieldsPickup) => _farm.TakeHit(yieldsPickup);
+}
