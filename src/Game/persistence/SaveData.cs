@@ -1,0 +1,137 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace Driftdeck.Persistence;
+
+/// <summary>The game's own save record, stored as one JSON text and rewritten by every save pass.</summary>
+public sealed partial class SaveData
+{
+    public const string SAVE_KEY = "kelvur_sd";
+    public const string DAMAGED_COPY_KEY = SAVE_KEY + "_damaged";
+
+    private static readonly JsonSerializerOptions _jsonOptions = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+    };
+
+    public Data _data = new();
+
+    public SaveData()
+    {
+        Load();
+        SaveDataFacade._pOnLateSave += Save;
+    }
+
+    public void Load()
+    {
+        _data = Parse(SaveDataFacade.GetString(SAVE_KEY, ""));
+        if (_data._volumeSet)
+        {
+            SoundFacade.SetVolumeLevel(SoundFacade.eVolumeChannels.SFX_MASTER, _data._soundfxVolFrac);
+            SoundFacade.SetVolumeLevel(SoundFacade.eVolumeChannels.MUSIC_MASTER, _data._musicVolFrac);
+        }
+    }
+
+    public void Save()
+    {
+        // The last save of a run can come after the sound facade has gone, and its levels would read as 0.
+        if (SoundFacade._pExists)
+        {
+            _data._musicVolFrac = SoundFacade.GetVolumeLevel(SoundFacade.eVolumeChannels.MUSIC_MASTER);
+            _data._soundfxVolFrac = SoundFacade.GetVolumeLevel(SoundFacade.eVolumeChannels.SFX_MASTER);
+        }
+
+        SaveDataFacade.SetString(SAVE_KEY, JsonSerializer.Serialize(_data, _jsonOptions));
+    }
+
+    public void SetLevelTileData(IEnumerable<Tile?> tiles)
+    {
+        _data._levelTileSaveData = Capture(tiles);
+        Save();
+    }
+
+    public void SetSafeAreaTileData(IEnumerable<Tile?> tiles)
+    {
+        _data._safeAreaTileSaveData = Capture(tiles);
+        Save();
+    }
+
+    public void ClearLevelTileData()
+    {
+        _data._levelTileSaveData.Clear();
+        SaveDataFacade.Save();
+    }
+
+    public void ClearSafeAreaTileData()
+    {
+        _data._safeAreaTileSaveData.Clear();
+        SaveDataFacade.Save();
+    }
+
+    public bool TryGetLevelTileData(
+        string saveKey,
+        out bool isUnlocked,
+        [NotNullWhen(true)] out Tile.ResourceRequirement[]? resources,
+        out TileSpawner.SpawnType spawnType,
+        out TileSpawner.TileType tileType,
+        out bool spawnedFromBluePrint)
+    {
+        TileSaveData? tile = _data._levelTileSaveData.Find(tile => tile._saveKey == saveKey);
+        isUnlocked = tile is { _isUnlocked: true };
+        resources = tile?._resources;
+        spawnType = tile?._blueprintType ?? TileSpawner.SpawnType.None;
+        tileType = tile?._tileType ?? TileSpawner.TileType.Blank;
+        spawnedFromBluePrint = tile is { _spawnedFromBluePrint: true } || spawnType != TileSpawner.SpawnType.None;
+        return resources != null;
+    }
+
+    public bool TryGetSafeAreaTileData(
+        string saveKey, out bool isUnlocked, [NotNullWhen(true)] out Tile.ResourceRequirement[]? resources)
+    {
+        TileSaveData? tile = _data._safeAreaTileSaveData.Find(tile => tile._saveKey == saveKey);
+        isUnlocked = tile is { _isUnlocked: true };
+        resources = tile?._resources;
+        return resources != null;
+    }
+
+    private static List<TileSaveData> Capture(IEnumerable<Tile?> tiles) =>
+    [
+        .. tiles.Where(tile => tile != null).Select(tile => new TileSaveData
+        {
+            _saveKey = tile!._pSaveKey,
+            _isUnlocked = tile._pIsUnlocked,
+            _resources = tile._runtimeResourceRequirements ?? [],
+            _blueprintType = tile._pSpawnType,
+            _tileType = tile._pTileType,
+            _spawnedFromBluePrint = tile._pDidSpawnFromBlueprint,
+        }),
+    ];
+
+    private static Data Parse(string json)
+    {
+        if (json.Length == 0)
+        {
+            return new Data();
+        }
+
+        try
+        {
+            Data? data = JsonSerializer.Deserialize<Data>(json, _jsonOptions);
+            return data != null && IsWhole(data._levelTileSaveData) && IsWhole(data._safeAreaTileSaveData)
+                ? data
+                : throw new JsonException("The record, one of its tiles or one of their costs is null.");
+        }
+        catch (JsonException exception)
+        {
+            SaveDataFacade.SetString(DAMAGED_COPY_KEY, json);
+            Log.Exception(new InvalidDataException(
+                $"[SaveData] The saved record is damaged. Using defaults; a copy is kept as \"{DAMAGED_COPY_KEY}\".",
+                exception));
+            return new Data();
+        }
+    }
+
+    private static bool IsWhole(List<TileSaveData>? tiles) =>
+        tiles != null && tiles.All(tile => tile?._resources?.All(cost => cost != null) == true);
+}

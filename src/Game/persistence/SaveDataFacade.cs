@@ -1,0 +1,119 @@
+namespace VelkoEngine.SaveData;
+
+/// <summary>The entry point to everything kept across runs: the save groups and the save and load passes.</summary>
+public static partial class SaveDataFacade
+{
+    private static readonly OrderedDictionary<string, SaveDataGroup> _extGroups = [];
+
+    /// <summary>Raised first in every save pass: writers store their entries.</summary>
+    public static event Action? _pOnSave;
+
+    /// <summary>Raised after <see cref="_pOnSave"/>, for records that its subscribers fill.</summary>
+    public static event Action? _pOnLateSave;
+
+    /// <summary>Raised last in every load pass.</summary>
+    public static event Action? _pOnLoaded;
+
+    public static ISaveDataBackend? _pDefaultBackend { get; set; } = new SaveDataBackend_PlayerPrefs();
+
+    public static VelkoDebugMenu? _pDebugMenu { get; set; }
+
+    private static SaveDataGroup _pGlobalData => field ??= new SaveDataGroup("global", false);
+
+    private static IEnumerable<SaveDataGroup> _pAllGroups => _extGroups.Values.Prepend(_pGlobalData);
+
+    public static void Save()
+    {
+        RunWriters(_pOnSave);
+        RunWriters(_pOnLateSave);
+        foreach (SaveDataGroup group in _pAllGroups)
+        {
+            group.Save();
+        }
+    }
+
+    public static void Load()
+    {
+        foreach (SaveDataGroup group in _pAllGroups)
+        {
+            group.Load();
+        }
+
+        _pOnLoaded?.Invoke();
+    }
+
+    public static SaveDataGroup? FindSaveDataGroup(string groupID) => _extGroups.GetValueOrDefault(groupID);
+
+    /// <summary>Makes the group; one that exists is returned as it is, whatever its backend.</summary>
+    public static SaveDataGroup CreateSaveDataGroup(string groupID, ISaveDataBackend? nonDefaultBackend = null)
+    {
+        if (!_extGroups.TryGetValue(groupID, out SaveDataGroup? group))
+        {
+            group = new SaveDataGroup(groupID, true) { _pNonDefaultBackend = nonDefaultBackend };
+            _extGroups.Add(groupID, group);
+        }
+
+        return group;
+    }
+
+    public static SaveDataGroup FindOrCreateSaveDataGroup(string groupID, ISaveDataBackend? nonDefaultBackend = null) =>
+        CreateSaveDataGroup(groupID, nonDefaultBackend);
+
+    public static void DeleteSaveDataGroup(string groupID)
+    {
+        if (_extGroups.Remove(groupID, out SaveDataGroup? group))
+        {
+            group.DeleteAll();
+            group._pIsDeleted = true;
+        }
+    }
+
+    public static void SetDefaultBackend(ISaveDataBackend? backend) => _pDefaultBackend = backend;
+
+    /// <summary>Gives the global group a backend of its own.</summary>
+    public static void SetBackend(ISaveDataBackend? backend) => _pGlobalData.SetNonDefaultBackend(backend);
+
+    [LoadHook]
+    private static void InitOnLoad()
+    {
+        if (AppOpenCloseEvents._pHasHandledAppOpen)
+        {
+            Load();
+        }
+
+        AppOpenCloseEvents._pOnAppOpen += Load;
+        AppOpenCloseEvents._pOnAppClose += Save;
+        _pDebugMenu = new DebugMenu();
+        VelkoDebugMenuManager.RegisterRootDebugMenu(_pDebugMenu);
+    }
+
+    private static void RunWriters(Action? writers)
+    {
+        foreach (Action write in Delegate.EnumerateInvocationList(writers))
+        {
+            try
+            {
+                write();
+            }
+            catch (Exception exception)
+            {
+                // One broken writer must not cost the player everything else.
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    /// <summary>Lists the groups.</summary>
+    private sealed class DebugMenu() : VelkoDebugMenu("SAVE DATA FACADE", false)
+    {
+        protected override void OnPreShow()
+        {
+            base.OnPreShow();
+            RemoveAllButtons();
+            foreach (SaveDataGroup group in _pAllGroups)
+            {
+                AddButton(group.CreateDebugMenu());
+            }
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace VelkoEngine;
+
+/// <summary>A typed value kept directly in the key-value store, outside any save group.</summary>
+public sealed class PlayerPrefsValue<T>(
+    string key,
+    PlayerPrefsValue<T>.DGetValue getValue,
+    PlayerPrefsValue<T>.DSetValue setValue,
+    Func<T> getDefaultValue,
+    bool saveOnSet = false) : PersistedValue<T>(getDefaultValue, saveOnSet)
+{
+    public delegate T DGetValue(string key, T defaultValue);
+
+    public delegate void DSetValue(string key, T value);
+
+    public PlayerPrefsValue(string key, DGetValue getValue, DSetValue setValue, T defaultValue, bool saveOnSet = false)
+        : this(key, getValue, setValue, () => defaultValue, saveOnSet)
+    {
+    }
+
+    protected override bool _pIsStored => Store.Has(key);
+
+    protected override T Read(T defaultValue) => getValue(key, defaultValue);
+
+    protected override void Write(T value) => setValue(key, value);
+
+    protected override void Erase() => Store.Delete(key);
+
+    protected override void Save() => Store.Flush();
+}

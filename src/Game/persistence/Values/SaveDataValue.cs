@@ -1,0 +1,45 @@
+namespace VelkoEngine.SaveData;
+
+/// <summary>A typed value kept as an entry of a save group; no group means the global one.</summary>
+public sealed class SaveDataValue<T>(
+    string key,
+    SaveDataValue<T>.DGetValue getValue,
+    SaveDataValue<T>.DSetValue setValue,
+    Func<T> getDefaultValue,
+    ISaveDataGroup? group = null,
+    bool saveOnSet = false) : PersistedValue<T>(getDefaultValue, saveOnSet)
+{
+    public delegate T DGetValue(string key, T defaultValue, ISaveDataGroup? group);
+
+    public delegate void DSetValue(string key, T value, ISaveDataGroup? group);
+
+    public SaveDataValue(
+        string key, DGetValue getValue, DSetValue setValue, T defaultValue,
+        ISaveDataGroup? group = null, bool saveOnSet = false)
+        : this(key, getValue, setValue, () => defaultValue, group, saveOnSet)
+    {
+    }
+
+    public SaveDataValue(
+        string key, DGetValue getValue, DSetValue setValue, T defaultValue, string groupID, bool saveOnSet = false)
+        : this(key, getValue, setValue, () => defaultValue, groupID, saveOnSet)
+    {
+    }
+
+    public SaveDataValue(
+        string key, DGetValue getValue, DSetValue setValue, Func<T> getDefaultValue,
+        string groupID, bool saveOnSet = false)
+        : this(key, getValue, setValue, getDefaultValue, SaveDataFacade.FindOrCreateSaveDataGroup(groupID), saveOnSet)
+    {
+    }
+
+    protected override bool _pIsStored => SaveDataFacade.HasKey(key, group);
+
+    protected override T Read(T defaultValue) => getValue(key, defaultValue, group);
+
+    protected override void Write(T value) => setValue(key, value, group);
+
+    protected override void Erase() => SaveDataFacade.DeleteKey(key, group);
+
+    protected override void Save() => SaveDataFacade.Save();
+}

@@ -1,0 +1,7 @@
+namespace Driftdeck.UI;
+
+/// <summary>Points a scene at the loader of its screens.</summary>
+public sealed class ScreenDownloader : Component
+{
+    public ScreenLoader? _loader;
+}

@@ -1,0 +1,34 @@
+namespace VelkoEngine;
+
+/// <summary>Keeps a popup open for as long as the requests want it.</summary>
+public sealed class ScreenOverlayRequests(
+    BooleanStateRequests.DSetState setState,
+    BooleanStateRequests.DGetState getState,
+    bool defaultState,
+    BooleanStateRequests.ERequestField requestIdFields)
+    : BooleanStateRequests(setState, getState, defaultState, requestIdFields)
+{
+    public ScreenOverlayRequests(ScreenBase overlay, ERequestField requestIdFields = ERequestField.SOURCE)
+        : this(state => SetOverlayState(overlay, state), () => GetOverlayState(overlay), false, requestIdFields)
+    {
+    }
+
+    public static bool GetOverlayState(ScreenBase? overlay) => overlay != null && overlay._pIsShowing;
+
+    public static void SetOverlayState(ScreenBase? overlay, bool wantShowing)
+    {
+        if (overlay == null || overlay._pIsShowing == wantShowing)
+        {
+            return;
+        }
+
+        if (wantShowing)
+        {
+            Facades<ScreenFacade>.Instance.ShowPopupOverlay(overlay);
+        }
+        else
+        {
+            overlay.EndFlow();
+        }
+    }
+}
