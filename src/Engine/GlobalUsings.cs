@@ -8,3 +8,6 @@ global using Driftdeck.Engine.Platform;
 global using Driftdeck.Engine.Timing;
 global using Driftdeck.Engine.Effects;
 global using Driftdeck.Engine.Rendering;
+global using Driftdeck.Engine.Animation;
+global using Driftdeck.Engine.Navigation;
+global using Driftdeck.Engine.Tweening;

@@ -42,11 +42,15 @@ public static class FrameLoop
         Routines.Resume(WaitKind.RealTime);
         DelayedCalls.RunDue();
         MainThread.RunContinuations();
+        Tweens.Step();
+        Animator.StepAll();
+        NavAgent.StepAll();
     }
 
     private static void LateUpdate()
     {
         Lifecycle.RunFirstFrames();
         Lifecycle.RunLateUpdates();
+        CameraDirector.StepAll();
     }
 }

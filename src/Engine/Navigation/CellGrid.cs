@@ -1,0 +1,116 @@
+namespace Driftdeck.Engine.Navigation;
+
+/// <summary>
+/// The plane cut along every edge at which a square agent starts or stops fitting, so that each cell is either wholly
+/// free or wholly blocked. Free cells that share a side make an island.
+/// </summary>
+internal sealed class CellGrid
+{
+    public const int Blocked = 0;
+    private const int Unlabelled = -1;
+
+    private readonly float[] _xs;
+    private readonly float[] _ys;
+    private readonly int[,] _islands;
+
+    public CellGrid(Rect[] floors, Rect[] obstacles, float radius)
+    {
+        _xs = Cuts([.. floors, .. obstacles], 0, radius);
+        _ys = Cuts([.. floors, .. obstacles], 1, radius);
+        _islands = new int[Math.Max(_xs.Length - 1, 0), Math.Max(_ys.Length - 1, 0)];
+        foreach (var (x, y) in Cells())
+        {
+            var centre = Span(x, y, x + 1, y + 1).Center;
+            var agent = new Rect(centre - new Vector2(radius), new Vector2(2 * radius));
+            _islands[x, y] = IsCovered(agent, floors) && !Array.Exists(obstacles, agent.Overlaps) ? Unlabelled : Blocked;
+        }
+
+        var island = 0;
+        foreach (var cell in Cells().Where(cell => IslandAt(cell.X, cell.Y) == Unlabelled))
+        {
+            Flood(cell, ++island);
+        }
+    }
+
+    private int Columns => _islands.GetLength(0);
+    private int Rows => _islands.GetLength(1);
+
+    /// <summary>The grid as a few large rectangles, each within one island or wholly blocked.</summary>
+    public IEnumerable<(Rect Area, int Island)> Patches()
+    {
+        var taken = new bool[Columns, Rows];
+        foreach (var (left, bottom) in Cells().Where(cell => !taken[cell.X, cell.Y]))
+        {
+            var island = _islands[left, bottom];
+            var (right, top) = (left + 1, bottom);
+            while (right < Columns && Joins(right, bottom))
+            {
+                right++;
+            }
+
+            for (; top < Rows && Enumerable.Range(left, right - left).All(x => Joins(x, top)); top++)
+            {
+                for (var x = left; x < right; x++)
+                {
+                    taken[x, top] = true;
+                }
+            }
+
+            yield return (Span(left, bottom, right, top), island);
+
+            bool Joins(int x, int y) => !taken[x, y] && _islands[x, y] == island;
+        }
+    }
+
+    /// <summary>The corners that jut into free space, which are the only places where a shortest path bends.</summary>
+    public IEnumerable<Vector2> Corners() =>
+        from cell in Cells()
+        let around = new[]
+        {
+            IslandAt(cell.X, cell.Y), IslandAt(cell.X - 1, cell.Y),
+            IslandAt(cell.X, cell.Y - 1), IslandAt(cell.X - 1, cell.Y - 1),
+        }
+        where around.Count(Blocked) == 1
+        select new Vector2(_xs[cell.X], _ys[cell.Y]);
+
+    private static float[] Cuts(Rect[] shapes, int axis, float radius) =>
+    [
+        .. shapes.SelectMany(shape => new[] { shape.Min[axis], shape.Max[axis] })
+            .SelectMany(edge => new[] { edge - radius, edge + radius })
+            .Distinct()
+            .Order(),
+    ];
+
+    // Floors are wider than an agent, so its corners and centre tell.
+    private static bool IsCovered(Rect agent, Rect[] floors)
+    {
+        return Holds(agent.Center) && Holds(agent.Min) && Holds(agent.Max)
+            && Holds(agent.Min.WithX(agent.Max.X)) && Holds(agent.Max.WithX(agent.Min.X));
+
+        bool Holds(Vector2 point) => Array.Exists(floors, floor => floor.Contains(point));
+    }
+
+    private IEnumerable<(int X, int Y)> Cells() =>
+        from y in Enumerable.Range(0, Rows) from x in Enumerable.Range(0, Columns) select (x, y);
+
+    private int IslandAt(int x, int y) => x < 0 || y < 0 || x >= Columns || y >= Rows ? Blocked : _islands[x, y];
+
+    private Rect Span(int left, int bottom, int right, int top) =>
+        Rect.FromCorners(new Vector2(_xs[left], _ys[bottom]), new Vector2(_xs[right], _ys[top]));
+
+    private void Flood((int X, int Y) seed, int island)
+    {
+        var open = new Stack<(int X, int Y)>([seed]);
+        while (open.TryPop(out var cell))
+        {
+            if (IslandAt(cell.X, cell.Y) == Unlabelled)
+            {
+                _islands[cell.X, cell.Y] = island;
+                open.Push((cell.X + 1, cell.Y));
+                open.Push((cell.X - 1, cell.Y));
+                open.Push((cell.X, cell.Y + 1));
+                open.Push((cell.X, cell.Y - 1));
+            }
+        }
+    }
+}
