@@ -1,3 +1,5 @@
 // Every area of the rules may call every other, so their namespaces are open everywhere.
 global using Driftdeck.Game;
 global using Driftdeck.Characters;
+global using Driftdeck.Channel;
+global using Driftdeck.Screens;

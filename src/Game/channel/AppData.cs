@@ -1,0 +1,111 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Driftdeck.Channel;
+
+/// <summary>The edition's settings record, kept apart from the game's save and written on focus loss and quit.</summary>
+public class AppData
+{
+    private const string STORE_KEY = "AppData";
+    private const string DAMAGED_COPY_KEY = "AppData_damaged";
+    private const string NO_DEVICE_ID = "-1";
+
+    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
+    private static AppData? _instance;
+
+    [JsonIgnore]
+    public Action? SaveGameDataHandler;
+    public string id = NewId();
+    public string nickName = "";
+    public string avatarUrl = "";
+
+    /// <summary>Travels as <see cref="str_stoneNum"/>, since it may outgrow a JSON number.</summary>
+    [JsonIgnore]
+    public BigInteger stoneNum = 999;
+    public string str_stoneNum = "";
+    public float volume = 1f;
+    public bool isEffectOn = true;
+    public bool isMusicOn = true;
+    public bool isShakeOn = true;
+    public bool isAddResourese;
+
+    /// <summary>Holds until the first visit home; a new player sees no interstitial and no plaque.</summary>
+    public bool isnewPlayer = true;
+
+    /// <summary>The common channel's starting grant has been given.</summary>
+    public bool isAddResourse;
+
+    /// <summary>The guide bubble has not been closed for good.</summary>
+    public bool isActiveCloseIntroducer = true;
+    public bool Ishelpr;
+
+    /// <summary>The return-home tip has been used up.</summary>
+    public bool ishowIntrodJD;
+
+    /// <summary>The leave-home tip has been used up.</summary>
+    public bool ishowIntrodJD00;
+
+    /// <summary>A survey attempt failed, so its button may show again.</summary>
+    public bool isShowQuestionH5;
+    public bool isQuestionH5Sucess;
+    public string nowrefreshTime_0 = "00";
+    public string nowrefreshTime_1 = "00";
+    public string nowrefreshTime_2 = "00";
+
+    /// <summary>How often the player has left home.</summary>
+    public int scavenge_times;
+
+    /// <summary>How often the player has returned home.</summary>
+    public int base_times;
+
+    /// <summary>The guide tip last shown.</summary>
+    public int introduceId;
+
+    public static AppData Instance => _instance ??= Load();
+
+    public void SaveData()
+    {
+        SaveGameDataHandler?.Invoke();
+        str_stoneNum = stoneNum.ToString(CultureInfo.InvariantCulture);
+        Store.SetText(STORE_KEY, JsonSerializer.Serialize(this, JsonOptions));
+        Store.Flush();
+    }
+
+    private static AppData Load()
+    {
+        string json = Store.GetText(STORE_KEY, "");
+        if (json.Length == 0)
+        {
+            return new AppData();
+        }
+
+        try
+        {
+            AppData record = JsonSerializer.Deserialize<AppData>(json, JsonOptions) ?? new AppData();
+            if (BigInteger.TryParse(record.str_stoneNum, CultureInfo.InvariantCulture, out BigInteger stones))
+            {
+                record.stoneNum = stones;
+            }
+
+            return record;
+        }
+        catch (JsonException damage)
+        {
+            Store.SetText(DAMAGED_COPY_KEY, json);
+            Debug.LogError($"[AppData] The record is damaged; a copy is kept as {DAMAGED_COPY_KEY}: {damage.Message}");
+            return new AppData();
+        }
+    }
+
+    private static string NewId()
+    {
+        if (Device.UniqueId is { } deviceId and not NO_DEVICE_ID)
+        {
+            return deviceId;
+        }
+
+        float noise = Clock.Now.Millisecond + Rng.Value;
+        return GameUtils.GetMD5(noise.ToString(CultureInfo.InvariantCulture));
+    }
+}

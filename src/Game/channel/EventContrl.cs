@@ -1,0 +1,14 @@
+namespace Driftdeck.Channel;
+
+/// <summary>Sends the edition's custom analytics events.</summary>
+public static class EventContrl
+{
+    public static void Event(string _event) => ChannelSdk.Events?.Send(_event);
+
+    public static void Event(string _event, string _level) => ChannelSdk.Events?.Send(_event, _level);
+
+    public static void Event(string _event, Dictionary<string, string> dic) => ChannelSdk.Events?.Send(_event, dic);
+
+    public static void Event(string _event, params (string Key, string Value)[] pairs) =>
+        Event(_event, pairs.ToDictionary());
+}

@@ -1,0 +1,137 @@
+namespace Driftdeck.Channel;
+
+/// <summary>The edition's persistent interface root: tips, the exit panel and the play-again panel.</summary>
+public class SDKUseUI : Component
+{
+    private const float TIP_SECONDS = 1f;
+
+    public static SDKUseUI Instance = null!;
+
+    public UIRect LoadMsgIMG = null!;
+    public UIRect MiniVideoIMG = null!;
+    public Button debugBtn = null!;
+    public Button MoreBtn = null!;
+
+    /// <summary>The floating tip; its first child carries the label.</summary>
+    public Template showTipsPref = null!;
+    public SceneObject panelExit = null!;
+    public SceneObject debugpenl = null!;
+    public AgianPlayAd m_againplaypanel = null!;
+    public bool isshowBanner;
+    public bool isshowJoystick = true;
+
+    public void creatShowTips(string tips)
+    {
+        SceneObject tip = showTipsPref.Instantiate(Transform);
+        tip.Transform.Children[0].SceneObject.Require<Label>().Text = tips;
+        tip.Destroy(TIP_SECONDS);
+    }
+
+    public void OpenAgainPlayePanel(bool isshow, AgainPlayInfo info)
+    {
+        m_againplaypanel.SceneObject.SetActive(isshow);
+        if (isshow)
+        {
+            m_againplaypanel.RefreshUI(info);
+        }
+    }
+
+    public void ShowMoreBtn(bool _isshow)
+    {
+        if (SdkController.GetchannelType(channelType.storeA))
+        {
+            MoreBtn.SceneObject.SetActive(_isshow);
+        }
+    }
+
+    public void openExitPanel()
+    {
+        Clock.Scale = 0f;
+        SdkController.OpenYsAdWhenRead(false, SdkController.isOpenAdWhenRead);
+        ShowMoreBtn(false);
+        SetexitPanelEnable(true);
+        SdkController.creatCPAd("exit_game");
+    }
+
+    public void SetexitPanelEnable(bool isActive)
+    {
+        SdkController.creatYsAD(isActive);
+        panelExit.SetActive(isActive);
+    }
+
+    public void OnExitPanelClick(bool isExit)
+    {
+        if (isExit)
+        {
+            ChannelSdk.Platform?.EndApplication();
+            return;
+        }
+
+        // The panel may have opened over the settings, under which the world must go on standing still.
+        Clock.Scale = ScreenOverlaySettings._pIsOpen ? 0f : 1f;
+        if (SdkController.isOpenHt)
+        {
+            SdkController.OpenYsAdWhenRead(true, false);
+        }
+
+        SetexitPanelEnable(false);
+    }
+
+    public void Ondebug() => debugpenl.SetActive(true);
+
+    protected override void OnCreate()
+    {
+        Debug.engineLogger.logEnabled = false;
+        if (Instance != null)
+        {
+            Destroy();
+            return;
+        }
+
+        SceneObject.KeepAcrossScenes();
+        Instance = this;
+        debugBtn.SceneObject.SetActive(SdkController.IsTest());
+    }
+
+    protected override void OnFirstFrame()
+    {
+        debugBtn.Clicked += Ondebug;
+        MoreBtn.Clicked += SdkController.MoreSplendid;
+        SoundManager.instance_sound.Play(Enums.SoundId.SoundBGM, false, null);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasKeyPressed(Key.Escape))
+        {
+            OnBackKey();
+        }
+
+        if (Input.WasKeyPressed(Key.A))
+        {
+            openExitPanel();
+        }
+    }
+
+    protected override void OnAppFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            AppData.Instance.SaveData();
+        }
+    }
+
+    protected override void OnAppQuit() => AppData.Instance.SaveData();
+
+    private void OnBackKey()
+    {
+        if (ChannelSdk.Platform is { HasExitDialog: true } platform)
+        {
+            platform.OpenExitDialog();
+        }
+        else
+        {
+            openExitPanel();
+        }
+    }
+}

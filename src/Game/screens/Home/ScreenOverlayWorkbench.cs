@@ -1,0 +1,154 @@
+namespace Driftdeck.Screens;
+
+/// <summary>The list of blueprints for sale at home. Each card does its own selling.</summary>
+public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
+{
+    private const string WORKBENCH_TILE = "3B_WORKBENCH";
+    private const string JET_ENGINE = "Jet Engine";
+    private const string ARMORY = "Armory";
+    private const int COST_FREE = -1;
+    private const int COST_NOT_FOR_SALE = 0;
+    private const int LAST_GUIDED_STAGE = 4;
+    private const float SCROLL_DELAY = 0.25f;
+    private const float SCROLL_SMOOTH_SECONDS = 0.25f;
+    private const float SCROLL_TOLERANCE = 0.005f;
+    private const float SCROLL_AT_REST = 0.29f;
+    private const float SCROLL_AT_JET_ENGINE = 0.5f;
+    private const float SCROLL_AT_ARMORY = 0.777f;
+
+    private static readonly TileSpawner.SpawnType[] Groups =
+        [TileSpawner.SpawnType.Collection, TileSpawner.SpawnType.Movement, TileSpawner.SpawnType.Defence];
+
+    public Template<WorkbenchItem> _blueprintItemBaseObj = null!;
+    public Transform _scrollListTransform = null!;
+    public ScrollView _scrollRect = null!;
+
+    private float _targetScrollFrac;
+    private float _targetScrolVel;
+    private bool _targetScrollFracComplete;
+
+    /// <summary>The tutorial is waiting for one of its two free blueprints to be taken.</summary>
+    private static bool IsGiftWaiting =>
+        (!FtueController.GetFirstBlueprintHasBeenPlaced() && !IsBluePrintPurchased(JET_ENGINE))
+        || (GameManager._currentStage > 0 && !IsBluePrintPurchased(ARMORY));
+
+    public static bool IsBluePrintPurchased(string bluePrintName) =>
+        SaveDataFacade.GetBool("sk_wrk_purchased_" + bluePrintName, false, null);
+
+    public static void UpdateBlueprints() => _pInstance.RebuildCards();
+
+    public void PopulateWorkbenchWithBlueprints(IEnumerable<Tile.BlueprintAttributes> blueprints)
+    {
+        foreach (Tile.BlueprintAttributes blueprint in blueprints)
+        {
+            Fill(_blueprintItemBaseObj.Instantiate(_scrollListTransform), blueprint);
+        }
+    }
+
+    public void UpdateScrollView()
+    {
+        _targetScrollFrac = ScrollTarget();
+        _targetScrollFracComplete = false;
+    }
+
+    public void OnBtnClose()
+    {
+        PlayClick();
+        ToggleFtueHand(false);
+        Close();
+    }
+
+    public void OnBtnPurchase()
+    {
+        PlayClick();
+        Close();
+    }
+
+    public void OnPlayerTileChanged()
+    {
+        CharacterBase player = GameManager._player;
+        if (player != null && player._pCurrentTile._id != WORKBENCH_TILE)
+        {
+            Close();
+        }
+    }
+
+    protected override void OnShowScreen()
+    {
+        base.OnShowScreen();
+        RebuildCards();
+        Player._OnTileChanged += OnPlayerTileChanged;
+    }
+
+    protected override void OnExitScreen()
+    {
+        base.OnExitScreen();
+        Player._OnTileChanged -= OnPlayerTileChanged;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_targetScrollFracComplete || _targetScrollFrac <= 0f
+            || FtueController.GetSafeAreaFtueStage() > LAST_GUIDED_STAGE)
+        {
+            return;
+        }
+
+        float position = Maths.SmoothDamp(
+            _scrollRect.HorizontalPosition, _targetScrollFrac, ref _targetScrolVel, SCROLL_SMOOTH_SECONDS, Clock.Delta);
+        _scrollRect.HorizontalPosition = position;
+        _targetScrollFracComplete = MathF.Abs(position - _targetScrollFrac) <= SCROLL_TOLERANCE;
+    }
+
+    private static float ScrollTarget()
+    {
+        if (FtueController.IsSafeAreaFtueFinished())
+        {
+            return SCROLL_AT_REST;
+        }
+
+        if (GameManager._currentStage == 0)
+        {
+            return SCROLL_AT_JET_ENGINE;
+        }
+
+        return IsBluePrintPurchased(ARMORY) ? SCROLL_AT_REST : SCROLL_AT_ARMORY;
+    }
+
+    private void RebuildCards()
+    {
+        CardList.Clear(_scrollListTransform);
+        foreach (TileSpawner.SpawnType group in Groups)
+        {
+            PopulateWorkbenchWithBlueprints(GameManager.GetUnlockedWorkbenchBlueprintsForType(group));
+        }
+
+        _scrollRect.HorizontalPosition = 0f;
+        _targetScrollFrac = 0f;
+        CallLater(UpdateScrollView, SCROLL_DELAY);
+    }
+
+    private void Fill(WorkbenchItem card, Tile.BlueprintAttributes blueprint)
+    {
+        int cost = blueprint._workbenchCost;
+        bool isBought = IsBluePrintPurchased(blueprint._workbenchName);
+        card.SceneObject.Name = blueprint._workbenchName;
+        card.SetTitle(blueprint._workbenchName);
+        if (cost == COST_FREE)
+        {
+            card._costText.Text = Localise("TEXT_FREE");
+            if (IsGiftWaiting)
+            {
+                card.ToggleFtueHand(!isBought);
+            }
+        }
+        else if (cost != COST_NOT_FOR_SALE)
+        {
+            card._costText.Text = cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        card._purchaseObj.SetActive(cost != COST_NOT_FOR_SALE && !isBought);
+        card._iconImg.Sprite = blueprint._workbenchIcon;
+    }
+}

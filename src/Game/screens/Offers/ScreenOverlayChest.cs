@@ -1,0 +1,104 @@
+using static Driftdeck.Game.GlobalDefines;
+
+namespace Driftdeck.Screens;
+
+/// <summary>Offers a chest's contents for a video. Refusing gives the chest up.</summary>
+public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
+{
+    private const string HOME_PLACEMENT = "gift_mfzs";
+    private const string LEVEL_PLACEMENT = "box_mfzs";
+    private const float COIN_ICON_SCALE = 0.82f;
+
+    public Label _rewardAmountText = null!;
+    public Image _resourceImg = null!;
+    public SceneObject _adNotReady = null!;
+    public AudiLogoContro _watchAdsObj = null!;
+
+    private readonly VideoRequest _video = new();
+    private AgainPlayInfo _reward = AgainPlayInfo.StandardBonus;
+
+    public Chest? _pChest { get; set; }
+
+    public string _pAdPlacementID { get; private set; } = LEVEL_PLACEMENT;
+
+    /// <summary>Clicks whatever the argument says.</summary>
+    public void OnBtnClose(bool playSound)
+    {
+        PlayClick();
+        if (_pChest != null)
+        {
+            _pChest.BeginCooldown();
+        }
+
+        GiveUp();
+    }
+
+    public void OnBtnWatchAd() => _video.Show(_pAdPlacementID, OnVideoResult);
+
+    public void GiveReward()
+    {
+        if (_pChest != null)
+        {
+            _pChest.Open();
+        }
+
+        Close();
+        string contents = _reward.m_type == ActiveType.物资 ? _reward.resourceType.ToString().ToLowerInvariant() : "coin";
+        EventContrl.Event("self_chest", ("chest", contents));
+    }
+
+    protected override void OnShowScreen()
+    {
+        _pAdPlacementID = GameManager.IsAtHomeSafeArea() ? HOME_PLACEMENT : LEVEL_PLACEMENT;
+        _video.Reset();
+        base.OnShowScreen();
+        if (_pChest != null)
+        {
+            ShowReward(_pChest);
+        }
+
+        bool isVideoReady = ProjectAdFacade.IsRewardVideoAdAvailable(_pAdPlacementID);
+        _watchAdsObj.SceneObject.SetActive(isVideoReady);
+        _watchAdsObj.InitIcon();
+        _adNotReady.SetActive(!isVideoReady);
+    }
+
+    private void ShowReward(Chest chest)
+    {
+        bool isResource = chest._pRewardType == ERewardType.RESOURCE;
+        _reward = new AgainPlayInfo
+        {
+            m_type = isResource ? ActiveType.物资 : ActiveType.金币,
+            resourceType = chest._pRewardResource,
+            m_price = isResource ? chest._pResourceAmount : chest._pCurrencyAmount,
+        };
+        _resourceImg.Sprite = isResource
+            ? GameManager.GetResourceIcon(chest._pRewardResource)
+            : GameManager.GetCurrencyIcon(chest._pRewardCurrency);
+        _resourceImg.Transform.LocalScale = new Vector3(isResource ? 1f : COIN_ICON_SCALE);
+        _rewardAmountText.Text = $"{_reward.m_price}";
+    }
+
+    private void GiveUp()
+    {
+        if (_pChest != null)
+        {
+            _pChest.Remove();
+        }
+
+        Close();
+    }
+
+    private void OnVideoResult(bool isRewarded, bool isPlayAgain)
+    {
+        if (isRewarded)
+        {
+            GiveReward();
+            OfferPlayAgain(isPlayAgain, _reward);
+        }
+        else
+        {
+            GiveUp();
+        }
+    }
+}

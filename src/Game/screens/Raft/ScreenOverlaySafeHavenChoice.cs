@@ -1,0 +1,147 @@
+using static Driftdeck.Characters.BehaviourBase;
+
+namespace Driftdeck.Screens;
+
+/// <summary>Asks what to do with the survivors of a haven: save them, rob the haven, both or neither.</summary>
+public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenChoice>
+{
+    private const string PLACEMENT = "double_mfzs";
+    private const float HIDE_DELAY = 1f;
+    private const float LOCKED_ROB_ALPHA = 0.9f;
+
+    public UIGroup _robBtnCanvasGroup = null!;
+    public UIGroup _adBtnCanvasGroup = null!;
+    public AudiLogoContro _audiLogoContro = null!;
+    public SceneObject _survivorTextObj = null!;
+    public SceneObject _survivorsTextObj = null!;
+    public AudiLogoContro _manyHelpersObj = null!;
+    public SceneObject _adBothObj = null!;
+    public SceneObject _noBtnObj = null!;
+    public Image _adsaveBtnImg = null!;
+
+    private readonly VideoRequest _video = new();
+    private Routine? _removeCorountine;
+
+    private static int SurvivorCount =>
+        GameManager._currentSafeHaven == null ? 0 : GameManager._currentSafeHaven._helpers.Count;
+
+    public void Show()
+    {
+        StopRoutine(_removeCorountine);
+        ScreenOverlayStartHooking._pInstance.Close();
+        Open();
+    }
+
+    public void Hide() => _removeCorountine = StartRoutine(CloseAfter(HIDE_DELAY));
+
+    public void Event(string choice) =>
+        EventContrl.Event("self_scavenge", ("safe_file", choice), ("sca_times", $"{AppData.Instance.scavenge_times}"));
+
+    public void OnDecision(SafeHaven.EState havenState, EBehaviour playerBehaviour)
+    {
+        if (GameManager._currentSafeHaven != null)
+        {
+            GameManager._currentSafeHaven.SwitchState(havenState);
+        }
+
+        GameManager._player.AbortCurrentBehaviour();
+        GameManager._player.TryStartBehaviour(playerBehaviour);
+    }
+
+    /// <summary>One survivor is saved for free; more take a video.</summary>
+    public void OnBtnSave()
+    {
+        PlayClick();
+        AudioHelper.PlaySfx("HELPER_EXCITED");
+        if (SurvivorCount > 1)
+        {
+            DecideAfterVideo(SafeHaven.EState.SAVE_HELPER, EBehaviour.PLAYER_MOVE_ON_RAFT, "3_1");
+        }
+        else
+        {
+            DecideNow(SafeHaven.EState.SAVE_HELPER, EBehaviour.PLAYER_MOVE_ON_RAFT, "2_1");
+        }
+    }
+
+    public void OnBtnRob()
+    {
+        PlayClick();
+        AudioHelper.PlaySfx("ROB");
+        DecideNow(SafeHaven.EState.ROB, EBehaviour.JUMP_TO_SAFE_HAVEN, "2_2");
+    }
+
+    public void OnBtnNo()
+    {
+        PlayClick();
+        AudioHelper.PlaySfx("ENVIRONMENT_HIT");
+        FtueController.GetBackOnWheelReminder();
+        DecideNow(SafeHaven.EState.ABANDON, EBehaviour.PLAYER_MOVE_ON_RAFT, "3_2");
+    }
+
+    public void OnBtnAd() => DecideAfterVideo(SafeHaven.EState.BOTH, EBehaviour.JUMP_TO_SAFE_HAVEN, "2_3");
+
+    protected override void OnShowScreen()
+    {
+        base.OnShowScreen();
+        _video.Reset();
+        bool isTutorial = FtueController._isFtueActive && GameManager._currentStage == 0;
+        if (isTutorial)
+        {
+            IntroducerControl.instance.showIntroducer(IntroducerType.救助幸存者);
+        }
+
+        ShowChoices(SurvivorCount, SdkController.adReady(PLACEMENT), isTutorial);
+        ToggleFtueHand(isTutorial);
+    }
+
+    private void ShowChoices(int survivors, bool isVideoReady, bool isTutorial)
+    {
+        bool isGroup = survivors > 1;
+        if (isGroup)
+        {
+            _manyHelpersObj.InitIcon();
+        }
+        else
+        {
+            bool canRob = survivors > 0 && !isTutorial;
+            _robBtnCanvasGroup.Interactable = canRob;
+            _robBtnCanvasGroup.Alpha = canRob ? 1f : LOCKED_ROB_ALPHA;
+
+            bool canDoBoth = GameManager._currentStage > 0 && isVideoReady;
+            _adBtnCanvasGroup.Interactable = canDoBoth;
+            _adBtnCanvasGroup.Alpha = canDoBoth ? 1f : 0f;
+            _audiLogoContro.InitIcon();
+        }
+
+        _adsaveBtnImg.SceneObject.SetActive(!isGroup || isVideoReady);
+        _survivorTextObj.SetActive(!isGroup);
+        _adBothObj.SetActive(!isGroup && isVideoReady);
+        _survivorsTextObj.SetActive(isGroup);
+        _manyHelpersObj.SceneObject.SetActive(isGroup);
+        _noBtnObj.SetActive(isGroup);
+    }
+
+    private void DecideNow(SafeHaven.EState havenState, EBehaviour playerBehaviour, string choice)
+    {
+        OnDecision(havenState, playerBehaviour);
+        SdkController.creatCPAd(SdkController.GetchannelType(channelType.storeA) ? "level_up_storeA" : "level_win");
+        Close();
+        Event(choice);
+    }
+
+    private void DecideAfterVideo(SafeHaven.EState havenState, EBehaviour playerBehaviour, string choice)
+    {
+        _video.Show(PLACEMENT, (isRewarded, isPlayAgain) =>
+        {
+            if (isRewarded)
+            {
+                OnDecision(havenState, playerBehaviour);
+                Event(choice);
+                OfferPlayAgain(isPlayAgain);
+            }
+
+            Close();
+        });
+        Close();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Driftdeck.Screens;
+
+/// <summary>The hook button, shown while the player stands at the raft's front edge.</summary>
+public class ScreenOverlayStartHooking : HoldingPopup<ScreenOverlayStartHooking>
+{
+    private const int LAST_GUIDED_STAGE = 1;
+    private const float BLACKOUT_IN_SECONDS = 0.5f;
+    private const float BLACKOUT_OUT_SECONDS = 0.25f;
+
+    public UIGroup _blackout = null!;
+
+    public void OnBtnHook()
+    {
+        PlayClick();
+        GameManager._player.AbortCurrentBehaviour();
+        GameManager._player.TryStartBehaviour(BehaviourBase.EBehaviour.USE_HOOK);
+        Close();
+        ScreenOverlayStopHooking._pInstance.Open();
+    }
+
+    protected override void OnShowScreen()
+    {
+        base.OnShowScreen();
+        bool isGuided = FtueController.GetFtueStage() <= LAST_GUIDED_STAGE;
+        if (isGuided)
+        {
+            _blackout.TweenAlpha(1f, BLACKOUT_IN_SECONDS);
+        }
+
+        _blackout.SceneObject.SetActive(isGuided);
+        ToggleFtueHand(isGuided);
+    }
+
+    protected override void OnExitScreen()
+    {
+        base.OnExitScreen();
+        _blackout.TweenAlpha(0f, BLACKOUT_OUT_SECONDS);
+    }
+}

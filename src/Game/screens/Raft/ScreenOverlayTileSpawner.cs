@@ -1,0 +1,92 @@
+using static Driftdeck.World.TileSpawner;
+
+namespace Driftdeck.Screens;
+
+/// <summary>Lets the player choose which blueprint to build on a spawner tile.</summary>
+public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
+{
+    private const float RESHOW_SECONDS = 1f;
+
+    public Template<TileSpawnerOption> _tileSpawnerOption = null!;
+
+    /// <summary>Holds the cards and nothing else.</summary>
+    public UIRect _screenSafeRect = null!;
+
+    private float _showCooldownTime;
+
+    public Tile? _pTile { get; set; }
+
+    public TileSpawner _pTileSpawner { get; set; } = null!;
+
+    public void SpawnMovementTile() => Spawn(SpawnType.Movement, _pTileSpawner._movementTileType);
+
+    public void SpawnDefenceTile() => Spawn(SpawnType.Defence, _pTileSpawner._defenceTileType);
+
+    public void SpawnCollectionTile() => Spawn(SpawnType.Collection, _pTileSpawner._collectionTileType);
+
+    public void OnBtnSpawn() => OnEndSpawn();
+
+    public void OnEndSpawn()
+    {
+        PlayClick();
+        _showCooldownTime = Clock.Time + RESHOW_SECONDS;
+        if (_pTile != null)
+        {
+            _pTile.StopPurchasing();
+        }
+    }
+
+    public void ClearSpawnOptions() => CardList.Clear(_screenSafeRect.Transform);
+
+    protected override void OnShowScreen()
+    {
+        if (Clock.Time < _showCooldownTime)
+        {
+            Close();
+            return;
+        }
+
+        if (ScreenOverlayChest._pIsOpen)
+        {
+            ScreenOverlayChest._pInstance.OnBtnClose(false);
+        }
+
+        base.OnShowScreen();
+        ClearSpawnOptions();
+        TileSpawner spawner = _pTileSpawner;
+        spawner.ChooseTileTypes();
+        AddCard(SpawnType.Movement, spawner._movementTileType, spawner._movementTileBlueprint, SpawnMovementTile);
+        AddCard(SpawnType.Defence, spawner._defenceTileType, spawner._defenceTileBlueprint, SpawnDefenceTile);
+        AddCard(
+            SpawnType.Collection, spawner._collectionTileType, spawner._collectionTileBlueprint, SpawnCollectionTile);
+    }
+
+    protected override void OnExitScreen()
+    {
+        _pTile = null;
+        base.OnExitScreen();
+    }
+
+    private void AddCard(SpawnType group, TileType type, GameManager.BlueprintParams? blueprint, Action spawn)
+    {
+        if (type == TileType.Blank || blueprint == null)
+        {
+            return;
+        }
+
+        TileSpawnerOption card = _tileSpawnerOption.Instantiate(_screenSafeRect.Transform);
+        card.SceneObject.Name = group.ToString();
+        card._spawnerIconImg.Sprite = blueprint._icon;
+        card._spawnerButton.Clicked += spawn;
+    }
+
+    private void Spawn(SpawnType group, TileType type)
+    {
+        if (_pTile != null)
+        {
+            _pTileSpawner.SpawnTile(group, type, _pTile, false);
+        }
+
+        OnBtnSpawn();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Driftdeck.Screens;
+
+/// <summary>What the game's popups share: the joystick fades while they are up, and they close themselves.</summary>
+public abstract class GamePopup<T> : ScreenBase<T>
+    where T : GamePopup<T>
+{
+    private const float JOYSTICK_FADE_SECONDS = 0.25f;
+
+    /// <summary>The tutorial's pointing hand, on popups that have one.</summary>
+    public SceneObject? _ftueHand;
+
+    /// <summary>The popup exists and is showing.</summary>
+    public static bool _pIsOpen => _pInstance != null && _pInstance._pIsShowing;
+
+    protected virtual bool _pHidesJoystick => true;
+
+    /// <summary>Shows the popup in a flow of its own, unless it is showing.</summary>
+    public void Open()
+    {
+        if (!_pIsShowing)
+        {
+            ShowPopupOverlay(this, null, null);
+        }
+    }
+
+    /// <summary>Ends the popup's flow, unless it has none: its last one may serve another popup by now.</summary>
+    public void Close()
+    {
+        if (_pScreenFlow != null)
+        {
+            EndFlow(null);
+        }
+    }
+
+    public void ToggleFtueHand(bool isActive)
+    {
+        if (_ftueHand != null)
+        {
+            _ftueHand.SetActive(isActive);
+        }
+    }
+
+    protected static void PlayClick() => AudioHelper.PlaySfx("BUTTON_CLICK");
+
+    protected static void OfferPlayAgain(bool isOffered, AgainPlayInfo? bonus = null)
+    {
+        if (isOffered)
+        {
+            SDKUseUI.Instance.OpenAgainPlayePanel(true, bonus ?? AgainPlayInfo.StandardBonus);
+        }
+    }
+
+    protected IEnumerator CloseAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Close();
+    }
+
+    protected override void OnShowScreen()
+    {
+        base.OnShowScreen();
+        if (_pHidesJoystick)
+        {
+            GameManager.FadeJoystick(0f, JOYSTICK_FADE_SECONDS, true);
+        }
+    }
+
+    protected override void OnExitScreen()
+    {
+        base.OnExitScreen();
+        GameManager.FadeJoystick(1f, JOYSTICK_FADE_SECONDS, true);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Driftdeck.Screens;
+
+/// <summary>A popup at the SOS beacon that calls the helicopter, and closes soon after one walks away.</summary>
+public abstract class TravelPopup<T> : GamePopup<T>
+    where T : TravelPopup<T>
+{
+    private const float HIDE_DELAY = 0.25f;
+    private const float RESHOW_SECONDS = 2f;
+    private const float LOCKED_CANCEL_ALPHA = 0.25f;
+
+    public UIGroup _cancelBtnCanvasGroup = null!;
+
+    private Routine? _removeCorountine;
+    private float _showCooldownTime;
+
+    protected virtual bool _pIsAllowed => true;
+
+    public void Show()
+    {
+        if (Clock.Time >= _showCooldownTime && _pIsAllowed)
+        {
+            CancelHide();
+            Open();
+        }
+    }
+
+    /// <summary>Closes after a moment. The beacon asks every frame; the first request stands.</summary>
+    public void Hide()
+    {
+        if (_pIsShowing)
+        {
+            _removeCorountine ??= StartRoutine(CloseAfter(HIDE_DELAY));
+        }
+    }
+
+    public void OnDecision(GameManager.EGameState gameState)
+    {
+        Hide();
+        GameManager.SwitchGameState(gameState);
+    }
+
+    public void OnBtnCancel()
+    {
+        _showCooldownTime = Clock.Time + RESHOW_SECONDS;
+        PlayClick();
+        Close();
+    }
+
+    protected override void OnShowScreen()
+    {
+        base.OnShowScreen();
+        bool isTutorial = FtueController._isFtueActive;
+        _cancelBtnCanvasGroup.Interactable = !isTutorial;
+        _cancelBtnCanvasGroup.Alpha = isTutorial ? LOCKED_CANCEL_ALPHA : 1f;
+        ToggleFtueHand(isTutorial);
+    }
+
+    protected override void OnExitScreen()
+    {
+        base.OnExitScreen();
+        CancelHide();
+        IntroducerControl.instance.closeIntroducer(false);
+    }
+
+    private void CancelHide()
+    {
+        StopRoutine(_removeCorountine);
+        _removeCorountine = null;
+    }
+}
