@@ -1,0 +1,88 @@
+namespace Driftdeck.Engine.UI;
+
+/// <summary>One finger on the canvases, from landing to lifting.</summary>
+internal sealed class Press
+{
+    /// <summary>How far, in reference pixels, a tap may wander before it is a drag.</summary>
+    public const float DragThreshold = 24;
+
+    SceneObject? _pressed;
+    readonly SceneObject? _dragged;
+    PointerEvent _pointer;
+    bool _isDragging;
+
+    public Press(Touch touch, Graphic? hit)
+    {
+        _pointer = new PointerEvent(touch.FingerId, touch.Position, Vector2.Zero, touch.Position);
+        _pressed = OwnerOf<IPressHandler>(hit);
+        _dragged = OwnerOf<IDragHandler>(hit);
+        IsOverUI = hit != null && hit.Get<Joystick>() == null;
+        Send<IPointerDownHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    public int FingerId => _pointer.FingerId;
+
+    public bool IsOverUI { get; }
+
+    public void MoveTo(Vector2 position)
+    {
+        if (position == _pointer.Position)
+        {
+            return;
+        }
+
+        _pointer = _pointer with { Position = position, Delta = position - _pointer.Position };
+        var hasWandered = Vector2.Distance(position, _pointer.PressPosition) > DragThreshold * Canvas.OverlayScale;
+        _isDragging |= _dragged != null && (_dragged == _pressed || hasWandered);
+        if (_isDragging)
+        {
+            if (_dragged != _pressed)
+            {
+                Release();
+            }
+
+            Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDrag(pointer));
+        }
+    }
+
+    /// <summary>Ends the press; it is a click when <paramref name="hit"/> leads to what was pressed.</summary>
+    public void End(Graphic? hit)
+    {
+        var clicked = OwnerOf<IPressHandler>(hit) == _pressed ? _pressed : null;
+        Release();
+        Send<IPointerClickHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
+        if (_isDragging)
+        {
+            Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
+        }
+    }
+
+    static SceneObject? OwnerOf<T>(Graphic? hit)
+        where T : class => hit != null && hit.GetInParent<T>() is Component handler ? handler.SceneObject : null;
+
+    void Release()
+    {
+        Send<IPointerUpHandler>(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+        _pressed = null;
+    }
+
+    void Send<T>(SceneObject? target, Action<T, PointerEvent> message)
+        where T : class
+    {
+        // By index and afresh each time: a handler may add components or destroy its object.
+        for (var i = 0; target != null && i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is T handler and Component { IsActiveAndEnabled: true })
+            {
+                try
+                {
+                    message(handler, _pointer);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Driftdeck.Engine.UI;
+
+/// <summary>Hands each finger to the interface beneath it.</summary>
+public static class UIEvents
+{
+    static readonly List<Press> _presses = [];
+
+    /// <summary>The object of the control pressed last; none after a press anywhere else.</summary>
+    public static SceneObject? Selected { get; set; }
+
+    /// <summary>While off, no canvas takes input.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    /// <summary>Stands in for the real fingers when set.</summary>
+    public static ITouchSource? TouchSource { get; set; }
+
+    /// <summary>Whether a finger is holding any interface other than the joystick.</summary>
+    public static bool IsPointerOverUI => _presses.Exists(static press => press.IsOverUI);
+
+    internal static bool IsEditingText => Selected != null && Selected.Get<TextField>() is { IsActiveAndEnabled: true };
+
+    /// <summary>The topmost graphic that takes input at a screen point.</summary>
+    public static Graphic? HitTest(Vector2 screenPoint) => UITree.HitTest(UITree.Overlays(), screenPoint);
+
+    internal static void Dispatch()
+    {
+        var count = !Enabled ? 0 : TouchSource?.TouchCount ?? Input.TouchCount;
+        Span<int> seen = stackalloc int[count];
+        for (var i = 0; i < count; i++)
+        {
+            var touch = TouchSource?.GetTouch(i) ?? Input.GetTouch(i);
+            seen[i] = touch.FingerId;
+            if (!touch.IsOnWorld)
+            {
+                Handle(touch);
+            }
+        }
+
+        // A finger that vanishes without lifting cancels its press.
+        for (var i = _presses.Count - 1; i >= 0; i--)
+        {
+            if (!seen.Contains(_presses[i].FingerId))
+            {
+                End(_presses[i], hit: null);
+            }
+        }
+
+        if (Enabled && Input.Wheel != 0)
+        {
+            HitTest(Input.PointerPosition)?.GetInParent<ScrollView>()?.TurnWheel(Input.Wheel);
+        }
+    }
+
+    static void Handle(Touch touch)
+    {
+        var press = Find(touch.FingerId);
+        if (press is null)
+        {
+            if (touch.Phase == TouchPhase.Began)
+            {
+                Selected = null;
+                _presses.Add(new Press(touch, HitTest(touch.Position)));
+            }
+
+            return;
+        }
+
+        press.MoveTo(touch.Position);
+        if (touch.Phase == TouchPhase.Ended)
+        {
+            End(press, HitTest(touch.Position));
+        }
+    }
+
+    static void End(Press press, Graphic? hit)
+    {
+        _presses.Remove(press);
+        press.End(hit);
+    }
+
+    static Press? Find(int fingerId)
+    {
+        foreach (var press in _presses)
+        {
+            if (press.FingerId == fingerId)
+            {
+                return press;
+            }
+        }
+
+        return null;
+    }
+}

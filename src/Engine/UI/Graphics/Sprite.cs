@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Driftdeck.Engine.UI;
+
+/// <summary>A vector drawing. It becomes pixels only when it is shown, at the size it is shown.</summary>
+public sealed class Sprite : Asset
+{
+    readonly Action<SKCanvas> _draw;
+
+    /// <param name="draw">Draws from the top left, y down, inside <paramref name="size"/>.</param>
+    public Sprite(string name, Vector2 size, Action<SKCanvas> draw)
+    {
+        Name = name;
+        Size = size;
+        _draw = draw;
+    }
+
+    /// <summary>The natural size in reference pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The rim that keeps its size while the middle stretches. With none, all of the sprite stretches.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>The memory of its latest rasterisation.</summary>
+    public override long SizeInBytes => 4L * RasterSize.Width * RasterSize.Height;
+
+    public (int Width, int Height) RasterSize { get; private set; }
+
+    /// <summary>Draws the sprite into another drawing.</summary>
+    public void Draw(SKCanvas canvas, SKRect into)
+    {
+        canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / Size.X, into.Height / Size.Y);
+        var depth = canvas.Save();
+        _draw(canvas);
+        canvas.RestoreToCount(depth);
+        canvas.Restore();
+    }
+
+    /// <summary>The sprite as straight-alpha RGBA bytes, top row first.</summary>
+    public byte[] ToPixels(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Draw(canvas, SKRect.Create(width, height));
+        return bitmap.Bytes;
+    }
+
+    internal void Rasterise(SKCanvas canvas, int width, int height)
+    {
+        RasterSize = (width, height);
+        Draw(canvas, SKRect.Create(width, height));
+    }
+}

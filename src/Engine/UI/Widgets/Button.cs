@@ -1,0 +1,19 @@
+namespace Driftdeck.Engine.UI;
+
+/// <summary>A control that does something when tapped.</summary>
+public sealed class Button : Selectable, IPointerClickHandler
+{
+    public event Action? Clicked;
+
+    /// <summary>Runs the handlers, whatever state the button is in.</summary>
+    public void Click() => Clicked?.Invoke();
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (IsInteractable)
+        {
+            Select();
+            Click();
+        }
+    }
+}

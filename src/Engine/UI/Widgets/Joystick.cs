@@ -1,0 +1,139 @@
+namespace Driftdeck.Engine.UI;
+
+/// <summary>A floating stick: it centres wherever a finger lands in its rectangle. The keyboard tilts it too.</summary>
+public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
+{
+    const float DeadZone = 0.06f;
+    const int ProbesPerSide = 3;
+
+    static readonly List<Joystick> _active = [];
+
+    int? _finger;
+    Vector2 _fingerTilt;
+    Vector2 _restPosition;
+    Vector2 _centre;
+    bool _takesKeys;
+
+    /// <summary>What <see cref="Read"/> finds it by.</summary>
+    public string StickName { get; init; } = "Joystick";
+
+    /// <summary>The ring, a child that moves to the finger and returns to its place afterwards.</summary>
+    public UIRect? Base { get; set; }
+
+    /// <summary>A child of the ring.</summary>
+    public UIRect? Knob { get; set; }
+
+    /// <summary>The travel of a full tilt, in reference pixels.</summary>
+    public float Radius { get; set; } = 130;
+
+    /// <summary>No longer than 1.</summary>
+    public Vector2 Tilt =>
+        _finger is not null ? (UIGroup.AllowsInteraction(Transform) ? _fingerTilt : Vector2.Zero)
+        : _takesKeys ? Input.Stick
+        : Vector2.Zero;
+
+    public float Horizontal => Tilt.X;
+
+    public float Vertical => Tilt.Y;
+
+    /// <summary>Whether a finger or the keyboard is holding it.</summary>
+    public bool IsHeld => _finger is not null || _takesKeys;
+
+    /// <summary>The tilt of the active joystick of that name; zero when there is none.</summary>
+    public static Vector2 Read(string name)
+    {
+        foreach (var joystick in _active)
+        {
+            if (joystick.StickName == name)
+            {
+                return joystick.Tilt;
+            }
+        }
+
+        return Vector2.Zero;
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (_finger is null && UIRect.Of(SceneObject).TryLocalPoint(pointer.Position, out _centre))
+        {
+            _finger = pointer.FingerId;
+            Base?.Transform.LocalPosition = _centre.XY0;
+        }
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (_finger == pointer.FingerId && UIRect.Of(SceneObject).TryLocalPoint(pointer.Position, out var point))
+        {
+            var tilt = (point - _centre) / Radius;
+            var length = tilt.Length();
+            _fingerTilt = length < DeadZone ? Vector2.Zero : tilt / Math.Max(length, 1);
+        }
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (_finger == pointer.FingerId)
+        {
+            LetGo();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        InputArea.Ensure(SceneObject);
+        _restPosition = Base?.AnchoredPosition ?? Vector2.Zero;
+    }
+
+    protected override void OnEnable() => _active.Add(this);
+
+    protected override void OnDisable()
+    {
+        _active.Remove(this);
+        _takesKeys = false;
+        LetGo();
+    }
+
+    protected override void OnLateUpdate() => Knob?.AnchoredPosition = Tilt * Radius;
+
+    internal static void ReadKeyboard()
+    {
+        foreach (var joystick in _active)
+        {
+            joystick._takesKeys = Input.Stick != Vector2.Zero && joystick.IsWithinReach();
+        }
+    }
+
+    /// <summary>Keys may do only what a finger could, so a modal popup stops them as well.</summary>
+    bool IsWithinReach()
+    {
+        if (!UIEvents.Enabled || !UIGroup.AllowsInteraction(Transform))
+        {
+            return false;
+        }
+
+        var area = UIRect.Of(SceneObject).ScreenRect;
+        var overlays = UITree.Overlays();
+        for (var i = 0; i < ProbesPerSide * ProbesPerSide; i++)
+        {
+            var cell = new Vector2(i % ProbesPerSide, i / ProbesPerSide) / (ProbesPerSide - 1);
+            var point = area.Center + area.Size * (cell - new Vector2(0.5f)) * 0.95f;
+            if (!Gui.Pointer.Covers(point) && UITree.HitTest(overlays, point)?.GetInParent<Joystick>() == this)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    void LetGo()
+    {
+        (_finger, _fingerTilt) = (null, Vector2.Zero);
+        if (Base != null)
+        {
+            Base.AnchoredPosition = _restPosition;
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Driftdeck.Engine.UI;
+
+/// <summary>Moves its content inside a viewport by drag, flick and wheel. A mask on the viewport clips it.</summary>
+public sealed class ScrollView : Component, IDragHandler
+{
+    const float WheelSpeed = 900;
+    const float GlideDamping = 5;
+    const float RestSpeed = 4;
+
+    /// <summary>The share of each frame's movement in the speed of a flick, which smooths a jittery mouse.</summary>
+    const float FlickResponse = 0.4f;
+
+    Vector2 _velocity;
+    Vector2 _draggedThisFrame;
+    bool _isDragging;
+
+    public UIRect Content { get; set; } = null!;
+
+    public UIRect Viewport { get => field ??= UIRect.Of(SceneObject); set; }
+
+    public bool ScrollsHorizontally { get; set; }
+
+    public bool ScrollsVertically { get; set; }
+
+    /// <summary>0 shows the left end of the content, 1 the right.</summary>
+    public float HorizontalPosition
+    {
+        get => GetPosition(Axis.Horizontal);
+        set => SetPosition(Axis.Horizontal, value);
+    }
+
+    /// <summary>0 shows the bottom of the content, 1 the top.</summary>
+    public float VerticalPosition
+    {
+        get => GetPosition(Axis.Vertical);
+        set => SetPosition(Axis.Vertical, value);
+    }
+
+    Vector2 Axes => new(ScrollsHorizontally ? 1 : 0, ScrollsVertically ? 1 : 0);
+
+    /// <summary>How much larger than the viewport the content is.</summary>
+    Vector2 Range => Content.Size - Viewport.Size;
+
+    /// <summary>How far the content's lower left corner lies beyond the viewport's.</summary>
+    Vector2 Scrolled => Viewport.Rect.Min - (Content.Transform.LocalPosition.XY + Content.Rect.Min);
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        _isDragging = true;
+        if (Viewport.TryLocalPoint(pointer.Position, out var to)
+            && Viewport.TryLocalPoint(pointer.Position - pointer.Delta, out var from))
+        {
+            _draggedThisFrame += to - from;
+        }
+    }
+
+    public void OnEndDrag(PointerEvent pointer) => _isDragging = false;
+
+    protected override void OnCreate() => InputArea.Ensure(SceneObject);
+
+    protected override void OnDisable() => (_velocity, _draggedThisFrame, _isDragging) = (default, default, false);
+
+    protected override void OnLateUpdate()
+    {
+        var seconds = Clock.UnscaledDelta;
+        if (Content == null || seconds <= 0)
+        {
+            return;
+        }
+
+        if (_isDragging)
+        {
+            _velocity = Vector2.Lerp(_velocity, _draggedThisFrame / seconds, FlickResponse);
+            MoveBy(_draggedThisFrame);
+        }
+        else
+        {
+            _velocity *= _velocity.Length() > RestSpeed ? MathF.Exp(-GlideDamping * seconds) : 0;
+            MoveBy(_draggedThisFrame + _velocity * seconds);
+        }
+
+        _draggedThisFrame = Vector2.Zero;
+    }
+
+    internal void TurnWheel(float notches) =>
+        _velocity += (ScrollsVertically ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelSpeed;
+
+    void MoveBy(Vector2 movement)
+    {
+        // Content that fits has nowhere to go, and rests where its pivot puts it.
+        var range = Range;
+        var slack = Vector2.Min(range, Vector2.Zero) * Content.Pivot;
+        var target = Vector2.Clamp(Scrolled - movement, Vector2.Zero, Vector2.Max(range, Vector2.Zero)) + slack;
+        var shift = (Scrolled - target) * Axes;
+        if (shift.LengthSquared() > 1e-6f)
+        {
+            Content.AnchoredPosition += shift;
+        }
+    }
+
+    float GetPosition(Axis axis) => Range[(int)axis] > 0 ? Scrolled[(int)axis] / Range[(int)axis] : 0;
+
+    void SetPosition(Axis axis, float position)
+    {
+        var i = (int)axis;
+        Content.RebuildLayout();
+        _velocity[i] = 0;
+        MoveBy(Vector2.Zero.WithElement(i, Scrolled[i] - position * Range[i]));
+    }
+}
