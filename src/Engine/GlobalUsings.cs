@@ -11,3 +11,5 @@ global using Driftdeck.Engine.Rendering;
 global using Driftdeck.Engine.Animation;
 global using Driftdeck.Engine.Navigation;
 global using Driftdeck.Engine.Tweening;
+global using Driftdeck.Engine.Controls;
+global using Driftdeck.Engine.UI;

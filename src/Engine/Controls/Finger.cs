@@ -3,8 +3,8 @@ namespace Driftdeck.Engine.Controls;
 /// <summary>One contact from press to lift, turning the host's reports into one touch a frame.</summary>
 internal sealed class Finger(int id, Vector2 start, bool isOnWorld)
 {
-    readonly Vector2 _start = start;
-    Vector2? _reported;
+    private readonly Vector2 _start = start;
+    private Vector2? _reported;
 
     public int Id => id;
 

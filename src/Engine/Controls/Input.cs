@@ -4,13 +4,13 @@ namespace Driftdeck.Engine.Controls;
 public static class Input
 {
     /// <summary>Keys that act as the joystick or a finger, and so are not reported as keys.</summary>
-    static readonly KeySet StandIns =
+    private static readonly KeySet StandIns =
         KeySet.Of(Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Down, Key.Right, Key.Space);
 
-    static readonly List<Touch> _touches = [];
-    static KeySet _held;
-    static KeySet _pressed;
-    static KeySet _released;
+    private static readonly List<Touch> _touches = [];
+    private static KeySet _held;
+    private static KeySet _pressed;
+    private static KeySet _released;
 
     public static IReadOnlyList<Touch> Touches => _touches;
 
@@ -39,7 +39,7 @@ public static class Input
     /// <summary>A text field has the keyboard, so letters and Space are text and nothing else.</summary>
     internal static bool IsTyping => Gui.IsEditingText || UIEvents.IsEditingText;
 
-    static string TypedText { get; set; } = "";
+    private static string TypedText { get; set; } = "";
 
     public static Touch GetTouch(int index) => _touches[index];
 
@@ -80,7 +80,7 @@ public static class Input
         }
     }
 
-    static void ReadFingers()
+    private static void ReadFingers()
     {
         _touches.Clear();
         var fingers = InputFeed.Fingers;
@@ -116,7 +116,7 @@ public static class Input
         IsPointerHeld = isHeld;
     }
 
-    static bool IsTakenByGui(Finger finger, Touch touch)
+    private static bool IsTakenByGui(Finger finger, Touch touch)
     {
         if (touch.Phase == TouchPhase.Began)
         {
@@ -130,7 +130,7 @@ public static class Input
         return finger.IsClaimed;
     }
 
-    static void ReadKeys()
+    private static void ReadKeys()
     {
         // A key pressed and released between two frames still counts as held for one.
         var down = InputFeed.HeldKeys.Union(InputFeed.PressedKeys);
@@ -147,5 +147,5 @@ public static class Input
         Stick = stick.LengthSquared() > 1 ? Vector2.Normalize(stick) : stick;
     }
 
-    static float Tilt(KeySet down, Key letter, Key arrow) => down.Has(letter) || down.Has(arrow) ? 1 : 0;
+    private static float Tilt(KeySet down, Key letter, Key arrow) => down.Has(letter) || down.Has(arrow) ? 1 : 0;
 }

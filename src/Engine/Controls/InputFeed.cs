@@ -3,9 +3,9 @@ namespace Driftdeck.Engine.Controls;
 /// <summary>Where the host reports fingers and keys. What it reports shows in <see cref="Input"/> next frame.</summary>
 public static class InputFeed
 {
-    const int SpaceFinger = 100;
-    const int FirstGestureFinger = 101;
-    const int GestureFingers = 3;
+    private const int SpaceFinger = 100;
+    private const int FirstGestureFinger = 101;
+    private const int GestureFingers = 3;
 
     /// <summary>Holds the joystick without a finger, as a gamepad would.</summary>
     public static Vector2 Stick { get; set; }
@@ -84,13 +84,13 @@ public static class InputFeed
         }
     }
 
-    static void HoldWorld(int firstFinger, int count, bool isDown)
+    private static void HoldWorld(int firstFinger, int count, bool isDown)
     {
         for (var id = firstFinger; id < firstFinger + count; id++)
         {
             if (isDown)
             {
-                Fingers.Add(new Finger(id, new Vector2(Display.Width, Display.Height) / 2, isOnWorld: true));
+                Fingers.Add(new Finger(id, Display.Size / 2, isOnWorld: true));
             }
             else
             {
@@ -99,7 +99,7 @@ public static class InputFeed
         }
     }
 
-    static Finger? FindHeld(int id)
+    private static Finger? FindHeld(int id)
     {
         foreach (var finger in Fingers)
         {

@@ -13,14 +13,31 @@ public static class FrameLoop
         Scene.RunPendingLoad();
         Lifecycle.RunFirstFrames();
 
+        ReadInput();
         StepPhysics();
         Update();
         LateUpdate();
         Visibility.Refresh();
+        PrepareInterface();
         draw?.Invoke();
 
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.DestroyDue();
+    }
+
+    private static void ReadInput()
+    {
+        Input.BeginFrame();
+        UIEvents.Dispatch();
+        Joystick.ReadKeyboard();
+    }
+
+    private static void PrepareInterface()
+    {
+        UITree.ArrangeOverlays();
+        Gui.BeginPass();
+        Lifecycle.RunGuis();
+        Gui.EndPass();
     }
 
     private static void StepPhysics()

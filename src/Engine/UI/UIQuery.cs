@@ -43,7 +43,7 @@ public static class UIQuery
         return texts;
     }
 
-    static void AddTexts(ReadOnlySpan<UIElement> elements, Camera? camera, List<string> texts)
+    private static void AddTexts(ReadOnlySpan<UIElement> elements, Camera? camera, List<string> texts)
     {
         foreach (var element in elements)
         {

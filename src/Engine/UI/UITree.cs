@@ -6,9 +6,9 @@ namespace Driftdeck.Engine.UI;
 internal static class UITree
 {
     /// <summary>How far outside the screen, in screens, a world canvas may stand and still reach into it.</summary>
-    const float WorldMargin = 0.35f;
+    private const float WorldMargin = 0.35f;
 
-    static readonly List<UIElement> _elements = [];
+    private static readonly List<UIElement> _elements = [];
 
     /// <summary>World canvases are laid out only when something looks at them.</summary>
     public static void ArrangeOverlays()
@@ -105,7 +105,7 @@ internal static class UITree
         return null;
     }
 
-    static void Collect(Transform node, UIElement state, bool isRoot = false)
+    private static void Collect(Transform node, UIElement state, bool isRoot = false)
     {
         var owner = node.SceneObject;
         if (owner.Get<Canvas>() is { } canvas)
@@ -144,7 +144,7 @@ internal static class UITree
         }
     }
 
-    static ReadOnlySpan<UIElement> Sorted()
+    private static ReadOnlySpan<UIElement> Sorted()
     {
         var elements = CollectionsMarshal.AsSpan(_elements);
         elements.Sort();

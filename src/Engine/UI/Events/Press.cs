@@ -6,10 +6,10 @@ internal sealed class Press
     /// <summary>How far, in reference pixels, a tap may wander before it is a drag.</summary>
     public const float DragThreshold = 24;
 
-    SceneObject? _pressed;
-    readonly SceneObject? _dragged;
-    PointerEvent _pointer;
-    bool _isDragging;
+    private SceneObject? _pressed;
+    private readonly SceneObject? _dragged;
+    private PointerEvent _pointer;
+    private bool _isDragging;
 
     public Press(Touch touch, Graphic? hit)
     {
@@ -57,16 +57,16 @@ internal sealed class Press
         }
     }
 
-    static SceneObject? OwnerOf<T>(Graphic? hit)
+    private static SceneObject? OwnerOf<T>(Graphic? hit)
         where T : class => hit != null && hit.GetInParent<T>() is Component handler ? handler.SceneObject : null;
 
-    void Release()
+    private void Release()
     {
         Send<IPointerUpHandler>(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
         _pressed = null;
     }
 
-    void Send<T>(SceneObject? target, Action<T, PointerEvent> message)
+    private void Send<T>(SceneObject? target, Action<T, PointerEvent> message)
         where T : class
     {
         // By index and afresh each time: a handler may add components or destroy its object.

@@ -3,7 +3,7 @@ namespace Driftdeck.Engine.UI;
 /// <summary>Hands each finger to the interface beneath it.</summary>
 public static class UIEvents
 {
-    static readonly List<Press> _presses = [];
+    private static readonly List<Press> _presses = [];
 
     /// <summary>The object of the control pressed last; none after a press anywhere else.</summary>
     public static SceneObject? Selected { get; set; }
@@ -51,7 +51,7 @@ public static class UIEvents
         }
     }
 
-    static void Handle(Touch touch)
+    private static void Handle(Touch touch)
     {
         var press = Find(touch.FingerId);
         if (press is null)
@@ -72,13 +72,13 @@ public static class UIEvents
         }
     }
 
-    static void End(Press press, Graphic? hit)
+    private static void End(Press press, Graphic? hit)
     {
         _presses.Remove(press);
         press.End(hit);
     }
 
-    static Press? Find(int fingerId)
+    private static Press? Find(int fingerId)
     {
         foreach (var press in _presses)
         {

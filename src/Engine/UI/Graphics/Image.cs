@@ -51,15 +51,15 @@ public sealed class Image : Graphic
         }
     }
 
-    Rect Grown(Rect rect, Insets border)
+    private Rect Grown(Rect rect, Insets border)
     {
         var i = Fill == ImageFill.Vertical ? 1 : 0;
         var shortest = Math.Min(Math.Min(border.Total[i], rect.Size[1 - i]), rect.Size[i]);
         var size = rect.Size.WithElement(i, float.Lerp(shortest, rect.Size[i], FillAmount));
-        return Rect.Between(rect.Min, rect.Min + size);
+        return Rect.FromCorners(rect.Min, rect.Min + size);
     }
 
-    Rect Fitted(Rect rect)
+    private Rect Fitted(Rect rect)
     {
         if (Sprite is null || Fit == ImageFit.Stretch)
         {
@@ -68,6 +68,6 @@ public sealed class Image : Graphic
 
         var ratio = rect.Size / Sprite.Size;
         var half = Sprite.Size * (Fit == ImageFit.Inside ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y)) / 2;
-        return Rect.Between(rect.Center - half, rect.Center + half);
+        return Rect.FromCorners(rect.Center - half, rect.Center + half);
     }
 }

@@ -3,7 +3,7 @@ namespace Driftdeck.Engine.UI;
 /// <summary>A text. It understands <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;link=id&gt;</c> tags.</summary>
 public sealed class Label : Graphic
 {
-    readonly TextLayout _layout = new();
+    private readonly TextLayout _layout = new();
 
     public string Text { get; set => field = value ?? ""; } = "";
 

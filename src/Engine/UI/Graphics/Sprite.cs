@@ -5,12 +5,12 @@ namespace Driftdeck.Engine.UI;
 /// <summary>A vector drawing. It becomes pixels only when it is shown, at the size it is shown.</summary>
 public sealed class Sprite : Asset
 {
-    readonly Action<SKCanvas> _draw;
+    private readonly Action<SKCanvas> _draw;
 
     /// <param name="draw">Draws from the top left, y down, inside <paramref name="size"/>.</param>
     public Sprite(string name, Vector2 size, Action<SKCanvas> draw)
+        : base(name)
     {
-        Name = name;
         Size = size;
         _draw = draw;
     }

@@ -6,13 +6,13 @@ namespace Driftdeck.Engine.UI;
 /// </summary>
 public static class Gui
 {
-    const string DefaultOwner = "Gui";
-    const float PressedShade = 0.7f;
+    private const string DefaultOwner = "Gui";
+    private const float PressedShade = 0.7f;
 
-    static readonly Color ThumbColor = Color.White.WithAlpha(0.45f);
-    static readonly Stack<(Vector2 Origin, Clip Clip, Rect View, Vector2 Scroll, Vector2 ContentSize)> _scrolls = [];
-    static Vector2 _origin;
-    static Clip _clip;
+    private static readonly Color ThumbColor = Color.White.WithAlpha(0.45f);
+    private static readonly Stack<(Vector2 Origin, Clip Clip, Rect View, Vector2 Scroll, Vector2 ContentSize)> _scrolls = [];
+    private static Vector2 _origin;
+    private static Clip _clip;
 
     /// <summary>While off, buttons and fields are drawn but do not answer. This and the next two last for a pass.</summary>
     public static bool Enabled { get; set; } = true;
@@ -91,7 +91,7 @@ public static class Gui
             {
                 var thickness = new Vector2(ScrollBarWidth / 2);
                 var min = (view.Max - thickness).WithElement(axis, view.Min[axis] + scroll[axis] * share);
-                Fill(Rect.Between(min, min + thickness.WithElement(axis, view.Size[axis] * share)), ThumbColor);
+                Fill(Rect.FromCorners(min, min + thickness.WithElement(axis, view.Size[axis] * share)), ThumbColor);
             }
         }
     }
@@ -110,12 +110,12 @@ public static class Gui
         .Where(item => item.Text.Length > 0 && item.Clip.Overlaps(item.Rect.Min, item.Rect.Max))
         .Select(item => new RichText(item.Text, item.Style!.RichText).Plain);
 
-    static GuiItem Item(GuiRole role, Rect rect)
+    private static GuiItem Item(GuiRole role, Rect rect)
     {
         var onScreen = rect with { X = _origin.X + rect.X, Y = Display.Height - (_origin.Y + rect.Y) - rect.Height };
         return new GuiItem(role, onScreen, _clip, Owner) { Opacity = Opacity };
     }
 
-    static GuiItem Styled(GuiRole role, Rect rect, string? text, GuiStyle style) =>
+    private static GuiItem Styled(GuiRole role, Rect rect, string? text, GuiStyle style) =>
         Item(role, rect) with { Text = text ?? "", Style = style, Background = style.Background, IsRounded = true };
 }

@@ -5,13 +5,13 @@ namespace Driftdeck.Engine.UI;
 /// <summary>Paints the last pass of the immediate-mode GUI.</summary>
 internal sealed class GuiPainter
 {
-    const float Corner = 6;
-    const float TextMargin = 4;
+    private const float Corner = 6;
+    private const float TextMargin = 4;
 
-    static readonly Sprite Plate = new("GuiPlate", new Vector2(Corner * 3), DrawPlate) { Border = new Insets(Corner) };
+    private static readonly Sprite Plate = new("GuiPlate", new Vector2(Corner * 3), DrawPlate) { Border = new Insets(Corner) };
 
     /// <summary>One for each item, since a pass mostly repeats the one before.</summary>
-    readonly List<TextLayout> _layouts = [];
+    private readonly List<TextLayout> _layouts = [];
 
     public void Paint(UIPainter painter)
     {
@@ -32,7 +32,7 @@ internal sealed class GuiPainter
         }
     }
 
-    static void PaintBackground(UIPainter painter, in GuiItem item)
+    private static void PaintBackground(UIPainter painter, in GuiItem item)
     {
         var color = item.Background.WithAlpha(item.Background.A * item.Opacity);
         if (color.A > 0 && item.IsRounded)
@@ -45,18 +45,18 @@ internal sealed class GuiPainter
         }
     }
 
-    static void PaintText(UIPainter painter, in GuiItem item, TextLayout layout)
+    private static void PaintText(UIPainter painter, in GuiItem item, TextLayout layout)
     {
         if (item is { Text.Length: > 0, Style: { } style })
         {
             var margin = new Vector2(item.Background.A > 0 ? TextMargin : 0);
-            var box = Rect.Between(item.Rect.Min + margin, item.Rect.Max - margin);
+            var box = Rect.FromCorners(item.Rect.Min + margin, item.Rect.Max - margin);
             var color = style.Color.WithAlpha(style.Color.A * item.Opacity);
             painter.Text(layout.Arrange(item.Text, style.Format(box.Size)), box, color, style.Edge);
         }
     }
 
-    static void DrawPlate(SKCanvas canvas)
+    private static void DrawPlate(SKCanvas canvas)
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.DrawRoundRect(0, 0, Corner * 3, Corner * 3, Corner, Corner, paint);

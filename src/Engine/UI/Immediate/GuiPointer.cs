@@ -3,12 +3,12 @@ namespace Driftdeck.Engine.UI;
 /// <summary>Tests fingers against the last GUI pass, and tells the next one which item they used, by its index.</summary>
 internal sealed class GuiPointer(List<GuiItem> items)
 {
-    const int None = -1;
-    const float WheelStep = 0.08f;
+    private const int None = -1;
+    private const float WheelStep = 0.08f;
 
-    int? _finger;
-    Vector2 _pressPosition;
-    bool _isDragging;
+    private int? _finger;
+    private Vector2 _pressPosition;
+    private bool _isDragging;
 
     public int Pressed { get; private set; } = None;
 
@@ -86,9 +86,9 @@ internal sealed class GuiPointer(List<GuiItem> items)
         .Where((item, index) => item.Role is GuiRole.Button or GuiRole.TextField && TopmostAt(item.Rect.Center) == index)
         .Select(item => new PressableButton(null, item.Owner, item.Text, item.Rect.Center));
 
-    bool Is(int index, GuiRole role) => index != None && index < items.Count && items[index].Role == role;
+    private bool Is(int index, GuiRole role) => index != None && index < items.Count && items[index].Role == role;
 
-    int TopmostAt(Vector2 point, GuiRole? role = null)
+    private int TopmostAt(Vector2 point, GuiRole? role = null)
     {
         for (var i = items.Count - 1; i >= 0; i--)
         {

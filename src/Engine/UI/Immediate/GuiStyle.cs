@@ -4,9 +4,9 @@ namespace Driftdeck.Engine.UI;
 public sealed class GuiStyle
 {
     /// <summary>The default size of text as a share of the screen's height.</summary>
-    const float DefaultSize = 1 / 45f;
+    private const float DefaultSize = 1 / 45f;
 
-    static readonly TextLayout _measuring = new();
+    private static readonly TextLayout _measuring = new();
 
     public static GuiStyle Label { get; } = new() { Alignment = TextAnchor.UpperLeft };
 

@@ -61,9 +61,9 @@ public sealed class Canvas : Component
         UITree.Arrange(Transform, default);
     }
 
-    void CoverScreen()
+    private void CoverScreen()
     {
-        var screen = new Vector2(Display.Width, Display.Height);
+        var screen = Display.Size;
         var scale = new Vector3(OverlayScale);
         var rect = UIRect.Of(SceneObject);
         rect.SizeDelta = screen / OverlayScale;

@@ -16,7 +16,7 @@ public sealed class ClipMask : Component
 /// <summary>The pixels to which drawing and input are confined.</summary>
 internal readonly record struct Clip(Vector2 Min, Vector2 Max, Vector2 Softness = default)
 {
-    public static Clip Screen => new(Vector2.Zero, new Vector2(Display.Width, Display.Height));
+    public static Clip Screen => new(Vector2.Zero, Display.Size);
 
     public Clip Narrow(Vector2 min, Vector2 max) => new(Vector2.Max(Min, min), Vector2.Min(Max, max));
 
@@ -31,5 +31,5 @@ internal readonly record struct Clip(Vector2 Min, Vector2 Max, Vector2 Softness 
         return Fade(inside.X, Softness.X) * Fade(inside.Y, Softness.Y);
     }
 
-    static float Fade(float distance, float band) => band > 0 ? Math.Clamp(distance / band, 0, 1) : 1;
+    private static float Fade(float distance, float band) => band > 0 ? Math.Clamp(distance / band, 0, 1) : 1;
 }

@@ -3,7 +3,7 @@ namespace Driftdeck.Engine.UI;
 /// <summary>Sizes its own rectangle or places its children's, once a frame. An object has at most one.</summary>
 public abstract class UILayout : Component
 {
-    readonly List<UIRect> _items = [];
+    private readonly List<UIRect> _items = [];
 
     protected UIRect UIRect => field ??= UIRect.Of(SceneObject);
 

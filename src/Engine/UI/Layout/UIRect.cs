@@ -3,11 +3,11 @@ namespace Driftdeck.Engine.UI;
 /// <summary>A rectangle anchored to its parent's. It places its transform, and follows when that is moved.</summary>
 public sealed class UIRect : Component
 {
-    static readonly Vector2 Middle = new(0.5f);
+    private static readonly Vector2 Middle = new(0.5f);
 
-    Vector2 _anchoredPosition;
-    Vector2 _placedAt;
-    Transform? _placedUnder;
+    private Vector2 _anchoredPosition;
+    private Vector2 _placedAt;
+    private Transform? _placedUnder;
 
     /// <summary>The lower left anchor, in fractions of the parent.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Middle;
@@ -72,7 +72,7 @@ public sealed class UIRect : Component
         {
             var rect = Rect;
             var (a, b) = (Transform.TransformPoint(rect.Min.XY0).XY, Transform.TransformPoint(rect.Max.XY0).XY);
-            return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+            return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
         }
     }
 
@@ -82,7 +82,7 @@ public sealed class UIRect : Component
             ? outer.Rect
             : default;
 
-    bool IsAttached => SceneObject is not null && !IsDestroyed;
+    private bool IsAttached => SceneObject is not null && !IsDestroyed;
 
     /// <summary>The object's rectangle, which is added when it has none.</summary>
     public static UIRect Of(SceneObject owner) => owner.Get<UIRect>() ?? owner.Add<UIRect>();
@@ -132,7 +132,7 @@ public sealed class UIRect : Component
     internal Rect Within(Rect parent)
     {
         var size = parent.Size * (AnchorMax - AnchorMin) + SizeDelta;
-        return Rect.Between(-size * Pivot, size * (Vector2.One - Pivot));
+        return Rect.FromCorners(-size * Pivot, size * (Vector2.One - Pivot));
     }
 
     internal void Place(Rect parent)
@@ -159,7 +159,7 @@ public sealed class UIRect : Component
         AnchoredPosition = corner + size * Pivot;
     }
 
-    void Place()
+    private void Place()
     {
         if (IsAttached)
         {
@@ -167,7 +167,7 @@ public sealed class UIRect : Component
         }
     }
 
-    void Change(ref Vector2 setting, Vector2 value)
+    private void Change(ref Vector2 setting, Vector2 value)
     {
         if (setting != value)
         {
@@ -176,7 +176,7 @@ public sealed class UIRect : Component
         }
     }
 
-    void SetOffsets(Vector2 min, Vector2 max)
+    private void SetOffsets(Vector2 min, Vector2 max)
     {
         SizeDelta = max - min;
         AnchoredPosition = min + SizeDelta * Pivot;

@@ -8,13 +8,13 @@ public sealed class AtlasPage : IDisposable
     /// <summary>The clear rim round each picture, which keeps filtering from reaching its neighbours.</summary>
     internal const int Gutter = 1;
 
-    const int ShelfStep = 8;
+    private const int ShelfStep = 8;
 
-    readonly SKBitmap _bitmap;
-    readonly List<(int Top, int Height, int Used)> _shelves = [];
-    int _shelvedHeight;
-    int _changedTop;
-    int _changedBottom;
+    private readonly SKBitmap _bitmap;
+    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private int _shelvedHeight;
+    private int _changedTop;
+    private int _changedBottom;
 
     internal AtlasPage(int width, int height)
     {
@@ -73,7 +73,7 @@ public sealed class AtlasPage : IDisposable
         return true;
     }
 
-    int FindShelf(int width, int height)
+    private int FindShelf(int width, int height)
     {
         for (var i = 0; i < _shelves.Count; i++)
         {

@@ -11,18 +11,18 @@ internal sealed class UIAtlas : IDisposable
     /// <summary>The horizontal positions within a pixel at which a glyph can be rasterised.</summary>
     public const int GlyphPhases = 3;
 
-    const int PageSize = 2048;
-    const int MaxSharedPages = 2;
-    const int LargePicture = 640 * 640;
-    const int FramesToKeepLargePictures = 120;
+    private const int PageSize = 2048;
+    private const int MaxSharedPages = 2;
+    private const int LargePicture = 640 * 640;
+    private const int FramesToKeepLargePictures = 120;
 
-    readonly List<AtlasPage> _sharedPages = [];
-    readonly List<AtlasPage> _ownPages = [];
-    readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasRegion> _sprites = [];
-    readonly Dictionary<(Font Font, ushort Id, float Size, float Outline, int Phase), AtlasRegion> _glyphs = [];
-    readonly SKPaint _ink = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    AtlasRegion? _solid;
-    long _frame;
+    private readonly List<AtlasPage> _sharedPages = [];
+    private readonly List<AtlasPage> _ownPages = [];
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasRegion> _sprites = [];
+    private readonly Dictionary<(Font Font, ushort Id, float Size, float Outline, int Phase), AtlasRegion> _glyphs = [];
+    private readonly SKPaint _ink = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private AtlasRegion? _solid;
+    private long _frame;
 
     /// <summary>A white spot to stretch over plain rectangles.</summary>
     public AtlasRegion Solid => _solid ??= MakeSolid();
@@ -80,7 +80,7 @@ internal sealed class UIAtlas : IDisposable
         _ink.Dispose();
     }
 
-    AtlasRegion Rasterise(in ShapedGlyph glyph, float size, float outline, float shift)
+    private AtlasRegion Rasterise(in ShapedGlyph glyph, float size, float outline, float shift)
     {
         var path = glyph.Font.Outline(glyph.Id);
         if (path.IsEmpty)
@@ -108,7 +108,7 @@ internal sealed class UIAtlas : IDisposable
         return region with { Offset = min };
     }
 
-    AtlasRegion MakeSolid()
+    private AtlasRegion MakeSolid()
     {
         const int Side = 4;
         var region = BeginDrawing(Side, Side);
@@ -118,7 +118,7 @@ internal sealed class UIAtlas : IDisposable
     }
 
     /// <summary>Reserves room, and leaves the page's canvas clipped to it with its origin at the corner.</summary>
-    AtlasRegion BeginDrawing(int width, int height)
+    private AtlasRegion BeginDrawing(int width, int height)
     {
         var isLarge = width * height > LargePicture;
         var pages = isLarge ? _ownPages : _sharedPages;
@@ -136,7 +136,7 @@ internal sealed class UIAtlas : IDisposable
         return new AtlasRegion(page, new Vector2(area.Left, area.Top), new Vector2(width, height));
     }
 
-    void Clear()
+    private void Clear()
     {
         foreach (var page in _sharedPages.Concat(_ownPages))
         {

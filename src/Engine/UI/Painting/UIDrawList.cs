@@ -12,11 +12,11 @@ public readonly record struct UIBatch(AtlasPage Page, int FirstVertex, int Verte
 /// <summary>All the interface of one frame as triangles, back to front and already clipped.</summary>
 public sealed class UIDrawList : IDisposable
 {
-    readonly List<UIVertex> _vertices = [];
-    readonly List<UIBatch> _batches = [];
-    readonly UIAtlas _atlas = new();
-    readonly GuiPainter _guiPainter = new();
-    readonly UIPainter _painter;
+    private readonly List<UIVertex> _vertices = [];
+    private readonly List<UIBatch> _batches = [];
+    private readonly UIAtlas _atlas = new();
+    private readonly GuiPainter _guiPainter = new();
+    private readonly UIPainter _painter;
 
     public UIDrawList() => _painter = new UIPainter(_atlas, this);
 
@@ -54,7 +54,7 @@ public sealed class UIDrawList : IDisposable
         _batches[^1] = _batches[^1] with { VertexCount = _batches[^1].VertexCount + 3 };
     }
 
-    void Paint(ReadOnlySpan<UIElement> elements, Camera? camera)
+    private void Paint(ReadOnlySpan<UIElement> elements, Camera? camera)
     {
         foreach (ref readonly var element in elements)
         {

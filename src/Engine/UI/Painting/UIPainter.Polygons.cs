@@ -3,11 +3,11 @@ namespace Driftdeck.Engine.UI;
 // A corner is a screen position (X, Y) and a point of the picture in fractions from its lower left (Z, W).
 internal sealed partial class UIPainter
 {
-    const int MaxCorners = 12;
+    private const int MaxCorners = 12;
 
-    Vector4 MakeCorner(Vector2 point, Vector2 part) => new(ToScreen(point), part.X, part.Y);
+    private Vector4 MakeCorner(Vector2 point, Vector2 part) => new(ToScreen(point), part.X, part.Y);
 
-    void Quad(in AtlasRegion region, Vector2 min, Vector2 max, Vector2 partMin, Vector2 partMax, Color color)
+    private void Quad(in AtlasRegion region, Vector2 min, Vector2 max, Vector2 partMin, Vector2 partMax, Color color)
     {
         if (max.X > min.X && max.Y > min.Y)
         {
@@ -23,7 +23,7 @@ internal sealed partial class UIPainter
     }
 
     /// <summary>Clips here and not with a scissor, so that a mask never costs a draw call.</summary>
-    void Polygon(in AtlasRegion region, ReadOnlySpan<Vector4> corners, Color color)
+    private void Polygon(in AtlasRegion region, ReadOnlySpan<Vector4> corners, Color color)
     {
         var isWhole = true;
         foreach (var corner in corners)
@@ -51,7 +51,7 @@ internal sealed partial class UIPainter
         }
     }
 
-    void FanWithin(Vector2 min, Vector2 max, in AtlasRegion region, ReadOnlySpan<Vector4> corners, Color color)
+    private void FanWithin(Vector2 min, Vector2 max, in AtlasRegion region, ReadOnlySpan<Vector4> corners, Color color)
     {
         Span<Vector4> a = stackalloc Vector4[MaxCorners];
         Span<Vector4> b = stackalloc Vector4[MaxCorners];
@@ -63,7 +63,7 @@ internal sealed partial class UIPainter
     }
 
     /// <summary>Keeps the part of a convex polygon on one side of a line.</summary>
-    static int Cut(ReadOnlySpan<Vector4> corners, Span<Vector4> kept, int axis, float line, float side)
+    private static int Cut(ReadOnlySpan<Vector4> corners, Span<Vector4> kept, int axis, float line, float side)
     {
         var count = 0;
         for (var i = 0; i < corners.Length; i++)
@@ -84,7 +84,7 @@ internal sealed partial class UIPainter
         return count;
     }
 
-    void Fan(in AtlasRegion region, ReadOnlySpan<Vector4> corners, Color color)
+    private void Fan(in AtlasRegion region, ReadOnlySpan<Vector4> corners, Color color)
     {
         Span<UIVertex> vertices = stackalloc UIVertex[corners.Length];
         var pageSize = region.Page.Size;
@@ -101,7 +101,7 @@ internal sealed partial class UIPainter
         }
     }
 
-    static uint Premultiply(Color color, float opacity)
+    private static uint Premultiply(Color color, float opacity)
     {
         var straight = Vector4.Clamp(new Vector4(color.R, color.G, color.B, 1), Vector4.Zero, Vector4.One);
         var bytes = Vector4.Round(straight * Math.Clamp(color.A * opacity, 0, 1) * byte.MaxValue);

@@ -3,7 +3,7 @@ namespace Driftdeck.Engine.UI;
 internal sealed partial class UIPainter
 {
     /// <summary>Larger glyphs are magnified from this many pixels to the em.</summary>
-    const float LargestGlyph = 400;
+    private const float LargestGlyph = 400;
 
     public void Text(TextLayout layout, Rect box, Color color, TextEdge edge)
     {
@@ -25,7 +25,7 @@ internal sealed partial class UIPainter
         Glyphs(layout, topLeft, 0, color, usesTagColors: true);
     }
 
-    void Glyphs(TextLayout layout, Vector2 topLeft, float outline, Color color, bool usesTagColors)
+    private void Glyphs(TextLayout layout, Vector2 topLeft, float outline, Color color, bool usesTagColors)
     {
         var size = Math.Min(layout.FontSize * _rasterScale, LargestGlyph);
         var unitsPerPixel = layout.FontSize / size;

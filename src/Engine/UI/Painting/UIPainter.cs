@@ -4,17 +4,17 @@ namespace Driftdeck.Engine.UI;
 internal sealed partial class UIPainter(UIAtlas atlas, UIDrawList output)
 {
     /// <summary>Things that grow and shrink are rasterised only at this many sizes to each doubling.</summary>
-    const float SizesPerOctave = 2;
-    const float Epsilon = 0.001f;
+    private const float SizesPerOctave = 2;
+    private const float Epsilon = 0.001f;
 
-    Matrix4x4 _toScreen;
-    Clip _clip;
+    private Matrix4x4 _toScreen;
+    private Clip _clip;
 
     /// <summary>Pixels of a rasterised picture for each unit of the graphic.</summary>
-    float _rasterScale;
+    private float _rasterScale;
 
     /// <summary>The graphic is upright and at its own size, so its pictures can lie exactly on the pixel grid.</summary>
-    bool _isOnGrid;
+    private bool _isOnGrid;
 
     /// <summary>Starts on a graphic of an overlay, or of the world as a camera sees it. False if it has no size.</summary>
     public bool Begin(Transform transform, Clip clip, Camera? camera)
@@ -49,7 +49,7 @@ internal sealed partial class UIPainter(UIAtlas atlas, UIDrawList output)
         if (_isOnGrid)
         {
             var min = Snap(rect.Min);
-            rect = Rect.Between(min, sprite is null ? Snap(rect.Max) : min + region.Size / _rasterScale);
+            rect = Rect.FromCorners(min, sprite is null ? Snap(rect.Max) : min + region.Size / _rasterScale);
         }
 
         if (fill == ImageFill.Radial && amount < 1)
@@ -90,26 +90,26 @@ internal sealed partial class UIPainter(UIAtlas atlas, UIDrawList output)
         static Vector2 At(ReadOnlySpan<Vector2> lines, int x, int y) => new(lines[x].X, lines[y].Y);
     }
 
-    static Matrix4x4 WorldToScreen(Camera camera)
+    private static Matrix4x4 WorldToScreen(Camera camera)
     {
         var half = new Vector3(Display.Width / 2f, Display.Height / 2f, 1);
         return camera.View * camera.Projection * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half);
     }
 
-    Vector2 ToScreen(Vector2 point)
+    private Vector2 ToScreen(Vector2 point)
     {
         var projected = Vector4.Transform(point, _toScreen);
         return new Vector2(projected.X, projected.Y) / projected.W;
     }
 
-    Vector2 Snap(Vector2 point)
+    private Vector2 Snap(Vector2 point)
     {
         var onScreen = ToScreen(point);
         return point + (Vector2.Round(onScreen + new Vector2(Epsilon)) - onScreen) / _rasterScale;
     }
 
     /// <summary>A fan from the middle out to the rim, clockwise from the top.</summary>
-    void Sector(in AtlasRegion region, Rect rect, Color color, float amount)
+    private void Sector(in AtlasRegion region, Rect rect, Color color, float amount)
     {
         const int Slices = 8;
         var middle = new Vector2(0.5f);

@@ -10,13 +10,13 @@ namespace Driftdeck.Engine.UI;
 /// <summary>One typeface: it shapes runs of text and gives the outlines of its glyphs, both in ems.</summary>
 internal sealed class Font
 {
-    const int Units = 1024;
+    private const int Units = 1024;
 
-    static readonly ShapingBuffer _buffer = new();
+    private static readonly ShapingBuffer _buffer = new();
 
-    readonly SKFont _outlines;
-    readonly ShapingFont _shaper;
-    readonly Dictionary<ushort, SKPath> _paths = [];
+    private readonly SKFont _outlines;
+    private readonly ShapingFont _shaper;
+    private readonly Dictionary<ushort, SKPath> _paths = [];
 
     public Font(SKTypeface typeface, float extraWeight)
     {

@@ -6,15 +6,15 @@ namespace Driftdeck.Engine.UI;
 /// <summary>Finds the system font for each character: the game's own first, then whatever covers it.</summary>
 public static class Fonts
 {
-    static readonly string[] RoundedFamilies = ["Quicksand", "Arial Rounded MT Bold", "Nunito", "Trebuchet MS"];
+    private static readonly string[] RoundedFamilies = ["Quicksand", "Arial Rounded MT Bold", "Nunito", "Trebuchet MS"];
 
-    static readonly string[] MonospacedFamilies =
+    private static readonly string[] MonospacedFamilies =
         ["Droid Sans Mono", "DejaVu Sans Mono", "Noto Sans Mono", "Consolas", "Menlo"];
 
-    static readonly Dictionary<string, Font> _byFamily = [];
-    static readonly Dictionary<(int Character, string Language), Font?> _fallbacks = [];
-    static Font? _rounded;
-    static Font? _monospaced;
+    private static readonly Dictionary<string, Font> _byFamily = [];
+    private static readonly Dictionary<(int Character, string Language), Font?> _fallbacks = [];
+    private static Font? _rounded;
+    private static Font? _monospaced;
 
     /// <summary>The language being read, such as "ja" or "zh-Hans". It picks the forms of Han characters.</summary>
     public static string Language { get; set; } = "en";
@@ -56,7 +56,7 @@ public static class Fonts
         return font ?? primary;
     }
 
-    static Font? FindFallback(Rune character, string language)
+    private static Font? FindFallback(Rune character, string language)
     {
         // Asking by name first keeps a script in one heavy sans face where the system would offer any that fits.
         var (family, tag) = character.Value switch
@@ -77,11 +77,11 @@ public static class Fonts
         return typeface is null ? null : Remember(typeface);
     }
 
-    static Font FirstInstalled(string[] families, string generic, SKFontStyle style) =>
+    private static Font FirstInstalled(string[] families, string generic, SKFontStyle style) =>
         families.Select(family => Installed(family, style)).FirstOrDefault(font => font is not null)
         ?? Remember(SKTypeface.FromFamilyName(generic, style) ?? SKTypeface.Default);
 
-    static Font? Installed(string family, SKFontStyle style)
+    private static Font? Installed(string family, SKFontStyle style)
     {
         if (_byFamily.TryGetValue(family, out var font))
         {
@@ -92,7 +92,7 @@ public static class Fonts
         return typeface?.FamilyName == family ? Remember(typeface) : null;
     }
 
-    static Font Remember(SKTypeface typeface)
+    private static Font Remember(SKTypeface typeface)
     {
         if (!_byFamily.TryGetValue(typeface.FamilyName, out var font))
         {

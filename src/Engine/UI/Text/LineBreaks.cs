@@ -13,8 +13,8 @@ internal enum BreakQuality
 /// <summary>Says where a line may end, also in scripts written without spaces.</summary>
 internal static class LineBreaks
 {
-    const string NeverStartALine = "、。，．！？：；）」』】》〉…ー々・ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
-    const string NeverEndALine = "（「『【《〈(";
+    private const string NeverStartALine = "、。，．！？：；）」』】》〉…ー々・ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
+    private const string NeverEndALine = "（「『【《〈(";
 
     public static BreakQuality Before(string text, int index)
     {
@@ -33,9 +33,9 @@ internal static class LineBreaks
     }
 
     /// <summary>Han characters, kana and full-width signs. Korean has spaces and breaks at them.</summary>
-    static bool IsHan(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    private static bool IsHan(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
-    static bool StartsThaiSyllable(string text, int index)
+    private static bool StartsThaiSyllable(string text, int index)
     {
         var (before, after) = (text[index - 1], text[index]);
         if (before is < '\u0E01' or > '\u0E5B' || IsLeadingVowel(before))
@@ -48,5 +48,5 @@ internal static class LineBreaks
         return IsLeadingVowel(after) || (isConsonant && before is '\u0E30' or '\u0E33' or '\u0E46' or '\u0E4C');
     }
 
-    static bool IsLeadingVowel(char character) => character is >= '\u0E40' and <= '\u0E44';
+    private static bool IsLeadingVowel(char character) => character is >= '\u0E40' and <= '\u0E44';
 }

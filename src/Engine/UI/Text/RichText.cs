@@ -6,7 +6,7 @@ namespace Driftdeck.Engine.UI;
 /// <summary>A text with its color and link tags taken out and remembered by character.</summary>
 internal sealed partial class RichText
 {
-    readonly List<(int Start, Color? Color, string? Link)> _spans = [];
+    private readonly List<(int Start, Color? Color, string? Link)> _spans = [];
 
     public RichText(string markup, bool hasTags)
     {
@@ -32,7 +32,7 @@ internal sealed partial class RichText
     [GeneratedRegex("""<(?:color="?(?<color>#[0-9A-Fa-f]{6})"?|link="?(?<link>[^">]*)"?|/(?<end>color|link)|/?[biu])>""")]
     private static partial Regex Tag();
 
-    string TakeTags(string markup)
+    private string TakeTags(string markup)
     {
         var plain = new StringBuilder();
         var colors = new Stack<Color>();

@@ -6,11 +6,11 @@ namespace Driftdeck.Engine.UI;
 /// <summary>A text turned into glyphs. It is measured in ems, so one shaping serves every size and width.</summary>
 internal sealed class ShapedText
 {
-    const int CacheLimit = 512;
+    private const int CacheLimit = 512;
 
-    static readonly Dictionary<(string Markup, bool HasTags, bool IsMonospaced, string Language), ShapedText> _cache = [];
+    private static readonly Dictionary<(string Markup, bool HasTags, bool IsMonospaced, string Language), ShapedText> _cache = [];
 
-    ShapedText(string markup, bool hasTags, bool isMonospaced)
+    private ShapedText(string markup, bool hasTags, bool isMonospaced)
     {
         Source = new RichText(markup, hasTags);
         var text = Source.Plain;
@@ -60,6 +60,6 @@ internal sealed class ShapedText
     }
 
     /// <summary>Marks and joiners must be shaped with the letter they belong to.</summary>
-    static bool StaysInRun(Rune character) =>
+    private static bool StaysInRun(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 }

@@ -3,18 +3,18 @@ namespace Driftdeck.Engine.UI;
 /// <summary>A text broken into lines and placed in a box, from its top left with y down. It redoes only changes.</summary>
 internal sealed class TextLayout
 {
-    const float LatinLineHeight = 1.2f;
-    const float TallLineHeight = 1.4f;
-    const float ShrinkStep = 0.95f;
-    const float Tolerance = 0.01f;
+    private const float LatinLineHeight = 1.2f;
+    private const float TallLineHeight = 1.4f;
+    private const float ShrinkStep = 0.95f;
+    private const float Tolerance = 0.01f;
 
     /// <summary>From the middle of a line down to its baseline, in ems: half the height of a capital.</summary>
-    const float BaselineDrop = 0.35f;
+    private const float BaselineDrop = 0.35f;
 
-    readonly List<Line> _lines = [];
-    (string Text, TextFormat Format, string Language) _arranged;
-    ShapedText _shaped = null!;
-    bool _splitsAWord;
+    private readonly List<Line> _lines = [];
+    private (string Text, TextFormat Format, string Language) _arranged;
+    private ShapedText _shaped = null!;
+    private bool _splitsAWord;
 
     public List<PlacedGlyph> Glyphs { get; } = [];
 
@@ -25,7 +25,7 @@ internal sealed class TextLayout
 
     public int LineCount => _lines.Count;
 
-    float LineHeight => FontSize * (_shaped.HasTallScript ? TallLineHeight : LatinLineHeight);
+    private float LineHeight => FontSize * (_shaped.HasTallScript ? TallLineHeight : LatinLineHeight);
 
     public TextLayout Arrange(string text, in TextFormat format)
     {
@@ -65,10 +65,10 @@ internal sealed class TextLayout
     }
 
     // The room between lines may hang outside the box.
-    bool Fits(Vector2 box) =>
+    private bool Fits(Vector2 box) =>
         !_splitsAWord && Size.X <= box.X + Tolerance && Size.Y - (LineHeight - FontSize) <= box.Y + Tolerance;
 
-    void BreakLines(in TextFormat format)
+    private void BreakLines(in TextFormat format)
     {
         _lines.Clear();
         _splitsAWord = false;
@@ -86,7 +86,7 @@ internal sealed class TextLayout
         Size = new Vector2(widest * FontSize, _lines.Count * LineHeight);
     }
 
-    int FindLineEnd(int start, float limit)
+    private int FindLineEnd(int start, float limit)
     {
         var glyphs = _shaped.Glyphs;
         var (good, tolerable, forced) = (0, 0, 0);
@@ -118,7 +118,7 @@ internal sealed class TextLayout
         return glyphs.Count;
     }
 
-    Line Trim(int start, int end)
+    private Line Trim(int start, int end)
     {
         while (end > start && CharacterOf(end - 1) is ' ' or '\n')
         {
@@ -134,7 +134,7 @@ internal sealed class TextLayout
         return new Line(start, end, width);
     }
 
-    void PlaceGlyphs(in TextFormat format)
+    private void PlaceGlyphs(in TextFormat format)
     {
         Glyphs.Clear();
         var alignment = format.Alignment.FromTopLeft();
@@ -154,9 +154,9 @@ internal sealed class TextLayout
         }
     }
 
-    char CharacterOf(int glyph) => _shaped.Source.Plain[_shaped.Glyphs[glyph].Character];
+    private char CharacterOf(int glyph) => _shaped.Source.Plain[_shaped.Glyphs[glyph].Character];
 
-    readonly record struct Line(int Start, int End, float Width);
+    private readonly record struct Line(int Start, int End, float Width);
 }
 
 /// <summary>A glyph at its place in a box, with the colour a tag gave it.</summary>

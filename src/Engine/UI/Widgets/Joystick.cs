@@ -3,16 +3,16 @@ namespace Driftdeck.Engine.UI;
 /// <summary>A floating stick: it centres wherever a finger lands in its rectangle. The keyboard tilts it too.</summary>
 public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
-    const float DeadZone = 0.06f;
-    const int ProbesPerSide = 3;
+    private const float DeadZone = 0.06f;
+    private const int ProbesPerSide = 3;
 
-    static readonly List<Joystick> _active = [];
+    private static readonly List<Joystick> _active = [];
 
-    int? _finger;
-    Vector2 _fingerTilt;
-    Vector2 _restPosition;
-    Vector2 _centre;
-    bool _takesKeys;
+    private int? _finger;
+    private Vector2 _fingerTilt;
+    private Vector2 _restPosition;
+    private Vector2 _centre;
+    private bool _takesKeys;
 
     /// <summary>What <see cref="Read"/> finds it by.</summary>
     public string StickName { get; init; } = "Joystick";
@@ -106,7 +106,7 @@ public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler
     }
 
     /// <summary>Keys may do only what a finger could, so a modal popup stops them as well.</summary>
-    bool IsWithinReach()
+    private bool IsWithinReach()
     {
         if (!UIEvents.Enabled || !UIGroup.AllowsInteraction(Transform))
         {
@@ -128,7 +128,7 @@ public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler
         return false;
     }
 
-    void LetGo()
+    private void LetGo()
     {
         (_finger, _fingerTilt) = (null, Vector2.Zero);
         if (Base != null)

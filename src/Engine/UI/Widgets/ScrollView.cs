@@ -3,16 +3,16 @@ namespace Driftdeck.Engine.UI;
 /// <summary>Moves its content inside a viewport by drag, flick and wheel. A mask on the viewport clips it.</summary>
 public sealed class ScrollView : Component, IDragHandler
 {
-    const float WheelSpeed = 900;
-    const float GlideDamping = 5;
-    const float RestSpeed = 4;
+    private const float WheelSpeed = 900;
+    private const float GlideDamping = 5;
+    private const float RestSpeed = 4;
 
     /// <summary>The share of each frame's movement in the speed of a flick, which smooths a jittery mouse.</summary>
-    const float FlickResponse = 0.4f;
+    private const float FlickResponse = 0.4f;
 
-    Vector2 _velocity;
-    Vector2 _draggedThisFrame;
-    bool _isDragging;
+    private Vector2 _velocity;
+    private Vector2 _draggedThisFrame;
+    private bool _isDragging;
 
     public UIRect Content { get; set; } = null!;
 
@@ -36,13 +36,13 @@ public sealed class ScrollView : Component, IDragHandler
         set => SetPosition(Axis.Vertical, value);
     }
 
-    Vector2 Axes => new(ScrollsHorizontally ? 1 : 0, ScrollsVertically ? 1 : 0);
+    private Vector2 Axes => new(ScrollsHorizontally ? 1 : 0, ScrollsVertically ? 1 : 0);
 
     /// <summary>How much larger than the viewport the content is.</summary>
-    Vector2 Range => Content.Size - Viewport.Size;
+    private Vector2 Range => Content.Size - Viewport.Size;
 
     /// <summary>How far the content's lower left corner lies beyond the viewport's.</summary>
-    Vector2 Scrolled => Viewport.Rect.Min - (Content.Transform.LocalPosition.XY + Content.Rect.Min);
+    private Vector2 Scrolled => Viewport.Rect.Min - (Content.Transform.LocalPosition.XY + Content.Rect.Min);
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -85,7 +85,7 @@ public sealed class ScrollView : Component, IDragHandler
     internal void TurnWheel(float notches) =>
         _velocity += (ScrollsVertically ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelSpeed;
 
-    void MoveBy(Vector2 movement)
+    private void MoveBy(Vector2 movement)
     {
         // Content that fits has nowhere to go, and rests where its pivot puts it.
         var range = Range;
@@ -98,9 +98,9 @@ public sealed class ScrollView : Component, IDragHandler
         }
     }
 
-    float GetPosition(Axis axis) => Range[(int)axis] > 0 ? Scrolled[(int)axis] / Range[(int)axis] : 0;
+    private float GetPosition(Axis axis) => Range[(int)axis] > 0 ? Scrolled[(int)axis] / Range[(int)axis] : 0;
 
-    void SetPosition(Axis axis, float position)
+    private void SetPosition(Axis axis, float position)
     {
         var i = (int)axis;
         Content.RebuildLayout();

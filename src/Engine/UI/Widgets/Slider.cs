@@ -3,7 +3,7 @@ namespace Driftdeck.Engine.UI;
 /// <summary>A value along a horizontal track. When it is not interactable it is a progress bar.</summary>
 public sealed class Slider : Selectable, IDragHandler
 {
-    float _value;
+    private float _value;
 
     /// <summary>Raised for a change made in code too.</summary>
     public event Action<float>? Changed;
@@ -62,7 +62,7 @@ public sealed class Slider : Selectable, IDragHandler
 
     protected override void OnLateUpdate() => Show();
 
-    void Show()
+    private void Show()
     {
         Fill?.FillAmount = Fraction;
         Handle?.AnchorMin = Handle.AnchorMin with { X = Fraction };

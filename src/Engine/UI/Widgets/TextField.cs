@@ -5,7 +5,7 @@ public sealed class TextField : Selectable
 {
     internal const string Caret = "|";
 
-    (string Text, bool IsEditing) _shown;
+    private (string Text, bool IsEditing) _shown;
 
     /// <summary>Raised by Enter.</summary>
     public event Action<string>? Submitted;
@@ -14,7 +14,7 @@ public sealed class TextField : Selectable
 
     public Label? Label { get; set; }
 
-    bool IsEditing => UIEvents.Selected == SceneObject;
+    private bool IsEditing => UIEvents.Selected == SceneObject;
 
     protected override void OnUpdate()
     {
