@@ -1,0 +1,28 @@
+namespace Driftdeck.Content.Modelling;
+
+/// <summary>Puts shapes on objects. A model is built the first time its name is asked for and shared from then on.</summary>
+public static class Models
+{
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<Mesh>> Built = new();
+
+    /// <summary>The name must be the model's alone, such as "Claw/Arm". Safe from any thread.</summary>
+    public static Mesh Named(string name, Func<Shape> shape) =>
+        Built.GetOrAdd(name, _ => new Lazy<Mesh>(() => shape().ToMesh(name))).Value;
+
+    extension(SceneObject target)
+    {
+        public MeshRenderer AddModel(Mesh mesh, Material? material = null) =>
+            target.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Lit });
+
+        public MeshRenderer AddModel(string name, Func<Shape> shape, Material? material = null) =>
+            target.AddModel(Named(name, shape), material);
+
+        /// <summary>A child that shows a mesh about its own pivot: one moving part of a model.</summary>
+        public SceneObject AddPart(string name, Mesh mesh, Vector3 pivot = default, Material? material = null)
+        {
+            var part = target.AddChild(name, pivot);
+            part.AddModel(mesh, material);
+            return part;
+        }
+    }
+}
