@@ -7,7 +7,7 @@ public abstract partial class BehaviourBase
     protected object?[]? _parameters;
 
     private readonly List<Routine> _routines = [];
-    private UpdateManager.UpdateHandler.OnUpdate? _tick;
+    private Action<float>? _tick;
 
     public abstract EBehaviour _pBehaviour { get; }
 

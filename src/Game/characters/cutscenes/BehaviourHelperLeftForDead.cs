@@ -40,7 +40,7 @@ public class BehaviourHelperLeftForDead : BehaviourHelperLeftBehind
         base.Start(parameters);
         if (_pIsRunning)
         {
-            GameManager.SetLeftForDeadFov(WIDE_FOV, 0.1f);
+            GameManager._pInstance.SetLeftForDeadFov(WIDE_FOV, 0.1f);
         }
     }
 
@@ -62,8 +62,8 @@ public class BehaviourHelperLeftForDead : BehaviourHelperLeftBehind
         AudioHelper.PlaySfxAtPosition(GlobalDefines.AUDIO_SFX_HELPER_SAVE_ME, _pPosition);
         if (!GameManager._hasSeenLeftForDeadCutscene)
         {
-            GameManager.SetLeftForDeadCameraTarget(_pTransform);
-            GameManager.SetLeftForDeadCameraPriority(WATCHING_PRIORITY);
+            GameManager._pInstance.SetLeftForDeadCameraTarget(_pTransform);
+            GameManager._pInstance.SetLeftForDeadCameraPriority(WATCHING_PRIORITY);
             GameManager.FadeJoystick(0f, FADE_TIME, false);
         }
 
@@ -83,8 +83,8 @@ public class BehaviourHelperLeftForDead : BehaviourHelperLeftBehind
         SetLoose(ref _zombie);
         SetLoose(ref _convertedZombie);
         GameManager.FadeJoystick(1f, FADE_TIME, true);
-        GameManager.SetLeftForDeadCameraPriority(0);
-        GameManager.SetLeftForDeadFov(CLOSE_FOV, FADE_TIME);
+        GameManager._pInstance.SetLeftForDeadCameraPriority(0);
+        GameManager._pInstance.SetLeftForDeadFov(CLOSE_FOV, FADE_TIME);
         GameManager.OnSeenLeftForDeadCutscene();
     }
 
@@ -145,14 +145,14 @@ public class BehaviourHelperLeftForDead : BehaviourHelperLeftBehind
 
     private IEnumerator BeEaten(Zombie chaser)
     {
-        GameManager.SetLeftForDeadFov(CLOSE_FOV, FADE_TIME);
+        GameManager._pInstance.SetLeftForDeadFov(CLOSE_FOV, FADE_TIME);
         SetGait(Gait.STAND);
         chaser._animator.SetFloat(GlobalDefines.ANIM_MOVE_SPEED, Gait.STAND);
         chaser._animator.SetTrigger(GlobalDefines.ANIM_NECK_BITE);
         yield return Wait.RealSeconds(BITE_TIME);
 
         Die();
-        GameManager.SetLeftForDeadCameraTarget(null);
+        GameManager._pInstance.SetLeftForDeadCameraTarget(null);
         _convertedZombie = TakeZombieFromPool(_pPosition);
         _pPosition = OUT_OF_SIGHT;
         if (_convertedZombie != null)

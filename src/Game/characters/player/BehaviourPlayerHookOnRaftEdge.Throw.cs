@@ -42,7 +42,7 @@ public partial class BehaviourPlayerHookOnRaftEdge
         PlaceArc(rodCastFrac, stick.X);
         if (_pPlayer.castingArcMaterialInstance != null)
         {
-            _pPlayer.castingArcMaterialInstance.DashOffset -= ARC_SCROLL_SPEED * deltaTime;
+            _pPlayer.castingArcMaterialInstance.TextureOffset -= Vector2.UnitX * ARC_SCROLL_SPEED * deltaTime;
         }
 
         if (_hookReleased)

@@ -152,8 +152,8 @@ public partial class Player : CharacterBase
     {
         if (_castingArcStart != null && _castingArcStart.TryGet<LineRenderer>(out var arc))
         {
-            castingArcMaterialInstance = arc.Material = arc.Material.Copy();
-            castingArcMaterialInstance.DrawsOnTop = true;
+            castingArcMaterialInstance = arc.OwnMaterial;
+            castingArcMaterialInstance.RenderQueue = Material.OverlayQueue;
         }
     }
 }

@@ -37,11 +37,11 @@ public partial class Zombie
         }
     }
 
-    private static void VaryPitch(Voice? voice)
+    private static void VaryPitch(SoundHandle? sound)
     {
-        if (voice != null)
+        if (sound != null)
         {
-            voice.Pitch = Rng.Range(0.9f, 1.1f);
+            sound.Pitch = Rng.Range(0.9f, 1.1f);
         }
     }
 
