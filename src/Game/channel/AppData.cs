@@ -93,7 +93,8 @@ public class AppData
         catch (JsonException damage)
         {
             Store.SetText(DAMAGED_COPY_KEY, json);
-            Debug.LogError($"[AppData] The record is damaged; a copy is kept as {DAMAGED_COPY_KEY}: {damage.Message}");
+            Log.Exception(new InvalidDataException(
+                $"[AppData] The record is damaged. Using defaults; a copy is kept as \"{DAMAGED_COPY_KEY}\".", damage));
             return new AppData();
         }
     }

@@ -3,6 +3,8 @@ namespace Driftdeck.Channel;
 /// <summary>The game's one door to the channel: who it is, and its pages.</summary>
 public static partial class SdkController
 {
+    public const string DIAGNOSTICS_FUNCTION = "screenDebugDialog";
+
     private const string FEEDBACK_LABEL = "反馈邮箱:";
     private const string DEVELOPMENT_CONTACT = "-";
 
@@ -37,7 +39,7 @@ public static partial class SdkController
 
     public static void PrivacyPolicy() => ChannelSdk.Platform?.OpenPrivacyPolicy();
 
-    public static void OnClickOpenDaemonScreenDebugDialog() => ChannelSdk.Platform?.CallHost("screenDebugDialog");
+    public static void OnClickOpenDaemonScreenDebugDialog() => ChannelSdk.Platform?.CallHost(DIAGNOSTICS_FUNCTION);
 
     public static string GetStoreBEmail() =>
         FEEDBACK_LABEL + (IsDevelopmentHost ? DEVELOPMENT_CONTACT : ChannelSdk.Config?.GetChannelValue("Email"));

@@ -14,7 +14,7 @@ public class ScreenOverlayFadeToBlack : ScreenBase<ScreenOverlayFadeToBlack>
     public void FadeIn()
     {
         ShowAt(BLACK);
-        _canvasGroup.TweenAlpha(CLEAR, FADE_SECONDS).OnComplete(() => EndFlow(null));
+        _canvasGroup.TweenAlpha(CLEAR, FADE_SECONDS).OnComplete(() => EndFlow());
     }
 
     public void FadeOut()
@@ -48,7 +48,7 @@ public class ScreenOverlayFadeToBlack : ScreenBase<ScreenOverlayFadeToBlack>
         _canvasGroup.Alpha = alpha;
         if (!_pIsShowing)
         {
-            ShowPopupOverlay(this, null, null);
+            ShowPopupOverlay(this);
         }
     }
 }

@@ -30,7 +30,7 @@ public class ArmoryReveal : Component
         {
             _focusCountdown = 0f;
             player.EquipBat(true);
-            player._pAnimator.SetBool(ANIM_IS_IDLE_WITH_BAT, true);
+            player._animator.SetBool(ANIM_IS_IDLE_WITH_BAT, true);
             GameManager.SwitchCamera(GameManager.ECamera.HOOK);
         }
     }
@@ -42,7 +42,7 @@ public class ArmoryReveal : Component
             return;
         }
 
-        Animator animator = GameManager._player._pAnimator;
+        Animator animator = GameManager._player._animator;
         animator.SetBool(ANIM_IS_IDLE_WITH_BAT, false);
         animator.SetBool(ANIM_IS_UPGRADING_BAT, false);
         animator.SetBool(ANIM_IS_ATTACKING_WITH_BAT, false);

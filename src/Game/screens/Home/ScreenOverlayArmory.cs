@@ -48,7 +48,7 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
     public void OnBtnClose()
     {
         PlayClick();
-        Close();
+        EndFlow();
     }
 
     public bool UpgradeWeapon()
@@ -119,7 +119,7 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
 
     private IEnumerator UpgradeBatAnim(Player player)
     {
-        Animator animator = player._pAnimator;
+        Animator animator = player._animator;
         player.EquipBat(true);
         _fx = _upgradeFX.Instantiate(player.Transform);
         _fx.Transform.TweenPositionY(EFFECT_HEIGHT, EFFECT_RISE_SECONDS);

@@ -15,7 +15,7 @@ public class ScreenOverlayBlueprintPurchased : GamePopup<ScreenOverlayBlueprintP
     public void OnBtnOK()
     {
         PlayClick();
-        Close();
+        EndFlow();
     }
 
     protected override void OnShowScreen()

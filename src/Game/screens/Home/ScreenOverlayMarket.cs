@@ -56,10 +56,10 @@ public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
         PlayClick();
         if (GameManager._player != null)
         {
-            GameManager._player._pAnimator.SetBool(ANIM_IS_UPGRADING_BAT, true);
+            GameManager._player._animator.SetBool(ANIM_IS_UPGRADING_BAT, true);
         }
 
-        Close();
+        EndFlow();
     }
 
     /// <summary>Sells one batch, if the stock holds one.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Driftdeck.Screens;
 
 /// <summary>The list of blueprints for sale at home. Each card does its own selling.</summary>
@@ -33,7 +35,7 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
         || (GameManager._currentStage > 0 && !IsBluePrintPurchased(ARMORY));
 
     public static bool IsBluePrintPurchased(string bluePrintName) =>
-        SaveDataFacade.GetBool("sk_wrk_purchased_" + bluePrintName, false, null);
+        SaveDataFacade.GetBool("sk_wrk_purchased_" + bluePrintName, false);
 
     public static void UpdateBlueprints() => _pInstance.RebuildCards();
 
@@ -55,21 +57,21 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
     {
         PlayClick();
         ToggleFtueHand(false);
-        Close();
+        EndFlow();
     }
 
     public void OnBtnPurchase()
     {
         PlayClick();
-        Close();
+        EndFlow();
     }
 
     public void OnPlayerTileChanged()
     {
         CharacterBase player = GameManager._player;
-        if (player != null && player._pCurrentTile._id != WORKBENCH_TILE)
+        if (player != null && (player._tileUnderFoot == null || player._tileUnderFoot._id != WORKBENCH_TILE))
         {
-            Close();
+            EndFlow();
         }
     }
 
@@ -145,7 +147,7 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
         }
         else if (cost != COST_NOT_FOR_SALE)
         {
-            card._costText.Text = cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            card._costText.Text = cost.ToString(CultureInfo.InvariantCulture);
         }
 
         card._purchaseObj.SetActive(cost != COST_NOT_FOR_SALE && !isBought);

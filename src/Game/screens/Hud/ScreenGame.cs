@@ -60,7 +60,7 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
             || GameManager._gameState == GameManager.EGameState.HELICOPTER_ARRIVE_HOME_SAFE_AREA;
         if (isHome)
         {
-            ScreenOverlayGoalsProgressBar._pInstance.Close();
+            ScreenOverlayGoalsProgressBar._pInstance.EndFlow();
         }
         else
         {
@@ -80,7 +80,7 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
 
     public void Show_Settings() => ScreenOverlaySettings._pInstance.Open();
 
-    public override void OnNewScreensRegistered()
+    protected override void OnNewScreensRegistered()
     {
         AddLayer(ScreenLayerEffects._pInstance);
 

@@ -8,8 +8,6 @@ public class ScreenLayerEffects : ScreenBase<ScreenLayerEffects>
     public PrefabPool? _ropePool;
     public PrefabPool? _coinPool;
 
-    private readonly List<Flight> _flights = [];
-
     public enum EMoverType
     {
         WOOD,
@@ -54,9 +52,7 @@ public class ScreenLayerEffects : ScreenBase<ScreenLayerEffects>
 
         Vector3 origin = action == EMoverAction.WORLD_TO_UI ? ToScreen(fromPos) : fromPos;
         Vector3 destination = action == EMoverAction.UI_TO_WORLD ? ToScreen(toPos) : toPos;
-        var flight = new Flight(mover, moveType, onComplete);
-        _flights.Add(flight);
-        mover.Begin(moveType, origin, destination, speed, delay, initialUpVelocity, initialUpDuration, () => Land(flight));
+        mover.Begin(moveType, origin, destination, speed, delay, initialUpVelocity, initialUpDuration, onComplete);
         return mover;
     }
 
@@ -84,12 +80,7 @@ public class ScreenLayerEffects : ScreenBase<ScreenLayerEffects>
     protected override void OnExitScreen()
     {
         base.OnExitScreen();
-        while (_flights is [Flight flight, ..])
-        {
-            flight.Mover.Transform.KillTweens();
-            ReturnToPool(flight.Mover.SceneObject, flight.Type);
-            Land(flight);
-        }
+        UIFromToMover.SettleAll();
     }
 
     private static Vector3 ToScreen(Vector3 worldPoint)
@@ -97,14 +88,6 @@ public class ScreenLayerEffects : ScreenBase<ScreenLayerEffects>
         // Between two scenes there is no camera, and the screen is black.
         Camera camera = GameManager._mainCamera;
         return camera == null ? Vector3.Zero : camera.WorldToScreen(worldPoint).WithZ(0f);
-    }
-
-    private void Land(Flight flight)
-    {
-        if (_flights.Remove(flight))
-        {
-            flight.OnComplete?.Invoke();
-        }
     }
 
     private UIFromToMover? TakeMover(EMoverType type)
@@ -122,6 +105,4 @@ public class ScreenLayerEffects : ScreenBase<ScreenLayerEffects>
         EMoverType.COIN => _coinPool,
         _ => null,
     };
-
-    private sealed record Flight(UIFromToMover Mover, EMoverType Type, Action? OnComplete);
 }

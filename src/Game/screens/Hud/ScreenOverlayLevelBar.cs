@@ -33,7 +33,7 @@ public class ScreenOverlayLevelBar : GamePopup<ScreenOverlayLevelBar>
         if (helperTarget <= 0)
         {
             _progressBarImg.FillAmount = 0f;
-            Close();
+            EndFlow();
             return;
         }
 
@@ -56,9 +56,9 @@ public class ScreenOverlayLevelBar : GamePopup<ScreenOverlayLevelBar>
     public void OnPlayerTileChanged()
     {
         CharacterBase player = GameManager._player;
-        if (player != null && !player._pCurrentTile.HasTag("TownHall"))
+        if (player != null && (player._tileUnderFoot == null || !player._tileUnderFoot.HasTag("TownHall")))
         {
-            Close();
+            EndFlow();
         }
     }
 

@@ -42,7 +42,7 @@ public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
             _pChest.Open();
         }
 
-        Close();
+        EndFlow();
         string contents = _reward.m_type == ActiveType.物资 ? _reward.resourceType.ToString().ToLowerInvariant() : "coin";
         EventContrl.Event("self_chest", ("chest", contents));
     }
@@ -86,7 +86,7 @@ public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
             _pChest.Remove();
         }
 
-        Close();
+        EndFlow();
     }
 
     private void OnVideoResult(bool isRewarded, bool isPlayAgain)

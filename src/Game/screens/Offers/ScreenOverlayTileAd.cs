@@ -21,7 +21,7 @@ public class ScreenOverlayTileAd : GamePopup<ScreenOverlayTileAd>
             _pTile.StopPurchasing();
         }
 
-        Close();
+        EndFlow();
     }
 
     public void OnBtnWatchAd() => _video.Show(_parmsId, OnVideoResult);
@@ -33,7 +33,7 @@ public class ScreenOverlayTileAd : GamePopup<ScreenOverlayTileAd>
             _pTile.Unlock(true);
         }
 
-        Close();
+        EndFlow();
     }
 
     protected override void OnShowScreen()
@@ -58,7 +58,7 @@ public class ScreenOverlayTileAd : GamePopup<ScreenOverlayTileAd>
         }
         else
         {
-            Close();
+            EndFlow();
         }
     }
 }

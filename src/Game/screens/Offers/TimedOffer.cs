@@ -55,7 +55,7 @@ public abstract class TimedOffer<T> : GamePopup<T>
     {
         PlayClick();
         HideCenterPopup();
-        Close();
+        EndFlow();
     }
 
     public void OnBtnWatchAd() => _video.Show(_adPlacementID, OnVideoResult);
@@ -71,7 +71,7 @@ public abstract class TimedOffer<T> : GamePopup<T>
     {
         GrantReward();
         HideCenterPopup();
-        Close();
+        EndFlow();
     }
 
     public void Pulse()

@@ -44,6 +44,6 @@ public class ScreenOverlayAssignHelper : GamePopup<ScreenOverlayAssignHelper>
     {
         PlayClick();
         _pDecision = decision;
-        Close();
+        EndFlow();
     }
 }

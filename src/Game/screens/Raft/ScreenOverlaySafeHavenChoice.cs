@@ -28,7 +28,7 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
     public void Show()
     {
         StopRoutine(_removeCorountine);
-        ScreenOverlayStartHooking._pInstance.Close();
+        ScreenOverlayStartHooking._pInstance.EndFlow();
         Open();
     }
 
@@ -125,7 +125,7 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
     {
         OnDecision(havenState, playerBehaviour);
         SdkController.creatCPAd(SdkController.GetchannelType(channelType.storeA) ? "level_up_storeA" : "level_win");
-        Close();
+        EndFlow();
         Event(choice);
     }
 
@@ -140,8 +140,8 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
                 OfferPlayAgain(isPlayAgain);
             }
 
-            Close();
+            EndFlow();
         });
-        Close();
+        EndFlow();
     }
 }

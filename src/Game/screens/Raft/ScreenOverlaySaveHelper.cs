@@ -25,6 +25,6 @@ public class ScreenOverlaySaveHelper : GamePopup<ScreenOverlaySaveHelper>
     private void Decide(EDecision decision)
     {
         _pDecision = decision;
-        Close();
+        EndFlow();
     }
 }

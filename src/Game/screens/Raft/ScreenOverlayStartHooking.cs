@@ -14,7 +14,7 @@ public class ScreenOverlayStartHooking : HoldingPopup<ScreenOverlayStartHooking>
         PlayClick();
         GameManager._player.AbortCurrentBehaviour();
         GameManager._player.TryStartBehaviour(BehaviourBase.EBehaviour.USE_HOOK);
-        Close();
+        EndFlow();
         ScreenOverlayStopHooking._pInstance.Open();
     }
 

@@ -14,7 +14,7 @@ public class ScreenOverlayStopHooking : GamePopup<ScreenOverlayStopHooking>
         ToggleFtueHand(false);
         PlayClick();
         GameManager._player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT);
-        Close();
+        EndFlow();
     }
 
     public void ShowMovementPanel()

@@ -9,9 +9,6 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
 
     public Template<TileSpawnerOption> _tileSpawnerOption = null!;
 
-    /// <summary>Holds the cards and nothing else.</summary>
-    public UIRect _screenSafeRect = null!;
-
     private float _showCooldownTime;
 
     public Tile? _pTile { get; set; }
@@ -36,13 +33,14 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
         }
     }
 
+    /// <summary>The screen's safe rect holds the cards and nothing else.</summary>
     public void ClearSpawnOptions() => CardList.Clear(_screenSafeRect.Transform);
 
     protected override void OnShowScreen()
     {
         if (Clock.Time < _showCooldownTime)
         {
-            Close();
+            EndFlow();
             return;
         }
 

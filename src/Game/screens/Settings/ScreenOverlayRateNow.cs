@@ -18,7 +18,7 @@ public class ScreenOverlayRateNow : GamePopup<ScreenOverlayRateNow>
     {
         _pDecision = EDecision.NOW;
         InAppReviewFacade.CheckRequestReview(OnReviewResult);
-        Close();
+        EndFlow();
     }
 
     public void OnBtnLater()
@@ -32,7 +32,7 @@ public class ScreenOverlayRateNow : GamePopup<ScreenOverlayRateNow>
         }
 
         record._hasCancelledRateMyApp = true;
-        Close();
+        EndFlow();
     }
 
     protected override void OnShowScreen()

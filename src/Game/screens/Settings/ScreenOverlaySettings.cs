@@ -29,7 +29,7 @@ public partial class ScreenOverlaySettings : GamePopup<ScreenOverlaySettings>
     public void OnBtnClose()
     {
         PlayClick();
-        Close();
+        EndFlow();
         _settingsRevealAnim.ResetAnim();
     }
 

@@ -82,7 +82,7 @@ public class ScreenWallOfTextPopup : ScreenBase<ScreenWallOfTextPopup>
             return;
         }
 
-        EndFlow(null);
+        EndFlow();
         if (_pIsShowing)
         {
             ExitScreen(false, false);

@@ -19,16 +19,7 @@ public abstract class GamePopup<T> : ScreenBase<T>
     {
         if (!_pIsShowing)
         {
-            ShowPopupOverlay(this, null, null);
-        }
-    }
-
-    /// <summary>Ends the popup's flow, unless it has none: its last one may serve another popup by now.</summary>
-    public void Close()
-    {
-        if (_pScreenFlow != null)
-        {
-            EndFlow(null);
+            ShowPopupOverlay(this);
         }
     }
 
@@ -53,7 +44,7 @@ public abstract class GamePopup<T> : ScreenBase<T>
     protected IEnumerator CloseAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        Close();
+        EndFlow();
     }
 
     protected override void OnShowScreen()

@@ -61,7 +61,7 @@ public class ScreenOverlayLeaveHomeSafeArea : TravelPopup<ScreenOverlayLeaveHome
         }
         else
         {
-            Close();
+            EndFlow();
         }
     }
 }

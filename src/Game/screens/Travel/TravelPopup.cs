@@ -43,7 +43,7 @@ public abstract class TravelPopup<T> : GamePopup<T>
     {
         _showCooldownTime = Clock.Time + RESHOW_SECONDS;
         PlayClick();
-        Close();
+        EndFlow();
     }
 
     protected override void OnShowScreen()

@@ -1,0 +1,61 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Driftdeck.LocalServices;
+
+/// <summary>Tuning values from an optional flat JSON file in the data folder; progression goes to the event log.</summary>
+public sealed class LocalPublisher(IChannelEvents events) : IPublisherSdk
+{
+    public const string FileName = "remote-config.json";
+
+    private JsonObject Values => field ??= ReadFile();
+
+    public double GetReal(string key, double defaultValue) => Get(key, defaultValue, "a number", double.IsFinite);
+
+    public long GetInteger(string key, long defaultValue) => Get(key, defaultValue, "a whole number");
+
+    public bool GetSwitch(string key, bool defaultValue) => Get(key, defaultValue, "true or false");
+
+    public void ReportLevelComplete(string progression) =>
+        events.Send("progression", new Dictionary<string, string> { ["status"] = "complete", ["level"] = progression });
+
+    private static JsonObject ReadFile()
+    {
+        string path = Path.Combine(App.DataFolder, FileName);
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("It must hold one object of keys and values.");
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Report($"cannot be used, so every value keeps its default. {failure.Message}");
+            return [];
+        }
+    }
+
+    // Straight to the output: the edition has switched logging off before the first value is read.
+    private static void Report(string problem) => Log.Output.WriteLine($"{FileName}: {problem}");
+
+    private T Get<T>(string key, T defaultValue, string expected, Predicate<T>? isValid = null)
+    {
+        if (!Values.TryGetPropertyValue(key, out JsonNode? node))
+        {
+            return defaultValue;
+        }
+
+        if (node is JsonValue json && json.TryGetValue(out T? value) && isValid?.Invoke(value) != false)
+        {
+            return value;
+        }
+
+        Report($"\"{key}\" must be {expected}, so it keeps its default, {defaultValue}.");
+        return defaultValue;
+    }
+}
