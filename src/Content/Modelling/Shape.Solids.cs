@@ -16,10 +16,10 @@ public sealed partial class Shape
         var hull = Merge(faces.Concat(edges).Concat(tips).Select(outline => Polygon(color, outline)));
         return new Shape(hull.Facets.Select(facet => Vector3.Dot(facet.Cross, facet.Centre) < 0 ? facet.Flipped : facet));
 
-        Vector3 Point(Vector3 corner, int onFace) => corner * inner.WithElement(onFace % 3, half[onFace % 3]);
+        Vector3 Point(Vector3 corner, int onFace) => corner * inner.WithAxis(onFace % 3, half[onFace % 3]);
 
         Vector3 Corner(int axis, int along, int u, int v) =>
-            Vector3.Zero.WithElement(axis, along).WithElement((axis + 1) % 3, u).WithElement((axis + 2) % 3, v);
+            Vector3.Zero.WithAxis(axis, along).WithAxis((axis + 1) % 3, u).WithAxis((axis + 2) % 3, v);
 
         Vector3[] Face(int axis, int side) =>
         [

@@ -27,7 +27,7 @@ internal readonly record struct Volume(Vector3 Centre, Quaternion Rotation, Vect
     public bool Raycast(Ray ray, out float distance, out Vector3 normal) =>
         IsSphere ? RaycastSphere(ray, out distance, out normal) : RaycastBox(ray, out distance, out normal);
 
-    private Vector3 Axis(int index) => Rotation * Vector3.Zero.WithElement(index, 1);
+    private Vector3 Axis(int index) => Rotation * Vector3.Zero.WithAxis(index, 1);
 
     private Vector3 ToLocal(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
 

@@ -24,6 +24,10 @@ public static class VectorExtensions
         public Vector3 WithX(float x) => new(x, v.Y, v.Z);
         public Vector3 WithY(float y) => new(v.X, y, v.Z);
         public Vector3 WithZ(float z) => new(v.X, v.Y, z);
+
+        // Use this, never WithElement: in optimised loops .NET 10 can lose an index that is not a constant.
+        public Vector3 WithAxis(int axis, float value) =>
+            new(axis == 0 ? value : v.X, axis == 1 ? value : v.Y, axis == 2 ? value : v.Z);
     }
 
     extension(Vector2 v)
@@ -34,5 +38,6 @@ public static class VectorExtensions
 
         public Vector2 WithX(float x) => new(x, v.Y);
         public Vector2 WithY(float y) => new(v.X, y);
+        public Vector2 WithAxis(int axis, float value) => axis == 0 ? v.WithX(value) : v.WithY(value);
     }
 }

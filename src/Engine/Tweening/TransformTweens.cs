@@ -95,10 +95,10 @@ public static class TransformTweens
         new(t, seconds, () => t.LocalPosition, value => t.LocalPosition = value, course) { IsPosition = true };
 
     private static ValueTween<float> AlongWorldAxis(Transform t, int axis, float to, float seconds) =>
-        Along(t, () => t.Position[axis], value => t.Position = t.Position.WithElement(axis, value), to, seconds);
+        Along(t, () => t.Position[axis], value => t.Position = t.Position.WithAxis(axis, value), to, seconds);
 
     private static ValueTween<float> AlongParentAxis(Transform t, int axis, float to, float seconds) => Along(
-        t, () => t.LocalPosition[axis], value => t.LocalPosition = t.LocalPosition.WithElement(axis, value), to, seconds);
+        t, () => t.LocalPosition[axis], value => t.LocalPosition = t.LocalPosition.WithAxis(axis, value), to, seconds);
 
     private static ValueTween<float> Along(Transform t, Func<float> get, Action<float> set, float to, float seconds) =>
         new(t, seconds, get, set, (from, p) => float.Lerp(from, to, p)) { IsPosition = true };

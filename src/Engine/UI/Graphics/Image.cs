@@ -55,7 +55,7 @@ public sealed class Image : Graphic
     {
         var i = Fill == ImageFill.Vertical ? 1 : 0;
         var shortest = Math.Min(Math.Min(border.Total[i], rect.Size[1 - i]), rect.Size[i]);
-        var size = rect.Size.WithElement(i, float.Lerp(shortest, rect.Size[i], FillAmount));
+        var size = rect.Size.WithAxis(i, float.Lerp(shortest, rect.Size[i], FillAmount));
         return Rect.FromCorners(rect.Min, rect.Min + size);
     }
 

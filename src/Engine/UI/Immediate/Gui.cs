@@ -90,8 +90,8 @@ public static class Gui
             if (share < 1)
             {
                 var thickness = new Vector2(ScrollBarWidth / 2);
-                var min = (view.Max - thickness).WithElement(axis, view.Min[axis] + scroll[axis] * share);
-                Fill(Rect.FromCorners(min, min + thickness.WithElement(axis, view.Size[axis] * share)), ThumbColor);
+                var min = (view.Max - thickness).WithAxis(axis, view.Min[axis] + scroll[axis] * share);
+                Fill(Rect.FromCorners(min, min + thickness.WithAxis(axis, view.Size[axis] * share)), ThumbColor);
             }
         }
     }

@@ -36,7 +36,7 @@ public sealed class StackLayout : UILayout
         foreach (var item in items)
         {
             var itemSize = item.Size;
-            var fromTopLeft = ((room - itemSize) * alignment).WithElement(along, next);
+            var fromTopLeft = ((room - itemSize) * alignment).WithAxis(along, next);
             var top = size.Y - Padding.Top - fromTopLeft.Y;
             item.PlaceCorner(new Vector2(Padding.Left + fromTopLeft.X, top - itemSize.Y), itemSize);
             next += itemSize[along] + Spacing;

@@ -99,7 +99,7 @@ public sealed class UIRect : Component
     public void SetSize(Axis axis, float size)
     {
         var i = (int)axis;
-        SizeDelta = SizeDelta.WithElement(i, size - ParentRect.Size[i] * (AnchorMax[i] - AnchorMin[i]));
+        SizeDelta = SizeDelta.WithAxis(i, size - ParentRect.Size[i] * (AnchorMax[i] - AnchorMin[i]));
     }
 
     /// <summary>Anchors the rectangle to one side of its parent and leaves the other axis alone.</summary>
@@ -107,10 +107,10 @@ public sealed class UIRect : Component
     {
         var i = edge is Edge.Left or Edge.Right ? 0 : 1;
         var isFarSide = edge is Edge.Right or Edge.Top;
-        AnchorMin = AnchorMin.WithElement(i, isFarSide ? 1 : 0);
-        AnchorMax = AnchorMax.WithElement(i, isFarSide ? 1 : 0);
-        SizeDelta = SizeDelta.WithElement(i, size);
-        AnchoredPosition = AnchoredPosition.WithElement(i, (isFarSide ? -inset - size : inset) + size * Pivot[i]);
+        AnchorMin = AnchorMin.WithAxis(i, isFarSide ? 1 : 0);
+        AnchorMax = AnchorMax.WithAxis(i, isFarSide ? 1 : 0);
+        SizeDelta = SizeDelta.WithAxis(i, size);
+        AnchoredPosition = AnchoredPosition.WithAxis(i, (isFarSide ? -inset - size : inset) + size * Pivot[i]);
     }
 
     /// <summary>Arranges everything beneath now, instead of at the end of the frame.</summary>

@@ -105,6 +105,6 @@ public sealed class ScrollView : Component, IDragHandler
         var i = (int)axis;
         Content.RebuildLayout();
         _velocity[i] = 0;
-        MoveBy(Vector2.Zero.WithElement(i, Scrolled[i] - position * Range[i]));
+        MoveBy(Vector2.Zero.WithAxis(i, Scrolled[i] - position * Range[i]));
     }
 }

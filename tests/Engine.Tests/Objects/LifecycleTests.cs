@@ -1,0 +1,122 @@
+namespace Driftdeck.Engine.Tests.Objects;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void ASceneIsWhollyBuiltThenCreatedInHierarchyOrderThenStarted() => Sandbox.Run(() =>
+    {
+        var seen = 0;
+        Scene.Register("Test", () =>
+        {
+            var first = new SceneObject("A");
+            new SceneObject("B").Add<Probe>();
+            first.AddChild("Child").Add<Probe>();
+            first.Add(new Probe { Created = () => seen = Scene.FindAll<Probe>().Count });
+        });
+
+        Scene.Load("Test");
+        Frames.Step();
+
+        Assert.Equal("A.Create Child.Create B.Create A.First Child.First B.First", Probe.Read());
+        Assert.Equal(3, seen);
+    });
+
+    [Fact]
+    public void ACopyIsCreatedInPlaceInsideTheCallOrAtItsFirstActivation() => Sandbox.Run(() =>
+    {
+        var createdAt = Vector3.Zero;
+        var template = new Template("Copy", root => root.Add(new Probe { Created = () => createdAt = root.Transform.Position }));
+
+        var sleeper = template.InstantiateInactive();
+        Assert.NotNull(template.Prototype.GetInChildren<Probe>());
+        Assert.Single(Scene.FindAll<Probe>(includeInactive: true));
+        Assert.Equal("", Probe.Read());
+
+        template.Instantiate(Vector3.One, Quaternion.Identity);
+        Assert.Equal(Vector3.One, createdAt);
+        sleeper.SetActive(true);
+        sleeper.SetActive(false);
+        sleeper.SetActive(true);
+        Frames.Step(2);
+        Assert.Equal("Copy.Create Copy.Create Copy.First Copy.First", Probe.Read());
+    });
+
+    [Fact]
+    public void DestroyedObjectsEqualNullFromTheEndOfTheFrame() => Sandbox.Run(() =>
+    {
+        var parent = new SceneObject("Parent");
+        var probe = parent.AddChild("Child").Add<Probe>();
+
+        parent.Destroy();
+        Assert.True(probe != null);
+        Frames.Step();
+
+        Assert.True(parent == null);
+        Assert.True(probe.Transform == null);
+        Assert.True(probe == null);
+        Assert.Empty(Scene.Roots);
+    });
+
+    [Fact]
+    public void ALoadIsDeferredDestroysTheOldSceneFirstAndSparesKeptObjects() => Sandbox.Run(() =>
+    {
+        Scene.Register("Next", () => new SceneObject("New").Add<Probe>());
+        var old = new SceneObject("Old").Add<Probe>();
+        var kept = new SceneObject("Kept");
+        var keptChild = kept.AddChild("Child");
+        kept.KeepAcrossScenes();
+        Frames.Step();
+        Probe.Read();
+
+        Scene.Load("Next");
+        Assert.True(old != null);
+        Frames.Step();
+
+        Assert.Equal("Old.Destroy New.Create New.First", Probe.Read());
+        Assert.True(keptChild != null);
+    });
+
+    [Fact]
+    public void OneFailingCallbackDoesNotStopTheOthers() => Sandbox.Run(() =>
+    {
+        Sandbox.ExpectErrors();
+        Log.Enabled = false;
+        var updates = 0;
+        new SceneObject("Bad").Add(new Probe { Updated = () => throw new InvalidOperationException() });
+        new SceneObject("Good").Add(new Probe { Updated = () => updates++ });
+
+        Frames.Step(3);
+
+        Assert.Equal((3, 3), (updates, Log.ErrorCount));
+    });
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPose() => Sandbox.Run(() =>
+    {
+        var parent = new SceneObject("Parent").Transform;
+        (parent.Position, parent.EulerAngles, parent.LocalScale) = (new(1, 2, 3), new(0, 90, 0), new(2));
+        var child = new SceneObject("Child").Transform;
+        child.Position = new Vector3(5, 2, 3);
+
+        child.SetParent(parent);
+
+        Near.Equal(new Vector3(0, 0, 2), child.LocalPosition);
+        Near.Equal(Vector3.Forward, child.Forward);
+        Near.Equal(Vector3.One, child.WorldScale);
+    });
+
+    [Fact]
+    public void QuittingNotifiesThenDestroysThenFlushes()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(folder.Path, () =>
+        {
+            new SceneObject("A").Add<Probe>().SceneObject.KeepAcrossScenes();
+            Store.SetInt("last", 7);
+            App.Quit();
+            Assert.Equal("A.Create A.Quit A.Destroy", Probe.Read());
+        });
+
+        Assert.Equal((7, "none"), Sandbox.Run(folder.Path, () => (Store.GetInt("last"), Store.GetText("last", "none"))));
+    }
+}
