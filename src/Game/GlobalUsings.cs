@@ -3,3 +3,8 @@ global using Driftdeck.Game;
 global using Driftdeck.Characters;
 global using Driftdeck.Channel;
 global using Driftdeck.Screens;
+global using Driftdeck.Persistence;
+global using Driftdeck.Services;
+global using Driftdeck.UI;
+global using VelkoEngine.InAppReview;
+global using VelkoEngine.SaveData;

@@ -13,5 +13,9 @@ public static class Device
     public static string GraphicsName { get; set; } = "None";
     public static string Model { get; set; } = $"Desktop {RuntimeInformation.OSArchitecture}";
     public static string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
+
+    /// <summary>Empty on the desktop: the game does not fingerprint the machine.</summary>
+    public static string UniqueId { get; set; } = "";
+
     public static CultureInfo Language { get; set; } = CultureInfo.CurrentUICulture;
 }

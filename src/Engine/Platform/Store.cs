@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Driftdeck.Engine.Platform;
 
 /// <summary>The key-value store. A key holds one int, float or text; a read of another kind gives the default.</summary>
@@ -11,7 +13,9 @@ public static class Store
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
-    public static string GetText(string key, string fallback = "") => Get(key, fallback);
+
+    [return: NotNullIfNotNull(nameof(fallback))]
+    public static string? GetText(string key, string? fallback = "") => Get(key, fallback);
 
     public static void SetInt(string key, int value) => Set(key, value);
     public static void SetFloat(string key, float value) => Set(key, value);

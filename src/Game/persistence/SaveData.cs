@@ -125,9 +125,9 @@ public sealed partial class SaveData
         catch (JsonException exception)
         {
             SaveDataFacade.SetString(DAMAGED_COPY_KEY, json);
-            Log.Exception(new InvalidDataException(
-                $"[SaveData] The saved record is damaged. Using defaults; a copy is kept as \"{DAMAGED_COPY_KEY}\".",
-                exception));
+            Debug.LogError(
+                "[SaveData] The saved record is damaged, so defaults are used. A copy is kept under "
+                + $"\"{DAMAGED_COPY_KEY}\". {exception.Message}");
             return new Data();
         }
     }

@@ -73,7 +73,8 @@ public static partial class SaveDataFacade
     /// <summary>Gives the global group a backend of its own.</summary>
     public static void SetBackend(ISaveDataBackend? backend) => _pGlobalData.SetNonDefaultBackend(backend);
 
-    [LoadHook]
+    // First, so that saved data is loaded before the other subscribers hear that the app has opened.
+    [LoadHook(order: -1)]
     private static void InitOnLoad()
     {
         if (AppOpenCloseEvents._pHasHandledAppOpen)
@@ -89,17 +90,10 @@ public static partial class SaveDataFacade
 
     private static void RunWriters(Action? writers)
     {
+        // One broken writer must not cost the player everything else.
         foreach (Action write in Delegate.EnumerateInvocationList(writers))
         {
-            try
-            {
-                write();
-            }
-            catch (Exception exception)
-            {
-                // One broken writer must not cost the player everything else.
-                Log.Exception(exception);
-            }
+            Log.Guard(write);
         }
     }
 

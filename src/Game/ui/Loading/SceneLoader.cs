@@ -91,11 +91,7 @@ public sealed class SceneLoader : Component, InitialisationProxy.ITarget
     {
         SceneLoad load = Scene.Load(levelName, loadAdditively);
         _levelLoader = load;
-        while (!load.IsDone)
-        {
-            yield return null;
-        }
-
+        yield return load;
         if (_isClearResourcesOnLoadComplete)
         {
             Assets.UnloadUnused();

@@ -1,0 +1,60 @@
+namespace Driftdeck.Debugging;
+
+/// <summary>One cell of a debug page: a fixed or computed label, and an action or a page to open.</summary>
+public class VelkoDebugMenuButton(VelkoDebugMenu parentMenu)
+{
+    private readonly Func<string?>? _getButtonText;
+    private readonly Action? _onPress;
+
+    public VelkoDebugMenuButton(VelkoDebugMenu parentMenu, string buttonText, Action? onPress) : this(parentMenu)
+    {
+        _pButtonText = buttonText;
+        _onPress = onPress;
+    }
+
+    /// <summary>The label is asked for when the page shows and after each press.</summary>
+    public VelkoDebugMenuButton(VelkoDebugMenu parentMenu, Func<string?> getButtonText, Action? onPress)
+        : this(parentMenu, "", onPress)
+    {
+        _getButtonText = getButtonText;
+    }
+
+    public VelkoDebugMenuButton(VelkoDebugMenu parentMenu, VelkoDebugMenu navigateToOnPress)
+        : this(parentMenu, navigateToOnPress._pName, () => _pManager.NavigateTo(navigateToOnPress))
+    {
+        _pNavigateToOnPress = navigateToOnPress;
+    }
+
+    public VelkoDebugMenu _pMenu { get; } = parentMenu;
+    public string _pButtonId { get; } = parentMenu.GenerateButtonId();
+    public string _pButtonText { get; private set; } = "";
+    public VelkoDebugMenu? _pNavigateToOnPress { get; }
+
+    private static VelkoDebugMenuManager _pManager => VelkoDebugMenuManager._pInstance!;
+
+    public override string ToString() => $"{_pButtonId} [{GetType().Name}]";
+
+    public virtual void OnShow() => RefreshButtonText();
+
+    public virtual void OnGUI(int buttonIndex)
+    {
+        if (Gui.Button(_pManager.GetButtonPosition(buttonIndex, _pMenu), _pButtonText, _pManager._buttonTextStyle))
+        {
+            Press();
+        }
+    }
+
+    public void Press()
+    {
+        _onPress?.Invoke();
+        RefreshButtonText();
+    }
+
+    private void RefreshButtonText()
+    {
+        if (_getButtonText != null)
+        {
+            _pButtonText = _getButtonText() ?? "";
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Driftdeck.Debugging;
+
+/// <summary>The on-device debug menu: a stack of pages drawn over the running game.</summary>
+public sealed partial class VelkoDebugMenuManager : Component
+{
+    private readonly List<VelkoDebugMenu> _navigationStack = [];
+
+    public static VelkoDebugMenuManager? _pInstance { get; private set; }
+
+    public bool _pIsShowing => _navigationStack.Count > 0;
+
+    public static void NavigateBack()
+    {
+        if (_pInstance != null)
+        {
+            _pInstance.NavigateToPrevious();
+        }
+    }
+
+    /// <summary>Opens a page over the current one, which stays marked as showing.</summary>
+    public void NavigateTo(VelkoDebugMenu page)
+    {
+        _navigationStack.Add(page);
+        ShowTopMenu();
+    }
+
+    /// <summary>Closes the top page and shows the one beneath afresh; closing the last closes the menu.</summary>
+    public void NavigateToPrevious()
+    {
+        if (_navigationStack is [.., var top])
+        {
+            top.Hide();
+            _navigationStack.RemoveAt(_navigationStack.Count - 1);
+            ShowTopMenu();
+        }
+    }
+
+    public void ExitAllMenus()
+    {
+        while (_pIsShowing)
+        {
+            NavigateToPrevious();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (_pInstance != null)
+        {
+            Destroy();
+            return;
+        }
+
+        _pInstance = this;
+        SceneObject.KeepAcrossScenes();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_pInstance == this)
+        {
+            _pInstance = null;
+        }
+    }
+
+    private void ShowTopMenu()
+    {
+        if (_navigationStack is [.., var top])
+        {
+            top.Show(_navigationStack.IndexOf(top));
+        }
+    }
+}

@@ -1,0 +1,178 @@
+using System.Globalization;
+
+namespace VelkoEngine;
+
+/// <summary>The clock for time-based rules: a web server's date once one has answered, else the device's.</summary>
+public sealed class InternetTime : Component, InitialisationProxy.ITarget
+{
+    private static InternetTime? _instance;
+
+    /// <summary>Any site whose answers carry a date header. While it is empty, no connection is made.</summary>
+    public string _serverUrl = "";
+    public EInitializeType _initType = EInitializeType.AWAKE;
+    public bool _useDeviceTime;
+
+    /// <summary>0 or less for no periodic sync.</summary>
+    public float _serverTimeSyncPeriodSecs;
+
+    /// <summary>How long the start-up queue waits for the first sync; 0 or less for no limit.</summary>
+    public float _initWaitTimeout;
+
+    private bool _isInitialised;
+    private float _serverTimeSyncTimer;
+    private bool _wantServerTimeSync;
+    private DateTime _cachedDeviceTime;
+    private DateTime? _cachedServerTime;
+    private bool _wasPaused;
+    private float _initStartTime;
+
+    public static bool _pHasInternetTime =>
+        _instance != null && (_instance._cachedServerTime != null || _instance._useDeviceTime);
+
+    /// <summary>The minimum date while no network time is known.</summary>
+    public static DateTime _pInternetNow => _instance != null ? _instance.GetNow(false) : DateTime.MinValue;
+    public static DateTime _pInternetToday => _pInternetNow.Date;
+    public static DateTime _pDeviceNow => Clock.Now;
+    public static DateTime _pDeviceToday => _pDeviceNow.Date;
+    public static DateTime _pFallbackNow => _instance != null ? _instance.GetNow(true) : _pDeviceNow;
+    public static DateTime _pFallbackToday => _pFallbackNow.Date;
+
+    public InitialisationState _pInitialisationState { get; set; }
+
+    public DateTime GetNow(bool fallback)
+    {
+        if (_cachedServerTime is { } serverTime && !_useDeviceTime)
+        {
+            return serverTime + (_pDeviceNow - _cachedDeviceTime);
+        }
+
+        return _useDeviceTime || fallback ? _pDeviceNow : DateTime.MinValue;
+    }
+
+    /// <summary>Runs the first sync, after which the periodic ones begin.</summary>
+    public void Init(Action? onComplete = null) => GetInternetTime(() =>
+    {
+        _isInitialised = true;
+        onComplete?.Invoke();
+    });
+
+    /// <summary>Starts a sync; the callback runs when it ends, whether or not it succeeded.</summary>
+    public void GetInternetTime(Action? onComplete = null) => StartRoutine(Sync(onComplete));
+
+    public void RequestServerTimeSync() => _wantServerTimeSync = true;
+
+    public void ScheduleServerTimeSync() => _serverTimeSyncTimer = _serverTimeSyncPeriodSecs;
+
+    public void OnStartInitialising()
+    {
+        _initStartTime = Clock.RealTime;
+        if (_initType == EInitializeType.INIT_FACADE)
+        {
+            _pInitialisationState = InitialisationState.INITIALISING;
+            Init(() => _pInitialisationState = InitialisationState.FINISHED);
+        }
+        else
+        {
+            _pInitialisationState = InitialisationState.FINISHED;
+        }
+    }
+
+    public InitialisationState OnUpdateInitialising()
+    {
+        if (_initWaitTimeout > 0 && Clock.RealTime - _initStartTime > _initWaitTimeout)
+        {
+            _pInitialisationState = InitialisationState.FINISHED;
+        }
+
+        return _pInitialisationState;
+    }
+
+    protected override void OnCreate()
+    {
+        _instance = this;
+        SceneObject.KeepAcrossScenes();
+        if (_initType == EInitializeType.AWAKE)
+        {
+            Init();
+        }
+
+        AddDebugMenu();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (_initType == EInitializeType.START)
+        {
+            Init();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_isInitialised)
+        {
+            return;
+        }
+
+        if (_serverTimeSyncTimer > 0)
+        {
+            _serverTimeSyncTimer -= Clock.UnscaledDelta;
+            _wantServerTimeSync |= _serverTimeSyncTimer <= 0;
+        }
+
+        if (_wantServerTimeSync)
+        {
+            _wantServerTimeSync = false;
+            GetInternetTime();
+        }
+    }
+
+    protected override void OnAppPause(bool isPaused)
+    {
+        _wasPaused |= isPaused;
+        _wantServerTimeSync |= !isPaused && _wasPaused && _isInitialised;
+    }
+
+    private static DateTime? ReadDate(WebResponse response) =>
+        response.IsSuccess && DateTimeOffset.TryParseExact(
+            response.Headers.GetValueOrDefault("date"), "r", CultureInfo.InvariantCulture, default, out var date)
+            ? date.LocalDateTime
+            : null;
+
+    private IEnumerator Sync(Action? onComplete)
+    {
+        if (_serverUrl.Length > 0)
+        {
+            DateTime requestTime = _pDeviceNow;
+            WebRequest request = WebRequest.Get(_serverUrl).Send();
+            yield return request;
+            if (ReadDate(request.Response!) is { } serverTime)
+            {
+                // The server read its clock about half way through the round trip.
+                _cachedDeviceTime = requestTime + (_pDeviceNow - requestTime) / 2;
+                _cachedServerTime = serverTime;
+            }
+        }
+
+        ScheduleServerTimeSync();
+        onComplete?.Invoke();
+    }
+
+    private void AddDebugMenu()
+    {
+        var menu = new VelkoDebugMenu("TIME", false);
+        menu.AddInfoTextFunction(DescribeTimes, true);
+        menu.AddButton(() => _useDeviceTime ? "Use Internet [  ]" : "Use Internet [X]", () => _useDeviceTime ^= true);
+        menu.AddButton("Force Sync", RequestServerTimeSync);
+        VelkoDebugMenuManager.RegisterRootDebugMenu(menu);
+    }
+
+    private string DescribeTimes()
+    {
+        const string NONE = "<none>";
+        string cached = _cachedServerTime?.ToString() ?? NONE;
+        string now = _cachedServerTime != null ? GetNow(false).ToString() : NONE;
+        return $"Cached:\n\tDevice: {_cachedDeviceTime}\n\tInternet: {cached}\n"
+            + $"Now:\n\tDevice: {_pDeviceNow}\n\tInternet: {now}";
+    }
+}
