@@ -1,0 +1,143 @@
+using EGameState = Driftdeck.Game.GameManager.EGameState;
+
+namespace Driftdeck.Game;
+
+/// <summary>Puts a free helper to work at its tile's station, after asking the player or on its own.</summary>
+public class HelperAssigner : Component
+{
+    private const string SAVE_KEY_SUFFIX = "_ha";
+    private const float AUTO_ASSIGN_DELAY = 2f;
+    private const float REOFFER_DELAY = 0.5f;
+
+    public BehaviourBase.EBehaviour _helperBehaviour;
+    public bool _AutoAssign;
+
+    private Tile _tile = null!;
+    private CharacterBase? _asignedHelper;
+    private bool _hasHelperAssigned;
+    private float _triggerCooldown;
+
+    public BehaviourBase.EBehaviour _pHelperBehaviour => _helperBehaviour;
+
+    private static ScreenOverlayAssignHelper Popup => ScreenOverlayAssignHelper._pInstance;
+
+    private string SaveKey => _tile._pSaveKey + SAVE_KEY_SUFFIX;
+
+    public void AssignHelper()
+    {
+        if (_asignedHelper != null || !GameManager.TryGetFreeHelper(out CharacterBase helper))
+        {
+            return;
+        }
+
+        helper.TryStartBehaviour(_helperBehaviour, [_tile]);
+        GameManager.HelperAssignmentChanged();
+        _hasHelperAssigned = true;
+        _asignedHelper = helper;
+        GameManager._pRaft._helpersRoamingHomeRaftCount--;
+        Save();
+    }
+
+    public void Save() => SaveDataFacade.SetBool(SaveKey, _hasHelperAssigned, null);
+
+    protected override void OnCreate()
+    {
+        GameManager._OnGameStateChanged += OnGameStateChanged;
+        _tile = GetInParent<Tile>(true)!;
+        if (GameManager._isInitialised)
+        {
+            Initialise();
+        }
+        else
+        {
+            GameManager._OnInitialised += Initialise;
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_AutoAssign && GameManager._isInitialised && Clock.TimeSinceSceneLoad > AUTO_ASSIGN_DELAY)
+        {
+            AssignHelper();
+        }
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.HasTag(GlobalDefines.TAG_PLAYER) && CanOffer())
+        {
+            Popup.PopUpIfHidden();
+            Popup.SetIcon(_helperBehaviour);
+            Popup._pOnExitScreen += OnPopupExit;
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!other.HasTag(GlobalDefines.TAG_PLAYER))
+        {
+            return;
+        }
+
+        StopListeningToPopup();
+        Popup.EndIfShowing();
+        _triggerCooldown = Clock.Time;
+    }
+
+    protected override void OnDestroy()
+    {
+        GameManager._OnGameStateChanged -= OnGameStateChanged;
+        GameManager._OnInitialised -= Initialise;
+        StopListeningToPopup();
+    }
+
+    private void Initialise()
+    {
+        GameManager._OnInitialised -= Initialise;
+        _hasHelperAssigned = SaveDataFacade.GetBool(SaveKey, false, null);
+        if (_hasHelperAssigned && !_AutoAssign)
+        {
+            AssignHelper();
+
+            // With nobody to put back, the station must be free to offer again.
+            _hasHelperAssigned = _asignedHelper != null;
+        }
+    }
+
+    private bool CanOffer() =>
+        !_hasHelperAssigned
+        && !_AutoAssign
+        && _tile != null
+        && Clock.Time - REOFFER_DELAY > _triggerCooldown
+        && GameManager.GetNumFreeHelpers() > 0
+        && !GameManager.IsHelperWorkingTile(_tile)
+        && !ScreenOverlayChest._pInstance.IsShowing()
+        && Popup != null
+        && !Popup._pIsShowing;
+
+    private void OnPopupExit(ScreenBase popup)
+    {
+        StopListeningToPopup();
+        if (ScreenOverlayAssignHelper._decision == ScreenOverlayAssignHelper.EDecision.YES)
+        {
+            AssignHelper();
+        }
+    }
+
+    private void StopListeningToPopup()
+    {
+        if (Popup != null)
+        {
+            Popup._pOnExitScreen -= OnPopupExit;
+        }
+    }
+
+    private void OnGameStateChanged(EGameState state)
+    {
+        if (state is EGameState.LOAD_NEXT_LEVEL or EGameState.LOAD_RANDOM_LEVEL or EGameState.HOME_SAFE_AREA)
+        {
+            _hasHelperAssigned = false;
+            Save();
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using static Driftdeck.Game.GlobalDefines;
+
+namespace Driftdeck.Game;
+
+// The states that leave the scene: each saves the progress and reloads the game through the empty scene.
+public partial class GameManager
+{
+    public static void ReloadCurrentLevel()
+    {
+        ScreenOverlayFadeToBlack._pInstance.SetBlackIfShowing();
+        if (Scene.Find<FtueController>() != null)
+        {
+            FtueController.SkipToLastStageOfFTUE();
+        }
+
+        SwitchGameState(EGameState.LOAD_CURRENT_LEVEL);
+    }
+
+    private void LoadNextBiome()
+    {
+        BeginLevelChange();
+        _pSaveData.ClearLevelTileData();
+        PublisherSdk.Current?.ReportLevelComplete($"Level_{_currentBiomeIndex}_Complete");
+        CollectorsDeleteSavedData();
+        _currentBiomeIndex = Math.Max(FIRST_LEVEL_INDEX, (_currentBiomeIndex + 1) % _biomeParams.Length);
+        SaveAndReload();
+    }
+
+    private static void LoadNextStage()
+    {
+        BeginLevelChange();
+        ScreenOverlayFadeToBlack._pInstance.SetBlackIfShowing();
+        _currentStage++;
+        CollectorsDeleteSavedData();
+        _biomeOrder.Advance();
+        _currentBiomeIndex = _biomeOrder.Current;
+        _raftOrder.Advance();
+        _currentRaftIndex = _raftOrder.Current;
+        SaveAndReload();
+        ProjectAnalyticsFacade.OnStageStart(_currentStage);
+    }
+
+    private static void LoadCurrentLevel()
+    {
+        BeginLevelChange();
+        CollectorsDeleteSavedData();
+        ScreenOverlayLevelBar._pInstance.EndIfShowing();
+        RevealHud();
+        SaveAndReload();
+    }
+
+    private static void GoHome()
+    {
+        _currentBiomeIndex = HOME_INDEX;
+        _currentRaftIndex = HOME_INDEX;
+        ProjectAnalyticsFacade.OnStageComplete(_currentStage);
+        SaveDataFacade.DeleteKey(SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE, null);
+        BeginLevelChange();
+        CollectorsDeleteSavedData();
+        ForgetBeaconRepairs();
+        _safeHavenSpawnCount = 0;
+        SaveAndReload();
+    }
+
+    private static void BeginLevelChange()
+    {
+        ProjectAdFacade.CheckActivateInterstitials();
+        UpdateManager.RemoveAllUpdates();
+        _hasShownOpeningCutScene = false;
+    }
+
+    private static void CollectorsDeleteSavedData()
+    {
+        foreach (Claw claw in Scene.FindAll<Claw>())
+        {
+            claw.DeleteSaveData();
+        }
+
+        foreach (Magnet magnet in Scene.FindAll<Magnet>())
+        {
+            magnet.DeleteSaveData();
+        }
+    }
+
+    private static void ForgetBeaconRepairs()
+    {
+        SosBeacon? beacon = Scene.Find<SosBeacon>();
+        if (beacon == null)
+        {
+            return;
+        }
+
+        // A beacon learns its tile in INIT.
+        beacon.SwitchState(SosBeacon.EState.INIT);
+        if (beacon.GetTile() != null)
+        {
+            beacon.DeleteSaveData();
+        }
+    }
+
+    private static void SaveAndReload()
+    {
+        _tiles = null!;
+        _raft = null!;
+        _player = null!;
+        _currentSafeHaven = null;
+        _isInitialised = false;
+        _shakeDuration = 0f;
+
+        Save();
+        SaveDataFacade.DeleteKey(SK_SHOWN_OPENING_CUT_SCENE, null);
+        SaveDataFacade.Save();
+        DefaultSceneLoader.LoadLevel(EMPTY_SCENE_NAME, true, false, true, null, false, false);
+    }
+}

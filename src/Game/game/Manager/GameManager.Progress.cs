@@ -1,0 +1,168 @@
+using static Driftdeck.Game.GlobalDefines;
+
+namespace Driftdeck.Game;
+
+// Where the player is in the run of levels, and how that is stored.
+public partial class GameManager
+{
+    public const string SK_SHOWN_OPENING_CUT_SCENE = "gm-hdocs";
+    public const string SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE = "gm-hdsaacs";
+
+    /// <summary>The second level, played on a raft of its own that teaches blueprints.</summary>
+    public const int JET_ENGINE_STAGE = 1;
+
+    private const int HOME_INDEX = 0;
+    private const int FIRST_LEVEL_INDEX = 1;
+
+    private static readonly PlayOrder _biomeOrder = new(SK_CURRENT_BIOME_LIST_INDEX, SK_PREFIX_LEVEL_BIOME);
+    private static readonly PlayOrder _raftOrder = new(SK_CURRENT_RAFT_LIST_INDEX, SK_PREFIX_LEVEL_RAFT);
+
+    private bool _isWorldBuilt;
+
+    /// <summary>The number of levels begun before this one.</summary>
+    public static int _currentStage { get; private set; }
+
+    public static int _currentBiomeIndex { get; private set; }
+
+    public static int _currentRaftIndex { get; private set; }
+
+    public static bool _hasSeenLeftForDeadCutscene { get; private set; }
+
+    public static int _p_CurrentRaftIndex => _currentRaftIndex;
+
+    public static bool _pHasSeenLeftForDeadCutscene => _hasSeenLeftForDeadCutscene;
+
+    public static bool IsAtHomeSafeArea() => _currentBiomeIndex == HOME_INDEX;
+
+    public static int GetStage() => _currentStage;
+
+    public static int GetBiomeIndex() => _currentBiomeIndex;
+
+    /// <summary>Jumps the progress to a level, counted from 1; the caller then reloads.</summary>
+    public static void SetLevelIndex(int levelIndex)
+    {
+        _currentStage = levelIndex - 1;
+        _biomeOrder.JumpToStage(_currentStage);
+        _raftOrder.JumpToStage(_currentStage);
+        _currentBiomeIndex = _biomeOrder.Current;
+        _currentRaftIndex = _raftOrder.Current;
+        Save();
+    }
+
+    public static void OnBeginSession()
+    {
+        SaveData.Data record = _pSaveData._data;
+        int earliestStage = _currentStage + ZorvMapping.Rating_Session_First_Level_Delay + 1;
+        record._rateMyAppLevel = Math.Max(record._rateMyAppLevel, earliestStage);
+    }
+
+    public static void OnSeenLeftForDeadCutscene()
+    {
+        if (_hasSeenLeftForDeadCutscene)
+        {
+            return;
+        }
+
+        _hasSeenLeftForDeadCutscene = true;
+        SaveDataFacade.SetBool(SK_SEEN_LEFT_FOR_DEAD_CUTSCENE, true, null);
+        SaveDataFacade.Save();
+    }
+
+    public static void Save()
+    {
+        if (_pRaft != null)
+        {
+            SaveDataFacade.SetInt(SK_NUM_HELPERS_TAKEN_NEXT_LEVEL, _pRaft._helpersTakenToNextLevelCount, null);
+        }
+
+        SaveDataFacade.SetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, _helpersWithPlayer.Count, null);
+        SaveDataFacade.SetInt(SK_CURRENT_BIOME, _currentBiomeIndex, null);
+        SaveDataFacade.SetInt(SK_CURRENT_RAFT, _currentRaftIndex, null);
+        SaveDataFacade.SetInt(SK_CURRENT_STAGE, _currentStage, null);
+        SaveDataFacade.SetFloat(SK_COUNTDOWN_EXTRA_HELPERS_RV, _currentExtraHelpersCountdown, null);
+        SaveDataFacade.SetFloat(SK_COUNTDOWN_ZOMBIE_HOARDE_RV, _currentZombieHoardeCountdown, null);
+        _raftOrder.Save();
+        _biomeOrder.Save();
+    }
+
+    private void Load()
+    {
+        // Once that scene has been seen, the progress in memory stands for the rest of the launch.
+        if (_hasSeenLeftForDeadCutscene)
+        {
+            return;
+        }
+
+        _hasSeenLeftForDeadCutscene = SaveDataFacade.GetBool(SK_SEEN_LEFT_FOR_DEAD_CUTSCENE, false, null);
+        _currentStage = Math.Max(0, SaveDataFacade.GetInt(SK_CURRENT_STAGE, 0, null));
+        LoadPlace();
+        _biomeOrder.LoadPosition();
+        _raftOrder.LoadPosition();
+        SetUpReviewPrompt();
+    }
+
+    private void LoadPlace()
+    {
+        int biome = SaveDataFacade.GetInt(SK_CURRENT_BIOME, FIRST_LEVEL_INDEX, null);
+        _currentBiomeIndex = biome >= 0 && biome < _biomeParams.Length ? biome : HOME_INDEX;
+
+        int raft = SaveDataFacade.GetInt(SK_CURRENT_RAFT, FIRST_LEVEL_INDEX, null);
+        int levelRaft = raft >= FIRST_LEVEL_INDEX && raft < _raftParams.Length ? raft : FIRST_LEVEL_INDEX;
+        _currentRaftIndex = IsAtHomeSafeArea() ? HOME_INDEX : levelRaft;
+    }
+
+    private static void SetUpReviewPrompt()
+    {
+        SaveData.Data record = _pSaveData._data;
+        record._rateMyAppInterstitalSecondsGap = record._useFailsafeRateMyApp
+            ? ZorvMapping.Rating_Last_Interstitial_seconds_lower_limit
+            : ZorvMapping.Rating_Last_Interstitial_seconds_upper_limit;
+        record._useFailsafeRateMyApp = false;
+        if (record._rateMyAppLevel == 0 && FirstLaunchChecker._pIsFirstLaunch)
+        {
+            record._rateMyAppLevel = ZorvMapping.Rating_Launch_First_Level_Delay + 1;
+        }
+    }
+
+    private void OnAppClose()
+    {
+        // Before this the statics are blank, and storing them would wipe the progress.
+        if (!_isWorldBuilt)
+        {
+            return;
+        }
+
+        if (_tiles != null)
+        {
+            StoreTiles();
+        }
+
+        Save();
+    }
+
+    private static void StoreTiles()
+    {
+        // The biome turns to home a moment before the level's raft is gone.
+        bool isOnHomeRaft = IsAtHomeSafeArea() && _gameState
+            is EGameState.RESUME_SAFE_AREA
+            or EGameState.HELICOPTER_ARRIVE_HOME_SAFE_AREA
+            or EGameState.HELICOPTER_LEAVE_HOME_SAFE_AREA;
+        if (isOnHomeRaft)
+        {
+            _pSaveData.SetSafeAreaTileData(_tiles);
+        }
+        else
+        {
+            _pSaveData.SetLevelTileData(_tiles);
+        }
+    }
+
+    /// <summary>Keeps a rereading of the records from locking tiles that were opened since the last save.</summary>
+    private static void StoreTilesInPlay()
+    {
+        if (_isInitialised && _tiles != null)
+        {
+            StoreTiles();
+        }
+    }
+}

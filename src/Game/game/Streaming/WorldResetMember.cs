@@ -1,0 +1,15 @@
+namespace Driftdeck.Game;
+
+/// <summary>Gives a plain scene object its place in the origin reset.</summary>
+public class WorldResetMember : Component, IWorldResetMember
+{
+    public void RegisterWorldResetMember() => WorldManager.RegisterWorldResetMember(this);
+
+    public void UnRegisterWorldResetMember() => WorldManager.UnRegisterWorldResetMember(this);
+
+    public void ResetWorldPosition(float offsetPosition) => Transform.Position += Vector3.Back * offsetPosition;
+
+    protected override void OnCreate() => RegisterWorldResetMember();
+
+    protected override void OnDestroy() => UnRegisterWorldResetMember();
+}
