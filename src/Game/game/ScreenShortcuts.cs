@@ -11,7 +11,7 @@ internal static class ScreenShortcuts
     {
         if (screen.IsShowing())
         {
-            screen.EndFlow(null);
+            screen.EndFlow();
         }
     }
 
@@ -19,7 +19,7 @@ internal static class ScreenShortcuts
     {
         if (screen != null && !screen._pIsShowing)
         {
-            screen.ShowPopupOverlay(screen, null, null);
+            Facades<ScreenFacade>.Instance.ShowPopupOverlay(screen);
         }
     }
 
@@ -27,7 +27,7 @@ internal static class ScreenShortcuts
     {
         if (screen != null)
         {
-            Facades<ScreenFacade>.Instance!.ShowScreen(screen, false, true, null);
+            Facades<ScreenFacade>.Instance.ShowScreen(screen, false, true, null);
         }
     }
 

@@ -30,7 +30,7 @@ public class HelperAssigner : Component
             return;
         }
 
-        helper.TryStartBehaviour(_helperBehaviour, [_tile]);
+        helper.TryStartBehaviour(_helperBehaviour, _tile);
         GameManager.HelperAssignmentChanged();
         _hasHelperAssigned = true;
         _asignedHelper = helper;
@@ -38,7 +38,7 @@ public class HelperAssigner : Component
         Save();
     }
 
-    public void Save() => SaveDataFacade.SetBool(SaveKey, _hasHelperAssigned, null);
+    public void Save() => SaveDataFacade.SetBool(SaveKey, _hasHelperAssigned);
 
     protected override void OnCreate()
     {
@@ -94,7 +94,7 @@ public class HelperAssigner : Component
     private void Initialise()
     {
         GameManager._OnInitialised -= Initialise;
-        _hasHelperAssigned = SaveDataFacade.GetBool(SaveKey, false, null);
+        _hasHelperAssigned = SaveDataFacade.GetBool(SaveKey, false);
         if (_hasHelperAssigned && !_AutoAssign)
         {
             AssignHelper();

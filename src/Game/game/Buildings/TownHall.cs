@@ -49,7 +49,7 @@ public class TownHall : Component
         if (GameManager.FindInactiveHelperOnRaft() is Helper helper && Clock.Time > helper._timeToLeaveTownHall)
         {
             helper.ExitTownHall();
-            if (helper.TryStartBehaviour(BehaviourBase.EBehaviour.HELPER_MOVE_ON_RAFT, null))
+            if (helper.TryStartBehaviour(BehaviourBase.EBehaviour.HELPER_MOVE_ON_RAFT))
             {
                 home._helpersRoamingHomeRaftCount++;
             }
@@ -88,7 +88,7 @@ public class TownHall : Component
         CharacterBase? helper = GameManager.FindActiveHelperOnRaft();
         if (helper != null)
         {
-            helper.TryStartBehaviour(BehaviourBase.EBehaviour.HELPER_MOVE_ON_RAFT, null);
+            helper.TryStartBehaviour(BehaviourBase.EBehaviour.HELPER_MOVE_ON_RAFT);
         }
     }
 
@@ -112,7 +112,7 @@ public class TownHall : Component
         {
             Vector3 scatter = Rng.InsideUnitSphere * COIN_SCATTER_RADIUS;
             Vector3 position = origin + Vector3.Up * (COIN_STACK_STEP * i) + scatter.WithZ(-Math.Abs(scatter.Z));
-            ObjectPool.AllocateCoinFromPool(position, null, null);
+            ObjectPool.AllocateCoinFromPool(position);
         }
     }
 }

@@ -29,9 +29,9 @@ public class CurrencyManager : InitialisationObject
     /// <summary>The caller has compared the amount with the balance.</summary>
     public static void DeductCoins(int amount) => Change(-amount);
 
-    public static void Save() => SaveDataFacade.SetInt(GlobalDefines.SK_COINS, _pCoins, null);
+    public static void Save() => SaveDataFacade.SetInt(GlobalDefines.SK_COINS, _pCoins);
 
-    public void Load() => _pCoins = Math.Max(0, SaveDataFacade.GetInt(GlobalDefines.SK_COINS, _playerStartCoins, null));
+    public void Load() => _pCoins = Math.Max(0, SaveDataFacade.GetInt(GlobalDefines.SK_COINS, _playerStartCoins));
 
     protected override void startInitialising()
     {

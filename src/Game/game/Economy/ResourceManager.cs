@@ -58,7 +58,7 @@ public class ResourceManager : InitialisationObject
         if (_resources.Count > 0)
         {
             string record = string.Join('|', STOCKED.Select(type => $"{(int)type}-{_resources[type]}"));
-            SaveDataFacade.SetString(SK_RESOURCES, record, null);
+            SaveDataFacade.SetString(SK_RESOURCES, record);
         }
     }
 
@@ -70,7 +70,7 @@ public class ResourceManager : InitialisationObject
             _resources[type] = 0;
         }
 
-        foreach (string item in SaveDataFacade.GetString(SK_RESOURCES, "", null).Split('|'))
+        foreach (string item in SaveDataFacade.GetString(SK_RESOURCES, "").Split('|'))
         {
             if (item.Split('-') is [string name, string digits]
                 && Enum.TryParse(name, out EResourceType type)

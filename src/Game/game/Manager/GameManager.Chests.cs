@@ -34,7 +34,7 @@ public partial class GameManager
         return new Reward { rewardType = ERewardType.RESOURCE, resourceType = MostNeededResource(_ => true) };
     }
 
-    /// <summary>The first resource that the tiles on offer need more of than is held; else any that a tile costs.</summary>
+    /// <summary>The first resource the tiles on offer need more of than is held, else any a tile costs.</summary>
     public static EResourceType MostNeededResource(Func<EResourceType, bool> isEligible)
     {
         var offered = CostsOf(AllTiles.Where(tile => tile.GetLockedVisible()), isEligible);
@@ -90,11 +90,13 @@ public partial class GameManager
 
     private static IEnumerable<Tile.ResourceRequirement> CostsOf(
         IEnumerable<Tile> tiles, Func<EResourceType, bool> isEligible) =>
-        tiles.SelectMany(tile => tile._pRuntimeResourceRequirements ?? []).Where(cost => isEligible(cost._resourceType));
+        tiles.SelectMany(tile => tile._pRuntimeResourceRequirements ?? [])
+            .Where(cost => isEligible(cost._resourceType));
 
     private void UpdateRewardChest()
     {
-        bool isPlaying = _gameState is not (EGameState.NULL or EGameState.OPENING_CUTSCENE or EGameState.HELICOPTER_RESCUE);
+        bool isPlaying = _gameState
+            is not (EGameState.NULL or EGameState.OPENING_CUTSCENE or EGameState.HELICOPTER_RESCUE);
         bool hasRoom = _currentChest == null || _currentChest._pIsBeaconChest;
         if (_currentStage > 0 && isPlaying && hasRoom && RunChestTimer(_chestSpawnInterval))
         {

@@ -102,7 +102,7 @@ public partial class GameManager
         SeatInHelicopter(_helperBeingDelivered, 1);
         yield return Wait.Seconds(4f);
 
-        _helperBeingDelivered.TryStartBehaviour(BehaviourBase.EBehaviour.JUMP_TO_RAFT, null);
+        _helperBeingDelivered.TryStartBehaviour(BehaviourBase.EBehaviour.JUMP_TO_RAFT);
         yield return Wait.Seconds(SECONDS_BETWEEN_JUMPS);
         HandOverDeliveredHelper();
         _helicopter.AnimateOut();

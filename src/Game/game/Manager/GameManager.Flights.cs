@@ -34,10 +34,10 @@ public partial class GameManager
             yield return null;
         }
 
-        _player.TryStartBehaviour(EBehaviour.RESCUED, null);
+        _player.TryStartBehaviour(EBehaviour.RESCUED);
         foreach (CharacterBase helper in _helpersWithPlayer)
         {
-            helper.TryStartBehaviour(EBehaviour.RESCUED, null);
+            helper.TryStartBehaviour(EBehaviour.RESCUED);
         }
 
         yield return Wait.Seconds(2f);
@@ -101,7 +101,7 @@ public partial class GameManager
         _helicopter.AnimateOut();
         ShowHomeProgress();
         _hasShownArriveAtSaveAreaCutScene = true;
-        SaveDataFacade.SetBool(SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE, true, null);
+        SaveDataFacade.SetBool(SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE, true);
         SwitchGameState(EGameState.RESUME_SAFE_AREA);
     }
 
@@ -124,10 +124,10 @@ public partial class GameManager
         }
 
         ToggleHelipadCircle(false);
-        _player.TryStartBehaviour(EBehaviour.BOARD_HELICOPTER, null);
+        _player.TryStartBehaviour(EBehaviour.BOARD_HELICOPTER);
         foreach (CharacterBase helper in _helpersWithPlayer.Take(_pRaft._helpersTakenToNextLevelCount))
         {
-            helper.TryStartBehaviour(EBehaviour.BOARD_HELICOPTER, null);
+            helper.TryStartBehaviour(EBehaviour.BOARD_HELICOPTER);
         }
 
         // The next level makes its helpers anew from the stored count.
@@ -163,13 +163,13 @@ public partial class GameManager
 
     private static IEnumerator JumpOutAtHome()
     {
-        _player.TryStartBehaviour(EBehaviour.JUMP_TO_RAFT, null);
+        _player.TryStartBehaviour(EBehaviour.JUMP_TO_RAFT);
         yield return Wait.Until(() => _player.GetBehaviour() == EBehaviour.PLAYER_MOVE_ON_RAFT);
         ScreenOverlayLevelBar._pInstance.PopUpIfHidden();
         ShowHomeProgress();
         for (int i = 0; i < _helpersWithPlayer.Count; i++)
         {
-            _helpersWithPlayer[i].TryStartBehaviour(EBehaviour.JUMP_TO_RAFT, null);
+            _helpersWithPlayer[i].TryStartBehaviour(EBehaviour.JUMP_TO_RAFT);
             yield return Wait.Seconds(SECONDS_BETWEEN_JUMPS);
         }
     }
@@ -186,7 +186,7 @@ public partial class GameManager
             WalkOnRaft(_helpersWithPlayer[i], i < newcomers);
         }
 
-        SaveDataFacade.SetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, 0, null);
+        SaveDataFacade.SetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, 0);
         if (_helpersWithPlayer.Count == 0)
         {
             AudioHelper.PlaySfx(AUDIO_SFX_ASSIGN);

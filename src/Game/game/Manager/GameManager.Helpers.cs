@@ -135,7 +135,7 @@ public partial class GameManager
     private static void WalkOnRaft(CharacterBase helper, bool persistent)
     {
         AddHelperToRaft(helper, persistent);
-        helper.TryStartBehaviour(EBehaviour.HELPER_MOVE_ON_RAFT, null);
+        helper.TryStartBehaviour(EBehaviour.HELPER_MOVE_ON_RAFT);
     }
 
     private static void TakeAboardAsSaved(CharacterBase helper)

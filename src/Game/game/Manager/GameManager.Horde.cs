@@ -125,7 +125,7 @@ public partial class GameManager
         if (_zombieHoardInProgress)
         {
             EndHorde(true);
-            SaveDataFacade.SetFloat(GlobalDefines.SK_COUNTDOWN_ZOMBIE_HOARDE_RV, _currentZombieHoardeCountdown, null);
+            SaveDataFacade.SetFloat(GlobalDefines.SK_COUNTDOWN_ZOMBIE_HOARDE_RV, _currentZombieHoardeCountdown);
         }
     }
 

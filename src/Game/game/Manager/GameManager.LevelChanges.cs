@@ -51,11 +51,11 @@ public partial class GameManager
 
     private static void GoHome()
     {
+        BeginLevelChange();
         _currentBiomeIndex = HOME_INDEX;
         _currentRaftIndex = HOME_INDEX;
         ProjectAnalyticsFacade.OnStageComplete(_currentStage);
-        SaveDataFacade.DeleteKey(SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE, null);
-        BeginLevelChange();
+        SaveDataFacade.DeleteKey(SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE);
         CollectorsDeleteSavedData();
         ForgetBeaconRepairs();
         _safeHavenSpawnCount = 0;
@@ -64,6 +64,8 @@ public partial class GameManager
 
     private static void BeginLevelChange()
     {
+        // The next scene rereads the stock from the store, so gains still in the air must count now.
+        UIFromToMover.SettleAll();
         ProjectAdFacade.CheckActivateInterstitials();
         UpdateManager.RemoveAllUpdates();
         _hasShownOpeningCutScene = false;
@@ -108,7 +110,7 @@ public partial class GameManager
         _shakeDuration = 0f;
 
         Save();
-        SaveDataFacade.DeleteKey(SK_SHOWN_OPENING_CUT_SCENE, null);
+        SaveDataFacade.DeleteKey(SK_SHOWN_OPENING_CUT_SCENE);
         SaveDataFacade.Save();
         DefaultSceneLoader.LoadLevel(EMPTY_SCENE_NAME, true, false, true, null, false, false);
     }

@@ -41,10 +41,10 @@ public partial class GameManager
         }
 
         Transform seat = _crashedHelicopter._pCharacterPoint;
-        _player.TryStartBehaviour(EBehaviour.PLAYER_OPENING_CUT_SCENE, [seat]);
+        _player.TryStartBehaviour(EBehaviour.PLAYER_OPENING_CUT_SCENE, seat);
         foreach (CharacterBase helper in _helpersWithPlayer)
         {
-            helper.TryStartBehaviour(EBehaviour.HELPER_OPENING_CUT_SCENE, [seat]);
+            helper.TryStartBehaviour(EBehaviour.HELPER_OPENING_CUT_SCENE, seat);
         }
 
         yield return StartRoutine(_crashedHelicopter.CrashSequence());
@@ -63,7 +63,7 @@ public partial class GameManager
         groans.ForEach(AudioHelper.StopLoopingSfxByAudioSource);
         FadeJoystick(1f, JOYSTICK_FADE_SECONDS, true);
         _hasShownOpeningCutScene = true;
-        SaveDataFacade.SetBool(SK_SHOWN_OPENING_CUT_SCENE, true, null);
+        SaveDataFacade.SetBool(SK_SHOWN_OPENING_CUT_SCENE, true);
     }
 
     private void RaiseOpeningZombies()
@@ -73,10 +73,10 @@ public partial class GameManager
         for (int i = 0; i < count; i++)
         {
             Vector3 spot = _openCutSceneZombieSpawnPoint.Position + Rng.InsideUnitSphere * ringRadius;
-            SceneObject? zombie = ObjectPool.AllocateZombieFromPool(spot.WithY(GROUND_LEVEL), null, null);
+            SceneObject? zombie = ObjectPool.AllocateZombieFromPool(spot.WithY(GROUND_LEVEL));
             if (zombie != null)
             {
-                zombie.Require<Zombie>().TryStartBehaviour(EBehaviour.ZOMBIE_OPENING_CUTSCENE, null);
+                zombie.Require<Zombie>().TryStartBehaviour(EBehaviour.ZOMBIE_OPENING_CUTSCENE);
             }
         }
     }

@@ -64,7 +64,7 @@ public partial class GameManager
         }
 
         _hasSeenLeftForDeadCutscene = true;
-        SaveDataFacade.SetBool(SK_SEEN_LEFT_FOR_DEAD_CUTSCENE, true, null);
+        SaveDataFacade.SetBool(SK_SEEN_LEFT_FOR_DEAD_CUTSCENE, true);
         SaveDataFacade.Save();
     }
 
@@ -72,15 +72,15 @@ public partial class GameManager
     {
         if (_pRaft != null)
         {
-            SaveDataFacade.SetInt(SK_NUM_HELPERS_TAKEN_NEXT_LEVEL, _pRaft._helpersTakenToNextLevelCount, null);
+            SaveDataFacade.SetInt(SK_NUM_HELPERS_TAKEN_NEXT_LEVEL, _pRaft._helpersTakenToNextLevelCount);
         }
 
-        SaveDataFacade.SetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, _helpersWithPlayer.Count, null);
-        SaveDataFacade.SetInt(SK_CURRENT_BIOME, _currentBiomeIndex, null);
-        SaveDataFacade.SetInt(SK_CURRENT_RAFT, _currentRaftIndex, null);
-        SaveDataFacade.SetInt(SK_CURRENT_STAGE, _currentStage, null);
-        SaveDataFacade.SetFloat(SK_COUNTDOWN_EXTRA_HELPERS_RV, _currentExtraHelpersCountdown, null);
-        SaveDataFacade.SetFloat(SK_COUNTDOWN_ZOMBIE_HOARDE_RV, _currentZombieHoardeCountdown, null);
+        SaveDataFacade.SetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, _helpersWithPlayer.Count);
+        SaveDataFacade.SetInt(SK_CURRENT_BIOME, _currentBiomeIndex);
+        SaveDataFacade.SetInt(SK_CURRENT_RAFT, _currentRaftIndex);
+        SaveDataFacade.SetInt(SK_CURRENT_STAGE, _currentStage);
+        SaveDataFacade.SetFloat(SK_COUNTDOWN_EXTRA_HELPERS_RV, _currentExtraHelpersCountdown);
+        SaveDataFacade.SetFloat(SK_COUNTDOWN_ZOMBIE_HOARDE_RV, _currentZombieHoardeCountdown);
         _raftOrder.Save();
         _biomeOrder.Save();
     }
@@ -93,8 +93,8 @@ public partial class GameManager
             return;
         }
 
-        _hasSeenLeftForDeadCutscene = SaveDataFacade.GetBool(SK_SEEN_LEFT_FOR_DEAD_CUTSCENE, false, null);
-        _currentStage = Math.Max(0, SaveDataFacade.GetInt(SK_CURRENT_STAGE, 0, null));
+        _hasSeenLeftForDeadCutscene = SaveDataFacade.GetBool(SK_SEEN_LEFT_FOR_DEAD_CUTSCENE, false);
+        _currentStage = Math.Max(0, SaveDataFacade.GetInt(SK_CURRENT_STAGE, 0));
         LoadPlace();
         _biomeOrder.LoadPosition();
         _raftOrder.LoadPosition();
@@ -103,10 +103,10 @@ public partial class GameManager
 
     private void LoadPlace()
     {
-        int biome = SaveDataFacade.GetInt(SK_CURRENT_BIOME, FIRST_LEVEL_INDEX, null);
+        int biome = SaveDataFacade.GetInt(SK_CURRENT_BIOME, FIRST_LEVEL_INDEX);
         _currentBiomeIndex = biome >= 0 && biome < _biomeParams.Length ? biome : HOME_INDEX;
 
-        int raft = SaveDataFacade.GetInt(SK_CURRENT_RAFT, FIRST_LEVEL_INDEX, null);
+        int raft = SaveDataFacade.GetInt(SK_CURRENT_RAFT, FIRST_LEVEL_INDEX);
         int levelRaft = raft >= FIRST_LEVEL_INDEX && raft < _raftParams.Length ? raft : FIRST_LEVEL_INDEX;
         _currentRaftIndex = IsAtHomeSafeArea() ? HOME_INDEX : levelRaft;
     }

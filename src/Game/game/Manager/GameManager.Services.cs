@@ -12,7 +12,7 @@ public partial class GameManager
 
     public static void FadeJoystick(float finalAlpha, float duration, bool isInteractable)
     {
-        if (JoystickFader._pInstance != null)
+        if (JoystickFader._pExists)
         {
             JoystickFader._pInstance.Fade(finalAlpha, duration, isInteractable);
         }

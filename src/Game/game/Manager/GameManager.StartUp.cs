@@ -197,15 +197,15 @@ public partial class GameManager
     {
         _currentExtraHelpersCountdown = _extraHelpersCountdown;
         _currentZombieHoardeCountdown =
-            SaveDataFacade.GetFloat(SK_COUNTDOWN_ZOMBIE_HOARDE_RV, FIRST_HORDE_COUNTDOWN, null);
+            SaveDataFacade.GetFloat(SK_COUNTDOWN_ZOMBIE_HOARDE_RV, FIRST_HORDE_COUNTDOWN);
     }
 
     private static void LoadShownCutScenes()
     {
         _hasShownOpeningCutScene =
-            SaveDataFacade.GetBool(SK_SHOWN_OPENING_CUT_SCENE, false, null) || IsAtHomeSafeArea() || _currentStage > 0;
+            SaveDataFacade.GetBool(SK_SHOWN_OPENING_CUT_SCENE, false) || IsAtHomeSafeArea() || _currentStage > 0;
         _hasShownArriveAtSaveAreaCutScene =
-            SaveDataFacade.GetBool(SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE, false, null) || !IsAtHomeSafeArea();
+            SaveDataFacade.GetBool(SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE, false) || !IsAtHomeSafeArea();
     }
 
     private void InitialiseCharacters()
@@ -239,12 +239,12 @@ public partial class GameManager
         if (resetHelpers)
         {
             _pRaft._helpersTakenToNextLevelCount = 0;
-            SaveDataFacade.SetInt(SK_NUM_HELPERS_TAKEN_NEXT_LEVEL, 0, null);
-            SaveDataFacade.SetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, 0, null);
+            SaveDataFacade.SetInt(SK_NUM_HELPERS_TAKEN_NEXT_LEVEL, 0);
+            SaveDataFacade.SetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, 0);
         }
 
-        int takenFromHome = SaveDataFacade.GetInt(SK_NUM_HELPERS_TAKEN_NEXT_LEVEL, 0, null);
-        int aboard = SaveDataFacade.GetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, 0, null);
+        int takenFromHome = SaveDataFacade.GetInt(SK_NUM_HELPERS_TAKEN_NEXT_LEVEL, 0);
+        int aboard = SaveDataFacade.GetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, 0);
         for (int i = 0; i < Math.Max(aboard, takenFromHome); i++)
         {
             _helpersWithPlayer.Add(SpawnHelper(false));

@@ -203,7 +203,7 @@ public partial class GameManager
     {
         if (_player != null)
         {
-            _player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT, null);
+            _player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT);
         }
     }
 

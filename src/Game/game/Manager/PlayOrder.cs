@@ -8,7 +8,7 @@ internal sealed class PlayOrder(string positionKey, string entryKeyPrefix)
 
     public int Current => _entries[_position];
 
-    public void LoadPosition() => _position = SaveDataFacade.GetInt(positionKey, 0, null);
+    public void LoadPosition() => _position = SaveDataFacade.GetInt(positionKey, 0);
 
     /// <summary>Reads the stored order; a new game, or a damaged order, plays in counting order.</summary>
     public void LoadOnce(int count)
@@ -16,7 +16,7 @@ internal sealed class PlayOrder(string positionKey, string entryKeyPrefix)
         if (_entries.Count == 0 && count > 0)
         {
             int[] counting = [.. Enumerable.Range(1, count)];
-            int[] stored = [.. counting.Select(entry => SaveDataFacade.GetInt(EntryKey(entry - 1), entry, null))];
+            int[] stored = [.. counting.Select(entry => SaveDataFacade.GetInt(EntryKey(entry - 1), entry))];
             _entries.AddRange(stored.Order().SequenceEqual(counting) ? stored : counting);
         }
 
@@ -40,14 +40,14 @@ internal sealed class PlayOrder(string positionKey, string entryKeyPrefix)
 
     public void Save()
     {
-        SaveDataFacade.SetInt(positionKey, _position, null);
+        SaveDataFacade.SetInt(positionKey, _position);
 
         // The order changes only when a pass begins.
         if (_position == 0)
         {
             for (int i = 0; i < _entries.Count; i++)
             {
-                SaveDataFacade.SetInt(EntryKey(i), _entries[i], null);
+                SaveDataFacade.SetInt(EntryKey(i), _entries[i]);
             }
         }
     }

@@ -2,7 +2,7 @@ using EGameState = Driftdeck.Game.GameManager.EGameState;
 
 namespace Driftdeck.Game;
 
-/// <summary>Lays terrain ahead of the raft without end, and pulls the world back before its numbers grow large.</summary>
+/// <summary>Lays endless terrain ahead of the raft and pulls the world back before its numbers grow large.</summary>
 public partial class WorldManager : VelkoMonoSingleton<WorldManager>
 {
     private const int SECTIONS_IN_STRIP = 3;
@@ -143,6 +143,7 @@ public partial class WorldManager : VelkoMonoSingleton<WorldManager>
         }
 
         _currentZPos = 0f;
+        Tweens.ShiftWorld(Vector3.Back * _zResetPos);
         GameManager.WarpCameras(GameManager._player._pPosition - before);
         yield return Wait.EndOfFrame;
         _OnWorldResetEnd?.Invoke();

@@ -53,7 +53,7 @@ public partial class FtueController
     private static IEnumerator TakeBlueprint(string name)
     {
         string key = GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + name;
-        yield return Wait.Until(() => SaveDataFacade.GetBool(key, false, null));
+        yield return Wait.Until(() => SaveDataFacade.GetBool(key, false));
         yield return Wait.While(() => ScreenOverlayBlueprintPurchased._pInstance.IsShowing());
         ScreenOverlayWorkbench._pInstance.ToggleFtueHand(true);
     }
@@ -65,8 +65,8 @@ public partial class FtueController
         yield return Wait.Until(GameManager.IsReviewPromptSettled);
 
         // These two were learnt on the first raft.
-        SaveDataFacade.SetBool(GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + "Claw", true, null);
-        SaveDataFacade.SetBool(GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + "Wheel", true, null);
+        SaveDataFacade.SetBool(GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + "Claw", true);
+        SaveDataFacade.SetBool(GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + "Wheel", true);
         yield return Wait.Until(IsPlayerFree);
 
         Vector3 start = GameManager._player._pPosition;
@@ -153,7 +153,8 @@ public partial class FtueController
 
     private IEnumerator TakeArmoryBlueprint()
     {
-        yield return Wait.Until(() => State is EGameState.HELICOPTER_ARRIVE_HOME_SAFE_AREA or EGameState.RESUME_SAFE_AREA);
+        yield return Wait.Until(() =>
+            State is EGameState.HELICOPTER_ARRIVE_HOME_SAFE_AREA or EGameState.RESUME_SAFE_AREA);
         yield return Wait.Until(IsPlayerFree);
         if (ScreenOverlayWorkbench.IsBluePrintPurchased("Armory"))
         {

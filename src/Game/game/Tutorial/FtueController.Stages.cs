@@ -44,9 +44,9 @@ public partial class FtueController
     public static bool IsSafeAreaFtueFinished() => GetSafeAreaFtueStage() == LAST_STAGE_SAFE_AREA;
 
     public static bool GetFirstBlueprintHasBeenPlaced() =>
-        SaveDataFacade.GetBool(SAVE_KEY_FIRST_BLUEPRINT, false, null);
+        SaveDataFacade.GetBool(SAVE_KEY_FIRST_BLUEPRINT, false);
 
-    public static void FirstBlueprintPlaced() => SaveDataFacade.SetBool(SAVE_KEY_FIRST_BLUEPRINT, true, null);
+    public static void FirstBlueprintPlaced() => SaveDataFacade.SetBool(SAVE_KEY_FIRST_BLUEPRINT, true);
 
     public static void SkipToLastStageOfFTUE()
     {
@@ -75,9 +75,10 @@ public partial class FtueController
 
     private static void LoadStages()
     {
-        int stage = SaveDataFacade.GetInt(SAVE_KEY_STAGE, STAGE_WOOD_AND_WHEEL, null);
-        _stage = stage is STAGE_FIRST_VOYAGE or (>= STAGE_SECOND_VOYAGE and <= LAST_STAGE) ? stage : STAGE_WOOD_AND_WHEEL;
-        int homeStage = SaveDataFacade.GetInt(SAVE_KEY_STAGE_SAFEAREA, HOME_STAGE_WALK, null);
+        int stage = SaveDataFacade.GetInt(SAVE_KEY_STAGE, STAGE_WOOD_AND_WHEEL);
+        bool isKnown = stage is STAGE_FIRST_VOYAGE or (>= STAGE_SECOND_VOYAGE and <= LAST_STAGE);
+        _stage = isKnown ? stage : STAGE_WOOD_AND_WHEEL;
+        int homeStage = SaveDataFacade.GetInt(SAVE_KEY_STAGE_SAFEAREA, HOME_STAGE_WALK);
         _stageSafeArea = homeStage is >= HOME_STAGE_WALK and <= LAST_STAGE_SAFE_AREA ? homeStage : HOME_STAGE_WALK;
     }
 
@@ -95,8 +96,8 @@ public partial class FtueController
 
     private static void Save()
     {
-        SaveDataFacade.SetInt(SAVE_KEY_STAGE, _stage, null);
-        SaveDataFacade.SetInt(SAVE_KEY_STAGE_SAFEAREA, _stageSafeArea, null);
+        SaveDataFacade.SetInt(SAVE_KEY_STAGE, _stage);
+        SaveDataFacade.SetInt(SAVE_KEY_STAGE_SAFEAREA, _stageSafeArea);
 
         // The whole game goes with it: a stage stored without the tiles and helpers it stands on is a dead end.
         SaveDataFacade.Save();
