@@ -1,0 +1,19 @@
+namespace Driftdeck.Core;
+
+/// <summary>Switches off the renderers under an object that never moves while the camera cannot see it.</summary>
+public class CullingGroupMember : Component, CullingGroupManager.IStaticMember
+{
+    public float _cullingRadius = 10;
+
+    private List<Renderer> _renderers = [];
+
+    public Vector3 _pCullingPosition => Transform.Position;
+
+    public float _pCullingRadius => _cullingRadius;
+
+    public void OnVisible() => _renderers.ForEach(renderer => renderer.Enabled = true);
+
+    public void OnInvisible() => _renderers.ForEach(renderer => renderer.Enabled = false);
+
+    protected override void OnCreate() => _renderers = GetAllInChildren<Renderer>();
+}

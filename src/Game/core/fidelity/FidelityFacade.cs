@@ -1,0 +1,60 @@
+namespace Driftdeck.Core;
+
+/// <summary>Decides at start-up whether the device gets the cheaper graphics.</summary>
+public class FidelityFacade : VelkoMonoSingleton<FidelityFacade>, InitialisationProxy.ITarget
+{
+    public const int LOW_FIDELITY_THRESHOLD_DEFAULT = 750;
+    public const int TARGET_FRAME_RATE_DEFAULT = 300;
+
+    public int _lowFidelityThreshold = LOW_FIDELITY_THRESHOLD_DEFAULT;
+
+    /// <summary>The name of the quality level to switch to in low fidelity.</summary>
+    public string _lowFidelityQuality = "";
+
+    public float _lowFidelityCameraFarClip;
+    public bool _isForceLowFidelity;
+    public int _targetFrameRate = TARGET_FRAME_RATE_DEFAULT;
+
+    private readonly DeviceAnalyser _deviceAnalyser = new();
+    private int _deviceScore = -1;
+
+    /// <summary>Also true until the device has been measured.</summary>
+    public bool _pIsLowFidelity => _deviceScore < _lowFidelityThreshold || _isForceLowFidelity;
+
+    public InitialisationState _pInitialisationState { get; set; }
+
+    public void ApplyCameraSettings(Camera? camera)
+    {
+        if (camera != null && _pIsLowFidelity && _lowFidelityCameraFarClip > 0)
+        {
+            camera.Far = _lowFidelityCameraFarClip;
+        }
+    }
+
+    public void OnStartInitialising()
+    {
+        _pInitialisationState = InitialisationState.INITIALISING;
+        _deviceAnalyser.CalculateScores();
+        _deviceScore = (int)_deviceAnalyser._pOverallScore;
+        App.TargetFrameRate = _targetFrameRate;
+        if (_pIsLowFidelity)
+        {
+            LowerQuality();
+        }
+
+        _pInitialisationState = InitialisationState.FINISHED;
+    }
+
+    public InitialisationState OnUpdateInitialising() => _pInitialisationState;
+
+    private void LowerQuality()
+    {
+        var level = Quality.Names.IndexOf(_lowFidelityQuality);
+        if (level >= 0)
+        {
+            Quality.Level = level;
+        }
+
+        Quality.VSync = false;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Driftdeck.Core;
+
+/// <summary>Holds the one registered instance of a type; the latest registration wins.</summary>
+public static class Facades<T>
+    where T : class
+{
+    public static T? Instance { get; private set; }
+
+    public static void Register(T? instance) => Instance = instance;
+}

@@ -1,0 +1,184 @@
+namespace VelkoEngine;
+
+/// <summary>Turns pause, focus and quit notices into one open and one close event, and counts the time open.</summary>
+public class AppOpenCloseEvents : Component
+{
+    public static readonly DateTime INVALID_APP_CLOSED_TIME = DateTime.MinValue;
+
+    private static PlayerPrefsValue<DateTime> _appClosedTime =
+        new("AOCE_ACT", PlayerPrefsUtils.GetDateTime, PlayerPrefsUtils.SetDateTime, INVALID_APP_CLOSED_TIME);
+
+    private static PlayerPrefsValue<float> _savedAppOpenLength =
+        new("AOCE_SAOL", Store.GetFloat, Store.SetFloat, 0f, saveOnSet: true);
+
+    private static AppOpenCloseEvents? _instance;
+    private static Action? _onAppOpen;
+    private static Action? _onAppClose;
+
+    // A double, because a float stops taking in single frames accurately during a long sitting.
+    private static double _appOpenLengthSinceSave;
+    private static bool _wasJustResumed;
+
+    public static event Action _pOnAppOpen
+    {
+        add
+        {
+            EnsureInstance();
+            _onAppOpen += value;
+        }
+
+        remove => _onAppOpen -= value;
+    }
+
+    public static event Action _pOnAppClose
+    {
+        add
+        {
+            EnsureInstance();
+            _onAppClose += value;
+        }
+
+        remove => _onAppClose -= value;
+    }
+
+    public static AppOpenCloseEvents? _pInstance
+    {
+        get => _instance;
+        set => _instance = value;
+    }
+
+    public static bool _pHasHandledAppOpen { get; private set; }
+
+    public static bool _pHasHandledAppClose { get; private set; }
+
+    /// <summary>Whether one of the game's own full-screen popups caused the close. None of them does.</summary>
+    public static bool _pClosedForPopup => false;
+
+    public static bool _pHasAppClosedTime => _appClosedTime._pValue != INVALID_APP_CLOSED_TIME;
+
+    public static TimeSpan _pAppClosedTimeSpan => InternetTime._pFallbackNow - _appClosedTime._pValue;
+
+    public static float _pSavedAppOpenLength
+    {
+        get => _savedAppOpenLength._pValue;
+        set => _savedAppOpenLength._pValue = value;
+    }
+
+    public static float _pAppOpenLength => (float)(_pSavedAppOpenLength + _appOpenLengthSinceSave);
+
+    public static TimeSpan _pAppOpenTimeSpan => TimeSpan.FromSeconds(_pAppOpenLength);
+
+    private bool _pIsInstance => ReferenceEquals(_instance, this);
+
+    public static void EnsureInstance()
+    {
+        if (_instance == null)
+        {
+            new SceneObject(nameof(AppOpenCloseEvents)).Add<AppOpenCloseEvents>();
+        }
+    }
+
+    public static void OnAppOpened()
+    {
+        if (_pHasHandledAppOpen)
+        {
+            return;
+        }
+
+        _wasJustResumed = true;
+        RaiseEach(_onAppOpen);
+        _pHasHandledAppOpen = true;
+        _pHasHandledAppClose = false;
+    }
+
+    public static void OnAppClosed()
+    {
+        if (_pHasHandledAppClose)
+        {
+            return;
+        }
+
+        // Stored first, so that the save a listener starts already carries it.
+        _appClosedTime._pValue = InternetTime._pFallbackNow;
+        RaiseEach(_onAppClose);
+        _pHasHandledAppClose = true;
+        _pHasHandledAppOpen = false;
+    }
+
+    public static void OnSave()
+    {
+        _pSavedAppOpenLength = _pAppOpenLength;
+        _appOpenLengthSinceSave = 0;
+    }
+
+    protected override void OnCreate()
+    {
+        if (this.TryBecomePersistentInstance(ref _instance))
+        {
+            SaveDataFacade._pOnSave += OnSave;
+        }
+    }
+
+    protected override void OnFirstFrame() => SetOpen(true);
+
+    protected override void OnAppPause(bool isPaused) => SetOpen(!isPaused);
+
+    protected override void OnAppFocus(bool hasFocus) => SetOpen(hasFocus);
+
+    protected override void OnAppQuit() => SetOpen(false);
+
+    protected override void OnDestroy()
+    {
+        if (_pIsInstance)
+        {
+            _instance = null;
+            OnAppClosed();
+            SaveDataFacade._pOnSave -= OnSave;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_pIsInstance)
+        {
+            return;
+        }
+
+        // The first step after an open may span the whole time away.
+        _appOpenLengthSinceSave += _wasJustResumed ? 0 : Clock.UnscaledDelta;
+        _wasJustResumed = false;
+    }
+
+    // Progress is saved by these listeners, so one that throws must not cost the others their turn.
+    private static void RaiseEach(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception exception)
+            {
+                Debug.LogException(exception);
+            }
+        }
+    }
+
+    private void SetOpen(bool isOpen)
+    {
+        if (!_pIsInstance)
+        {
+            return;
+        }
+
+        if (isOpen)
+        {
+            OnAppOpened();
+        }
+        else
+        {
+            OnAppClosed();
+        }
+    }
+}

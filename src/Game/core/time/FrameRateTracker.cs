@@ -1,0 +1,36 @@
+namespace VelkoEngine;
+
+/// <summary>Measures the frame rate over fixed periods of real time.</summary>
+public class FrameRateTracker(float measurePeriod = FrameRateTracker.MEASURE_PERIOD_DEFAULT)
+{
+    public const float MEASURE_PERIOD_DEFAULT = 0.5f;
+
+    private readonly float _measurePeriod = measurePeriod > 0 ? measurePeriod : MEASURE_PERIOD_DEFAULT;
+    private int _frameCounter;
+    private float _nextMeasureTime;
+
+    public float _pCurrentFps { get; private set; }
+
+    public void Reset()
+    {
+        _pCurrentFps = 0;
+        BeginPeriod();
+    }
+
+    /// <summary>Call once per frame.</summary>
+    public void Update()
+    {
+        _frameCounter++;
+        if (Clock.RealTime > _nextMeasureTime)
+        {
+            _pCurrentFps = _frameCounter / _measurePeriod;
+            BeginPeriod();
+        }
+    }
+
+    private void BeginPeriod()
+    {
+        _frameCounter = 0;
+        _nextMeasureTime = Clock.RealTime + _measurePeriod;
+    }
+}

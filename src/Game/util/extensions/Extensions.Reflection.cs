@@ -1,0 +1,122 @@
+using System.Reflection;
+
+namespace Driftdeck.Util;
+
+public static partial class Extensions
+{
+    private const BindingFlags INSTANCE_MEMBERS = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Whether <paramref name="type"/> is among the base types. A type is not its own base.</summary>
+    public static bool Is(this Type target, Type? type) => type is null || target.IsSubclassOf(type);
+
+    public static bool IsArrayOrList(this Type targetType) => typeof(IList).IsAssignableFrom(targetType);
+
+    public static bool IsArrayOrList(object target) => target is IList;
+
+    public static int GetArrayOrListSize(Type targetType, object target) => AsList(targetType, target)?.Count ?? 0;
+
+    public static int GetArrayOrListSize(object target) => GetArrayOrListSize(target.GetType(), target);
+
+    public static object? GetArrayOrListElement(Type targetType, object target, int index) =>
+        AsList(targetType, target)?[index];
+
+    public static object? GetArrayOrListElement(object target, int index) =>
+        GetArrayOrListElement(target.GetType(), target, index);
+
+    public static void SetArrayOrListElement(Type targetType, object target, int index, object? value) =>
+        AsList(targetType, target)?[index] = value;
+
+    public static void SetArrayOrListElement(object target, int index, object? value) =>
+        SetArrayOrListElement(target.GetType(), target, index, value);
+
+    public static Type? GetArrayOrListElementType(this Type arrayListType) =>
+        arrayListType.IsArrayOrList()
+            ? arrayListType.GetElementType() ?? arrayListType.GetGenericArguments().FirstOrDefault()
+            : null;
+
+    /// <summary>The most basic class that declares the name wins, private or not.</summary>
+    public static FieldInfo? GetFieldInfo(
+        this Type classType, string fieldName, BindingFlags bindingFlags = INSTANCE_MEMBERS) =>
+        classType.BaseType?.GetFieldInfo(fieldName, bindingFlags)
+        ?? classType.GetField(fieldName, bindingFlags | BindingFlags.DeclaredOnly);
+
+    /// <summary>The most basic class that declares the name wins, private or not.</summary>
+    public static PropertyInfo? GetPropertyInfo(
+        this Type classType, string propertyName, BindingFlags bindingFlags = INSTANCE_MEMBERS) =>
+        classType.BaseType?.GetPropertyInfo(propertyName, bindingFlags)
+        ?? classType.GetProperty(propertyName, bindingFlags | BindingFlags.DeclaredOnly);
+
+    public static bool HasFieldOrProperty(
+        Type targetType, string name, Predicate<FieldInfo>? isMatchField, Predicate<PropertyInfo>? isMatchProperty) =>
+        (targetType.GetFieldInfo(name) is { } field && isMatchField?.Invoke(field) != false)
+        || (targetType.GetPropertyInfo(name) is { } property && isMatchProperty?.Invoke(property) != false);
+
+    public static bool HasFieldOrProperty(
+        object target, string name, Predicate<FieldInfo>? isMatchField, Predicate<PropertyInfo>? isMatchProperty) =>
+        HasFieldOrProperty(target.GetType(), name, isMatchField, isMatchProperty);
+
+    public static bool HasFieldOrProperty(Type targetType, string name, Type? type = null) =>
+        HasFieldOrProperty(
+            targetType,
+            name,
+            field => type is null || field.FieldType == type,
+            property => type is null || property.PropertyType == type);
+
+    public static bool HasFieldOrProperty(object target, string name, Type? type = null) =>
+        HasFieldOrProperty(target.GetType(), name, type);
+
+    public static Type? GetFieldOrPropertyType(Type targetType, string name) =>
+        targetType.GetFieldInfo(name)?.FieldType ?? targetType.GetPropertyInfo(name)?.PropertyType;
+
+    public static Type? GetFieldOrPropertyType(object target, string name) =>
+        GetFieldOrPropertyType(target.GetType(), name);
+
+    public static object? GetFieldOrProperty(object target, string name) =>
+        target.GetType().GetFieldInfo(name) is { } field
+            ? field.GetValue(target)
+            : target.GetType().GetPropertyInfo(name)?.GetValue(target);
+
+    public static void SetFieldOrProperty(object target, string name, object? value)
+    {
+        if (target.GetType().GetFieldInfo(name) is { } field)
+        {
+            SetMember(field.FieldType, field.GetValue(target), v => field.SetValue(target, v), value);
+        }
+        else if (target.GetType().GetPropertyInfo(name) is { } property)
+        {
+            SetMember(property.PropertyType, property.GetValue(target), v => property.SetValue(target, v), value);
+        }
+    }
+
+    /// <summary>Stores a value in a member. Arrays and lists are copied, and a list member keeps its own list.</summary>
+    public static void SetMember(
+        Type memberType, object? memberCurr, Action<object?> setMember, object? value, Action<string>? onError = null)
+    {
+        if (value is not IList items)
+        {
+            setMember(value);
+        }
+        else if (memberType.IsArray)
+        {
+            var array = Array.CreateInstance(memberType.GetElementType()!, items.Count);
+            items.CopyTo(array, 0);
+            setMember(array);
+        }
+        else if (!memberType.IsArrayOrList())
+        {
+            onError?.Invoke("Member is not array/list!");
+        }
+        else if (memberCurr is IList list)
+        {
+            CollectionExtensions.CloneTo(items, list);
+        }
+        else
+        {
+            var newList = (IList)Activator.CreateInstance(memberType)!;
+            CollectionExtensions.CloneTo(items, newList);
+            setMember(newList);
+        }
+    }
+
+    private static IList? AsList(Type targetType, object target) => targetType.IsArrayOrList() ? (IList)target : null;
+}

@@ -1,0 +1,9 @@
+namespace Driftdeck.Util;
+
+/// <summary>Device questions that only a Windows Store build can answer with yes.</summary>
+public static class UwpUtils
+{
+    public static bool _pIsDeviceMobile => false;
+
+    public static bool _pIsDeviceDesktop => false;
+}
