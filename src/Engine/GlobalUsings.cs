@@ -13,3 +13,4 @@ global using Driftdeck.Engine.Navigation;
 global using Driftdeck.Engine.Tweening;
 global using Driftdeck.Engine.Controls;
 global using Driftdeck.Engine.UI;
+global using Driftdeck.Engine.Audio;

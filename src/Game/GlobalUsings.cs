@@ -8,3 +8,7 @@ global using Driftdeck.Services;
 global using Driftdeck.UI;
 global using VelkoEngine.InAppReview;
 global using VelkoEngine.SaveData;
+global using Driftdeck.Core;
+global using Driftdeck.Util;
+global using Driftdeck.Debugging;
+global using VelkoEngine;

@@ -3,14 +3,14 @@ namespace Driftdeck.Engine.Audio;
 /// <summary>A tree of named volume controls.</summary>
 public sealed class Mixer
 {
-    private readonly Dictionary<string, MixerBus> buses = [];
+    private readonly Dictionary<string, MixerBus> _buses = [];
 
-    public MixerBus this[string bus] => buses[bus];
+    public MixerBus this[string bus] => _buses[bus];
 
     public MixerBus Add(string name, MixerBus? parent = null)
     {
         var bus = new MixerBus(parent);
-        buses.Add(name, bus);
+        _buses.Add(name, bus);
         return bus;
     }
 

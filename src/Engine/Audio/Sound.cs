@@ -5,16 +5,16 @@ public sealed class Sound : Asset
 {
     public const int DefaultSampleRate = 44100;
 
-    private readonly Lazy<float[]> samples;
-    private Task? preparation;
+    private readonly Lazy<float[]> _samples;
+    private Task? _preparation;
 
     /// <param name="synthesise">Fills the silent buffer it is given. It may be called on any thread.</param>
     public Sound(string name, float length, Action<float[]> synthesise, int sampleRate = DefaultSampleRate)
+        : base(name)
     {
-        Name = name;
         Length = length;
         SampleRate = sampleRate;
-        samples = new Lazy<float[]>(() =>
+        _samples = new Lazy<float[]>(() =>
         {
             var buffer = new float[SampleCount];
             synthesise(buffer);
@@ -30,14 +30,14 @@ public sealed class Sound : Asset
     public int SampleCount => (int)Math.Round((double)Length * SampleRate);
 
     /// <summary>From -1 to 1. The first read makes them, or waits until <see cref="Prepare"/> has.</summary>
-    public float[] Samples => samples.Value;
+    public float[] Samples => _samples.Value;
 
-    public bool IsReady => samples.IsValueCreated;
+    public bool IsReady => _samples.IsValueCreated;
 
     public override long SizeInBytes => IsReady ? (long)SampleCount * sizeof(float) : 0;
 
     /// <summary>Starts making the samples in the background.</summary>
-    public void Prepare() => preparation ??= Task.Run(() =>
+    public void Prepare() => _preparation ??= Task.Run(() =>
     {
         try
         {

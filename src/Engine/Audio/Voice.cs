@@ -8,13 +8,13 @@ public sealed class Voice : Component
 
     private static readonly List<Voice> EnabledVoices = [];
 
-    private Sound? sound;
-    private float pitch = 1;
-    private bool isRunning;
+    private Sound? _sound;
+    private float _pitch = 1;
+    private bool _isRunning;
 
     // The place in the sound is worked out from the last moment at which it was known.
-    private float knownAt;
-    private float knownPlace;
+    private double _knownAt;
+    private float _knownPlace;
 
     /// <summary>Every voice that could be playing.</summary>
     public static IReadOnlyList<Voice> All => EnabledVoices;
@@ -22,13 +22,13 @@ public sealed class Voice : Component
     /// <summary>Changing it stops the voice.</summary>
     public Sound? Sound
     {
-        get => sound;
+        get => _sound;
         set
         {
-            if (!ReferenceEquals(sound, value))
+            if (!ReferenceEquals(_sound, value))
             {
                 Stop();
-                sound = value;
+                _sound = value;
             }
         }
     }
@@ -38,11 +38,11 @@ public sealed class Voice : Component
     /// <summary>The speed of playback; 2 is an octave up.</summary>
     public float Pitch
     {
-        get => pitch;
+        get => _pitch;
         set
         {
             Mark();
-            pitch = Math.Max(value, MinPitch);
+            _pitch = Math.Max(value, MinPitch);
         }
     }
 
@@ -76,19 +76,19 @@ public sealed class Voice : Component
     public bool PlayOnEnable { get; set; }
 
     /// <summary>True from the call to play, through any delay, to the end of the sound.</summary>
-    public bool IsPlaying => isRunning && sound is not null && (Loop || Place < sound.Length);
+    public bool IsPlaying => _isRunning && _sound is not null && (Loop || Place < _sound.Length);
 
     /// <summary>Whether the voice is playing and past its delay.</summary>
-    public bool IsSounding => IsPlaying && Clock.UnscaledTime >= knownAt;
+    public bool IsSounding => IsPlaying && Clock.PreciseRealTime >= _knownAt;
 
     /// <summary>Seconds into the sound.</summary>
     public float Time
     {
-        get => sound is null ? 0 : Loop ? Place % sound.Length : Math.Min(Place, sound.Length);
+        get => _sound is null ? 0 : Loop ? Place % _sound.Length : Math.Min(Place, _sound.Length);
         set
         {
             Mark();
-            knownPlace = value;
+            _knownPlace = value;
             Take++;
         }
     }
@@ -96,7 +96,7 @@ public sealed class Voice : Component
     /// <summary>Goes up whenever playback starts over or jumps, which tells an output to follow.</summary>
     public int Take { get; private set; }
 
-    private float Place => knownPlace + (isRunning ? Math.Max(Clock.UnscaledTime - knownAt, 0) * pitch : 0);
+    private float Place => _knownPlace + (_isRunning ? (float)Math.Max(Clock.PreciseRealTime - _knownAt, 0) * _pitch : 0);
 
     /// <summary>Plays from the start, or from where <see cref="Pause"/> left off.</summary>
     public void Play() => PlayDelayed(0);
@@ -108,22 +108,22 @@ public sealed class Voice : Component
             return;
         }
 
-        knownPlace = isRunning ? 0 : knownPlace;
-        knownAt = Clock.UnscaledTime + seconds;
-        isRunning = true;
+        _knownPlace = _isRunning ? 0 : _knownPlace;
+        _knownAt = Clock.PreciseRealTime + seconds;
+        _isRunning = true;
         Take++;
     }
 
     public void Pause()
     {
         Mark();
-        isRunning = false;
+        _isRunning = false;
     }
 
     public void Stop()
     {
-        isRunning = false;
-        knownPlace = 0;
+        _isRunning = false;
+        _knownPlace = 0;
     }
 
     /// <summary>How loud the voice is in each ear, with its volume, bus, pan and distance all counted.</summary>
@@ -177,10 +177,10 @@ public sealed class Voice : Component
     {
         if (IsSounding)
         {
-            knownPlace = Time;
-            knownAt = Clock.UnscaledTime;
+            _knownPlace = Time;
+            _knownAt = Clock.PreciseRealTime;
         }
-        else if (isRunning && !IsPlaying)
+        else if (_isRunning && !IsPlaying)
         {
             Stop();
         }

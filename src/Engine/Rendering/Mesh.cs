@@ -33,6 +33,9 @@ public sealed partial class Mesh : Asset
     public int[] Indices { get; }
     public Bounds Bounds { get; }
 
+    /// <summary>One for each position, for a mesh that has them.</summary>
+    public Vector2[] TextureCoordinates { get; init; } = [];
+
     public int VertexCount => Positions.Length;
     public int TriangleCount => Indices.Length / 3;
     public override long SizeInBytes => (long)VertexCount * BytesPerVertex + (long)Indices.Length * sizeof(int);

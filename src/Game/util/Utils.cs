@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Driftdeck.Util;
 
-/// <summary>Text for sizes, keys and labels.</summary>
+/// <summary>Text for sizes, keys and labels, and plain pictures.</summary>
 public static partial class Utils
 {
     private const int BYTES_PER_KB = 1024;
@@ -35,6 +35,9 @@ public static partial class Utils
         var label = WordBreak().Replace(fieldName.TrimStart('_'), " ");
         return label == "" ? label : char.ToUpperInvariant(label[0]) + label[1..];
     }
+
+    public static Sprite GetSolidTexture(Color colour, int width = 1, int height = 1) =>
+        Sprite.Solid(colour, new Vector2(width, height));
 
     [GeneratedRegex("[^a-zA-Z0-9_]")]
     private static partial Regex UnsafeCharacter();

@@ -26,6 +26,13 @@ public sealed class Sprite : Asset
 
     public (int Width, int Height) RasterSize { get; private set; }
 
+    /// <summary>A rectangle of one colour.</summary>
+    public static Sprite Solid(Color color, Vector2 size) => new("Solid", size, canvas =>
+    {
+        using var paint = new SKPaint { ColorF = new SKColorF(color.R, color.G, color.B, color.A) };
+        canvas.DrawRect(0, 0, size.X, size.Y, paint);
+    });
+
     /// <summary>Draws the sprite into another drawing.</summary>
     public void Draw(SKCanvas canvas, SKRect into)
     {

@@ -9,7 +9,7 @@ public class FirstLaunchChecker : Component, InitialisationProxy.ITarget
     private static FirstLaunchChecker? _instance;
     private static bool? _isFirstLaunch;
 
-    private static PlayerPrefsValue<bool> _hasDoneFirstLaunch =
+    private static readonly PlayerPrefsValue<bool> _hasDoneFirstLaunch =
         new("FLC_HDFL", PlayerPrefsUtils.GetBool, PlayerPrefsUtils.SetBool, false);
 
     public static bool _pIsFirstLaunch

@@ -5,10 +5,10 @@ public class AppOpenCloseEvents : Component
 {
     public static readonly DateTime INVALID_APP_CLOSED_TIME = DateTime.MinValue;
 
-    private static PlayerPrefsValue<DateTime> _appClosedTime =
+    private static readonly PlayerPrefsValue<DateTime> _appClosedTime =
         new("AOCE_ACT", PlayerPrefsUtils.GetDateTime, PlayerPrefsUtils.SetDateTime, INVALID_APP_CLOSED_TIME);
 
-    private static PlayerPrefsValue<float> _savedAppOpenLength =
+    private static readonly PlayerPrefsValue<float> _savedAppOpenLength =
         new("AOCE_SAOL", Store.GetFloat, Store.SetFloat, 0f, saveOnSet: true);
 
     private static AppOpenCloseEvents? _instance;
@@ -154,14 +154,7 @@ public class AppOpenCloseEvents : Component
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
-            try
-            {
-                listener();
-            }
-            catch (Exception exception)
-            {
-                Debug.LogException(exception);
-            }
+            Log.Guard(listener);
         }
     }
 

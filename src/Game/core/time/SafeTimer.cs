@@ -9,8 +9,8 @@ public sealed class SafeTimer : IDisposable
     private static bool _wasAppJustResumed;
 
     private readonly bool _pauseForPopups;
-    private SaveDataValue<float> _savedTime;
-    private SaveDataValue<bool> _isPaused;
+    private readonly SaveDataValue<float> _savedTime;
+    private readonly SaveDataValue<bool> _isPaused;
     private double _timeSinceSave;
 
     public SafeTimer(string timerID, bool paused = false, bool pauseForPopups = false)
