@@ -12,3 +12,4 @@ global using Driftdeck.Core;
 global using Driftdeck.Util;
 global using Driftdeck.Debugging;
 global using VelkoEngine;
+global using Driftdeck.World;

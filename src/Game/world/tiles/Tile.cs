@@ -1,0 +1,238 @@
+namespace Driftdeck.World;
+
+/// <summary>One square of a raft: locked until paid for, then a piece of deck that may carry a station.</summary>
+public sealed partial class Tile : Component
+{
+    public const float SKIN_WIDTH = 0.95f;
+    public const float INIT_UNLOCK_EFFECT_DELAY = 5f;
+    private const float TRIGGER_HEIGHT = 3f;
+
+    public static readonly Vector3 TRIGGER_SIZE =
+        new(GlobalDefines.TILE_SIZE * SKIN_WIDTH, TRIGGER_HEIGHT, GlobalDefines.TILE_SIZE * SKIN_WIDTH);
+
+    public string _id = "";
+    public List<Tile?> _linearTilePathUnlocks = [];
+    public ResourceRequirement[] _resourceRequirements = [];
+    public float _tiltMaxAngle = 2f;
+    public bool _snapToGrid = true;
+    public bool _animateUnlock = true;
+    public Tile? _masterTile;
+    public TileLocked? _tileLocked;
+    public SceneObject? _unlocked;
+    public TileLevelLocked? _levelUpTile;
+    public Template? _spawnedPfx;
+    public SceneObject? _lockedCanvas;
+    public bool _removeTilt;
+    public bool _isAd;
+    public Sprite? _adIcon;
+    public TileSpawner? _tileSpawner;
+    public TileSpawner.SpawnType _spawnedType;
+    public TileSpawner.SpawnType _bluePrintSpawnType;
+    public TileSpawner.TileType _tileType;
+    public BlueprintAttributes _workbenchAttributes = new();
+
+    private bool _isUnlocked;
+    private int _xPos;
+    private int _zPos;
+    private ResourceRequirement[] _runtimeResourceRequirements = [];
+    private bool _spawnedFromBluePrint;
+    private bool _isInitialised;
+
+    public event Action? _OnInitialised;
+
+    public bool _pIsUnlocked => _isUnlocked && SceneObject.IsActive;
+    public List<Tile?> _pTilePathUnlocks => _linearTilePathUnlocks;
+    public int _pXPos => _xPos;
+    public int _pZPos => _zPos;
+    public string _pSaveKey => FormattableString.Invariant($"T-{_xPos}{_zPos}");
+    public TileSpawner.SpawnType _pSpawnType => _spawnedType;
+    public TileSpawner.TileType _pTileType => _tileType;
+    public Tile? _pMasterTile => _masterTile;
+    public bool _pIsInitialised => _isInitialised;
+    public string _pId => _id;
+    public bool _pDidSpawnFromBlueprint => _spawnedFromBluePrint;
+    public ResourceRequirement[] _pRuntimeResourceRequirements => _runtimeResourceRequirements;
+    public Sprite? _pAdIcon => _adIcon;
+
+    public TileLevelLocked? GetLevelUpTile() => _levelUpTile;
+
+    protected override void OnCreate()
+    {
+        if (_masterTile != null)
+        {
+            _masterTile._OnUnlock += OnMasterTileUnlocked;
+        }
+
+        _renderers = GetAllInChildren<Renderer>();
+        _tileLocked = GetInChildren<TileLocked>(includeInactive: true);
+        _runtimeResourceRequirements = _resourceRequirements;
+        _originalRotation = Transform.Rotation;
+        RegisterCullingMember();
+    }
+
+    protected override void OnUpdate() => UpdateTilt();
+
+    protected override void OnDestroy()
+    {
+        UnRegisterCullingMember();
+        if (_masterTile != null)
+        {
+            _masterTile._OnUnlock -= OnMasterTileUnlocked;
+        }
+    }
+
+    public void Initialise(bool load, bool setZXPositionValues)
+    {
+        if (setZXPositionValues)
+        {
+            _xPos = Maths.RoundToInt(Transform.Position.X);
+            _zPos = Maths.RoundToInt(Transform.Position.Z);
+        }
+
+        if (load)
+        {
+            Load();
+        }
+
+        if (_spawnedType != TileSpawner.SpawnType.None && _tileSpawner != null)
+        {
+            _tileSpawner.SpawnTile(_spawnedType, _tileType, this, unlocked: true);
+        }
+
+        if (_isUnlocked)
+        {
+            Unlock(duringGameplay: false);
+        }
+        else
+        {
+            Lock(dispayCanvas: true);
+        }
+
+        if (_levelUpTile != null)
+        {
+            _levelUpTile.Load();
+        }
+
+        StopPurchasing();
+        TryUnlockOrRefreshUI(duringGameplay: false);
+        _isInitialised = true;
+        _OnInitialised?.Invoke();
+    }
+
+    /// <summary>Takes the state stored under this tile's key, or the authored one when nothing is stored.</summary>
+    public void Load()
+    {
+        SaveData record = GameManager._pSaveData;
+        ResourceRequirement[]? stored;
+        bool found = GameManager.IsAtHomeSafeArea()
+            ? record.TryGetSafeAreaTileData(_pSaveKey, out _isUnlocked, out stored)
+            : record.TryGetLevelTileData(
+                _pSaveKey, out _isUnlocked, out stored, out _spawnedType, out _tileType, out _spawnedFromBluePrint);
+
+        if (found)
+        {
+            _runtimeResourceRequirements = stored ?? [];
+        }
+        else
+        {
+            LoadDefaults(record._data._isFtueComplete);
+        }
+    }
+
+    public void OverrideResourcesForFtue(ResourceRequirement[] requirements) =>
+        _runtimeResourceRequirements = requirements;
+
+    /// <summary>Prices a freshly built station. The costs are copied: paying must not wear the blueprint down.</summary>
+    public void SetSpawnedFromBluePrint(TileSpawner.SpawnType spawnType, ResourceRequirement[] tileResources)
+    {
+        _spawnedType = spawnType;
+        _spawnedFromBluePrint = true;
+
+        float multiplier = BlueprintCostMultiplier();
+        _resourceRequirements = Array.ConvertAll(
+            tileResources, cost => cost.WithAmount(Math.Max(1, Maths.RoundToInt(multiplier * cost._amount))));
+        _runtimeResourceRequirements = _resourceRequirements;
+    }
+
+    public void SetupInherrited(Tile srcTile, TileSpawner.SpawnType spawnType, TileSpawner.TileType tileType)
+    {
+        _id = srcTile._id;
+        _xPos = srcTile._xPos;
+        _zPos = srcTile._zPos;
+        _spawnedType = spawnType;
+        _tileType = tileType;
+    }
+
+    public bool HasValidPathToMasterTile() =>
+        _masterTile != null && HasValidPathToTarget(_masterTile.Transform.Position, Nav.AllAreas);
+
+    public bool HasValidPathToTarget(Vector3 target, int areaMask)
+    {
+        var path = new NavPath();
+        Nav.FindPath(Transform.Position, target, areaMask, path);
+        return path.Status == PathStatus.Complete;
+    }
+
+    public void SnapTileToGridAndSetColliderSize()
+    {
+        if (_snapToGrid)
+        {
+            TileSnapper.Snap(Transform);
+        }
+
+        if (!TryGet(out BoxCollider? trigger))
+        {
+            trigger = SceneObject.Add<BoxCollider>();
+        }
+
+        trigger.Size = TRIGGER_SIZE;
+    }
+
+    private void LoadDefaults(bool isFtueComplete)
+    {
+        if (_masterTile != null && !_masterTile._isInitialised)
+        {
+            _masterTile.Initialise(load: true, setZXPositionValues: true);
+        }
+
+        _isUnlocked = _masterTile != null && _masterTile._pIsUnlocked;
+
+        int multiplier = (int)GameManager.GetTileCostMultiplierForRaft();
+        _runtimeResourceRequirements = isFtueComplete
+            ? Array.ConvertAll(_resourceRequirements, cost => cost.WithAmount(cost._amount * multiplier))
+            : _resourceRequirements;
+    }
+
+    private static float BlueprintCostMultiplier()
+    {
+        if (FtueController.GetFirstBlueprintHasBeenPlaced())
+        {
+            return GameManager.GetTileCostMultiplierForRaft();
+        }
+
+        // The very first station is scaled down to a single piece of metal.
+        int metal = GameManager.GetJetEngineMetalRequirement(scaleForFtue: false, bypassZorving: false);
+        return metal > 0 ? 1f / metal : 0f;
+    }
+
+    /// <summary>One entry of a cost; an amount at or below 0 counts as paid.</summary>
+    public sealed class ResourceRequirement
+    {
+        public GlobalDefines.EResourceType _resourceType;
+        public int _amount;
+
+        public ResourceRequirement WithAmount(int amount) => new() { _resourceType = _resourceType, _amount = amount };
+    }
+
+    /// <summary>The workbench card of a station that can be built from a blueprint.</summary>
+    public sealed class BlueprintAttributes
+    {
+        public const int COST_NONE = 0;
+        public const int COST_FREE_AT_WORKBENCH = -1;
+        public const int COST_VIDEO = -2;
+
+        public string _workbenchName = "";
+        public int _workbenchCost;
+        public Sprite? _workbenchIcon;
+    }
+}
