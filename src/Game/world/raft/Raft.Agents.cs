@@ -27,6 +27,10 @@ public partial class Raft
         return _navMeshSurface.Mask;
     }
 
+    /// <summary>The walkable point of the deck nearest to a world point, if there is one within range.</summary>
+    public bool TryGetDeckPoint(Vector3 near, float range, out Vector3 point) =>
+        GameManager.TryGetValidPositionOnNavMesh(near, range, GetNavMeshLayerMask(), out point);
+
     /// <summary>Takes a character aboard. At home a <paramref name="persistent"/> helper is a new resident.</summary>
     public void AddAgent(NavAgent agent, bool persistent)
     {

@@ -163,6 +163,14 @@ public sealed partial class Tile : Component
         _tileType = tileType;
     }
 
+    /// <summary>The first unlocked neighbour (+z, +x, -z, -x) that suits, or this tile when none does.</summary>
+    internal Tile OpenNeighbourOrSelf(Func<Tile, bool> suits)
+    {
+        Tile? neighbour =
+            Array.Find(GameManager.GetTileNeighbours(this), tile => tile != null && tile._pIsUnlocked && suits(tile));
+        return neighbour != null ? neighbour : this;
+    }
+
     public bool HasValidPathToMasterTile() =>
         _masterTile != null && HasValidPathToTarget(_masterTile.Transform.Position, Nav.AllAreas);
 

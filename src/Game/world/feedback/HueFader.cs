@@ -1,0 +1,31 @@
+namespace Driftdeck.World;
+
+/// <summary>Fades a group of controls, which starts out invisible and inert.</summary>
+public sealed class HueFader : Component
+{
+    public UIGroup? _canvasGroup;
+
+    public void Fade(float finalAlpha, float duration, bool isInteractable)
+    {
+        if (_canvasGroup == null)
+        {
+            return;
+        }
+
+        if (duration != 0f)
+        {
+            _canvasGroup.TweenAlpha(finalAlpha, duration);
+        }
+        else
+        {
+            _canvasGroup.Alpha = finalAlpha;
+        }
+
+        _canvasGroup.Interactable = isInteractable;
+        _canvasGroup.BlocksInput = isInteractable;
+    }
+
+    public void FadeOut() => Fade(0f, 0.25f, isInteractable: false);
+
+    protected override void OnFirstFrame() => Fade(0f, 0f, isInteractable: false);
+}

@@ -1,0 +1,10 @@
+namespace Driftdeck.World;
+
+/// <summary>Squashes its object and lets it spring back.</summary>
+public sealed class ReactBounce : Reaction
+{
+    private const float SQUASHED = 0.618f;
+
+    protected override float ScaleAt(float timeLeft) =>
+        Easing.Ease(Easing.EaseType.EaseInElastic, timeLeft, 1f, 1f, SQUASHED);
+}

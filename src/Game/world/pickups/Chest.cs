@@ -1,0 +1,144 @@
+using ERewardType = Driftdeck.Game.GlobalDefines.ERewardType;
+using EResourceType = Driftdeck.Game.GlobalDefines.EResourceType;
+
+namespace Driftdeck.World;
+
+/// <summary>A reward chest: touching it offers its content for a video, and it is gone after one answer.</summary>
+public sealed partial class Chest : Component
+{
+    private const string WORKBENCH_PLACEMENT = "box_mfzs";
+    private const float REOPEN_COOLDOWN = 1f;
+    private const int COIN_VALUE_WITHOUT_BEACON = 10;
+
+    public SceneObject? _workbenchBonusCoin;
+    public SceneObject? _wood;
+    public SceneObject? _rope;
+    public SceneObject? _metal;
+    public string _adPlacementID = "";
+
+    private int[] _coinRewards = [];
+    private float _closedScreenTime;
+    private bool _isGivingRewards;
+    private bool _isRemoving;
+
+    public bool _pIsBeaconChest { get; set; }
+    public ERewardType _pRewardType { get; private set; }
+    public EResourceType _pRewardResource { get; private set; }
+    public GlobalDefines.ECurrencyType _pRewardCurrency { get; private set; }
+    public int _pResourceAmount { get; private set; }
+    public int _pCurrencyAmount { get; private set; }
+    public string _pAdPlacementID => _adPlacementID;
+
+    private bool IsSpent => _isGivingRewards || _isRemoving;
+
+    public void Open()
+    {
+        if (!IsSpent)
+        {
+            _isGivingRewards = true;
+            StartRoutine(GiveRewards());
+        }
+    }
+
+    public void Remove()
+    {
+        if (!_isRemoving)
+        {
+            _isRemoving = true;
+            StartRoutine(Vanish());
+        }
+    }
+
+    public void BeginCooldown() => _closedScreenTime = Clock.Time;
+
+    public void CloseScreen() => Popups.Close(ScreenOverlayChest._pInstance);
+
+    public void SetAdvertChest_WorkbenchSA() => _adPlacementID = WORKBENCH_PLACEMENT;
+
+    protected override void OnFirstFrame()
+    {
+        StartRoutine(DropFromTheSky());
+        Fill(GameManager.GetChestReward(Transform.Position, _pIsBeaconChest));
+        Play(_idleAnimation, IDLE_STATE);
+        GameManager._OnGameStateChanged += OnGameStateChanged;
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (IsSpent
+            || !other.HasTag(GlobalDefines.TAG_PLAYER)
+            || Clock.Time - REOPEN_COOLDOWN < _closedScreenTime
+            || GameManager._pGameState == GameManager.EGameState.HELICOPTER_RESCUE)
+        {
+            return;
+        }
+
+        ScreenOverlayChest? popup = ScreenOverlayChest._pInstance;
+        if (popup != null && !popup._pIsShowing)
+        {
+            popup._pChest = this;
+            Popups.Open(popup);
+        }
+    }
+
+    protected override void OnDestroy() => GameManager._OnGameStateChanged -= OnGameStateChanged;
+
+    private void OnGameStateChanged(GameManager.EGameState gameState)
+    {
+        if (gameState == GameManager.EGameState.HELICOPTER_RESCUE)
+        {
+            Remove();
+        }
+    }
+
+    private void Fill(GlobalDefines.Reward reward)
+    {
+        _pRewardType = reward.rewardType;
+        switch (reward.rewardType)
+        {
+            case ERewardType.RESOURCE:
+                FillWithResource(reward.resourceType);
+                break;
+            case ERewardType.CURRENCY or ERewardType.SOS_BEACON_COINS:
+                _pRewardCurrency = reward.currencyType;
+                FillWithCoins();
+                break;
+        }
+    }
+
+    private void FillWithResource(EResourceType resource)
+    {
+        _pRewardResource = resource;
+        _pResourceAmount = GameManager._pSaveData._data._isFtueComplete
+            ? GameManager.ZorvMapping.resource_chest_reward_amount
+            : GameManager._pInstance._pNumChestResources;
+        ShowResource(resource);
+    }
+
+    private void FillWithCoins()
+    {
+        if (_workbenchBonusCoin == null)
+        {
+            return;
+        }
+
+        _workbenchBonusCoin.SetActive(true);
+        List<Coin> coins = _workbenchBonusCoin.GetAllInChildren<Coin>(includeInactive: true);
+        bool paysForBeacon = _pRewardType == ERewardType.SOS_BEACON_COINS;
+        _coinRewards = [.. coins.Select(coin => paysForBeacon ? ShareOfRepairCost(coins.Count) : coin._pMultiplier)];
+        _pCurrencyAmount = _coinRewards.Sum();
+    }
+
+    private static int ShareOfRepairCost(int shares)
+    {
+        SosBeacon? beacon = Scene.Find<SosBeacon>(includeInactive: true);
+        return beacon != null ? (beacon._pCurrentRepairCost + shares - 1) / shares : COIN_VALUE_WITHOUT_BEACON;
+    }
+
+    private void ShowResource(EResourceType? resource)
+    {
+        _wood.SetActiveIfSet(resource == EResourceType.WOOD);
+        _rope.SetActiveIfSet(resource == EResourceType.ROPE);
+        _metal.SetActiveIfSet(resource == EResourceType.METAL);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Driftdeck.World;
+
+/// <summary>A wheel or treadmill that drives the raft while somebody runs in it, and draws an idle player in.</summary>
+public sealed class RaftWheel : Component
+{
+    public const float COOL_DOWN_TIME = 0.5f;
+    private const float REACH_SQRD = 2f;
+    private const float TREAD_SINK = 0.225f;
+    private const float TREAD_BOB = 0.1f;
+    private const float TREAD_BOB_RATE = 0.125f;
+
+    public float _maxSpeed = 50f;
+    public float _acceleration = 2f;
+    public Transform? _pivot;
+    public Transform _playerPoint = null!;
+    public bool _isTreadmill;
+    public SceneObject? _treadFloor;
+
+    private Vector3 _baseTreadPosition;
+    private float _currentSpeed;
+    private float _coolDown;
+    private Tile? _tile;
+    private EState _state;
+
+    public enum EState
+    {
+        IDLE,
+        SPIN,
+    }
+
+    public EState _pState => _state;
+    public Transform _pPlayerPoint => _playerPoint;
+
+    protected override void OnCreate()
+    {
+        _tile = GetInParent<Tile>();
+        if (_treadFloor != null)
+        {
+            _baseTreadPosition = _treadFloor.Transform.LocalPosition;
+        }
+
+        Raft? raft = GetInParent<Raft>();
+        if (raft != null)
+        {
+            raft.AddWheel(this);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        bool isSpinning = _state == EState.SPIN;
+        _currentSpeed = Maths.Lerp(_currentSpeed, isSpinning ? _maxSpeed : 0f, Clock.Delta * _acceleration);
+
+        if (_isTreadmill && _treadFloor != null)
+        {
+            _treadFloor.Transform.LocalPosition = _baseTreadPosition + Vector3.Up * (isSpinning ? TreadOffset() : 0f);
+        }
+
+        if (!isSpinning)
+        {
+            InvitePlayer();
+        }
+
+        if (_pivot != null)
+        {
+            _pivot.Rotate(Vector3.Right, -Clock.Delta * _currentSpeed);
+        }
+    }
+
+    public void SwitchState(EState state)
+    {
+        _state = state;
+        if (state == EState.IDLE)
+        {
+            ResetCoolDownTime();
+        }
+    }
+
+    public void ResetCoolDownTime() => _coolDown = COOL_DOWN_TIME;
+
+    private float TreadOffset() =>
+        MathF.Abs(TREAD_BOB * MathF.Sin(Clock.Time * _currentSpeed * TREAD_BOB_RATE))
+        - _baseTreadPosition.Y * TREAD_SINK;
+
+    private void InvitePlayer()
+    {
+        CharacterBase? player = GameManager._player;
+        if (player == null
+            || player.GetBehaviour() != BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT
+            || (_tile != null && GameManager.IsHelperWorkingTile(_tile))
+            || AreSurvivorsWaiting())
+        {
+            ResetCoolDownTime();
+            return;
+        }
+
+        _coolDown -= Clock.Delta;
+        if (_coolDown <= 0f && Vector3.DistanceSquared(Transform.Position, player._pPosition) <= REACH_SQRD)
+        {
+            player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_ENTER_WHEEL, [this]);
+        }
+    }
+
+    private static bool AreSurvivorsWaiting()
+    {
+        SafeHaven? haven = GameManager._pCurrentSafeHaven;
+        return GameManager._pGameState == GameManager.EGameState.SAFE_HAVEN && haven != null && haven._pHasHelper;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Driftdeck.World;
+
+/// <summary>A station on a tile's own object that keeps its state, for one level, under a key made of its place.</summary>
+public abstract class SavedStation : Component
+{
+    private const string TIMER_SUFFIX = "t";
+
+    private Tile? _tile;
+
+    public string _pSaveKey { get; set; } = "";
+
+    /// <summary>The station's clock; what it counts is the station's own business.</summary>
+    public float _pTimer { get; protected set; }
+
+    protected virtual string KeyPrefix => "c_";
+
+    /// <summary>The suffix of the one value that the station stores beside its timer.</summary>
+    protected abstract string StateSuffix { get; }
+
+    protected bool IsTileOpen => _tile != null && _tile._pIsInitialised && _tile._pIsUnlocked;
+
+    protected override void OnCreate()
+    {
+        _tile = Get<Tile>();
+
+        Vector3 place = Transform.LocalPosition;
+        _pSaveKey = FormattableString.Invariant($"{KeyPrefix}{(int)place.X}{(int)place.Z}");
+        Load();
+        SaveDataFacade._pOnSave += Save;
+    }
+
+    protected override void OnDestroy() => SaveDataFacade._pOnSave -= Save;
+
+    public void Load()
+    {
+        _pTimer = SaveDataFacade.GetFloat(_pSaveKey + TIMER_SUFFIX, 0f, null);
+        LoadState(_pSaveKey + StateSuffix);
+    }
+
+    public void Save()
+    {
+        SaveDataFacade.SetFloat(_pSaveKey + TIMER_SUFFIX, _pTimer, null);
+        SaveState(_pSaveKey + StateSuffix);
+    }
+
+    /// <summary>Forgets the level's state for good: the saves that follow must not write it back.</summary>
+    public virtual void DeleteSaveData()
+    {
+        SaveDataFacade._pOnSave -= Save;
+        SaveDataFacade.DeleteKey(_pSaveKey + StateSuffix, null);
+        SaveDataFacade.DeleteKey(_pSaveKey + TIMER_SUFFIX, null);
+    }
+
+    protected abstract void LoadState(string key);
+
+    protected abstract void SaveState(string key);
+}

@@ -1,0 +1,309 @@
+using EResourceType = Driftdeck.Game.GlobalDefines.EResourceType;
+using RepairType = Driftdeck.World.SosBeacon.RepairRequirement.ERepeairRequirementType;
+
+namespace Driftdeck.World;
+
+/// <summary>The station that ends a level: once repaired it calls the helicopter. At home it offers the way out.</summary>
+public sealed partial class SosBeacon : Component, IStartsWithTile
+{
+    private const string REQUIREMENT_KEY = "REQ_";
+    private const float STAND_RANGE_SQRD = 2f;
+
+    public RepairRequirement[] _repairRequirements = [];
+    public Transform _standPoint = null!;
+    public SceneObject? _beaconBroken;
+    public SceneObject? _beaconFixed;
+    public SceneObject? _ftueArrow;
+    public Voice? _brokenAS;
+    public Voice? _fixedAS;
+    public SceneObject? _sosCoinChest;
+
+    private RepairRequirement[] _requirementsInUse = [];
+    private bool _isInitialised;
+    private Tile? _tile;
+    private EState _state;
+
+    public enum EState
+    {
+        NULL,
+        INIT,
+        BROKEN,
+        FIXED,
+    }
+
+    public string _pSaveKey => Require<Tile>()._pSaveKey + "_sos";
+    public bool _pIsUnlocked => _tile != null && _tile._pIsUnlocked;
+    public bool _pIsFixed => _state == EState.FIXED;
+    public bool _pIsInitialised => _isInitialised;
+    public SceneObject _pActionCircle => _standPoint.SceneObject;
+    public int _pCurrentRepairCost => Remaining(RepairType.COINS);
+    public int _pCurrentHelperCost => Remaining(RepairType.HELPERS);
+
+    protected override void OnCreate()
+    {
+        _sosCoinChest.SetActiveIfSet(false);
+        SetTargetsFromTuning();
+        FitPanel();
+    }
+
+    protected override void OnUpdate()
+    {
+        CharacterBase? player = GameManager._player;
+        GameManager.EGameState gameState = GameManager._pGameState;
+        if (!_isInitialised || player == null || gameState == GameManager.EGameState.HELICOPTER_RESCUE)
+        {
+            return;
+        }
+
+        bool isNear = (_standPoint.Position - player._pPosition).Flat.LengthSquared() <= STAND_RANGE_SQRD
+            && gameState != GameManager.EGameState.HELICOPTER_LEAVE_HOME_SAFE_AREA;
+        if (GameManager.IsAtHomeSafeArea())
+        {
+            OfferToLeaveHome(isNear);
+        }
+        else
+        {
+            UpdateOnLevel(isNear);
+        }
+    }
+
+    public void Initialise()
+    {
+        if (!_isInitialised)
+        {
+            SwitchState(EState.INIT);
+        }
+    }
+
+    public void SwitchState(EState state)
+    {
+        if (state == _state)
+        {
+            return;
+        }
+
+        _state = state;
+        switch (state)
+        {
+            case EState.INIT:
+                EnterInit();
+                break;
+            case EState.BROKEN:
+                ShowModel(isFixed: false);
+                break;
+            case EState.FIXED when !GameManager.IsAtHomeSafeArea():
+                EnterFixed();
+                break;
+        }
+    }
+
+    public void ToggleFtueArrow(bool isActive) => _ftueArrow.SetActiveIfSet(isActive);
+
+    public void ShowCompatibleResource(EResourceType resType)
+    {
+        if (_requirementsInUse.Any(requirement =>
+                requirement is { _repairType: RepairType.RESOURCE, _currentValue: > 0 }
+                && requirement._resourceRepairType == resType))
+        {
+            ToggleFtueArrow(true);
+        }
+    }
+
+    public void ReturnToSafeArea()
+    {
+        if (_fixedAS != null)
+        {
+            _fixedAS.Play();
+        }
+
+        Hop(power: 1.618f, seconds: 0.25f);
+    }
+
+    public void Save()
+    {
+        for (int i = 0; i < _requirementsInUse.Length; i++)
+        {
+            SaveDataFacade.SetInt(REQUIREMENT_KEY + i, _requirementsInUse[i]._currentValue, null);
+        }
+    }
+
+    public void DeleteSaveData()
+    {
+        for (int i = 0; i < _requirementsInUse.Length; i++)
+        {
+            SaveDataFacade.DeleteKey(REQUIREMENT_KEY + i, null);
+        }
+    }
+
+    public Tile? GetTile() => _tile;
+
+    /// <summary>The rescue's cue to the beacon, which has nothing to add to the scene.</summary>
+    public void OnHelicopterArrive()
+    {
+    }
+
+    private void SetTargetsFromTuning()
+    {
+        // The first level asks for coins alone, at the first raft's price.
+        bool isFirstLevel = GameManager._currentStage == 0;
+        _requirementsInUse = isFirstLevel ? [.. _repairRequirements.Take(1)] : _repairRequirements;
+
+        int[] coins = GameManager.ZorvMapping.coin_repair_requirement_for_raft;
+        int raft = isFirstLevel ? 1 : GameManager._currentRaftIndex;
+        if (raft >= coins.Length)
+        {
+            return;
+        }
+
+        foreach (RepairRequirement requirement in _requirementsInUse)
+        {
+            requirement._targetValue = requirement._resourceRepairType switch
+            {
+                _ when isFirstLevel || requirement._repairType == RepairType.COINS => coins[raft],
+                EResourceType.WOOD => GameManager.ZorvMapping.wood_repair_requirement_for_raft[raft],
+                EResourceType.ROPE => GameManager.ZorvMapping.rope_repair_requirement_for_raft[raft],
+                EResourceType.METAL => GameManager.ZorvMapping.metal_repair_requirement_for_raft[raft],
+                _ => requirement._targetValue,
+            };
+        }
+    }
+
+    private void EnterInit()
+    {
+        _tile = Get<Tile>();
+        _isInitialised = true;
+        if (GameManager.IsAtHomeSafeArea())
+        {
+            return;
+        }
+
+        for (int i = 0; i < _requirementsInUse.Length; i++)
+        {
+            RepairRequirement requirement = _requirementsInUse[i];
+            requirement._currentValue = SaveDataFacade.GetInt(REQUIREMENT_KEY + i, requirement._targetValue, null);
+        }
+
+        BuildBadges();
+        bool isBroken = GetTotalRepairCost() > 0;
+        _sosCoinChest.SetActiveIfSet(isBroken && GameManager._currentStage > 0);
+        SwitchState(isBroken ? EState.BROKEN : EState.FIXED);
+        ToggleFtueArrow(false);
+    }
+
+    private void EnterFixed()
+    {
+        ShowModel(isFixed: true);
+        StopFixing();
+        if (GameManager.ZorvMapping.auto_rescue_on_sos_beacon_repair)
+        {
+            Hop(power: 2f, seconds: 0.5f);
+            GameManager.ShakeCamera(3f, 0.5f, 5f);
+            GameManager.SwitchGameState(GameManager.EGameState.HELICOPTER_RESCUE);
+        }
+    }
+
+    private void UpdateOnLevel(bool isNear)
+    {
+        ScreenOverlayReturnToHomeSafeArea? popup = ScreenOverlayReturnToHomeSafeArea._pInstance;
+        if (!isNear)
+        {
+            if (popup != null && popup._pIsShowing)
+            {
+                popup.Hide();
+            }
+
+            StopFixing();
+        }
+        else if (!_pIsFixed)
+        {
+            ToggleFtueArrow(false);
+            ShowRequirements(true);
+            BeginFixing();
+        }
+        else if (!GameManager.ZorvMapping.auto_rescue_on_sos_beacon_repair && popup != null && !popup._pIsShowing)
+        {
+            popup.Show();
+        }
+
+        // The player may have walked off right after paying the last unit.
+        if (_state == EState.BROKEN && !_isFixing && GetTotalRepairCost() <= 0)
+        {
+            CompleteRepair();
+        }
+    }
+
+    private static void OfferToLeaveHome(bool isNear)
+    {
+        ScreenOverlayLeaveHomeSafeArea? popup = ScreenOverlayLeaveHomeSafeArea._pInstance;
+        if (popup == null || popup._pIsShowing == isNear)
+        {
+            return;
+        }
+
+        if (isNear)
+        {
+            popup.Show();
+        }
+        else
+        {
+            popup.Hide();
+        }
+    }
+
+    private void ShowModel(bool isFixed)
+    {
+        _beaconBroken.SetActiveIfSet(!isFixed);
+        _beaconFixed.SetActiveIfSet(isFixed);
+        if (_brokenAS == null)
+        {
+            return;
+        }
+
+        if (isFixed)
+        {
+            _brokenAS.Stop();
+        }
+        else
+        {
+            _brokenAS.Play();
+        }
+    }
+
+    private void Hop(float power, float seconds)
+    {
+        if (_beaconFixed != null)
+        {
+            Transform model = _beaconFixed.Transform;
+            model.KillTweens();
+            model.LocalPosition = Vector3.Zero;
+            model.TweenLocalJump(Vector3.Zero, power, 1, seconds).WithEase(Ease.OutBounce);
+        }
+    }
+
+    private int Remaining(RepairType type) =>
+        _requirementsInUse.LastOrDefault(requirement => requirement._repairType == type)?._currentValue ?? 0;
+
+    /// <summary>One thing the repair needs, and how much of it is still owed.</summary>
+    public sealed class RepairRequirement
+    {
+        public ERepeairRequirementType _repairType;
+        public EResourceType _resourceRepairType;
+        public int _currentValue;
+        public int _targetValue;
+
+        public enum ERepeairRequirementType
+        {
+            RESOURCE,
+            COINS,
+            HELPERS,
+        }
+
+        /// <summary>What the player has to pay this with.</summary>
+        internal int Source => _repairType switch
+        {
+            ERepeairRequirementType.COINS => CurrencyManager._pCoins,
+            ERepeairRequirementType.HELPERS => Raft._pHelpersSavedCount,
+            _ => ResourceNeeds.Stock(_resourceRepairType),
+        };
+    }
+}
