@@ -13,5 +13,6 @@ public static class LocalSdks
         ChannelSdk.Survey = new LocalSurvey();
         ChannelSdk.Events = events;
         PublisherSdk.Current = new LocalPublisher(events);
+        AnalyticsSdk.Current = new LocalAnalytics();
     }
 }

@@ -28,6 +28,9 @@ public sealed class Animator : Component
     public float Speed { get; set; } = 1;
     public bool UsesUnscaledTime { get; set; }
 
+    /// <summary>Whether a change of state is still fading in.</summary>
+    public bool IsInTransition => _skeleton is { IsFading: true };
+
     public float GetFloat(AnimatorId id) => IndexOf(id) is var index and >= 0 ? _values[index] : 0;
     public int GetInt(AnimatorId id) => (int)GetFloat(id);
     public bool GetBool(AnimatorId id) => GetFloat(id) != 0;

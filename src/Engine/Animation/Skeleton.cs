@@ -21,6 +21,8 @@ internal sealed class Skeleton
         _gap = new Vector3[_joints.Length];
     }
 
+    public bool IsFading => _fadeLeft > 0 || _requestedFade > 0;
+
     public void Fade(float seconds) => _requestedFade = _hasShown ? seconds : 0;
 
     public void Reset() => (_hasShown, _fadeLeft) = (false, 0);

@@ -92,7 +92,6 @@ public sealed class UIFromToMover : Component, PrefabPool.IPoolCallbacks
 
         _jump = Transform.TweenJump(destination, Rng.Range(-JUMP_POWER_MAX, JUMP_POWER_MAX), 1, duration)
             .WithEase(Ease.Linear)
-            .OnComplete(Arrive)
             .OnKill(Arrive);
     }
 
