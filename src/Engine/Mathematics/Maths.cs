@@ -25,6 +25,17 @@ public static class Maths
 
     public static float InverseLerp(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
 
+    /// <summary>One step of a critically damped spring that reaches the target in about the smooth time.</summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)
+    {
+        var stiffness = 2 / smoothTime;
+        var decay = MathF.Exp(-stiffness * delta);
+        var gap = current - target;
+        var push = (velocity + stiffness * gap) * delta;
+        velocity = (velocity - stiffness * push) * decay;
+        return target + (gap + push) * decay;
+    }
+
     public static float SmoothStep(float a, float b, float t)
     {
         t = Clamp01(t);

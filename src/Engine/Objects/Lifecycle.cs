@@ -61,6 +61,21 @@ internal static class Lifecycle
     public static void RunLateUpdates() => LateUpdates.ForEach(c => c.Raise(Callback.OnLateUpdate));
     public static void RunGuis() => Guis.ForEach(c => c.Raise(Callback.OnGui));
 
+    public static void RunUpdatesBeneath(Transform root)
+    {
+        RunFirstFrames();
+        Run(Updates, Callback.OnUpdate);
+        Run(LateUpdates, Callback.OnLateUpdate);
+
+        void Run(LiveList<Component> list, Callback callback) => list.ForEach(component =>
+        {
+            if (component.Transform.IsChildOf(root))
+            {
+                component.Raise(callback);
+            }
+        });
+    }
+
     /// <summary>Tells every component on an active object.</summary>
     public static void Broadcast(Callback callback, bool flag = false)
     {

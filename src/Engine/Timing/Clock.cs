@@ -45,6 +45,13 @@ public static class Clock
         PreciseRealTime += FrameLoop.StepSeconds;
     }
 
+    internal static void BeginHeldFrame()
+    {
+        Frame++;
+        _frameDelta = 0;
+        PreciseRealTime += FrameLoop.StepSeconds;
+    }
+
     internal static bool NextPhysicsStep()
     {
         IsInPhysicsStep = _physicsTime + PhysicsDelta <= PreciseTime;

@@ -5,10 +5,22 @@ public static class FrameLoop
 {
     public const float StepSeconds = 1f / 60;
 
+    /// <summary>
+    /// While set, the game's frames wait as they do out of focus. Only input, drawing and the updates of the
+    /// components beneath this object go on.
+    /// </summary>
+    public static SceneObject? Modal { get; set; }
+
     /// <param name="draw">The host's drawing, for the frames that it shows.</param>
     public static void Step(Action? draw = null)
     {
         MainThread.Claim();
+        if (Modal != null)
+        {
+            StepModal(Modal.Transform, draw);
+            return;
+        }
+
         Clock.BeginFrame();
         Scene.RunPendingLoad();
         Lifecycle.RunFirstFrames();
@@ -23,6 +35,15 @@ public static class FrameLoop
 
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.DestroyDue();
+    }
+
+    private static void StepModal(Transform modal, Action? draw)
+    {
+        Clock.BeginHeldFrame();
+        ReadInput();
+        Lifecycle.RunUpdatesBeneath(modal);
+        PrepareInterface();
+        draw?.Invoke();
     }
 
     private static void ReadInput()
