@@ -101,9 +101,9 @@ public class AppData
 
     private static string NewId()
     {
-        if (Device.UniqueId is { } deviceId and not NO_DEVICE_ID)
+        if (Device.UniqueId is not ("" or NO_DEVICE_ID))
         {
-            return deviceId;
+            return Device.UniqueId;
         }
 
         float noise = Clock.Now.Millisecond + Rng.Value;
