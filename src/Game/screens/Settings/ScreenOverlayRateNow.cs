@@ -43,7 +43,7 @@ public class ScreenOverlayRateNow : GamePopup<ScreenOverlayRateNow>
         _pDecision = EDecision.NONE;
     }
 
-    private static void OnReviewResult(EReviewResult result)
+    private static void OnReviewResult(InAppReviewFacade.EReviewResult result)
     {
         if (result is EReviewResult.OK_REVIEW_COMPLETE or EReviewResult.OK_REVIEW_REQUESTED)
         {
