@@ -107,7 +107,7 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
     protected override void CleanUp()
     {
         _character._OnTakeDamage -= OnTakeDamage;
-        ScreenOverlayStopHooking._pInstance.CloseIfShowing();
+        ScreenOverlayStopHooking._pInstance.EndIfShowing();
         _pPlayer._AimObj.SetActive(false);
         _pPlayer._LineObj.SetActive(false);
         _pPlayer._resourceCollector.SetActive(false);

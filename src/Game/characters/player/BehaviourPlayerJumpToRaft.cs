@@ -34,13 +34,13 @@ public class BehaviourPlayerJumpToRaft : BehaviourBase
             return;
         }
 
-        if (hud._isShowing)
+        if (hud._pIsShowing)
         {
             hud.ToggleContent(true);
         }
         else
         {
-            ScreenFacade.ShowScreen(hud, false, true, null);
+            hud.ShowOnMainFlow();
         }
     }
 }

@@ -69,13 +69,13 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
     {
         bool isAllowed = FtueController.GetFtueStage() > 1
             || ResourceManager._pResources[GlobalDefines.EResourceType.WOOD] < FIRST_STAGE_WOOD_TARGET;
-        if (isAtHookingSpot && isAllowed && !ScreenOverlaySafeHavenChoice._pInstance.IsOpen())
+        if (isAtHookingSpot && isAllowed && !ScreenOverlaySafeHavenChoice._pInstance.IsShowing())
         {
-            ScreenOverlayStartHooking._pInstance.OpenUnlessShowing();
+            ScreenOverlayStartHooking._pInstance.PopUpIfHidden();
         }
         else
         {
-            ScreenOverlayStartHooking._pInstance.CloseIfShowing();
+            ScreenOverlayStartHooking._pInstance.EndIfShowing();
         }
     }
 

@@ -25,7 +25,7 @@ public partial class Player
             ApproachDockedHaven(_safeHaven);
         }
 
-        ScreenOverlayStartHooking._pInstance.CloseIfShowing();
+        ScreenOverlayStartHooking._pInstance.EndIfShowing();
         return true;
     }
 
@@ -49,7 +49,7 @@ public partial class Player
         if (haven._state == SafeHaven.EState.NONE)
         {
             var choice = ScreenOverlaySafeHavenChoice._pInstance;
-            if (haven._hasHelpers && choice != null && !choice._isShowing)
+            if (haven._hasHelpers && choice != null && !choice._pIsShowing)
             {
                 choice.Show();
                 choice.Event("1");

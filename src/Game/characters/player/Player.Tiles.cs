@@ -72,7 +72,7 @@ public partial class Player
     {
         if (tile._id == WORKBENCH_TILE_ID)
         {
-            ScreenOverlayWorkbench._pInstance.OpenUnlessShowing();
+            ScreenOverlayWorkbench._pInstance.PopUpIfHidden();
         }
         else if (tile._id == BEACON_TILE_ID)
         {
@@ -81,7 +81,7 @@ public partial class Player
         else if (tile.HasTag(GlobalDefines.TAG_TOWNHALL)
             && !((HomeRaft)GameManager._pRaft!)._townHall.AllLevelsUnlocked())
         {
-            ScreenOverlayLevelBar._pInstance.OpenUnlessShowing();
+            ScreenOverlayLevelBar._pInstance.PopUpIfHidden();
         }
     }
 

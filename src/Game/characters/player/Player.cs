@@ -99,7 +99,7 @@ public partial class Player : CharacterBase
         base.OnBehaviourFinish(behaviour);
         if (behaviour == EBehaviour.PLAYER_MOVE_ON_RAFT)
         {
-            ScreenOverlayStartHooking._pInstance.CloseIfShowing();
+            ScreenOverlayStartHooking._pInstance.EndIfShowing();
             EquipBat(false);
         }
     }

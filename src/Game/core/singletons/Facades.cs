@@ -4,7 +4,8 @@ namespace Driftdeck.Core;
 public static class Facades<T>
     where T : class
 {
-    public static T? Instance { get; private set; }
+    /// <summary>Null until one is registered.</summary>
+    public static T Instance { get; private set; } = null!;
 
-    public static void Register(T? instance) => Instance = instance;
+    public static void Register(T? instance) => Instance = instance!;
 }

@@ -115,10 +115,10 @@ public class HelperAssigner : Component
         && Popup != null
         && !Popup._pIsShowing;
 
-    private void OnPopupExit(ScreenBase popup)
+    private void OnPopupExit()
     {
         StopListeningToPopup();
-        if (ScreenOverlayAssignHelper._decision == ScreenOverlayAssignHelper.EDecision.YES)
+        if (ScreenOverlayAssignHelper._pDecision == ScreenOverlayAssignHelper.EDecision.YES)
         {
             AssignHelper();
         }

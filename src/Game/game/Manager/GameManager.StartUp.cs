@@ -30,7 +30,7 @@ public partial class GameManager
 
         if (_player != null && SoundFacade._pExists)
         {
-            SoundFacade._audioListenerFollowTransform = _player.Transform;
+            SoundFacade.MakeAudioListenerTrackTransform(_player.Transform);
         }
 
         _pInstance._currentState = InitialisationState.FINISHED;

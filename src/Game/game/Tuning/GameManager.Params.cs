@@ -11,7 +11,7 @@ public partial class GameManager
 
         public void InitialisePool(bool bypassAnyShuffling)
         {
-            if (_prefabPool == null || _prefabPool._isInitialized)
+            if (_prefabPool == null || _prefabPool._pIsInitialised)
             {
                 return;
             }

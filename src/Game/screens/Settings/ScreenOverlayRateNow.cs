@@ -45,7 +45,8 @@ public class ScreenOverlayRateNow : GamePopup<ScreenOverlayRateNow>
 
     private static void OnReviewResult(InAppReviewFacade.EReviewResult result)
     {
-        if (result is EReviewResult.OK_REVIEW_COMPLETE or EReviewResult.OK_REVIEW_REQUESTED)
+        if (result is InAppReviewFacade.EReviewResult.OK_REVIEW_COMPLETE
+            or InAppReviewFacade.EReviewResult.OK_REVIEW_REQUESTED)
         {
             GameManager._pSaveData._data._hasRatedApp = true;
         }
