@@ -13,7 +13,7 @@ internal static class Popups
             return false;
         }
 
-        popup.ShowPopupOverlay(popup, null, null);
+        popup.ShowPopupOverlay(popup);
         return true;
     }
 
@@ -21,7 +21,7 @@ internal static class Popups
     {
         if (popup != null && popup._pIsShowing)
         {
-            popup.EndFlow(null);
+            popup.EndFlow();
         }
     }
 }

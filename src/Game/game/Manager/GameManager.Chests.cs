@@ -46,8 +46,12 @@ public partial class GameManager
             }
         }
 
-        return CostsOf(AllTiles, isEligible).Select(cost => cost._resourceType).Distinct().ToList().GetRandom();
+        return RandomResourceInUse(isEligible);
     }
+
+    /// <summary>A random resource among those that some tile costs; wood when none does.</summary>
+    public static EResourceType RandomResourceInUse(Func<EResourceType, bool> isEligible) =>
+        CostsOf(AllTiles, isEligible).Select(cost => cost._resourceType).Distinct().ToList().GetRandom();
 
     public static void OnChestRemoved(Chest chest)
     {

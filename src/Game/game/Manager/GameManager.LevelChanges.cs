@@ -73,14 +73,9 @@ public partial class GameManager
 
     private static void CollectorsDeleteSavedData()
     {
-        foreach (Claw claw in Scene.FindAll<Claw>())
+        foreach (SavedStation station in Scene.FindAll<SavedStation>())
         {
-            claw.DeleteSaveData();
-        }
-
-        foreach (Magnet magnet in Scene.FindAll<Magnet>())
-        {
-            magnet.DeleteSaveData();
+            station.DeleteSaveData();
         }
     }
 

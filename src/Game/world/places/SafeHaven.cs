@@ -174,7 +174,7 @@ public sealed partial class SafeHaven : Component
         {
             if ((i == 0 ? first : others) is { } fate)
             {
-                _helpers[i].TryStartBehaviour(fate, null);
+                _helpers[i].TryStartBehaviour(fate);
             }
         }
 
@@ -193,7 +193,7 @@ public sealed partial class SafeHaven : Component
         GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
         if (GameManager._player != null)
         {
-            GameManager._player.TryStartBehaviour(EBehaviour.PLAYER_MOVE_ON_RAFT, null);
+            GameManager._player.TryStartBehaviour(EBehaviour.PLAYER_MOVE_ON_RAFT);
         }
     }
 

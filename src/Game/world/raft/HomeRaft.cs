@@ -5,7 +5,6 @@ namespace Driftdeck.World;
 /// <summary>The base: a parked raft that opens another group of tiles whenever enough survivors are home.</summary>
 public sealed class HomeRaft : Raft
 {
-    private const string WORKBENCH_WOOD_TILE = "2B_BLANK";
     private const int LAST_WORKBENCH_FTUE_STAGE = 2;
     private const int WORKBENCH_WOOD_NEEDED = 5;
     private const float MARKER_HOLD_SECONDS = 1.75f;
@@ -66,8 +65,8 @@ public sealed class HomeRaft : Raft
 
         Load();
         _helpersVisitedTownHallCount =
-            SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_VISITED_TOWNHALL_COUNT, 0, null);
-        _helpersAtHomeRaftCount = SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_COUNT, 0, null);
+            SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_VISITED_TOWNHALL_COUNT, 0);
+        _helpersAtHomeRaftCount = SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_COUNT, 0);
         _helpersRoamingHomeRaftCount = _helpersAtHomeRaftCount;
         ConfigureRaftUnlocksByLevel(updateVisuals: false);
     }
@@ -108,13 +107,13 @@ public sealed class HomeRaft : Raft
 
     public void Save()
     {
-        SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_LEVEL, _level, null);
-        SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_COUNT, _helpersAtHomeRaftCount, null);
+        SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_LEVEL, _level);
+        SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_COUNT, _helpersAtHomeRaftCount);
         SaveDataFacade.SetInt(
-            GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_VISITED_TOWNHALL_COUNT, _helpersVisitedTownHallCount, null);
+            GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_VISITED_TOWNHALL_COUNT, _helpersVisitedTownHallCount);
     }
 
-    public void Load() => _level = SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_LEVEL, 0, null);
+    public void Load() => _level = SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_LEVEL, 0);
 
     public void ConfigureRaftUnlocksByLevel(bool updateVisuals)
     {
@@ -163,12 +162,6 @@ public sealed class HomeRaft : Raft
 
     public void UnlockLevelGroupTiles()
     {
-        // The refresh rereads the stored tiles, which would close again whatever was bought since the last save.
-        if (_animateLevelUp && GameManager._tiles != null)
-        {
-            GameManager._pSaveData.SetSafeAreaTileData(GameManager._tiles);
-        }
-
         _unlockTileAnimGroup.ForEach(levelLock => levelLock.UnlockedByLevel());
         _unlockTileAnimGroup.Clear();
         GameManager.RefreshTiles();
@@ -183,9 +176,9 @@ public sealed class HomeRaft : Raft
 
         if (_level == 1
             && FtueController.GetSafeAreaFtueStage() <= LAST_WORKBENCH_FTUE_STAGE
-            && ResourceNeeds.Stock(GlobalDefines.EResourceType.WOOD) < WORKBENCH_WOOD_NEEDED)
+            && ResourceManager._pResources[GlobalDefines.EResourceType.WOOD] < WORKBENCH_WOOD_NEEDED)
         {
-            PlaceWood(_workbenchWoodPrefab, GameManager.GetTileById(WORKBENCH_WOOD_TILE));
+            PlaceWood(_workbenchWoodPrefab, GameManager.GetTileById(TileIds.WORKBENCH_WOOD));
         }
     }
 

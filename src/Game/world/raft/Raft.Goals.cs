@@ -21,7 +21,6 @@ public partial class Raft
     public Goal? _pCurrentRaftGoal => _currentRaftGoal;
 
     private static ScreenOverlayGoalsProgressBar? GoalsBar => ScreenOverlayGoalsProgressBar._pInstance;
-    private static bool GoalsMayAskForMetal => GameManager._currentStage >= FIRST_METAL_GOAL_STAGE;
 
     /// <summary>Orders this raft's goals and takes up the stored one. Runs once per level, never at home.</summary>
     public void SetupGoals()
@@ -82,9 +81,9 @@ public partial class Raft
         }
     }
 
-    public EResourceType MostNeededResource() => ResourceNeeds.MostNeeded(GoalsMayAskForMetal);
+    public EResourceType MostNeededResource() => GameManager.MostNeededResource(MayGoalAskFor);
 
-    public EResourceType ChoseRandomResource() => ResourceNeeds.AnyInUse(GoalsMayAskForMetal);
+    public EResourceType ChoseRandomResource() => GameManager.RandomResourceInUse(MayGoalAskFor);
 
     public void ClearCurrentGoal()
     {
@@ -129,6 +128,9 @@ public partial class Raft
 
         UpdateGoalUI();
     }
+
+    private static bool MayGoalAskFor(EResourceType resource) =>
+        resource != EResourceType.METAL || GameManager._currentStage >= FIRST_METAL_GOAL_STAGE;
 
     private static void AskForResource(Goal goal, EResourceType resource)
     {
@@ -214,12 +216,12 @@ public partial class Raft
     private void StoreGoalIndex(int index)
     {
         _currentGoalIndex = index;
-        SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_GOAL_INDEX, index, null);
+        SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_GOAL_INDEX, index);
     }
 
     private static void StoreHelpersSaved(int count)
     {
         _helpersSavedCount = count;
-        SaveDataFacade.SetInt(GlobalDefines.SK_NUM_HELPERS_SAVED_COUNT, count, null);
+        SaveDataFacade.SetInt(GlobalDefines.SK_NUM_HELPERS_SAVED_COUNT, count);
     }
 }

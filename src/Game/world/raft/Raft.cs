@@ -57,9 +57,9 @@ public partial class Raft : Component, IWorldResetMember
     public virtual void Initialise()
     {
         _helpersOnRaft.Clear();
-        _helpersTakenToNextLevelCount = SaveDataFacade.GetInt(GlobalDefines.SK_NUM_HELPERS_TAKEN_NEXT_LEVEL, 0, null);
-        _helpersSavedCount = SaveDataFacade.GetInt(GlobalDefines.SK_NUM_HELPERS_SAVED_COUNT, 0, null);
-        _currentGoalIndex = SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_GOAL_INDEX, 0, null);
+        _helpersTakenToNextLevelCount = SaveDataFacade.GetInt(GlobalDefines.SK_NUM_HELPERS_TAKEN_NEXT_LEVEL, 0);
+        _helpersSavedCount = SaveDataFacade.GetInt(GlobalDefines.SK_NUM_HELPERS_SAVED_COUNT, 0);
+        _currentGoalIndex = SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_GOAL_INDEX, 0);
     }
 
     public void Move()

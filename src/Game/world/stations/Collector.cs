@@ -32,7 +32,7 @@ public abstract class Collector : SavedStation
     protected override void LoadState(string key)
     {
         _waiting.Items.Clear();
-        foreach (string item in SaveDataFacade.GetString(key, "", null).Split(SEPARATOR))
+        foreach (string item in SaveDataFacade.GetString(key, "").Split(SEPARATOR))
         {
             ResourcePickup? pickup = Enum.TryParse(item, out EResourceType type) ? ResourcePickup.Take(type) : null;
             if (pickup != null)
@@ -48,7 +48,7 @@ public abstract class Collector : SavedStation
 
     protected override void SaveState(string key) =>
         SaveDataFacade.SetString(
-            key, string.Join(SEPARATOR, _waiting.Items.Select(pickup => (int)pickup._pResourceType)), null);
+            key, string.Join(SEPARATOR, _waiting.Items.Select(pickup => (int)pickup._pResourceType)));
 
     /// <summary>Hangs a fresh, untouchable pickup on a part of the station; null when the pool has none.</summary>
     protected static ResourcePickup? Catch(EResourceType type, Transform holder, Vector3 localPosition)

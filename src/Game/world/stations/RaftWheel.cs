@@ -97,7 +97,7 @@ public sealed class RaftWheel : Component
         _coolDown -= Clock.Delta;
         if (_coolDown <= 0f && Vector3.DistanceSquared(Transform.Position, player._pPosition) <= REACH_SQRD)
         {
-            player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_ENTER_WHEEL, [this]);
+            player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_ENTER_WHEEL, this);
         }
     }
 

@@ -33,13 +33,13 @@ public abstract class SavedStation : Component
 
     public void Load()
     {
-        _pTimer = SaveDataFacade.GetFloat(_pSaveKey + TIMER_SUFFIX, 0f, null);
+        _pTimer = SaveDataFacade.GetFloat(_pSaveKey + TIMER_SUFFIX, 0f);
         LoadState(_pSaveKey + StateSuffix);
     }
 
     public void Save()
     {
-        SaveDataFacade.SetFloat(_pSaveKey + TIMER_SUFFIX, _pTimer, null);
+        SaveDataFacade.SetFloat(_pSaveKey + TIMER_SUFFIX, _pTimer);
         SaveState(_pSaveKey + StateSuffix);
     }
 
@@ -47,8 +47,8 @@ public abstract class SavedStation : Component
     public virtual void DeleteSaveData()
     {
         SaveDataFacade._pOnSave -= Save;
-        SaveDataFacade.DeleteKey(_pSaveKey + StateSuffix, null);
-        SaveDataFacade.DeleteKey(_pSaveKey + TIMER_SUFFIX, null);
+        SaveDataFacade.DeleteKey(_pSaveKey + StateSuffix);
+        SaveDataFacade.DeleteKey(_pSaveKey + TIMER_SUFFIX);
     }
 
     protected abstract void LoadState(string key);

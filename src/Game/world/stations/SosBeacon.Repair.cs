@@ -23,7 +23,7 @@ public sealed partial class SosBeacon
         CharacterBase? player = GameManager._player;
         if (player != null && player.GetBehaviour() != BehaviourBase.EBehaviour.REPAIR_SOS_BEACON)
         {
-            player.TryStartBehaviour(BehaviourBase.EBehaviour.REPAIR_SOS_BEACON, null);
+            player.TryStartBehaviour(BehaviourBase.EBehaviour.REPAIR_SOS_BEACON);
         }
 
         _isFixing = true;
@@ -39,7 +39,7 @@ public sealed partial class SosBeacon
         CharacterBase? player = GameManager._player;
         if (player != null && player.GetBehaviour() == BehaviourBase.EBehaviour.REPAIR_SOS_BEACON)
         {
-            player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT, null);
+            player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT);
         }
     }
 

@@ -123,7 +123,7 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
     {
         for (int i = 0; i < _requirementsInUse.Length; i++)
         {
-            SaveDataFacade.SetInt(REQUIREMENT_KEY + i, _requirementsInUse[i]._currentValue, null);
+            SaveDataFacade.SetInt(REQUIREMENT_KEY + i, _requirementsInUse[i]._currentValue);
         }
     }
 
@@ -131,7 +131,7 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
     {
         for (int i = 0; i < _requirementsInUse.Length; i++)
         {
-            SaveDataFacade.DeleteKey(REQUIREMENT_KEY + i, null);
+            SaveDataFacade.DeleteKey(REQUIREMENT_KEY + i);
         }
     }
 
@@ -180,7 +180,7 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
         for (int i = 0; i < _requirementsInUse.Length; i++)
         {
             RepairRequirement requirement = _requirementsInUse[i];
-            requirement._currentValue = SaveDataFacade.GetInt(REQUIREMENT_KEY + i, requirement._targetValue, null);
+            requirement._currentValue = SaveDataFacade.GetInt(REQUIREMENT_KEY + i, requirement._targetValue);
         }
 
         BuildBadges();
@@ -303,7 +303,7 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
         {
             ERepeairRequirementType.COINS => CurrencyManager._pCoins,
             ERepeairRequirementType.HELPERS => Raft._pHelpersSavedCount,
-            _ => ResourceNeeds.Stock(_resourceRepairType),
+            _ => ResourceManager._pResources[_resourceRepairType],
         };
     }
 }

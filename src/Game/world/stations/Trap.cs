@@ -82,9 +82,9 @@ public abstract class Trap : SavedStation
         }
     }
 
-    protected override void LoadState(string key) => SetTrapPrimed(SaveDataFacade.GetBool(key, true, null));
+    protected override void LoadState(string key) => SetTrapPrimed(SaveDataFacade.GetBool(key, true));
 
-    protected override void SaveState(string key) => SaveDataFacade.SetBool(key, _pPileTrapSet, null);
+    protected override void SaveState(string key) => SaveDataFacade.SetBool(key, _pPileTrapSet);
 
     // A zombie that died on the way is back in its pool, or already out again as a new one without the mark.
     private static bool IsStillLured(Zombie zombie) =>

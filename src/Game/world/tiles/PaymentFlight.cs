@@ -11,28 +11,24 @@ internal static class PaymentFlight
     public static Vector3 SlotPosition(GlobalDefines.EResourceType type) =>
         ScreenGame._pInstance != null ? ScreenGame._pInstance.GetSlotPosition(type) : Vector3.Zero;
 
-    public static async void Send(Vector3 from, Component payee, ScreenLayerEffects.EMoverType type, Action onLanded)
+    public static void Send(Vector3 from, Component payee, ScreenLayerEffects.EMoverType type, Action onLanded)
     {
-        // The HUD outlives the level, so an icon can arrive after its payee has gone.
-        void Land()
+        ScreenLayerEffects layer = ScreenLayerEffects._pInstance;
+        if (layer == null)
         {
+            // The price is already paid, so it has to land even with nothing to show for it.
+            onLanded();
+            return;
+        }
+
+        Vector3 to = payee.Transform.Position;
+        _ = layer.StartMover(from, to, 0f, 0f, SPEED, 0f, type, ScreenLayerEffects.EMoverAction.UI_TO_WORLD, () =>
+        {
+            // The HUD outlives the level, so an icon can arrive after its payee has gone.
             if (payee != null)
             {
                 onLanded();
             }
-        }
-
-        ScreenLayerEffects? layer = ScreenLayerEffects._pInstance;
-        UIFromToMover? icon = layer == null
-            ? null
-            : await layer.StartMover(
-                from, payee.Transform.Position, 0f, 0f, SPEED, 0f, type, ScreenLayerEffects.EMoverAction.UI_TO_WORLD,
-                Land);
-
-        // The price is already paid, so it has to land even when there is no icon to show for it.
-        if (icon == null)
-        {
-            Land();
-        }
+        });
     }
 }

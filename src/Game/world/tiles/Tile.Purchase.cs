@@ -138,7 +138,7 @@ public sealed partial class Tile
     private bool TryPay(ResourceRequirement requirement, int instalment)
     {
         GlobalDefines.EResourceType type = requirement._resourceType;
-        int quantity = Math.Min(instalment, ResourceNeeds.Stock(type));
+        int quantity = Math.Min(instalment, ResourceManager._pResources[type]);
         if (!ResourceManager.TryGetResource(type, quantity))
         {
             return false;

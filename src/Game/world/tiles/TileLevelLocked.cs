@@ -16,7 +16,7 @@ public sealed class TileLevelLocked : LockSign
 
     public void Initialise() => Load();
 
-    public void Load() => _isLevelUnlocked = SaveDataFacade.GetBool(SaveKey, true, null);
+    public void Load() => _isLevelUnlocked = SaveDataFacade.GetBool(SaveKey, true);
 
     public void SetLevelText(string txt)
     {
@@ -62,7 +62,7 @@ public sealed class TileLevelLocked : LockSign
     private void Store(bool isLevelUnlocked)
     {
         _isLevelUnlocked = isLevelUnlocked;
-        SaveDataFacade.SetBool(SaveKey, isLevelUnlocked, null);
+        SaveDataFacade.SetBool(SaveKey, isLevelUnlocked);
     }
 
     /// <summary>The parts of the sign.</summary>

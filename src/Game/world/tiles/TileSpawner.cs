@@ -55,7 +55,7 @@ public sealed class TileSpawner : Component
     {
         if (!IsFirstBlueprint(spawnType))
         {
-            Extensions.Shuffle(BlueprintsOf(spawnType));
+            Extensions.Shuffle(GameManager.GetBlueprints(spawnType));
         }
 
         return AllBlueprintsFromSpawnType(spawnType).FirstOrDefault();
@@ -63,7 +63,7 @@ public sealed class TileSpawner : Component
 
     public List<BlueprintParams> AllBlueprintsFromSpawnType(SpawnType spawnType)
     {
-        List<BlueprintParams> blueprints = BlueprintsOf(spawnType);
+        List<BlueprintParams> blueprints = GameManager.GetBlueprints(spawnType);
         return IsFirstBlueprint(spawnType)
             ? [.. blueprints.Where(IsFreeAtWorkbench).Take(1)]
             : blueprints.FindAll(IsEligible);
@@ -75,7 +75,7 @@ public sealed class TileSpawner : Component
     /// <summary>Replaces the plot by a station; <paramref name="unlocked"/> restores one that was saved.</summary>
     public void SpawnTile(SpawnType spawnType, TileType tileType, Tile spawnTile, bool unlocked)
     {
-        BlueprintParams? blueprint = BlueprintsOf(spawnType).Find(entry => entry._pTileType == tileType);
+        BlueprintParams? blueprint = GameManager.GetBlueprints(spawnType).Find(entry => entry._pTileType == tileType);
         if (blueprint == null)
         {
             Log.Warning($"[TileSpawner] No {spawnType} blueprint builds a {tileType}; {spawnTile._id} stays a plot.");
@@ -161,12 +161,4 @@ public sealed class TileSpawner : Component
 
     private static bool IsFirstBlueprint(SpawnType spawnType) =>
         spawnType == SpawnType.Movement && !FtueController.GetFirstBlueprintHasBeenPlaced();
-
-    private static List<BlueprintParams> BlueprintsOf(SpawnType spawnType) => spawnType switch
-    {
-        SpawnType.Movement => GameManager._pMovementTiles,
-        SpawnType.Defence => GameManager._pDefenceTiles,
-        SpawnType.Collection => GameManager._pCollectionTiles,
-        _ => [],
-    };
 }

@@ -7,7 +7,6 @@ public sealed class WorkbenchItem : Component
 {
     private const string AD_PLACEMENT = "shop_mfzs";
     private const string FIRST_BLUEPRINT = "Jet Engine";
-    private const int PLAY_AGAIN_COINS = 20;
 
     private static readonly Dictionary<string, (string Key, string Title)> _cards = new()
     {
@@ -120,11 +119,11 @@ public sealed class WorkbenchItem : Component
 
     public void OnBlueprintPurchased()
     {
-        SaveDataFacade.SetBool(GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + _internalTitle, true, null);
+        SaveDataFacade.SetBool(GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + _internalTitle, true);
         ProjectAnalyticsFacade.OnBlueprintPurchased();
         RefreshWorkbench();
         Celebrate();
-        EventContrl.Event("self_base", new Dictionary<string, string> { ["workbench_id"] = _internalTitle });
+        EventContrl.Event("self_base", ("workbench_id", _internalTitle));
     }
 
     private void OnVideoEnded(bool rewarded, bool playAgain)
@@ -138,12 +137,7 @@ public sealed class WorkbenchItem : Component
         OnBlueprintPurchased();
         if (playAgain)
         {
-            SDKUseUI.Instance.OpenAgainPlayePanel(true, new AgainPlayInfo
-            {
-                m_type = ActiveType.金币,
-                resourceType = GlobalDefines.EResourceType.NUM_RESOURCES,
-                m_price = PLAY_AGAIN_COINS,
-            });
+            SDKUseUI.Instance.OpenAgainPlayePanel(true, AgainPlayInfo.StandardBonus);
         }
     }
 
@@ -158,8 +152,8 @@ public sealed class WorkbenchItem : Component
         workbench.UpdateBlueprints();
         if (workbench._pIsShowing)
         {
-            workbench.EndFlow(null);
-            workbench.ShowPopupOverlay(workbench, null, null);
+            workbench.EndFlow();
+            workbench.ShowPopupOverlay(workbench);
         }
     }
 
