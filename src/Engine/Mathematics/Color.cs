@@ -36,7 +36,28 @@ public record struct Color(float R, float G, float B, float A = 1)
         float Channel(int shift) => (bits >> shift & 0xFF) / 255f;
     }
 
+    /// <summary>Hue, saturation and value each run from 0 to 1; hue 0 is red.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        return new Color(Channel(5), Channel(3), Channel(1));
+
+        float Channel(int sector)
+        {
+            var position = Maths.Repeat(sector + hue * 6, 6);
+            return value * (1 - saturation * Maths.Clamp01(MathF.Min(position, 4 - position)));
+        }
+    }
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    /// <summary>From 0 to 1 round the colour wheel; 0 for a grey.</summary>
+    public readonly float ToHue()
+    {
+        var most = MathF.Max(R, MathF.Max(G, B));
+        var range = most - MathF.Min(R, MathF.Min(G, B));
+        var sector = most == R ? (G - B) / range : most == G ? 2 + (B - R) / range : 4 + (R - G) / range;
+        return range > 0 ? Maths.Repeat(sector / 6, 1) : 0;
+    }
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 

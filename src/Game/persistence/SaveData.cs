@@ -101,7 +101,7 @@ public sealed partial class SaveData
         {
             _saveKey = tile!._pSaveKey,
             _isUnlocked = tile._pIsUnlocked,
-            _resources = tile._runtimeResourceRequirements ?? [],
+            _resources = tile._pRuntimeResourceRequirements ?? [],
             _blueprintType = tile._pSpawnType,
             _tileType = tile._pTileType,
             _spawnedFromBluePrint = tile._pDidSpawnFromBlueprint,

@@ -14,7 +14,7 @@ public sealed class Canvas : Component
     }
 
     /// <summary>Stands in the world at its transform, shows over the scenery and takes no input.</summary>
-    public bool IsWorldSpace { get; init; }
+    public bool IsWorldSpace { get; set; }
 
     /// <summary>Keeps a world-space canvas parallel to the screen.</summary>
     public bool FacesCamera { get; init; }

@@ -37,7 +37,7 @@ public abstract class BehaviourHelperLeftBehind : BehaviourBase
         {
             Finish();
         }
-        else if (_safeHaven._state == SafeHaven.EState.DESTROYED)
+        else if (_safeHaven._pState == SafeHaven.EState.DESTROYED)
         {
             _isHavenDestroyed = true;
             OnHavenDestroyed();

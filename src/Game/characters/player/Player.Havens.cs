@@ -46,17 +46,17 @@ public partial class Player
 
     private void ApproachDockedHaven(SafeHaven haven)
     {
-        if (haven._state == SafeHaven.EState.NONE)
+        if (haven._pState == SafeHaven.EState.NONE)
         {
             var choice = ScreenOverlaySafeHavenChoice._pInstance;
-            if (haven._hasHelpers && choice != null && !choice._pIsShowing)
+            if (haven._pHasHelper && choice != null && !choice._pIsShowing)
             {
                 choice.Show();
                 choice.Event("1");
             }
         }
         else if (GameManager._pPlayerInputVector.Z > 0f
-            && haven._state is SafeHaven.EState.ROB or SafeHaven.EState.BOTH)
+            && haven._pState is SafeHaven.EState.ROB or SafeHaven.EState.BOTH)
         {
             TryStartBehaviour(EBehaviour.JUMP_TO_SAFE_HAVEN);
         }

@@ -48,7 +48,7 @@ public partial class Player
             return;
         }
 
-        if (!hit.Collider.TryGet<Tile>(out var tile) || tile._pIsUnlocked || tile._isPurchasingDisabled)
+        if (!hit.Collider.TryGet<Tile>(out var tile) || tile._pIsUnlocked || tile._pIsPurchasingDisabled)
         {
             return;
         }

@@ -20,7 +20,7 @@ public class BehaviourZombieBoardRaft : BehaviourZombieClimbAboard
 
     protected override float _pApproachSpeed => GameManager._zombieHoardInProgress
         ? _character._moveSpeed * HORDE_APPROACH_FACTOR
-        : (GameManager.IsRaftMoving() ? _pRaft._currentSpeed : _character._moveSpeed) * APPROACH_FACTOR;
+        : (GameManager.IsRaftMoving() ? _pRaft._pCurrentSpeed : _character._moveSpeed) * APPROACH_FACTOR;
 
     public override void Start(object?[]? parameters)
     {

@@ -75,7 +75,7 @@ public class BehaviourZombieMoveOnGround : BehaviourBase
         bool isHorde = GameManager._zombieHoardInProgress;
         bool hurries = isHorde || (GameManager.IsRaftMoving() && _destination.Z > _pRaft.Transform.Position.Z);
         SetGait(hurries ? Gait.RUN : Gait.SHAMBLE);
-        float speed = hurries ? _pRaft._currentSpeed + HURRY_OVER_RAFT_SPEED : _character._moveSpeed;
+        float speed = hurries ? _pRaft._pCurrentSpeed + HURRY_OVER_RAFT_SPEED : _character._moveSpeed;
         return isHorde ? speed * HORDE_SPEED_FACTOR : speed;
     }
 

@@ -58,7 +58,7 @@ public class BehaviourZombieMoveOnRaft : BehaviourBase
     }
 
     private bool IsChasedByAnother(CharacterBase person) =>
-        _pRaft._zombiesOnRaft.Any(zombie => zombie != _character && zombie._enemy == person);
+        _pRaft._pZombiesOnRaft.Any(zombie => zombie != _character && zombie._enemy == person);
 
     private IEnumerator Chase(CharacterBase target)
     {

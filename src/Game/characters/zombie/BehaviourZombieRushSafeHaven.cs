@@ -11,7 +11,7 @@ public class BehaviourZombieRushSafeHaven : BehaviourZombieClimbAboard
 
     protected override Transform _pDeck => _haven.Transform;
 
-    protected override IEnumerable<Tile> _pTiles => _haven == null ? [] : _haven._tiles;
+    protected override IEnumerable<Tile> _pTiles => _haven == null ? [] : _haven._pTiles;
 
     protected override float _pHangTime => SHORT_HANG_TIME;
 
@@ -29,7 +29,7 @@ public class BehaviourZombieRushSafeHaven : BehaviourZombieClimbAboard
         {
             Abort();
         }
-        else if (_state == EState.BOARDED && _haven._state == SafeHaven.EState.DESTROYED)
+        else if (_state == EState.BOARDED && _haven._pState == SafeHaven.EState.DESTROYED)
         {
             Finish();
         }

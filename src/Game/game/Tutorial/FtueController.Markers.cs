@@ -53,9 +53,9 @@ public partial class FtueController
 
         marker.SetActive(false);
         DirectionArrow? pointer = GameManager._directionArrow;
-        if (pointer != null && pointer._pTarget == marker.Transform)
+        if (pointer != null && pointer.target == marker.Transform)
         {
-            pointer._pTarget = null;
+            pointer.target = null;
             pointer.SceneObject.SetActive(false);
         }
     }
@@ -65,7 +65,7 @@ public partial class FtueController
         DirectionArrow? pointer = GameManager._directionArrow;
         if (pointer != null)
         {
-            pointer._pTarget = marker.Transform;
+            pointer.target = marker.Transform;
             pointer.SceneObject.SetActive(true);
         }
     }

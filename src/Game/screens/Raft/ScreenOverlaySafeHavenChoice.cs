@@ -23,7 +23,7 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
     private Routine? _removeCorountine;
 
     private static int SurvivorCount =>
-        GameManager._currentSafeHaven == null ? 0 : GameManager._currentSafeHaven._helpers.Count;
+        GameManager._currentSafeHaven == null ? 0 : GameManager._currentSafeHaven._pHelpers.Count;
 
     public void Show()
     {

@@ -11,8 +11,8 @@ public sealed class MaterialColorModifier : Component
 
     public void SetDefaultHUE()
     {
-        SetHueFrac(_defaultColor.Hue);
-        slider.Value = _defaultColor.Hue;
+        SetHueFrac(_defaultColor.ToHue());
+        slider.Value = _defaultColor.ToHue();
     }
 
     public void sliderCallBack(float value) => SetHueFrac(value);

@@ -149,7 +149,7 @@ public sealed class WorkbenchItem : Component
             return;
         }
 
-        workbench.UpdateBlueprints();
+        ScreenOverlayWorkbench.UpdateBlueprints();
         if (workbench._pIsShowing)
         {
             workbench.EndFlow();

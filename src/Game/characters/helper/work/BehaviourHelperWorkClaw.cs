@@ -13,7 +13,7 @@ public class BehaviourHelperWorkClaw() : BehaviourHelperRunErrands(GlobalDefines
 
     protected override void BeginErrand()
     {
-        _pickup = _character._claw!._resourcePickupsCollected[0];
+        _pickup = _character._claw!._pResourcePickupsCollected[0];
         if (_pickup != null)
         {
             WalkNear(_pickup.Transform.Position);
@@ -22,7 +22,7 @@ public class BehaviourHelperWorkClaw() : BehaviourHelperRunErrands(GlobalDefines
 
     protected override void UpdateErrand()
     {
-        if (_pickup == null || !_character._claw!._resourcePickupsCollected.Contains(_pickup))
+        if (_pickup == null || !_character._claw!._pResourcePickupsCollected.Contains(_pickup))
         {
             SwitchState(EState.RUN_ERRAND);
         }

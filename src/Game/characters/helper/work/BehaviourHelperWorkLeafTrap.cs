@@ -9,7 +9,7 @@ public class BehaviourHelperWorkLeafTrap() : BehaviourHelperRunErrands(GlobalDef
 
     public override EBehaviour _pBehaviour => EBehaviour.HELPER_RESET_LEAF_PILE;
 
-    protected override bool _pHasErrand => _leafTrapPile != null && !_leafTrapPile._trapPrimed;
+    protected override bool _pHasErrand => _leafTrapPile != null && !_leafTrapPile._pPileTrapSet;
 
     public override void Start(object?[]? parameters)
     {

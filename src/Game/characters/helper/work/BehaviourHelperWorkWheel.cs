@@ -113,9 +113,9 @@ public class BehaviourHelperWorkWheel : BehaviourHelperWork
 
         foreach (var neighbour in GameManager.GetTileNeighbours(_workTile))
         {
-            if (neighbour != null && neighbour._pIsUnlocked && neighbour._xPos != _workTile._xPos)
+            if (neighbour != null && neighbour._pIsUnlocked && neighbour._pXPos != _workTile._pXPos)
             {
-                _knockOffDirection = neighbour._xPos > _workTile._xPos ? Vector3.Right : Vector3.Left;
+                _knockOffDirection = neighbour._pXPos > _workTile._pXPos ? Vector3.Right : Vector3.Left;
                 return;
             }
         }
@@ -200,7 +200,7 @@ public class BehaviourHelperWorkWheel : BehaviourHelperWork
             return true;
         }
 
-        return haven._state switch
+        return haven._pState switch
         {
             SafeHaven.EState.SAVE_HELPER => true,
             SafeHaven.EState.ROB or SafeHaven.EState.BOTH or SafeHaven.EState.ABANDON => IsPlayerDoneWith(haven),
@@ -213,7 +213,7 @@ public class BehaviourHelperWorkWheel : BehaviourHelperWork
     private bool IsPlayerDoneWith(SafeHaven haven)
     {
         bool isPlayerAshore = _pPlayerBehaviour == EBehaviour.MOVE_ON_SAFE_HAVEN;
-        _hasPlayerBoardedSafeHavenAtLeastOnce |= isPlayerAshore || haven._state != SafeHaven.EState.ROB;
+        _hasPlayerBoardedSafeHavenAtLeastOnce |= isPlayerAshore || haven._pState != SafeHaven.EState.ROB;
         if (isPlayerAshore)
         {
             _gatherResourceTimer = GATHER_RESOURCE_TIME;
