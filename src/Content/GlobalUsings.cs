@@ -1,1 +1,2 @@
 global using Driftdeck.Content.Modelling;
+global using Driftdeck.Content.Effects;

@@ -17,7 +17,7 @@ internal readonly record struct Particle(
         var scale = 1f;
         if (!style.FollowsEmitter)
         {
-            scale = MathF.Abs(emitter.WorldScale.X);
+            scale = style.ScaleOn(emitter);
             origin = emitter.TransformPoint(origin);
             velocity = emitter.TransformDirection(velocity) * scale;
         }
@@ -40,7 +40,7 @@ internal readonly record struct Particle(
         {
             position = emitter.TransformPoint(position);
             velocity = emitter.TransformDirection(velocity);
-            scale = MathF.Abs(emitter.WorldScale.X);
+            scale = style.ScaleOn(emitter);
         }
 
         position.Y -= style.Gravity * scale * age * age / 2;
@@ -60,7 +60,7 @@ internal readonly record struct Particle(
         return facing switch
         {
             Facing.Eye => target.EyeRotation * Quaternion.AngleAxis(Spin * age, Vector3.Forward),
-            Facing.Sky => Quaternion.Euler(90, angle, 0),
+            Facing.Sky => Quaternion.Euler(90, Spin == 0 ? 0 : angle, 0),
             Facing.Travel => Quaternion.LookRotation(velocity),
             _ => Quaternion.AngleAxis(angle, Axis),
         };

@@ -14,7 +14,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Drawable
 
     /// <summary>Seconds from playing until the last particle is gone; infinite for an endless stream.</summary>
     public float Duration => _layers.Select(layer => layer.Style)
-        .Select(style => style.Delay + (style.Rate > 0 ? style.Duration : 0) + style.Lifetime.Max)
+        .Select(style => style.Delay + (style.IsStream ? style.Duration : 0) + style.Lifetime.Max)
         .DefaultIfEmpty()
         .Max();
 

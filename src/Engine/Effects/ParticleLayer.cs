@@ -5,12 +5,16 @@ internal sealed class ParticleLayer(ParticleStyle style)
 {
     private const float LowQualityShare = 0.5f;
 
+    // Further than this in one frame is a shift of the whole world, which takes the particles along.
+    private const float LongestStep = 100;
+
     // Apart from the game's generator, so that looks never change what happens.
     private static readonly RandomStream Random = new(7);
 
     private readonly List<Particle> _particles = [];
 
     private float? _startTime;
+    private Vector3? _lastPosition;
     private bool _hasBurst;
     private float _due;
 
@@ -27,7 +31,11 @@ internal sealed class ParticleLayer(ParticleStyle style)
 
     public void Stop() => _startTime = null;
 
-    public void Clear() => _particles.Clear();
+    public void Clear()
+    {
+        _particles.Clear();
+        _lastPosition = null;
+    }
 
     public void Emit(int count, Transform emitter)
     {
@@ -39,6 +47,7 @@ internal sealed class ParticleLayer(ParticleStyle style)
 
     public void Advance(Transform emitter)
     {
+        var travelled = Follow(emitter.Position);
         _particles.RemoveAll(static particle => particle.IsOver);
         if (_startTime is not { } start || Clock.Time < start)
         {
@@ -46,11 +55,12 @@ internal sealed class ParticleLayer(ParticleStyle style)
         }
 
         var share = Quality.IsLow ? LowQualityShare : 1;
-        _due += style.Rate * share * Clock.Delta + (_hasBurst ? 0 : MathF.Ceiling(style.Burst * share));
+        _due += (style.Rate * Clock.Delta + style.RatePerDistance * travelled) * share;
+        _due += _hasBurst ? 0 : MathF.Ceiling(style.Burst * share);
         _hasBurst = true;
         Emit((int)_due, emitter);
         _due %= 1;
-        if (style.Rate <= 0 || Clock.Time - start >= style.Duration)
+        if (!style.IsStream || Clock.Time - start >= style.Duration)
         {
             Stop();
         }
@@ -62,5 +72,23 @@ internal sealed class ParticleLayer(ParticleStyle style)
         {
             particle.Submit(target, style, emitter);
         }
+    }
+
+    /// <summary>Gives how far the emitter has travelled since the last frame.</summary>
+    private float Follow(Vector3 position)
+    {
+        var step = position - (_lastPosition ?? position);
+        _lastPosition = position;
+        if (step.Length() < LongestStep)
+        {
+            return step.Length();
+        }
+
+        for (var i = 0; i < _particles.Count && !style.FollowsEmitter; i++)
+        {
+            _particles[i] = _particles[i] with { Origin = _particles[i].Origin + step };
+        }
+
+        return 0;
     }
 }

@@ -16,6 +16,9 @@ public sealed record ParticleStyle
     /// <summary>How many are born each second, for <see cref="Duration"/>.</summary>
     public float Rate { get; init; }
 
+    /// <summary>How many are born for each unit that the emitter travels, for <see cref="Duration"/>.</summary>
+    public float RatePerDistance { get; init; }
+
     public float Duration { get; init; } = float.PositiveInfinity;
     public float Delay { get; init; }
     public Between Lifetime { get; init; } = 1;
@@ -48,6 +51,9 @@ public sealed record ParticleStyle
     /// <summary>Whether they move with the emitter or are left behind in the world.</summary>
     public bool FollowsEmitter { get; init; }
 
+    /// <summary>Whether their sizes and speeds stay as given on a scaled emitter.</summary>
+    public bool IgnoresScale { get; init; }
+
     public Mesh Mesh { get; init; } = Specks.Puff;
     public Material Material { get; init; } = Material.Lit;
     public Facing Facing { get; init; }
@@ -67,4 +73,8 @@ public sealed record ParticleStyle
 
     /// <summary>Counts only under a blended material.</summary>
     public Curve OpacityOverLife { get; init; } = Fade;
+
+    internal bool IsStream => Rate > 0 || RatePerDistance > 0;
+
+    internal float ScaleOn(Transform emitter) => IgnoresScale ? 1 : MathF.Abs(emitter.WorldScale.X);
 }

@@ -40,9 +40,6 @@ public sealed partial class Mesh : Asset
     public int TriangleCount => Indices.Length / 3;
     public override long SizeInBytes => (long)VertexCount * BytesPerVertex + (long)Indices.Length * sizeof(int);
 
-    /// <summary>Whatever the graphics device keeps for this mesh.</summary>
-    public object? DeviceData { get; set; }
-
     internal static Bounds Enclose(ReadOnlySpan<Vector3> points)
     {
         var min = points.IsEmpty ? Vector3.Zero : points[0];

@@ -1,0 +1,2 @@
+global using Driftdeck.Desktop.Graphics;
+global using Driftdeck.Desktop.Host;

@@ -1,0 +1,97 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Driftdeck.Desktop.Graphics;
+
+/// <summary>Everything translucent or additive, sorted and merged into one draw, and one more for overlays.</summary>
+internal sealed class BlendBatch : IDisposable
+{
+    private readonly List<(Mesh Mesh, Matrix4x4 Placement, Color Tint)> _meshes = [];
+    private readonly List<(Corner A, Corner B, Corner C)> _triangles = [];
+    private readonly List<Entry> _entries = [];
+    private readonly GeometryStream _stream = new();
+
+    public void Add(Mesh mesh, in Matrix4x4 placement, Material material, Color tint, float distance)
+    {
+        _entries.Add(new Entry(material, distance, IsMesh: true, _meshes.Count));
+        _meshes.Add((mesh, placement, tint));
+    }
+
+    public void Add(in Corner a, in Corner b, in Corner c, Material material, float distance)
+    {
+        _entries.Add(new Entry(material, distance, IsMesh: false, _triangles.Count));
+        _triangles.Add((a, b, c));
+    }
+
+    /// <summary>Draws and forgets everything, with the shader in use.</summary>
+    public void Flush(DrawCount count)
+    {
+        _entries.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Draw(overlays: false, count);
+        Rlgl.DisableDepthTest();
+        Draw(overlays: true, count);
+        _entries.Clear();
+        _meshes.Clear();
+        _triangles.Clear();
+    }
+
+    public void Dispose() => _stream.Dispose();
+
+    // With premultiplied colours, adding light is just blending without covering anything.
+    private static Vector4 Premultiply(Color color, Material material)
+    {
+        color *= material.Color;
+        return new Vector4((color.Rgb + material.Emission.Rgb) * color.A, material.Blend == Blend.Additive ? 0 : color.A);
+    }
+
+    private void Draw(bool overlays, DrawCount count)
+    {
+        foreach (var entry in _entries)
+        {
+            if (entry.Material.RenderQueue >= Material.OverlayQueue != overlays)
+            {
+                continue;
+            }
+
+            if (entry.IsMesh)
+            {
+                AppendMesh(entry);
+            }
+            else
+            {
+                AppendTriangle(entry);
+            }
+        }
+
+        _stream.Flush(count);
+    }
+
+    private void AppendMesh(Entry entry)
+    {
+        var (mesh, placement, tint) = _meshes[entry.Index];
+        var isLit = entry.Material.Shading != Shading.Unlit;
+        var vertices = _stream.Append(mesh.Indices, mesh.VertexCount);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var normal = isLit ? Vector3.TransformNormal(mesh.Normals[i], placement).Normalized : Vector3.Zero;
+            vertices[i] = new Vertex(
+                Vector3.Transform(mesh.Positions[i], placement), new Vector4(normal, 0),
+                Premultiply(mesh.Colors[i] * tint, entry.Material));
+        }
+    }
+
+    private void AppendTriangle(Entry entry)
+    {
+        var (a, b, c) = _triangles[entry.Index];
+        var vertices = _stream.Append([0, 1, 2], 3);
+        vertices[0] = Unlit(a);
+        vertices[1] = Unlit(b);
+        vertices[2] = Unlit(c);
+
+        Vertex Unlit(Corner corner) => new(corner.Position, Vector4.Zero, Premultiply(corner.Color, entry.Material));
+    }
+
+    private readonly record struct Entry(Material Material, float Distance, bool IsMesh, int Index)
+    {
+        public (int, float, int) Order => (Material.RenderQueue, -Distance, Index);
+    }
+}

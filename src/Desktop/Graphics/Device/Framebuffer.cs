@@ -1,0 +1,36 @@
+using Raylib_cs;
+
+namespace Driftdeck.Desktop.Graphics;
+
+/// <summary>An off-screen picture with depth: multisampled, or else readable as a texture.</summary>
+internal sealed class Framebuffer : IDisposable
+{
+    private readonly uint _colorStore;
+
+    public Framebuffer(int width, int height, int samples = 0)
+    {
+        (Width, Height) = (width, height);
+        if (samples == 0)
+        {
+            Texture = Textures.Color(width, height, default, repeats: false);
+            Rlgl.FramebufferAttach(Id, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        }
+
+        Rlgl.EnableFramebuffer(Id);
+        _colorStore = samples > 0 ? Gl.AttachStore(Gl.Rgba8, width, height, samples) : 0;
+        Gl.AttachStore(Gl.Depth24, width, height, samples);
+    }
+
+    public uint Id { get; } = Rlgl.LoadFramebuffer();
+    public uint Texture { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public void Dispose()
+    {
+        // This frees the depth store too.
+        Rlgl.UnloadFramebuffer(Id);
+        Rlgl.UnloadTexture(Texture);
+        Gl.DeleteStore(_colorStore);
+    }
+}

@@ -1,0 +1,68 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Driftdeck.Desktop.Graphics;
+
+/// <summary>Vertices, indices and instances on the graphics device.</summary>
+internal sealed unsafe class GeometryBuffer : IDisposable
+{
+    private const uint FirstInstanceSlot = 3;
+    private const int InstanceVectors = 5;
+
+    private readonly uint _layout = Rlgl.LoadVertexArray();
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private readonly uint _instances;
+
+    private int _indexCount;
+
+    public GeometryBuffer()
+    {
+        Rlgl.EnableVertexArray(_layout);
+        _indices = Rlgl.LoadVertexBufferElement(null, 0, true);
+        _vertices = Rlgl.LoadVertexBuffer(null, 0, true);
+        Describe(0, 3, Gl.Float, Vertex.Size, 0);
+        Describe(1, 4, Gl.SignedByte, Vertex.Size, 12);
+        Describe(2, 4, Gl.UnsignedByte, Vertex.Size, 16);
+
+        _instances = Rlgl.LoadVertexBuffer(null, 0, true);
+        for (var i = 0; i <= InstanceVectors; i++)
+        {
+            Describe(FirstInstanceSlot + (uint)i, i < InstanceVectors ? 4 : 1, Gl.Float, Instance.Size, i * 16);
+            Rlgl.SetVertexAttributeDivisor(FirstInstanceSlot + (uint)i, 1);
+        }
+
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool isStatic)
+    {
+        Rlgl.EnableVertexArray(_layout);
+        Rlgl.EnableVertexBuffer(_vertices);
+        Gl.Fill(Gl.VertexBuffer, vertices, isStatic);
+        Gl.Fill(Gl.IndexBuffer, indices, isStatic);
+        _indexCount = indices.Length;
+    }
+
+    public void Draw(ReadOnlySpan<Instance> instances, DrawCount count)
+    {
+        Rlgl.EnableVertexArray(_layout);
+        Rlgl.EnableVertexBuffer(_instances);
+        Gl.Fill(Gl.VertexBuffer, instances);
+        Gl.DrawIndexed(_indexCount, instances.Length);
+        count.Add(1, _indexCount / 3 * instances.Length);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_layout);
+        Rlgl.UnloadVertexBuffer(_vertices);
+        Rlgl.UnloadVertexBuffer(_indices);
+        Rlgl.UnloadVertexBuffer(_instances);
+    }
+
+    private static void Describe(uint slot, int components, int type, int stride, int offset)
+    {
+        Rlgl.SetVertexAttribute(slot, components, type, type != Gl.Float, stride, offset);
+        Rlgl.EnableVertexAttribute(slot);
+    }
+}

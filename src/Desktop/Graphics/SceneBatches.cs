@@ -1,0 +1,89 @@
+namespace Driftdeck.Desktop.Graphics;
+
+/// <summary>Culls what the scene submits and sorts the rest into the batches of each pass.</summary>
+internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
+{
+    private Camera _camera = null!;
+    private ShadowMap? _shadows;
+
+    public MeshBatch Casters { get; } = new(cache);
+    public MeshBatch Solids { get; } = new(cache);
+    public MeshBatch Ground { get; } = new(cache);
+    public MeshBatch Outlines { get; } = new(cache);
+    public BlendBatch Blended { get; } = new();
+
+    public Vector3 EyePosition { get; private set; }
+    public Quaternion EyeRotation { get; private set; }
+    public bool HasCastShadows => _shadows != null;
+
+    public void Gather(Camera camera, ShadowMap? shadows)
+    {
+        (_camera, _shadows) = (camera, shadows);
+        (EyePosition, EyeRotation) = (camera.Transform.Position, camera.Transform.Rotation);
+        Drawable.SubmitAll(this);
+    }
+
+    public void Mesh(Mesh mesh, in Matrix4x4 placement, Material material, Color tint, bool castsShadow)
+    {
+        var bounds = placement.Enclose(mesh.Bounds);
+        var isSeen = IsSeen(bounds);
+        if (material.Blend != Blend.Opaque)
+        {
+            if (isSeen && tint.A * material.Color.A > 0)
+            {
+                Blended.Add(mesh, placement, material, tint, Vector3.Distance(EyePosition, bounds.Center));
+            }
+
+            return;
+        }
+
+        var isCaster = castsShadow && _shadows != null && _shadows.Covers(bounds) && ShadowIsSeen(bounds);
+        if (!isSeen && !isCaster)
+        {
+            return;
+        }
+
+        var color = new Vector4((tint * material.Color).Rgb, material.Shading == Shading.Unlit ? 0 : 1);
+        var instance = Instance.Of(placement, color, new Vector4(material.Emission.Rgb, material.Rim), material.Sway);
+        if (isSeen)
+        {
+            (material.Shading == Shading.Ground ? Ground : Solids).Add(mesh, placement.IsMirrored(), instance);
+        }
+
+        if (isCaster)
+        {
+            Casters.Add(mesh, placement.IsMirrored(), instance);
+        }
+    }
+
+    public void Triangle(in Corner a, in Corner b, in Corner c, Material material) =>
+        Blended.Add(a, b, c, material, Vector3.Distance(EyePosition, a.Position));
+
+    public void Outline(Mesh mesh, in Matrix4x4 placement, Color color, float width)
+    {
+        if (width > 0 && IsSeen(placement.Enclose(mesh.Bounds)))
+        {
+            Outlines.Add(mesh, placement.IsMirrored(), Instance.Of(placement, color.Rgba, Vector4.Zero, width));
+        }
+    }
+
+    public void Dispose()
+    {
+        Casters.Dispose();
+        Solids.Dispose();
+        Ground.Dispose();
+        Outlines.Dispose();
+        Blended.Dispose();
+    }
+
+    private bool IsSeen(Bounds bounds) => bounds.Size != Vector3.Zero
+        && _camera.Sees(bounds)
+        && Vector3.Distance(bounds.ClosestPoint(EyePosition), EyePosition) < Atmosphere.FogEnd;
+
+    private bool ShadowIsSeen(Bounds bounds)
+    {
+        var sun = Atmosphere.Daylight.Direction;
+        var fall = sun * MathF.Max((SceneRenderer.FloorHeight - bounds.Max.Y) / sun.Y, 0);
+        return IsSeen(new Bounds(bounds.Center + fall / 2, bounds.Size + Vector3.Abs(fall)));
+    }
+}

@@ -1,0 +1,192 @@
+using BlendMode = Raylib_cs.BlendMode;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Driftdeck.Desktop.Graphics;
+
+/// <summary>Draws the 3D scene from the main camera: shadows, solids, ground and water, outlines, then blends.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private static readonly Water Dry = new(-10000, Color.Black);
+
+    // The engine's depth runs from 0 to 1, the device's from -1 to 1.
+    private static readonly Matrix4x4 ToDeviceDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
+
+    private readonly MeshCache _meshes = new();
+    private readonly Dictionary<Pass, ShaderProgram> _shaders = [];
+    private readonly SceneBatches _batches;
+    private readonly ShadowMap _shadows;
+    private readonly AntiAliasing _antiAliasing;
+    private readonly bool _isSoftware;
+    private readonly uint _ripples =
+        Textures.Color(RipplePattern.Size, RipplePattern.Size, RipplePattern.Paint(), repeats: true);
+
+    public SceneRenderer(bool isSoftware)
+    {
+        _isSoftware = isSoftware;
+        _batches = new SceneBatches(_meshes);
+        _shadows = new ShadowMap(isSoftware ? 1024 : 2048);
+        _antiAliasing = new AntiAliasing(multisample: !isSoftware || Environment.GetEnvironmentVariable("MSAA") != null);
+    }
+
+    [Flags]
+    private enum Pass
+    {
+        Solid = 0,
+        Depth = 1,
+        Ground = 2,
+        Outline = 4,
+        Blended = 8,
+        Shadows = 16,
+        Soft = 32,
+    }
+
+    /// <summary>The lowest height that a shadow can be seen at.</summary>
+    public static float FloorHeight => (Atmosphere.Water?.Level ?? 0) - 1;
+
+    /// <summary>Leaves the output bound and the device as Raylib's own drawing expects it.</summary>
+    public void Draw(uint output, DrawCount count)
+    {
+        var camera = Camera.Main;
+        if (camera == null)
+        {
+            Rlgl.EnableFramebuffer(output);
+            Rlgl.Viewport(0, 0, Display.Width, Display.Height);
+            Clear(Color.Black);
+            return;
+        }
+
+        var hasShadows = Quality.HasCastShadows;
+        _shadows.Aim(camera, Atmosphere.Daylight.Direction, FloorHeight);
+        _batches.Gather(camera, hasShadows ? _shadows : null);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        if (hasShadows)
+        {
+            Use(Pass.Depth, _shadows.ViewProjection);
+            _shadows.Draw(_batches.Casters, count);
+        }
+
+        _antiAliasing.Begin(output);
+        Clear(camera.Background);
+        var view = camera.View * camera.Projection * ToDeviceDepth;
+        DrawOpaque(view, !hasShadows ? Pass.Solid : _isSoftware ? Pass.Shadows : Pass.Shadows | Pass.Soft, count);
+        DrawBlended(view, count);
+        _antiAliasing.End(output, count);
+        RestoreDevice();
+        _meshes.EndPicture();
+    }
+
+    public void Dispose()
+    {
+        foreach (var shader in _shaders.Values)
+        {
+            shader.Dispose();
+        }
+
+        _batches.Dispose();
+        _meshes.Dispose();
+        _shadows.Dispose();
+        _antiAliasing.Dispose();
+        Rlgl.UnloadTexture(_ripples);
+    }
+
+    private static void Clear(Color color)
+    {
+        var (r, g, b) = (Maths.RoundToInt(color.R * 255), Maths.RoundToInt(color.G * 255), Maths.RoundToInt(color.B * 255));
+        Rlgl.ClearColor((byte)r, (byte)g, (byte)b, 255);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
+    private static void RestoreDevice()
+    {
+        Gl.SetFrontFace(clockwise: false);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+    }
+
+    private static ShaderProgram Compile(Pass pass) => new(
+        "Mesh.vert",
+        pass switch
+        {
+            Pass.Depth => "Depth.frag",
+            Pass.Outline or Pass.Blended => "Paint.frag",
+            _ => "Lit.frag",
+        },
+        pass.ToString().ToUpperInvariant().Split(", "));
+
+    // The ground comes after what stands on it, because its pixels are the dearest.
+    private void DrawOpaque(Matrix4x4 view, Pass shadows, DrawCount count)
+    {
+        Draw(_batches.Solids, Pass.Solid | shadows);
+        Draw(_batches.Ground, Pass.Ground | shadows);
+        Draw(_batches.Outlines, Pass.Outline);
+
+        void Draw(MeshBatch batch, Pass pass)
+        {
+            if (!batch.IsEmpty)
+            {
+                Use(pass, view);
+                batch.Flush(count, insideOut: pass == Pass.Outline);
+            }
+        }
+    }
+
+    private void DrawBlended(Matrix4x4 view, DrawCount count)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        Use(Pass.Blended, view);
+        _batches.Blended.Flush(count);
+        Rlgl.EnableDepthMask();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableColorBlend();
+    }
+
+    private void Use(Pass pass, Matrix4x4 viewProjection)
+    {
+        var shader = _shaders.GetValueOrDefault(pass) ?? (_shaders[pass] = Compile(pass));
+        shader.Use();
+        shader.Set("viewProjection", viewProjection);
+        shader.Set("eye", _batches.EyePosition);
+        shader.Set("aspect", Display.Aspect);
+        shader.Set("time", (float)(Clock.PreciseTime % 100));
+        SetLight(shader);
+        SetWater(shader);
+        if ((pass & Pass.Shadows) != 0)
+        {
+            shader.Set("sunViewProjection", _shadows.ViewProjection);
+            shader.Set("shadowTexel", _shadows.Texel);
+            shader.SetTexture("shadowMap", 2, _shadows.Texture);
+        }
+    }
+
+    private static void SetLight(ShaderProgram shader)
+    {
+        var light = Atmosphere.Daylight;
+        shader.Set("toSun", -light.Direction);
+        shader.Set("sunColor", light.Sun.Rgb);
+        shader.Set("skyColor", light.Sky.Rgb);
+        shader.Set("bounceColor", light.Bounce.Rgb);
+        shader.Set("rimColor", light.Rim.Rgb);
+        shader.Set("fogColor", Atmosphere.FogColor.Rgb);
+        shader.Set("fogRange", new Vector2(Atmosphere.FogStart, Atmosphere.FogEnd));
+    }
+
+    private void SetWater(ShaderProgram shader)
+    {
+        var water = Atmosphere.Water ?? Dry;
+        shader.Set("waterLevel", water.Level);
+        shader.Set("waterColorAndMurk", new Vector4(water.Color.Rgb, water.Murk));
+        shader.Set("foamColorAndSparkle", new Vector4(water.Foam.Rgb, water.Sparkle));
+        shader.Set("drift", new Vector4(Drift(0.011), Drift(0.016), Drift(-0.013), Drift(0.008)));
+        shader.Set("lap", (float)Math.Sin(Clock.PreciseTime * 1.5));
+        shader.SetTexture("ripples", 1, _ripples);
+
+        static float Drift(double repeatsPerSecond) => (float)(Clock.PreciseTime * repeatsPerSecond % 1);
+    }
+}

@@ -1,0 +1,126 @@
+using Driftdeck.Desktop.Interface;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Driftdeck.Desktop.Host;
+
+/// <summary>The window, and the drawing of the scene and the interface into it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Driftdeck";
+    private const float PhoneAspect = 9f / 16;
+    private const float ShareOfMonitor = 0.88f;
+    private const int SmallestSide = 200;
+    private const float PlainDpi = 96;
+
+    private readonly SceneRenderer _scene;
+    private readonly InterfaceRenderer _interface;
+
+    /// <param name="size">In pixels; without one the window is an upright phone as tall as the monitor allows.</param>
+    public GameWindow((int Width, int Height)? size = null, bool isHidden = false)
+    {
+        NativeLog.Install();
+
+        // Elsewhere a window is measured in pixels already.
+        var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | dense);
+        Raylib.InitWindow(size?.Width ?? SmallestSide, size?.Height ?? SmallestSide, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (size == null)
+        {
+            FitToMonitor();
+        }
+
+        if (!isHidden)
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+
+        Device.GraphicsName = Gl.DeviceName;
+        _scene = new SceneRenderer(IsSoftware(Device.GraphicsName));
+        _interface = new InterfaceRenderer();
+        Poll();
+    }
+
+    /// <summary>The cost of the last picture.</summary>
+    public DrawCount Count { get; } = new();
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+    public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    /// <summary>Takes in the system's events, and with them the window's size.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        if (!Raylib.IsWindowMinimized())
+        {
+            Display.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            Display.Dpi = PlainDpi * Raylib.GetWindowScaleDPI().Y;
+        }
+    }
+
+    public void SetVSync(bool isOn)
+    {
+        if (isOn && !Raylib.IsWindowState(ConfigFlags.VSyncHint))
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
+        else if (!isOn && Raylib.IsWindowState(ConfigFlags.VSyncHint))
+        {
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
+
+    /// <summary>Draws the frame and puts it on the screen.</summary>
+    public void Show()
+    {
+        Paint(output: 0);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the frame at the size of <see cref="Display"/>, which need not be the window's.</summary>
+    public SKBitmap Capture()
+    {
+        var (width, height) = (Display.Width, Display.Height);
+        using var picture = new Framebuffer(width, height);
+        Paint(picture.Id);
+        var rows = Gl.ReadPixels(width, height);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (var y = 0; y < height; y++)
+        {
+            rows.AsSpan((height - 1 - y) * width * 4, width * 4).CopyTo(bitmap.GetPixelSpan(0, y));
+        }
+
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _interface.Dispose();
+        _scene.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static bool IsSoftware(string deviceName) =>
+        Array.Exists(["llvmpipe", "softpipe", "Software", "Basic Render"], name => deviceName.Contains(name));
+
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = MathF.Max(MathF.Min(room.Y, room.X / PhoneAspect) * ShareOfMonitor, SmallestSide / PhoneAspect);
+        var size = Vector2.Round(new Vector2(PhoneAspect, 1) * height);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void Paint(uint output)
+    {
+        Count.Reset();
+        _scene.Draw(output, Count);
+        _interface.Draw();
+        Count.Add(_interface.DrawCalls, _interface.Triangles);
+    }
+}

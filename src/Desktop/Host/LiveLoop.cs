@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Driftdeck.Desktop.Host;
+
+/// <summary>Runs the started application in a window, in real time, until it is closed.</summary>
+public sealed class LiveLoop(GameWindow window, CancellationToken stop)
+{
+    private const double RestSeconds = 0.05;
+    private const double RestingRepaintSeconds = 1;
+
+    private readonly InputMapper _input = new(window);
+    private readonly Pacer _pacer = new();
+    private readonly Action _show = window.Show;
+
+    private long _lastTick = Stopwatch.GetTimestamp();
+    private (double Time, Vector2 Size) _lastRepaint;
+
+    public void Run()
+    {
+        while (!window.IsClosing && !stop.IsCancellationRequested && !App.IsQuitRequested)
+        {
+            // The first picture does not wait for the focus, which some desktops never give a new window.
+            App.SetFocus(window.HasFocus || Clock.Frame == 0);
+            if (App.HasFocus)
+            {
+                Play(Tick());
+            }
+            else
+            {
+                Rest(Tick());
+            }
+        }
+
+        App.Quit();
+    }
+
+    private static void Sleep(double seconds) => Thread.Sleep((int)Math.Ceiling(seconds * 1000));
+
+    private double Tick()
+    {
+        var before = _lastTick;
+        _lastTick = Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(before, _lastTick).TotalSeconds;
+    }
+
+    private void Play(double seconds)
+    {
+        var steps = _pacer.Advance(seconds);
+        if (steps == 0)
+        {
+            Sleep(_pacer.SecondsToNextStep);
+            return;
+        }
+
+        _input.Read();
+        window.SetVSync(Quality.VSync);
+        for (var step = 1; step <= steps && !App.IsQuitRequested; step++)
+        {
+            FrameLoop.Step(step == steps ? _show : null);
+        }
+    }
+
+    private void Rest(double seconds)
+    {
+        Clock.Idle(seconds);
+        InputFeed.ReleaseAll();
+        Sleep(RestSeconds);
+        window.Poll();
+        if (Display.Size != _lastRepaint.Size || Clock.PreciseRealTime - _lastRepaint.Time > RestingRepaintSeconds)
+        {
+            _lastRepaint = (Clock.PreciseRealTime, Display.Size);
+            window.Show();
+        }
+    }
+}

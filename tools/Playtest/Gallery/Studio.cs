@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Driftdeck.Playtest.Gallery;
+
+/// <summary>An empty scene with a camera, in which a sheet lays things out and takes pictures of them.</summary>
+public sealed partial class Studio(GameWindow window, string folder)
+{
+    private const float FloorMargin = 400;
+
+    private static readonly Color Backdrop = Color.Hex("#CFE3E8");
+
+    private SceneObject _floor = null!;
+
+    public Camera Camera { get; private set; } = null!;
+
+    /// <summary>Destroys everything, and brings back the plain light, the camera and a phone's screen.</summary>
+    public void Clear()
+    {
+        foreach (var root in Scene.Roots)
+        {
+            root.DestroyNow();
+        }
+
+        (Atmosphere.Daylight, Atmosphere.Water, Atmosphere.FogColor) = (new Daylight(), null, Backdrop);
+        Quality.Level = Quality.Names.Count - 1;
+        Display.Resize(540, 960);
+        Camera = new SceneObject("Camera").Add(new Camera());
+        _floor = new SceneObject("Floor");
+        _floor.AddModel("Gallery/Floor", () => Shape.Disc(FloorMargin, Backdrop.Shaded(0.9f))).CastsShadows = false;
+        _floor.SetActive(false);
+    }
+
+    public void Run(float seconds)
+    {
+        for (var frames = Maths.RoundToInt(seconds / FrameLoop.StepSeconds); frames > 0; frames--)
+        {
+            FrameLoop.Step();
+        }
+    }
+
+    /// <summary>Lays a plain floor to catch shadows.</summary>
+    public void AddFloor(float height = 0)
+    {
+        _floor.Transform.Position = Vector3.Up * height;
+        _floor.SetActive(true);
+    }
+
+    public void Look(Vector3 from, Vector3 at, float fieldOfView = 40)
+    {
+        Camera.Transform.Position = from;
+        Camera.Transform.LookAt(at);
+        (Camera.FieldOfView, Camera.Far) = (fieldOfView, 300);
+    }
+
+    /// <summary>Looks much as the game's camera does at a player who stands there.</summary>
+    public void LookAsInGame(Vector3 player = default) =>
+        Look(player + new Vector3(0, 36, -27), player + new Vector3(0, 0, 3), fieldOfView: 52);
+
+    /// <summary>Fills a square picture with a box. At yaw 0 the camera looks along +z, at 180 into a face.</summary>
+    public void Frame(Bounds bounds, float yaw = 150, float pitch = 28)
+    {
+        const float fieldOfView = 26;
+        var distance = MathF.Max(bounds.Extents.Length(), 0.3f) * 0.95f / MathF.Sin(fieldOfView / 2 * Maths.DegToRad);
+        Look(bounds.Center + Quaternion.Euler(pitch, yaw, 0) * Vector3.Back * distance, bounds.Center, fieldOfView);
+        Camera.Far = distance * 2;
+
+        // The sun goes round with the camera, so that every side is seen as well lit as in the game.
+        Atmosphere.Daylight = new Daylight { Direction = Quaternion.Euler(0, yaw, 0) * new Daylight().Direction };
+    }
+
+    /// <summary>The box round all meshes shown on and under an object.</summary>
+    public static Bounds BoundsOf(SceneObject subject)
+    {
+        var renderers = subject.GetAllInChildren<MeshRenderer>().FindAll(renderer => renderer.Enabled);
+        var bounds = renderers.Count > 0 ? renderers[0].Bounds : new Bounds(subject.Transform.Position, new Vector3(4));
+        renderers.ForEach(renderer => bounds.Encapsulate(renderer.Bounds));
+        return bounds;
+    }
+
+    /// <summary>The scene and its interface, after a frame in which no game time passes.</summary>
+    public SKBitmap Shoot(int width = 540, int height = 960)
+    {
+        Display.Resize(width, height);
+        Camera.Background = Atmosphere.FogColor;
+        var scale = Clock.Scale;
+        Clock.Scale = 0;
+        FrameLoop.Step();
+        Clock.Scale = scale;
+        return window.Capture();
+    }
+
+    /// <summary>The draws and triangles of the last picture, shadows included.</summary>
+    public string Cost => $"{window.Count.Calls} draws, {window.Count.Triangles} triangles";
+}

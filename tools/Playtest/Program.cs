@@ -1,0 +1,19 @@
+using System.Globalization;
+using Driftdeck.Playtest;
+using Driftdeck.Playtest.Gallery;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+try
+{
+    return args switch
+    {
+        ["gallery", .. var rest] => GalleryRun.Run(rest),
+        ["proving", .. var rest] => ProvingScene.RunLive(rest),
+        _ => ScriptRun.Run(args),
+    };
+}
+catch (Exception e) when (e is HostException or DataFolderException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}

@@ -1,0 +1,15 @@
+namespace Driftdeck.Playtest;
+
+/// <summary>How a <see cref="Session"/> starts.</summary>
+public sealed record SessionOptions
+{
+    public required string DataFolder { get; init; }
+    public int Seed { get; init; } = 1;
+    public string? FirstScene { get; init; } = "Boot";
+
+    /// <summary>The window's size; without one nothing is drawn.</summary>
+    public (int Width, int Height)? Window { get; init; }
+
+    /// <summary>Ends the command under way and quits.</summary>
+    public CancellationToken Stop { get; init; }
+}
