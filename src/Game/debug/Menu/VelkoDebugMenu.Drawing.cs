@@ -53,15 +53,20 @@ public partial class VelkoDebugMenu
     protected virtual void DrawButtons()
     {
         _buttonScrollPosition = Gui.BeginScroll(_pManager._pMenuButtonArea, _buttonScrollPosition, MeasureButtons());
-
-        // By index, because a press may rebuild the list.
+        VelkoDebugMenuButton? pressed = null;
         for (int i = 0; i < _debugMenuButtons.Count; i++)
         {
-            _debugMenuButtons[i].OnGUI(i);
+            if (_debugMenuButtons[i].OnGUI(i))
+            {
+                pressed = _debugMenuButtons[i];
+            }
         }
 
         DrawPlaceholders();
         Gui.EndScroll();
+
+        // Only now, because a press may rebuild the buttons.
+        pressed?.Press();
     }
 
     protected virtual void DrawInfoText()

@@ -36,13 +36,9 @@ public class VelkoDebugMenuButton(VelkoDebugMenu parentMenu)
 
     public virtual void OnShow() => RefreshButtonText();
 
-    public virtual void OnGUI(int buttonIndex)
-    {
-        if (Gui.Button(_pManager.GetButtonPosition(buttonIndex, _pMenu), _pButtonText, _pManager._buttonTextStyle))
-        {
-            Press();
-        }
-    }
+    /// <summary>Draws the button and tells whether it was pressed.</summary>
+    public virtual bool OnGUI(int buttonIndex) =>
+        Gui.Button(_pManager.GetButtonPosition(buttonIndex, _pMenu), _pButtonText, _pManager._buttonTextStyle);
 
     public void Press()
     {

@@ -3,9 +3,11 @@ namespace Driftdeck.Debugging;
 /// <summary>The on-device debug menu: a stack of pages drawn over the running game.</summary>
 public sealed partial class VelkoDebugMenuManager : Component
 {
+    private static VelkoDebugMenuManager? _instance;
+
     private readonly List<VelkoDebugMenu> _navigationStack = [];
 
-    public static VelkoDebugMenuManager? _pInstance { get; private set; }
+    public static VelkoDebugMenuManager? _pInstance => _instance;
 
     public bool _pIsShowing => _navigationStack.Count > 0;
 
@@ -43,23 +45,13 @@ public sealed partial class VelkoDebugMenuManager : Component
         }
     }
 
-    protected override void OnCreate()
-    {
-        if (_pInstance != null)
-        {
-            Destroy();
-            return;
-        }
-
-        _pInstance = this;
-        SceneObject.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => this.TryBecomePersistentInstance(ref _instance);
 
     protected override void OnDestroy()
     {
         if (_pInstance == this)
         {
-            _pInstance = null;
+            _instance = null;
         }
     }
 

@@ -52,7 +52,7 @@ public partial class ScreenBase : Component
 
     /// <summary>The text of a key in the current language, or the key itself when it has none.</summary>
     public static string Localise(string key) =>
-        LocalisationFacade.Instance?.GetString(key) is { Length: > 0 } text ? text : key;
+        LocalisationFacade.Instance.GetString(key) is { Length: > 0 } text ? text : key;
 
     /// <summary>A ramp through the colours whose last stretch blends back into the first.</summary>
     public static Color getColourFromArray(Color[] colours, float decimalProgress)

@@ -10,7 +10,7 @@ public sealed class VelkoLocalize : Component
 
     public void AssignTextFromKey()
     {
-        if (string.IsNullOrEmpty(key) || LocalisationFacade.Instance == null)
+        if (string.IsNullOrEmpty(key))
         {
             return;
         }
