@@ -1,2 +1,3 @@
 global using Driftdeck.Content.Modelling;
 global using Driftdeck.Content.Effects;
+global using Driftdeck.Content.Texts;

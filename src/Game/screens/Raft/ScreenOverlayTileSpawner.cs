@@ -53,10 +53,9 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
         ClearSpawnOptions();
         TileSpawner spawner = _pTileSpawner;
         spawner.ChooseTileTypes();
-        AddCard(SpawnType.Movement, spawner._movementTileType, spawner._movementTileBlueprint, SpawnMovementTile);
-        AddCard(SpawnType.Defence, spawner._defenceTileType, spawner._defenceTileBlueprint, SpawnDefenceTile);
-        AddCard(
-            SpawnType.Collection, spawner._collectionTileType, spawner._collectionTileBlueprint, SpawnCollectionTile);
+        AddCard(spawner._movementTileType, spawner._movementTileBlueprint, SpawnMovementTile);
+        AddCard(spawner._defenceTileType, spawner._defenceTileBlueprint, SpawnDefenceTile);
+        AddCard(spawner._collectionTileType, spawner._collectionTileBlueprint, SpawnCollectionTile);
     }
 
     protected override void OnExitScreen()
@@ -65,7 +64,7 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
         base.OnExitScreen();
     }
 
-    private void AddCard(SpawnType group, TileType type, GameManager.BlueprintParams? blueprint, Action spawn)
+    private void AddCard(TileType type, GameManager.BlueprintParams? blueprint, Action spawn)
     {
         if (type == TileType.Blank || blueprint == null)
         {
@@ -73,7 +72,6 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
         }
 
         TileSpawnerOption card = _tileSpawnerOption.Instantiate(_screenSafeRect.Transform);
-        card.SceneObject.Name = group.ToString();
         card._spawnerIconImg.Sprite = blueprint._icon;
         card._spawnerButton.Clicked += spawn;
     }

@@ -1,0 +1,35 @@
+using System.Text.RegularExpressions;
+
+namespace Driftdeck.Content.Texts;
+
+/// <summary>Translates the texts that the rules write out in English or Chinese, by finding them in the table.</summary>
+public static partial class FixedTexts
+{
+    private const string Placeholder = "{0}";
+
+    private static readonly string[] SourceLanguages = ["EN", "ZHHANS"];
+
+    private static readonly Dictionary<string, string> KeyOfText = SourceLanguages
+        .SelectMany(TextTable.In)
+        .DistinctBy(entry => entry.Value)
+        .ToDictionary(entry => entry.Value, entry => entry.Key);
+
+    /// <summary>The text in the current language; as it stands if the table does not know it.</summary>
+    public static string Translate(string text)
+    {
+        if (KeyOf(text) is { } key)
+        {
+            return ScreenBase.Localise(key);
+        }
+
+        return Number().Match(text) is { Success: true } number && KeyOf(Number().Replace(text, Placeholder)) is { } form
+            ? ScreenBase.Localise(form).Replace(Placeholder, number.Value)
+            : text;
+    }
+
+    /// <summary>The key of an English or Chinese text.</summary>
+    public static string? KeyOf(string text) => KeyOfText.GetValueOrDefault(text);
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Number();
+}
