@@ -7,11 +7,14 @@ public abstract class BehaviourPlayerSteered : BehaviourBase
 
     public sealed override void OnUpdate(float deltaTime)
     {
-        if (!GameManager.IsShowScress)
+        if (GameManager.IsShowScress)
         {
-            _character.UpdateLocomotion(deltaTime);
-            AfterLocomotion(deltaTime);
+            SetGait(Gait.STAND);
+            return;
         }
+
+        _character.UpdateLocomotion(deltaTime);
+        AfterLocomotion(deltaTime);
     }
 
     protected virtual void AfterLocomotion(float deltaTime)

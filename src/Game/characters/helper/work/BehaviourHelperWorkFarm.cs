@@ -6,6 +6,7 @@ public abstract class BehaviourHelperWorkFarm<TFarm> : BehaviourHelperWork where
     private const string STROKE_CLIP = "ToolSwing";
     private const int STROKES_BEFORE_SPURT = 3;
     private const float STROKES_PER_ROUND = 3.25f;
+    private const float TOWARDS_STATION = 0f;
 
     protected TFarm _farm = null!;
 
@@ -106,6 +107,7 @@ public abstract class BehaviourHelperWorkFarm<TFarm> : BehaviourHelperWork where
     {
         if (_pIsAtWorkPosition)
         {
+            TurnToHeading(TOWARDS_STATION);
             OnArrived();
             SwitchState(EState.WAIT_FOR_DROP);
         }
