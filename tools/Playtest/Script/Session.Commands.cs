@@ -62,6 +62,9 @@ public sealed partial class Session
                 InputFeed.ReleaseAll();
                 App.SetFocus(focus == "on");
                 break;
+            case ["play", ..]:
+                Play(words[1..]);
+                break;
             case ["monkey", var seconds]:
                 new Monkey(this, _options.Seed + Clock.Frame).Play(Seconds(seconds));
                 break;
