@@ -1,3 +1,4 @@
 global using Driftdeck.Content.Modelling;
 global using Driftdeck.Content.Effects;
 global using Driftdeck.Content.Texts;
+global using Driftdeck.Content.Interface;

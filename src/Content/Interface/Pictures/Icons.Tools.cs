@@ -1,0 +1,106 @@
+using static Driftdeck.Content.Interface.Contour;
+using static Driftdeck.Content.Interface.Palette;
+
+namespace Driftdeck.Content.Interface;
+
+// What the player carries, rides and lives in.
+public static partial class Icons
+{
+    public static Sprite Hook { get; } = Sketch.Icon(nameof(Hook), DrawHook);
+    public static Sprite Hammer { get; } = Sketch.Icon(nameof(Hammer), DrawHammer);
+    public static Sprite Helicopter { get; } = Sketch.Icon(nameof(Helicopter), DrawHelicopter);
+    public static Sprite Home { get; } = Sketch.Icon(nameof(Home), DrawHome);
+    public static Sprite Raft { get; } = Sketch.Icon(nameof(Raft), DrawRaft);
+    public static Sprite Flag { get; } = Sketch.Icon(nameof(Flag), DrawFlag);
+    public static Sprite Gamepad { get; } = Sketch.Icon(nameof(Gamepad), DrawGamepad);
+
+    /// <summary>Plain, nailed and steel.</summary>
+    public static IReadOnlyList<Sprite> Bats { get; } =
+        [.. Enumerable.Range(0, 3).Select(level => Sketch.Icon($"Bat{level + 1}", s => DrawBat(s, level)))];
+
+    internal static void DrawHook(Sketch s) => s.Tilted(14, s =>
+    {
+        var prong = Stroke("M50 66Q50 84 35 83Q20 81 19 62", 9) + "M10 65L18 44L30 63Z";
+        s.Solid(prong.Paired() + Stroke("M50 28V80", 11) + Ring(50, 19, 12, 5), Steel);
+        s.Detail(Box(41, 34, 18, 7, 3.5f), Hemp);
+        s.Detail(Box(41, 42, 18, 7, 3.5f), Hemp);
+    });
+
+    internal static void DrawBat(Sketch s, int level) => s.Tilted(42, s =>
+    {
+        var barrel = (Contour)"M38 8Q38 -4 50 -4Q62 -4 62 8Q62 44 54 70V98H46V70Q38 44 38 8Z" + Oval(50, 99, 8, 4.5f);
+        if (level == 1)
+        {
+            s.Flat(Stroke("M29 12L50 17 M50 26L71 21 M30 37L50 33 M50 44L67 47", 3.5f), Steel, 0.7f);
+        }
+        else if (level == 2)
+        {
+            s.Flat(((Contour)"M40 5L26 12L40 18Z M40 22L27 29L42 35Z M42 39L31 46L44 51Z").Paired(), Gold, 0.8f);
+        }
+
+        s.Solid(barrel, level switch { 0 => PaleWood, 1 => DarkWood, _ => Steel }, () =>
+        {
+            s.Flat(Box(40, 72, 20, 22), level switch { 0 => Cream, 1 => Blue, _ => Red }, 0.5f);
+            s.Line("M44 81l12 -3 M44 89l12 -3", 1.4f);
+            s.Line("M44 8Q44 24 46 38", Gleam, 3);
+        });
+    });
+
+    private static void DrawHammer(Sketch s) => s.Tilted(35, s =>
+    {
+        s.Solid(Box(43, 26, 14, 70, 6), Palette.Wood, () => s.Flat(Box(40, 70, 20, 30), Red, 0.5f));
+        s.Solid(Box(26, 14, 48, 22, 3) + Box(20, 10, 14, 30, 4).Paired(), Steel);
+    });
+
+    private static void DrawHelicopter(Sketch s)
+    {
+        s.Flat(Stroke("M44 70V82 M70 70V82 M34 83H80Q88 83 90 77", 4), Iron, 0.8f);
+        s.Flat(Box(54, 22, 7, 14), Iron, 0.8f);
+        s.Solid(Stroke("M20 20H92", 5), Steel, inkShare: 0.8f);
+        s.Solid((Contour)"M40 42L18 45L13 33H7L9 55L38 63Z" + Box(31, 33, 58, 40, 20), Red, () =>
+        {
+            s.Fill(Box(0, 60, 100, 5), Cream);
+            s.Flat("M64 30H95V55H70Q64 55 64 49Z", Glass, 0.6f);
+            s.Flat(Box(44, 41, 13, 13, 4), Glass, 0.6f);
+        });
+    }
+
+    private static void DrawHome(Sketch s)
+    {
+        s.Solid(Box(66, 14, 11, 24), Iron);
+        s.Solid("M20 88V46L50 22L80 46V88Z", PaleWood, () => s.Line("M18 60H82 M18 74H82", Palette.Wood, 2));
+        s.Solid(Stroke("M13 50L50 18L87 50", 13), Red);
+        s.Detail("M40 88V68Q40 58 50 58Q60 58 60 68V88Z", Teal);
+        s.Flat(Disc(50, 44, 5), Glass, 0.6f);
+    }
+
+    internal static void DrawRaft(Sketch s)
+    {
+        s.Solid(Box(44, 9, 6, 56), DarkWood);
+        s.Solid("M54 13Q82 24 82 50H54Z", Cream);
+        s.Solid(Box(9, 58, 82, 12, 4), Palette.Wood, () => s.Line("M30 58v12 M50 58v12 M70 58v12", 1.8f));
+        s.Place(28, 77, 36, DrawRoadWheel);
+        s.Place(72, 77, 36, DrawRoadWheel, 20);
+    }
+
+    internal static void DrawRoadWheel(Sketch s)
+    {
+        s.Flat(Stroke("M50 14V86", 7).Around(3), PaleWood, 0.7f);
+        s.Solid(Ring(50, 50, 43, 31), DarkWood);
+        s.Solid(Disc(50, 50, 9), Steel, inkShare: 0.7f);
+    }
+
+    private static void DrawFlag(Sketch s)
+    {
+        s.Solid("M28 16Q44 8 58 17T88 16V54Q72 64 58 55T28 54Z", Red);
+        s.Solid(Box(19, 12, 9, 80, 4) + Disc(23.5f, 13, 7), PaleWood);
+    }
+
+    private static void DrawGamepad(Sketch s)
+    {
+        s.Solid(Box(16, 26, 68, 38, 16) + Stroke("M27 44L20 66", 24).Paired(), Purple);
+        s.Flat(Stroke("M31 38V54 M23 46H39", 6), White, 0.6f);
+        s.Flat(Disc(63, 51, 4.5f), Gold, 0.6f);
+        s.Flat(Disc(74, 41, 4.5f), Green, 0.6f);
+    }
+}
