@@ -104,7 +104,7 @@ public sealed class ScrollView : Component, IDragHandler
     {
         var i = (int)axis;
         Content.RebuildLayout();
-        _velocity[i] = 0;
+        _velocity = _velocity.WithAxis(i, 0);
         MoveBy(Vector2.Zero.WithAxis(i, Scrolled[i] - position * Range[i]));
     }
 }
