@@ -1,9 +1,9 @@
 namespace Driftdeck.LocalServices;
 
-/// <summary>An analytics service that takes the player's id and sends it nowhere.</summary>
+/// <summary>Accepts the analytics user id and sends it nowhere.</summary>
 public sealed class LocalAnalytics : IAnalyticsSdk
 {
-    public string? CustomUserId { get; private set; }
+    public string? UserId { get; private set; }
 
-    public void SetCustomUserId(string? userId) => CustomUserId = userId;
+    public void SetCustomUserId(string? userId) => UserId = userId;
 }

@@ -12,6 +12,7 @@ public static class LocalSdks
         ChannelSdk.Config = new LocalConfig();
         ChannelSdk.Survey = new LocalSurvey();
         ChannelSdk.Events = events;
+        AnalyticsSdk.Current = new LocalAnalytics();
         PublisherSdk.Current = new LocalPublisher(events);
         AnalyticsSdk.Current = new LocalAnalytics();
     }

@@ -68,7 +68,7 @@ public class SDKUseUI : Component
         }
 
         // The panel may have opened over the settings, under which the world must go on standing still.
-        Clock.Scale = ScreenOverlaySettings._pIsOpen ? 0f : 1f;
+        Clock.Scale = ScreenOverlaySettings._pInstance.IsShowing() ? 0f : 1f;
         if (SdkController.isOpenHt)
         {
             SdkController.OpenYsAdWhenRead(true, false);

@@ -46,9 +46,6 @@ public class ScreenOverlayFadeToBlack : ScreenBase<ScreenOverlayFadeToBlack>
         // An earlier fade-in must not close the cover halfway through what comes now.
         Tweens.Kill(_canvasGroup);
         _canvasGroup.Alpha = alpha;
-        if (!_pIsShowing)
-        {
-            ShowPopupOverlay(this);
-        }
+        this.PopUpIfHidden();
     }
 }

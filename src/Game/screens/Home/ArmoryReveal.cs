@@ -11,16 +11,16 @@ public class ArmoryReveal : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.HasTag(TAG_PLAYER) && !ScreenOverlayArmory._pIsOpen)
+        if (other.HasTag(TAG_PLAYER) && !ScreenOverlayArmory._pInstance.IsShowing())
         {
             _focusCountdown = FOCUS_SECONDS;
-            ScreenOverlayArmory._pInstance.Open();
+            ScreenOverlayArmory._pInstance.PopUpIfHidden();
         }
     }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!ScreenOverlayArmory._pIsOpen)
+        if (!ScreenOverlayArmory._pInstance.IsShowing())
         {
             return;
         }
@@ -46,7 +46,7 @@ public class ArmoryReveal : Component
         animator.SetBool(ANIM_IS_IDLE_WITH_BAT, false);
         animator.SetBool(ANIM_IS_UPGRADING_BAT, false);
         animator.SetBool(ANIM_IS_ATTACKING_WITH_BAT, false);
-        if (ScreenOverlayArmory._pIsOpen)
+        if (ScreenOverlayArmory._pInstance.IsShowing())
         {
             ScreenOverlayArmory._pInstance.OnBtnClose();
         }

@@ -134,7 +134,7 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
         // The player's model follows the record, so the old bat turns into the new one here.
         Save();
         player.EquipBat(true);
-        AudioHelper.PlaySfx("WHOOSH");
+        AudioHelper.PlaySfx(AUDIO_SFX_WHOOSH);
         animator.SetBool(ANIM_IS_ATTACKING_WITH_BAT, true);
         animator.SetBool(ANIM_IS_IDLE_WITH_BAT, false);
         yield return Wait.Seconds(SWINGING_SECONDS);

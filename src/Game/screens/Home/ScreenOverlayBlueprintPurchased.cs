@@ -23,7 +23,7 @@ public class ScreenOverlayBlueprintPurchased : GamePopup<ScreenOverlayBlueprintP
         base.OnShowScreen();
         SdkController.OpenYsAdWhenRead(false, false);
         _blackout.TweenAlpha(1f, BLACKOUT_IN_SECONDS);
-        AudioHelper.PlaySfx("CHEST_OPEN");
+        AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_CHEST_OPEN);
         _react.Bounce(1f, true);
         ToggleFtueHand(FtueController.GetSafeAreaFtueStage() <= LAST_GUIDED_STAGE);
 

@@ -48,7 +48,7 @@ public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
     {
         PlayClick();
         StartRoutine(ExchangeAllResourceForCoins());
-        AudioHelper.PlaySfx("WHOOSH");
+        AudioHelper.PlaySfx(AUDIO_SFX_WHOOSH);
     }
 
     public void OnBtnClose()
@@ -109,7 +109,7 @@ public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
 
     private static void OnUnitDelivered()
     {
-        if (AudioHelper.PlaySfx("RESOURCE") is { } sound)
+        if (AudioHelper.PlaySfx(AUDIO_SFX_RESOURCE) is { } sound)
         {
             sound.Pitch = Rng.Range(1f - PITCH_SPREAD, 1f + PITCH_SPREAD);
         }
@@ -176,7 +176,7 @@ public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
 
     private void SendResource(Vector3 slot)
     {
-        AudioHelper.PlaySfx("WHOOSH");
+        AudioHelper.PlaySfx(AUDIO_SFX_WHOOSH);
         _ = ScreenLayerEffects._pInstance.StartMover(
             slot,
             _collectionPointTransform.Position - CameraRight,

@@ -5,11 +5,8 @@ namespace Driftdeck.Screens;
 /// <summary>The list of blueprints for sale at home. Each card does its own selling.</summary>
 public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
 {
-    private const string WORKBENCH_TILE = "3B_WORKBENCH";
     private const string JET_ENGINE = "Jet Engine";
     private const string ARMORY = "Armory";
-    private const int COST_FREE = -1;
-    private const int COST_NOT_FOR_SALE = 0;
     private const int LAST_GUIDED_STAGE = 4;
     private const float SCROLL_DELAY = 0.25f;
     private const float SCROLL_SMOOTH_SECONDS = 0.25f;
@@ -35,7 +32,7 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
         || (GameManager._currentStage > 0 && !IsBluePrintPurchased(ARMORY));
 
     public static bool IsBluePrintPurchased(string bluePrintName) =>
-        SaveDataFacade.GetBool("sk_wrk_purchased_" + bluePrintName, false);
+        SaveDataFacade.GetBool(GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + bluePrintName, false);
 
     public static void UpdateBlueprints() => _pInstance.RebuildCards();
 
@@ -69,7 +66,7 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
     public void OnPlayerTileChanged()
     {
         CharacterBase player = GameManager._player;
-        if (player != null && (player._tileUnderFoot == null || player._tileUnderFoot._id != WORKBENCH_TILE))
+        if (player != null && (player._tileUnderFoot == null || player._tileUnderFoot._id != TileIds.WORKBENCH))
         {
             EndFlow();
         }
@@ -137,7 +134,7 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
         bool isBought = IsBluePrintPurchased(blueprint._workbenchName);
         card.SceneObject.Name = blueprint._workbenchName;
         card.SetTitle(blueprint._workbenchName);
-        if (cost == COST_FREE)
+        if (cost == Tile.BlueprintAttributes.COST_FREE_AT_WORKBENCH)
         {
             card._costText.Text = Localise("TEXT_FREE");
             if (IsGiftWaiting)
@@ -145,12 +142,12 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
                 card.ToggleFtueHand(!isBought);
             }
         }
-        else if (cost != COST_NOT_FOR_SALE)
+        else if (cost != Tile.BlueprintAttributes.COST_NONE)
         {
             card._costText.Text = cost.ToString(CultureInfo.InvariantCulture);
         }
 
-        card._purchaseObj.SetActive(cost != COST_NOT_FOR_SALE && !isBought);
+        card._purchaseObj.SetActive(cost != Tile.BlueprintAttributes.COST_NONE && !isBought);
         card._iconImg.Sprite = blueprint._workbenchIcon;
     }
 }

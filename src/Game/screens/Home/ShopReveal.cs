@@ -7,16 +7,16 @@ public class ShopReveal : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.HasTag(GlobalDefines.TAG_PLAYER) && !ScreenOverlayMarket._pIsOpen)
+        if (other.HasTag(GlobalDefines.TAG_PLAYER) && !ScreenOverlayMarket._pInstance.IsShowing())
         {
             ScreenOverlayMarket._pInstance._pResourceExchangeType = _resourceExchangeType;
-            ScreenOverlayMarket._pInstance.Open();
+            ScreenOverlayMarket._pInstance.PopUpIfHidden();
         }
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.HasTag(GlobalDefines.TAG_PLAYER) && ScreenOverlayMarket._pIsOpen)
+        if (other.HasTag(GlobalDefines.TAG_PLAYER) && ScreenOverlayMarket._pInstance.IsShowing())
         {
             ScreenOverlayMarket._pInstance.OnBtnClose();
         }

@@ -78,7 +78,7 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
 
     public Sprite GetHelperSprite() => _helperSprite;
 
-    public void Show_Settings() => ScreenOverlaySettings._pInstance.Open();
+    public void Show_Settings() => ScreenOverlaySettings._pInstance.PopUpIfHidden();
 
     protected override void OnNewScreensRegistered()
     {

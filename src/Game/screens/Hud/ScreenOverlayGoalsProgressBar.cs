@@ -81,7 +81,7 @@ public class ScreenOverlayGoalsProgressBar : GamePopup<ScreenOverlayGoalsProgres
         else
         {
             GameManager.ShakeCamera(SHAKE_INTENSITY, SHAKE_SECONDS, SHAKE_FREQUENCY);
-            AudioHelper.PlaySfx("CHEST_OPEN");
+            AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_CHEST_OPEN);
         }
     }
 
@@ -90,7 +90,7 @@ public class ScreenOverlayGoalsProgressBar : GamePopup<ScreenOverlayGoalsProgres
         _rewardReactIcon.Bounce(PROGRESS_BOUNCE, true);
         if (_progressSfx is not { IsPlaying: true })
         {
-            _progressSfx = AudioHelper.PlaySfxIncreasePitch("COIN_SPEND");
+            _progressSfx = AudioHelper.PlaySfxIncreasePitch(GlobalDefines.AUDIO_SFX_COIN_SPEND);
         }
     }
 }

@@ -19,7 +19,7 @@ public class ScreenOverlayLevelBar : GamePopup<ScreenOverlayLevelBar>
         _helperIcon.Bounce(ARRIVAL_BOUNCE, true);
         if (_assignSfx is not { IsPlaying: true })
         {
-            _assignSfx = AudioHelper.PlaySfx("ASSIGN");
+            _assignSfx = AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_ASSIGN);
         }
     }
 
@@ -50,13 +50,13 @@ public class ScreenOverlayLevelBar : GamePopup<ScreenOverlayLevelBar>
             label.Reset();
         }
 
-        AudioHelper.PlaySfx("HELPER_EXCITED");
+        AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_HELPER_EXCITED);
     }
 
     public void OnPlayerTileChanged()
     {
         CharacterBase player = GameManager._player;
-        if (player != null && (player._tileUnderFoot == null || !player._tileUnderFoot.HasTag("TownHall")))
+        if (player != null && (player._tileUnderFoot == null || !player._tileUnderFoot.HasTag(GlobalDefines.TAG_TOWNHALL)))
         {
             EndFlow();
         }

@@ -77,7 +77,7 @@ public abstract class TimedOffer<T> : GamePopup<T>
     public void Pulse()
     {
         _sidePanelReact.Bounce(PULSE_BOUNCE, true);
-        AudioHelper.PlaySfx("HELPER_SAVE_ME");
+        AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_HELPER_SAVE_ME);
     }
 
     protected abstract void GrantReward();

@@ -27,7 +27,7 @@ public class ScreenOverlayAssignHelper : GamePopup<ScreenOverlayAssignHelper>
 
     public void OnBtnAssign()
     {
-        AudioHelper.PlaySfx("ASSIGN");
+        AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_ASSIGN);
         Decide(EDecision.YES);
     }
 

@@ -29,7 +29,7 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
     {
         StopRoutine(_removeCorountine);
         ScreenOverlayStartHooking._pInstance.EndFlow();
-        Open();
+        this.PopUpIfHidden();
     }
 
     public void Hide() => _removeCorountine = StartRoutine(CloseAfter(HIDE_DELAY));
@@ -52,7 +52,7 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
     public void OnBtnSave()
     {
         PlayClick();
-        AudioHelper.PlaySfx("HELPER_EXCITED");
+        AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_HELPER_EXCITED);
         if (SurvivorCount > 1)
         {
             DecideAfterVideo(SafeHaven.EState.SAVE_HELPER, EBehaviour.PLAYER_MOVE_ON_RAFT, "3_1");
@@ -66,14 +66,14 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
     public void OnBtnRob()
     {
         PlayClick();
-        AudioHelper.PlaySfx("ROB");
+        AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_ROB);
         DecideNow(SafeHaven.EState.ROB, EBehaviour.JUMP_TO_SAFE_HAVEN, "2_2");
     }
 
     public void OnBtnNo()
     {
         PlayClick();
-        AudioHelper.PlaySfx("ENVIRONMENT_HIT");
+        AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_ENVIRONMENT_HIT);
         FtueController.GetBackOnWheelReminder();
         DecideNow(SafeHaven.EState.ABANDON, EBehaviour.PLAYER_MOVE_ON_RAFT, "3_2");
     }

@@ -15,7 +15,7 @@ public class ScreenOverlayStartHooking : HoldingPopup<ScreenOverlayStartHooking>
         GameManager._player.AbortCurrentBehaviour();
         GameManager._player.TryStartBehaviour(BehaviourBase.EBehaviour.USE_HOOK);
         EndFlow();
-        ScreenOverlayStopHooking._pInstance.Open();
+        ScreenOverlayStopHooking._pInstance.PopUpIfHidden();
     }
 
     protected override void OnShowScreen()

@@ -44,7 +44,7 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
             return;
         }
 
-        if (ScreenOverlayChest._pIsOpen)
+        if (ScreenOverlayChest._pInstance.IsShowing())
         {
             ScreenOverlayChest._pInstance.OnBtnClose(false);
         }

@@ -9,19 +9,7 @@ public abstract class GamePopup<T> : ScreenBase<T>
     /// <summary>The tutorial's pointing hand, on popups that have one.</summary>
     public SceneObject? _ftueHand;
 
-    /// <summary>The popup exists and is showing.</summary>
-    public static bool _pIsOpen => _pInstance != null && _pInstance._pIsShowing;
-
     protected virtual bool _pHidesJoystick => true;
-
-    /// <summary>Shows the popup in a flow of its own, unless it is showing.</summary>
-    public void Open()
-    {
-        if (!_pIsShowing)
-        {
-            ShowPopupOverlay(this);
-        }
-    }
 
     public void ToggleFtueHand(bool isActive)
     {
@@ -31,7 +19,7 @@ public abstract class GamePopup<T> : ScreenBase<T>
         }
     }
 
-    protected static void PlayClick() => AudioHelper.PlaySfx("BUTTON_CLICK");
+    protected static void PlayClick() => AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_BUTTON_CLICK);
 
     protected static void OfferPlayAgain(bool isOffered, AgainPlayInfo? bonus = null)
     {

@@ -16,7 +16,7 @@ public sealed class VideoRequest
             return;
         }
 
-        AudioHelper.PlaySfx("BUTTON_CLICK");
+        AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_BUTTON_CLICK);
         if (extraSound != null)
         {
             AudioHelper.PlaySfx(extraSound);

@@ -36,7 +36,7 @@ public class ScreenOverlayLeaveHomeSafeArea : TravelPopup<ScreenOverlayLeaveHome
     {
         if (!IsDeparting)
         {
-            _video.Show(_adPlacementID, OnVideoResult, "HELPER_EXCITED");
+            _video.Show(_adPlacementID, OnVideoResult, GlobalDefines.AUDIO_SFX_HELPER_EXCITED);
         }
     }
 

@@ -20,7 +20,7 @@ public abstract class TravelPopup<T> : GamePopup<T>
         if (Clock.Time >= _showCooldownTime && _pIsAllowed)
         {
             CancelHide();
-            Open();
+            this.PopUpIfHidden();
         }
     }
 
