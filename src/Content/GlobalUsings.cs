@@ -2,3 +2,4 @@ global using Driftdeck.Content.Modelling;
 global using Driftdeck.Content.Effects;
 global using Driftdeck.Content.Texts;
 global using Driftdeck.Content.Interface;
+global using Driftdeck.Content.Props;
