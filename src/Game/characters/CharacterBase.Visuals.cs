@@ -43,7 +43,7 @@ public partial class CharacterBase
         }
     }
 
-    public virtual void ToggleProgressDial(bool isActive) => ShowIfPresent(_progressDial, isActive);
+    public virtual void ToggleProgressDial(bool isActive) => _progressDial.SetActiveIfSet(isActive);
 
     public virtual void UpdateProgressDial(float amount)
     {
@@ -79,14 +79,6 @@ public partial class CharacterBase
         if (relay != null)
         {
             relay._OnAttack += onAttack;
-        }
-    }
-
-    protected static void ShowIfPresent(SceneObject? part, bool isShown)
-    {
-        if (part != null)
-        {
-            part.SetActive(isShown);
         }
     }
 }

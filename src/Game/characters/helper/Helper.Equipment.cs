@@ -16,15 +16,15 @@ public partial class Helper
 
     public void ToggleHammerActive(bool isActive) => HoldTool(_hammer, isActive, wearsJacket: isActive);
 
-    public void ToggleJacketActive(bool isActive) => ShowIfPresent(_jacket, isActive);
+    public void ToggleJacketActive(bool isActive) => _jacket.SetActiveIfSet(isActive);
 
-    public void DropTrapLeaves(bool drop) => ShowIfPresent(_leavesDropPfx, drop);
+    public void DropTrapLeaves(bool drop) => _leavesDropPfx.SetActiveIfSet(drop);
 
     /// <summary>The call for help is always the emoji bubble, which needs no translation.</summary>
     public void ToggleHelpActive(bool isActive)
     {
-        ShowIfPresent(_help, false);
-        ShowIfPresent(_emojiHelp, isActive);
+        _help.SetActiveIfSet(false);
+        _emojiHelp.SetActiveIfSet(isActive);
     }
 
     public bool IsShowingHelp() => _emojiHelp != null && _emojiHelp.IsActive;
@@ -36,9 +36,9 @@ public partial class Helper
             return;
         }
 
-        ShowIfPresent(_bat, false);
-        ShowIfPresent(_axe, false);
-        ShowIfPresent(_hammer, false);
+        _bat.SetActiveIfSet(false);
+        _axe.SetActiveIfSet(false);
+        _hammer.SetActiveIfSet(false);
         tool.SetActive(isHeld);
         ToggleJacketActive(wearsJacket);
     }

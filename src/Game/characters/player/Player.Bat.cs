@@ -24,9 +24,9 @@ public partial class Player
 
     public void EquipBat(bool isEquppied)
     {
-        ShowIfPresent(_batInHand, isEquppied && _pBatLevel == 0);
-        ShowIfPresent(_batInHandSpiked, isEquppied && _pBatLevel == 1);
-        ShowIfPresent(_batInHandWire, isEquppied && _pBatLevel >= 2);
+        _batInHand.SetActiveIfSet(isEquppied && _pBatLevel == 0);
+        _batInHandSpiked.SetActiveIfSet(isEquppied && _pBatLevel == 1);
+        _batInHandWire.SetActiveIfSet(isEquppied && _pBatLevel >= 2);
     }
 
     public void OnZombieAttackRangeStay(SceneObject obj)

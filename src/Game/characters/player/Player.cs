@@ -68,7 +68,7 @@ public partial class Player : CharacterBase
         }
 
         var words = GameManager._helpersWithPlayer.Count == 0 ? _ahhText : _runText;
-        ShowIfPresent(SpeaksEnglish() ? words : _shockEmoji, isActive);
+        (SpeaksEnglish() ? words : _shockEmoji).SetActiveIfSet(isActive);
         if (isActive)
         {
             AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_VOICE_AH);

@@ -28,7 +28,7 @@ public partial class Zombie : CharacterBase
     /// <summary>Gives full health. A zombie has none, and cannot be hurt, until it starts to board.</summary>
     public void SetHelp() => _currentHealth = _maxHealth;
 
-    public void ToggleFtueArrow(bool isActive) => ShowIfPresent(_ftueArrow, isActive);
+    public void ToggleFtueArrow(bool isActive) => _ftueArrow.SetActiveIfSet(isActive);
 
     public void SetAttractedToTrap(Vector3 trapPos)
     {

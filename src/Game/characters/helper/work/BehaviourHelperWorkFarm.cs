@@ -1,15 +1,14 @@
 namespace Driftdeck.Characters;
 
 /// <summary>Working a farm in rounds: three strokes, a fourth that yields a pickup, then a rest.</summary>
-public abstract class BehaviourHelperWorkFarm<TFarm> : BehaviourHelperWork where TFarm : Component
+public abstract class BehaviourHelperWorkFarm : BehaviourHelperWork
 {
     private const string STROKE_CLIP = "ToolSwing";
     private const int STROKES_BEFORE_SPURT = 3;
     private const float STROKES_PER_ROUND = 3.25f;
     private const float TOWARDS_STATION = 0f;
 
-    protected TFarm _farm = null!;
-
+    private Farm _farm = null!;
     private EState _state;
     private float _chopTimer;
     private float _chopAnimTime;
@@ -35,7 +34,7 @@ public abstract class BehaviourHelperWorkFarm<TFarm> : BehaviourHelperWork where
         base.Start(parameters);
         if (_workTile != null)
         {
-            _farm = _workTile.Require<TFarm>();
+            _farm = _workTile.Require<Farm>();
         }
 
         Equip();
@@ -50,15 +49,12 @@ public abstract class BehaviourHelperWorkFarm<TFarm> : BehaviourHelperWork where
             case EState.WALK_TO_TILE:
                 WalkToWorkPosition();
                 break;
-            case EState.WAIT_FOR_DROP when FlipToNextShift():
-                BeginRound();
-                break;
             case EState.WAIT_FOR_DROP:
-                SwitchState(EState.IDLE);
+                BeginNextShift();
                 break;
             case EState.DROP:
                 SetWorking(false);
-                Strike(yieldsPickup: true);
+                _farm.Work(produce: true);
                 SwitchState(EState.WAIT_FOR_DROP);
                 break;
             case EState.IDLE:
@@ -86,12 +82,7 @@ public abstract class BehaviourHelperWorkFarm<TFarm> : BehaviourHelperWork where
 
     protected abstract void Equip();
 
-    /// <summary>Flips the farm between work and rest, and answers whether it is now time to work.</summary>
-    protected abstract bool FlipToNextShift();
-
     protected abstract void SetWorking(bool isWorking);
-
-    protected abstract void Strike(bool yieldsPickup);
 
     protected virtual void OnArrived()
     {
@@ -117,8 +108,15 @@ public abstract class BehaviourHelperWorkFarm<TFarm> : BehaviourHelperWork where
         }
     }
 
-    private void BeginRound()
+    private void BeginNextShift()
     {
+        _farm.ToggleWork();
+        if (_farm._pOnCooldown)
+        {
+            SwitchState(EState.IDLE);
+            return;
+        }
+
         StandStill(showsDial: false);
         _chopTimer = 0f;
         _chopCount = 0;
@@ -135,7 +133,7 @@ public abstract class BehaviourHelperWorkFarm<TFarm> : BehaviourHelperWork where
         if (_swingTimer < 0f)
         {
             _swingTimer = _chopAnimTime;
-            Strike(yieldsPickup: false);
+            _farm.Work(produce: false);
             if (++_chopCount == STROKES_BEFORE_SPURT)
             {
                 _pAnimator.Speed = _pSpurtPlaybackSpeed;

@@ -1,7 +1,7 @@
 namespace Driftdeck.Characters;
 
 /// <summary>Hammering at the anvil: slow strokes and a long, weary rest.</summary>
-public class BehaviourHelperWorkMetalFarm : BehaviourHelperWorkFarm<MetalFarm>
+public class BehaviourHelperWorkMetalFarm : BehaviourHelperWorkFarm
 {
     public override EBehaviour _pBehaviour => EBehaviour.HELPER_WORK_METAL_FARM;
 
@@ -13,14 +13,6 @@ public class BehaviourHelperWorkMetalFarm : BehaviourHelperWorkFarm<MetalFarm>
 
     protected override void Equip() => _pHelper.ToggleHammerActive(true);
 
-    protected override bool FlipToNextShift()
-    {
-        _farm.ToggleHammerMetal();
-        return !_farm._pOnCooldown;
-    }
-
     protected override void SetWorking(bool isWorking) =>
         _pAnimator.SetBool(GlobalDefines.ANIM_IS_HAMMERING_ANVIL, isWorking);
-
-    protected override void Strike(bool yieldsPickup) => _farm.TakeHit(yieldsPickup);
 }

@@ -1,7 +1,7 @@
 namespace Driftdeck.Characters;
 
 /// <summary>Weaving rope at the loom, and sitting down between rounds.</summary>
-public class BehaviourHelperWorkRopeFarm : BehaviourHelperWorkFarm<RopeFarm>
+public class BehaviourHelperWorkRopeFarm : BehaviourHelperWorkFarm
 {
     public override EBehaviour _pBehaviour => EBehaviour.HELPER_WORK_ROPE_FARM;
 
@@ -11,17 +11,9 @@ public class BehaviourHelperWorkRopeFarm : BehaviourHelperWorkFarm<RopeFarm>
 
     protected override void OnArrived() => _pAnimator.SetBool(GlobalDefines.ANIM_IS_SITTING, true);
 
-    protected override bool FlipToNextShift()
-    {
-        _farm.ToggleLoomRope();
-        return !_farm._pOnCooldown;
-    }
-
     protected override void SetWorking(bool isWorking)
     {
         _pAnimator.SetBool(GlobalDefines.ANIM_IS_SITTING, !isWorking);
         _pAnimator.SetBool(GlobalDefines.ANIM_START_WORK_NET, isWorking);
     }
-
-    protected override void Strike(bool yieldsPickup) => _farm.MakeRope(yieldsPickup);
 }

@@ -1,7 +1,7 @@
 namespace Driftdeck.Characters;
 
 /// <summary>Chopping wood.</summary>
-public class BehaviourHelperWorkWoodFarm : BehaviourHelperWorkFarm<WoodFarm>
+public class BehaviourHelperWorkWoodFarm : BehaviourHelperWorkFarm
 {
     public override EBehaviour _pBehaviour => EBehaviour.HELPER_WORK_WOOD_FARM;
 
@@ -9,14 +9,6 @@ public class BehaviourHelperWorkWoodFarm : BehaviourHelperWorkFarm<WoodFarm>
 
     protected override void Equip() => _pHelper.ToggleAxeActive(true);
 
-    protected override bool FlipToNextShift()
-    {
-        _farm.ToggleChopWood();
-        return !_farm._pOnCooldown;
-    }
-
     protected override void SetWorking(bool isWorking) =>
         _pAnimator.SetBool(GlobalDefines.ANIM_IS_ATTACKING_WITH_BAT, isWorking);
-
-    protected override void Strike(bool yieldsPickup) => _farm.TakeHit(yieldsPickup);
 }

@@ -1,0 +1,42 @@
+namespace Driftdeck.Content.People;
+
+public static partial class CharacterTemplates
+{
+    private const float HelperSpeed = 4;
+
+    private static int _helpersMade;
+
+    /// <summary>Each copy has the next of the survivors' looks.</summary>
+    public static Template<Helper> Helper { get; } = new("Helper", BuildHelper);
+
+    private static void BuildHelper(SceneObject root)
+    {
+        AddPresence(root, GlobalDefines.TAG_HELPER, radius: 0.8f, HelperSpeed);
+        var body = new Person(root, Animators.Helper, Look.Survivors[_helpersMade++ % Look.Survivors.Length]);
+        var jacket = AddHidden(body.Chest, "Jacket");
+        jacket.AddModel("Gear/Jacket", Gear.Jacket, Material.Character);
+
+        var helper = Embody(root, body, new Helper
+        {
+            _bat = body.Grip.AddTool("Bat", Gear.Bat),
+            _axe = body.Grip.AddTool("Axe", Gear.Axe),
+            _hammer = body.Grip.AddTool("Hammer", Gear.Hammer),
+            _jacket = jacket,
+            _help = AddShout(root, "Help", "HELP!"),
+            _emojiHelp = AddEmoji(root, "HelpEmoji", Icons.HelpEmoji),
+            _deathPfx = AddHidden(root, EffectTemplates.Goo, height: 2),
+            _leavesDropPfx = AddHidden(root, EffectTemplates.FallingLeaves, height: 1.5f),
+        });
+        helper._progressDial = AddCallout(
+            root, "Dial", tag => helper._progressDialFill = tag.AddDial(76, Palette.Green).Fill);
+
+        root.Add(new Emoji
+        {
+            _emojiData =
+            [
+                new() { _emoji = Emoji.EEmoji.SAD, _pfx = AddEmoji(root, "Sad", Icons.SadEmoji) },
+                new() { _emoji = Emoji.EEmoji.SCARED, _pfx = AddEmoji(root, "Scared", Icons.ScaredEmoji) },
+            ],
+        });
+    }
+}

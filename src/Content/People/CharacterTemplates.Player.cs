@@ -1,0 +1,105 @@
+namespace Driftdeck.Content.People;
+
+public static partial class CharacterTemplates
+{
+    private const float PlayerSpeed = 9;
+    private const float BatReach = 2.6f;
+    private const float CatchRadius = 4.2f;
+
+    public static Template<Player> Player { get; } = new("Player", BuildPlayer);
+
+    private static void BuildPlayer(SceneObject root)
+    {
+        AddPresence(root, GlobalDefines.TAG_PLAYER, radius: 1, PlayerSpeed);
+        var body = new Person(root, Animators.Player, Look.Player);
+        body.Chest.AddPart("Backpack", Models.Named("Gear/Backpack", Gear.Backpack), material: Material.Character);
+        var swoosh = body.Grip.AddChild("Swoosh", Vector3.Forward * Gear.BatLength * 0.75f)
+            .Add(new TrailRenderer { Width = 0.9f, Lifetime = 0.18f, Color = Color.White.WithAlpha(0.8f), Emitting = false });
+        body.Model.Add(new BatFlourish(swoosh));
+
+        var player = Embody(root, body, new Player
+        {
+            _moveSpeed = PlayerSpeed,
+            _batInHand = body.Grip.AddTool("Bat", Gear.Bat),
+            _batInHandSpiked = body.Grip.AddTool("SpikedBat", Gear.SpikedBat),
+            _batInHandWire = body.Grip.AddTool("WiredBat", Gear.WiredBat),
+            _handHoldingHook = body.Grip.AddTool("Grapnel", Gear.Grapnel),
+            _ahhText = AddShout(root, "Ahh", "AHH!"),
+            _runText = AddShout(root, "Run", "RUN!"),
+            _shockEmoji = AddEmoji(root, "Shock", Icons.ShockEmoji),
+        });
+        AddAttackRange(root, player);
+        AddAim(root, player);
+        AddHookAndLine(root, body.Grip, player);
+    }
+
+    private static void AddAttackRange(SceneObject root, Player player)
+    {
+        var range = root.AddChild("AttackRange", Vector3.Up * TriggerHeight);
+        range.Add(new SphereCollider { Radius = BatReach });
+        range.Add(new TriggerCollisionSender
+        {
+            _onStay = player.OnZombieAttackRangeStay,
+            _onExit = player.OnZombieAttackRangeExit,
+        });
+    }
+
+    private static void AddAim(SceneObject root, Player player)
+    {
+        player._AimObj = AddHidden(root, "Aim");
+        player._castingArcEnd = player._AimObj.AddChild("ArcEnd");
+        player._castingArcEnd.AddModel("Player/Target", Target, Material.Translucent).CastsShadows = false;
+        player._castingArcStart = player._AimObj.AddChild("ArcStart");
+        player._castingArcStart.Add(new LineRenderer { Width = 0.4f, DashLength = 1.7f, Color = Color.Hex("#FFF6E0") });
+        player._castingArcStart.Add(new ArcRender
+        {
+            endPointTransform = player._castingArcEnd.Transform,
+            pointDensity = 1.5f,
+            arcAmplitude = 2,
+        });
+    }
+
+    private static void AddHookAndLine(SceneObject root, SceneObject grip, Player player)
+    {
+        // The catch rides on the line's end, which therefore stays active when the line is put away.
+        player._hookLineStart = grip;
+        player._hookLineEnd = root.AddChild("HookLineEnd");
+        player._LineObj = AddHidden(grip, "Line");
+
+        var cable = player._LineObj.AddChild("Cable");
+        cable.Add(new LineRenderer { Width = 0.2f, Color = Color.Hex("#7A4526") });
+        player._proceduralLine = cable.Add(new HookCable
+        {
+            endPointTransform = player._hookLineEnd.Transform,
+            pointDensity = 2,
+            swayMultiplier = 0.35f,
+        });
+
+        player._LineObj.AddPart("Head", Models.Named("Player/FlyingGrapnel", () => Gear.Grapnel().Turned(90, 0, 0).Scaled(2)))
+            .Add(new LineEnd(grip.Transform, player._hookLineEnd.Transform));
+
+        player._resourceCollector = AddHidden(root, "Collector");
+        player._resourceCollector.Tag = GlobalDefines.TAG_HOOK_RESOURCE_COLLECTOR;
+        player._resourceCollector.Add(new SphereCollider { Radius = CatchRadius });
+        var splash = AddEmitter(root, EffectTemplates.Splash);
+        player._resourceCollector.Add(new WhenShown(() =>
+        {
+            splash.Transform.Position = player._resourceCollector.Transform.Position.WithY(Wader.Surface);
+            splash.Play();
+        }));
+    }
+
+    private static Shape Target()
+    {
+        var white = Color.White.WithAlpha(0.95f);
+        var gold = Color.Hex("#FFC933");
+        Shape target =
+        [
+            Shape.Disc(3.5f, gold.WithAlpha(0.28f), 24, holeRadius: 0.7f),
+            Shape.Disc(3.9f, white, 24, holeRadius: 3.5f),
+            Shape.Disc(0.7f, white),
+            Shape.Polygon(gold, new(-0.7f, 0.02f, 4.6f), new(0.7f, 0.02f, 4.6f), new(0, 0.02f, 2.7f)).Around(4),
+        ];
+        return target.At(0, 0.15f, 0);
+    }
+}

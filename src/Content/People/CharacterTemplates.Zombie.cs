@@ -1,0 +1,40 @@
+namespace Driftdeck.Content.People;
+
+public static partial class CharacterTemplates
+{
+    private const float ZombieWadingSpeed = 4;
+    private const float ZombieDeckSpeed = 2;
+
+    private static readonly float[] ZombieSizes = [1, 0.92f, 1.07f];
+
+    private static int _zombiesMade;
+
+    /// <summary>Each copy has the next look and size, so that a crowd does not look stamped out.</summary>
+    public static Template<Zombie> Zombie { get; } = new("Zombie", BuildZombie);
+
+    private static void BuildZombie(SceneObject root)
+    {
+        var number = _zombiesMade++;
+        AddPresence(root, GlobalDefines.TAG_ZOMBIE, radius: 0.7f, ZombieDeckSpeed);
+        var body = new ZombieBody(root, ZombieLook.All[number % ZombieLook.All.Length]);
+        body.Model.Transform.LocalScale = new Vector3(ZombieSizes[number % ZombieSizes.Length]);
+
+        Embody(root, body, new Zombie
+        {
+            _moveSpeed = ZombieWadingSpeed,
+            _moveSpeedOnRaft = ZombieDeckSpeed,
+            _maxHealth = ZombieBody.StatesOfHarm,
+            _limbs = [.. Enumerable.Range(0, ZombieBody.StatesOfHarm).Select(harm => AddStateOfHarm(root, body, harm))],
+            _ftueArrow = AddCallout(root, "Arrow", tag => tag.AddIcon(Icons.ArrowDown, 96).Tinted(Palette.Red)),
+        });
+    }
+
+    // The rules show one object for each state; all three dress the same skeleton.
+    private static SceneObject AddStateOfHarm(SceneObject root, ZombieBody body, int harm)
+    {
+        var state = root.AddChild($"Harm{harm}");
+        state.SetActive(harm == 0);
+        state.Add(new WhenShown(() => body.ShowHarm(harm)));
+        return state;
+    }
+}
