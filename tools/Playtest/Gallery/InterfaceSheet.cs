@@ -70,13 +70,13 @@ public sealed class InterfaceSheet : ISheet
         panel.AddButton("No", "No", Palette.Red, null, 240, 110).At(-310, -490);
         panel.AddButton("Off", "Upgrade", Palette.Green, null, 300, 110).At(-10, -490).Button.Interactable = false;
         panel.AddButton("Hook", "Hook", Palette.Orange, null, 280, 110, Icons.Hook).At(310, -490);
-        panel.AddHand().At(400, -510);
+        panel.AddHand().At(320, -510);
 
-        var tag = new SceneObject("Tile").AddWorldTag("Price", new Vector3(0, 0, -13));
-        tag.AddChip(Icons.Rope, "25", 190).At(0, -90);
-        tag.AddBubble(200, 130).At(0, 80).AddText("Help!", 56);
-        tag.AddDial(130, Palette.Green, Icons.Hammer).At(210, -70).Fill.FillAmount = 0.7f;
-        tag.AddIcon(Skins.Burst, 220).At(360, 80).AddText("Run!", 52);
+        var tag = new SceneObject("Tile").AddWorldTag("Price", new Vector3(-1, 0, -14.2f));
+        tag.AddChip(Icons.Rope, "25", 190).At(0, -80);
+        tag.AddBubble(200, 130).At(0, 70).AddText("Help!", 56);
+        tag.AddDial(130, Palette.Green, Icons.Hammer).At(200, -70).Fill.FillAmount = 0.7f;
+        tag.AddIcon(Skins.Burst, 220).At(330, 40).AddText("Run!", 52);
     }
 
     private static void ShowCards(ScrollView list)

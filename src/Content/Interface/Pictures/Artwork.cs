@@ -29,18 +29,19 @@ public static class Artwork
         Wading(s, 250, 1130, 150, Icons.DrawZombie, 8);
         Wading(s, 1700, 1190, 170, Icons.DrawZombie, -12);
         DrawRaft(s);
-        Wading(s, 515, 1330, 210, Icons.DrawZombie, 10);
-        Wading(s, 690, 1530, 250, Icons.DrawZombie, 4);
-        Wading(s, 1370, 1420, 150, Icons.DrawWood, 12);
-        Wading(s, 1190, 1570, 140, Icons.DrawRope, -8);
+        Wading(s, 520, 1400, 200, Icons.DrawZombie, 10);
+        Wading(s, 720, 1560, 250, Icons.DrawZombie, 4);
+        Wading(s, 1390, 1470, 150, Icons.DrawWood, 12);
+        Wading(s, 1180, 1600, 140, Icons.DrawRope, -8);
         Wading(s, 1690, 1450, 130, Icons.DrawMetal, 6);
         DrawLogo(s, Side / 2, 575);
     }
 
     private static void DrawSky(Sketch s)
     {
-        s.Gradient(Box(0, 0, Side, Horizon + 2, 0), Color.Hex("#4FB4EE"), Sky, Color.Hex("#FFF3CF"));
-        s.Radiance(((Contour)"M960 800L850 -150H1070Z").Around(14, 960, 800), White.WithAlpha(0.55f));
+        s.Gradient(Box(0, 0, Side, Horizon + 2, 0), Color.Hex("#4FB4EE"), Color.Hex("#8AD4F5"), Sky);
+        s.Radiance(((Contour)"M960 900L850 -150H1070Z").Around(14, 960, 900), White.WithAlpha(0.4f));
+        s.Radiance(Disc(960, 900, 420), Color.Hex("#FFF8D8"));
         foreach (var (x, y, size) in new[] { (600, 250, 360), (1330, 330, 300), (210, 620, 330), (1720, 660, 380) })
         {
             s.Place(x, y, size, s =>
@@ -78,25 +79,45 @@ public static class Artwork
 
     private static void DrawRaft(Sketch s)
     {
-        s.Fill(Oval(960, 1355, 380, 46), Color.Hex("#157C9E").WithAlpha(0.35f));
-        s.Place(800, 945, 370, Icons.DrawWheel);
-        s.Line("M1120 1000Q1240 720 1365 905", Ink, 15);
-        s.Line("M1120 1000Q1240 720 1365 905", Hemp, 7);
-        s.Place(1388, 960, 150, Icons.DrawHook, -38);
-        s.Place(965, 990, 200, Icons.DrawHelper, -4);
-        s.Place(1135, 975, 245, Icons.DrawPlayer, 4);
+        s.Fill(Oval(960, 1395, 400, 46), Color.Hex("#157C9E").WithAlpha(0.35f));
+        Wading(s, 750, 1310, 270, Icons.DrawRoadWheel, 10);
+        Wading(s, 1170, 1310, 270, Icons.DrawRoadWheel, 34);
+        DrawDeck(s);
+        s.Place(775, 975, 340, Icons.DrawWheel);
+        s.Place(985, 1020, 250, s => DrawFigure(s, Orange, Icons.DrawHelperHead, "M40 58L27 45 M60 58L73 45"), -3);
+        s.Line("M1245 985Q1300 790 1392 868", Ink, 19);
+        s.Line("M1245 985Q1300 790 1392 868", Hemp, 8);
+        s.Place(1415, 925, 140, Icons.DrawHook, -25);
+        s.Place(1165, 1010, 320, s => DrawFigure(s, Teal, Icons.DrawPlayerHead, "M40 58L30 68 M60 58L74 44"), 3);
+    }
+
+    private static void DrawDeck(Sketch s)
+    {
+        const int Planks = 8;
         s.InkWidth = 8;
-        for (var i = 0; i < 8; i++)
+        s.Solid(Box(570, 1195, 780, 46, 14), DarkWood);
+        s.Flat("M650 1055H1270L1350 1200H570Z", PaleWood);
+        for (var i = 0; i < Planks; i++)
         {
-            var left = 620 + i * 85;
-            s.Solid(Box(left, 1072 + i % 3 * 4, 80, 92, 12), i % 2 == 0 ? PaleWood : Palette.Wood);
-            s.Fill(Disc(left + 40, 1104, 5), Ink);
+            var (far, near) = (650 + i * 620 / Planks, 570 + i * 780 / Planks);
+            var plank = $"M{far} 1055h{620 / Planks}L{near + 780 / Planks} 1200H{near}Z";
+            s.Flat(plank, i % 2 == 0 ? PaleWood : Palette.Wood, 0.25f);
+            s.Fill(Disc(near + 49, 1218, 5), Ink);
         }
 
-        s.Solid(Box(600, 1140, 720, 48, 20), DarkWood);
         s.InkWidth = 5;
-        Wading(s, 760, 1270, 290, Icons.DrawRoadWheel, 10);
-        Wading(s, 1160, 1270, 290, Icons.DrawRoadWheel, 34);
+    }
+
+    /// <summary>Someone standing, in an icon's square. The arms are lines from the shoulders to the hands.</summary>
+    private static void DrawFigure(Sketch s, Color shirt, Action<Sketch> head, Contour arms)
+    {
+        s.InkWidth = 2.2f;
+        s.Fill(Oval(50, 96, 22, 4), Ink.WithAlpha(0.25f));
+        s.Solid(Stroke("M44 76L43 90", 9).Paired(), Color.Hex("#3F5F96"));
+        s.Solid(Box(34, 88, 14, 8, 4).Paired(), Cream);
+        s.Solid(Stroke(arms, 8), Skin);
+        s.Solid(Box(37, 50, 26, 28, 8), shirt);
+        s.Place(50, 35, 66, head);
     }
 
     /// <summary>Something standing in the flood: cut off at the water line, with foam round it.</summary>
@@ -111,13 +132,13 @@ public static class Artwork
 
     private static void DrawLogo(Sketch s, float x, float y)
     {
-        var name = Words("Driftdeck", x, y, 196).Turned(-3, x, y);
-        s.Line(name.Moved(0, 8), White, 76);
+        // Hair spaces keep the fattened letters from running together.
+        var name = Words(string.Join('\u200A', "Driftdeck".ToCharArray()), x, y, 162).Turned(-3, x, y);
+        s.Line(name.Moved(0, 8), White, 78);
         s.Line(name.Moved(0, 16), 46);
         s.Line(name, 46);
-        s.Line(name.Moved(0, 9), Color.Hex("#D9661A"), 16);
-        s.Gradient(Stroke(name, 16), Color.Hex("#FFF09A"), Gold, Orange);
-        s.Within(name, () => s.Gradient(Stroke(name, 16) + name, Color.Hex("#FFF09A"), Gold, Orange));
+        s.Fill(name.Grown(8).Moved(0, 9), Color.Hex("#D9661A"));
+        s.Gradient(name.Grown(8), Color.Hex("#FFF09A"), Gold, Orange);
     }
 
     private static void DrawWindowIcon(Sketch s)

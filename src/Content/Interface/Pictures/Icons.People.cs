@@ -40,17 +40,29 @@ public static partial class Icons
         });
     }
 
-    internal static void DrawPlayer(Sketch s)
+    private static void DrawPlayer(Sketch s)
     {
-        s.Solid(Shoulders, Blue, () => s.Flat(Box(29, 66, 8, 30).Paired(), DarkWood, 0.5f));
+        s.Solid(Shoulders, Teal, () => s.Flat(Box(25, 66, 8, 30).Paired(), DarkWood, 0.5f));
+        DrawPlayerHead(s);
+    }
+
+    internal static void DrawPlayerHead(Sketch s)
+    {
         DrawFace(s, Skin);
-        s.Solid("M22 34Q21 8 50 8Q79 8 78 34Z", Red, () => s.Fill(Disc(50, 20, 6), Cream));
+        s.Solid("M22 34Q21 8 50 8Q79 8 78 34Z", Red, () => s.Line("M38 30Q38 14 50 8Q62 14 62 30", 1.6f));
         s.Detail("M18 36Q50 21 82 36Q84 41 78 40Q50 33 22 40Q16 41 18 36Z", Sketch.ShadeOf(Red));
     }
+
+    internal static void DrawHelperHead(Sketch s) => DrawHelperHead(s, Skin, Hair);
 
     private static void DrawHelper(Sketch s, Color skin, Color hair)
     {
         s.Solid(Shoulders, Orange, () => s.Flat("M40 66L50 86L60 66Z", White, 0.5f));
+        DrawHelperHead(s, skin, hair);
+    }
+
+    private static void DrawHelperHead(Sketch s, Color skin, Color hair)
+    {
         DrawFace(s, skin);
         s.Solid("M22 42Q15 9 48 9Q56 5 64 10Q84 14 78 42Q72 36 69 27Q50 37 33 28Q29 37 22 42Z", hair, inkShare: 0.85f);
     }
@@ -110,7 +122,6 @@ public static partial class Icons
         s.Fill(Disc(36, 46, 3.6f).Paired(), Ink);
     }
 
-    /// <summary>A survivor calling out with a hand up.</summary>
     private static void DrawHelp(Sketch s)
     {
         s.Solid(Disc(43, 56, 36), Gold);

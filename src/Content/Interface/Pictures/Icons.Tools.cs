@@ -18,12 +18,12 @@ public static partial class Icons
     public static IReadOnlyList<Sprite> Bats { get; } =
         [.. Enumerable.Range(0, 3).Select(level => Sketch.Icon($"Bat{level + 1}", s => DrawBat(s, level)))];
 
-    internal static void DrawHook(Sketch s) => s.Tilted(14, s =>
+    internal static void DrawHook(Sketch s) => s.Tilted(12, s =>
     {
-        var prong = Stroke("M50 66Q50 84 35 83Q20 81 19 62", 9) + "M10 65L18 44L30 63Z";
-        s.Solid(prong.Paired() + Stroke("M50 28V80", 11) + Ring(50, 19, 12, 5), Steel);
-        s.Detail(Box(41, 34, 18, 7, 3.5f), Hemp);
-        s.Detail(Box(41, 42, 18, 7, 3.5f), Hemp);
+        s.Solid(Stroke("M58 17Q44 2 30 16Q22 24 12 20", 7), Hemp, inkShare: 0.85f);
+        var bend = Stroke("M62 30V64Q62 85 43 85Q24 85 24 62", 13) + "M17 66L20 38L42 62Z";
+        s.Solid(bend + Ring(62, 22, 13, 5), Steel);
+        s.Detail(Box(52, 37, 20, 14, 5), Red);
     });
 
     internal static void DrawBat(Sketch s, int level) => s.Tilted(42, s =>
@@ -46,11 +46,11 @@ public static partial class Icons
         });
     });
 
-    private static void DrawHammer(Sketch s) => s.Tilted(35, s =>
+    private static void DrawHammer(Sketch s) => s.Place(48, 52, 92, s =>
     {
         s.Solid(Box(43, 26, 14, 70, 6), Palette.Wood, () => s.Flat(Box(40, 70, 20, 30), Red, 0.5f));
         s.Solid(Box(26, 14, 48, 22, 3) + Box(20, 10, 14, 30, 4).Paired(), Steel);
-    });
+    }, 35);
 
     private static void DrawHelicopter(Sketch s)
     {
@@ -76,11 +76,14 @@ public static partial class Icons
 
     internal static void DrawRaft(Sketch s)
     {
-        s.Solid(Box(44, 9, 6, 56), DarkWood);
-        s.Solid("M54 13Q82 24 82 50H54Z", Cream);
-        s.Solid(Box(9, 58, 82, 12, 4), Palette.Wood, () => s.Line("M30 58v12 M50 58v12 M70 58v12", 1.8f));
-        s.Place(28, 77, 36, DrawRoadWheel);
-        s.Place(72, 77, 36, DrawRoadWheel, 20);
+        s.Place(27, 73, 42, DrawRoadWheel);
+        s.Place(73, 73, 42, DrawRoadWheel, 20);
+        s.Solid(Box(7, 57, 86, 9, 3), DarkWood);
+        s.Flat("M21 33H79L93 58H7Z", PaleWood);
+        s.Fill("M32.6 33H44.2L41.4 58H24.2Z M55.8 33H67.4L75.8 58H58.6Z", Palette.Wood);
+        s.Line("M32.6 33L24.2 58 M44.2 33L41.4 58 M55.8 33L58.6 58 M67.4 33L75.8 58", 1.6f);
+        s.Solid("M52 9Q62 6 68 11T80 13L74 19L79 26Q68 28 64 24T52 25Z", Red, inkShare: 0.85f);
+        s.Solid(Box(47, 7, 5, 39), Cream, inkShare: 0.85f);
     }
 
     internal static void DrawRoadWheel(Sketch s)

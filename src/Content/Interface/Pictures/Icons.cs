@@ -43,10 +43,18 @@ public static partial class Icons
     internal static void DrawRope(Sketch s)
     {
         var twist = Sketch.ShadeOf(Sketch.ShadeOf(Hemp));
-        s.Solid(Stroke("M56 72 Q66 90 86 83", 12), Hemp, () => s.Line("M66 76l-3 12 M75 78l1 12", twist, 2.2f));
-        s.Solid(Ring(48, 46, 39, 26), Hemp, () => s.Line(Stroke("M44 6q1 9 9 15", 0.1f).Around(16, 48, 46), twist, 2));
-        s.Detail(Ring(48, 46, 24, 12), Hemp, () => s.Line(Stroke("M44 21q1 8 8 14", 0.1f).Around(10, 48, 46), twist, 2));
-        s.Detail(Box(39, 55, 17, 34, 6).Turned(32, 48, 46), Red);
+        s.Flat(Oval(47, 34, 26, 14), DarkWood);
+        foreach (var (y, radius) in new[] { (58, 32), (46, 31), (33, 29) })
+        {
+            var strands = Enumerable.Range(0, 15).Select(i => MathF.SinCos(i * MathF.Tau / 15))
+                .Select(turn => Stroke("M-3 -6Q-2 2 3 6", 2.2f).Moved(47 + turn.Sin * radius, y + turn.Cos * 16))
+                .Aggregate((a, b) => a + b);
+            s.Solid(Stroke(Oval(47, y, radius, 16), 12), Hemp, () => s.Fill(strands, twist), 0.9f);
+        }
+
+        s.Solid(Stroke("M60 49Q80 56 80 76", 12), Hemp, () => s.Line("M72 48l-6 11 M82 58l-10 6", twist, 2.2f), 0.9f);
+        s.Detail("M74 78L70 92L77 88L81 94L85 88L91 91L86 78Z", Hemp);
+        s.Detail(Box(72, 71, 16, 8, 3), Red);
     }
 
     internal static void DrawCoin(Sketch s)

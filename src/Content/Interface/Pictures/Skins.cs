@@ -65,6 +65,8 @@ public static class Skins
 
     public static Sprite StickBase { get; } = Sketch.Picture(nameof(StickBase), 320, 320, DrawStickBase);
 
+    private static Color PaperShade => Color.Hex("#E9E2D6");
+
     /// <summary>The drawing hand for surfaces, whose outline is heavier than an icon's.</summary>
     private static Sketch Pen(Sketch s)
     {
@@ -89,7 +91,7 @@ public static class Skins
         {
             var inside = Box(ShadowRoom + Rim, ShadowRoom + Rim, size - 2 * Rim, size - 2 * Rim, corner - Rim);
             s.Shadow(Box(ShadowRoom, ShadowRoom + 9, size, size, corner), blur: 7);
-            Pen(s).Flat(inside, color == White ? Color.Hex("#E9E2D6") : Sand);
+            Pen(s).Flat(inside, color == White ? PaperShade : Sand);
             s.Within(inside, () => s.Within(inside.Moved(0, -lip), () =>
             {
                 s.Fill(inside, White);
@@ -108,9 +110,9 @@ public static class Skins
 
     private static void DrawBubbleTail(Sketch s)
     {
-        s.Within(Box(0, 14, 72, 46, 0), () => Pen(s).Flat("M12 12L36 48L60 12Z", White));
-        s.Fill("M6 3L36 48L66 3Z", Color.Hex("#E9E2D6"));
-        s.Fill("M4 0L9 6H18L36 34L54 6H63L68 0Z", White);
+        s.Within(Box(0, 15, 72, 45, 0), () => Pen(s).Flat("M12 14L36 48L60 14Z", White));
+        s.Fill("M12 7H60V14L36 48L12 14Z", PaperShade);
+        s.Fill("M15 2H57V6L36 36L15 6Z", White);
     }
 
     private static void DrawWell(Sketch s)
@@ -141,7 +143,7 @@ public static class Skins
         s.Flat(((Contour)"M78 120L102 150V120Z").Paired(140), new Color(0.5f, 0.5f, 0.5f), 0.7f);
         var band = Box(RibbonTail + Rim, 8, 280 - 2 * (RibbonTail + Rim), 116, 16);
         s.Flat(band, new Color(0.8f, 0.8f, 0.8f));
-        s.Within(band, () => s.Gradient(band.Moved(0, -12), White, White, new Color(0.93f, 0.93f, 0.93f)));
+        s.Within(band, () => s.Gradient(band.Moved(0, -12), White, White, new Color(0.9f, 0.9f, 0.9f)));
     }
 
     private static void DrawStickBase(Sketch s)

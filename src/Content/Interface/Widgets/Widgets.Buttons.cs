@@ -14,7 +14,7 @@ public static partial class Widgets
         var button = parent.AddBlankButton(name, color, onClick, width, height);
         var iconSize = icon is null ? 0 : Math.Min(height * 0.62f, 96);
         button.Label = button.Face.AddCaption(text, Math.Clamp(height * 0.4f, SmallestText, 60));
-        button.Label.Inset(Margin + iconSize, Margin, 2, 6);
+        button.Label.Inset(Margin + iconSize, Margin, 4, 2);
         if (icon is not null)
         {
             button.Icon = button.Face.AddIcon(icon, iconSize).Pin(TextAnchor.MiddleLeft, Margin + iconSize / 2);

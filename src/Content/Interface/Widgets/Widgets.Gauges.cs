@@ -38,10 +38,10 @@ public static partial class Widgets
     public static Chip AsChip(this UIRect rect, Sprite? icon, string amount)
     {
         var height = rect.SizeDelta.Y;
-        var pill = rect.AddImage("Pill", Skins.Pill).Tinted(Palette.Ink.WithAlpha(0.82f)).Inset(height * 0.3f, 0, 0, 0);
+        var pill = rect.AddImage("Pill", Skins.Pill).Tinted(Palette.Ink).Inset(height * 0.3f, 0, 0, 0);
+        pill.AddImage("Inside", Skins.Pill).Tinted(Palette.Hair).Inset(height * 0.07f);
         var label = rect.AddCaption(amount, Math.Max(height * 0.64f, SmallestText));
         label.Inset(height * 1.1f, height * 0.24f, 0, 3).Wraps = false;
-        label.MinFontSize = SmallestText * 0.7f;
         var picture = rect.AddIcon(icon, height * 1.3f).Pin(TextAnchor.MiddleLeft, height * 0.52f);
         return rect.With(new Chip { Pill = pill, Icon = picture, Label = label });
     }
@@ -50,7 +50,7 @@ public static partial class Widgets
     public static Chip AddAmount(this Component parent, Sprite? icon, string amount, float width = 200, float height = 76)
     {
         var chip = parent.AddChip(icon, amount, width, height);
-        chip.Pill.Enabled = false;
+        chip.Pill.Hidden();
         chip.Icon.Sized(height * 1.05f, height * 1.05f);
         chip.Label.Alignment = TextAnchor.MiddleLeft;
         chip.Label.Inset(height * 1.15f, 0, 0, 3);

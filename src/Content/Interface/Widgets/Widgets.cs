@@ -12,6 +12,9 @@ public static partial class Widgets
     /// <summary>A world tag drawn this large reads like the same size on an overlay, from the game's camera.</summary>
     public const float PixelsPerWorldUnit = 44;
 
+    /// <summary>A long translation may go this small, which is still better than spilling out of its box.</summary>
+    private const float SmallestSqueezedText = 24;
+
     /// <summary>The outline and shadow of white type.</summary>
     public static readonly TextEdge Outlined = new(Palette.Ink, 0.11f, 0.07f);
 
@@ -60,7 +63,7 @@ public static partial class Widgets
         {
             Text = text,
             FontSize = fontSize,
-            MinFontSize = Math.Min(fontSize, SmallestText),
+            MinFontSize = Math.Min(fontSize, SmallestSqueezedText),
             Color = Palette.Ink,
         });
 
