@@ -21,7 +21,7 @@ internal abstract class Figure
 
     protected SceneObject Hips { get; }
 
-    protected static Vector3 Shoulder(Side side) => new((int)side * 0.5f, 0.74f, 0);
+    protected static Vector3 Shoulder(Side side) => new((int)side * 0.54f, 0.76f, 0);
 
     protected static Vector3 HipSocket(Side side) => new((int)side * 0.23f, 0, 0);
 

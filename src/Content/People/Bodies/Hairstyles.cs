@@ -17,7 +17,7 @@ internal static class Hairstyles
             Dot(0.17f, cream, 8).Turned(-35, 0, 0).At(0, 0.34f, 0.65f),
             Shape.Box(0.42f, 0.12f, 0.06f, cream).At(0, 0.08f, -0.73f),
         ];
-        return Shell(hair, 1.06f, 52) + cap.At(0, 0.2f, 0).Turned(-16, 0, 0);
+        return Shell(hair, 1.08f, 52) + cap.At(0, 0.2f, 0).Turned(-16, 0, 0);
     }
 
     public static Shape Tousled(Color hair) =>
@@ -43,7 +43,12 @@ internal static class Hairstyles
         [Crop(hair), Fringe(hair), Shape.Ball(0.3f, hair, 7, 4).At(0.56f, 0.62f, -0.14f).Mirrored()];
 
     public static Shape Curls(Color hair) =>
-        [Crop(hair), Shape.Ball(0.82f, hair, 9).Jittered(0.07f).Mottled(0.12f).At(0, 0.42f, -0.26f)];
+    [
+        Crop(hair),
+        Curl(hair).OnHead(0, 86),
+        Shape.Repeat(6, i => Curl(hair).OnHead(60 * i + 30, 48)),
+        Shape.Repeat(4, i => Curl(hair).OnHead(105 + 50 * i, 8)),
+    ];
 
     public static Shape Beanie(Color hair)
     {
@@ -54,19 +59,21 @@ internal static class Hairstyles
             Shape.Cylinder(Radius * 1.1f, 0.22f, wool.Shaded(0.86f), 10).At(0, -0.06f, 0),
             Shape.Ball(0.2f, Color.White, 6, 4).At(0, 0.84f, 0),
         ];
-        return Shell(hair, 1.06f, 55) + hat.At(0, 0.25f, 0).Turned(-22, 0, 0) + Moustache(hair);
+        return Shell(hair, 1.08f, 55) + hat.At(0, 0.25f, 0).Turned(-22, 0, 0) + Moustache(hair);
     }
 
     public static Shape StrawHat(Color hair)
     {
         var straw = Color.Hex("#F1D488");
-        var hat = Shape.Lathe(straw, 10, (0.5f, 0), (1.08f, -0.02f), (0.62f, 0.1f), (0.6f, 0.24f), (0.5f, 0.5f), (0, 0.56f))
+        var hat = Shape.Lathe(straw, 10, (0.5f, 0), (0.98f, -0.02f), (0.62f, 0.1f), (0.6f, 0.24f), (0.5f, 0.5f), (0, 0.56f))
             .PaintedWhere(facet => facet.Centre.Y is > 0.1f and < 0.24f, Color.Hex("#3F8F5B"))
             .Mottled(0.04f);
-        return Shell(hair, 1.06f, 55) + hat.At(0, 0.36f, 0).Turned(-24, 0, 0) + Moustache(hair);
+        return Shell(hair, 1.08f, 55) + hat.At(0, 0.36f, 0).Turned(-24, 0, 0) + Moustache(hair);
     }
 
     private static Shape Crop(Color hair) => Shell(hair, 1.11f, 40).Mottled(0.05f);
+
+    private static Shape Curl(Color hair) => Bump(0.38f, 0.38f, 0.34f, hair.Shaded(1.25f), 6);
 
     private static Shape Tuft(Color hair, float length) => Shape.Cone(0.2f, length, hair, 4).Turned(90, 0, 0);
 

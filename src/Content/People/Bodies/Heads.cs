@@ -7,8 +7,8 @@ internal static class Heads
 
     public static readonly Color Ink = Color.Hex("#2B1B17");
 
-    private static readonly Vector3 CentreAboveNeck = new(0, 0.58f, 0.04f);
-    private static readonly Vector3 Proportions = new(1.06f, 0.94f, 1);
+    private static readonly Vector3 CentreAboveNeck = new(0, 0.56f, 0.04f);
+    private static readonly Vector3 Proportions = new(0.96f, 0.88f, 0.9f);
 
     /// <summary>Where a point of the face lies, from the neck.</summary>
     public static Vector3 Spot(float pitch) =>

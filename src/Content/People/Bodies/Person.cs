@@ -5,8 +5,8 @@ namespace Driftdeck.Content.People;
 /// <summary>The body of the player or of a survivor, a little over three units tall.</summary>
 internal sealed class Person : Figure
 {
-    private const float UpperArmLength = 0.38f;
-    private const float ForearmLength = 0.4f;
+    private const float UpperArmLength = 0.42f;
+    private const float ForearmLength = 0.46f;
     private const float ThighLength = 0.44f;
     private const float EyePitch = 4;
     private const float MouthPitch = -22;
@@ -65,7 +65,7 @@ internal sealed class Person : Figure
             Shape.Ball(Radius, _look.Skin, 12, 7).Smooth(),
             Bump(0.085f, 0.065f, 0.11f, _look.Skin.Shaded(0.93f), 6).OnHead(0, -7),
             Bump(0.11f, 0.15f, 0.13f, _look.Skin.Shaded(0.95f), 5).OnHead(86, -8).Mirrored(),
-            Dot(0.105f, blush).OnHead(38, -14, sink: 0.004f).Mirrored(),
+            Bump(0.12f, 0.085f, 0.03f, blush.Glowing(0.3f), 6).OnHead(38, -14).Mirrored(),
             _look.Hairstyle(_look.Hair),
         ];
         return head.OnNeck();
@@ -82,11 +82,11 @@ internal sealed class Person : Figure
     }
 
     private Shape UpperArm() =>
-        Shape.Lathe(_look.Shirt, 6, (0, -0.34f), (0.21f, -0.34f), (0.2f, 0.02f), (0, 0.16f));
+        Shape.Lathe(_look.Shirt, 6, (0, -0.38f), (0.21f, -0.38f), (0.2f, 0.02f), (0, 0.16f));
 
     private Shape Forearm() =>
     [
-        Shape.Lathe(_look.Skin, 6, (0.11f, -0.3f), (0.14f, 0.03f), (0, 0.12f)).Smooth(),
+        Shape.Lathe(_look.Skin, 6, (0.11f, -0.36f), (0.14f, 0.03f), (0, 0.12f)).Smooth(),
         Shape.Ball(0.19f, _look.Skin, 6, 4).Smooth().At(0, -ForearmLength, 0),
     ];
 

@@ -79,7 +79,7 @@ internal sealed class ZombieBody : Figure
     {
         Shape crown =
         [
-            Shape.Lathe(Goo, 8, (0.6f, -0.1f), (0.5f, 0.07f)),
+            Shape.Lathe(Goo, 8, (0.66f, -0.12f), (0.5f, 0.07f)),
             Shape.Dome(0.36f, Brain, 6, 2).Scaled(0.85f, 1.1f, 1.3f).Mottled(0.1f).At(0.19f, 0, 0).Mirrored(),
         ];
         return crown.At(0, 0.47f, 0).Turned(-14, 0, 0);
@@ -104,12 +104,12 @@ internal sealed class ZombieBody : Figure
     private Shape Arm() =>
     [
         Sleeve(),
-        Shape.Lathe(_look.Skin, 5, (0.11f, -0.85f), (0.15f, -0.15f)).Smooth(),
-        Shape.Ball(0.21f, _look.Skin, 5, 3).Smooth().Scaled(1, 1, 0.75f).At(0, -0.92f, 0),
+        Shape.Lathe(_look.Skin, 5, (0.11f, -1f), (0.15f, -0.15f)).Smooth(),
+        Shape.Ball(0.21f, _look.Skin, 5, 3).Smooth().Scaled(1, 1, 0.75f).At(0, -1.06f, 0),
         Shape.Lathe(_look.Skin.Shaded(0.88f), 3, (0, -0.32f), (0.075f, 0))
             .Turned(35, 0, 0)
             .Row(3, Vector3.Right * 0.13f)
-            .At(0, -1.02f, 0),
+            .At(0, -1.16f, 0),
     ];
 
     private Shape Stump() =>

@@ -8,9 +8,9 @@ internal sealed record ZombieLook(string Name, Color Skin, Color Shirt, Color Tr
     public static ZombieLook[] All { get; } =
     [
         Of("Clerk", "#8DBB6A", "#7A5C9E", "#3F4257", () => Tufts(Color.Hex("#33402F"))),
-        Of("Farmer", "#7FB08A", "#B5584A", "#4A5670", () => Mop(Color.Hex("#5A4636"))),
-        Of("Roadworker", "#A3BD6E", "#56708F", "#54473C", TrafficCone),
-        Of("Sailor", "#86AE78", "#C9C2A6", "#39485A", Weed),
+        Of("Farmer", "#7FB08A", "#B5584A", "#4A5670", () => Mop(Color.Hex("#47613F"))),
+        Of("Bather", "#9DB874", "#56708F", "#54473C", RubberDuck),
+        Of("Sailor", "#86AE78", "#C9C2A6", "#39485A", Starfish),
     ];
 
     private static ZombieLook Of(string name, string skin, string shirt, string trousers, Func<Shape> topping) =>
@@ -19,23 +19,24 @@ internal sealed record ZombieLook(string Name, Color Skin, Color Shirt, Color Tr
     private static Shape Tufts(Color hair) =>
         Shape.Repeat(5, i => Shape.Cone(0.15f, 0.42f, hair, 3).Turned(90, 0, 0).OnHead(75 * i, 58 + 14 * (i % 2), 0.08f));
 
-    private static Shape Mop(Color hair) => Shell(hair, 1.07f, 50, sides: 6).Jittered(0.07f).Mottled(0.1f);
+    private static Shape Mop(Color hair) => Shell(hair, 1.14f, 50, sides: 8).Jittered(0.04f).Mottled(0.12f);
 
-    private static Shape TrafficCone()
+    private static Shape RubberDuck()
     {
-        var orange = Color.Hex("#E9772E");
-        Shape cone =
+        var yellow = Color.Hex("#FFD93B");
+        Shape duck =
         [
-            Shape.Lathe(orange, 6, (0.36f, 0), (0.26f, 0.28f), (0.18f, 0.5f), (0.07f, 0.82f), (0, 0.82f))
-                .PaintedWhere(facet => facet.Centre.Y is > 0.28f and < 0.5f, Color.Hex("#EFE8D8")),
-            Shape.Box(0.8f, 0.08f, 0.8f, orange.Shaded(0.85f)),
+            Shape.Ball(0.3f, yellow, 6, 3).Smooth().Scaled(1, 0.8f, 1.3f).At(0, 0.16f, 0),
+            Shape.Ball(0.2f, yellow, 5, 3).Smooth().At(0, 0.48f, 0.18f),
+            Shape.Cone(0.11f, 0.2f, Color.Hex("#F2762E"), 3).Turned(90, 0, 0).At(0, 0.46f, 0.32f),
+            Shape.Cone(0.14f, 0.28f, yellow, 3).Turned(-50, 0, 0).At(0, 0.2f, -0.26f),
         ];
-        return cone.At(0, Radius - 0.1f, 0).Turned(-24, 0, 16);
+        return duck.Turned(0, 60, 0).At(0, Radius - 0.06f, 0).Turned(8, 0, -6);
     }
 
-    private static Shape Weed() =>
-    [
-        Shape.Repeat(5, i => Bump(0.14f, 0.42f, 0.13f, Color.Hex("#2F6B4F"), 4).OnHead(70 + 55 * i, 52, 0.06f)),
-        Shape.Repeat(5, i => Shape.Cone(0.1f, 0.3f, Color.Hex("#F2836B"), 3).Turned(0, 0, 72 * i)).OnHead(25, 62, -0.04f),
-    ];
+    private static Shape Starfish() => Shape.Lathe(Color.Hex("#F2836B"), 4, (0.16f, 0), (0, 0.55f))
+        .Scaled(1, 1, 0.7f)
+        .Turned(-20, 0, 0)
+        .Around(5, Vector3.Forward)
+        .OnHead(140, 58, sink: -0.06f);
 }

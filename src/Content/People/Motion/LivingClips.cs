@@ -16,12 +16,13 @@ internal static class LivingClips
         apart: new()
         {
             Lift = -0.09f, Hips = new(3, 7), Chest = new(3, -14), Head = new(-10, 7),
-            LeftLeg = new(38, 2, 6), RightLeg = new(-30, 2, 18), LeftArm = new(-34, 14, 18), RightArm = new(30, 14, 42),
+            LeftLeg = new(38, 2, 6), RightLeg = new(-30, 2, 18), LeftArm = new(-34, 22, 24, 18),
+            RightArm = new(30, 14, 36, 26),
         },
         passing: new()
         {
             Lift = 0.05f, Hips = new(3, 0, 3), Chest = new(2), Head = new(-7, 0, -3),
-            LeftLeg = new(0, 2, 4), RightLeg = new(24, 2, 66), Arms = new(0, 16, 28),
+            LeftLeg = new(0, 2, 4), RightLeg = new(24, 2, 66), Arms = new(0, 20, 28, 24),
         });
 
     public static AnimationClip Run { get; } = Running("Run", 0.46f, lean: 12, mouth: 1.3f);
@@ -99,13 +100,13 @@ internal static class LivingClips
         {
             Lift = 0.2f, Stretch = 0.04f, Hips = new(lean, 9), Chest = new(2, -22), Head = new(-lean - 6, 12),
             LeftLeg = new(58 + lean, 2, 30), RightLeg = new(lean - 56, 2, 56),
-            LeftArm = new(-55, 22, 60), RightArm = new(48, 26, 70), Wrist = 30, Mouth = mouth,
+            LeftArm = new(-55, 36, 60, 14), RightArm = new(44, 26, 62, 24), Wrist = 30, Mouth = mouth,
         },
         passing: new()
         {
             Lift = -0.08f, Stretch = -0.04f, Hips = new(lean, 0, 3), Chest = new(5), Head = new(-lean - 3),
             LeftLeg = new(lean + 10, 2, 36), RightLeg = new(lean + 22, 2, 112),
-            Arms = new(-5, 26, 72), Wrist = 30, Mouth = mouth,
+            Arms = new(-5, 32, 66, 20), Wrist = 30, Mouth = mouth,
         });
 
     private static AnimationClip Sobbing()

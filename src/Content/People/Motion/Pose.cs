@@ -20,7 +20,7 @@ internal readonly record struct Tilt(float Pitch, float Yaw = 0, float Roll = 0)
 /// <summary>The whole body at one moment of a clip. Left alone, it stands at ease.</summary>
 internal sealed record Pose
 {
-    private static readonly Limb ArmAtEase = new(0, 14, 18);
+    private static readonly Limb ArmAtEase = new(0, 18, 24, 32);
 
     public float Lift { get; init; }
     public float Lunge { get; init; }

@@ -13,13 +13,13 @@ internal static class ToolClips
 
     private static readonly Pose OnGuard = Braced with
     {
-        Chest = new(2, 16), Head = new(-8, -16), LeftArm = new(40, 0, 55, -45), RightArm = new(20, 30, 75, 15),
+        Chest = new(2, 16), Head = new(-8, -16), LeftArm = new(40, 0, 55, -45), RightArm = new(20, 20, 60, 30), Wrist = 20,
     };
 
     private static readonly Pose WoundUp = Braced with
     {
         Chest = new(-8, 52), Head = new(0, -42), LeftArm = new(70, 0, 50, -40), RightArm = new(70, 0, 65, 75),
-        Wrist = 10, Mouth = -1,
+        Wrist = 60, Mouth = -1,
     };
 
     private static readonly Pose Extended = Braced with
@@ -62,15 +62,15 @@ internal static class ToolClips
         (0, new() { Chest = new(-10, 20), Head = new(-4, -18), LeftArm = new(50, 10, 40), RightArm = new(10, 30, 90) }),
         (0.3f, new()
         {
-            Chest = new(-4, 28), Head = new(-6, -26), LeftArm = new(75, 10, 15), RightArm = new(95, 0, 60, 65), Wrist = 40,
+            Chest = new(-4, 28), Head = new(-6, -26), LeftArm = new(75, 10, 15), RightArm = new(85, 0, 40, 50), Wrist = 55,
         }),
         (0.62f, new()
         {
             Chest = new(22, -34), Head = new(-22, 30), LeftArm = new(-40, 30, 30), RightArm = new(110, 0, 4, 30),
             Wrist = 80, Mouth = 2.2f,
         }),
-        (0.8f, new() { Chest = new(-12, 44), Head = new(0, -40), LeftArm = new(85, 10, 10), RightArm = new(125, 0, 55, 60) }),
-        (1, new() { Chest = new(-20, 56), Head = new(6, -50), LeftArm = new(95, 10, 10), RightArm = new(140, 0, 70, 60) }));
+        (0.8f, new() { Chest = new(-12, 44), Head = new(0, -40), LeftArm = new(85, 10, 10), RightArm = new(125, 0, 35, 60), Wrist = 60 }),
+        (1, new() { Chest = new(-20, 56), Head = new(6, -50), LeftArm = new(95, 10, 10), RightArm = new(135, 0, 45, 60), Wrist = 60 }));
 
     /// <summary>A helper's slanting stroke, with an axe or a bat.</summary>
     public static AnimationClip ToolSwing { get; } = Loop(
@@ -89,7 +89,7 @@ internal static class ToolClips
         (0.3f, Heaved(pitch: -14)),
         (0.43f, Heaved(pitch: -22)),
         (Impact, Struck(pitch: 18, yaw: -12)),
-        (0.56f, Struck(pitch: 8, yaw: -10) with { RightArm = new(85, 0, 25), Wrist = 45 }),
+        (0.56f, Struck(pitch: 8, yaw: -10) with { RightArm = new(95, 0, 22, 12), Wrist = 50 }),
         (0.72f, Struck(pitch: 16, yaw: -10)));
 
     public static AnimationClip Weave { get; } = Weaving();
@@ -97,13 +97,13 @@ internal static class ToolClips
     private static Pose Struck(float pitch, float yaw) => Braced with
     {
         Lunge = 0.12f, Stretch = -0.06f, Chest = new(pitch, yaw), Head = new(-pitch, -yaw * 0.7f),
-        LeftArm = new(55, 0, 25, -15), RightArm = new(70, 0, 12, 8), Wrist = 70, Mouth = 2,
+        LeftArm = new(55, 0, 25, -15), RightArm = new(88, 0, 12, 14), Wrist = 66, Mouth = 2,
     };
 
     private static Pose Heaved(float pitch) => Braced with
     {
         Stretch = 0.07f, Chest = new(pitch, 18), Head = new(-4, -16), LeftArm = new(50, 35, 30),
-        RightArm = new(155, 28, 35), Wrist = 30, Mouth = -1,
+        RightArm = new(150, 38, 25), Wrist = 45, Mouth = -1,
     };
 
     private static AnimationClip Weaving()

@@ -7,7 +7,7 @@ internal static class ZombieClips
 {
     private static readonly Pose Slouched = new()
     {
-        Chest = new(18), Head = new(-30, 0, 10), LeftArm = new(100, 8), RightArm = new(88, 8), Legs = new(0, 5),
+        Chest = new(18), Head = new(-30, 0, 10), LeftArm = new(112, 20), RightArm = new(98, 20), Legs = new(0, 5),
     };
 
     private static readonly Pose Rearing = Slouched with
@@ -17,7 +17,7 @@ internal static class ZombieClips
 
     private static readonly Pose Biting = Slouched with
     {
-        Lunge = 0.55f, Stretch = -0.06f, Hips = new(12), Chest = new(26), Head = new(-16), Arms = new(112, -8),
+        Lunge = 0.55f, Stretch = -0.06f, Hips = new(12), Chest = new(26), Head = new(-32), Arms = new(130, 4),
         LeftLeg = new(36, 4), RightLeg = new(-14, 4),
     };
 
@@ -27,11 +27,11 @@ internal static class ZombieClips
         (0, Slouched with { Hips = new(0, 0, 4), Chest = new(16, 8, 4) }),
         (0.5f, Slouched.Mirrored with { Hips = new(0, 0, -4), Chest = new(22, -8, -4), Stretch = -0.03f }));
 
-    public static AnimationClip Shuffle { get; } = Lurching("Shuffle", 1, step: 28, lean: 0, reach: 96);
+    public static AnimationClip Shuffle { get; } = Lurching("Shuffle", 1, step: 28, lean: 0, reach: 108);
 
-    public static AnimationClip Shamble { get; } = Lurching("Shamble", 0.68f, step: 38, lean: 5, reach: 102);
+    public static AnimationClip Shamble { get; } = Lurching("Shamble", 0.68f, step: 38, lean: 5, reach: 114);
 
-    public static AnimationClip Charge { get; } = Lurching("Charge", 0.44f, step: 56, lean: 16, reach: 128);
+    public static AnimationClip Charge { get; } = Lurching("Charge", 0.44f, step: 56, lean: 16, reach: 135);
 
     public static AnimationClip Bite { get; } = Loop(
             "Bite",
@@ -39,8 +39,8 @@ internal static class ZombieClips
             (0, Slouched),
             (0.32f, Rearing),
             (0.46f, Biting),
-            (0.56f, Biting with { Head = new(-6, 16, 10) }),
-            (0.66f, Biting with { Head = new(-10, -16, -10) }))
+            (0.56f, Biting with { Head = new(-22, 16, 10) }),
+            (0.66f, Biting with { Head = new(-26, -16, -10) }))
         .Event(0.46f, nameof(AnimationEvents.OnAttack));
 
     public static AnimationClip NeckBite { get; } = Once(
@@ -70,12 +70,12 @@ internal static class ZombieClips
         {
             Lift = float.CosPi(step / 180) * 0.6f - 0.6f, Hips = new(lean, 10, 5), Chest = new(20, -16, 5),
             Head = new(-28 - lean, 6, 8), LeftLeg = new(step + lean, 4), RightLeg = new(lean - step, 4),
-            LeftArm = new(reach - 12, 10), RightArm = new(reach + 12, 6),
+            LeftArm = new(reach - 12, 24), RightArm = new(reach + 12, 16),
         };
         var passing = apart with
         {
             Lift = 0.06f, Hips = new(lean, 0, 9), Chest = new(14, 0, 2), Head = new(-34 - lean, 0, -6),
-            LeftLeg = new(lean, 8), RightLeg = new(lean, 12), Arms = new(reach, 9),
+            LeftLeg = new(lean, 8), RightLeg = new(lean, 12), Arms = new(reach, 21),
         };
         return Stride(name, seconds, apart, passing).Turn(Joints.Head, _ => Vector3.UnitZ * 9);
     }
