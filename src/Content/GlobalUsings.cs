@@ -4,3 +4,4 @@ global using Driftdeck.Content.Texts;
 global using Driftdeck.Content.Interface;
 global using Driftdeck.Content.Props;
 global using Driftdeck.Content.People;
+global using Driftdeck.Content.Scenes;

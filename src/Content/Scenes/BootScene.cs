@@ -1,0 +1,64 @@
+namespace Driftdeck.Content.Scenes;
+
+/// <summary>The scene that is loaded once: everything that outlives a level, and last the load of the game.</summary>
+public static class BootScene
+{
+    /// <summary>The main flow and every popup that can be open at once. A popup with no flow is silently dropped.</summary>
+    private const int ScreenFlows = 24;
+
+    /// <summary>The site that the network clock asks for the date. With none the game never goes online.</summary>
+    private const string TimeServerUrl = "";
+
+    public static void Build()
+    {
+        AddPersistent(new DebugLogSerializer());
+        AddRoot(new InitialisationFacade());
+        AddRoot(new RunFromMain());
+        AddPersistent(new BackButtonHandler());
+        AddDebugMenu();
+        AddScreens();
+
+        LoadGameAfter(
+            Proxy(AddRoot(new FidelityFacade { _targetFrameRate = 60, _lowFidelityQuality = Quality.Low })),
+            Proxy(AddRoot(new FirstLaunchChecker())),
+            Proxy(AddRoot(new InternetTime { _serverUrl = TimeServerUrl })),
+            AddSound(),
+            AddRoot(new ProjectAdFacade()),
+            AddRoot(new InAppReviewFacadeInitializer()),
+            AddRoot(new ScreenFlowInit { _screenName = nameof(ScreenLoading) }));
+        AddRoot(new ProjectAnalyticsDelayedInit());
+    }
+
+    /// <summary>The scene between two levels, which lets the old one go before the next is built.</summary>
+    public static void BuildEmpty() => LoadGameAfter();
+
+    private static void LoadGameAfter(params InitialisationObject[] jobs)
+    {
+        var loader = new SceneLoader { levelName = GlobalDefines.GAME_SCENE_NAME, forceLoadIfAlreadyLoaded = true };
+        Proxy(AddRoot(loader))._initDepends = [.. jobs];
+    }
+
+    private static SoundFacade AddSound() => AddRoot(new SoundFacade { _saveLevels = true });
+
+    private static void AddScreens() => AddRoot(new ScreenFacade { _screenFlowCountMax = ScreenFlows });
+
+    private static void AddDebugMenu() => AddRoot(new VelkoDebugMenuManager
+    {
+        _titleArea = new Rect(0.02f, 0.01f, 0.96f, 0.06f),
+        _infoDisplayArea = new Rect(0.02f, 0.08f, 0.96f, 0.56f),
+        _buttonArea = new Rect(0.02f, 0.65f, 0.96f, 0.34f),
+        _buttonColoumns = 4,
+        _titleTextStyle = new GuiStyle { FontSize = 24, Shrinks = true },
+        _infoTextStyle = new GuiStyle { FontSize = 12, Alignment = TextAnchor.UpperLeft, IsMonospaced = true },
+        _buttonTextStyle = GuiStyle.Button.Copy(),
+    });
+
+    private static T AddRoot<T>(T component) where T : Component => new SceneObject(typeof(T).Name).Add(component);
+
+    /// <summary>For a component that does not ask to be kept by itself.</summary>
+    private static void AddPersistent<T>(T component) where T : Component =>
+        AddRoot(component).SceneObject.KeepAcrossScenes();
+
+    private static InitialisationProxy Proxy<T>(T target) where T : Component, InitialisationProxy.ITarget =>
+        target.SceneObject.Add(new InitialisationProxy { _targetScript = target });
+}

@@ -1,0 +1,55 @@
+namespace Driftdeck.Tests;
+
+public class InternetTimeTests
+{
+    private const string Date = "Date: Sat, 05 May 2040 10:00:00 GMT";
+
+    [Fact]
+    public void The_clock_runs_on_from_the_servers_date_and_keeps_it_when_a_later_sync_fails() => Sandbox.Run(() =>
+    {
+        int answers = 0;
+        using var server = new LoopbackServer(_ => LoopbackServer.Response(answers++ == 0 ? 200 : 503, "", Date));
+        InternetTime clock = Start(server.Url);
+        Assert.Equal(DateTime.MinValue, InternetTime._pInternetNow);
+        DateTime asked = Clock.UtcNow;
+        LoopbackServer.StepUntil(() => InternetTime._pHasInternetTime);
+        TimeSpan ahead = new DateTime(2040, 5, 5, 10, 0, 0) - (asked + (Clock.UtcNow - asked) / 2);
+
+        Clock.Idle(3600);
+        App.SetFocus(false);
+        App.SetFocus(true);
+        LoopbackServer.StepUntil(() => server.Requests.Count == 2);
+        clock._serverTimeSyncPeriodSecs = 0.1f;
+        clock.RequestServerTimeSync();
+        LoopbackServer.StepUntil(() => server.Requests.Count >= 4);
+        Assert.Equal(Clock.UtcNow + ahead, InternetTime._pFallbackNow.ToUniversalTime(), TimeSpan.FromMilliseconds(1));
+
+        clock._useDeviceTime = true;
+        Assert.Equal(Clock.Now, InternetTime._pInternetNow);
+    });
+
+    [Theory]
+    [InlineData("dead")]
+    [InlineData("silent")]
+    [InlineData("wrong weekday")]
+    [InlineData("no address")]
+    public void Without_a_usable_answer_start_up_goes_on_with_the_device_time(string trouble) => Sandbox.Run(() =>
+    {
+        using var server = new LoopbackServer(_ =>
+            trouble == "silent" ? null : LoopbackServer.Response(200, "", Date.Replace("Sat", "Mon")));
+        string url = trouble switch { "dead" => LoopbackServer.DeadUrl(), "no address" => "", _ => server.Url };
+        InternetTime clock = Start(url);
+        clock._initWaitTimeout = trouble == "silent" ? 0.3f : 0;
+
+        Assert.Equal(url == "", clock.OnUpdateInitialising() == InitialisationState.FINISHED);
+        LoopbackServer.StepUntil(() => clock.OnUpdateInitialising() == InitialisationState.FINISHED);
+        Assert.Equal((false, Clock.Now), (InternetTime._pHasInternetTime, InternetTime._pFallbackNow));
+    });
+
+    private static InternetTime Start(string url)
+    {
+        var clock = new InternetTime { _serverUrl = url, _initType = EInitializeType.INIT_FACADE };
+        new SceneObject("Clock").Add(clock).OnStartInitialising();
+        return clock;
+    }
+}
