@@ -78,7 +78,11 @@ public sealed class LoopbackServer : IDisposable
             body = line.Split(": ") is ["Content-Length", var length] ? new char[int.Parse(length)] : body;
         }
 
-        await reader.ReadBlockAsync(body, 0, body.Length);
+        if (body.Length > 0)
+        {
+            await reader.ReadBlockAsync(body);
+        }
+
         return $"{head}\n{new string(body)}";
     }
 }

@@ -9,7 +9,7 @@ public partial class LocalisationFacade : LocalisationNode
     public const string DEBUG_STRING = "loc_QA";
     public const string INVALID_STRING = "INVALID";
 
-    private const string TABLE_NAME = "localisation";
+    public const string TABLE_NAME = "localisation";
 
     private static readonly string[] _sDefaultLanguages = ["EN", "EN_UK"];
 

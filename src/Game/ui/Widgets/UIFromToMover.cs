@@ -17,6 +17,7 @@ public sealed class UIFromToMover : Component, PrefabPool.IPoolCallbacks
 
     private ScreenLayerEffects.EMoverType _type;
     private Action? _onComplete;
+    private Vector3 _restScale;
     private Tween? _kick;
     private Tween? _jump;
 
@@ -37,6 +38,7 @@ public sealed class UIFromToMover : Component, PrefabPool.IPoolCallbacks
         Settle();
         _type = type;
         _onComplete = onComplete;
+        _restScale = Transform.LocalScale;
         _inFlight.Add(this);
         Transform.Position = origin;
         if (SceneObject.IsActiveInHierarchy)
@@ -136,7 +138,8 @@ public sealed class UIFromToMover : Component, PrefabPool.IPoolCallbacks
 
         StopAllRoutines();
         _jump?.Kill();
-        _kick?.Complete();
+        _kick?.Kill();
+        Transform.LocalScale = _restScale;
         _jump = null;
         _kick = null;
         Action? onComplete = _onComplete;
