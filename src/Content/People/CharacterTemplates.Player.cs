@@ -14,7 +14,7 @@ public static partial class CharacterTemplates
         var body = new Person(root, Animators.Player, Look.Player);
         body.Chest.AddPart("Backpack", Models.Named("Gear/Backpack", Gear.Backpack), material: Material.Character);
         var swoosh = body.Grip.AddChild("Swoosh", Vector3.Forward * Gear.BatLength * 0.75f)
-            .Add(new TrailRenderer { Width = 0.9f, Lifetime = 0.18f, Color = Color.White.WithAlpha(0.8f), Emitting = false });
+            .Add(new TrailRenderer { Width = 0.9f, Lifetime = 0.18f, Emitting = false });
         body.Model.Add(new BatFlourish(swoosh));
 
         var player = Embody(root, body, new Player
@@ -75,8 +75,8 @@ public static partial class CharacterTemplates
             swayMultiplier = 0.35f,
         });
 
-        player._LineObj.AddPart("Head", Models.Named("Player/FlyingGrapnel", () => Gear.Grapnel().Turned(90, 0, 0).Scaled(2)))
-            .Add(new LineEnd(grip.Transform, player._hookLineEnd.Transform));
+        var grapnel = Models.Named("Player/FlyingGrapnel", () => Gear.Grapnel().Turned(90, 0, 0).Scaled(2));
+        player._LineObj.AddPart("Grapnel", grapnel).Add(new LineEnd(grip.Transform, player._hookLineEnd.Transform));
 
         player._resourceCollector = AddHidden(root, "Collector");
         player._resourceCollector.Tag = GlobalDefines.TAG_HOOK_RESOURCE_COLLECTOR;

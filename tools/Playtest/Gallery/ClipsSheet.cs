@@ -10,9 +10,11 @@ public sealed class ClipsSheet : ISheet
     public void Make(Studio studio)
     {
         var filmed = new HashSet<AnimationClip>();
-        foreach (var template in (Template[])[CharacterTemplates.Player, CharacterTemplates.Helper, CharacterTemplates.Zombie])
+        Template[] kinds = [CharacterTemplates.Player, CharacterTemplates.Helper, CharacterTemplates.Zombie];
+        foreach (var template in kinds)
         {
-            var clips = template.Prototype.GetInChildren<Animator>(includeInactive: true)!.Clips.Where(filmed.Add).ToList();
+            var animator = template.Prototype.GetInChildren<Animator>(includeInactive: true)!;
+            var clips = animator.Clips.Where(filmed.Add).ToList();
             foreach (var (index, page) in clips.Chunk(ClipsOnPage).Index())
             {
                 var name = $"clips-{template.Name.ToLowerInvariant()}-{index + 1}";
@@ -43,7 +45,7 @@ public sealed class ClipsSheet : ISheet
     {
         if (character is Player player)
         {
-            player.EquipBat(clip != "Kick");
+            player.EquipBat(clip is not ("Kick" or "Cheer" or "Jump"));
             player._handHoldingHook.SetActive(clip == "Kick");
         }
         else if (character is Helper helper)

@@ -10,6 +10,9 @@ internal static class Gear
     private static readonly Color Steel = Color.Hex("#CBD6E0");
     private static readonly Color Iron = Color.Hex("#66717F");
     private static readonly Color Red = Color.Hex("#E8382F");
+    private static readonly Color Orange = Color.Hex("#FF7F1F");
+    private static readonly Vector3[] ProngPath =
+        Shape.Bow(new(0, 0.9f, 0), new(0.5f, 0.5f, 0), new(0.16f, 0.24f, 0), 4);
 
     public static Shape Bat() => Club(Ash, Color.Hex("#35507A"));
 
@@ -52,8 +55,7 @@ internal static class Gear
     [
         Shape.Ring(0.12f, 0.07f, Iron, 6, 3).Turned(90, 0, 0),
         Shape.Cylinder(0.075f, 0.85f, Red, 5).At(0, 0.1f, 0),
-        Shape.Tube(t => 0.085f - 0.07f * t * t, Steel, 4, Shape.Bow(new(0, 0.9f, 0), new(0.5f, 0.5f, 0), new(0.16f, 0.24f, 0), 4))
-            .Around(3),
+        Shape.Tube(t => 0.085f - 0.07f * t * t, Steel, 4, ProngPath).Around(3),
     ];
 
     public static Shape Backpack()
@@ -64,14 +66,14 @@ internal static class Gear
         [
             Shape.Box(0.82f, 0.8f, 0.46f, canvas, 0.12f).Occluded(0.82f).At(0, 0.46f, -0.58f),
             Shape.Box(0.54f, 0.32f, 0.18f, canvas.Shaded(0.84f), 0.05f).At(0, 0.32f, -0.85f),
-            Shape.Cylinder(0.19f, 1.08f, Color.Hex("#2E9E8F"), 6).At(0, -0.54f, 0).Turned(0, 0, 90).At(0, 0.86f, -0.78f),
+            Shape.Cylinder(0.19f, 1.08f, Color.Hex("#2E9E8F"), 6).Turned(0, 0, 90).At(0.54f, 0.86f, -0.78f),
             Shape.Box(0.09f, 0.42f, 0.42f, leather).At(0.27f, 0.85f, -0.78f).Mirrored(),
             Shape.Box(0.12f, 0.66f, 0.06f, leather).Turned(-7, 0, 0).At(0.23f, 0.52f, 0.37f).Mirrored(),
         ];
     }
 
     public static Shape Jacket() => Shape
-        .Lathe(Color.Hex("#FF7F1F"), 8, (0.58f, 0.08f), (0.57f, 0.3f), (0.56f, 0.46f), (0.55f, 0.66f), (0.43f, 0.95f), (0.2f, 1))
+        .Lathe(Orange, 8, (0.58f, 0.08f), (0.57f, 0.3f), (0.56f, 0.46f), (0.55f, 0.66f), (0.43f, 0.95f), (0.2f, 1))
         .PaintedWhere(facet => facet.Centre.Y is > 0.3f and < 0.46f, Color.Hex("#FFF7C2"))
         .Without(facet => facet.Centre.Z > 0 && MathF.Abs(facet.Centre.X) < 0.1f)
         .Scaled(1, 1, 0.82f);
@@ -88,8 +90,8 @@ internal static class Gear
         .Lathe(
             wood,
             7,
-            (0, -0.32f), (0.14f, -0.27f), (0.08f, -0.18f), (0.09f, 0.45f), (0.2f, 1.1f), (0.24f, 1.75f), (0.15f, BatLength),
-            (0, BatLength))
+            (0, -0.32f), (0.14f, -0.27f), (0.08f, -0.18f), (0.09f, 0.45f), (0.2f, 1.1f), (0.24f, 1.75f),
+            (0.15f, BatLength), (0, BatLength))
         .PaintedWhere(facet => facet.Centre.Y is > -0.18f and < 0.45f, tape);
 
     private static Shape Spikes(float length) => Shape.Cone(0.11f, length, Steel, 3).Turned(90, 0, 0).Around(4);

@@ -65,7 +65,8 @@ internal static class Hairstyles
     public static Shape StrawHat(Color hair)
     {
         var straw = Color.Hex("#F1D488");
-        var hat = Shape.Lathe(straw, 10, (0.5f, 0), (0.98f, -0.02f), (0.62f, 0.1f), (0.6f, 0.24f), (0.5f, 0.5f), (0, 0.56f))
+        var hat = Shape
+            .Lathe(straw, 10, (0.5f, 0), (0.98f, -0.02f), (0.62f, 0.1f), (0.6f, 0.24f), (0.5f, 0.5f), (0, 0.56f))
             .PaintedWhere(facet => facet.Centre.Y is > 0.1f and < 0.24f, Color.Hex("#3F8F5B"))
             .Mottled(0.04f);
         return Shell(hair, 1.08f, 55) + hat.At(0, 0.36f, 0).Turned(-24, 0, 0) + Moustache(hair);

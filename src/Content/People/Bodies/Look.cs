@@ -1,7 +1,8 @@
 namespace Driftdeck.Content.People;
 
 /// <summary>What one living person looks like. The name keeps their meshes apart from everybody else's.</summary>
-internal sealed record Look(string Name, Color Skin, Color Hair, Func<Color, Shape> Hairstyle, Color Shirt, Color Trousers)
+internal sealed record Look(
+    string Name, Color Skin, Color Hair, Func<Color, Shape> Hairstyle, Color Shirt, Color Trousers)
 {
     public static Look Player { get; } = Of("Player", "#FFCDA3", "#6B3E22", Hairstyles.Cap, "#FFF6E0", "#2F5FA8");
 
@@ -15,6 +16,6 @@ internal sealed record Look(string Name, Color Skin, Color Hair, Func<Color, Sha
         Of("StrawHat", "#F7C3A0", "#ECECEC", Hairstyles.StrawHat, "#5B7CFA", "#8A6A45"),
     ];
 
-    private static Look Of(string name, string skin, string hair, Func<Color, Shape> style, string shirt, string legs) =>
-        new(name, Color.Hex(skin), Color.Hex(hair), style, Color.Hex(shirt), Color.Hex(legs));
+    private static Look Of(string name, string skin, string hair, Func<Color, Shape> style, string top, string legs) =>
+        new(name, Color.Hex(skin), Color.Hex(hair), style, Color.Hex(top), Color.Hex(legs));
 }

@@ -40,10 +40,11 @@ internal sealed class Person : Figure
         return (eye.OnHead(-22, EyePitch) + eye.OnHead(22, EyePitch)).OnNeck().At(-Spot(EyePitch));
     }
 
-    private static Shape Mouth() => Shape
-        .Extrusion(0.06f, Color.Hex("#8C2B26"), (-0.15f, 0.02f), (-0.09f, -0.06f), (0, -0.085f), (0.09f, -0.06f), (0.15f, 0.02f))
-        .Turned(-MouthPitch, 0, 0)
-        .At(0, 0, -0.02f);
+    private static Shape Mouth()
+    {
+        (float, float)[] smile = [(-0.15f, 0.02f), (-0.09f, -0.06f), (0, -0.085f), (0.09f, -0.06f), (0.15f, 0.02f)];
+        return Shape.Extrusion(0.06f, Color.Hex("#8C2B26"), smile).Turned(-MouthPitch, 0, 0).At(0, 0, -0.02f);
+    }
 
     private SceneObject AddArm(Side side)
     {
@@ -76,7 +77,8 @@ internal sealed class Person : Figure
         Shape torso =
         [
             Shape.Lathe(_look.Trousers, 8, (0, -0.16f), (0.38f, -0.12f), (0.47f, 0.14f)),
-            Shape.Lathe(_look.Shirt, 8, (0.4f, 0.1f), (0.53f, 0.1f), (0.5f, 0.62f), (0.4f, 0.9f), (0, 0.98f)).Occluded(0.85f),
+            Shape.Lathe(_look.Shirt, 8, (0.4f, 0.1f), (0.53f, 0.1f), (0.5f, 0.62f), (0.4f, 0.9f), (0, 0.98f))
+                .Occluded(0.85f),
         ];
         return torso.Scaled(1, 1, 0.8f);
     }

@@ -2,7 +2,7 @@ using static Driftdeck.Content.People.Heads;
 
 namespace Driftdeck.Content.People;
 
-/// <summary>A zombie in six stiff pieces. It loses an arm to the first blow, the other and its scalp to the next.</summary>
+/// <summary>A zombie in six stiff pieces. It loses an arm to one blow, the other and its scalp to the next.</summary>
 internal sealed class ZombieBody : Figure
 {
     public const int StatesOfHarm = 3;

@@ -16,8 +16,8 @@ internal sealed record ZombieLook(string Name, Color Skin, Color Shirt, Color Tr
     private static ZombieLook Of(string name, string skin, string shirt, string trousers, Func<Shape> topping) =>
         new(name, Color.Hex(skin), Color.Hex(shirt), Color.Hex(trousers), topping);
 
-    private static Shape Tufts(Color hair) =>
-        Shape.Repeat(5, i => Shape.Cone(0.15f, 0.42f, hair, 3).Turned(90, 0, 0).OnHead(75 * i, 58 + 14 * (i % 2), 0.08f));
+    private static Shape Tufts(Color hair) => Shape.Repeat(
+        5, i => Shape.Cone(0.15f, 0.42f, hair, 3).Turned(90, 0, 0).OnHead(75 * i, 58 + 14 * (i % 2), sink: 0.08f));
 
     private static Shape Mop(Color hair) => Shell(hair, 1.14f, 50, sides: 8).Jittered(0.04f).Mottled(0.12f);
 

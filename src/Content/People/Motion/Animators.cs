@@ -24,7 +24,12 @@ internal static class Animators
         [
             While(ANIM_IS_JUMPING, LivingClips.Jump, SnapFade),
             While(ANIM_IS_CHEERING, LivingClips.Cheer),
-            Moving((0, LivingClips.Idle), (0.1f, LivingClips.Walk), (0.4f, LivingClips.Walk), (0.8f, LivingClips.Run), (Gait.RUN, LivingClips.Sprint)),
+            Moving(
+                (0, LivingClips.Idle),
+                (0.1f, LivingClips.Walk),
+                (0.4f, LivingClips.Walk),
+                (0.8f, LivingClips.Run),
+                (Gait.RUN, LivingClips.Sprint)),
         ],
         [
             new(ToolClips.Throw) { FadeSeconds = 0.1f },
@@ -61,7 +66,11 @@ internal static class Animators
             While(ANIM_IS_JUMPING, ZombieClips.Haul, fade: 0.2f),
             new(ZombieClips.Hang) { Trigger = ANIM_JUMP_TO_RAFT, Until = HasLetGo, FadeSeconds = SnapFade },
             While(ANIM_IS_ATTACKING, ZombieClips.Bite),
-            Moving((0, ZombieClips.Sway), (0.2f, ZombieClips.Shuffle), (Gait.SHAMBLE, ZombieClips.Shamble), (Gait.RUN, ZombieClips.Charge)),
+            Moving(
+                (0, ZombieClips.Sway),
+                (0.2f, ZombieClips.Shuffle),
+                (Gait.SHAMBLE, ZombieClips.Shamble),
+                (Gait.RUN, ZombieClips.Charge)),
         ]);
 
     private static AnimatorState While(AnimatorId flag, AnimationClip clip, float fade = 0.15f) =>

@@ -33,7 +33,10 @@ internal static class LivingClips
         "Jump",
         0.5f,
         (0, Crouched with { Chest = new(20), Arms = new(-45, 20, 20) }),
-        (0.25f, new() { Stretch = 0.14f, Head = new(-16), Arms = new(20, 140, 10), Legs = new(-14, 3, 16), Mouth = 2.4f }),
+        (0.25f, new()
+        {
+            Stretch = 0.14f, Head = new(-16), Arms = new(20, 140, 10), Legs = new(-14, 3, 16), Mouth = 2.4f,
+        }),
         (0.6f, new()
         {
             Chest = new(10), Head = new(-10), Arms = new(10, 100, 30), LeftLeg = new(75, 8, 100),

@@ -2,18 +2,20 @@ using static Driftdeck.Content.People.PoseSheet;
 
 namespace Driftdeck.Content.People;
 
-/// <summary>Fighting, throwing and working. Every stroke lands halfway through its clip, where the rules expect it.</summary>
+/// <summary>Fighting, throwing and working. A stroke lands halfway through its clip, as the rules expect.</summary>
 internal static class ToolClips
 {
     private const float Impact = 0.5f;
     private const string OnAttack = nameof(AnimationEvents.OnAttack);
     private const string OnStartAttack = nameof(AnimationEvents.OnStartAttack);
 
-    private static readonly Pose Braced = new() { Lift = -0.06f, LeftLeg = new(22, 10, 24), RightLeg = new(-8, 10, 20) };
+    private static readonly Pose Braced =
+        new() { Lift = -0.06f, LeftLeg = new(22, 10, 24), RightLeg = new(-8, 10, 20) };
 
     private static readonly Pose OnGuard = Braced with
     {
-        Chest = new(2, 16), Head = new(-8, -16), LeftArm = new(40, 0, 55, -45), RightArm = new(20, 20, 60, 30), Wrist = 20,
+        Chest = new(2, 16), Head = new(-8, -16), LeftArm = new(40, 0, 55, -45), RightArm = new(20, 20, 60, 30),
+        Wrist = 20,
     };
 
     private static readonly Pose WoundUp = Braced with
@@ -50,11 +52,17 @@ internal static class ToolClips
             0.9f,
             loops: false,
             (0, OnGuard),
-            (0.3f, new() { Chest = new(-8, 0, 10), Head = new(-26, 20), RightArm = new(10, 145, 5), Wrist = 70, Mouth = 2.5f }),
-            (1, new() { Chest = new(-5, 0, 8), Head = new(-22, 20), RightArm = new(10, 135, 15), Wrist = 60, Mouth = 2 }))
+            (0.3f, new()
+            {
+                Chest = new(-8, 0, 10), Head = new(-26, 20), RightArm = new(10, 145, 5), Wrist = 70, Mouth = 2.5f,
+            }),
+            (1, new()
+            {
+                Chest = new(-5, 0, 8), Head = new(-22, 20), RightArm = new(10, 135, 15), Wrist = 60, Mouth = 2,
+            }))
         .Event(0.99f, nameof(BatFlourish.OnShownOff));
 
-    /// <summary>Posed by the hook, backwards: wound up at 1, let go at 0.75, held ready at 0.3 and caught at 0.</summary>
+    /// <summary>Posed backwards: wound up at 1, let go at 0.75, held ready at 0.3 and caught at 0.</summary>
     public static AnimationClip Throw { get; } = Overlay(
         "Kick",
         1,
@@ -62,15 +70,24 @@ internal static class ToolClips
         (0, new() { Chest = new(-10, 20), Head = new(-4, -18), LeftArm = new(50, 10, 40), RightArm = new(10, 30, 90) }),
         (0.3f, new()
         {
-            Chest = new(-4, 28), Head = new(-6, -26), LeftArm = new(75, 10, 15), RightArm = new(85, 0, 40, 50), Wrist = 55,
+            Chest = new(-4, 28), Head = new(-6, -26), LeftArm = new(75, 10, 15), RightArm = new(85, 0, 40, 50),
+            Wrist = 55,
         }),
         (0.62f, new()
         {
             Chest = new(22, -34), Head = new(-22, 30), LeftArm = new(-40, 30, 30), RightArm = new(110, 0, 4, 30),
             Wrist = 80, Mouth = 2.2f,
         }),
-        (0.8f, new() { Chest = new(-12, 44), Head = new(0, -40), LeftArm = new(85, 10, 10), RightArm = new(125, 0, 35, 60), Wrist = 60 }),
-        (1, new() { Chest = new(-20, 56), Head = new(6, -50), LeftArm = new(95, 10, 10), RightArm = new(135, 0, 45, 60), Wrist = 60 }));
+        (0.8f, new()
+        {
+            Chest = new(-12, 44), Head = new(0, -40), LeftArm = new(85, 10, 10), RightArm = new(125, 0, 35, 60),
+            Wrist = 60,
+        }),
+        (1, new()
+        {
+            Chest = new(-20, 56), Head = new(6, -50), LeftArm = new(95, 10, 10), RightArm = new(135, 0, 45, 60),
+            Wrist = 60,
+        }));
 
     /// <summary>A helper's slanting stroke, with an axe or a bat.</summary>
     public static AnimationClip ToolSwing { get; } = Loop(

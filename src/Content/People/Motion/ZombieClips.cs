@@ -51,17 +51,23 @@ internal static class ZombieClips
         "Reel",
         0.5f,
         (0, Slouched),
-        (0.2f, new() { Stretch = 0.1f, Hips = new(-32), Chest = new(-18), Head = new(-30), Arms = new(80, 60), Legs = new(25, 14) }),
+        (0.2f, new()
+        {
+            Stretch = 0.1f, Hips = new(-32), Chest = new(-18), Head = new(-30), Arms = new(80, 60), Legs = new(25, 14),
+        }),
         (0.6f, Slouched with { Stretch = -0.16f, Chest = new(30), Head = new(0, 0, -16), Arms = new(60, 30) }),
         (1, Slouched));
 
-    /// <summary>The leap at the raft, whose edge the feet reach: the body drops below them to hang by its hands.</summary>
+    /// <summary>The rules put the feet on the raft's edge, so the body drops below them to hang.</summary>
     public static AnimationClip Hang { get; } = Hanging();
 
     public static AnimationClip Haul { get; } = Once(
         "Haul",
         0.25f,
-        (0, new() { Chest = new(40), Head = new(-40), Arms = new(50, 20), LeftLeg = new(70, 20), RightLeg = new(-30, 8) }),
+        (0, new()
+        {
+            Chest = new(40), Head = new(-40), Arms = new(50, 20), LeftLeg = new(70, 20), RightLeg = new(-30, 8),
+        }),
         (1, Slouched with { Stretch = -0.1f }));
 
     private static AnimationClip Lurching(string name, float seconds, float step, float lean, float reach)
@@ -82,10 +88,11 @@ internal static class ZombieClips
 
     private static AnimationClip Hanging()
     {
-        var leaping = new Pose { Lift = -0.6f, Stretch = 0.14f, Head = new(-30), Arms = new(160, 20), Legs = new(-22, 6) };
+        var leaping = new Pose { Lift = -0.6f, Stretch = 0.14f, Head = new(-30), Arms = new(160, 20), Legs = new(-22) };
         var kicking = new Pose
         {
-            Lift = -1.85f, Lunge = -0.7f, Hips = new(0, 0, 5), Chest = new(8), Head = new(-32, 0, 8), Arms = new(118, 14),
+            Lift = -1.85f, Lunge = -0.7f, Hips = new(0, 0, 5), Chest = new(8), Head = new(-32, 0, 8),
+            Arms = new(118, 14),
             LeftLeg = new(40, 8), RightLeg = new(-24, 8),
         };
         return Once(

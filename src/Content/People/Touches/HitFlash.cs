@@ -6,13 +6,15 @@ internal sealed class HitFlash(CharacterBase character) : Component
     private const float Seconds = 0.12f;
 
     private static readonly Material White = new("HitFlash") { Emission = Color.Hex("#C8C8B4") };
-    private static readonly Material Red = new("BiteFlash") { Color = Color.Hex("#FF8A80"), Emission = Color.Hex("#801010") };
+    private static readonly Material Red =
+        new("BiteFlash") { Color = Color.Hex("#FF8A80"), Emission = Color.Hex("#801010") };
 
     private List<MeshRenderer> _parts = [];
 
     protected override void OnCreate()
     {
-        _parts = GetAllInChildren<MeshRenderer>(includeInactive: true).FindAll(part => part.Material == Material.Character);
+        _parts = GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .FindAll(part => part.Material == Material.Character);
         character._OnTakeDamage += Flash;
     }
 
