@@ -5,3 +5,4 @@ global using Driftdeck.Content.Interface;
 global using Driftdeck.Content.Props;
 global using Driftdeck.Content.People;
 global using Driftdeck.Content.Scenes;
+global using Driftdeck.Content.Sounds;

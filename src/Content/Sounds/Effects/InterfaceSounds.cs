@@ -34,7 +34,7 @@ internal static class InterfaceSounds
         Knock(370 + 45 * take, 0.13f, random) + Thump(170, 0.08f).Gain(0.5f));
 
     public static Sound[] Whoosh { get; } = Takes("whoosh", 3, 0.3f, (take, random) =>
-        Swish(0.28f, (Contour)[420, 1100, 1700, 900] * (0.85f + 0.15f * take), random));
+        Swish(0.28f, Contour.Through([420, 1100, 1700, 900]) * (0.85f + 0.15f * take), random));
 
     /// <summary>Three hammer blows, and a flourish.</summary>
     public static Sound[] TileUnlock { get; } = Takes("tile-unlock", 1, 1.4f, room: 0.2f, recipe: (_, random) =>
