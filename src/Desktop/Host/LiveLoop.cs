@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Driftdeck.Desktop.Sound;
 
 namespace Driftdeck.Desktop.Host;
 
@@ -17,6 +18,7 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop)
 
     public void Run()
     {
+        using var audio = new AudioDevice();
         while (!window.IsClosing && !stop.IsCancellationRequested && !App.IsQuitRequested)
         {
             // The first picture does not wait for the focus, which some desktops never give a new window.
@@ -29,6 +31,8 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop)
             {
                 Rest(Tick());
             }
+
+            audio.Update();
         }
 
         App.Quit();

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Driftdeck.Content.Sounds;
 using Raylib_cs;
 
 namespace Driftdeck.Desktop.Sound;

@@ -13,6 +13,8 @@ public sealed partial class Studio(GameWindow window, string folder)
 
     public Camera Camera { get; private set; } = null!;
 
+    public string Folder => folder;
+
     /// <summary>Destroys everything, and brings back the plain light, the camera and a phone's screen.</summary>
     public void Clear()
     {
