@@ -3,7 +3,7 @@ namespace Driftdeck.Content.Scenes;
 /// <summary>The scene that is loaded once: everything that outlives a level, and last the load of the game.</summary>
 public static class BootScene
 {
-    /// <summary>The main flow and every popup that can be open at once. A popup with no flow is silently dropped.</summary>
+    /// <summary>Enough for every screen at once: a popup that finds no flow is silently dropped.</summary>
     private const int ScreenFlows = 24;
 
     /// <summary>The site that the network clock asks for the date. With none the game never goes online.</summary>

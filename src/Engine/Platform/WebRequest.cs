@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Driftdeck.Engine.Platform;
 
-/// <summary>One HTTP exchange. It runs in the background and ends on the main thread; a routine can wait on it.</summary>
+/// <summary>One HTTP exchange. It runs in the background and ends on the main thread; routines can yield it.</summary>
 public sealed class WebRequest(string url, string method = "GET") : IWaitable
 {
     private const int ChunkBytes = 16 * 1024;

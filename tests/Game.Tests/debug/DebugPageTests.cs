@@ -19,7 +19,7 @@ public class DebugPageTests
     [Fact]
     public void What_the_save_pages_delete_stays_deleted_until_it_is_unlocked() => Sandbox.Run(() =>
     {
-        var manager = new VelkoDebugMenuManager { _infoTextStyle = new(), _titleTextStyle = new(), _buttonTextStyle = new() };
+        var manager = new VelkoDebugMenuManager { _infoTextStyle = new() };
         new SceneObject("Debug").Add(manager);
         SaveDataGroup group = SaveDataFacade.CreateSaveDataGroup("G");
         group.SetInt("coins", 1);

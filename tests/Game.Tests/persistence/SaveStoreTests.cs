@@ -64,7 +64,8 @@ public class SaveStoreTests
             group.SetBool("a", true);
             Assert.Equal("SDGKLK:STRING;b:STRING;c:INT;a:BOOL", Store.GetText("G_SDGKLK"));
 
-            Assert.Equal("Invalid save data key: a:b", Assert.ThrowsAny<Exception>(() => group.SetInt("a:b", 1)).Message);
+            Exception refusal = Assert.ThrowsAny<Exception>(() => group.SetInt("a:b", 1));
+            Assert.Equal("Invalid save data key: a:b", refusal.Message);
             Store.Delete("G_b");
             Store.Flush();
         });

@@ -152,8 +152,9 @@ public class ScreenFlowTests
     public void An_animator_holds_the_show_for_its_fade_and_an_event_ends_only_its_own_direction() => Sandbox.Run(() =>
     {
         var rig = new ScreenRig();
-        var shown = new AnimatorState(new AnimationClip("Shown", 1)) { When = AnimatorState.IsSet("SHOW"), FadeSeconds = 1 };
-        var hidden = new AnimatorState(new AnimationClip("Hidden", 1)) { When = AnimatorState.Always, FadeSeconds = 1 };
+        static AnimatorState State(string name, Func<Animator, bool> when) =>
+            new(new AnimationClip(name, 1)) { When = when, FadeSeconds = 1 };
+        var (shown, hidden) = (State("Shown", AnimatorState.IsSet("SHOW")), State("Hidden", AnimatorState.Always));
         var popup = rig.Add("Popup", root =>
         {
             root.Add(new Animator(new AnimatorGraph([AnimatorParameter.Bool("SHOW")], [shown, hidden])));

@@ -3,12 +3,14 @@ namespace Driftdeck.Tests;
 /// <summary>A screen facade to which a test adds plain screens.</summary>
 internal sealed class ScreenRig(int flows = 4)
 {
-    public ScreenFacade Facade { get; } = new SceneObject("Screens").Add(new ScreenFacade { _screenFlowCountMax = flows });
+    public ScreenFacade Facade { get; } =
+        new SceneObject("Screens").Add(new ScreenFacade { _screenFlowCountMax = flows });
 
     public string Showing =>
         string.Join(' ', Facade._pScreens.Where(screen => screen._pIsShowing).Select(screen => screen._pScreenName));
 
-    public Probe Add(string name, Action<SceneObject>? build = null) => (Probe)Facade.LoadScreenPrefab(Template(name, build));
+    public Probe Add(string name, Action<SceneObject>? build = null) =>
+        (Probe)Facade.LoadScreenPrefab(Template(name, build));
 
     /// <summary>Each screen lies above those made before it.</summary>
     public Template Template(string name, Action<SceneObject>? build = null) => new(name, root =>

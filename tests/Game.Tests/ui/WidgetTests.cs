@@ -56,6 +56,27 @@ public class WidgetTests
         Assert.Equal((1, false, Vector3.One), (paid, mover.SceneObject.IsActive, mover.Transform.LocalScale));
     });
 
+    [Fact]
+    public void A_localised_label_follows_the_language_and_catches_up_when_it_is_enabled() => Sandbox.Run(() =>
+    {
+        Assets.Register("localisation", () =>
+            """{"localisation":{"Languages":{"list":"EN|DE"},"WOOD":{"EN":"Wood","DE":"Holz"}}}""");
+        Label Add(string key)
+        {
+            var text = new SceneObject(key);
+            Label label = text.Add<Label>();
+            text.Add(new VelkoLocalize { key = key });
+            return label;
+        }
+
+        var (shown, hidden, unknown) = (Add("WOOD"), Add("WOOD"), Add("STRAY"));
+        hidden.SceneObject.SetActive(false);
+        LocalisationFacade.Instance.language = "DE";
+        Assert.Equal(("Holz", "Wood", "STRAY"), (shown.Text, hidden.Text, unknown.Text));
+        hidden.SceneObject.SetActive(true);
+        Assert.Equal("Holz", hidden.Text);
+    });
+
     [Theory]
     [InlineData("https://example.org/terms", true)]
     [InlineData("HTTP://example.org", true)]

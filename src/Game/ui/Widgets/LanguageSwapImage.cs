@@ -11,7 +11,8 @@ public sealed class LanguageSwapImage : Component
 
     protected override void OnUpdate()
     {
-        if (_targetImg != null)
+        // Between two levels there is no game manager, and asking for one would make it.
+        if (_targetImg != null && GameManager._pExists)
         {
             GameManager game = GameManager._pInstance;
             bool isChosen = id == GameManager._pSaveData._data._langMenuActiveIndex;

@@ -1,0 +1,47 @@
+using Driftdeck.Content.Scenes;
+using Driftdeck.LocalServices;
+
+namespace Driftdeck.Scenario.Tests.Scenes;
+
+public class BootTests
+{
+    [Fact]
+    public void The_game_loads_after_start_up_and_each_reload_keeps_the_same_services() => Sandbox.RunUnstarted(() =>
+    {
+        using var folder = new TempFolder();
+        GameSetup.Register();
+        LocalSdks.Install();
+        var loads = 0;
+        Scene.Register("Game", () =>
+        {
+            loads++;
+            new SceneObject("Level");
+        });
+        App.Start(new AppOptions { DataFolder = folder.Path, FirstScene = GameSetup.FirstScene });
+
+        Frames.Until(() => loads == 1, withinSeconds: 2);
+        Assert.True(SoundFacade._pExists);
+        Assert.Equal(60, App.TargetFrameRate);
+
+        var first = Reload();
+        Assert.Equal(first.Distinct(), first);
+        Assert.Superset(
+            new HashSet<string> { "ScreenFacade", "BackButtonHandler", "DebugLogSerializer", "VelkoDebugMenuManager" },
+            first.ToHashSet());
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.Equal(first, Reload());
+        }
+
+        Assert.Equal(7, loads);
+        App.Quit();
+
+        List<string> Reload()
+        {
+            DefaultSceneLoader.LoadLevel("Empty", isReload: true);
+            Frames.Run(0.5f);
+            Assert.Equal(("Game", true), (Scene.Name, InitialisationFacade._pInstance._pHasFinished));
+            return [.. Scene.Roots.Select(root => root.Name).Order()];
+        }
+    });
+}
