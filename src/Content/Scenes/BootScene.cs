@@ -22,7 +22,7 @@ public static class BootScene
             Proxy(AddRoot(new FidelityFacade { _targetFrameRate = 60, _lowFidelityQuality = Quality.Low })),
             Proxy(AddRoot(new FirstLaunchChecker())),
             Proxy(AddRoot(new InternetTime { _serverUrl = TimeServerUrl })),
-            AddSound(),
+            AddRoot(SoundBank.Facade()),
             AddRoot(new ProjectAdFacade()),
             AddRoot(new InAppReviewFacadeInitializer()),
             AddRoot(new ScreenFlowInit { _screenName = nameof(ScreenLoading) }));
@@ -37,8 +37,6 @@ public static class BootScene
         var loader = new SceneLoader { levelName = GlobalDefines.GAME_SCENE_NAME, forceLoadIfAlreadyLoaded = true };
         Proxy(AddRoot(loader))._initDepends = [.. jobs];
     }
-
-    private static SoundFacade AddSound() => AddRoot(new SoundFacade { _saveLevels = true });
 
     private static void AddScreens() => AddRoot(new ScreenFacade { _screenFlowCountMax = ScreenFlows });
 

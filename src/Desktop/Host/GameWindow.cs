@@ -1,3 +1,4 @@
+using Driftdeck.Content.Scenes;
 using Driftdeck.Desktop.Interface;
 using Raylib_cs;
 using SkiaSharp;
@@ -7,7 +8,6 @@ namespace Driftdeck.Desktop.Host;
 /// <summary>The window, and the drawing of the scene and the interface into it.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private const string Title = "Driftdeck";
     private const float PhoneAspect = 9f / 16;
     private const float ShareOfMonitor = 0.88f;
     private const int SmallestSide = 200;
@@ -24,7 +24,7 @@ public sealed class GameWindow : IDisposable
         // Elsewhere a window is measured in pixels already.
         var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | dense);
-        Raylib.InitWindow(size?.Width ?? SmallestSide, size?.Height ?? SmallestSide, Title);
+        Raylib.InitWindow(size?.Width ?? SmallestSide, size?.Height ?? SmallestSide, GameSetup.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (size == null)
         {

@@ -56,6 +56,8 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop)
             return;
         }
 
+        // The first frame is always drawn: it is the loading screen, and the next one builds the level.
+        steps = Clock.Frame == 0 ? 1 : steps;
         _input.Read();
         window.SetVSync(Quality.VSync);
         for (var step = 1; step <= steps && !App.IsQuitRequested; step++)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Driftdeck.Tests;
+namespace Driftdeck.Game.Tests;
 
 public class SaveStoreTests
 {

@@ -1,4 +1,4 @@
-namespace Driftdeck.Tests;
+namespace Driftdeck.Game.Tests;
 
 public class InternetTimeTests
 {

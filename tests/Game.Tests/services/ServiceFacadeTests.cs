@@ -1,7 +1,7 @@
 using static Driftdeck.Services.ProjectAnalyticsFacade;
 using static VelkoEngine.InAppReview.InAppReviewFacade;
 
-namespace Driftdeck.Tests;
+namespace Driftdeck.Game.Tests;
 
 public class ServiceFacadeTests
 {
@@ -45,6 +45,30 @@ public class ServiceFacadeTests
         SetInLevelGameplay();
         SetInMetaGameplay();
         Assert.Equal((2, 0), (Store.GetInt("PrAnFa_NFPS"), Store.GetInt("PrAnFa_CEISA")));
+    });
+
+    [Fact]
+    public void Only_gains_made_in_a_level_and_tiles_bought_in_play_are_counted() => Sandbox.Run(() =>
+    {
+        var channel = new Channel.FakeChannel("local");
+        App.AddLoadHooks(typeof(Tile).Assembly);
+        ResourceManager.Load();
+        void Gain(int wood) => ResourceManager.AddResource(GlobalDefines.EResourceType.WOOD, wood, default, false);
+        Gain(1);
+        SetInLevelGameplay();
+        Gain(5);
+        ResourceManager.TryGetResource(GlobalDefines.EResourceType.WOOD, 2);
+        SetInMetaGameplay();
+        Gain(20);
+        Assert.Equal(5, Store.GetInt("PrAnFa_WCIL"));
+
+        _pNextFtueProgressionStep = EFtueProgressionStep.WORKBENCH_UNLOCK;
+        var workbench = new Template<Tile>("Tile", root => root.Add(new Tile { _id = "3B_WORKBENCH" }));
+        workbench.InstantiateInactive().Unlock(duringGameplay: false);
+        Assert.Empty(channel.Calls);
+        workbench.InstantiateInactive().Unlock(duringGameplay: true);
+        Assert.Equal(["self_base"], channel.Calls);
+        Assert.Equal(EFtueProgressionStep.BLUEPRINT_FIRST, _pNextFtueProgressionStep);
     });
 
     [Fact]

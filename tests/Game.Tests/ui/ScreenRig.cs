@@ -1,4 +1,4 @@
-namespace Driftdeck.Tests;
+namespace Driftdeck.Game.Tests;
 
 /// <summary>A screen facade to which a test adds plain screens.</summary>
 internal sealed class ScreenRig(int flows = 4)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Driftdeck.LocalServices;
 
 namespace Driftdeck.Playtest;
 
@@ -38,6 +39,8 @@ public sealed partial class Session : IDisposable
     {
         (Device.ProcessorCount, Device.ProcessorMHz, Device.MemoryMb, Device.GraphicsMemoryMb) = (8, 3000, 16384, 4096);
         Device.Language = CultureInfo.GetCultureInfo("en-US");
+        GameSetup.Register();
+        LocalSdks.Install();
         Scene.Register(ProvingScene.Name, ProvingScene.Build);
         App.Start(new AppOptions
         {

@@ -5,7 +5,7 @@ public sealed record SessionOptions
 {
     public required string DataFolder { get; init; }
     public int Seed { get; init; } = 1;
-    public string? FirstScene { get; init; } = "Boot";
+    public string? FirstScene { get; init; } = GameSetup.FirstScene;
 
     /// <summary>The window's size; without one nothing is drawn.</summary>
     public (int Width, int Height)? Window { get; init; }

@@ -17,8 +17,6 @@ public static partial class ProjectAnalyticsFacade
         HELI_SUMMON_LEVEL_2,
     }
 
-    private const string WORKBENCH_TILE_ID = "3B_WORKBENCH";
-
     private static readonly SaveDataValue<int> _nextFtueProgressionStep = SavedInt("NFPS");
 
     public static EFtueProgressionStep _pNextFtueProgressionStep
@@ -49,7 +47,7 @@ public static partial class ProjectAnalyticsFacade
         {
             OnFtueProgression(EFtueProgressionStep.JET_ENGINE_UNLOCK_FIRST);
         }
-        else if (tile._pId == WORKBENCH_TILE_ID)
+        else if (tile._pId == TileIds.WORKBENCH)
         {
             OnFtueProgression(EFtueProgressionStep.WORKBENCH_UNLOCK);
         }

@@ -1,0 +1,33 @@
+using Driftdeck.Content.Scenes;
+using Driftdeck.LocalServices;
+
+try
+{
+    var arguments = new Arguments(args, "run [--data DIR]", mostWords: 0, "--data");
+    var dataFolder = arguments["--data"] ?? DefaultDataFolder();
+    using var folderLock = new DataFolderLock(dataFolder);
+    using var signals = new QuitSignals();
+    using var window = new GameWindow();
+
+    App.UrlOpener = Browser.Open;
+    GameSetup.Register();
+    LocalSdks.Install();
+    App.Start(new AppOptions
+    {
+        DataFolder = dataFolder,
+        Seed = Random.Shared.Next(),
+        FirstScene = GameSetup.FirstScene,
+    });
+    new LiveLoop(window, signals.Received).Run();
+    return 0;
+}
+catch (Exception e) when (e is HostException or DataFolderException)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+
+static string DefaultDataFolder() => Path.Combine(
+    Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+    GameSetup.Title);
