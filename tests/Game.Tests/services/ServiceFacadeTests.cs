@@ -52,15 +52,16 @@ public class ServiceFacadeTests
     {
         var channel = new Channel.FakeChannel("local");
         App.AddLoadHooks(typeof(Tile).Assembly);
-        ResourceManager.Load();
-        void Gain(int wood) => ResourceManager.AddResource(GlobalDefines.EResourceType.WOOD, wood, default, false);
+
+        // A refund is the one gain that needs no HUD to land on.
+        static void Gain(int coins) => CurrencyManager.DeductCoins(-coins);
         Gain(1);
         SetInLevelGameplay();
         Gain(5);
-        ResourceManager.TryGetResource(GlobalDefines.EResourceType.WOOD, 2);
+        CurrencyManager.DeductCoins(2);
         SetInMetaGameplay();
         Gain(20);
-        Assert.Equal(5, Store.GetInt("PrAnFa_WCIL"));
+        Assert.Equal(5, Store.GetInt("PrAnFa_CCIL"));
 
         _pNextFtueProgressionStep = EFtueProgressionStep.WORKBENCH_UNLOCK;
         var workbench = new Template<Tile>("Tile", root => root.Add(new Tile { _id = "3B_WORKBENCH" }));
