@@ -6,3 +6,4 @@ global using Driftdeck.Content.Props;
 global using Driftdeck.Content.People;
 global using Driftdeck.Content.Scenes;
 global using Driftdeck.Content.Sounds;
+global using Driftdeck.Content.Popups;

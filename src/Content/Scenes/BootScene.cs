@@ -15,6 +15,7 @@ public static class BootScene
         AddRoot(new InitialisationFacade());
         AddRoot(new RunFromMain());
         AddPersistent(new BackButtonHandler());
+        AddPersistent(new SoundManager());
         AddDebugMenu();
         AddScreens();
 
@@ -38,7 +39,11 @@ public static class BootScene
         Proxy(AddRoot(loader))._initDepends = [.. jobs];
     }
 
-    private static void AddScreens() => AddRoot(new ScreenFacade { _screenFlowCountMax = ScreenFlows });
+    private static void AddScreens()
+    {
+        GameInterface.AddScreens(AddRoot(new ScreenFacade { _screenFlowCountMax = ScreenFlows }).SceneObject);
+        GameInterface.AddOverlays();
+    }
 
     private static void AddDebugMenu() => AddRoot(new VelkoDebugMenuManager
     {

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Driftdeck.Game;
 
 /// <summary>Guarded ways to reach screens, any of which a scene may lack.</summary>
-internal static class ScreenShortcuts
+public static class ScreenShortcuts
 {
     public static bool IsShowing([NotNullWhen(true)] this ScreenBase? screen) => screen != null && screen._pIsShowing;
 

@@ -8,6 +8,9 @@ public abstract class Reaction : Component
     public float animSpeed = 1f;
     public bool bypassHorizontal;
 
+    /// <summary>For popups under which the game stands still.</summary>
+    public bool usesUnscaledTime;
+
     private Vector3 _baseScale;
 
     public void Bounce(float animFrac, bool addHaptic)
@@ -31,7 +34,7 @@ public abstract class Reaction : Component
 
         Vector3 scale = _baseScale * MathF.Abs(ScaleAt(reactAnimTime));
         Transform.LocalScale = bypassHorizontal ? Transform.LocalScale.WithY(scale.Y) : scale;
-        reactAnimTime -= Clock.Delta * animSpeed;
+        reactAnimTime -= (usesUnscaledTime ? Clock.UnscaledDelta : Clock.Delta) * animSpeed;
     }
 
     protected abstract float ScaleAt(float timeLeft);

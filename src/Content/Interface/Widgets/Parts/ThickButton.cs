@@ -37,8 +37,8 @@ public sealed class ThickButton : Component
     private void Show(float sunk)
     {
         Lip.Color = Face.Color * new Color(0.7f, 0.66f, 0.7f);
-        Veil.Enabled = !Button.Interactable;
-        Gloss.Enabled = Button.Interactable;
+        Veil.Enabled = !Button.IsInteractable;
+        Gloss.Enabled = !Veil.Enabled;
         if (sunk != _sunk)
         {
             _sunk = sunk;

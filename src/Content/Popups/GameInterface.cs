@@ -1,0 +1,32 @@
+namespace Driftdeck.Content.Popups;
+
+/// <summary>Everything that is drawn over the world. It is built once, with the boot scene, and outlives it.</summary>
+public static class GameInterface
+{
+    /// <summary>One of each screen, hidden, beneath the screen facade.</summary>
+    public static void AddScreens(SceneObject facade)
+    {
+        facade.Add<FontLanguage>();
+        Covers.AddTo(facade);
+        Hud.AddTo(facade);
+        ProgressBars.AddTo(facade);
+        HookingPopups.AddTo(facade);
+        StationPopups.AddTo(facade);
+        HavenPopups.AddTo(facade);
+        TravelPopups.AddTo(facade);
+        WorkbenchPopups.AddTo(facade);
+        ShopPopups.AddTo(facade);
+        OfferPopups.AddTo(facade);
+        SettingsPopups.AddTo(facade);
+    }
+
+    /// <summary>The roots that stand outside the screen flows.</summary>
+    public static void AddOverlays()
+    {
+        new SceneObject("ChannelServices").Kept().Add<ServerManager>().With(new QueueManager());
+        Guides.Build();
+        Plaque.Build();
+        EditionRoot.Build();
+        ChannelSdk.Views = new LocalViews(LocalVideo.Build());
+    }
+}

@@ -1,0 +1,80 @@
+namespace Driftdeck.Content.Popups;
+
+/// <summary>The workbench's list of blueprints, and the celebration of a new one.</summary>
+internal static class WorkbenchPopups
+{
+    private const float CardWidth = 340;
+    private const float ButtonWidth = 296;
+    private const float ButtonHeight = 124;
+    private const float ButtonRow = -232;
+
+    private static readonly Template<WorkbenchItem> Card = new("Blueprint", owner =>
+    {
+        var card = owner.AsRect(CardWidth, 660).AsCard();
+        var item = card.With(new WorkbenchItem());
+        item._titleText = card.AddText("", 46, CardWidth - 28, 110).At(0, 262).Translated();
+        item._iconImg = card.AddIcon(null, 240).At(0, 92);
+        var use = card.AddText("", 34, CardWidth - 32, 130).Tinted(Palette.FadedInk).At(0, -98);
+        card.With(new StationCaptions { Icon = item._iconImg, Use = use });
+
+        var buy = card.AddButton("Buy", "", Palette.Green, item.TryPurchaseBluePrint, ButtonWidth, ButtonHeight, Icons.Coin);
+        (item._purchaseObj, item._costText) = (buy.At(0, ButtonRow).SceneObject, buy.Label);
+        var watch = card.AddVideoButton("Watch", "", item.TryPurchaseViaRV, ButtonWidth, ButtonHeight).At(0, ButtonRow);
+        watch.Label.Localised("BTN_WATCH");
+        item._watchAdObj = watch.Audited().Hidden().SceneObject;
+        item._tickObj = card.AddIcon(Icons.Tick, 130).At(0, ButtonRow).Hidden().SceneObject;
+        item._ftueHand = card.AddHand().At(10, ButtonRow - 10).Hidden().SceneObject;
+    });
+
+    public static void AddTo(SceneObject facade)
+    {
+        AddList(facade.AddScreen<ScreenOverlayWorkbench>(Depth.Workbench));
+        AddCelebration(facade.AddScreen<ScreenOverlayBlueprintPurchased>(Depth.BlueprintPurchased));
+    }
+
+    private static void AddList(ScreenOverlayWorkbench popup)
+    {
+        popup.AddWorldDimmer();
+        var panel = popup.AddDialog("WORKBENCH", Palette.Orange, 1000, 960).At(0, -110);
+        var well = panel.AddWell(930, 730).At(0, 0);
+        popup._scrollRect = well.AddScrollList(Axis.Horizontal, 930, 730, 22);
+        popup._scrollListTransform = popup._scrollRect.Content.Transform;
+        popup._blueprintItemBaseObj = Card;
+        AddPager(panel, popup._scrollRect, "Earlier", Icons.ArrowLeft, -1);
+        AddPager(panel, popup._scrollRect, "Later", Icons.ArrowRight, 1);
+        popup._ftueHand = panel.AddCloseButton(popup.OnBtnClose).AddHand().At(-20, -20).Hidden().SceneObject;
+    }
+
+    /// <summary>A mouse does not suggest dragging a list as a finger does.</summary>
+    private static void AddPager(UIRect panel, ScrollView list, string name, Sprite arrow, int direction)
+    {
+        const float page = 1 / 3f;
+        const float seconds = 0.3f;
+
+        var button = panel.AddIconButton(name, arrow, Palette.Teal, Turn, 120);
+        button.Pin(TextAnchor.LowerCenter, direction * 110, 30);
+
+        void Turn()
+        {
+            Tweens.Kill(list);
+            var from = list.HorizontalPosition;
+            Tweens.Value(from, Maths.Clamp01(from + direction * page), seconds, at => list.HorizontalPosition = at, list);
+        }
+    }
+
+    private static void AddCelebration(ScreenOverlayBlueprintPurchased popup)
+    {
+        var blackout = popup.AddDimmer().Tinted(Palette.Dim.WithAlpha(0.9f));
+        popup._blackout = blackout.With(new UIGroup { Alpha = 0 });
+        popup.AddRays(1300).At(0, 60);
+
+        var card = popup.AddPanel(640, 760).At(0, 60);
+        card.AddRibbon("", Palette.Purple, 700).Localised("NEW_BLUEPRINT");
+        popup._react = card.With(new ReactBounce());
+        popup._cardIcon = card.AddIcon(null, 380).At(0, 80);
+        popup._cardTitle = card.AddText("", 68, 580, 100).At(0, -170);
+        var use = card.AddText("", 42, 580, 120).Tinted(Palette.FadedInk).At(0, -274);
+        card.With(new StationCaptions { Icon = popup._cardIcon, Use = use });
+        popup._ftueHand = popup.AddChoice("Close", "BTN_OK", Palette.Green, popup.OnBtnOK).At(0, -440).AddPointer();
+    }
+}

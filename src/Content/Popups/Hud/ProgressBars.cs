@@ -1,0 +1,52 @@
+namespace Driftdeck.Content.Popups;
+
+/// <summary>The two bars beneath the counters: a level's goal, and the home's next level.</summary>
+internal static class ProgressBars
+{
+    private const float Width = 560;
+    private const float BarHeight = 62;
+    private const float FromTop = -222;
+
+    public static void AddTo(SceneObject facade)
+    {
+        AddGoalsBar(facade.AddScreen<ScreenOverlayGoalsProgressBar>(Depth.GoalsBar));
+        AddLevelBar(facade.AddScreen<ScreenOverlayLevelBar>(Depth.LevelBar));
+    }
+
+    private static void AddGoalsBar(ScreenOverlayGoalsProgressBar goals)
+    {
+        var panel = goals.AddRect("Goal", Width, 150).Pin(TextAnchor.UpperCenter, 0, FromTop);
+        goals._panelCanvas = panel.With(new UIGroup());
+
+        var bar = panel.AddBar(Width, BarHeight, Palette.Green).At(0, -26);
+        goals._progressBarBackground = bar.SceneObject;
+        goals._progressBarImg = bar.Fill;
+        goals._progressText = bar.AddCaption("", 40).Inset(24, 24, 0, 3).Translated();
+        goals._goalText = bar.AddCaption("", 46, Width + 40, 64).At(0, 66).Translated();
+        goals._rewardReactIcon = panel.AddIcon(Icons.Coins, 104).At(Width / 2, -20).With(new ReactBounce());
+
+        goals._completeText = panel.AddCaption("", 84, Width + 80, 120).Tinted(Palette.Gold).Hidden();
+        goals._goalCompleteReact = goals._completeText.Localised("GOAL_COMPLETE").With(new ReactBounce());
+
+        var coin = panel.AddIcon(Icons.Coin, 120).At(-80, 0).Hidden();
+        (goals._coinIcon, goals._coinsRewardRect) = (coin.With(new ReactBounce()), coin.UIRect);
+        goals._rewardAmountText = panel.AddCaption("", 84, 260, 120).Aligned(TextAnchor.MiddleLeft).At(120, 0).Hidden();
+    }
+
+    private static void AddLevelBar(ScreenOverlayLevelBar levels)
+    {
+        var panel = levels.AddRect("Levels", Width, 150).Pin(TextAnchor.UpperCenter, 0, FromTop).Popping();
+        var bar = panel.AddBar(Width, BarHeight + 8, Palette.Orange);
+        levels._progressBarImg = bar.Fill;
+        levels._progressText = bar.AddCaption("", 46, 220, 64).At(50, 2);
+        levels._helperIcon = bar.AddIcon(Icons.Helpers, 110).At(-105, 10).With(new ReactBounce());
+        levels._currentLevelText = AddLevelBadge(panel, -Width / 2, Palette.White);
+        levels._nextLevelText = AddLevelBadge(panel, Width / 2, Palette.Gold);
+
+        var cheer = panel.AddCaption("", 96, 1000, 150).Tinted(Palette.Gold.WithAlpha(0)).At(0, -330);
+        cheer.Localised("LEVEL_UP").With(new FadeInUpandOut { _fadeInDistance = 40, _fadeOutDistance = 40 });
+    }
+
+    private static Label AddLevelBadge(UIRect panel, float x, Color color) =>
+        panel.AddIcon(Icons.Home, 130).At(x, 10).AddCaption("", 62, 90, 80).Tinted(color).At(0, -18);
+}

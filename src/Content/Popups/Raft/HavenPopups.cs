@@ -1,0 +1,56 @@
+namespace Driftdeck.Content.Popups;
+
+/// <summary>The questions about a haven's survivors.</summary>
+internal static class HavenPopups
+{
+    private const float ButtonRow = -122;
+    private const float ButtonColumn = 226;
+    private const float ButtonWidth = 424;
+
+    public static void AddTo(SceneObject facade)
+    {
+        AddChoices(facade.AddScreen<ScreenOverlaySafeHavenChoice>(Depth.HavenChoice));
+        AddQuestion(facade.AddScreen<ScreenOverlaySaveHelper>(Depth.SaveHelper));
+    }
+
+    private static void AddChoices(ScreenOverlaySafeHavenChoice popup)
+    {
+        var panel = popup.AddDialog("HAVEN_TITLE", Palette.Orange, 980, 480).Docked(200);
+
+        var one = AddStory(panel, "One", Icons.Helper, "HAVEN_ONE");
+        var rob = one.AddChoice("Rob", "HAVEN_ROB", Palette.Red, popup.OnBtnRob, ButtonWidth, Icons.Loot);
+        popup._robBtnCanvasGroup = rob.At(-ButtonColumn, ButtonRow).With(new UIGroup());
+        popup._survivorTextObj = one.SceneObject;
+
+        popup._survivorsTextObj = AddStory(panel, "Many", Icons.Helpers, "HAVEN_MANY").SceneObject;
+        var leave = panel.AddChoice("No", "HAVEN_LEAVE", Palette.Red, popup.OnBtnNo, ButtonWidth);
+        popup._noBtnObj = leave.At(-ButtonColumn, ButtonRow).SceneObject;
+
+        var extra = panel.AddRect("Extra");
+        var both = extra.AddVideoChoice("Both", "HAVEN_BOTH", popup.OnBtnAd, 560).Pin(TextAnchor.LowerCenter, 0, -96);
+        popup._adBothObj = extra.SceneObject;
+        (popup._adBtnCanvasGroup, popup._audiLogoContro) = (both.With(new UIGroup()), both.Audited());
+
+        var save = panel.AddChoice("Save", "HAVEN_SAVE", Palette.Green, popup.OnBtnSave, ButtonWidth, Icons.Heart);
+        popup._adsaveBtnImg = save.At(ButtonColumn, ButtonRow).With(new Image { Color = Color.Clear });
+        var badge = save.AddRect("VideoBadge", 96, 96).Pin(TextAnchor.UpperRight, -24, -6);
+        popup._manyHelpersObj = badge.With(new AudiLogoContro { AdIcon = badge.AddIcon(Icons.Video, 96).SceneObject });
+        popup._ftueHand = save.AddPointer();
+    }
+
+    private static UIRect AddStory(UIRect panel, string name, Sprite survivors, string key)
+    {
+        var story = panel.AddRect(name);
+        story.AddIcon(survivors, 190).At(-345, 58).With(new Swaying());
+        story.AddBody(key, 680, 190).At(110, 52);
+        return story;
+    }
+
+    private static void AddQuestion(ScreenOverlaySaveHelper popup)
+    {
+        var (panel, well) = popup.AddPrompt("SAVE_QUESTION");
+        well.AddIcon(Icons.Helper, 200);
+        panel.AddChoice("No", "BTN_NO", Palette.Red, popup.OnBtnNo, 270).At(-15, -62);
+        panel.AddChoice("Yes", "BTN_YES", Palette.Green, popup.OnBtnYes, 270).At(280, -62);
+    }
+}

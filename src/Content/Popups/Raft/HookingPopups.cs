@@ -1,0 +1,40 @@
+namespace Driftdeck.Content.Popups;
+
+/// <summary>The buttons that start and stop hooking, and the home tutorial's walking lesson.</summary>
+internal static class HookingPopups
+{
+    public static void AddTo(SceneObject facade)
+    {
+        AddStart(facade.AddScreen<ScreenOverlayStartHooking>(Depth.StartHooking));
+        AddStop(facade.AddScreen<ScreenOverlayStopHooking>(Depth.StopHooking));
+    }
+
+    private static void AddStart(ScreenOverlayStartHooking popup)
+    {
+        popup._blackout = popup.AddWorldDimmer().With(new UIGroup { Alpha = 0, BlocksInput = false });
+
+        var hook = popup.AddBlankButton("Hook", Palette.Orange, popup.OnBtnHook, 540, 190);
+        hook.Pin(TextAnchor.LowerCenter, 0, 190).Popping();
+        hook.Face.AddIcon(Icons.Hook, 200).Pin(TextAnchor.MiddleLeft, 90, 26).With(new Swaying());
+        hook.Face.AddCaption("", 78).Inset(190, 24, 0, 6).Localised("HOOK").Wraps = false;
+        popup._ftueHand = hook.AddPointer();
+    }
+
+    private static void AddStop(ScreenOverlayStopHooking popup)
+    {
+        var hooking = popup.AddRect("Hooking");
+        popup._stopBtnCanvas = hooking.With(new UIGroup());
+        hooking.AddCaption("", 44, 620, 200).Localised("HOOK_HINT").Pin(TextAnchor.LowerCenter, -190, 150);
+        var stop = hooking.AddChoice("Stop", "HOOK_STOP", Palette.Red, popup.OnBtnStopHook, 320);
+        popup._ftueHand = stop.Pin(TextAnchor.LowerCenter, 340, 150).Popping().AddPointer();
+
+        var lesson = popup.AddRect("Walking", 940, 500).Pin(TextAnchor.LowerCenter, 0, 330);
+        popup._movementCanvas = lesson.With(new UIGroup { Alpha = 0, BlocksInput = false });
+        lesson.AddIcon(Skins.StickBase, 300);
+        lesson.AddCaption("", 50, 940, 130).Localised("MOVE_HINT").At(0, -230);
+        var knob = lesson.AddIcon(Skins.Knob, 150).Hidden();
+        knob.With(new Sweeping());
+        knob.AddIcon(Icons.Hand, 170).Tilted(28).At(48, -62);
+        popup._movementftueHand = knob.SceneObject;
+    }
+}
