@@ -20,6 +20,7 @@ public class BootTests
         App.Start(new AppOptions { DataFolder = folder.Path, FirstScene = GameSetup.FirstScene });
 
         Frames.Until(() => loads == 1, withinSeconds: 2);
+        Assert.Equal(nameof(ScreenLoading), Facades<ScreenFacade>.Instance._pCurrentLocation);
         Assert.True(SoundFacade._pExists);
         Assert.Equal(60, App.TargetFrameRate);
 
