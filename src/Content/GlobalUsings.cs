@@ -7,3 +7,4 @@ global using Driftdeck.Content.People;
 global using Driftdeck.Content.Scenes;
 global using Driftdeck.Content.Sounds;
 global using Driftdeck.Content.Popups;
+global using Driftdeck.Content.Terrain;

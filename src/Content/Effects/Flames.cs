@@ -5,6 +5,8 @@ namespace Driftdeck.Content.Effects;
 /// <summary>Fire, from a camp fire to a crash.</summary>
 internal static class Flames
 {
+    private static readonly Material Glare = new("Glare") { Shading = Shading.Unlit, Blend = Blend.Additive, RenderQueue = Material.OverlayQueue };
+
     public static readonly ParticleStyle Tongues = new()
     {
         Rate = 18, Lifetime = (0.45f, 0.75f), Box = new Vector3(0.8f, 0, 0.8f), Cone = (0, 12), Speed = (1.5f, 2.5f),
@@ -37,7 +39,7 @@ internal static class Flames
 
     public static readonly ParticleStyle Flash = Glint with
     {
-        Burst = 1, Lifetime = 0.28f, Offset = Vector3.Up * 2, Mesh = Specks.Haze, Material = Material.Additive,
+        Burst = 1, Lifetime = 0.28f, Offset = Vector3.Up * 2, Mesh = Specks.Haze, Material = Glare,
         Size = 24, OpacityOverLife = ParticleStyle.Fade, Colors = Hex("#FFD890"),
     };
 }

@@ -26,7 +26,7 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     public void Mesh(Mesh mesh, in Matrix4x4 placement, Material material, Color tint, bool castsShadow)
     {
         var bounds = placement.Enclose(mesh.Bounds);
-        var isSeen = IsSeen(bounds);
+        var isSeen = MayShow(bounds);
         if (material.Blend != Blend.Opaque)
         {
             if (isSeen && tint.A * material.Color.A > 0)
@@ -61,7 +61,7 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
 
     public void Outline(Mesh mesh, in Matrix4x4 placement, Color color, float width)
     {
-        if (width > 0 && IsSeen(placement.Enclose(mesh.Bounds)))
+        if (width > 0 && MayShow(placement.Enclose(mesh.Bounds)))
         {
             Outlines.Add(mesh, placement.IsMirrored(), Instance.Of(placement, color.Rgba, Vector4.Zero, width));
         }
@@ -76,7 +76,7 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
         Blended.Dispose();
     }
 
-    private bool IsSeen(Bounds bounds) => bounds.Size != Vector3.Zero
+    public bool MayShow(Bounds bounds) => bounds.Size != Vector3.Zero
         && _camera.Sees(bounds)
         && Vector3.Distance(bounds.ClosestPoint(EyePosition), EyePosition) < Atmosphere.FogEnd;
 
@@ -84,6 +84,6 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     {
         var sun = Atmosphere.Daylight.Direction;
         var fall = sun * MathF.Max((SceneRenderer.FloorHeight - bounds.Max.Y) / sun.Y, 0);
-        return IsSeen(new Bounds(bounds.Center + fall / 2, bounds.Size + Vector3.Abs(fall)));
+        return MayShow(new Bounds(bounds.Center + fall / 2, bounds.Size + Vector3.Abs(fall)));
     }
 }

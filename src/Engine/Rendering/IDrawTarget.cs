@@ -9,6 +9,9 @@ public interface IDrawTarget
     /// <summary>False when the picture has no cast shadows, so that blobs must stand in for them.</summary>
     bool HasCastShadows { get; }
 
+    /// <summary>Whether any of a box is in view, for skipping many meshes at once.</summary>
+    bool MayShow(Bounds bounds);
+
     void Mesh(Mesh mesh, in Matrix4x4 placement, Material material, Color tint, bool castsShadow);
 
     /// <summary>A two-sided, unlit, blended triangle.</summary>

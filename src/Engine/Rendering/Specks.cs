@@ -3,8 +3,8 @@ namespace Driftdeck.Engine.Rendering;
 /// <summary>Small white meshes one unit across, for particles. The flat ones lie in x and y and need blending.</summary>
 public static class Specks
 {
-    /// <summary>A faceted ball: smoke, dust, drops.</summary>
-    public static Mesh Puff { get; } = Solid("Puff", sides: 6, (0.3f, 0.38f), (-0.2f, 0.46f));
+    /// <summary>A softly lit ball: smoke, dust, drops.</summary>
+    public static Mesh Puff { get; } = Round(Solid("Puff", sides: 7, (0.33f, 0.37f), (0, 0.5f), (-0.33f, 0.37f)));
 
     /// <summary>A cut gem: splinters, embers, snow.</summary>
     public static Mesh Chip { get; } = Solid("Chip", sides: 4, (0, 0.5f));
@@ -72,6 +72,16 @@ public static class Specks
         }
 
         return new Mesh(name, [.. positions], [.. positions.Select(_ => Vector3.Back)], [.. colors], [.. indices]);
+    }
+
+    private static Mesh Round(Mesh ball)
+    {
+        var welded = ball.Weld();
+        var kept = welded.Distinct().ToList();
+        Vector3[] positions = [.. kept.Select(i => ball.Positions[i])];
+        return new Mesh(
+            ball.Name, positions, Array.ConvertAll(positions, position => position.Normalized), ball.Colors[..kept.Count],
+            Array.ConvertAll(ball.Indices, i => kept.IndexOf(welded[i])));
     }
 
     private static Mesh Pinch(Mesh disc)

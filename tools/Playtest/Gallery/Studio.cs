@@ -47,6 +47,15 @@ public sealed partial class Studio(GameWindow window, string folder)
         _floor.SetActive(true);
     }
 
+    /// <summary>Lays a biome's sections end to end from the origin, as a level does.</summary>
+    public void Lay(Biome biome)
+    {
+        foreach (var (index, section) in biome.Sections.Index())
+        {
+            section.Instantiate(new Vector3(0, GlobalDefines.GROUND_LEVEL, index * Biomes.SectionLength), Quaternion.Identity);
+        }
+    }
+
     public void Look(Vector3 from, Vector3 at, float fieldOfView = 40)
     {
         Camera.Transform.Position = from;

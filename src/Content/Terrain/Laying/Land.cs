@@ -1,0 +1,128 @@
+namespace Driftdeck.Content.Terrain;
+
+/// <summary>
+/// The bed and both shores of one section. Its facets run along the shoreline, which keeps the beach and the bank
+/// crisp, and all of its noise settles to the same values at both ends, which lets sections join in any order.
+/// </summary>
+internal sealed class Land(string name, Soil soil, int seed)
+{
+    public const float HalfLength = Biomes.SectionLength / 2;
+
+    /// <summary>The same everywhere, because the width of the surf follows from it.</summary>
+    public const float BeachSlope = 0.17f;
+
+    /// <summary>How far inland the turf begins.</summary>
+    public const float TurfLine = 3.2f;
+
+    private const float RowLength = 2.5f;
+    private const int RowsPerMesh = 8;
+    private const int BedColumns = 10;
+    private const float BedLine = -3.4f;
+    private const float BeachLine = 2.1f;
+    private const float TurfHeight = 1.55f;
+    private const float Meander = 8;
+    private const float JoinLength = 22;
+
+    // Distances inland at which the shore has a line of vertices.
+    private static readonly float[] Contours = [0, BeachLine, 2.5f, TurfLine, 6, 10, 15, 22, 31, 43, 60, 85, 125, 200];
+
+    public string Name => name;
+    public Soil Soil => soil;
+    public int Seed => seed;
+
+    /// <summary>The x of the waterline on the left (-1) or the right (1).</summary>
+    public float Shoreline(int side, float z)
+    {
+        var bay = soil.Bay * Maths.SmoothStep(0, 1, (HalfLength - MathF.Abs(z)) / 55);
+        var meander = Noise(side * 300, z, 34) * 0.8f + Noise(side * 500, z, 9) * 0.2f;
+        return side * (soil.HalfWidth + bay + meander * Meander);
+    }
+
+    /// <summary>How far a point lies from the waterline; below 0 it is in the flood.</summary>
+    public float Inland(Vector2 point) => MathF.Abs(point.X) - MathF.Abs(Shoreline(point.X < 0 ? -1 : 1, point.Y));
+
+    public float HeightAt(Vector2 point) => Height(point, Inland(point));
+
+    public IEnumerable<Mesh> BuildMeshes()
+    {
+        var rows = Enumerable.Range(0, (int)(Biomes.SectionLength / RowLength) + 1)
+            .Select(row => CrossSection(row * RowLength - HalfLength))
+            .ToArray();
+        return Enumerable.Range(0, rows.Length / RowsPerMesh)
+            .Select(part => Skin(rows.AsSpan(part * RowsPerMesh, RowsPerMesh + 1)));
+    }
+
+    private float Noise(float x, float z, float size)
+    {
+        var own = Maths.SmoothStep(0, 1, (HalfLength - MathF.Abs(z)) / JoinLength);
+        return Maths.Lerp(Maths.Noise(x / size, 0.5f), Maths.Noise(x / size + seed, z / size), own);
+    }
+
+    private float Height(Vector2 point, float inland)
+    {
+        var beach = Biome.WaterHeight + Math.Clamp(inland, BedLine, BeachLine) * BeachSlope;
+        if (inland <= 0)
+        {
+            var pool = Maths.SmoothStep(0, 1, Noise(point.X, point.Y, 15) * 1.7f - 0.3f);
+            return beach - pool * 0.75f * Maths.InverseLerp(BedLine, BedLine - 4, inland);
+        }
+
+        var bank = Maths.Lerp(beach, TurfHeight, MathF.Sqrt(Maths.InverseLerp(BeachLine, TurfLine, inland)));
+        var bumps = Noise(point.X, point.Y, 7) * 0.8f * Maths.InverseLerp(TurfLine, 8, inland);
+        return bank + bumps + Noise(point.X, point.Y, 38) * soil.HillHeight * Maths.InverseLerp(12, 70, inland);
+    }
+
+    private Vector3[] CrossSection(float z)
+    {
+        var (left, right) = (Shoreline(-1, z), Shoreline(1, z));
+        return
+        [
+            .. Enumerable.Reverse(Contours).Select(inland => OnShore(left, -1, inland)),
+            .. Enumerable.Range(0, BedColumns + 1)
+                .Select(i => OnBed(float.Lerp(left - BedLine, right + BedLine, (float)i / BedColumns))),
+            .. Contours.Select(inland => OnShore(right, 1, inland)),
+        ];
+
+        Vector3 OnBed(float x) => new(x, HeightAt(new Vector2(x, z)), z);
+
+        Vector3 OnShore(float waterline, int side, float inland)
+        {
+            var scallop = inland > 0 ? (Noise(side * 700, z, 3.1f) - 0.5f) * 1.3f : 0;
+            var x = waterline + side * (inland + scallop);
+            return new Vector3(x, Height(new Vector2(x, z), inland), z);
+        }
+    }
+
+    private Mesh Skin(ReadOnlySpan<Vector3[]> rows)
+    {
+        List<Facet> facets = [];
+        for (var row = 1; row < rows.Length; row++)
+        {
+            var (near, far) = (rows[row - 1], rows[row]);
+            for (var column = 1; column < near.Length; column++)
+            {
+                var band = Contours.Length - Math.Min(column, near.Length - column);
+                facets.Add(Paint(band, near[column - 1], far[column - 1], (row + column) % 2 == 0 ? far[column] : near[column]));
+                facets.Add(Paint(band, (row + column) % 2 == 0 ? near[column - 1] : far[column - 1], far[column], near[column]));
+            }
+        }
+
+        return new Shape(facets).ToMesh($"{name}/Land");
+    }
+
+    /// <param name="band">The contour on the facet's landward side, counted from the waterline.</param>
+    private Facet Paint(int band, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var grain = 1 + (Maths.Noise((a.X + b.X + c.X) * 3.7f, (a.Z + b.Z + c.Z) * 3.7f) - 0.5f) * 0.05f;
+        return new Facet(Corner(a), Corner(b), Corner(c));
+
+        Vertex Corner(Vector3 point) => new(point, ColorAt(band, point).Shaded(grain));
+    }
+
+    private Color ColorAt(int band, Vector3 point) => band switch
+    {
+        <= 1 => Maths.Lerp(soil.Bed, soil.Beach, point.Y / Biome.WaterHeight),
+        2 => soil.Bank,
+        _ => Maths.Lerp(soil.Turf, soil.Patch, Noise(point.X + 900, point.Z, 11) * 2.4f - 0.8f),
+    };
+}

@@ -1,0 +1,127 @@
+namespace Driftdeck.Content.Terrain;
+
+/// <summary>One section's layout: its land, and what has been put where. Points are x and z from its middle.</summary>
+internal sealed partial class Plot
+{
+    private const int Tries = 12;
+
+    /// <summary>Anything this tall would come up through a passing deck.</summary>
+    private const float DeckClearance = 3.6f;
+
+    private const float RaftHalfWidth = 19;
+
+    private readonly RandomStream _random;
+    private readonly List<(Vector2 Point, float Radius)> _taken = [];
+
+    public Plot(Land land)
+    {
+        Land = land;
+        _random = new RandomStream(land.Seed);
+        Pieces = [.. land.BuildMeshes().Select(mesh => new Piece(mesh, Matrix4x4.Identity, Material.Ground, Color.White, false))];
+    }
+
+    public Land Land { get; }
+    public List<Piece> Pieces { get; }
+    public List<Obstacle> Obstacles { get; } = [];
+
+    /// <summary>Puts one prop exactly there. A tall one in the lane becomes an obstacle.</summary>
+    public void Put(Prop prop, float x, float z, float? yaw = null, float? height = null)
+    {
+        var point = new Vector2(x, z);
+        var mesh = prop.MeshOf(_random.Range(0, prop.Variants));
+        var size = prop.Size.Pick(_random);
+        var y = height ?? (prop.Motion == Motion.Still ? MathF.Max(Land.HeightAt(point), 0) - 0.06f : Biome.WaterHeight);
+        var turn = Quaternion.Euler(0, yaw ?? prop.Yaw.Pick(_random), 0);
+        var tint = Color.White.Shaded(_random.Range(0.92f, 1));
+        var placement = Placements.Of(new Vector3(x, y, z), turn, new Vector3(size));
+        var piece = new Piece(mesh, placement, prop.Material, tint, prop.CastsShadow, prop.Motion);
+        if (MathF.Abs(x) > RaftHalfWidth || y + mesh.Bounds.Max.Y * size < DeckClearance)
+        {
+            Pieces.Add(piece);
+        }
+        else if (!IsKeptClear(point, 0))
+        {
+            Obstacles.Add(new Obstacle(prop.Name, piece));
+        }
+
+        _taken.Add((point, prop.Radius * size));
+    }
+
+    /// <summary>Puts one prop so far inland on the left (-1) or the right (1).</summary>
+    public void PutAshore(Prop prop, int side, float inland, float z, float? yaw = null) =>
+        Put(prop, Land.Shoreline(side, z) + side * inland, z, yaw);
+
+    /// <summary>Lays props end to end along their x axis, as fences are.</summary>
+    public void Line(Prop prop, Vector2 from, Vector2 to)
+    {
+        var count = Maths.RoundToInt(Vector2.Distance(from, to) / (2 * prop.Radius));
+        var yaw = MathF.Atan2(from.Y - to.Y, to.X - from.X) * Maths.RadToDeg;
+        for (var i = 0; i < count; i++)
+        {
+            var point = Vector2.Lerp(from, to, (i + 0.5f) / count);
+            Put(prop, point.X, point.Y, yaw + _random.Range(-4f, 4));
+        }
+    }
+
+    /// <summary>Scatters props on both sides at some distance inland; below 0 they stand in the shallows.</summary>
+    public void Shore(Prop prop, int count, Between inland) => Scatter(prop, count, () =>
+    {
+        var (side, z) = (_random.Chance(0.5f) ? -1 : 1, AnyZ);
+        return new Vector2(Land.Shoreline(side, z) + side * inland.Pick(_random), z);
+    });
+
+    /// <summary>Scatters props over the flood from shore to shore.</summary>
+    public void Flood(Prop prop, int count) => Scatter(prop, count, () => InFlood(AnyZ, margin: prop.Radius + 1));
+
+    /// <summary>Scatters props round a point.</summary>
+    public void Cluster(Prop prop, int count, float x, float z, float radius) =>
+        Scatter(prop, count, () => new Vector2(x, z) + _random.InsideUnitCircle * radius);
+
+    /// <summary>Scatters small groups over the flood.</summary>
+    public void Colonies(Prop prop, int groups, int each, float radius)
+    {
+        for (var i = 0; i < groups; i++)
+        {
+            var centre = InFlood(Spaced(i, groups), margin: radius + 1);
+            Cluster(prop, each, centre.X, centre.Y, radius);
+        }
+    }
+
+    public bool IsFree(Vector2 point, float radius)
+    {
+        foreach (var taken in _taken)
+        {
+            if (taken.Radius > 0 && Vector2.DistanceSquared(taken.Point, point) < MathF.Pow(taken.Radius + radius, 2))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private float AnyZ => _random.Range(-Land.HalfLength, Land.HalfLength);
+
+    /// <summary>Any section may be the first: the raft starts in its middle, and the wreck comes down behind.</summary>
+    private static bool IsKeptClear(Vector2 point, float radius) => point.Y < 24 + radius
+        && (point.Y > -30 - radius && MathF.Abs(point.X) < 13 + radius || point.Y > -80 && MathF.Abs(point.X) < 8 + radius);
+
+    /// <summary>Somewhere in the given one of so many equal stretches of the section.</summary>
+    private float Spaced(int index, int count) => (index + _random.Value) / count * Biomes.SectionLength - Land.HalfLength;
+
+    private Vector2 InFlood(float z, float margin) =>
+        new(_random.Range(Land.Shoreline(-1, z) + margin, Land.Shoreline(1, z) - margin), z);
+
+    private void Scatter(Prop prop, int count, Func<Vector2> pick)
+    {
+        for (var tries = count * Tries; count > 0 && tries > 0; tries--)
+        {
+            var point = pick();
+            if (MathF.Abs(point.Y) + prop.Radius <= Land.HalfLength && IsFree(point, prop.Radius))
+            {
+                Put(prop, point.X, point.Y);
+                count--;
+            }
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Driftdeck.Content.Terrain;
+
+/// <summary>How a prop moves by itself.</summary>
+internal enum Motion
+{
+    Still,
+
+    /// <summary>Bobs on the surface.</summary>
+    Floating,
+
+    /// <summary>Circles its place, nose first, at the surface's height.</summary>
+    Swimming,
+}
+
+/// <summary>A kind of thing that stands in the landscape, modelled on the origin.</summary>
+/// <param name="Radius">The room that it keeps from others.</param>
+/// <param name="Build">Its shape, for each variant's number.</param>
+internal sealed record Prop(string Name, float Radius, Func<int, Shape> Build)
+{
+    public int Variants { get; init; } = 1;
+    public Material Material { get; init; } = Material.Lit;
+    public bool CastsShadow { get; init; } = true;
+    public Between Size { get; init; } = (0.85f, 1.2f);
+    public Motion Motion { get; init; }
+
+    /// <summary>Degrees about up; things with a face or a sign keep it to the camera.</summary>
+    public Between Yaw { get; init; } = (0, 360);
+
+    public Mesh MeshOf(int variant) => Models.Named($"Terrain/{Name}{variant}", () => Build(variant));
+}

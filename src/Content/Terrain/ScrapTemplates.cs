@@ -1,0 +1,45 @@
+namespace Driftdeck.Content.Terrain;
+
+/// <summary>What floats by for the hook to catch. The rules know each kind by how its name starts.</summary>
+public static class ScrapTemplates
+{
+    private static readonly Color Timber = Color.Hex("#D08F4A");
+    private static readonly Color Steel = Color.Hex("#9FB2C6");
+    private static readonly Color Hemp = Color.Hex("#F0CF78");
+
+    public static Template Wood { get; } = Of("Scrap_Wood", Planks);
+    public static Template Metal { get; } = Of("Scrap_Metal", Drum);
+    public static Template Rope { get; } = Of("Scrap_Rope", Coil);
+
+    private static Template Of(string name, Func<Shape> shape) => new(name, scrap =>
+        scrap.AddPart("Model", Models.Named(name, shape), material: Material.Character).Add(new Bobbing()));
+
+    private static Shape Planks() =>
+    [
+        Shape.Box(0.72f, 0.4f, 2.7f, Timber.Shaded(0.86f), 0.08f).Turned(0, -4, 0).At(-0.4f, 0.12f, 0.12f),
+        Shape.Box(0.72f, 0.4f, 2.4f, Timber, 0.08f).Turned(0, 5, 0).At(0.42f, 0.12f, -0.1f),
+        Shape.Box(0.66f, 0.26f, 2.3f, Timber.Shaded(1.14f), 0.07f).Turned(0, 52, 0).At(0, 0.44f, 0),
+        Shape.Disc(0.09f, Color.Hex("#4A3B35"), 5).At(0.36f, 0.58f, 0.28f).Around(2),
+    ];
+
+    private static Shape Drum()
+    {
+        const float radius = 0.68f;
+        var hoop = Shape.Lathe(Steel.Shaded(0.68f), 9, (radius, -0.11f), (radius + 0.09f, 0), (radius, 0.11f));
+        Shape drum =
+        [
+            Shape.Cylinder(radius, 2, Steel, 9, 0.08f).At(0, -1, 0),
+            hoop.Row(2, Vector3.Up * 0.75f),
+            Shape.Disc(0.17f, Steel.Shaded(0.5f), 6).At(0.25f, 1.01f, 0),
+        ];
+        return drum.Turned(78, 0, 0).At(0, 0.3f, 0);
+    }
+
+    private static Shape Coil() =>
+    [
+        Shape.Ring(0.9f, 0.46f, Hemp.Shaded(0.86f), 10, 4).At(0, 0.14f, 0),
+        Shape.Ring(0.72f, 0.44f, Hemp, 10, 4).Turned(6, 18, 0).At(0, 0.44f, 0),
+        Shape.Tube(0.18f, Hemp, 4, Shape.Bow(new(0.9f, 0.2f, 0), new(0.9f, 0.12f, -1.7f), new(0.4f, 0, 0), 3)),
+        Shape.Box(0.85f, 0.8f, 0.3f, Color.Hex("#C4573A")).At(-0.8f, 0.3f, 0),
+    ];
+}
