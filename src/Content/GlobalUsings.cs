@@ -8,3 +8,4 @@ global using Driftdeck.Content.Scenes;
 global using Driftdeck.Content.Sounds;
 global using Driftdeck.Content.Popups;
 global using Driftdeck.Content.Terrain;
+global using Driftdeck.Content.Tiles;

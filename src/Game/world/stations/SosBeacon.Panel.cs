@@ -7,7 +7,6 @@ public sealed partial class SosBeacon
 {
     private const float FADE_IN_SECONDS = 0.75f;
     private const float FADE_OUT_SECONDS = 0.5f;
-    private const float COIN_ICON_SCALE = 0.5f;
     private const float PANEL_BOTTOM_FOR_ONE = 0.54f;
     private const float PANEL_BOTTOM_FOR_TWO = -0.29f;
 
@@ -16,6 +15,7 @@ public sealed partial class SosBeacon
     public Transform? _requrementParentTransform;
     public UIGroup? _requirementsCanvas;
     public UIRect? _panelRect;
+    public float _coinIconScale = 0.5f;
 
     private readonly List<SceneObject> _requirementObjs = [];
     private GroupFade _panelFade;
@@ -54,7 +54,7 @@ public sealed partial class SosBeacon
             icon.Sprite = IconOf(requirement);
             if (requirement._repairType == RepairType.COINS)
             {
-                icon.Transform.LocalScale = new Vector3(COIN_ICON_SCALE);
+                icon.Transform.LocalScale = new Vector3(_coinIconScale);
             }
         }
     }

@@ -1,0 +1,50 @@
+using static Driftdeck.Content.Tiles.Fittings;
+using static Driftdeck.Content.Tiles.TilePaints;
+
+namespace Driftdeck.Content.Tiles;
+
+/// <summary>See-through marks that lie flat at deck height: ghosts of tiles, and places to stand.</summary>
+internal static class DeckMarks
+{
+    private const float Lift = 0.06f;
+    private const float GhostHalf = 3.1f;
+
+    public static MeshRenderer AddGhost(SceneObject owner) => AddMark(owner, "Ghost", Ghost);
+
+    public static void AddActionCircle(SceneObject owner)
+    {
+        var ring = AddMark(owner, "Action Circle", () => Circle(1.45f, Color.Hex("#8CF25A")));
+        ring.SceneObject.Add(new Idling { DegreesPerSecond = 25, Swell = 0.05f });
+    }
+
+    public static void AddVacancy(SceneObject owner)
+    {
+        AddMark(owner, "Vacancy", () => Circle(1, Palette.Orange)).SceneObject
+            .Add(new Idling { DegreesPerSecond = 25, Swell = 0.07f });
+        owner.AddWorldTag("Wanted", Vector3.Up * 0.5f).AddIcon(Icons.Helper, 64);
+    }
+
+    private static MeshRenderer AddMark(SceneObject owner, string name, Func<Shape> shape)
+    {
+        var mark = owner.AddChild(name, Vector3.Up * Lift).AddModel($"Marks/{name}", shape, Material.Translucent);
+        mark.CastsShadows = false;
+        return mark;
+    }
+
+    private static Shape Ghost()
+    {
+        const float Stroke = 0.26f;
+        const float Arm = 0.9f;
+        var corner = Patch(Arm, Stroke, Chalk).At(GhostHalf + (Stroke - Arm) / 2, 0, GhostHalf).Mirrored();
+        Shape dashes = [corner, Patch(0.85f, Stroke, Chalk).Row(3, Vector3.Right * 1.33f).At(0, 0, GhostHalf)];
+        return [Patch(2 * GhostHalf, 2 * GhostHalf, Chalk.WithAlpha(0.2f)), dashes.Around(4).At(0, 0.02f, 0)];
+    }
+
+    private static Shape Circle(float radius, Color fill)
+    {
+        const int Dashes = 8;
+        var rim = Shape.Disc(radius, Color.White, Dashes * 3, radius - 0.2f)
+            .Without(facet => Maths.Repeat(MathF.Atan2(facet.Centre.X, facet.Centre.Z) / MathF.Tau * Dashes, 1) is > 0.17f and < 0.5f);
+        return [Shape.Disc(radius - 0.1f, fill.WithAlpha(0.55f), Dashes * 3), rim.At(0, 0.02f, 0)];
+    }
+}

@@ -1,0 +1,115 @@
+using static Driftdeck.Content.Tiles.Fittings;
+using static Driftdeck.Content.Tiles.TilePaints;
+
+namespace Driftdeck.Content.Tiles;
+
+/// <summary>The shapes of a bare tile: planks on top, and logs, barrels and wheels where it meets the water.</summary>
+public static class DeckModels
+{
+    public const int PlankVariants = 4;
+    public const float RoadWheelRadius = 2.5f;
+
+    private const float HalfTile = GlobalDefines.TILE_SIZE / 2f;
+    private const int PlankRows = 6;
+    private const float PlankedWidth = 6.84f;
+    private const float PlankGap = 0.07f;
+    private const float PlankThickness = 0.3f;
+
+    private static readonly Color[] Timbers = [Oak, Pine, Teak, Pine, Oak];
+
+    /// <summary>A tile's floor, its top at height 0 and its planks running along x.</summary>
+    public static Shape Planks(int variant)
+    {
+        var random = new RandomStream(variant * 31 + 7);
+        return
+        [
+            Shape.Repeat(PlankRows, row => PlankRow(row, variant, random)),
+            Shape.Box(2 * HalfTile, 0.45f, 2 * HalfTile, Walnut)
+                .PaintedWhere(facet => facet.Normal.Y > 0.5f, Gloom)
+                .At(0, -0.42f, 0),
+        ];
+    }
+
+    /// <summary>A steel drum lying along x.</summary>
+    public static Shape Barrel(Color paint) =>
+        Shape.Lathe(
+                paint,
+                8,
+                (0, -1.05f), (0.68f, -1.1f), (0.8f, -0.62f), (0.82f, -0.42f), (0.82f, 0.42f), (0.8f, 0.62f), (0.68f, 1.1f),
+                (0, 1.05f))
+            .PaintedWhere(facet => MathF.Abs(facet.Centre.Y) is > 0.42f and < 0.62f, Hemp)
+            .PaintedWhere(facet => MathF.Abs(facet.Normal.Y) > 0.9f, paint.Shaded(0.7f))
+            .Turned(0, 0, 90);
+
+    /// <summary>A cart wheel about the x axis.</summary>
+    public static Shape RoadWheel() =>
+    [
+        Rim(RoadWheelRadius - 0.45f, RoadWheelRadius - 0.06f, 0.62f, Bark, 12).Mottled(0.08f),
+        Shape.Box(0.78f, 0.2f, 0.42f, Iron).WithoutUnderside().At(0, RoadWheelRadius - 0.1f, 0).Around(12, Vector3.Right),
+        Shape.Repeat(4, i => Shape.Box(0.26f, 2 * RoadWheelRadius - 0.7f, 0.26f, Pine).Turned(i * 45, 0, 0)),
+        Roller(0.5f, 0.8f, Red, 6),
+    ];
+
+    /// <summary>The log that closes an open edge, lying along x.</summary>
+    internal static Shape EdgeLog() =>
+    [
+        Roller(0.33f, 2 * HalfTile + 0.5f, Bark, 6)
+            .Mottled(0.07f)
+            .PaintedWhere(facet => MathF.Abs(facet.Normal.X) > 0.9f, Birch),
+        Lashing(0.33f).At(2.55f, 0, 0).Mirrored(),
+    ];
+
+    /// <summary>The edge that faces -z, with floats peeping out from under it.</summary>
+    internal static Shape End(Color left, Color right) =>
+    [
+        EdgeLog().At(0, -0.2f, -HalfTile),
+        Barrel(left).Turned(0, 3, 0).At(-1.45f, -1.35f, 0.1f - HalfTile),
+        Barrel(right).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
+    ];
+
+    /// <summary>The edge that faces +x, with the frame that holds a wheel out from it.</summary>
+    internal static Shape Side(Vector3 hub) =>
+    [
+        EdgeLog().Turned(0, 90, 0).At(HalfTile, -0.14f, 0),
+        Shape.Beam(new(HalfTile - 0.3f, -0.5f, 1.9f), hub.WithX(HalfTile - 0.1f), 0.34f, 0.34f, Walnut).MirroredZ(),
+        Roller(0.2f, 2.2f, Iron, 5).At(hub.WithX(hub.X - 0.45f)),
+    ];
+
+    private static Shape PlankRow(int row, int variant, RandomStream random)
+    {
+        const float Half = PlankedWidth / 2;
+        var joint = (row % 2 == 0 ? 1 : -1) * random.Range(0.5f, 1.7f);
+        var isWhole = (row + variant) % 4 == 0;
+        var timber = row * 2 + variant;
+        Shape planks = isWhole
+            ? Plank(-Half, Half, timber, random)
+            : [Plank(-Half, joint, timber, random), Plank(joint, Half, timber + 1 + variant % 2 * 2, random)];
+        return planks.At(0, 0, (row + 0.5f) * PlankedWidth / PlankRows - Half);
+    }
+
+    private static Shape Plank(float from, float to, int timber, RandomStream random)
+    {
+        var color = Maths.Lerp(Timbers[timber % Timbers.Length], Oak, 0.25f).Shaded(random.Range(0.98f, 1.05f));
+        var (length, width) = (to - from - PlankGap, PlankedWidth / PlankRows - PlankGap);
+        var nail = Shape.Disc(0.085f, Walnut, 5).At(length / 2 - 0.32f, 0.012f, 0.25f).Mirrored().MirroredZ();
+        var grain = Shape.Polygon(color.Shaded(0.88f), new(-0.5f, 0, 0), new(0, 0, 0.05f), new(0.5f, 0, 0), new(0, 0, -0.05f))
+            .Scaled(length * 0.45f, 1, 1)
+            .At(random.Range(-0.15f, 0.15f) * length, 0.012f, random.Range(-0.28f, 0.28f));
+        Shape plank = [Board(length, width, color), nail, grain];
+        return plank.Turned(0, random.Range(-0.7f, 0.7f), 0).At((from + to) / 2, random.Range(-0.03f, 0), 0);
+    }
+
+    // Ten triangles: a top with sloping sides, which catch the light as a bevel does.
+    private static Shape Board(float length, float width, Color color)
+    {
+        const float Bevel = 0.07f;
+        return Shape.Loft(color, Outline(0, -PlankThickness * 0.5f), Outline(Bevel, 0)).Graded(color.Shaded(0.7f), color)
+            + Patch(length - 2 * Bevel, width - 2 * Bevel, color);
+
+        Vector3[] Outline(float inset, float height) =>
+        [
+            .. Shape.Circle(MathF.Sqrt(2), 4)
+                .Select(corner => new Vector3(corner.X * (length / 2 - inset), height, corner.Y * (width / 2 - inset))),
+        ];
+    }
+}

@@ -1,0 +1,85 @@
+using static Driftdeck.Content.Tiles.Fittings;
+using static Driftdeck.Content.Tiles.TilePaints;
+
+namespace Driftdeck.Content.Tiles;
+
+/// <summary>The landing pad, and the radio mast whole and snapped in two.</summary>
+internal static class BeaconModels
+{
+    public const float PadHeight = 0.08f;
+    public const float BreakHeight = 2.5f;
+    public const float MastHeight = 4.3f;
+
+    private const float CabinetHeight = 1.3f;
+    private const float PadRadius = 2.55f;
+    private const int PadSides = 16;
+
+    public static Shape Pad() =>
+    [
+        Shape.Lathe(Yellow, PadSides, (PadRadius, 0), (PadRadius - 0.06f, PadHeight), (PadRadius - 0.32f, PadHeight)),
+        Shape.Disc(PadRadius - 0.32f, Color.Hex("#55647A"), PadSides).At(0, PadHeight, 0),
+        (Patch(0.38f, 1.8f, Chalk).At(0.58f, 0, 0).Mirrored() + Patch(0.8f, 0.36f, Chalk)).At(0, PadHeight + 0.02f, 0),
+        Shape.Dome(0.15f, Red, 5, 2).Glowing(0.7f).At(0, PadHeight, PadRadius - 0.18f).Turned(0, 22.5f, 0).Around(8),
+    ];
+
+    public static Shape Fixed() =>
+        [Cabinet(Chalk, Red.Glowing(0.8f)), Mast(CabinetHeight, MastHeight, Red, Chalk).At(0, CabinetHeight, 0)];
+
+    /// <summary>The lamp and the dish that go round on top.</summary>
+    public static Shape Head() => Aerial(Color.Hex("#FF5A3C").Glowing(), Chalk);
+
+    public static Shape Broken()
+    {
+        var (rust, grime) = (Color.Hex("#A5503C"), Color.Hex("#B9B4A8"));
+        Shape snapped = [Mast(BreakHeight, MastHeight, grime, rust), Aerial(Soot, grime).At(0, MastHeight - BreakHeight, 0)];
+        return
+        [
+            Cabinet(grime, Soot, middleLetterTilt: 28).Turned(0, 8, 2),
+            Mast(CabinetHeight, BreakHeight, rust, grime).At(0, CabinetHeight, 0),
+            snapped.Turned(12, 0, -112).Turned(0, 28, 0).At(0.2f, BreakHeight, 0),
+            Shape.Tube(0.05f, Blue, 3, Shape.Bow(new(0, BreakHeight, 0), new(-0.75f, 1.9f, -0.3f), new(-0.2f, 0.5f, 0), 4)),
+            Shape.Tube(0.05f, Yellow, 3, Shape.Bow(new(0, BreakHeight, 0), new(-0.3f, 3.1f, 0.2f), new(0.25f, 0.1f, 0), 3)),
+        ];
+    }
+
+    private static Shape Cabinet(Color board, Color letters, float middleLetterTilt = 0)
+    {
+        Shape sign =
+        [
+            Shape.Box(2.3f, 1.15f, 0.16f, board, 0.06f),
+            LetterS(letters).Row(2, Vector3.Right * 1.4f).At(0, 0, -0.1f),
+            Shape.Ring(0.24f, 0.17f, letters, 8, 4).Turned(90, 0, 0).Scaled(0.95f, 1.35f, 1).Turned(0, 0, middleLetterTilt).At(0, 0, -0.1f),
+        ];
+        return [Block(1.7f, CabinetHeight, 1.5f, Teal, 0.16f), sign.Turned(38, 0, 0).At(0.1f, 0.72f, -1.15f)];
+    }
+
+    private static Shape LetterS(Color color) => Shape.Tube(
+        0.085f,
+        color,
+        4,
+        new(0.2f, 0.24f, 0), new(0.03f, 0.34f, 0), new(-0.19f, 0.24f, 0), new(-0.15f, 0.06f, 0), new(0.15f, -0.06f, 0),
+        new(0.19f, -0.24f, 0), new(-0.03f, -0.34f, 0), new(-0.2f, -0.24f, 0));
+
+    /// <summary>The stretch of the tapering mast between two heights, standing on the origin, in bands of paint.</summary>
+    private static Shape Mast(float from, float to, Color first, Color second)
+    {
+        const float BandHeight = 0.6f;
+        return Shape.Repeat(Maths.RoundToInt((to - from) / BandHeight), i =>
+        {
+            var foot = from + i * BandHeight;
+            return Shape.Cone(RadiusAt(foot), BandHeight, i % 2 == 0 ? first : second, 6, RadiusAt(foot + BandHeight))
+                .At(0, foot - from, 0);
+        });
+
+        static float RadiusAt(float height) => Maths.Lerp(0.7f, 0.2f, height / MastHeight);
+    }
+
+    private static Shape Aerial(Color lamp, Color dish) =>
+    [
+        Shape.Cylinder(0.42f, 0.45f, Iron, 6),
+        Shape.Lathe(lamp, 8, (0.36f, 0.45f), (0.4f, 0.9f), (0.25f, 1.15f), (0, 1.22f)),
+        (Shape.Lathe(dish, 10, (0, 0), (0.5f, 0.1f), (0.85f, 0.38f)).TwoSided() + Spike(0.08f, 0.75f, Iron, Red))
+            .Turned(62, 0, 0)
+            .At(0, 0.2f, 0.45f),
+    ];
+}

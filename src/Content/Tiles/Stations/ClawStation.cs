@@ -1,0 +1,92 @@
+using static Driftdeck.Content.Tiles.Fittings;
+using static Driftdeck.Content.Tiles.TilePaints;
+
+namespace Driftdeck.Content.Tiles;
+
+/// <summary>A little tower crane with a three-fingered grab.</summary>
+internal static class ClawStation
+{
+    public const float JibHeight = 5.4f;
+    public const int Fingers = 3;
+
+    private const float JibLength = 5.6f;
+    private const float SecondsPerInterval = 2;
+
+    public static readonly Vector3 Mast = new(-0.4f, 0, 1.9f);
+
+    public static void Furnish(TileParts parts)
+    {
+        var crane = parts.Content.AddPart("Crane", Models.Named("Claw/Tower", Tower), Mast);
+        var jib = crane.AddPart("Jib", Models.Named("Claw/Jib", Jib), Vector3.Up * JibHeight);
+        var trolley = jib.AddPart("Trolley", Models.Named("Claw/Trolley", Trolley));
+        trolley.AddPart("Cable", Models.Named("Claw/Cable", () => Shape.Box(0.09f, 1, 0.09f, Soot).At(0, -0.5f, 0)));
+
+        var grab = trolley.AddPart("Grab", Models.Named("Claw/Grab", Grab));
+        for (var i = 0; i < Fingers; i++)
+        {
+            var heading = Quaternion.AngleAxis(360f * i / Fingers + 60, Vector3.Up);
+            var knuckle = heading * new Vector3(0, -0.5f, 0.3f);
+            grab.AddPart($"Finger{i}", Models.Named("Claw/Finger", Finger), knuckle).Transform.LocalRotation = heading;
+        }
+
+        parts.Root.Add(new Claw
+        {
+            _interval = SecondsPerInterval,
+            _animator = crane.Add(new Animator(ClawClips.Graph)),
+            _resourceCarryPoint = grab.AddChild("Load", Vector3.Down * 1.4f).Transform,
+        });
+        parts.AddObstacle(Mast.X, Mast.Z, 1.8f, 1.8f);
+        parts.AddAssigner(BehaviourBase.EBehaviour.HELPER_WORK_CLAW, new Vector3(2, 0, 0));
+    }
+
+    private static Shape Tower()
+    {
+        const int Storeys = 3;
+        const float Foot = 0.7f;
+        const float Storey = (JibHeight - 1 - Foot) / Storeys;
+        var braces = Shape.Repeat(Storeys, i =>
+        {
+            var side = i % 2 == 0 ? 0.38f : -0.38f;
+            return Shape.Beam(new(side, Foot + i * Storey, 0.38f), new(-side, Foot + (i + 1) * Storey, 0.38f), 0.11f, 0.11f, Yellow);
+        });
+        return
+        [
+            Block(2, 0.4f, 2, Iron, 0.12f),
+            Block(1.45f, 0.4f, 1.45f, Soot, 0.1f).At(0, 0.35f, 0),
+            Shape.Cylinder(0.12f, 0.1f, Steel, 5).At(0.82f, 0.4f, 0.82f).Around(4),
+            (Shape.Box(0.2f, Storeys * Storey, 0.2f, Yellow).Grounded().At(0.38f, Foot, 0.38f) + braces).Around(4).Occluded(0.8f),
+            Shape.Cylinder(0.72f, 0.3f, Soot).At(0, JibHeight - 1.05f, 0),
+        ];
+    }
+
+    private static Shape Jib()
+    {
+        var peak = new Vector3(0, 1.5f, 0);
+        return
+        [
+            Shape.Box(1.25f, 1.1f, 1.35f, Yellow, 0.14f).At(0, -0.25f, 0),
+            Shape.Box(1.3f, 0.45f, 0.85f, Palette.Glass).At(0, -0.2f, 0.28f),
+            Shape.Box(0.46f, 0.36f, JibLength + 1.3f, Yellow, 0.06f).At(0, 0.35f, (JibLength - 1.3f) / 2),
+            Shape.Box(0.5f, 0.4f, 0.3f, Soot).Row(3, Vector3.Forward * 0.6f).At(0, 0.35f, JibLength - 0.8f),
+            Shape.Box(1, 0.85f, 0.8f, Red, 0.1f).At(0, 0.15f, -1.45f),
+            Spike(0.4f, 1.2f, Yellow, Yellow).At(0, 0.4f, 0),
+            Shape.Ball(0.18f, Red, 5, 3).Glowing().At(peak),
+            Shape.Beam(peak, new(0, 0.5f, JibLength * 0.7f), 0.06f, 0.06f, Soot),
+            Shape.Beam(peak, new(0, 0.5f, -1.4f), 0.06f, 0.06f, Soot),
+        ];
+    }
+
+    private static Shape Trolley() => Shape.Box(0.72f, 0.4f, 0.7f, Red, 0.08f).At(0, 0.1f, 0);
+
+    private static Shape Grab() =>
+        Shape.Lathe(Red, 8, (0, -0.62f), (0.42f, -0.55f), (0.52f, -0.3f), (0.25f, -0.05f), (0.12f, 0.15f), (0, 0.15f));
+
+    private static Shape Finger() =>
+        Shape.Extrusion(
+                0.26f,
+                Steel,
+                (-0.1f, 0.12f), (0.45f, -0.05f), (0.75f, -0.6f), (0.55f, -1.15f), (0, -1.5f), (0.32f, -1.02f), (0.45f, -0.6f),
+                (0.25f, -0.28f), (-0.1f, -0.16f))
+            .Graded(Chalk, Iron)
+            .Turned(0, -90, 0);
+}

@@ -1,0 +1,74 @@
+using static Driftdeck.Content.Tiles.Fittings;
+using static Driftdeck.Content.Tiles.TilePaints;
+
+namespace Driftdeck.Content.Tiles;
+
+/// <summary>A red horseshoe magnet on a dynamo, aimed at the water ahead.</summary>
+internal static class MagnetStation
+{
+    private const float Outer = 1.55f;
+    private const float Inner = 0.65f;
+    private const float Leg = 1.1f;
+    private const float Pole = 0.7f;
+    private const float Thickness = 0.75f;
+
+    private static readonly Vector3 Foot = new(0, 0, 1.9f);
+    private static readonly Color Charge = Color.Hex("#9BEBFF");
+
+    private static readonly ParticleStyle Waves = new()
+    {
+        Rate = 2.5f, Lifetime = 1, Cone = 0, Speed = 3.2f, Spin = 0, FollowsEmitter = true, Mesh = Specks.Ring,
+        Material = Material.Translucent, Facing = Facing.Eye, Size = 4.5f, SizeOverLife = ParticleStyle.Spread,
+        Colors = [Charge],
+    };
+
+    private static readonly Template Crackle = new("Crackle", effect => effect.Add(new ParticleEmitter(new ParticleStyle
+    {
+        Burst = 8, Lifetime = (0.3f, 0.6f), Cone = (50, 90), Radius = 1, Speed = (1, 3), FollowsEmitter = true,
+        Mesh = Specks.Star, Material = Material.Translucent, Facing = Facing.Eye, Size = (0.5f, 1), Colors = [Charge],
+    })));
+
+    public static void Furnish(TileParts parts)
+    {
+        var station = parts.Content.AddPart("Magnet", Models.Named("Magnet/Dynamo", Dynamo), Foot);
+        var horseshoe = station.AddPart("Horseshoe", Models.Named("Magnet/Horseshoe", Horseshoe), new(0, 3.1f, 0.7f));
+        horseshoe.Transform.LocalEulerAngles = Vector3.Right * 42;
+
+        var magnet = parts.Root.Add(new Magnet
+        {
+            _rotatorBase = station.AddPart("Rotor", Models.Named("Magnet/Rotor", Rotor), Vector3.Up * 0.85f).Transform,
+            _metalAttractPoint = parts.Content.AddChild("Attract Point", Vector3.Down * 2.5f).Transform,
+            _metalAttractedFX = EffectTemplates.Sparkle,
+            _magneticFieldFXPrefab = Crackle,
+        });
+
+        var field = horseshoe.AddChild("Field", Vector3.Up * (Leg + Pole));
+        field.Add(new ParticleEmitter(Waves));
+        field.Add(new PlaysWhile(() => magnet._pHasMagneticField));
+        parts.AddObstacle(Foot.X, Foot.Z, 2, 1.8f);
+    }
+
+    private static Shape Horseshoe() =>
+    [
+        Shape.Extrusion(Thickness, Red, [(-Outer, Leg), .. Bend(Outer), (Outer, Leg), (Inner, Leg), .. Bend(Inner).Reverse(), (-Inner, Leg)])
+            .Occluded(0.82f),
+        Shape.Box(Outer - Inner + 0.08f, Pole, Thickness + 0.08f, Chalk, 0.08f).At((Outer + Inner) / 2, Leg + Pole / 2, 0).Mirrored(),
+        Shape.Box(0.2f, Outer - Inner + 0.2f, Thickness + 0.2f, Copper).Row(3, Vector3.Right * 0.27f).At(0, -(Outer + Inner) / 2, 0),
+    ];
+
+    private static IEnumerable<(float X, float Y)> Bend(float radius) =>
+        Enumerable.Range(0, 9).Select(i => float.SinCosPi(i / 8f)).Select(a => (-a.CosPi * radius, -a.SinPi * radius));
+
+    private static Shape Dynamo() =>
+    [
+        Shape.Lathe(Blue, 8, (1.15f, 0), (1.15f, 0.3f), (0.85f, 0.55f), (0.4f, 0.6f)).Occluded(),
+        Shape.Lathe(Iron, 6, (0.4f, 0.6f), (0.32f, 1.9f), (0, 1.9f)),
+        Shape.Ball(0.45f, Soot, 6, 4).At(0, 1.9f, 0),
+    ];
+
+    private static Shape Rotor() =>
+    [
+        Shape.Cylinder(0.6f, 0.24f, Steel),
+        (Roller(0.24f, 0.6f, Copper, 6).At(0.8f, 0.12f, 0) + Shape.Ball(0.2f, Charge, 5, 3).Glowing().At(1.2f, 0.12f, 0)).Around(4),
+    ];
+}

@@ -1,0 +1,60 @@
+using static Driftdeck.Content.Tiles.Fittings;
+using static Driftdeck.Content.Tiles.TilePaints;
+
+namespace Driftdeck.Content.Tiles;
+
+/// <summary>A hamster wheel big enough to run in.</summary>
+internal static class WheelStation
+{
+    private const float Radius = 2.1f;
+    private const float HalfWidth = 0.95f;
+    private const int Rungs = 14;
+
+    // Straight ahead the camera would see it edge on, with the runner behind the rungs.
+    private const float Yaw = 38;
+
+    private static readonly Vector3 Axle = new(0, Radius + 0.3f, 0);
+
+    public static void Furnish(TileParts parts)
+    {
+        var station = parts.Content.AddPart("Wheel", Models.Named("Wheel/Stand", Stand));
+        station.Transform.LocalEulerAngles = Vector3.Up * Yaw;
+
+        // Facing backwards, since the rules turn a pivot the other way from a runner's feet.
+        var pivot = station.AddChild("Pivot", Axle);
+        pivot.Transform.LocalEulerAngles = Vector3.Up * 180;
+        pivot.AddModel("Wheel/Drum", () => Drum().Turned(0, 180, 0));
+
+        station.Add(new RaftWheel
+        {
+            _maxSpeed = 170,
+            _pivot = pivot.Transform,
+            _playerPoint = station.AddChild("Runner", Vector3.Up * 0.38f).Transform,
+        });
+
+        parts.AddObstacle(1.2f, 1.9f, 1.4f, 0.8f);
+        parts.AddObstacle(-1.2f, -1.9f, 1.4f, 0.8f);
+        parts.AddAssigner(BehaviourBase.EBehaviour.HELPER_WORK_WHEEL, new Vector3(2.1f, 0, -1.9f));
+    }
+
+    private static Shape Drum() =>
+    [
+        Rim(Radius - 0.14f, Radius + 0.2f, 0.24f, Red, Rungs).Striped(Rungs, Chalk).At(HalfWidth, 0, 0).Mirrored(),
+        Shape.Box(2 * HalfWidth, 0.1f, 0.34f, Birch).At(0, Radius, 0).Around(Rungs, Vector3.Right).Mottled(0.05f),
+        Shape.Repeat(3, i => Shape.Box(0.16f, 2 * Radius, 0.2f, Walnut).Turned(i * 60, 0, 0)).At(-HalfWidth, 0, 0),
+        Roller(0.42f, 0.34f, Yellow).At(-HalfWidth, 0, 0),
+    ];
+
+    private static Shape Stand()
+    {
+        var bearing = Axle.WithX(-HalfWidth - 0.42f);
+        return
+        [
+            Shape.Beam(new(bearing.X, 0.1f, 1.5f), bearing, 0.3f, 0.34f, Teal, 0.05f).MirroredZ().Occluded(),
+            Roller(0.3f, 0.7f, Iron, 6).At(bearing),
+            Block(0.44f, 0.24f, 4, Walnut).At(bearing.X, 0, 0),
+            Block(2.8f, 0.24f, 0.5f, Walnut).At(-0.15f, 0, 1.5f).MirroredZ(),
+            Roller(0.22f, 2.3f, Iron, 6).At(0, 0.42f, 1.5f).MirroredZ(),
+        ];
+    }
+}
