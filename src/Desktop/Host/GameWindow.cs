@@ -1,3 +1,4 @@
+using Driftdeck.Content.Interface;
 using Driftdeck.Content.Scenes;
 using Driftdeck.Desktop.Interface;
 using Raylib_cs;
@@ -11,6 +12,7 @@ public sealed class GameWindow : IDisposable
     private const float PhoneAspect = 9f / 16;
     private const float ShareOfMonitor = 0.88f;
     private const int SmallestSide = 200;
+    private const int IconSide = 128;
     private const float PlainDpi = 96;
 
     private readonly SceneRenderer _scene;
@@ -33,6 +35,7 @@ public sealed class GameWindow : IDisposable
 
         if (!isHidden)
         {
+            SetIcon();
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
 
@@ -103,6 +106,22 @@ public sealed class GameWindow : IDisposable
 
     private static bool IsSoftware(string deviceName) =>
         Array.Exists(["llvmpipe", "softpipe", "Software", "Basic Render"], name => deviceName.Contains(name));
+
+    private static unsafe void SetIcon()
+    {
+        using var icon = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(icon);
+        canvas.Clear();
+        Artwork.WindowIcon.Draw(canvas, SKRect.Create(IconSide, IconSide));
+        Raylib.SetWindowIcon(new Raylib_cs.Image
+        {
+            Data = (void*)icon.GetPixels(),
+            Width = IconSide,
+            Height = IconSide,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
 
     private static void FitToMonitor()
     {

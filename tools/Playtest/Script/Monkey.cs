@@ -3,6 +3,8 @@ namespace Driftdeck.Playtest;
 /// <summary>Plays at random with stick, finger, keys and buttons, but never confirms quitting.</summary>
 internal sealed class Monkey(Session session, int seed)
 {
+    private const string QuitButton = "Quit";
+
     private static readonly Key[] Keys = [Key.Escape, Key.Space, Key.Space];
 
     private readonly RandomStream _random = new(seed);
@@ -15,18 +17,16 @@ internal sealed class Monkey(Session session, int seed)
         Action[] deeds = [Steer, Steer, Steer, Drag, TapAnywhere, PressButton, PressButton, HoldKey];
         while (Clock.PreciseRealTime < _end && !App.IsQuitRequested)
         {
-            (IsAskedToQuit ? (Action)Decline : _random.Pick(deeds))();
+            (IsAskedToQuit ? (Action)PressButton : _random.Pick(deeds))();
             session.Step();
         }
 
         InputFeed.ReleaseAll();
     }
 
-    private static bool IsAskedToQuit => UIQuery.PressableButtons().Exists(IsOnExitPanel);
+    private static bool IsAskedToQuit => Scene.FindObject(QuitButton) != null;
 
     private Vector2 Anywhere => new Vector2(_random.Value, _random.Value) * Display.Size;
-
-    private static bool IsOnExitPanel(PressableButton button) => Session.NameOf(button).Contains("Exit");
 
     private void Linger(float longest) =>
         session.Run(MathF.Min(_random.Range(0.05f, longest), (float)(_end - Clock.PreciseRealTime)));
@@ -50,7 +50,7 @@ internal sealed class Monkey(Session session, int seed)
 
     private void PressButton()
     {
-        if (UIQuery.PressableButtons() is { Count: > 0 } buttons)
+        if (UIQuery.PressableButtons().FindAll(button => button.Name != QuitButton) is { Count: > 0 } buttons)
         {
             session.Tap(_random.Pick(buttons).Point);
         }
@@ -64,6 +64,4 @@ internal sealed class Monkey(Session session, int seed)
         Linger(0.6f);
         InputFeed.SetKey(key, false);
     }
-
-    private void Decline() => session.Tap(UIQuery.PressableButtons().First(IsOnExitPanel).Point);
 }

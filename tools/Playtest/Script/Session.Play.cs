@@ -50,9 +50,4 @@ public sealed partial class Session
                 throw new CommandException("Say play S, play until FIELD OP VALUE within S, or play videos|diary on|off.");
         }
     }
-
-    private JsonNode? Field(string path) => path.Split('.').Aggregate((JsonNode?)State(), (node, name) =>
-        node is not JsonObject fields ? null
-        : fields.TryGetPropertyValue(name, out var value) ? value
-        : throw new CommandException($"The state has no field \"{name}\"."));
 }

@@ -1,0 +1,59 @@
+# Checks on the real window, with a real pointer, keys and signals. Sourced by ./test, which counts them.
+
+start_virtual_display
+scratch=$(mktemp -d)
+trap 'rm -rf "$scratch"' EXIT
+
+# Starts a command that opens the window, and sets $game to its process and $window to its window.
+open_window() {
+    # With job control the command keeps its own handling of an interrupt.
+    set -m
+    "$@" >"$scratch/out" 2>"$scratch/err" &
+    game=$!
+    set +m
+    window=$(timeout 120 xdotool search --sync --onlyvisible --name Driftdeck) && xdotool windowfocus --sync "$window"
+}
+
+# Ends the game with a signal. It must quit in good order, having reported nothing.
+quits_on() {
+    kill "-$1" "$game"
+    timeout 30 tail --pid="$game" -f /dev/null || kill -KILL "$game"
+    wait "$game" && ! grep -E 'Exception|Error' "$scratch/err"
+}
+
+game_saves_on() {
+    open_window ./run --data "$scratch/$1"
+    sleep 6
+    quits_on "$1" && [[ -s $scratch/$1/prefs.json ]]
+}
+
+# The figure starts below and to the right of the pad that bursts.
+figure_walks_by() {
+    open_window ./playtest proving --window 540x960
+    sleep 3
+    xdotool mousemove --window "$window" 270 865 click 1 sleep 0.5 "$@"
+    quits_on TERM && grep -qE '"clicks":1,"bursts":[1-9]' "$scratch/out"
+}
+
+# A command must fail with exactly one line, which says why.
+refuses() {
+    local said
+    said=$("${@:2}" 2>&1 </dev/null)
+    (($? == 1)) && [[ $said == *"$1"* && $said != *$'\n'* ]] || ! echo "It said: $said"
+}
+
+draws_a_picture() {
+    ./playtest --window 640x360 <<<"wait 12
+shot $scratch/shot.png" >/dev/null && (($(wc -c <"$scratch/shot.png") > 30000))
+}
+
+check "the game opens, and saves on SIGTERM" game_saves_on TERM
+check "the game opens, and saves on SIGINT" game_saves_on INT
+check "a click lands and the keys steer" figure_walks_by keydown w keydown a sleep 0.5 keyup a sleep 3 keyup w
+check "a click lands and a drag steers" figure_walks_by \
+    mousemove_relative -- 0 -400 mousedown 1 sleep 0.3 mousemove_relative -- -25 -90 sleep 3.5 mouseup 1
+check "a script takes a picture of the game" draws_a_picture
+check "no display" refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY ./run --data "$scratch/none"
+check "an old graphics driver" refuses "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 ./run --data "$scratch/old"
+check "an unknown argument" refuses "Unknown argument" ./run --fly
+check "an unwritable data folder" refuses "Cannot write" ./run --data /dev/null/saves
