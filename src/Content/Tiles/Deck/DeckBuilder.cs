@@ -9,7 +9,7 @@ internal static class DeckBuilder
     private const float WaterLevel = -4;
     private const float WheelDegreesPerSecond = 150;
 
-    private static readonly Vector3 Hub = new(Size / 2 + 0.85f, GlobalDefines.GROUND_LEVEL + DeckModels.RoadWheelRadius, 0);
+    private static readonly Vector3 Hub = new(Size / 2 + 0.95f, GlobalDefines.GROUND_LEVEL + DeckModels.RoadWheelRadius, 0);
 
     public static void AddTo(SceneObject content)
     {
@@ -32,12 +32,20 @@ internal static class DeckBuilder
             Planks = content.AddChild("Planks").Add(new MeshRenderer()),
             Edges =
             [
-                (Vector3.Forward, [bow]),
-                (Vector3.Back, [content.AddPart("Stern", ends)]),
-                (Vector3.Right, AddSide(content, yaw: 0)),
-                (Vector3.Left, AddSide(content, yaw: 180)),
+                (Vector3.Forward, [bow], AddSeam(content, yaw: 0)),
+                (Vector3.Back, [content.AddPart("Stern", ends)], null),
+                (Vector3.Right, AddSide(content, yaw: 0), AddSeam(content, yaw: 90)),
+                (Vector3.Left, AddSide(content, yaw: 180), null),
             ],
         });
+    }
+
+    private static SceneObject AddSeam(SceneObject content, float yaw)
+    {
+        var seam = content.AddChild("Seam");
+        seam.Transform.LocalEulerAngles = Vector3.Up * yaw;
+        seam.AddModel("Deck/Seam", DeckModels.Seam).CastsShadows = false;
+        return seam;
     }
 
     private static SceneObject[] AddSide(SceneObject content, float yaw)

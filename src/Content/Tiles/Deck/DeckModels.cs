@@ -11,7 +11,7 @@ public static class DeckModels
 
     private const float HalfTile = GlobalDefines.TILE_SIZE / 2f;
     private const int PlankRows = 6;
-    private const float PlankedWidth = 6.84f;
+    private const float PlankedWidth = 6.9f;
     private const float PlankGap = 0.07f;
     private const float PlankThickness = 0.3f;
 
@@ -25,7 +25,7 @@ public static class DeckModels
         [
             Shape.Repeat(PlankRows, row => PlankRow(row, variant, random)),
             Shape.Box(2 * HalfTile, 0.45f, 2 * HalfTile, Walnut)
-                .PaintedWhere(facet => facet.Normal.Y > 0.5f, Gloom)
+                .PaintedWhere(facet => facet.Normal.Y > 0.5f, Walnut.Shaded(0.85f))
                 .At(0, -0.42f, 0),
         ];
     }
@@ -44,10 +44,10 @@ public static class DeckModels
     /// <summary>A cart wheel about the x axis.</summary>
     public static Shape RoadWheel() =>
     [
-        Rim(RoadWheelRadius - 0.45f, RoadWheelRadius - 0.06f, 0.62f, Bark, 12).Mottled(0.08f),
-        Shape.Box(0.78f, 0.2f, 0.42f, Iron).WithoutUnderside().At(0, RoadWheelRadius - 0.1f, 0).Around(12, Vector3.Right),
-        Shape.Repeat(4, i => Shape.Box(0.26f, 2 * RoadWheelRadius - 0.7f, 0.26f, Pine).Turned(i * 45, 0, 0)),
-        Roller(0.5f, 0.8f, Red, 6),
+        Rim(RoadWheelRadius - 0.45f, RoadWheelRadius - 0.06f, 0.7f, Red, 12).Mottled(0.05f),
+        Shape.Box(0.86f, 0.22f, 0.42f, Steel).WithoutUnderside().At(0, RoadWheelRadius - 0.1f, 0).Around(12, Vector3.Right),
+        Shape.Repeat(4, i => Shape.Box(0.26f, 2 * RoadWheelRadius - 0.7f, 0.26f, Birch).Turned(i * 45, 0, 0)),
+        Roller(0.5f, 0.9f, Iron, 6),
     ];
 
     /// <summary>The log that closes an open edge, lying along x.</summary>
@@ -58,6 +58,13 @@ public static class DeckModels
             .PaintedWhere(facet => MathF.Abs(facet.Normal.X) > 0.9f, Birch),
         Lashing(0.33f).At(2.55f, 0, 0).Mirrored(),
     ];
+
+    /// <summary>The ropes that tie a tile to its neighbour across the edge that faces +z.</summary>
+    internal static Shape Seam() =>
+        Shape.Tube(0.085f, Hemp, 3, new(-0.2f, -0.06f, -0.5f), new(-0.1f, 0.06f, -0.25f), new(0.1f, 0.06f, 0.25f), new(0.2f, -0.06f, 0.5f))
+            .Mirrored()
+            .At(2.3f, 0, HalfTile)
+            .Mirrored();
 
     /// <summary>The edge that faces -z, with floats peeping out from under it.</summary>
     internal static Shape End(Color left, Color right) =>

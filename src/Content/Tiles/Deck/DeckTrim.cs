@@ -4,7 +4,9 @@ namespace Driftdeck.Content.Tiles;
 internal sealed class DeckTrim : Component
 {
     public required MeshRenderer Planks { get; init; }
-    public required (Vector3 Outward, SceneObject[] Trim)[] Edges { get; init; }
+
+    /// <summary>Of two tiles that meet, only one has the seam between them.</summary>
+    public required (Vector3 Outward, SceneObject[] Trim, SceneObject? Seam)[] Edges { get; init; }
 
     protected override void OnEnable()
     {
@@ -26,11 +28,15 @@ internal sealed class DeckTrim : Component
 
     private void Refit(List<DeckTrim> decks)
     {
-        foreach (var (outward, trim) in Edges)
+        foreach (var (outward, trim, seam) in Edges)
         {
             var next = Transform.Position + outward * GlobalDefines.TILE_SIZE;
             var facesWater = !decks.Exists(deck => Vector3.Distance(deck.Transform.Position, next) < 1);
             Array.ForEach(trim, part => part.SetActive(facesWater));
+            if (seam != null)
+            {
+                seam.SetActive(!facesWater);
+            }
         }
     }
 }

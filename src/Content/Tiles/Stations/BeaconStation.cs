@@ -50,9 +50,12 @@ internal static class BeaconStation
         beacon._beaconBroken = AddBrokenMast(mast);
         beacon._beaconFixed = AddFixedMast(mast);
         beacon._beaconFixed.SetActive(false);
+        beacon._brokenAS = mast.Add(SoundBank.BeaconBroken());
+        beacon._fixedAS = mast.Add(SoundBank.BeaconFixed());
         parts.AddObstacle(MastPlace.X, MastPlace.Z, 1.8f, 1.8f);
 
         beacon._ftueArrow = PropTemplates.TutorialArrow.AddTo(parts.Content, PadPlace + Vector3.Up * 3);
+        beacon._ftueArrow.SetActive(false);
         beacon._sosCoinChest = PropTemplates.Chest.AddTo(parts.Content, ChestPlace);
         beacon._sosCoinChest.Require<Chest>()._pIsBeaconChest = true;
         beacon._sosCoinChest.SetActive(false);

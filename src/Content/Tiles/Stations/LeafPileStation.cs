@@ -32,7 +32,7 @@ internal static class LeafPileStation
             Shape.Lathe(Birch, 10, (PitRadius + 0.2f, 0), (PitRadius + 0.05f, 0.12f), (PitRadius - 0.08f, 0.02f)).Jittered(0.05f).Mottled(0.12f),
             Shape.Repeat(9, i => Blade(i).Turned(0, random.Range(0f, 360f), 0).At(0, 0.03f, random.Range(2, 2.9f)).Turned(0, i * 40, 0)),
             Rake().Turned(0, 62, 0).At(-2.1f, 0.1f, 2.1f),
-            WarningSign().Turned(14, 10, -4).At(2.4f, 0, 2.5f),
+            WarningSign().Turned(28, 10, -4).At(2.4f, 0, 2.5f),
         ];
     }
 
@@ -73,7 +73,7 @@ internal static class LeafPileStation
 
     private static Shape WarningSign() =>
     [
-        Block(0.16f, 1.3f, 0.16f, Walnut, 0),
+        Block(0.16f, 1.3f, 0.16f, Walnut, 0).At(0, 0, 0.12f),
         Shape.Extrusion(0.12f, Yellow, (-0.7f, 1.1f), (0.7f, 1.1f), (0, 2.3f)),
         Shape.Box(0.15f, 0.46f, 0.16f, Soot).At(0, 1.68f, 0),
         Shape.Box(0.15f, 0.14f, 0.16f, Soot).At(0, 1.3f, 0),

@@ -6,13 +6,13 @@ namespace Driftdeck.Content.Tiles;
 /// <summary>A red horseshoe magnet on a dynamo, aimed at the water ahead.</summary>
 internal static class MagnetStation
 {
-    private const float Outer = 1.55f;
-    private const float Inner = 0.65f;
-    private const float Leg = 1.1f;
+    private const float Outer = 1.4f;
+    private const float Inner = 0.58f;
+    private const float Leg = 0.75f;
     private const float Pole = 0.7f;
     private const float Thickness = 0.75f;
 
-    private static readonly Vector3 Foot = new(0, 0, 1.9f);
+    private static readonly Vector3 Foot = new(0, 0, 1.7f);
     private static readonly Color Charge = Color.Hex("#9BEBFF");
 
     private static readonly ParticleStyle Waves = new()
@@ -31,8 +31,8 @@ internal static class MagnetStation
     public static void Furnish(TileParts parts)
     {
         var station = parts.Content.AddPart("Magnet", Models.Named("Magnet/Dynamo", Dynamo), Foot);
-        var horseshoe = station.AddPart("Horseshoe", Models.Named("Magnet/Horseshoe", Horseshoe), new(0, 3.1f, 0.7f));
-        horseshoe.Transform.LocalEulerAngles = Vector3.Right * 42;
+        var horseshoe = station.AddPart("Horseshoe", Models.Named("Magnet/Horseshoe", Horseshoe), new(0, 2.8f, 0.6f));
+        horseshoe.Transform.LocalEulerAngles = Vector3.Right * 32;
 
         var magnet = parts.Root.Add(new Magnet
         {

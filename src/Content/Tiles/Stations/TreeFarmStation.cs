@@ -19,9 +19,9 @@ internal static class TreeFarmStation
 
     private static Shape Tub() =>
     [
-        Shape.Lathe(Walnut, 10, (1.25f, 0), (1.45f, 0.85f), (1.28f, 0.85f), (1.25f, SoilHeight)).Mottled(0.1f).Occluded(),
+        Shape.Lathe(Chalk, 10, (1.25f, 0), (1.45f, 0.85f), (1.28f, 0.85f), (1.25f, SoilHeight)).Mottled(0.05f).Occluded(),
         Shape.Lathe(Teal, 10, (1.37f, 0.36f), (1.43f, 0.58f), (1.36f, 0.6f)),
-        Shape.Lathe(Gloom, 10, (1.25f, SoilHeight), (0, SoilHeight + 0.12f)),
+        Shape.Lathe(Walnut, 10, (1.25f, SoilHeight), (0, SoilHeight + 0.12f)),
         Shape.Repeat(5, i => Spike(0.2f, 0.5f, Moss, Lime).Turned(12, 0, 0).At(0, SoilHeight, 0.9f).Turned(0, i * 72 + 30, 0)),
         WateringCan().Turned(0, 30, 0).At(-2.1f, 0, -2.2f),
     ];

@@ -7,11 +7,11 @@ namespace Driftdeck.Content.Tiles;
 internal static class WheelStation
 {
     private const float Radius = 2.1f;
-    private const float HalfWidth = 0.95f;
+    private const float HalfWidth = 0.9f;
     private const int Rungs = 14;
 
     // Straight ahead the camera would see it edge on, with the runner behind the rungs.
-    private const float Yaw = 38;
+    private const float Yaw = 52;
 
     private static readonly Vector3 Axle = new(0, Radius + 0.3f, 0);
 
@@ -32,17 +32,17 @@ internal static class WheelStation
             _playerPoint = station.AddChild("Runner", Vector3.Up * 0.38f).Transform,
         });
 
-        parts.AddObstacle(1.2f, 1.9f, 1.4f, 0.8f);
-        parts.AddObstacle(-1.2f, -1.9f, 1.4f, 0.8f);
+        parts.AddObstacle(1.6f, 1.65f, 1.2f, 0.7f);
+        parts.AddObstacle(-1.6f, -1.65f, 1.2f, 0.7f);
         parts.AddAssigner(BehaviourBase.EBehaviour.HELPER_WORK_WHEEL, new Vector3(2.1f, 0, -1.9f));
     }
 
     private static Shape Drum() =>
     [
-        Rim(Radius - 0.14f, Radius + 0.2f, 0.24f, Red, Rungs).Striped(Rungs, Chalk).At(HalfWidth, 0, 0).Mirrored(),
-        Shape.Box(2 * HalfWidth, 0.1f, 0.34f, Birch).At(0, Radius, 0).Around(Rungs, Vector3.Right).Mottled(0.05f),
-        Shape.Repeat(3, i => Shape.Box(0.16f, 2 * Radius, 0.2f, Walnut).Turned(i * 60, 0, 0)).At(-HalfWidth, 0, 0),
-        Roller(0.42f, 0.34f, Yellow).At(-HalfWidth, 0, 0),
+        Rim(Radius - 0.2f, Radius + 0.22f, 0.26f, Red, Rungs).At(HalfWidth, 0, 0).Mirrored(),
+        Shape.Box(2 * HalfWidth, 0.12f, 0.3f, Chalk).At(0, Radius, 0).Around(Rungs, Vector3.Right).Mottled(0.05f),
+        Shape.Repeat(3, i => Shape.Box(0.16f, 2 * Radius, 0.22f, Yellow).Turned(i * 60, 0, 0)).At(-HalfWidth, 0, 0),
+        Roller(0.45f, 0.36f, Red).At(-HalfWidth, 0, 0),
     ];
 
     private static Shape Stand()

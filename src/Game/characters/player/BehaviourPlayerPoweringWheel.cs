@@ -15,7 +15,7 @@ public class BehaviourPlayerPoweringWheel : BehaviourBase
         base.Start(parameters);
         _character._OnTakeDamage += OnTakeDamage;
         _exitTimer = SHORTEST_RUN;
-        FaceDirectionOfTravel();
+        FaceAlongWheel();
         SetGait(Gait.RUN);
         GameManager.SwitchCamera(GameManager.ECamera.WHEEL);
         ((Player)_character).EquipBat(false);
@@ -38,4 +38,11 @@ public class BehaviourPlayerPoweringWheel : BehaviourBase
     }
 
     protected override void CleanUp() => _character._OnTakeDamage -= OnTakeDamage;
+
+    private void FaceAlongWheel()
+    {
+        RaftWheel? wheel = _character._raftWheel;
+        _pTransform.KillTweens();
+        _pTransform.TweenRotation(wheel != null ? wheel._pPlayerPoint.Rotation : Quaternion.Identity, QUICK_TURN_TIME);
+    }
 }
