@@ -44,10 +44,10 @@ public static class DeckModels
     /// <summary>A cart wheel about the x axis.</summary>
     public static Shape RoadWheel() =>
     [
-        Rim(RoadWheelRadius - 0.45f, RoadWheelRadius - 0.06f, 0.7f, Red, 12).Mottled(0.05f),
-        Shape.Box(0.86f, 0.22f, 0.42f, Steel).WithoutUnderside().At(0, RoadWheelRadius - 0.1f, 0).Around(12, Vector3.Right),
-        Shape.Repeat(4, i => Shape.Box(0.26f, 2 * RoadWheelRadius - 0.7f, 0.26f, Birch).Turned(i * 45, 0, 0)),
-        Roller(0.5f, 0.9f, Iron, 6),
+        Rim(RoadWheelRadius - 0.45f, RoadWheelRadius - 0.06f, 0.7f, Pine, 12).Mottled(0.06f),
+        Shape.Box(0.86f, 0.22f, 0.36f, Iron).WithoutUnderside().At(0, RoadWheelRadius - 0.1f, 0).Around(12, Vector3.Right),
+        Shape.Repeat(4, i => Shape.Box(0.26f, 2 * RoadWheelRadius - 0.7f, 0.26f, Red).Turned(i * 45, 0, 0)),
+        Roller(0.5f, 0.9f, Yellow, 6),
     ];
 
     /// <summary>The log that closes an open edge, lying along x.</summary>
@@ -61,9 +61,11 @@ public static class DeckModels
 
     /// <summary>The ropes that tie a tile to its neighbour across the edge that faces +z.</summary>
     internal static Shape Seam() =>
-        Shape.Tube(0.085f, Hemp, 3, new(-0.2f, -0.06f, -0.5f), new(-0.1f, 0.06f, -0.25f), new(0.1f, 0.06f, 0.25f), new(0.2f, -0.06f, 0.5f))
-            .Mirrored()
-            .At(2.3f, 0, HalfTile)
+        Shape.Box(0.2f, 0.14f, 0.8f, Hemp.Shaded(0.94f))
+            .Tapered(0.62f)
+            .WithoutUnderside()
+            .Row(2, Vector3.Right * 0.19f)
+            .At(2.5f, 0.03f, HalfTile)
             .Mirrored();
 
     /// <summary>The edge that faces -z, with floats peeping out from under it.</summary>
