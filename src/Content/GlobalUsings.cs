@@ -9,3 +9,5 @@ global using Driftdeck.Content.Sounds;
 global using Driftdeck.Content.Popups;
 global using Driftdeck.Content.Terrain;
 global using Driftdeck.Content.Tiles;
+global using Driftdeck.Content.Rafts;
+global using Driftdeck.Content.Home;

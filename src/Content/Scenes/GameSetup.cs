@@ -18,6 +18,7 @@ public static class GameSetup
         Assets.Register(LocalisationFacade.TABLE_NAME, TextTable.ToJson);
 
         Scene.Register(FirstScene, BootScene.Build);
+        Scene.Register(GlobalDefines.GAME_SCENE_NAME, GameScene.Build);
         Scene.Register(GlobalDefines.EMPTY_SCENE_NAME, BootScene.BuildEmpty);
     }
 

@@ -1,0 +1,40 @@
+using static Driftdeck.World.Raft.Goal;
+
+namespace Driftdeck.Content.Rafts;
+
+/// <summary>A level raft: its tiles, its chain of goals and how hard the zombies press it.</summary>
+internal sealed record RaftDesign(string Name, RaftPlan Plan, params GoalDesign[] Goals)
+{
+    private const float BaseSpeed = 6;
+    private const float SpeedPerWheel = 1.5f;
+    private const float TutorialSpeed = 9;
+
+    /// <summary>The most boarders at once, from so many unlocked tiles on.</summary>
+    public (int Tiles, int Boarders)[] Boarders { get; init; } = [(0, 1), (5, 2), (9, 3)];
+
+    public float SecondsBetweenBoarders { get; init; } = 18;
+
+    public Template<Raft> ToTemplate() => Plan.ToTemplate(Name, raft =>
+    {
+        raft._baseSpeed = BaseSpeed;
+        raft._wheelSpeedEffector = SpeedPerWheel;
+        raft._ftueSpeed = TutorialSpeed;
+        raft._intervalMoving = SecondsBetweenBoarders;
+        raft._intervalFtue = SecondsBetweenBoarders;
+        raft._boardingCap =
+            [.. Boarders.Select(row => new Raft.ZombieBoardingCap { _numTiles = row.Tiles, _cap = row.Boarders })];
+        raft._raftGoals = [.. Goals.Select(goal => goal.Build())];
+    });
+}
+
+/// <summary>One goal and the coins it pays.</summary>
+internal readonly record struct GoalDesign(EGoalType Type, int Target, int Coins)
+{
+    public static GoalDesign Collect(int scrap, int coins) => new(EGoalType.COLLECT_RESOURCE, scrap, coins);
+
+    public static GoalDesign Expand(int tiles, int coins) => new(EGoalType.EXPAND_RAFT, tiles, coins);
+
+    public static GoalDesign Save(int survivors, int coins) => new(EGoalType.SAVE_SURVIVORS, survivors, coins);
+
+    public Raft.Goal Build() => new() { _type = Type, _targetValue = Target, _rewardValue = Coins };
+}

@@ -1,0 +1,68 @@
+using ECamera = Driftdeck.Game.GameManager.ECamera;
+
+namespace Driftdeck.Content.Scenes;
+
+// Every shot is composed for a phone held upright; a wider window only sees more to the sides.
+public static partial class GameScene
+{
+    private static void AddCameras(GameManager manager)
+    {
+        var main = new SceneObject("Main Camera");
+        main.Add(new Camera { Far = 220 });
+        main.Add(new MakeAudioListenerFollowThisOnAwake());
+        main.Add(new CameraDirector());
+
+        var helicopter = manager._helicopter;
+        var wreck = manager._crashedHelicopter!._pCharacterPoint;
+        manager._cameraParams =
+        [
+            Entry(ECamera.FOLLOW, Shot(aim: new(0, 0, 3.5f), distance: 44, pitch: 50, blend: 0.8f)),
+            Entry(ECamera.WHEEL, Shot(aim: new(3, 0, 7), distance: 50, pitch: 42)),
+            Entry(ECamera.HOOK, Shot(aim: new(0, -2, 9), distance: 52, pitch: 52, blend: 0.6f)),
+
+            Entry(ECamera.OPENING_CUT_SCENE_1, On(wreck, Shot(new(0, 1, 0), 48, pitch: 22, yaw: 150, blend: 0))),
+            Entry(ECamera.OPENING_CUT_SCENE_2, On(wreck, Shot(new(0, 0, 6), 46, pitch: 30, yaw: 175))),
+            Entry(ECamera.OPENING_CUT_SCENE_3, Shot(new(0, 2, 3), 38, pitch: 30, yaw: 20, blend: 2)),
+
+            Entry(ECamera.RESCUE_CUT_SCENE_1, On(helicopter.Transform, Shot(new(0, 7, -3), 58, pitch: 24, yaw: 20))),
+            Entry(ECamera.RESCUE_CUT_SCENE_2, On(helicopter.Transform, Shot(new(0, 4, -4), 46, pitch: 26, yaw: -15))),
+            Entry(ECamera.RESCUE_CUT_SCENE_3, On(helicopter.Transform, Shot(new(0, 4, -3), 36, pitch: 18))),
+            Entry(ECamera.RESCUE_CUT_SCENE_4, Watching(helicopter, Shot(new(0, 2, 0), 46, pitch: 24, yaw: 10))),
+        ];
+        manager._leftForDeadCamera = Shot(new(0, 2, 0), 46, pitch: 32, yaw: -25);
+    }
+
+    private static GameManager.CameraParams Entry(ECamera id, VirtualCamera camera)
+    {
+        camera.SceneObject.Name = $"Camera {id}";
+        return new() { _camera = id, _virtualCamera = camera };
+    }
+
+    /// <summary>Looks at a point beside its target from that far away, pitched down and turned from dead ahead.</summary>
+    private static VirtualCamera Shot(Vector3 aim, float distance, float pitch, float yaw = 0, float blend = 1.2f)
+    {
+        var rig = new SceneObject("Camera");
+        rig.Transform.Rotation = Quaternion.Euler(pitch, yaw, 0);
+        return rig.Add(new VirtualCamera
+        {
+            FollowOffset = aim - rig.Transform.Forward * distance,
+            LookOffset = aim,
+            BlendSeconds = blend,
+            Noise = new CameraNoise(),
+        });
+    }
+
+    private static VirtualCamera On(Transform subject, VirtualCamera camera)
+    {
+        camera.Follow = subject;
+        camera.FollowLag = 0;
+        return camera;
+    }
+
+    /// <summary>Stays by the raft and turns after the helicopter as it flies.</summary>
+    private static VirtualCamera Watching(Helicopter helicopter, VirtualCamera camera)
+    {
+        camera.LookAt = helicopter._pVisual;
+        return On(helicopter.Transform, camera);
+    }
+}
