@@ -5,13 +5,16 @@ namespace Driftdeck.Content.Scenes;
 // Every shot is composed for a phone held upright; a wider window only sees more to the sides.
 public static partial class GameScene
 {
-    private static void AddCameras(GameManager manager)
+    private static void AddMainCamera()
     {
         var main = new SceneObject("Main Camera");
         main.Add(new Camera { Far = 220 });
         main.Add(new MakeAudioListenerFollowThisOnAwake());
         main.Add(new CameraDirector());
+    }
 
+    private static void AddShots(GameManager manager)
+    {
         var helicopter = manager._helicopter;
         var wreck = manager._crashedHelicopter!._pCharacterPoint;
         manager._cameraParams =

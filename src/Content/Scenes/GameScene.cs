@@ -5,6 +5,8 @@ public static partial class GameScene
 {
     public static void Build()
     {
+        // First, because the game manager takes the main camera as it is created.
+        AddMainCamera();
         var light = new SceneObject("Sun").Add(new Light());
         var resources = new SceneObject(nameof(ResourceManager)).Add(new ResourceManager());
         var currency = new SceneObject(nameof(CurrencyManager)).Add(new CurrencyManager { _playerStartCoins = 0 });
@@ -13,7 +15,7 @@ public static partial class GameScene
         var manager = AddGameManager();
         manager._initDepends = [resources, currency, pools];
         manager._mainSceneLight = light;
-        AddCameras(manager);
+        AddShots(manager);
 
         AddWorldManager();
         AddZombieSpawner();
