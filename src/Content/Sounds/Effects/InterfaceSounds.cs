@@ -4,7 +4,7 @@ using static Driftdeck.Content.Sounds.Mastering;
 
 namespace Driftdeck.Content.Sounds;
 
-/// <summary>Clicks, gains and rewards. The tuneful ones keep to the music's key of C, so they never clash with it.</summary>
+/// <summary>Clicks, gains and rewards. The tuneful ones keep to the music's key, C.</summary>
 internal static class InterfaceSounds
 {
     private static readonly Note[] Pentatonic = ["C5", "D5", "E5", "G5", "A5"];
@@ -21,7 +21,9 @@ internal static class InterfaceSounds
         + Bell("C7", 0.36f).After(0.055f));
 
     public static Sound[] CoinSpend { get; } = Takes("coin-spend", 2, 0.2f, (take, random) =>
-        Clink(1568, 0.16f) + Clink(2093 + 60 * take, 0.09f).Gain(0.4f).After(0.025f) + Tap(3000, 0.015f, random).Gain(0.3f));
+        Clink(1568, 0.16f)
+        + Clink(2093 + 60 * take, 0.09f).Gain(0.4f).After(0.025f)
+        + Tap(3000, 0.015f, random).Gain(0.3f));
 
     public static Sound[] ResourceGain { get; } = Takes("resource-gain", 4, 0.3f, (take, _) =>
         Marimba(Pentatonic[take + 1], 0).Struck() + Bubble(330, 0.06f).Gain(0.5f));
@@ -38,7 +40,8 @@ internal static class InterfaceSounds
 
     /// <summary>Three hammer blows, and a flourish.</summary>
     public static Sound[] TileUnlock { get; } = Takes("tile-unlock", 1, 1.4f, room: 0.2f, recipe: (_, random) =>
-        Signal.Layers(3, i => (Knock(260 + 50 * i, 0.12f, random) + Thump(120, 0.1f).Gain(0.6f)).After(0.075f * i)).Level(0.9f)
+        Signal.Layers(3, i => (Knock(260 + 50 * i, 0.12f, random) + Thump(120, 0.1f).Gain(0.6f)).After(0.075f * i))
+            .Level(0.9f)
         + Run(SteelPan, 0.07f, 0.2f, "C5", "E5", "G5", "C6").After(0.2f)
         + Run(Bell, 0.06f, 0.6f, "G6", "C7", "E7").Gain(0.22f).After(0.42f));
 

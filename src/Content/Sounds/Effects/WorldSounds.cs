@@ -28,18 +28,20 @@ internal static class WorldSounds
         + Splash(0.7f, random).Gain(0.4f).After(0.32f));
 
     public static Sound[] Explosion { get; } = Takes("explosion", 1, 2.4f, room: 0.2f, recipe: (_, random) =>
-        (Signal.Noise(2.3f, random).LowPass([3200, 800, 420, 260, 170, 120, 90]).Struck(0.004f).Level(1)
-            + Thump(62, 1).Gain(0.6f)).Driven(2.5f)
-        + Splinters(14, 1.1f, random).Gain(0.3f).After(0.15f)
-        + Scatter(5, 0.9f, random, () => Clink(random.Range(500f, 1100f), 0.25f)).Gain(0.14f).After(0.3f)
-        + Splash(1.3f, random).Gain(0.28f).After(0.4f));
+        (Tap(1400, 0.35f, random).Gain(0.6f) + Thump(62, 1).Gain(0.6f)).Driven(2.5f).Gain(0.8f)
+        + Signal.Noise(2.3f, random).LowPass([1500, 620, 420, 300, 220]).Pulsed(7, 0.3f)
+            .Shaped([1, 0.85f, 0.55f, 0.35f, 0.18f, 0]).Driven(2)
+        + Splinters(14, 1.1f, random).Gain(0.6f).After(0.15f)
+        + Scatter(5, 0.9f, random, () => Clink(random.Range(500f, 1100f), 0.25f)).Gain(0.3f).After(0.3f)
+        + Splash(1.3f, random).Gain(0.45f).After(0.4f));
 
     /// <summary>Timbers take the strain, the wheels knock round and the water parts.</summary>
     public static Sound[] RaftMove { get; } = Takes("raft-move", 3, 2.6f, room: 0.1f, recipe: (take, random) =>
         Swish(2.5f, [380, 750, 520, 800, 420], random).Pulsed(1.6f, 0.45f).Gain(0.7f)
         + Creak(0.7f, Contour.Through([26, 44, 58, 38]) * (1 + 0.15f * take), 380 + 45 * take).After(0.1f)
         + Creak(0.5f, [52, 40, 27], 470 - 35 * take).Gain(0.65f).After(1.15f)
-        + Signal.Layers(4, i => Knock(random.Range(130f, 170f), 0.13f, random).After(0.3f + 0.52f * i)).LowPass(900).Level(0.35f)
+        + Signal.Layers(4, i => Knock(random.Range(130f, 170f), 0.13f, random).After(0.3f + 0.52f * i))
+            .LowPass(900).Level(0.35f)
         + Scatter(10, 1.7f, random, () => Bubble(random.Range(350f, 900f))).Gain(0.22f).After(0.45f));
 
     /// <summary>The chop of the blades over an engine's drone and a turbine's whine.</summary>

@@ -67,7 +67,8 @@ internal sealed class Band(Signal track, float stepSeconds, RandomStream random)
     private Signal Record(Instrument instrument, Note note, int steps)
     {
         var key = (instrument, note, steps);
-        return _recorded.GetValueOrDefault(key) ?? (_recorded[key] = instrument(note, steps * stepSeconds * (1 - Swing)));
+        var seconds = steps * stepSeconds * (1 - Swing);
+        return _recorded.GetValueOrDefault(key) ?? (_recorded[key] = instrument(note, seconds));
     }
 
     private void Hit(Signal sound, int step, float gain, float lateness = 0)

@@ -46,6 +46,7 @@ internal static class Foley
         Signal.Layers(count, i =>
         {
             var progress = i == 0 ? 0 : (i + random.Range(-0.4f, 0.4f)) / count;
-            return make().Gain(random.Range(0.6f, 1) * (1 - 0.75f * progress)).After(seconds * MathF.Pow(progress, 1.4f));
+            var gain = random.Range(0.6f, 1) * (1 - 0.75f * progress);
+            return make().Gain(gain).After(seconds * MathF.Pow(progress, 1.4f));
         }).Level(1);
 }

@@ -20,17 +20,11 @@ internal static class Instruments
 
     /// <summary>A nylon string, damped when its time is up.</summary>
     public static Signal Ukulele(Note note, float seconds) =>
-        Signal.Silence(seconds + 0.08f)
-            .Mix(Ring(
-                note.Hertz, 1.1f,
-                (1, 1, 1), (2, 0.6f, 0.7f), (3, 0.4f, 0.5f), (4, 0.2f, 0.35f), (6, 0.12f, 0.2f), (7, 0.08f, 0.12f)))
-            .Edges(0.003f, 0.08f);
+        Pluck(note, ringSeconds: 1.3f, harmonics: 16, dullness: 0.8f).Trimmed(seconds + 0.08f).Edges(0.003f, 0.08f);
 
     /// <summary>Round, with enough overtones to be followed on a small speaker.</summary>
     public static Signal Bass(Note note, float seconds) =>
-        Signal.Silence(seconds + 0.03f)
-            .Mix(Ring(note.Hertz, 2.4f, (1, 1, 1), (2, 0.6f, 0.5f), (3, 0.3f, 0.3f), (4, 0.15f, 0.15f), (5, 0.08f, 0.1f)))
-            .Edges(0.008f, 0.06f);
+        Pluck(note, ringSeconds: 2.4f, harmonics: 6, dullness: 1.5f).Trimmed(seconds + 0.03f).Edges(0.008f, 0.06f);
 
     public static Signal Flute(Note note, float seconds)
     {
@@ -38,8 +32,9 @@ internal static class Instruments
         var length = seconds + 0.05f;
         var breath = Signal.Noise(length, new RandomStream(note.Number)).BandPass(note.Hertz * 2, 6).Level(0.1f);
         var tone = Signal.Sine(length, note.Hertz, Vibrato)
-            + Signal.Sine(length, note.Hertz * 2, Vibrato).Gain(0.22f)
-            + Signal.Sine(length, note.Hertz * 3, Vibrato).Gain(0.09f);
+            + Signal.Sine(length, note.Hertz * 2, Vibrato).Gain(0.3f)
+            + Signal.Sine(length, note.Hertz * 3, Vibrato).Gain(0.14f)
+            + Signal.Sine(length, note.Hertz * 4, Vibrato).Gain(0.05f);
         return (tone + breath.Shaped([1, 0.4f, 0.3f])).Shaped([0.9f, 1, 0.85f, 0.7f]).Edges(0.04f, 0.09f).Level(1);
     }
 
@@ -52,7 +47,7 @@ internal static class Instruments
     public static Signal Run(Func<Note, float, Signal> instrument, float gap, float seconds, params Note[] notes) =>
         Signal.Layers(notes.Length, i => instrument(notes[i], seconds).After(i * gap)).Level(1);
 
-    /// <summary>Something struck, told by its partials: their pitch, strength and life, each relative to the whole.</summary>
+    /// <summary>Something struck, told by the relative pitch, strength and life of its partials.</summary>
     public static Signal Ring(float hertz, float seconds, params (float Pitch, float Gain, float Life)[] partials)
     {
         var ring = Signal.Silence(seconds);
@@ -62,5 +57,14 @@ internal static class Instruments
         }
 
         return ring.Level(1);
+    }
+
+    // Where a string is plucked decides which harmonics it lacks; the higher ones die first.
+    private static Signal Pluck(Note note, float ringSeconds, int harmonics, float dullness)
+    {
+        const float PluckPoint = 0.22f;
+        var partials = Enumerable.Range(1, harmonics)
+            .Select(n => ((float)n, MathF.Sin(MathF.PI * PluckPoint * n) / MathF.Pow(n, dullness), MathF.Pow(n, -0.6f)));
+        return Ring(note.Hertz, ringSeconds, [.. partials]);
     }
 }

@@ -63,10 +63,16 @@ internal static class Mastering
         var gain = MathF.Pow(10, TargetDecibels / 20) / Loudness(signal);
         foreach (ref var sample in signal.Samples.AsSpan())
         {
-            var height = Math.Abs(sample * gain);
-            var rounded = height < Knee ? height : Knee + (Ceiling - Knee) * MathF.Tanh((height - Knee) / (Ceiling - Knee));
-            sample = MathF.CopySign(rounded, sample);
+            sample = RoundOff(sample * gain);
         }
+    }
+
+    // The few peaks that pass the knee are bent under the ceiling.
+    private static float RoundOff(float sample)
+    {
+        const float Headroom = Ceiling - Knee;
+        var excess = Math.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 
     // The power of the loudest moment, leaving out the bass that small speakers cannot play.

@@ -29,7 +29,8 @@ internal sealed partial class Signal(float[] samples)
             return 2 * phase - 1 + justAfter * justAfter - justBefore * justBefore;
         });
 
-    public static Signal Noise(float seconds, RandomStream random) => Silence(seconds).Map((_, _) => random.Range(-1f, 1f));
+    public static Signal Noise(float seconds, RandomStream random) =>
+        Silence(seconds).Map((_, _) => random.Range(-1f, 1f));
 
     /// <summary>Several signals together, each made from its number.</summary>
     public static Signal Layers(int count, Func<int, Signal> make) =>
@@ -38,6 +39,9 @@ internal sealed partial class Signal(float[] samples)
     public static int ToSamples(double seconds) => (int)Math.Round(seconds * Rate);
 
     public Signal Copy() => new([.. samples]);
+
+    /// <summary>A new signal, cut or padded to that length.</summary>
+    public Signal Trimmed(float seconds) => Silence(seconds).Mix(this);
 
     /// <summary>A new signal that starts after that much silence.</summary>
     public Signal After(float seconds) => Silence(seconds + Seconds).Mix(this, seconds);
