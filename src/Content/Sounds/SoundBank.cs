@@ -89,13 +89,13 @@ public static class SoundBank
         Placed(Group(AUDIO_SFX_ZOMBIE, VoiceSounds.Zombie, 0.22f, Priority.Groan)),
     ];
 
-    private static SoundFacadeSoundEffectInfo Group(string name, Sound[] takes, float volume, Priority priority) => new()
+    private static SoundFacadeSoundEffectInfo Group(string name, Sound[] takes, float volume, Priority rank) => new()
     {
         soundGroupName = name,
         audioClips = takes,
         volume = volume,
-        poolPriority = (int)priority,
-        mixer = Desk[priority == Priority.Interface ? MIXER_PARAM_VOL_SFX_GUI : MIXER_PARAM_VOL_SFX_GAME],
+        poolPriority = (int)rank,
+        mixer = Desk[rank == Priority.Interface ? MIXER_PARAM_VOL_SFX_GUI : MIXER_PARAM_VOL_SFX_GAME],
     };
 
     private static SoundFacadeSoundEffectInfo Placed(SoundFacadeSoundEffectInfo group)

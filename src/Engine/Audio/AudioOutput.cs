@@ -7,7 +7,9 @@ public sealed class AudioOutput(int sampleRate)
     private const float Ceiling = 0.95f;
     private const float LimiterRecoverySeconds = 0.3f;
 
-    private readonly OutputChannel[] _channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new OutputChannel())];
+    private readonly OutputChannel[] _channels =
+        [.. Enumerable.Range(0, ChannelCount).Select(_ => new OutputChannel())];
+
     private readonly Lock _lock = new();
     private float _limiterGain = 1;
     private bool _isPaused;

@@ -1,6 +1,6 @@
 namespace Driftdeck.Engine.Audio;
 
-/// <summary>A mono recording. Its length is known up front and its samples are made only when someone listens.</summary>
+/// <summary>A mono recording. Its length is known up front; its samples are made only when needed.</summary>
 public sealed class Sound : Asset
 {
     public const int DefaultSampleRate = 44100;

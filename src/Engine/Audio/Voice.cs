@@ -1,6 +1,6 @@
 namespace Driftdeck.Engine.Audio;
 
-/// <summary>Plays one sound. It keeps time by the engine's clock, so it behaves the same with no audio device.</summary>
+/// <summary>Plays one sound. It keeps time by the engine's clock, so it acts the same with no audio device.</summary>
 public sealed class Voice : Component
 {
     private const float MinPitch = 0.01f;
@@ -96,7 +96,8 @@ public sealed class Voice : Component
     /// <summary>Goes up whenever playback starts over or jumps, which tells an output to follow.</summary>
     public int Take { get; private set; }
 
-    private float Place => _knownPlace + (_isRunning ? (float)Math.Max(Clock.PreciseRealTime - _knownAt, 0) * _pitch : 0);
+    private float Place =>
+        _knownPlace + (_isRunning ? (float)Math.Max(Clock.PreciseRealTime - _knownAt, 0) * _pitch : 0);
 
     /// <summary>Plays from the start, or from where <see cref="Pause"/> left off.</summary>
     public void Play() => PlayDelayed(0);

@@ -1,6 +1,6 @@
 namespace Driftdeck.Engine.Platform;
 
-/// <summary>A vibration: milliseconds alternately off and on, with strengths from 0 to 255 where they can be set.</summary>
+/// <summary>Milliseconds alternately off and on, with strengths from 0 to 255 where they can be set.</summary>
 /// <param name="RepeatFrom">The step to loop back to, or -1 to play once.</param>
 public readonly record struct Vibration(long[] Timings, int[]? Strengths = null, int RepeatFrom = -1);
 

@@ -38,7 +38,7 @@ public class VoiceTests
     [InlineData(20, 0, 0, 0.05f)]
     [InlineData(-5, 0, 0.1f, 0.05f)]
     [InlineData(0, -40, 0, 0)]
-    public void Gains_count_every_bus_above_and_the_place(float x, float z, float left, float right) => Sandbox.Run(() =>
+    public void Gains_count_every_bus_and_the_place(float x, float z, float left, float right) => Sandbox.Run(() =>
     {
         var mixer = new Mixer();
         var voice = NewVoice(Steady(1));

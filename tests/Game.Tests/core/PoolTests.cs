@@ -113,7 +113,8 @@ public class PoolTests
 
     private static Template Blank(string name) => new(name, _ => { });
 
-    private static PrefabPool NewPool(PrefabPool.EInstantiateFailedPolicy policy, params PrefabPool.PrefabInfo[] rows) =>
+    private static PrefabPool NewPool(
+        PrefabPool.EInstantiateFailedPolicy policy, params PrefabPool.PrefabInfo[] rows) =>
         new SceneObject("Pool").Add(
             new PrefabPool { _initType = EInitializeType.AWAKE, _prefabs = rows, _onInstantiateFailed = policy });
 

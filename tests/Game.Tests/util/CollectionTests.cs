@@ -43,8 +43,9 @@ public class CollectionTests
         var view = new ReadOnlyListWrapper<int>(() => list);
         list = [2, 3];
 
-        Assert.Equal("Cannot add item in readonly list", Assert.Throws<NotSupportedException>(() => view.Add(4)).Message);
+        var refusal = Assert.Throws<NotSupportedException>(() => view.Add(4));
+        Assert.Equal("Cannot add item in readonly list", refusal.Message);
         Assert.Throws<NotSupportedException>(() => view[0] = 4);
-        Assert.Equal([2, 3], view);
+        Assert.Equal([2, 3], view.ToList());
     }
 }

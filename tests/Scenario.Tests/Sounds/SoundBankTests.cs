@@ -62,5 +62,5 @@ public class SoundBankTests
         SoundBank.All.MaxBy(sound => sound.Length)!.Samples.Chunk(Sound.DefaultSampleRate * 2),
         stretch => Assert.InRange(Decibels(stretch), -38, -15));
 
-    private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample));
+    private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(s => (double)s * s));
 }

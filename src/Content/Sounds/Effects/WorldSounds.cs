@@ -38,9 +38,9 @@ internal static class WorldSounds
     /// <summary>Timbers take the strain, the wheels knock round and the water parts.</summary>
     public static Sound[] RaftMove { get; } = Takes("raft-move", 3, 2.6f, room: 0.1f, recipe: (take, random) =>
         Swish(2.5f, [380, 750, 520, 800, 420], random).Pulsed(1.6f, 0.45f).Gain(0.7f)
-        + Creak(0.7f, Contour.Through([26, 44, 58, 38]) * (1 + 0.15f * take), 380 + 45 * take).After(0.1f)
+        + Creak(0.7f, Contour.Through([26, 44, 58, 38]) * (1 + 0.15f * take), 380 + 45 * take).After(0.04f)
         + Creak(0.5f, [52, 40, 27], 470 - 35 * take).Gain(0.65f).After(1.15f)
-        + Signal.Layers(4, i => Knock(random.Range(130f, 170f), 0.13f, random).After(0.3f + 0.52f * i))
+        + Signal.Layers(4, i => Knock(random.Range(130f, 170f), 0.13f, random).After(0.52f * i))
             .LowPass(900).Level(0.35f)
         + Scatter(10, 1.7f, random, () => Bubble(random.Range(350f, 900f))).Gain(0.22f).After(0.45f));
 

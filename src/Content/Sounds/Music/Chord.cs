@@ -14,7 +14,7 @@ internal sealed class Chord(string name)
 
     private Note Third => Root + (name.Contains('m') ? MinorThird : MajorThird);
 
-    /// <summary>Its notes, rising, packed into the octave from <paramref name="lowest"/> so that changes move little.</summary>
+    /// <summary>Its notes, rising, packed into one octave so that a change of chord moves little.</summary>
     public Note[] Voicing(Note lowest)
     {
         Note[] notes = name.EndsWith('7') ? [Root, Third, Fifth, Root + MinorSeventh] : [Root, Third, Fifth];

@@ -13,7 +13,8 @@ internal static partial class Downstream
     private const int Bars = 80;
     private const float Room = 0.17f;
 
-    public static Sound Music { get; } = Mastering.Piece("downstream", Bars * Strain.StepsPerBar * StepSeconds, Arrange);
+    public static Sound Music { get; } =
+        Mastering.Piece("downstream", Bars * Strain.StepsPerBar * StepSeconds, Arrange);
 
     private static void Arrange(Signal track, RandomStream random)
     {

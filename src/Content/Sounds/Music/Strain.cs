@@ -10,7 +10,8 @@ internal sealed class Strain(params (string Chords, string Tune)[] bars)
 
     public int Steps => bars.Length * StepsPerBar;
 
-    public IEnumerable<(int Step, string Symbol, int Length)> Tune => Read(string.Join(' ', bars.Select(bar => bar.Tune)));
+    public IEnumerable<(int Step, string Symbol, int Length)> Tune =>
+        Read(string.Join(' ', bars.Select(bar => bar.Tune)));
 
     /// <summary>A one-bar pattern, in the tune's notation, repeated through the strain.</summary>
     public IEnumerable<(int Step, string Symbol, int Length)> Repeat(string pattern) =>

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Driftdeck.Content.Sounds;
 
-/// <summary>A value over the length of a signal: one number, or evenly spaced points such as <c>[200, 900, 300]</c>.</summary>
+/// <summary>A value along a signal: one number, or evenly spaced points such as <c>[200, 900, 300]</c>.</summary>
 [CollectionBuilder(typeof(Contour), nameof(Through))]
 internal sealed class Contour(float[] points) : IEnumerable<float>
 {

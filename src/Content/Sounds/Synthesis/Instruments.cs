@@ -63,8 +63,8 @@ internal static class Instruments
     private static Signal Pluck(Note note, float ringSeconds, int harmonics, float dullness)
     {
         const float PluckPoint = 0.22f;
-        var partials = Enumerable.Range(1, harmonics)
-            .Select(n => ((float)n, MathF.Sin(MathF.PI * PluckPoint * n) / MathF.Pow(n, dullness), MathF.Pow(n, -0.6f)));
+        var partials = Enumerable.Range(1, harmonics).Select(n =>
+            ((float)n, MathF.Sin(MathF.PI * PluckPoint * n) / MathF.Pow(n, dullness), MathF.Pow(n, -0.6f)));
         return Ring(note.Hertz, ringSeconds, [.. partials]);
     }
 }

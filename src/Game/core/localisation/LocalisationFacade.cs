@@ -103,7 +103,7 @@ public partial class LocalisationFacade : LocalisationNode
     public void SetDefaultLanguage() =>
         _defaultLanguage = Array.Find(_sDefaultLanguages, IsAvailable) ?? _defaultLanguage;
 
-    /// <summary>Holds back the patches that follow until <see cref="EndPatches"/>, so that texts refresh once.</summary>
+    /// <summary>Holds back patches until <see cref="EndPatches"/>, so that texts refresh once.</summary>
     public void BeginPatches() => _patchJobs.BeginJob();
 
     public void EndPatches() => _patchJobs.EndJob();

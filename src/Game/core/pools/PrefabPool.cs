@@ -46,7 +46,8 @@ public partial class PrefabPool : Component, IObjectInstantiator
 
     private string _pLogTag => $"[PrefabPool:{SceneObject.Name}] ";
 
-    public SceneObject? AllocateFromPool(Vector3? position = null, Quaternion? rotation = null, Transform? parent = null)
+    public SceneObject? AllocateFromPool(
+        Vector3? position = null, Quaternion? rotation = null, Transform? parent = null)
     {
         if (_instancePool is null)
         {

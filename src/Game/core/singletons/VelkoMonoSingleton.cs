@@ -14,7 +14,7 @@ public abstract class VelkoMonoSingleton<T> : Component
     private static bool _hasBeenInitialised;
     private static bool _hasBeenFinalDestroyed;
 
-    /// <summary>Null once the instance is gone for good: code that runs at shutdown asks <see cref="_pExists"/>.</summary>
+    /// <summary>Null once the instance is gone for good: at shutdown, ask <see cref="_pExists"/>.</summary>
     public static T _pInstance
     {
         get

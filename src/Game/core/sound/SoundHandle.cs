@@ -1,6 +1,6 @@
 namespace Driftdeck.Core;
 
-/// <summary>A caller's hold on one effect. It is safe to keep: it never touches a later user of the same voice.</summary>
+/// <summary>A caller's hold on one effect. It is safe to keep: it never touches its voice's next user.</summary>
 public sealed class SoundHandle
 {
     private readonly SoundFacadePool _pool;

@@ -1,6 +1,6 @@
 namespace Driftdeck.Core;
 
-/// <summary>Decides whether a request starts a sound or changes one that is playing. This one always starts one.</summary>
+/// <summary>Decides whether a request starts a sound or changes a playing one. The base always starts one.</summary>
 public class SoundSpawnBehaviourBase
 {
     public static readonly Dictionary<string, SoundSpawnBehaviourBase> _allBehaviours = [];

@@ -1,6 +1,6 @@
 namespace Driftdeck.Core;
 
-/// <summary>The start-up queue: runs every scene's start-up steps in dependency order and says when all are done.</summary>
+/// <summary>The start-up queue: runs each scene's steps in dependency order and says when all are done.</summary>
 public class InitialisationFacade : VelkoMonoSingleton<InitialisationFacade>, JobManager.IOwner
 {
     public bool _orderByNumberPrefix;

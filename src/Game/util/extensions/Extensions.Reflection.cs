@@ -88,7 +88,7 @@ public static partial class Extensions
         }
     }
 
-    /// <summary>Stores a value in a member. Arrays and lists are copied, and a list member keeps its own list.</summary>
+    /// <summary>Stores a value in a member. Arrays and lists are copied; a list member keeps its own.</summary>
     public static void SetMember(
         Type memberType, object? memberCurr, Action<object?> setMember, object? value, Action<string>? onError = null)
     {

@@ -2,7 +2,8 @@ namespace Driftdeck.Util;
 
 public static partial class Extensions
 {
-    public static ComponentT EnsureComponent<ComponentT>(this SceneObject obj, Action<ComponentT>? onNewComponent = null)
+    public static ComponentT EnsureComponent<ComponentT>(
+        this SceneObject obj, Action<ComponentT>? onNewComponent = null)
         where ComponentT : Component, new()
     {
         if (!obj.TryGet(out ComponentT? component))

@@ -1,6 +1,6 @@
 namespace Driftdeck.Util;
 
-/// <summary>Blends between two values along a curve, once or in waves. Only colours and rotations are clamped.</summary>
+/// <summary>Blends two values along a curve, once or in waves. Only colours and rotations are clamped.</summary>
 public static partial class Easing
 {
     /// <summary>How a wave's height changes over its duration.</summary>
@@ -58,7 +58,7 @@ public static partial class Easing
         _ => 1,
     };
 
-    /// <summary>Turns a time in a wave into a time in its rising half-cycle. With no cycles, it stays at rest.</summary>
+    /// <summary>Turns a time in a wave into a time in its rising half-cycle. With no cycles, it rests.</summary>
     public static void WaveTransformTime(ref float time, ref float duration, int cycles, FadeType fade)
     {
         if (duration <= 0 || cycles <= 0)

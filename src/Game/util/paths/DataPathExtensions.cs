@@ -1,6 +1,6 @@
 namespace VelkoEngine;
 
-/// <summary>Walks a data path through plain objects. A step that cannot be followed gives null or writes nothing.</summary>
+/// <summary>Walks a data path through plain objects. A step that leads nowhere gives null or writes nothing.</summary>
 public static class DataPathExtensions
 {
     public static string GetLastElement(this IDataPathReadOnly dataPath) => dataPath._pElements[^1];
