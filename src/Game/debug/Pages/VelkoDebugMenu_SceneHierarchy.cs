@@ -1,0 +1,94 @@
+namespace Driftdeck.Debugging;
+
+/// <summary>The debug page that browses the live scene, switches objects on and off and opens their components.</summary>
+public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuName)
+{
+    private const string PARENT_BUTTON_LABEL = "^";
+    private const string BUTTON_LABEL_ON = "[ON]";
+    private const string BUTTON_LABEL_OFF = "[OFF]";
+
+    private readonly string _menuName = menuName;
+    private readonly VelkoDebugMenu_SystemObject _componentMenu = new("COMPONENT");
+    private List<SceneReference<SceneObject>> _rootObjects = [];
+    private SceneReference<SceneObject> _currObj = new(null);
+
+    private SceneObject? _pCurrObj => _currObj._pTarget;
+
+    public static string GetActiveStateButtonLabel(SceneObject? obj) =>
+        obj != null && obj.IsActive ? BUTTON_LABEL_ON : BUTTON_LABEL_OFF;
+
+    /// <summary>None goes back to the list of roots.</summary>
+    public void SetCurrentObject(SceneObject? obj)
+    {
+        // None is never "already current": the buttons may still be those of an object destroyed since.
+        if (obj == null || obj != _pCurrObj)
+        {
+            _currObj = new(obj);
+            RefreshMenuName();
+            RefreshButtons();
+            RecalculateSizes();
+        }
+    }
+
+    protected override void OnPreShow()
+    {
+        _rootObjects =
+        [
+            .. Scene.Roots.OrderBy(root => root.Name, StringComparer.OrdinalIgnoreCase)
+                .Select(root => new SceneReference<SceneObject>(root)),
+        ];
+        RefreshMenuName();
+        RefreshButtons();
+    }
+
+    private void RefreshMenuName() => _pName = _pCurrObj is { } obj ? $"{_menuName}: {obj.GetFullName()}" : _menuName;
+
+    private void RefreshButtons()
+    {
+        RemoveMyButtons();
+        if (_pCurrObj is not { } current)
+        {
+            _rootObjects.ForEach(AddObjectButton);
+            return;
+        }
+
+        AddMyButton(new VelkoDebugMenuButton(this, () => GetActiveStateButtonLabel(_pCurrObj), ToggleCurrentObject));
+        AddMyButton(PARENT_BUTTON_LABEL, () => SetCurrentObject(_pCurrObj?.Transform.Parent?.SceneObject));
+        foreach (Transform child in current.Transform.Children)
+        {
+            AddObjectButton(new(child.SceneObject));
+        }
+
+        foreach (EngineObject component in current.Components.Prepend<EngineObject>(current.Transform))
+        {
+            var reference = new SceneReference<EngineObject>(component);
+            AddMyButton($"# {component.GetType().Name}", () => ViewComponent(reference._pTarget));
+        }
+    }
+
+    private void AddObjectButton(SceneReference<SceneObject> reference)
+    {
+        if (reference._pTarget is { } obj)
+        {
+            AddMyButton(obj.Name, () => SetCurrentObject(reference._pTarget));
+        }
+    }
+
+    private void ToggleCurrentObject()
+    {
+        if (_pCurrObj is { } obj)
+        {
+            obj.SetActive(!obj.IsActive);
+        }
+    }
+
+    private void ViewComponent(EngineObject? component)
+    {
+        if (component != null && _pCurrObj is { } owner)
+        {
+            _componentMenu.Reset();
+            _componentMenu.SetTarget($"{owner.GetFullName()}/{component.GetType().Name}", component.GetType(), component);
+            _pManager.NavigateTo(_componentMenu);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace VelkoEngine;
+
+/// <summary>The profiler that the debug menu switches on and off. It is made on first use and outlives scenes.</summary>
+public class MainProfiler : DebugProfilerBase
+{
+    private static MainProfiler? _instance;
+
+    public static MainProfiler _pInstance
+    {
+        get
+        {
+            EnsureInstance(ref _instance);
+            _instance.SceneObject.KeepAcrossScenes();
+            return _instance;
+        }
+    }
+}
