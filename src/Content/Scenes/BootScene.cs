@@ -16,7 +16,7 @@ public static class BootScene
         AddRoot(new RunFromMain());
         AddPersistent(new BackButtonHandler());
         AddPersistent(new SoundManager());
-        AddDebugMenu();
+        AddRoot(DebugTools.Menu());
         AddScreens();
 
         LoadGameAfter(
@@ -44,17 +44,6 @@ public static class BootScene
         GameInterface.AddScreens(AddRoot(new ScreenFacade { _screenFlowCountMax = ScreenFlows }).SceneObject);
         GameInterface.AddOverlays();
     }
-
-    private static void AddDebugMenu() => AddRoot(new VelkoDebugMenuManager
-    {
-        _titleArea = new Rect(0.02f, 0.01f, 0.96f, 0.06f),
-        _infoDisplayArea = new Rect(0.02f, 0.08f, 0.96f, 0.56f),
-        _buttonArea = new Rect(0.02f, 0.65f, 0.96f, 0.34f),
-        _buttonColoumns = 4,
-        _titleTextStyle = new GuiStyle { FontSize = 24, Shrinks = true },
-        _infoTextStyle = new GuiStyle { FontSize = 12, Alignment = TextAnchor.UpperLeft, IsMonospaced = true },
-        _buttonTextStyle = GuiStyle.Button.Copy(),
-    });
 
     private static T AddRoot<T>(T component) where T : Component => new SceneObject(typeof(T).Name).Add(component);
 

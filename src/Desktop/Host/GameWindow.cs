@@ -12,7 +12,6 @@ public sealed class GameWindow : IDisposable
     private const float PhoneAspect = 9f / 16;
     private const float ShareOfMonitor = 0.88f;
     private const int SmallestSide = 200;
-    private const int IconSide = 128;
     private const float PlainDpi = 96;
 
     private readonly SceneRenderer _scene;
@@ -28,6 +27,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | dense);
         Raylib.InitWindow(size?.Width ?? SmallestSide, size?.Height ?? SmallestSide, GameSetup.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon(Artwork.WindowIcon);
         if (size == null)
         {
             FitToMonitor();
@@ -35,11 +35,11 @@ public sealed class GameWindow : IDisposable
 
         if (!isHidden)
         {
-            SetIcon();
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+                Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
 
         Device.GraphicsName = Gl.DeviceName;
+        Device.Graphics = GraphicsSurvey.Take();
         _scene = new SceneRenderer(IsSoftware(Device.GraphicsName));
         _interface = new InterfaceRenderer();
         Poll();
@@ -107,20 +107,20 @@ public sealed class GameWindow : IDisposable
     private static bool IsSoftware(string deviceName) =>
         Array.Exists(["llvmpipe", "softpipe", "Software", "Basic Render"], name => deviceName.Contains(name));
 
-    private static unsafe void SetIcon()
+    private static unsafe void SetIcon(Sprite icon)
     {
-        using var icon = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(icon);
-        canvas.Clear();
-        Artwork.WindowIcon.Draw(canvas, SKRect.Create(IconSide, IconSide));
-        Raylib.SetWindowIcon(new Raylib_cs.Image
+        const int side = 128;
+        fixed (byte* pixels = icon.ToPixels(side, side))
         {
-            Data = (void*)icon.GetPixels(),
-            Width = IconSide,
-            Height = IconSide,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = side,
+                Height = side,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     private static void FitToMonitor()

@@ -5,44 +5,12 @@ namespace Driftdeck.Desktop.Interface;
 /// <summary>Draws every canvas and the immediate-mode GUI over the world, in one draw call for each atlas page.</summary>
 public sealed unsafe class InterfaceRenderer : IDisposable
 {
-    private const string VertexShader = """
-        #version 330
-        layout(location = 0) in vec4 placement;
-        layout(location = 1) in vec4 tint;
-        uniform vec2 screenSize;
-        out vec2 texCoord;
-        out vec4 color;
-
-        void main()
-        {
-            texCoord = placement.zw;
-            color = tint;
-            gl_Position = vec4(placement.xy / screenSize * 2.0 - 1.0, 0.0, 1.0);
-        }
-        """;
-
-    private const string FragmentShader = """
-        #version 330
-        uniform sampler2D texture0;
-        in vec2 texCoord;
-        in vec4 color;
-        out vec4 result;
-
-        void main()
-        {
-            result = texture(texture0, texCoord) * color;
-        }
-        """;
-
     private readonly UIDrawList _drawList = new();
     private readonly AtlasTextures _textures = new();
-    private readonly Shader _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+    private readonly ShaderProgram _shader = new("Interface.vert", "Interface.frag");
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
-    private readonly int _screenSizeLocation;
     private uint _vertexBuffer;
     private int _capacity;
-
-    public InterfaceRenderer() => _screenSizeLocation = Raylib.GetShaderLocation(_shader, "screenSize");
 
     public int DrawCalls { get; private set; }
 
@@ -63,7 +31,7 @@ public sealed unsafe class InterfaceRenderer : IDisposable
         Upload(_drawList.Vertices);
         foreach (var batch in _drawList.Batches)
         {
-            Rlgl.EnableTexture(_textures.Refresh(batch.Page).Id);
+            _shader.SetTexture("page", slot: 0, _textures.Refresh(batch.Page).Id);
             Rlgl.DrawVertexArray(batch.FirstVertex, batch.VertexCount);
         }
 
@@ -76,7 +44,7 @@ public sealed unsafe class InterfaceRenderer : IDisposable
         _textures.ForgetDisposedPages();
         Rlgl.UnloadVertexBuffer(_vertexBuffer);
         Rlgl.UnloadVertexArray(_vertexArray);
-        Raylib.UnloadShader(_shader);
+        _shader.Dispose();
     }
 
     private void BeginPass()
@@ -87,9 +55,8 @@ public sealed unsafe class InterfaceRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.SetShaderValue(_shader, _screenSizeLocation, Display.Size, ShaderUniformDataType.Vec2);
-        Rlgl.EnableShader(_shader.Id);
-        Rlgl.ActiveTextureSlot(0);
+        _shader.Use();
+        _shader.Set("screenSize", Display.Size);
         Rlgl.EnableVertexArray(_vertexArray);
     }
 

@@ -6,11 +6,17 @@ namespace Driftdeck.Engine.Platform;
 /// <summary>Facts about the machine. The host fills in what only it can know; 0 means unknown.</summary>
 public static class Device
 {
+    private const string LinuxProcessorFile = "/proc/cpuinfo";
+
     public static int ProcessorCount { get; set; } = Environment.ProcessorCount;
     public static int ProcessorMHz { get; set; }
     public static int MemoryMb { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
     public static int GraphicsMemoryMb { get; set; }
     public static string GraphicsName { get; set; } = "None";
+    public static GraphicsFacts Graphics { get; set; } = new();
+    public static Sensors Sensors { get; set; }
+    public static string Kind { get; set; } = "Desktop";
+    public static string Name => Environment.MachineName;
     public static string Model { get; set; } = $"Desktop {RuntimeInformation.OSArchitecture}";
     public static string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
 
@@ -18,4 +24,12 @@ public static class Device
     public static string UniqueId { get; set; } = "";
 
     public static CultureInfo Language { get; set; } = CultureInfo.CurrentUICulture;
+
+    public static string ProcessorName =>
+        (File.Exists(LinuxProcessorFile) ? File.ReadLines(LinuxProcessorFile) : [])
+            .FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))?.Split(':', 2)[^1].Trim()
+        ?? Environment.GetEnvironmentVariable("PROCESSOR_IDENTIFIER")
+        ?? RuntimeInformation.ProcessArchitecture.ToString();
+
+    public static bool Has(Sensors sensor) => Sensors.HasFlag(sensor);
 }

@@ -43,8 +43,31 @@ internal static unsafe class Gl
     private static readonly void* Blit = Find("glBlitFramebuffer");
     private static readonly void* ReadPixelRows = Find("glReadPixels");
 
-    public static string DeviceName =>
-        Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(RendererName)) ?? "Unknown";
+    public static string DeviceName => Text(RendererName);
+
+    public static string Text(int name) =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(name)) ?? "Unknown";
+
+    public static int Number(int name)
+    {
+        var value = 0;
+        ((delegate* unmanaged<int, int*, void>)Find("glGetIntegerv"))(name, &value);
+        return value;
+    }
+
+    public static string?[] Extensions()
+    {
+        const int extension = 0x1F03;
+        const int extensionCount = 0x821D;
+        var read = (delegate* unmanaged<int, int, nint>)Find("glGetStringi");
+        var names = new string?[Number(extensionCount)];
+        for (var i = 0; i < names.Length; i++)
+        {
+            names[i] = Marshal.PtrToStringUTF8(read(extension, i));
+        }
+
+        return names;
+    }
 
     /// <summary>Replaces the contents of the bound buffer without waiting for draws that still read it.</summary>
     public static void Fill<T>(int target, ReadOnlySpan<T> items, bool isStatic = false) where T : unmanaged

@@ -5,13 +5,14 @@ using UniformType = Raylib_cs.ShaderUniformDataType;
 namespace Driftdeck.Desktop.Graphics;
 
 /// <summary>A program built from the embedded sources in the Shaders folder.</summary>
-internal sealed unsafe class ShaderProgram : IDisposable
+internal sealed unsafe class ShaderProgram : ShaderAsset, IDisposable
 {
     private readonly Raylib_cs.Shader _program;
     private readonly Dictionary<string, int> _locations = [];
 
     /// <param name="switches">Names that the sources test with <c>#ifdef</c>.</param>
     public ShaderProgram(string vertexFile, string fragmentFile, params string[] switches)
+        : base(string.Join(' ', [vertexFile, fragmentFile, .. switches]))
     {
         var header = $"#version 330\n{string.Concat(switches.Select(name => $"#define {name}\n"))}";
         _program = Raylib.LoadShaderFromMemory(header + Read(vertexFile), header + Read(fragmentFile));

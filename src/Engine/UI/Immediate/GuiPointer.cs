@@ -84,7 +84,7 @@ internal sealed class GuiPointer(List<GuiItem> items)
 
     public IEnumerable<PressableButton> PressableButtons() => items
         .Where((item, index) => item.Role is GuiRole.Button or GuiRole.TextField && TopmostAt(item.Rect.Center) == index)
-        .Select(item => new PressableButton(null, item.Owner, item.Text, item.Rect.Center));
+        .Select(item => new PressableButton(null, item.Owner, item.Text.Replace('\n', ' '), item.Rect.Center));
 
     private bool Is(int index, GuiRole role) => index != None && index < items.Count && items[index].Role == role;
 

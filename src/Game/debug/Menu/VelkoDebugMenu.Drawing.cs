@@ -3,14 +3,15 @@ namespace Driftdeck.Debugging;
 // Laying a page out and drawing it. This happens only through the manager, whose areas and styles it uses.
 public partial class VelkoDebugMenu
 {
-    private const float SCROLL_BAR_GAP = 5;
+    protected const float SCROLL_BAR_GAP = 5;
     private const float PLACEHOLDER_OPACITY = 0.5f;
 
     protected Vector2 _infoScrollPosition;
     protected Rect _textContentRect;
 
     /// <summary>The last info text; null until there has been one.</summary>
-    private string? _debugText;
+    protected string? _debugText;
+
     private Vector2 _buttonScrollPosition;
 
     public int _pColumnCount => _pIsSingleColumn ? 1 : _pManager._pButtonColumnCountDefault;
