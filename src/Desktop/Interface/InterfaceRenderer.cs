@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Driftdeck.Desktop.Interface;
 
-/// <summary>Draws every canvas and the immediate-mode GUI over the world, in one draw call for each atlas page.</summary>
+/// <summary>Draws every canvas and the immediate-mode GUI over the world, usually in one draw call.</summary>
 public sealed unsafe class InterfaceRenderer : IDisposable
 {
     private readonly UIDrawList _drawList = new();

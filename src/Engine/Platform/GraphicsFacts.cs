@@ -3,7 +3,7 @@ namespace Driftdeck.Engine.Platform;
 /// <summary>What the graphics driver says about itself. The defaults describe a run without a window.</summary>
 public sealed record GraphicsFacts
 {
-    /// <summary>Any driver that can open the window has render textures, shadow maps and textures of any size.</summary>
+    /// <summary>Any driver that opens the window has render textures, shadow maps and any texture size.</summary>
     public bool IsPresent { get; init; }
 
     public string Api { get; init; } = "None";

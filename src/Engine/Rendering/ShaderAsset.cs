@@ -1,4 +1,4 @@
 namespace Driftdeck.Engine.Rendering;
 
-/// <summary>A program of the host's renderer, known to the engine only so that it is counted among the assets.</summary>
+/// <summary>A program of the host's renderer, known here only so that it counts among the assets.</summary>
 public abstract class ShaderAsset(string name) : Asset(name);

@@ -86,7 +86,8 @@ public sealed class InterfaceSheet : ISheet
             var card = list.Content.AddCard(300, 420);
             card.AddText(station.Name, 44, 270, 70).At(0, 160);
             card.AddIcon(station, 210).At(0, 25);
-            card.AddBlankButton("Buy", Palette.Green, null, 250, 100).At(0, -135).Face.AddAmount(Icons.Coin, "150", 160, 60);
+            var buy = card.AddBlankButton("Buy", Palette.Green, null, 250, 100).At(0, -135);
+            buy.Face.AddAmount(Icons.Coin, "150", 160, 60);
         }
     }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Driftdeck.Content.Interface;
 
-/// <summary>Draws sprites in the game's cartoon manner: inked outlines, a lit top edge and a shaded underside.</summary>
+/// <summary>Draws sprites in the game's cartoon manner: inked outlines, lit above and shaded below.</summary>
 internal sealed class Sketch(SKCanvas canvas)
 {
     /// <summary>The side of the square that icons are drawn in.</summary>
@@ -13,7 +13,8 @@ internal sealed class Sketch(SKCanvas canvas)
 
     public static Sprite Icon(string name, Action<Sketch> draw) => Picture(name, IconSize, IconSize, draw);
 
-    public static Sprite Picture(string name, float width, float height, Action<Sketch> draw, Insets border = default) =>
+    public static Sprite Picture(
+        string name, float width, float height, Action<Sketch> draw, Insets border = default) =>
         new(name, new Vector2(width, height), canvas => draw(new Sketch(canvas))) { Border = border };
 
     public static SKPaint StrokePaint(float width) => new()
@@ -118,7 +119,8 @@ internal sealed class Sketch(SKCanvas canvas)
         canvas.Restore();
     }
 
-    public void Tilted(float degrees, Action<Sketch> draw) => Place(IconSize / 2, IconSize / 2, IconSize, draw, degrees);
+    public void Tilted(float degrees, Action<Sketch> draw) =>
+        Place(IconSize / 2, IconSize / 2, IconSize, draw, degrees);
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 

@@ -29,7 +29,8 @@ public static partial class Icons
         (Contour)"M33 74V22L85 11V64H75V34L43 41V74Z" + Oval(28, 75, 15, 13) + Oval(70, 65, 15, 13), Purple);
 
     public static Sprite Sound { get; } = Sign(nameof(Sound), () =>
-        ((Contour)"M12 39H27L46 21V79L27 61H12Z").Grown(3) + Stroke("M62 37Q71 50 62 63 M75 24Q96 50 75 76", 7), Orange);
+        ((Contour)"M12 39H27L46 21V79L27 61H12Z").Grown(3)
+        + Stroke("M62 37Q71 50 62 63 M75 24Q96 50 75 76", 7), Orange);
 
     public static Sprite Video { get; } = Sketch.Icon(nameof(Video), DrawVideo);
     public static Sprite Lock { get; } = Sketch.Icon(nameof(Lock), DrawLock);

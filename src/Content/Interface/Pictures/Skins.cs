@@ -3,7 +3,7 @@ using static Driftdeck.Content.Interface.Palette;
 
 namespace Driftdeck.Content.Interface;
 
-/// <summary>The surfaces that widgets are made of, in reference pixels. Most stretch; the white ones take a tint.</summary>
+/// <summary>What widgets are made of, in reference pixels. Most stretch; the white ones take a tint.</summary>
 public static class Skins
 {
     /// <summary>The width of the outline round panels and buttons.</summary>
@@ -29,7 +29,7 @@ public static class Skins
     /// <summary>A hollow in a panel, behind a list or a picture.</summary>
     public static Sprite Well { get; } = Sketch.Picture(nameof(Well), 80, 80, DrawWell, new Insets(36));
 
-    /// <summary>White, with the corners of a button. Where it is less than 72 tall, its ends are half circles.</summary>
+    /// <summary>White, with the corners of a button. Less than 72 tall, its ends are half circles.</summary>
     public static Sprite Rounded { get; } = RoundedBy(nameof(Rounded), 36);
 
     /// <summary>Lies evenly inside <see cref="Rounded"/>, a rim's width away.</summary>

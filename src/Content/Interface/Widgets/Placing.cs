@@ -70,7 +70,8 @@ public static class Placing
     }
 
     /// <summary>Adds a component beside the widget and returns that component.</summary>
-    public static T With<T>(this Component widget, T component) where T : Component => widget.SceneObject.Add(component);
+    public static T With<T>(this Component widget, T component) where T : Component =>
+        widget.SceneObject.Add(component);
 
     public static UIRect RectOf(this Component widget) => UIRect.Of(widget.SceneObject);
 }

@@ -25,7 +25,8 @@ public static partial class Widgets
 
     /// <summary>A blue button whose icon is the play badge.</summary>
     public static ThickButton AddVideoButton(
-        this Component parent, string name, string text, Action? onClick, float width = 440, float height = ButtonHeight) =>
+        this Component parent, string name, string text, Action? onClick,
+        float width = 440, float height = ButtonHeight) =>
         parent.AddButton(name, text, Palette.Blue, onClick, width, height, Icons.Video);
 
     public static ThickButton AddIconButton(
@@ -53,7 +54,15 @@ public static partial class Widgets
         var veil = lip.AddImage("Veil", Skins.RoundedInside).Tinted(Palette.Grey.WithAlpha(0.7f));
         var button = root.With(new Button { Image = face });
         button.Clicked += onClick;
-        return root.With(new ThickButton { Button = button, Rim = rim, Lip = lip, Face = face, Gloss = gloss, Veil = veil });
+        return root.With(new ThickButton
+        {
+            Button = button,
+            Rim = rim,
+            Lip = lip,
+            Face = face,
+            Gloss = gloss,
+            Veil = veil,
+        });
     }
 
     /// <summary>Makes any widget, such as a card or a row of a list, a button that shrinks under the finger.</summary>
@@ -92,7 +101,13 @@ public static partial class Widgets
         var area = screen.AddRect(name);
         var ring = area.AddIcon(Skins.StickBase, 300).Pin(TextAnchor.LowerCenter, 0, 330);
         var knob = ring.AddIcon(Skins.Knob, 150);
-        var joystick = area.With(new Joystick { StickName = name, Base = ring.UIRect, Knob = knob.UIRect, Radius = 120 });
+        var joystick = area.With(new Joystick
+        {
+            StickName = name,
+            Base = ring.UIRect,
+            Knob = knob.UIRect,
+            Radius = 120,
+        });
         ring.With(new RestingStick { Joystick = joystick, Group = ring.With(new UIGroup()) });
         return joystick;
     }

@@ -31,7 +31,8 @@ public static partial class Widgets
     }
 
     /// <summary>An amount on a dark pill with an icon over its left end: a counter, a price or a reward.</summary>
-    public static Chip AddChip(this Component parent, Sprite? icon, string amount, float width = 220, float height = 76) =>
+    public static Chip AddChip(
+        this Component parent, Sprite? icon, string amount, float width = 220, float height = 76) =>
         parent.AddRect("Chip", width, height).AsChip(icon, amount);
 
     /// <summary>Dresses the root of a template as a chip.</summary>
@@ -47,7 +48,8 @@ public static partial class Widgets
     }
 
     /// <summary>An icon and an amount side by side with nothing behind them, for a button's face or a bubble.</summary>
-    public static Chip AddAmount(this Component parent, Sprite? icon, string amount, float width = 200, float height = 76)
+    public static Chip AddAmount(
+        this Component parent, Sprite? icon, string amount, float width = 200, float height = 76)
     {
         var chip = parent.AddChip(icon, amount, width, height);
         chip.Pill.Hidden();

@@ -51,14 +51,16 @@ public static partial class Widgets
     }
 
     /// <summary>Without a size it fills its parent.</summary>
-    public static Image AddImage(this Component parent, string name, Sprite? sprite, float width = 0, float height = 0) =>
+    public static Image AddImage(
+        this Component parent, string name, Sprite? sprite, float width = 0, float height = 0) =>
         parent.AddRect(name, width, height).With(new Image { Sprite = sprite });
 
     public static Image AddIcon(this Component parent, Sprite? icon, float size) =>
         parent.AddImage(icon?.Name ?? "Icon", icon, size, size);
 
     /// <summary>Dark type for a panel. It wraps, and shrinks to fit; without a size it fills its parent.</summary>
-    public static Label AddText(this Component parent, string text, float fontSize, float width = 0, float height = 0) =>
+    public static Label AddText(
+        this Component parent, string text, float fontSize, float width = 0, float height = 0) =>
         parent.AddRect("Text", width, height).With(new Label
         {
             Text = text,
@@ -68,7 +70,8 @@ public static partial class Widgets
         });
 
     /// <summary>White outlined type, for colour and for the world; otherwise as <see cref="AddText"/>.</summary>
-    public static Label AddCaption(this Component parent, string text, float fontSize, float width = 0, float height = 0)
+    public static Label AddCaption(
+        this Component parent, string text, float fontSize, float width = 0, float height = 0)
     {
         var label = parent.AddText(text, fontSize, width, height).Tinted(Palette.White);
         label.Edge = Outlined;
@@ -82,18 +85,35 @@ public static partial class Widgets
         parent.AddRect(name).With(new StackLayout { Axis = Axis.Vertical, Spacing = spacing });
 
     public static GridLayout AddGrid(this Component parent, string name, int columns, Vector2 cell, float spacing) =>
-        parent.AddRect(name).With(new GridLayout { Columns = columns, CellSize = cell, Spacing = new Vector2(spacing) });
+        parent.AddRect(name).With(new GridLayout
+        {
+            Columns = columns,
+            CellSize = cell,
+            Spacing = new Vector2(spacing),
+        });
 
-    /// <summary>A clipped list. What is added to its <see cref="ScrollView.Content"/> lines up along the axis.</summary>
+    /// <summary>A clipped list. What is added to its content lines up along the axis.</summary>
     public static ScrollView AddScrollList(this Component parent, Axis axis, float width, float height, float spacing)
     {
         const float Fade = 16;
         var isRow = axis == Axis.Horizontal;
         var viewport = parent.AddRect("List", width, height);
         viewport.With(new ClipMask { Softness = isRow ? new Vector2(Fade, 0) : new Vector2(0, Fade) });
-        var content = viewport.AddRect("Content", width, height).Pin(isRow ? TextAnchor.MiddleLeft : TextAnchor.UpperCenter);
+        var content = viewport.AddRect("Content", width, height);
+        content.Pin(isRow ? TextAnchor.MiddleLeft : TextAnchor.UpperCenter);
         content.Pivot = content.AnchorMin;
-        content.With(new StackLayout { Axis = axis, Spacing = spacing, Padding = new Insets(spacing), FitsContent = true });
-        return viewport.With(new ScrollView { Content = content, ScrollsHorizontally = isRow, ScrollsVertically = !isRow });
+        content.With(new StackLayout
+        {
+            Axis = axis,
+            Spacing = spacing,
+            Padding = new Insets(spacing),
+            FitsContent = true,
+        });
+        return viewport.With(new ScrollView
+        {
+            Content = content,
+            ScrollsHorizontally = isRow,
+            ScrollsVertically = !isRow,
+        });
     }
 }

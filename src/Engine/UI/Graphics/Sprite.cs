@@ -18,7 +18,7 @@ public sealed class Sprite : Asset
     /// <summary>The natural size in reference pixels.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>The rim that keeps its size while the middle stretches. With none, all of the sprite stretches.</summary>
+    /// <summary>The rim that keeps its size while the middle stretches. With none, all of it stretches.</summary>
     public Insets Border { get; init; }
 
     /// <summary>The memory of its latest rasterisation.</summary>

@@ -10,11 +10,11 @@ public static class Gui
     private const float PressedShade = 0.7f;
 
     private static readonly Color ThumbColor = Color.White.WithAlpha(0.45f);
-    private static readonly Stack<(Vector2 Origin, Clip Clip, Rect View, Vector2 Scroll, Vector2 ContentSize)> _scrolls = [];
+    private static readonly Stack<(Vector2 Origin, Clip Clip, Rect View, Vector2 Scroll, Vector2 Size)> _scrolls = [];
     private static Vector2 _origin;
     private static Clip _clip;
 
-    /// <summary>While off, buttons and fields are drawn but do not answer. This and the next two last for a pass.</summary>
+    /// <summary>While off, controls are drawn but do not answer. This and the next two last for a pass.</summary>
     public static bool Enabled { get; set; } = true;
 
     public static float Opacity { get; set; } = 1;
@@ -30,7 +30,8 @@ public static class Gui
 
     internal static bool IsEditingText => Pointer.Focused >= 0;
 
-    public static void Fill(Rect rect, Color color) => Items.Add(Item(GuiRole.Scenery, rect) with { Background = color });
+    public static void Fill(Rect rect, Color color) =>
+        Items.Add(Item(GuiRole.Scenery, rect) with { Background = color });
 
     /// <summary>Keeps presses in a rectangle from whatever was drawn before, and from the game.</summary>
     public static void Block(Rect rect) => Items.Add(Item(GuiRole.Blocker, rect));

@@ -8,7 +8,8 @@ internal sealed class GuiPainter
     private const float Corner = 6;
     private const float TextMargin = 4;
 
-    private static readonly Sprite Plate = new("GuiPlate", new Vector2(Corner * 3), DrawPlate) { Border = new Insets(Corner) };
+    private static readonly Sprite Plate =
+        new("GuiPlate", new Vector2(Corner * 3), DrawPlate) { Border = new Insets(Corner) };
 
     /// <summary>One for each item, since a pass mostly repeats the one before.</summary>
     private readonly List<TextLayout> _layouts = [];

@@ -1,6 +1,6 @@
 namespace Driftdeck.Engine.UI;
 
-/// <summary>Tests fingers against the last GUI pass, and tells the next one which item they used, by its index.</summary>
+/// <summary>Tests fingers against the last GUI pass, and tells the next one the index of the item used.</summary>
 internal sealed class GuiPointer(List<GuiItem> items)
 {
     private const int None = -1;
@@ -83,7 +83,7 @@ internal sealed class GuiPointer(List<GuiItem> items)
     }
 
     public IEnumerable<PressableButton> PressableButtons() => items
-        .Where((item, index) => item.Role is GuiRole.Button or GuiRole.TextField && TopmostAt(item.Rect.Center) == index)
+        .Where((item, i) => item.Role is GuiRole.Button or GuiRole.TextField && TopmostAt(item.Rect.Center) == i)
         .Select(item => new PressableButton(null, item.Owner, item.Text.Replace('\n', ' '), item.Rect.Center));
 
     private bool Is(int index, GuiRole role) => index != None && index < items.Count && items[index].Role == role;

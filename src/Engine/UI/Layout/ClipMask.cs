@@ -3,7 +3,7 @@ namespace Driftdeck.Engine.UI;
 /// <summary>Hides, and keeps presses from, whatever beneath it lies outside its rectangle on an overlay.</summary>
 public sealed class ClipMask : Component
 {
-    /// <summary>The width of the band inside the sides (x) and the top and bottom (y) over which content fades.</summary>
+    /// <summary>How far in from the sides (x) and from the top and bottom (y) the content fades.</summary>
     public Vector2 Softness { get; set; }
 
     internal Clip Narrow(Clip outer)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Driftdeck.Engine.UI;
 
-/// <summary>A rasterised picture: its pixels on a page and, for a glyph, their corner's offset from its origin.</summary>
+/// <summary>A picture's pixels on a page and, for a glyph, their corner's offset from its origin.</summary>
 internal readonly record struct AtlasRegion(AtlasPage Page, Vector2 Min, Vector2 Size, Vector2 Offset = default);
 
 /// <summary>Rasterises sprites and glyphs on first use and packs them onto a few shared pages.</summary>
@@ -20,14 +20,15 @@ internal sealed class UIAtlas : IDisposable
     private readonly List<AtlasPage> _ownPages = [];
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), AtlasRegion> _sprites = [];
     private readonly Dictionary<(Font Font, ushort Id, float Size, float Outline, int Phase), AtlasRegion> _glyphs = [];
-    private readonly SKPaint _ink = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _ink =
+        new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private AtlasRegion? _solid;
     private long _frame;
 
     /// <summary>A white spot to stretch over plain rectangles.</summary>
     public AtlasRegion Solid => _solid ??= MakeSolid();
 
-    /// <summary>Forgets what is stale. Resizing the window leaves pages full of sizes that will not come again.</summary>
+    /// <summary>Forgets what is stale. Resizing the window fills pages with sizes that will not recur.</summary>
     public void BeginFrame()
     {
         _frame++;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Driftdeck.Engine.UI;
 
-/// <summary>A corner of a triangle: pixels from the bottom left, page coordinates and premultiplied RGBA bytes.</summary>
+/// <summary>A corner: pixels from the bottom left, page coordinates and premultiplied RGBA bytes.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct UIVertex(Vector2 Position, Vector2 TexCoord, uint Color);
 

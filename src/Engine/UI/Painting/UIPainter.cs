@@ -13,10 +13,10 @@ internal sealed partial class UIPainter(UIAtlas atlas, UIDrawList output)
     /// <summary>Pixels of a rasterised picture for each unit of the graphic.</summary>
     private float _rasterScale;
 
-    /// <summary>The graphic is upright and at its own size, so its pictures can lie exactly on the pixel grid.</summary>
+    /// <summary>The graphic is upright and unscaled, so its pictures can lie exactly on the pixel grid.</summary>
     private bool _isOnGrid;
 
-    /// <summary>Starts on a graphic of an overlay, or of the world as a camera sees it. False if it has no size.</summary>
+    /// <summary>Starts on a graphic of an overlay, or of the world through a camera. False if unseen.</summary>
     public bool Begin(Transform transform, Clip clip, Camera? camera)
     {
         _clip = clip;
@@ -26,7 +26,8 @@ internal sealed partial class UIPainter(UIAtlas atlas, UIDrawList output)
         var scale = Math.Max(right.Length(), up.Length());
         var resting = Canvas.OverlayScale;
         _isOnGrid = camera == null
-            && Vector2.Distance(right, new Vector2(resting, 0)) + Vector2.Distance(up, new Vector2(0, resting)) < Epsilon;
+            && Vector2.Distance(right, new Vector2(resting, 0)) < Epsilon
+            && Vector2.Distance(up, new Vector2(0, resting)) < Epsilon;
 
         // A popup bouncing in, or a little past its size, borrows the pictures it will have at rest.
         var steps = MathF.Ceiling(MathF.Log2(scale / resting) * SizesPerOctave - (camera == null ? 0.6f : 0.15f));

@@ -33,7 +33,8 @@ internal static class LineBreaks
     }
 
     /// <summary>Han characters, kana and full-width signs. Korean has spaces and breaks at them.</summary>
-    private static bool IsHan(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    private static bool IsHan(char character) =>
+        character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
     private static bool StartsThaiSyllable(string text, int index)
     {

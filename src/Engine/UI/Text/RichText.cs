@@ -29,7 +29,8 @@ internal sealed partial class RichText
     }
 
     // The game has one weight and no slant, so b, i and u are understood and change nothing.
-    [GeneratedRegex("""<(?:color="?(?<color>#[0-9A-Fa-f]{6})"?|link="?(?<link>[^">]*)"?|/(?<end>color|link)|/?[biu])>""")]
+    [GeneratedRegex(
+        """<(?:color="?(?<color>#[0-9A-Fa-f]{6})"?|link="?(?<link>[^">]*)"?|/(?<end>color|link)|/?[biu])>""")]
     private static partial Regex Tag();
 
     private string TakeTags(string markup)

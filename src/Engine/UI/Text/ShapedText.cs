@@ -8,7 +8,7 @@ internal sealed class ShapedText
 {
     private const int CacheLimit = 512;
 
-    private static readonly Dictionary<(string Markup, bool HasTags, bool IsMonospaced, string Language), ShapedText> _cache = [];
+    private static readonly Dictionary<(string Markup, bool Tags, bool Mono, string Language), ShapedText> _cache = [];
 
     private ShapedText(string markup, bool hasTags, bool isMonospaced)
     {

@@ -1,6 +1,6 @@
 namespace Driftdeck.Engine.UI;
 
-/// <summary>A text broken into lines and placed in a box, from its top left with y down. It redoes only changes.</summary>
+/// <summary>A text broken into lines and placed in a box, y down from its top left. Kept until it changes.</summary>
 internal sealed class TextLayout
 {
     private const float LatinLineHeight = 1.2f;

@@ -1,6 +1,6 @@
 namespace Driftdeck.Engine.UI;
 
-/// <summary>A control that a finger can press. The graphic on its own object is the area that takes the press.</summary>
+/// <summary>A control that a finger can press. The graphic on its own object takes the press.</summary>
 public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler
 {
     public bool Interactable { get; set; } = true;

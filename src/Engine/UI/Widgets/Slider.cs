@@ -31,7 +31,7 @@ public sealed class Slider : Selectable, IDragHandler
 
     public Image? Fill { get; set; }
 
-    /// <summary>Slides from one side of its parent to the other. That parent is the track a finger moves along.</summary>
+    /// <summary>Slides across its parent, which is also the track that a finger moves along.</summary>
     public UIRect? Handle { get; set; }
 
     public override void OnPointerDown(PointerEvent pointer)

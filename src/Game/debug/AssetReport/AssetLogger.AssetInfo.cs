@@ -90,7 +90,8 @@ public static partial class AssetLogger
 
         public AssetInfo_Mesh(Mesh mesh) : base(mesh) => _vertexCount = mesh.VertexCount;
 
-        protected override string Details => $"vertexCount: {_vertexCount,-5} subMeshCount: {SUB_MESHES,-4} {NameString}";
+        protected override string Details =>
+            $"vertexCount: {_vertexCount,-5} subMeshCount: {SUB_MESHES,-4} {NameString}";
     }
 
     /// <summary>A material, which is always drawn in one pass.</summary>

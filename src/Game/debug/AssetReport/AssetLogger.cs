@@ -39,7 +39,9 @@ public static partial class AssetLogger
     public static string GetNumberString(
         long number, Func<long, string>? formatNumber = null, Func<string, string>? formatString = null,
         bool asDiff = false) =>
-        asDiff ? FormatNumberAsDiff(number, formatNumber, formatString) : Format("", number, formatNumber, formatString);
+        asDiff
+            ? FormatNumberAsDiff(number, formatNumber, formatString)
+            : Format("", number, formatNumber, formatString);
 
     /// <summary>Growth is red, no change grey and shrinking white.</summary>
     public static string FormatNumberAsDiff(
@@ -65,7 +67,7 @@ public static partial class AssetLogger
 
     private static int GetCountWidth(bool asDiff) => asDiff ? 6 : 5;
 
-    /// <summary>Adds like rows up into the first of them, drops those that cancel out, and puts the largest first.</summary>
+    /// <summary>Adds like rows into the first of them, drops those that cancel out, and sorts by size.</summary>
     private static AssetInfo[] Merge(IEnumerable<AssetInfo> rows) =>
     [
         .. rows.GroupBy(row => row with { _count = 0, _memSize = 0 })

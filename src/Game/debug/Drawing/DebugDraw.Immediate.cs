@@ -20,6 +20,7 @@ public static partial class DebugDraw
         Vector3 position, Quaternion rotation, float innerRadius, float outerRadius, float startAngle, float endAngle,
         float maxEdgeLength, Color fillColour, Color edgeColour, Func<Vector3, Vector3>? transformPointFn = null)
     {
+        using var shape = new ShapeScope();
         float sweep = endAngle - startAngle;
         float innerCount = Math.Max(CountSegments(MathF.Abs(sweep) * innerRadius, maxEdgeLength), 0) + 1f;
         float outerCount = Math.Max(CountSegments(MathF.Abs(sweep) * outerRadius, maxEdgeLength), 0) + 1f;
@@ -57,6 +58,7 @@ public static partial class DebugDraw
     private static void DrawPolygon(
         Span<Vector3> points, Color faceColour, Color edgeColour, Func<Vector3, Vector3>? transformPointFn)
     {
+        using var shape = new ShapeScope();
         foreach (ref Vector3 point in points)
         {
             point = Apply(transformPointFn, point);

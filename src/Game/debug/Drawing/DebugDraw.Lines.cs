@@ -79,7 +79,8 @@ public static partial class DebugDraw
             {
                 if (Vector3.Dot(GetCorner(corner), side) > 0)
                 {
-                    DrawLine(Place(pos + GetCorner(corner) * innerRadius, tm), Place(pos + side * outerRadius, tm), colour);
+                    Vector3 from = Place(pos + GetCorner(corner) * innerRadius, tm);
+                    DrawLine(from, Place(pos + side * outerRadius, tm), colour);
                 }
             }
         }
@@ -112,7 +113,7 @@ public static partial class DebugDraw
         }
     }
 
-    /// <summary>The corner of a cube from -1 to 1 whose x, y and z are the three bits of a number, high to low.</summary>
+    /// <summary>The corner of a cube from -1 to 1 whose x, y and z are a number's bits, high to low.</summary>
     private static Vector3 GetCorner(int bits) => new Vector3(bits >> 2 & 1, bits >> 1 & 1, bits & 1) * 2 - Vector3.One;
 
     private static Vector3 Place(Vector3 point, Transform? tm) => tm != null ? tm.TransformPoint(point) : point;

@@ -14,7 +14,7 @@ public static partial class DebugDraw
         Gizmos,
     }
 
-    /// <summary>Chooses the lines of the next shape only. The first choice stands until it is used or cleared.</summary>
+    /// <summary>Chooses the lines of the next shape only. The first choice stands until used or cleared.</summary>
     public static EDrawLineFunc DrawLineFunc
     {
         set

@@ -11,7 +11,8 @@ public abstract class BrowsingPage(string menuName) : VelkoDebugMenu(menuName)
         AddButton(button);
     }
 
-    protected void AddMyButton(string text, Action onPress) => AddMyButton(new VelkoDebugMenuButton(this, text, onPress));
+    protected void AddMyButton(string text, Action onPress) =>
+        AddMyButton(new VelkoDebugMenuButton(this, text, onPress));
 
     protected void RemoveMyButtons()
     {

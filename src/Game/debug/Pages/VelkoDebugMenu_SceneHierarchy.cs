@@ -1,6 +1,6 @@
 namespace Driftdeck.Debugging;
 
-/// <summary>The debug page that browses the live scene, switches objects on and off and opens their components.</summary>
+/// <summary>The debug page that browses the live scene, switches objects and opens their components.</summary>
 public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuName)
 {
     private const string PARENT_BUTTON_LABEL = "^";
@@ -87,7 +87,8 @@ public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuN
         if (component != null && _pCurrObj is { } owner)
         {
             _componentMenu.Reset();
-            _componentMenu.SetTarget($"{owner.GetFullName()}/{component.GetType().Name}", component.GetType(), component);
+            Type type = component.GetType();
+            _componentMenu.SetTarget($"{owner.GetFullName()}/{type.Name}", type, component);
             _pManager.NavigateTo(_componentMenu);
         }
     }

@@ -1,6 +1,6 @@
 namespace Driftdeck.Debugging;
 
-/// <summary>The debug page of facts about the machine, with pages for the quality level and the device's score.</summary>
+/// <summary>The debug page of facts about the machine, leading to its quality level and its score.</summary>
 public class VelkoDebugMenu_SystemInfo : VelkoDebugMenu_TwoInfoColumns
 {
     private DeviceAnalyser? _analyser;

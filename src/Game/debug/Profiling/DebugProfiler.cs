@@ -15,7 +15,8 @@ public partial class DebugProfiler(int maxSections, TimeProvider? clock = null)
         RichText = false,
     };
 
-    private readonly ObjectPool<Section> _sectionPool = new(maxSections, () => new Section(clock ?? TimeProvider.System));
+    private readonly ObjectPool<Section> _sectionPool =
+        new(maxSections, () => new Section(clock ?? TimeProvider.System));
     private readonly StringBuilder _outputString = new();
     private Section? _rootSection;
     private Section? _currSection;
@@ -31,7 +32,7 @@ public partial class DebugProfiler(int maxSections, TimeProvider? clock = null)
         BeginSection("root");
     }
 
-    /// <param name="firstSplitLabel">Given when the section is to be cut into parts by <see cref="SplitSection"/>.</param>
+    /// <param name="firstSplitLabel">Given when <see cref="SplitSection"/> is to cut the section into parts.</param>
     public void BeginSection(string label, string? firstSplitLabel = null)
     {
         Begin(label, isSplit: false);
@@ -88,7 +89,8 @@ public partial class DebugProfiler(int maxSections, TimeProvider? clock = null)
 
     private void Begin(string label, bool isSplit)
     {
-        Section? section = _currSection?.FindChild(label) ?? _sectionPool.Allocate()?.Init(label, isSplit, _currSection);
+        Section? section =
+            _currSection?.FindChild(label) ?? _sectionPool.Allocate()?.Init(label, isSplit, _currSection);
         if (section != null)
         {
             _rootSection ??= section;

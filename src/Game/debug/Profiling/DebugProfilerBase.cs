@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace VelkoEngine;
 
-/// <summary>Hosts a profiler and draws each frame's tree over the screen. While it is off, it measures nothing.</summary>
+/// <summary>Hosts a profiler and draws each frame's tree over the screen. It measures only while on.</summary>
 public class DebugProfilerBase : Component
 {
     public int _maxSections = 128;

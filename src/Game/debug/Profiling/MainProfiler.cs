@@ -1,6 +1,6 @@
 namespace VelkoEngine;
 
-/// <summary>The profiler that the debug menu switches on and off. It is made on first use and outlives scenes.</summary>
+/// <summary>The profiler that the debug menu switches on and off. It outlives scenes.</summary>
 public class MainProfiler : DebugProfilerBase
 {
     private static MainProfiler? _instance;
