@@ -22,13 +22,13 @@ internal static class VoiceSounds
         + Swish(0.25f, [500, 1400], random).Gain(0.15f));
 
     /// <summary>"Hey-ey!", falling by the third that everyone calls out in.</summary>
-    public static Sound[] CallForHelp { get; } = Takes("call-for-help", 3, 1.0f, room: 0.15f, recipe: (take, random) =>
+    public static Sound[] CallForHelp { get; } = Takes("call-for-help", 3, 1, room: 0.09f, recipe: (take, random) =>
         Survivor.Huff('e', random)
         + Survivor.Say("eeei", 0.3f, Pitched(take, [360, 440, 445, 435]), random).After(0.05f)
         + Survivor.Say("ieeou", 0.42f, Pitched(take, [385, 370, 368, 330]), random).Gain(0.9f).After(0.33f));
 
     /// <summary>"Woo-hoo!" and "Ya-hay!"</summary>
-    public static Sound[] Cheer { get; } = Takes("cheer", 4, 0.95f, room: 0.15f, recipe: (take, random) =>
+    public static Sound[] Cheer { get; } = Takes("cheer", 4, 0.95f, room: 0.09f, recipe: (take, random) =>
     {
         var (first, second) = take % 2 == 0 ? ("uoo", "oouu") : ("iaa", "aeei");
         return Survivor.Say(first, 0.2f, Pitched(take / 2, [280, 380, 410]), random).Gain(0.8f)
