@@ -25,7 +25,7 @@ public static partial class GameScene
 
             Entry(ECamera.OPENING_CUT_SCENE_1, On(wreck, Shot(new(0, 1, 0), 48, pitch: 22, yaw: 150, blend: 0))),
             Entry(ECamera.OPENING_CUT_SCENE_2, On(wreck, Shot(new(0, 0, 6), 46, pitch: 30, yaw: 175))),
-            Entry(ECamera.OPENING_CUT_SCENE_3, Shot(new(0, 2, 3), 38, pitch: 30, yaw: 20, blend: 2)),
+            Entry(ECamera.OPENING_CUT_SCENE_3, Shot(new(0, 2, 1), 42, pitch: 30, yaw: -8, blend: 0)),
 
             Entry(ECamera.RESCUE_CUT_SCENE_1, On(helicopter.Transform, Shot(new(0, 7, -3), 58, pitch: 24, yaw: 20))),
             Entry(ECamera.RESCUE_CUT_SCENE_2, On(helicopter.Transform, Shot(new(0, 4, -4), 46, pitch: 26, yaw: -15))),

@@ -254,7 +254,8 @@ public partial class FtueController
 
             CloseTip();
             HideArrow();
-            yield return Wait.While(() => IsDocked && !HasHelperAboard);
+            bool isComingAboard = haven._pState is SafeHaven.EState.SAVE_HELPER or SafeHaven.EState.BOTH;
+            yield return Wait.While(() => !HasHelperAboard && (isComingAboard || IsDocked));
         }
 
         CompleteStep("Helper_Saved");
