@@ -1,5 +1,6 @@
 using Driftdeck.Content.Scenes;
 using Driftdeck.LocalServices;
+using Driftdeck.Playtest;
 
 namespace Driftdeck.Scenario.Tests.Scenes;
 
@@ -44,5 +45,19 @@ public class BootTests
             Assert.Equal(("Game", true), (Scene.Name, InitialisationFacade._pInstance._pHasFinished));
             return [.. Scene.Roots.Select(root => root.Name).Order()];
         }
+    });
+
+    [Fact]
+    public void The_opening_dismisses_the_loading_screen_and_leaves_the_HUD_up() => Sandbox.RunUnstarted(() =>
+    {
+        using var folder = new TempFolder();
+        using var session = new Session(new() { DataFolder = folder.Path });
+        Assert.True(ScreenLoading._pInstance._pIsShowing);
+        Frames.Until(() => !ScreenLoading._pInstance._pIsShowing, withinSeconds: 3);
+        Frames.Until(() => ScreenGame._pInstance._pIsShowing);
+
+        // Later cut scenes end the loading screen again, whose flow now carries the HUD.
+        ScreenLoading._pInstance.EndFlow();
+        Assert.True(ScreenGame._pInstance._pIsShowing);
     });
 }

@@ -18,8 +18,8 @@ internal static class Covers
         (picture.Fit, picture.TakesInput) = (ImageFit.Cover, true);
         loading._splashBackground = picture.SceneObject;
 
-        var tagline = loading.AddCaption("", 60, 1000, 100).Localised("TAGLINE").Pin(TextAnchor.LowerCenter, 0, 260);
+        var tagline = loading.AddCaption("", 60, 1000, 100).Localised("TAGLINE").Pin(TextAnchor.LowerCenter, 0, 180);
         loading._logoGroup = tagline.With(new UIGroup { Alpha = 0 });
-        loading.AddCaption("", 46, 600, 80).Localised("LOADING").Pin(TextAnchor.LowerCenter, 0, 130);
+        loading.AddCaption("", 46, 600, 80).Localised("LOADING").Pin(TextAnchor.LowerCenter, 0, 90);
     }
 }
