@@ -26,7 +26,7 @@ public static class DebugTools
             _buttonRows = 6,
             _scrollBarWidth = 12,
             _titleTextStyle = new GuiStyle { FontSize = 22, Shrinks = true, Color = Palette.Gold, RichText = false },
-            _infoTextStyle = new GuiStyle { FontSize = 12, Alignment = TextAnchor.UpperLeft },
+            _infoTextStyle = new GuiStyle { FontSize = 10, Alignment = TextAnchor.UpperLeft },
             _buttonTextStyle = buttons,
         };
     }

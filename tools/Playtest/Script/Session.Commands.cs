@@ -6,10 +6,16 @@ namespace Driftdeck.Playtest;
 public sealed partial class Session
 {
     private const int TapFrames = 2;
+    private const string DebugMenuPrefix = "DebugMenu/";
 
     /// <summary>Taps the centre of a button, named "Owner/Name" or, where that is clear, just "Name".</summary>
     public void Press(string name)
     {
+        if (name.StartsWith(DebugMenuPrefix, StringComparison.Ordinal))
+        {
+            ScrollDebugMenuTo(name);
+        }
+
         var buttons = UIQuery.PressableButtons();
         var matches = buttons.FindAll(button => NameOf(button) == name || button.Name == name);
         if (matches.Select(NameOf).Distinct().Count() != 1)
@@ -28,6 +34,27 @@ public sealed partial class Session
         Run(TapFrames * FrameLoop.StepSeconds);
         InputFeed.Lift();
         Run(TapFrames * FrameLoop.StepSeconds);
+    }
+
+    /// <summary>Turns the wheel over the menu's grid, from its top down, until a button is in view.</summary>
+    private void ScrollDebugMenuTo(string name)
+    {
+        const float toTheTop = 1000;
+        const float pageDown = -3;
+        List<PressableButton> before = [];
+        for (var notches = toTheTop; ; notches = pageDown)
+        {
+            var shown = UIQuery.PressableButtons().FindAll(button => NameOf(button).StartsWith(DebugMenuPrefix));
+            if (shown.Count == 0 || shown.Exists(button => NameOf(button) == name) || shown.SequenceEqual(before))
+            {
+                return;
+            }
+
+            before = notches == toTheTop ? [] : shown;
+            InputFeed.Hover(shown[0].Point);
+            InputFeed.Scroll(notches);
+            Run(FrameLoop.StepSeconds);
+        }
     }
 
     private static float Number(string text) =>

@@ -88,7 +88,7 @@ public static class Artwork
         s.Line("M1245 985Q1300 790 1392 868", Ink, 19);
         s.Line("M1245 985Q1300 790 1392 868", Hemp, 8);
         s.Place(1415, 925, 140, Icons.DrawHook, -25);
-        s.Place(1165, 1010, 320, s => DrawFigure(s, Teal, Icons.DrawPlayerHead, "M40 58L30 68 M60 58L74 44"), 3);
+        s.Place(1165, 1010, 320, s => DrawFigure(s, Cream, Icons.DrawPlayerHead, "M40 58L30 68 M60 58L74 44"), 3);
     }
 
     private static void DrawDeck(Sketch s)

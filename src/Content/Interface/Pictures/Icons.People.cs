@@ -42,7 +42,7 @@ public static partial class Icons
 
     private static void DrawPlayer(Sketch s)
     {
-        s.Solid(Shoulders, Teal, () => s.Flat(Box(25, 66, 8, 30).Paired(), DarkWood, 0.5f));
+        s.Solid(Shoulders, Cream, () => s.Flat(Box(25, 66, 8, 30).Paired(), DarkWood, 0.5f));
         DrawPlayerHead(s);
     }
 

@@ -6,6 +6,7 @@ namespace Driftdeck.Engine.UI;
 public sealed class Sprite : Asset
 {
     private readonly Action<SKCanvas> _draw;
+    private SKPicture? _recording;
 
     /// <param name="draw">Draws from the top left, y down, inside <paramref name="size"/>.</param>
     public Sprite(string name, Vector2 size, Action<SKCanvas> draw)
@@ -39,9 +40,7 @@ public sealed class Sprite : Asset
         canvas.Save();
         canvas.Translate(into.Left, into.Top);
         canvas.Scale(into.Width / Size.X, into.Height / Size.Y);
-        var depth = canvas.Save();
-        _draw(canvas);
-        canvas.RestoreToCount(depth);
+        canvas.DrawPicture(_recording ??= Record());
         canvas.Restore();
     }
 
@@ -59,5 +58,13 @@ public sealed class Sprite : Asset
     {
         RasterSize = (width, height);
         Draw(canvas, SKRect.Create(width, height));
+    }
+
+    /// <summary>Working out the shapes costs more than painting them, so it is done once for all sizes.</summary>
+    private SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        _draw(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)));
+        return recorder.EndRecording();
     }
 }
