@@ -35,7 +35,11 @@ public sealed class GameWindow : IDisposable
 
         if (!isHidden)
         {
-                Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+            // Some drivers resize their buffers only on a swap, which would crop the loading screen.
+            Rlgl.ClearScreenBuffers();
+            Raylib.SwapScreenBuffer();
         }
 
         Device.GraphicsName = Gl.DeviceName;
