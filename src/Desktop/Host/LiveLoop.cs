@@ -62,7 +62,8 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop)
         window.SetVSync(Quality.VSync);
         for (var step = 1; step <= steps && !App.IsQuitRequested; step++)
         {
-            FrameLoop.Step(step == steps ? _show : null);
+            FrameLoop.IsCatchingUp = step < steps;
+            FrameLoop.Step(FrameLoop.IsCatchingUp ? null : _show);
         }
     }
 

@@ -11,6 +11,9 @@ public static class FrameLoop
     /// </summary>
     public static SceneObject? Modal { get; set; }
 
+    /// <summary>Set by a host that has fallen behind, during the frames that it steps but will never show.</summary>
+    public static bool IsCatchingUp { get; set; }
+
     /// <param name="draw">The host's drawing, for the frames that it shows.</param>
     public static void Step(Action? draw = null)
     {

@@ -54,6 +54,12 @@ public class DebugFPSDisplay : Component
 
     protected override void OnLateUpdate()
     {
+        // The game always steps sixty times a second; what a tester wants to know is how many frames are shown.
+        if (FrameLoop.IsCatchingUp)
+        {
+            return;
+        }
+
         _frameRateTracker.Update();
         Label? label = _displayType switch
         {
@@ -75,9 +81,8 @@ public class DebugFPSDisplay : Component
             return;
         }
 
-        // The anchors are numbered row by row; the alignment lays the text out around the point.
-        Vector2 anchor = new Vector2((int)_onGuiTextPos % 3, (int)_onGuiTextPos / 3) / 2f;
-        Vector2 point = (anchor + _onGuiTextPosAdjustNorm) * Display.Size;
+        // The alignment lays the text out around the point.
+        Vector2 point = (_onGuiTextPos.FromTopLeft() + _onGuiTextPosAdjustNorm) * Display.Size;
         Gui.Label(new Rect(point.X, point.Y, 0f, 0f), _pCurrentFpsString, _onGuiStyle);
     }
 }

@@ -120,6 +120,9 @@ public partial class GameManager : InitialisationObject
     protected override void OnDestroy()
     {
         base.OnDestroy();
+
+        // The debug menu can load a scene without going through a level change.
+        _isInitialised = false;
         Tweens.KillAll();
         AppOpenCloseEvents._pOnAppClose -= OnAppClose;
         SaveDataFacade._pOnSave -= OnAppClose;
