@@ -6,12 +6,16 @@ namespace Driftdeck.Content.Sounds;
 /// <summary>Every sound of the game, and the mix: the recordings are all equally loud, and are balanced here.</summary>
 public static class SoundBank
 {
-    private const float MusicVolume = 0.5f;
+    private const float MusicVolume = 0.6f;
 
     // Distances from the camera, which carries the listener and hangs well above the deck.
     private const float FullVolumeDistance = 28;
     private const float EarshotDistance = 75;
     private const float SpreadDegrees = 30;
+
+    // Fifty zombies all groan every few seconds. Heard together they are a wall of noise, so they take turns.
+    private const string GroanBus = "Groans";
+    private const float SecondsBetweenGroans = 2.4f;
 
     private static readonly Mixer Desk = BuildMixer();
 
@@ -79,14 +83,14 @@ public static class SoundBank
         Group(AUDIO_SFX_PUNCH, WorldSounds.Punch, 0.7f, Priority.Action),
         Group(AUDIO_SFX_SAFE_HAVEN_DESTROY, WorldSounds.HavenBreak, 0.7f, Priority.Action),
         Group(AUDIO_SFX_RAFT_MOVE, WorldSounds.RaftMove, 0.4f, Priority.Action),
-        Group(AUDIO_SFX_ZOMBIE_2D, [VoiceSounds.Horde], 0.22f, Priority.Action),
+        Group(AUDIO_SFX_ZOMBIE_2D, [VoiceSounds.Horde], 0.18f, Priority.Action),
         Placed(Group(AUDIO_SFX_ZOMBIE_DEATH, VoiceSounds.ZombieDeath, 0.6f, Priority.Action)),
         Group(AUDIO_SFX_PICKUP, InterfaceSounds.Pickup, 0.45f, Priority.Action),
         Group(AUDIO_SFX_RESOURCE, InterfaceSounds.Resource, 0.45f, Priority.Chatter),
         Group(AUDIO_SFX_WHOOSH, InterfaceSounds.Whoosh, 0.22f, Priority.Chatter),
         Group(AUDIO_SFX_ENVIRONMENT_HIT, WorldSounds.EnvironmentHit, 0.35f, Priority.Chatter),
         Group(AUDIO_SFX_FOOT_STEP, WorldSounds.FootStep, 0.25f, Priority.Chatter),
-        Placed(Group(AUDIO_SFX_ZOMBIE, VoiceSounds.Zombie, 0.22f, Priority.Groan)),
+        Placed(Group(AUDIO_SFX_ZOMBIE, VoiceSounds.Zombie, 0.26f, Priority.Groan)),
     ];
 
     private static SoundFacadeSoundEffectInfo Group(string name, Sound[] takes, float volume, Priority rank) => new()
@@ -95,7 +99,12 @@ public static class SoundBank
         audioClips = takes,
         volume = volume,
         poolPriority = (int)rank,
-        mixer = Desk[rank == Priority.Interface ? MIXER_PARAM_VOL_SFX_GUI : MIXER_PARAM_VOL_SFX_GAME],
+        mixer = Desk[rank switch
+        {
+            Priority.Interface => MIXER_PARAM_VOL_SFX_GUI,
+            Priority.Groan => GroanBus,
+            _ => MIXER_PARAM_VOL_SFX_GAME,
+        }],
     };
 
     private static SoundFacadeSoundEffectInfo Placed(SoundFacadeSoundEffectInfo group)
@@ -117,7 +126,8 @@ public static class SoundBank
         mixer.Add(MIXER_PARAM_VOL_MUSIC1, music);
         mixer.Add(MIXER_PARAM_VOL_MUSIC2, music);
         mixer.Add(MIXER_PARAM_VOL_SFX_GUI, effects);
-        mixer.Add(MIXER_PARAM_VOL_SFX_GAME, effects);
+        var world = mixer.Add(MIXER_PARAM_VOL_SFX_GAME, effects);
+        mixer.Add(GroanBus, world).RestSeconds = SecondsBetweenGroans;
         return mixer;
     }
 }

@@ -19,13 +19,15 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
             return;
         }
 
-        foreach (var sound in SoundBank.All)
+        // The music first, as it takes the longest to make.
+        foreach (var sound in SoundBank.All.OrderByDescending(sound => sound.Length))
         {
             sound.Prepare();
         }
@@ -51,6 +53,22 @@ public sealed unsafe class AudioDevice : IDisposable
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
         }
+    }
+
+    // Left to itself, Linux's sound library prints a page of complaints when there is no sound card.
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -11,6 +11,7 @@ public sealed class Voice : Component
     private Sound? _sound;
     private float _pitch = 1;
     private bool _isRunning;
+    private bool _isAdmitted;
 
     // The place in the sound is worked out from the last moment at which it was known.
     private double _knownAt;
@@ -78,8 +79,8 @@ public sealed class Voice : Component
     /// <summary>True from the call to play, through any delay, to the end of the sound.</summary>
     public bool IsPlaying => _isRunning && _sound is not null && (Loop || Place < _sound.Length);
 
-    /// <summary>Whether the voice is playing and past its delay.</summary>
-    public bool IsSounding => IsPlaying && Clock.PreciseRealTime >= _knownAt;
+    /// <summary>Whether the voice is playing, past its delay, and was not crowded out of its bus.</summary>
+    public bool IsSounding => IsUnderWay && _isAdmitted;
 
     /// <summary>Seconds into the sound.</summary>
     public float Time
@@ -95,6 +96,8 @@ public sealed class Voice : Component
 
     /// <summary>Goes up whenever playback starts over or jumps, which tells an output to follow.</summary>
     public int Take { get; private set; }
+
+    private bool IsUnderWay => IsPlaying && Clock.PreciseRealTime >= _knownAt;
 
     private float Place =>
         _knownPlace + (_isRunning ? (float)Math.Max(Clock.PreciseRealTime - _knownAt, 0) * _pitch : 0);
@@ -112,6 +115,7 @@ public sealed class Voice : Component
         _knownPlace = _isRunning ? 0 : _knownPlace;
         _knownAt = Clock.PreciseRealTime + seconds;
         _isRunning = true;
+        _isAdmitted = Bus?.Admit() ?? true;
         Take++;
     }
 
@@ -176,7 +180,7 @@ public sealed class Voice : Component
 
     private void Mark()
     {
-        if (IsSounding)
+        if (IsUnderWay)
         {
             _knownPlace = Time;
             _knownAt = Clock.PreciseRealTime;

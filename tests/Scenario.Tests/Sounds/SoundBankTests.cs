@@ -27,6 +27,24 @@ public class SoundBankTests
     });
 
     [Fact]
+    public void A_crowd_of_zombies_groans_one_at_a_time_and_crowds_nothing_out() => Sandbox.Run(() =>
+    {
+        new SceneObject("Sound").Add(SoundBank.Facade());
+        Frames.Until(() => SoundFacade._pExists);
+        List<int> heard = [];
+        for (var frame = 0; frame < 600; frame++)
+        {
+            AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_ZOMBIE);
+            Frames.Step();
+            heard.Add(Voice.All.Count(voice => voice.IsSounding));
+        }
+
+        Assert.Equal([0, 1], heard.Distinct().Order());
+        Assert.InRange(heard.Average(), 0.3, 0.8);
+        Assert.NotNull(AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_FOOT_STEP));
+    });
+
+    [Fact]
     public void All_sounds_are_equally_loud_and_none_clips() => Assert.All(SoundBank.All, sound =>
     {
         var loudest = sound.Samples.Chunk((int)(LoudnessWindowSeconds * sound.SampleRate)).Max(Decibels);
