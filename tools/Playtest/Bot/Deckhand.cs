@@ -21,6 +21,9 @@ internal abstract class Deckhand(Legs legs)
     protected IEnumerable<Errand> Collect(SceneObject place) =>
         Sight.Loot(place).OrderBy(Sight.DistanceTo).Select(loot => legs.Visit("collect", loot));
 
+    protected Errand StandAt(string name, SosBeacon beacon) =>
+        new(name, beacon, () => legs.WalkTo(beacon._standPoint.Position));
+
     protected IEnumerable<Errand> OpenChests() =>
         Sight.Raft.GetAllInChildren<Chest>().Select(chest => legs.Visit("open", chest));
 
@@ -29,7 +32,7 @@ internal abstract class Deckhand(Legs legs)
         from neighbour in GameManager.GetTileNeighbours(tile)
         where neighbour != null && neighbour._pIsUnlocked
         orderby Sight.DistanceTo(neighbour)
-        select new Errand($"buy from {neighbour._id}", tile, () => LeanOn(tile, neighbour));
+        select new Errand($"buy (from {neighbour._id})", tile, () => LeanOn(tile, neighbour));
 
     private void LeanOn(Tile tile, Tile from)
     {

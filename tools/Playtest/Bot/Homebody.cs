@@ -87,8 +87,6 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
     private IEnumerable<Errand> SetOut()
     {
         var mayLeave = Lesson >= FtueController.HOME_STAGE_FIRST_DEPARTURE && Clock.Time - ArrivedAt > SettlingSeconds;
-        return mayLeave && Sight.Beacon is { } pad
-            ? [new Errand("set out from", pad, () => Legs.WalkTo(pad._standPoint.Position))]
-            : [];
+        return mayLeave && Sight.Beacon is { } pad ? [StandAt("set out from", pad)] : [];
     }
 }

@@ -29,8 +29,7 @@ public sealed class PlayingBot
         _popups = new PopupHabits(_hands, this);
     }
 
-    /// <summary>Where the bot tells what it takes up and what it gives up on.</summary>
-    public TextWriter Diary { get; set; } = TextWriter.Null;
+    public Diary Diary { get; } = new();
 
     /// <summary>Without videos it shows that no progress depends on them.</summary>
     public bool WatchesVideos { get; set; } = true;
@@ -56,19 +55,28 @@ public sealed class PlayingBot
 
     private void ChooseErrand()
     {
-        var errand = Sight.IsInPlay ? Deckhand().Errands().FirstOrDefault(IsNotShelved) : null;
-        var isNew = (errand?.Name, errand?.Subject) != (_errand?.Name, _errand?.Subject);
+        var errand = Sight.IsInPlay ? Prefer(Deckhand().Errands().Where(IsNotShelved)) : null;
+        var isNew = !(errand?.IsSameAs(_errand) ?? _errand is null);
+        Diary.Spend(_errand?.Name);
         _errand = errand;
         if (isNew)
         {
             _errandSince = Clock.Time;
-            Note(Intent);
+            Diary.Note(Intent);
         }
         else if (errand is { IsPastime: false } && Clock.Time - _errandSince > GiveUpSeconds)
         {
             _shelvedUntil[(errand.Name, errand.Subject)] = Clock.Time + ShelfSeconds;
-            Note($"GIVE UP {Intent} at {Sight.Player._pLocalPosition:F1} while {Sight.Doing}");
+            Diary.Note($"GIVE UP {Intent} at {Sight.Player._pLocalPosition:F1} while {Sight.Doing}");
         }
+    }
+
+    // What has been begun is finished first, unless a zombie comes aboard.
+    private Errand? Prefer(IEnumerable<Errand> errands)
+    {
+        var first = errands.FirstOrDefault();
+        var mayDrop = _errand is null or { IsPastime: true } || first?.Name == Errand.Fighting;
+        return mayDrop ? first : errands.FirstOrDefault(errand => errand.IsSameAs(_errand), first!);
     }
 
     private Deckhand Deckhand()
@@ -77,7 +85,7 @@ public sealed class PlayingBot
         {
             _shelvedUntil.Clear();
             _aboard = (Sight.Raft, Sight.IsHome ? new Homebody(_legs, this) : new Voyager(_legs, this));
-            Note($"ABOARD {Sight.Raft.Name}, stage {GameManager._currentStage}, biome {GameManager._currentBiomeIndex}");
+            Diary.BeginStay();
         }
 
         return _aboard!.Value.Deckhand;
@@ -127,6 +135,4 @@ public sealed class PlayingBot
             _hands.WaitFrame();
         }
     }
-
-    private void Note(string text) => Diary.WriteLine($"{Clock.RealTime,7:F1} {text}");
 }

@@ -26,7 +26,7 @@ internal sealed class PopupHabits(Hands hands, PlayingBot bot)
         "LocalVideo" => hands.TryPress(owner, bot.WatchesVideos ? "Collect" : "Skip") || bot.WatchesVideos,
         nameof(ScreenOverlayStartHooking) => hands.TryPress(owner, "Hook"),
         nameof(ScreenOverlaySafeHavenChoice) => AnswerHaven(owner),
-        nameof(ScreenOverlayAssignHelper) => errand?.Name == "assign" && hands.TryPress(owner, "Yes"),
+        nameof(ScreenOverlayAssignHelper) => errand?.Name == Errand.Assigning && hands.TryPress(owner, "Yes"),
         nameof(ScreenOverlayTileSpawner) => ChooseStation(),
         nameof(ScreenOverlayReturnToHomeSafeArea) or nameof(ScreenOverlayLeaveHomeSafeArea) =>
             errand?.Subject is SosBeacon && hands.TryPress(owner, "Continue"),

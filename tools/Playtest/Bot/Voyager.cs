@@ -7,6 +7,7 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
 {
     private const float PatienceSeconds = 420;
     private const float FrontEdge = 3;
+    private const int WorthATrip = 5;
 
     private readonly HashSet<SafeHaven> _visited = [];
 
@@ -19,7 +20,7 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
         ? Ashore(GameManager._currentSafeHaven!)
         : new Func<IEnumerable<Errand>>[]
         {
-            Fight, CallAtHaven, () => Collect(Sight.Raft.SceneObject), AssignHelpers, UseBeacon, Build,
+            FlyHome, Fight, CallAtHaven, AssignHelpers, RepairBeacon, Build, Tidy,
             () => bot.WatchesVideos ? OpenChests() : [], Pedal, Hook,
         }.SelectMany(errands => errands());
 
@@ -38,12 +39,24 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
         from zombie in Sight.Raft._pZombiesOnRaft
         where zombie.GetBehaviour() is EBehaviour.ZOMBIE_MOVE_ON_RAFT or EBehaviour.ZOMBIE_ATTACK or EBehaviour.TAKE_DAMAGE
         orderby Sight.DistanceTo(zombie)
-        select new Errand("fight", zombie, () => Approach(zombie));
+        select new Errand(Errand.Fighting, zombie, () => Approach(zombie));
 
     private void Approach(CharacterBase zombie)
     {
         const float batLength = 1.8f;
-        Legs.WalkTo(Sight.DistanceTo(zombie) > batLength ? zombie._pPosition : Sight.Position);
+
+        // Hands that are busy with the beacon swing no bat.
+        Legs.WalkTo(Sight.Doing == EBehaviour.REPAIR_SOS_BEACON ? Sight.Raft.Transform.Position
+            : Sight.DistanceTo(zombie) > batLength ? zombie._pPosition
+            : Sight.Position);
+    }
+
+    // A lone coin across the deck is not worth leaving the hook or the wheel for.
+    private IEnumerable<Errand> Tidy()
+    {
+        var loot = Collect(Sight.Raft.SceneObject).ToList();
+        var isWorthATrip = loot.Count >= WorthATrip || GameManager._currentStage == 0 || WantsToGoHome;
+        return loot.Where(errand => isWorthATrip || Sight.DistanceTo(errand.Subject) < GlobalDefines.TILE_SIZE);
     }
 
     private IEnumerable<Errand> CallAtHaven()
@@ -66,17 +79,13 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
         let assigner = tile.GetInChildren<HelperAssigner>()
         where assigner != null
         orderby assigner._helperBehaviour != EBehaviour.HELPER_WORK_WHEEL
-        select new Errand("assign", assigner, () => Legs.WalkTo(assigner.Require<Collider>().Bounds.Center));
+        select new Errand(Errand.Assigning, assigner, () => Legs.WalkTo(assigner.Require<Collider>().Bounds.Center));
 
-    private IEnumerable<Errand> UseBeacon()
-    {
-        if (Sight.Beacon is not { } beacon || !WantsToGoHome || !(beacon._pIsFixed || CanPayOn(beacon)))
-        {
-            return [];
-        }
+    private IEnumerable<Errand> FlyHome() =>
+        WantsToGoHome && Sight.Beacon is { _pIsFixed: true } beacon ? [StandAt("call from", beacon)] : [];
 
-        return [new Errand("stand at", beacon, () => Legs.WalkTo(beacon._standPoint.Position))];
-    }
+    private IEnumerable<Errand> RepairBeacon() =>
+        WantsToGoHome && Sight.Beacon is { } beacon && CanPayOn(beacon) ? [StandAt("repair", beacon)] : [];
 
     private static bool CanPayOn(SosBeacon beacon) => beacon._repairRequirements.Any(need => need._currentValue > 0
         && (need._repairType == SosBeacon.RepairRequirement.ERepeairRequirementType.COINS

@@ -44,7 +44,7 @@ public sealed partial class Session
                 Bot.WatchesVideos = choice == "on";
                 break;
             case ["diary", ("on" or "off") and var choice]:
-                Bot.Diary = choice == "on" ? Console.Error : TextWriter.Null;
+                Bot.Diary.Output = choice == "on" ? Console.Error : TextWriter.Null;
                 break;
             default:
                 throw new CommandException("Say play S, play until FIELD OP VALUE within S, or play videos|diary on|off.");

@@ -1,0 +1,33 @@
+using static Driftdeck.Game.GlobalDefines.EResourceType;
+
+namespace Driftdeck.Playtest.Bot;
+
+/// <summary>The bot's account of what it did and where the time on each raft went, for tuning the game's pace.</summary>
+public sealed class Diary
+{
+    private readonly Dictionary<string, float> _secondsSpent = [];
+    private string _stay = "start";
+    private float _lastEntry;
+
+    public TextWriter Output { get; set; } = TextWriter.Null;
+
+    internal void Note(string text) => Output.WriteLine($"{Clock.RealTime,7:F1} {text}");
+
+    /// <summary>Books the time since the last call to an errand, or to waiting.</summary>
+    internal void Spend(string? errand)
+    {
+        var verb = errand?.Split(' ')[0] ?? "wait";
+        _secondsSpent[verb] = _secondsSpent.GetValueOrDefault(verb) + Clock.RealTime - _lastEntry;
+        _lastEntry = Clock.RealTime;
+    }
+
+    internal void BeginStay()
+    {
+        var shares = _secondsSpent.OrderByDescending(entry => entry.Value).Select(entry => $"{entry.Key} {entry.Value:F0}");
+        Note($"LEFT {_stay} after {_secondsSpent.Values.Sum() / 60:F1} min ({string.Join(", ", shares)} s), with "
+            + $"{Sight.Stock(WOOD)} wood, {Sight.Stock(METAL)} metal, {Sight.Stock(ROPE)} rope, "
+            + $"{CurrencyManager._pCoins} coins, {Store.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_COUNT)} at home");
+        _secondsSpent.Clear();
+        _stay = $"{Sight.Raft.Name} (stage {GameManager._currentStage}, biome {GameManager._currentBiomeIndex})";
+    }
+}
