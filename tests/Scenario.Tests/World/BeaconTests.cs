@@ -1,0 +1,67 @@
+using Driftdeck.Content.Tiles;
+using static Driftdeck.Game.GlobalDefines;
+using static Driftdeck.Scenario.Tests.World.TestLevel;
+
+namespace Driftdeck.Scenario.Tests.World;
+
+public class BeaconTests
+{
+    private static SosBeacon Beacon => StationOn<SosBeacon>(TileIds.SOS);
+
+    [Theory]
+    [InlineData(3, 0, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 2, false)]
+    public void Every_unit_counts_even_if_the_player_leaves_as_it_is_paid(int coinsOwed, int woodOwed, bool isFixed)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = Start(path, Cost.None, coinsOwed, woodOwed);
+            StandOnPad();
+            Frames.Until(() => CurrencyManager._pCoins == 4);
+            Stand(Vector3.Zero);
+            Frames.Run(1);
+
+            Assert.Equal(coinsOwed - 1, SaveDataFacade.GetInt("REQ_0", -1));
+            Assert.Equal(isFixed, Beacon._pIsFixed);
+        });
+
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = Start(path, Cost.None, coinsOwed, woodOwed);
+            Assert.Equal(coinsOwed - 1 + woodOwed, Beacon.GetTotalRepairCost());
+
+            StandOnPad();
+            Frames.Until(() => ScreenOverlayReturnToHomeSafeArea._pInstance._pIsShowing, withinSeconds: 5);
+            Assert.Equal((5 - coinsOwed, 5 - woodOwed), (CurrencyManager._pCoins, Wood));
+        });
+    }
+
+    [Fact]
+    public void A_beacon_on_a_locked_tile_does_nothing() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = Start(folder: null, Cost.Metal(9), coinsOwed: 3, woodOwed: 0);
+        Beacon._standPoint.Position = ThePlayer._pPosition;
+        Frames.Run(1);
+
+        Assert.Equal((false, 5, 3), (Beacon._pIsFixed, CurrencyManager._pCoins, SaveDataFacade.GetInt("REQ_0", -1)));
+    });
+
+    private static void StandOnPad() => Stand(Beacon._standPoint.Position);
+
+    private static TestLevel Start(string? folder, Cost price, int coinsOwed, int woodOwed) => new(
+        new Setup
+        {
+            Folder = folder,
+            Store = () =>
+            {
+                SaveDataFacade.SetInt(SK_COINS, 5);
+                SaveDataFacade.SetString(SK_RESOURCES, "0-5");
+                SaveDataFacade.SetInt("REQ_0", coinsOwed);
+                SaveDataFacade.SetInt("REQ_1", woodOwed);
+            },
+        },
+        TilePlan.Beacon(TileIds.SOS, 0, -1, price, EResourceType.WOOD));
+}
