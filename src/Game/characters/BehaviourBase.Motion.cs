@@ -43,8 +43,13 @@ public abstract partial class BehaviourBase
         });
     }
 
-    protected Tween ArcTo(Vector3 target, Leap leap) =>
-        _pTransform.TweenJump(target, leap.Height, 1, leap.Seconds).WithEase(Ease.Linear);
+    protected Tween ArcTo(Vector3 target, Leap leap)
+    {
+        var arc = leap.StaysOnDeck && _pTransform.Parent != null
+            ? _pTransform.TweenLocalJump(_pTransform.Parent.InverseTransformPoint(target), leap.Height, 1, leap.Seconds)
+            : _pTransform.TweenJump(target, leap.Height, 1, leap.Seconds);
+        return arc.WithEase(Ease.Linear);
+    }
 
     protected void TurnToHeading(float degrees) =>
         _pTransform.TweenRotation(new Vector3(0f, degrees, 0f), QUICK_TURN_TIME);

@@ -53,9 +53,8 @@ internal sealed class Angler(Hands hands)
     // What practice teaches about where a flick sends the hook.
     private static Vector3 LandingOf(Vector3 flick)
     {
-        var facing = flick == Vector3.Zero ? Sight.Player.Transform.Rotation : Quaternion.LookRotation(flick);
-        facing = Maths.Lerp(facing, Quaternion.AngleAxis(flick.X * 30, Vector3.Up), 0.09375f);
-        var direction = Vector3.Round(facing * Vector3.Forward) + facing * Vector3.Right * flick.X;
+        var facing = Maths.Lerp(Sight.Player.Transform.Rotation, Quaternion.AngleAxis(flick.X * 30, Vector3.Up), 0.25f);
+        var direction = Vector3.Forward + facing * Vector3.Right * flick.X;
         var power = MathF.Pow(MathF.Min(flick.Z + 2, 2.236f), 2);
         return (Sight.Position + direction * new Vector3(4, 0, 5.528f) * power).Flat;
     }

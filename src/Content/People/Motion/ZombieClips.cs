@@ -21,6 +21,9 @@ internal static class ZombieClips
         LeftLeg = new(36, 4), RightLeg = new(-14, 4),
     };
 
+    // The chaser stops on its victim's heels, and has to back off to be seen biting.
+    private static readonly Pose Gnawing = Biting with { Lunge = -0.7f, Hips = new(4), Chest = new(20) };
+
     public static AnimationClip Sway { get; } = Loop(
         "Sway",
         2,
@@ -44,7 +47,7 @@ internal static class ZombieClips
         .Event(0.46f, nameof(AnimationEvents.OnAttack));
 
     public static AnimationClip NeckBite { get; } = Once(
-            "NeckBite", 2.2f, (0, Slouched), (0.1f, Rearing), (0.2f, Biting), (0.86f, Biting), (1, Slouched))
+            "NeckBite", 2.2f, (0, Slouched), (0.1f, Rearing), (0.2f, Gnawing), (0.86f, Gnawing), (1, Slouched))
         .Turn(Joints.Head, time => new Vector3(12, 18, 0) * float.SinPi(time * 18) * float.SinPi(time));
 
     public static AnimationClip Reel { get; } = Once(

@@ -147,6 +147,7 @@ public class BehaviourHelperLeftForDead : BehaviourHelperLeftBehind
     {
         GameManager._pInstance.SetLeftForDeadFov(CLOSE_FOV, FADE_TIME);
         SetGait(Gait.STAND);
+        _pAnimator.SetTrigger(GlobalDefines.ANIM_TAKE_DAMAGE);
         chaser._animator.SetFloat(GlobalDefines.ANIM_MOVE_SPEED, Gait.STAND);
         chaser._animator.SetTrigger(GlobalDefines.ANIM_NECK_BITE);
         yield return Wait.RealSeconds(BITE_TIME);

@@ -57,8 +57,7 @@ public partial class BehaviourPlayerHookOnRaftEdge
 
     private void PlaceArc(float rodCastFrac, float sideways)
     {
-        var forward = _pTransform.Forward;
-        var direction = new Vector3(MathF.Round(forward.X), 0f, MathF.Round(forward.Z)) + _pTransform.Right * sideways;
+        var direction = Vector3.Forward + _pTransform.Right * sideways;
         float power = MathF.Pow(2f * rodCastFrac + 1f, 2f);
         var reach = new Vector3(SIDEWAYS_REACH, 0f, FORWARD_REACH) * power;
         var start = _pPosition + Vector3.Up * ARC_START_HEIGHT;

@@ -89,6 +89,14 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
         }
     }
 
+    // Facing the way the stick points would send a sideways throw behind the raft, so only the aim turns the player.
+    protected override void Walk(float deltaTime)
+    {
+        var facing = _pTransform.LocalRotation;
+        base.Walk(deltaTime);
+        _pTransform.LocalRotation = facing;
+    }
+
     protected override void AfterLocomotion(float deltaTime)
     {
         if (GameManager._gameState == GameManager.EGameState.SAFE_HAVEN)

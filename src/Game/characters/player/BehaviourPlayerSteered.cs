@@ -13,9 +13,11 @@ public abstract class BehaviourPlayerSteered : BehaviourBase
             return;
         }
 
-        _character.UpdateLocomotion(deltaTime);
+        Walk(deltaTime);
         AfterLocomotion(deltaTime);
     }
+
+    protected virtual void Walk(float deltaTime) => _character.UpdateLocomotion(deltaTime);
 
     protected virtual void AfterLocomotion(float deltaTime)
     {

@@ -6,7 +6,7 @@ public class BehaviourTakeDamage : BehaviourBase
     private const float KNOCK_BACK_DISTANCE = 4f;
     private const float FOOTING_SEARCH_RADIUS = 5f;
 
-    private static readonly Leap KNOCK_BACK = new(2f, 0.25f);
+    private static readonly Leap KNOCK_BACK = new(2f, 0.25f, StaysOnDeck: true);
 
     private bool _deathFX;
 

@@ -8,7 +8,7 @@ public class BehaviourZombieBoardRaft : BehaviourZombieClimbAboard
     private const float APPROACH_FACTOR = 2f;
     private const float HORDE_APPROACH_FACTOR = 3f;
 
-    private static readonly Leap ONTO_DECK = new(1f, 0.25f);
+    private static readonly Leap ONTO_DECK = new(1f, 0.25f, StaysOnDeck: true);
 
     public override EBehaviour _pBehaviour => EBehaviour.ZOMBIE_BOARD_RAFT;
 

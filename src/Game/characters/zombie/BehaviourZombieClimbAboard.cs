@@ -17,7 +17,7 @@ public abstract class BehaviourZombieClimbAboard : BehaviourBase
     private const int DECK_LAYERS = (1 << Layers.Tiles) | (1 << Layers.Floors);
     private const float IMPACT_EFFECT_TIME = 2f;
 
-    private static readonly Leap TO_EDGE = new(2f, 0.5f);
+    private static readonly Leap TO_EDGE = new(2f, 0.5f, StaysOnDeck: true);
 
     // In the order in which a tile's neighbours are listed.
     private static readonly Vector3[] SIDES = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
@@ -187,16 +187,13 @@ public abstract class BehaviourZombieClimbAboard : BehaviourBase
     {
         _pAnimator.SetTrigger(GlobalDefines.ANIM_JUMP_TO_RAFT);
         _pTransform.Face(_edgePoint);
-        var grip = _pDeck.InverseTransformPoint(_edgePoint).WithY(_nearestTile!.Transform.Position.Y);
-        _pTransform.TweenLocalJump(grip, TO_EDGE.Height, 1, TO_EDGE.Seconds)
-            .WithEase(Ease.Linear)
-            .OnComplete(() =>
+        ArcTo(_edgePoint.WithY(_nearestTile!.Transform.Position.Y), TO_EDGE).OnComplete(() =>
+        {
+            if (_pIsRunning)
             {
-                if (_pIsRunning)
-                {
-                    SwitchState(EState.HANG_ON_EDGE);
-                }
-            });
+                SwitchState(EState.HANG_ON_EDGE);
+            }
+        });
     }
 
     private void HangOnEdge()

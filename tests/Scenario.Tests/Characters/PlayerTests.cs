@@ -1,0 +1,121 @@
+using static Driftdeck.Characters.BehaviourBase.EBehaviour;
+
+namespace Driftdeck.Scenario.Tests.Characters;
+
+public class PlayerTests
+{
+    [Theory]
+    [InlineData("push")]
+    [InlineData("bite")]
+    [InlineData("haven")]
+    [InlineData("rescue")]
+    public void The_wheel_drives_the_raft_until_something_takes_the_player_out(string cause) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Outing(survivors: 2);
+            Outing.PutPlayerAt(-7, 0);
+            game.UntilDoing(Outing.Player, POWERING_WHEEL);
+            Assert.True(GameManager.IsRaftMoving());
+
+            switch (cause)
+            {
+                case "push":
+                    game.Session.Do("stick 1 0");
+                    break;
+                case "bite":
+                    Outing.Player.TakeDamage(1, null);
+                    break;
+                case "rescue":
+                    Outing.Player.OnGameStateChanged(GameManager.EGameState.HELICOPTER_RESCUE);
+                    break;
+            }
+
+            game.UntilDoing(Outing.Player, cause == "rescue" ? NONE : PLAYER_MOVE_ON_RAFT);
+            Assert.False(GameManager.IsRaftMoving());
+            Assert.False(Outing.Player.IsInWheel());
+        });
+
+    [Fact]
+    public void A_thrown_hook_brings_in_the_scrap_it_lands_by() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        Outing.PutPlayerAt(0, 3);
+        game.Session.Do("stick 0 1", "wait 1", "stick 0 0", "wait 0.5", "press ScreenOverlayStartHooking/Hook");
+        game.Session.Do("wait 1", "key Space down", "wait 0.5");
+        var wood = GameManager.FindResourcesOnBiomeFloor(GlobalDefines.EResourceType.WOOD, Vector3.Zero, 0)[0];
+        wood.Transform.Position = Outing.Player._pPosition + new Vector3(1, -4, 22);
+
+        var state = game.Session.Do("key Space up", "wait 4");
+
+        Assert.True(wood == null);
+        Assert.True((int)state["wood"]! > 0);
+        game.Session.Do("press ScreenOverlayStopHooking/Stop", "wait 0.5");
+        Assert.Equal(PLAYER_MOVE_ON_RAFT, Outing.Player.GetBehaviour());
+    });
+
+    [Fact]
+    public void The_aim_stays_ahead_of_the_player_wherever_the_stick_points() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        Outing.Player.TryStartBehaviour(USE_HOOK);
+        game.Session.Do("key Space down");
+        (string Stick, float Right, float Ahead)[] aims =
+            [("0 0", 0, 22.1f), ("0 1", 0, 27.6f), ("0 -1", 0, 8.6f), ("1 0", 13.9f, 11.1f), ("-1 0", -13.9f, 11.1f)];
+
+        foreach (var (stick, right, ahead) in aims)
+        {
+            game.Session.Do($"stick {stick}", "wait 1.5");
+            var aim = Outing.Player._castingArcEnd.Transform.Position - Outing.Player._pPosition;
+            Assert.InRange(Vector2.Distance(aim.XZ, new Vector2(right, ahead)), 0, 0.2f);
+        }
+    });
+
+    [Fact]
+    public void Robbing_jumps_the_player_across_and_pulling_back_returns_them() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing(survivors: 1);
+        game.Dock();
+        game.Choose("Rob");
+        game.UntilDoing(Outing.Player, MOVE_ON_SAFE_HAVEN);
+
+        game.Session.Do("stick 0 1", "wait 0.5", "stick 0 -1");
+        game.UntilDoing(Outing.Player, PLAYER_MOVE_ON_RAFT);
+
+        Assert.InRange(Outing.Player._pLocalPosition.Z, 0, 3.5f);
+    });
+
+    [Fact]
+    public void No_jump_leaves_the_player_stuck() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        Outing.Player.ToggleNavAgent(false);
+        Outing.Player.Transform.Position = new Vector3(0, 0, 300);
+
+        Outing.Player.TryStartBehaviour(JUMP_TO_RAFT);
+        game.UntilDoing(Outing.Player, PLAYER_MOVE_ON_RAFT);
+        Assert.InRange(Outing.Player._pLocalPosition.Z, 0, 3.5f);
+
+        GameManager.SwitchGameState(GameManager.EGameState.SAFE_HAVEN);
+        Outing.Player.TryStartBehaviour(JUMP_TO_SAFE_HAVEN);
+        Assert.Equal(PLAYER_MOVE_ON_RAFT, Outing.Player.GetBehaviour());
+    });
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void A_better_bat_fells_a_boarder_in_fewer_blows(int batLevel, int blows) => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        GameManager._pSaveData._data._armoryBatLevel = batLevel;
+        var zombie = game.Board();
+        var hits = 0;
+        zombie._OnTakeDamage += () => hits++;
+
+        game.Until(() => zombie._pIsDead);
+
+        Assert.Equal(blows, hits);
+        Assert.Empty(Outing.Raft._pZombiesOnRaft);
+        Assert.NotNull(Scene.Find<Coin>());
+    });
+}

@@ -1,0 +1,78 @@
+using static Driftdeck.Characters.BehaviourBase;
+using static Driftdeck.Characters.BehaviourBase.EBehaviour;
+
+namespace Driftdeck.Scenario.Tests.Characters;
+
+public class ZombieTests
+{
+    [Theory]
+    [InlineData(ZOMBIE_MOVE_ON_RAFT)]
+    [InlineData(ZOMBIE_ATTACK)]
+    [InlineData(TAKE_DAMAGE)]
+    [InlineData(ZOMBIE_MOVE_ON_GROUND)]
+    public void A_boarder_that_is_taken_back_leaves_nothing_behind(EBehaviour doing) => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        var zombie = game.Board();
+        ZombieManager._pInstance!.SetZombieCount(0);
+        zombie.TryStartBehaviour(doing, Outing.Player);
+
+        zombie.ReturnToPool();
+        zombie.Kill();
+        Assert.Equal(NONE, zombie.GetBehaviour());
+        game.Session.Run(2);
+
+        Assert.False(zombie.SceneObject.IsActive);
+        Assert.Empty(Outing.Raft._pZombiesOnRaft);
+        Assert.Equal(0, Zombie._currentZombieDeathFXCount);
+        Assert.Equal(ZombieManager._pInstance._pZombies.Count, ObjectPool._pInstance._pNumZombies);
+    });
+
+    [Fact]
+    public void Death_effects_are_rationed_and_the_ration_is_whole_again_after_a_reload() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        var raft = Outing.Raft;
+        game.Until(() => ZombieManager._pInstance!._pZombies.Count >= 6);
+
+        ZombieManager._pInstance!._pZombies.Take(6).ToList().ForEach(zombie => zombie.Kill());
+        Assert.Equal(4, Zombie._currentZombieDeathFXCount);
+
+        Clock.Scale = 0;
+        GameManager.ReloadCurrentLevel();
+        game.Until(() => raft == null);
+        Assert.Equal(0, Zombie._currentZombieDeathFXCount);
+    });
+
+    [Fact]
+    public void A_climber_far_from_any_deck_still_gets_aboard() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        var zombie = ObjectPool.AllocateZombieFromPool(new Vector3(0, -4.5f, 12), null, null)!.Require<Zombie>();
+        zombie.TryStartBehaviour(ZOMBIE_BOARD_RAFT);
+        game.Until(() => zombie.Transform.Parent == Outing.Raft.Transform);
+        game.Session.Run(1);
+
+        zombie.Transform.Position += Vector3.Right * 100;
+        game.UntilDoing(zombie, ZOMBIE_MOVE_ON_RAFT);
+
+        Assert.True(zombie._navMeshAgent.IsOnSurface);
+    });
+
+    [Fact]
+    public void Boarders_share_out_their_victims_and_chase_on_through_a_world_reset() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        var helper = Outing.Employ("Claw", HELPER_WORK_CLAW);
+        Outing.Player.FinishCurrentBehaviour();
+        Zombie[] zombies = [game.Board(), game.Board()];
+        Assert.Equal([helper, Outing.Player], zombies.Select(zombie => zombie._enemy!).OrderBy(prey => prey.Name));
+
+        zombies[1].OnWorldResetBegin();
+        game.Session.Step();
+        zombies[1].OnWorldResetEnd();
+
+        Assert.Equal(ZOMBIE_MOVE_ON_RAFT, zombies[1].GetBehaviour());
+        game.Until(() => helper.IsShowingHelp() && Outing.Player._pHealth < 0);
+    });
+}
