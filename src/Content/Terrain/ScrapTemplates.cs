@@ -4,15 +4,18 @@ namespace Driftdeck.Content.Terrain;
 public static class ScrapTemplates
 {
     private static readonly Color Timber = Color.Hex("#D08F4A");
-    private static readonly Color Steel = Color.Hex("#9FB2C6");
+    private static readonly Color Steel = Color.Hex("#D3E0EA");
     private static readonly Color Hemp = Color.Hex("#F0CF78");
+
+    // A little brighter than the scenery in any light.
+    private static readonly Material Eyecatching = new("Scrap") { Rim = 1, Emission = new Color(0.05f, 0.04f, 0.02f) };
 
     public static Template Wood { get; } = Of("Scrap_Wood", Planks);
     public static Template Metal { get; } = Of("Scrap_Metal", Drum);
     public static Template Rope { get; } = Of("Scrap_Rope", Coil);
 
     private static Template Of(string name, Func<Shape> shape) => new(name, scrap =>
-        scrap.AddPart("Model", Models.Named(name, shape), material: Material.Character).Add(new Bobbing()));
+        scrap.AddPart("Model", Models.Named(name, shape), material: Eyecatching).Add(new Bobbing()));
 
     private static Shape Planks() =>
     [
@@ -25,7 +28,7 @@ public static class ScrapTemplates
     private static Shape Drum()
     {
         const float radius = 0.68f;
-        var hoop = Shape.Lathe(Steel.Shaded(0.68f), 9, (radius, -0.11f), (radius + 0.09f, 0), (radius, 0.11f));
+        var hoop = Shape.Lathe(Color.Hex("#5F7FA6"), 9, (radius, -0.11f), (radius + 0.09f, 0), (radius, 0.11f));
         Shape drum =
         [
             Shape.Cylinder(radius, 2, Steel, 9, 0.08f).At(0, -1, 0),

@@ -3,11 +3,15 @@ namespace Driftdeck.Desktop.Graphics;
 /// <summary>Culls what the scene submits and sorts the rest into the batches of each pass.</summary>
 internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
 {
+    // How far above its level the water still marks things.
+    private const float Splash = 0.05f;
+
     private Camera _camera = null!;
     private ShadowMap? _shadows;
 
     public MeshBatch Casters { get; } = new(cache);
-    public MeshBatch Solids { get; } = new(cache);
+    public MeshBatch Dry { get; } = new(cache);
+    public MeshBatch Wet { get; } = new(cache);
     public MeshBatch Ground { get; } = new(cache);
     public MeshBatch Outlines { get; } = new(cache);
     public BlendBatch Blended { get; } = new();
@@ -47,12 +51,14 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
         var instance = Instance.Of(placement, color, new Vector4(material.Emission.Rgb, material.Rim), material.Sway);
         if (isSeen)
         {
-            (material.Shading == Shading.Ground ? Ground : Solids).Add(mesh, placement.IsMirrored(), instance);
+            var isDry = bounds.Min.Y > Atmosphere.Water?.Level + Splash || Atmosphere.Water == null;
+            var batch = isDry ? Dry : material.Shading == Shading.Ground ? Ground : Wet;
+            batch.Add(mesh, placement.IsMirrored(), instance, bounds.Max.Y);
         }
 
         if (isCaster)
         {
-            Casters.Add(mesh, placement.IsMirrored(), instance);
+            Casters.Add(_shadows!.IsCoarse ? mesh.Silhouette : mesh, placement.IsMirrored(), instance, bounds.Max.Y);
         }
     }
 
@@ -63,14 +69,15 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     {
         if (width > 0 && MayShow(placement.Enclose(mesh.Bounds)))
         {
-            Outlines.Add(mesh, placement.IsMirrored(), Instance.Of(placement, color.Rgba, Vector4.Zero, width));
+            Outlines.Add(mesh, placement.IsMirrored(), Instance.Of(placement, color.Rgba, Vector4.Zero, width), top: 0);
         }
     }
 
     public void Dispose()
     {
         Casters.Dispose();
-        Solids.Dispose();
+        Dry.Dispose();
+        Wet.Dispose();
         Ground.Dispose();
         Outlines.Dispose();
         Blended.Dispose();

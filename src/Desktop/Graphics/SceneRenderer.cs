@@ -25,7 +25,7 @@ internal sealed class SceneRenderer : IDisposable
         _isSoftware = isSoftware;
         _batches = new SceneBatches(_meshes);
         _shadows = new ShadowMap(isSoftware ? 1024 : 2048);
-        _antiAliasing = new AntiAliasing(multisample: !isSoftware || Environment.GetEnvironmentVariable("MSAA") != null);
+        _antiAliasing = new AntiAliasing(multisample: !isSoftware);
     }
 
     [Flags]
@@ -38,6 +38,7 @@ internal sealed class SceneRenderer : IDisposable
         Blended = 8,
         Shadows = 16,
         Soft = 32,
+        Wet = 64,
     }
 
     /// <summary>The lowest height that a shadow can be seen at.</summary>
@@ -120,7 +121,8 @@ internal sealed class SceneRenderer : IDisposable
     // The ground comes after what stands on it, because its pixels are the dearest.
     private void DrawOpaque(Matrix4x4 view, Pass shadows, DrawCount count)
     {
-        Draw(_batches.Solids, Pass.Solid | shadows);
+        Draw(_batches.Dry, Pass.Solid | shadows);
+        Draw(_batches.Wet, Pass.Wet | shadows);
         Draw(_batches.Ground, Pass.Ground | shadows);
         Draw(_batches.Outlines, Pass.Outline);
 

@@ -33,6 +33,9 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>A texel's side as a share of the map, then in world units.</summary>
     public Vector2 Texel { get; private set; }
 
+    /// <summary>Whether a mesh's fine details would be lost in the texels anyway.</summary>
+    public bool IsCoarse => Texel.Y * 4 > Engine.Rendering.Mesh.SilhouetteGrain;
+
     public void Aim(Camera camera, Vector3 sunDirection, float floorHeight)
     {
         var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.LookRotation(sunDirection)));

@@ -10,27 +10,45 @@ namespace Driftdeck.Desktop.Host;
 /// </summary>
 internal static unsafe class NativeLog
 {
+    private static readonly string[] NoDisplay = ["Failed to initialize GLFW", "Failed to get primary monitor"];
+
+    // The numbers say that OpenGL, its version or a pixel format is not to be had.
+    private static readonly string[] NoContext =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create context", "Failed to initialize Window"];
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Receive);
+
+        // A machine without a sound card is no error, but its sound library would print a page of them.
+        if (NativeLibrary.TryLoad("libasound.so.2", out var sound)
+            && NativeLibrary.TryGetExport(sound, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Receive(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
-        if (text.Contains("Failed to initialize GLFW") || text.Contains("Failed to get primary monitor"))
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (Array.Exists(NoDisplay, text.Contains))
         {
             Fail("Cannot open a window: there is no display.");
         }
-        else if (text.Contains("Failed to initialize Window") || text.Contains("Cannot load OpenGL"))
+        else if (Array.Exists(NoContext, text.Contains))
         {
             Fail("Cannot open a window: the graphics driver does not offer OpenGL 3.3.");
         }
         else if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error"))
         {
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Console.Error.WriteLine(text);
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class BlobShadow : Drawable
 
         var position = Transform.Position;
         var centre = position.WithY((Height ?? position.Y) + Lift);
-        var size = new Vector3(2 * Radius * Transform.WorldScale.X);
+        var size = new Vector3(2.6f * Radius * Transform.WorldScale.X);
         var lying = Quaternion.Euler(90, 0, 0);
         target.Mesh(Specks.Haze, Placements.Of(centre, lying, size), Material.Translucent, Shade, castsShadow: false);
     }

@@ -10,7 +10,7 @@ public static class Specks
     public static Mesh Chip { get; } = Solid("Chip", sides: 4, (0, 0.5f));
 
     public static Mesh Disc { get; } = Flat("Disc", sides: 12, (0, 1), (0.5f, 1));
-    public static Mesh Haze { get; } = Flat("Haze", sides: 12, (0, 1), (0.28f, 0.8f), (0.5f, 0));
+    public static Mesh Haze { get; } = Flat("Haze", sides: 12, (0, 1), (0.18f, 0.85f), (0.36f, 0.25f), (0.5f, 0));
     public static Mesh Ring { get; } = Flat("Ring", sides: 16, (0.36f, 0), (0.46f, 1), (0.5f, 0));
 
     /// <summary>A glint with four points.</summary>

@@ -50,7 +50,7 @@ public sealed partial class Studio(GameWindow window, string folder)
     /// <summary>Lays a biome's sections end to end from the origin, as a level does.</summary>
     public void Lay(Biome biome)
     {
-        foreach (var (index, section) in biome.Sections.Index())
+        foreach (var (index, section) in biome.Sections.Append(biome.StartTerrain).Index())
         {
             section.Instantiate(new Vector3(0, GlobalDefines.GROUND_LEVEL, index * Biomes.SectionLength), Quaternion.Identity);
         }

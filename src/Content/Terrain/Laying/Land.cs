@@ -20,7 +20,7 @@ internal sealed class Land(string name, Soil soil, int seed)
     private const float BedLine = -3.4f;
     private const float BeachLine = 2.1f;
     private const float TurfHeight = 1.55f;
-    private const float Meander = 8;
+    private const float Meander = 9;
     private const float JoinLength = 22;
 
     // Distances inland at which the shore has a line of vertices.
@@ -34,7 +34,7 @@ internal sealed class Land(string name, Soil soil, int seed)
     public float Shoreline(int side, float z)
     {
         var bay = soil.Bay * Maths.SmoothStep(0, 1, (HalfLength - MathF.Abs(z)) / 55);
-        var meander = Noise(side * 300, z, 34) * 0.8f + Noise(side * 500, z, 9) * 0.2f;
+        var meander = Maths.SmoothStep(0, 0.78f, Noise(side * 300, z, 21) * 1.5f - 0.25f) + Noise(side * 500, z, 7) * 0.22f;
         return side * (soil.HalfWidth + bay + meander * Meander);
     }
 

@@ -42,7 +42,7 @@ internal sealed partial class Plot
         {
             var point = Enumerable.Range(0, Tries)
                 .Select(_ => new Vector2((i % 2 * 2 - 1) * fromMiddle.Pick(_random), Spaced(i, count)))
-                .FirstOrDefault(p => MathF.Abs(p.Y) + room < Land.HalfLength && IsFree(p, room) && !IsKeptClear(p, 1));
+                .FirstOrDefault(p => MathF.Abs(p.Y) + room < Land.HalfLength && Land.Inland(p) < -room && IsFree(p, room) && !IsKeptClear(p, 1));
             if (point != default)
             {
                 Islet(point.X, point.Y, _random.Pick(centrepieces), trimmings);

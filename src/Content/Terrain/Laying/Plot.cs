@@ -9,6 +9,8 @@ internal sealed partial class Plot
     private const float DeckClearance = 3.6f;
 
     private const float RaftHalfWidth = 19;
+    private const float HaloSize = 5;
+    private const float HaloStrength = 0.2f;
 
     private readonly RandomStream _random;
     private readonly List<(Vector2 Point, float Radius)> _taken = [];
@@ -28,7 +30,8 @@ internal sealed partial class Plot
     public void Put(Prop prop, float x, float z, float? yaw = null, float? height = null)
     {
         var point = new Vector2(x, z);
-        var mesh = prop.MeshOf(_random.Range(0, prop.Variants));
+        var variant = _random.Range(0, prop.Variants);
+        var mesh = prop.MeshOf(variant);
         var size = prop.Size.Pick(_random);
         var y = height ?? (prop.Motion == Motion.Still ? MathF.Max(Land.HeightAt(point), 0) - 0.06f : Biome.WaterHeight);
         var turn = Quaternion.Euler(0, yaw ?? prop.Yaw.Pick(_random), 0);
@@ -42,6 +45,12 @@ internal sealed partial class Plot
         else if (!IsKeptClear(point, 0))
         {
             Obstacles.Add(new Obstacle(prop.Name, piece));
+        }
+
+        if (prop.Halos is { } halos)
+        {
+            var pool = Placements.Of(new Vector3(x, MathF.Max(y, Biome.WaterHeight) + 0.2f, z), Quaternion.Euler(90, 0, 0), new Vector3(HaloSize * size));
+            Pieces.Add(new Piece(Specks.Haze, pool, Material.Additive, halos[variant].WithAlpha(HaloStrength), CastsShadow: false));
         }
 
         _taken.Add((point, prop.Radius * size));

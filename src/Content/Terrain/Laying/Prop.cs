@@ -26,5 +26,8 @@ internal sealed record Prop(string Name, float Radius, Func<int, Shape> Build)
     /// <summary>Degrees about up; things with a face or a sign keep it to the camera.</summary>
     public Between Yaw { get; init; } = (0, 360);
 
+    /// <summary>The colour of the pool of light round each variant, for things that glow.</summary>
+    public Color[]? Halos { get; init; }
+
     public Mesh MeshOf(int variant) => Models.Named($"Terrain/{Name}{variant}", () => Build(variant));
 }

@@ -6,7 +6,7 @@ namespace Driftdeck.Content.Terrain;
 internal sealed record Soil(Color Bed, Color Beach, Color Bank, Color Turf, Color Patch)
 {
     /// <summary>From the middle of the lane to the nearest that the shore comes.</summary>
-    public float HalfWidth { get; init; } = 19.5f;
+    public float HalfWidth { get; init; } = 16.5f;
 
     /// <summary>How much further out the shore lies in the middle of a section.</summary>
     public float Bay { get; init; }

@@ -5,13 +5,13 @@ namespace Driftdeck.Content.Terrain;
 /// <summary>Graves, bones and lanterns.</summary>
 internal static class Graveyard
 {
-    private static readonly Color Granite = Hex("#A3A1BA");
+    private static readonly Color Granite = Hex("#C3C4CF");
     private static readonly Color Iron = Hex("#2E2A3D");
     private static readonly Color Bone = Hex("#FBF3DE");
     private static readonly Color Candle = Hex("#FFE066").Glowing();
 
     public static readonly Prop Grave = new("Grave", 1.3f, GraveShape) { Variants = 3, Yaw = (-22, 22), Size = (0.9f, 1.15f) };
-    public static readonly Prop Pumpkin = new("Pumpkin", 1, PumpkinShape) { Variants = 2, Yaw = (-35, 35), Size = (0.75f, 1.25f) };
+    public static readonly Prop Pumpkin = new("Pumpkin", 1, PumpkinShape) { Variants = 2, Yaw = (-35, 35), Size = (0.75f, 1.25f), Halos = [Hex("#FF8A1E"), Hex("#7A3C0A")] };
     public static readonly Prop DriftingPumpkin = Pumpkin with { Motion = Motion.Floating, Name = "DriftingPumpkin", Build = _ => PumpkinShape(0).At(0, -0.3f, 0) };
     public static readonly Prop Railings = new("Railings", 2, RailingShape) { Variants = 2, Size = 1 };
     public static readonly Prop Lamp = new("Lamp", 1, _ => LampShape()) { Size = 1, Yaw = (-30, 30) };
@@ -31,7 +31,7 @@ internal static class Graveyard
                 Shape.Box(0.16f, 0.95f, 0.5f, Granite.Shaded(0.55f)).At(0, 1.45f, 0),
                 Shape.Box(0.62f, 0.16f, 0.5f, Granite.Shaded(0.55f)).At(0, 1.6f, 0),
             ];
-        return stone.Occluded(0.62f).Turned(9, 0, variant * 8 - 8);
+        return stone.Occluded(0.72f).Turned(9, 0, variant * 8 - 8);
     }
 
     private static Shape PumpkinShape(int variant)

@@ -16,13 +16,13 @@ internal static class Plants
     public static readonly Prop Tuft = Small("Tuft", 0.4f, 1, v => Blades(v, 5, 0.9f, Hex("#58AE45"), Hex("#A9E067")));
     public static readonly Prop DryTuft = Small("DryTuft", 0.5f, 2, v => Blades(v, 8, 1.4f, Hex("#A9763C"), Hex("#EBD07E")));
     public static readonly Prop Flowers = Small("Flowers", 0.7f, Petals.Length, FlowerPatch);
-    public static readonly Prop Mushrooms = Small("Mushrooms", 0.9f, Glows.Length, Toadstools) with { Material = Material.Lit };
+    public static readonly Prop Mushrooms = Small("Mushrooms", 0.9f, Glows.Length, Toadstools) with { Material = Material.Lit, Halos = Glows };
     public static readonly Prop Coral = Small("Coral", 0.9f, Corals.Length, CoralHead) with { Material = Material.Lit };
     public static readonly Prop Weed = Small("Weed", 0, 2, WeedBed) with { Size = (0.8f, 1.1f) };
     public static readonly Prop BarrelCactus = new("BarrelCactus", 0.9f, Barrels) { Variants = 2 };
     public static readonly Prop PricklyPear = new("PricklyPear", 1, _ => Pads()) { Yaw = (-50, 50) };
     public static readonly Prop Lily = Pad("Lily", Hex("#62B94B"), Bloom(0.5f, Hex("#FFC2DA")));
-    public static readonly Prop BogLily = Pad("BogLily", Hex("#55704A"), Bloom(0.45f, Hex("#D77BFF")).Glowing());
+    public static readonly Prop BogLily = Pad("BogLily", Hex("#6C9A62"), Bloom(0.45f, Hex("#D77BFF")).Glowing());
 
     /// <summary>Five petals and a heart, facing up.</summary>
     public static Shape Bloom(float radius, Color color) =>

@@ -86,7 +86,7 @@ internal static class Trees
             Shape.Tube(t => 0.15f * (1 - t), wood, 3, new(1.3f, 0.4f, 0.2f), new(2, 0.4f, 0.9f), new(2.3f, 1, 1.4f)),
         ];
         var limbs = Shape.Repeat(4, i => limb.Scaled(1.1f - i * 0.16f).Turned(0, i * 150 + variant * 70, 0).At(0, 2.8f + i * 0.85f, 0));
-        return (trunk + limbs).Jittered(0.1f, variant).Graded(Hex("#41344A"), Hex("#8E7B96"));
+        return (trunk + limbs).Jittered(0.1f, variant).Graded(Hex("#5A4658"), Hex("#B7A3B5"));
     }
 
     private static Shape SaguaroShape(int variant)

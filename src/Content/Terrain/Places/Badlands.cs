@@ -7,23 +7,23 @@ internal sealed class Badlands() : Biome("Desert")
 {
     internal override Climate Climate { get; } = new(
         Hex("#FBE3B5"),
-        new Water(WaterLevel, Hex("#45C4B4")) { Murk = 1.3f, Foam = Hex("#FFFBEA") },
+        new Water(WaterLevel, Hex("#3DC7BE")) { Murk = 1.7f, Foam = Hex("#FFFBEA") },
         new Weather(160, Specks.Chip, Material.Unlit, new Vector3(7, -0.2f, -1.5f), Hex("#FBE3B5")) { Size = (0.14f, 0.24f) })
     {
         FogStart = 48,
-        Daylight = new Daylight { Sun = new(0.46f, 0.39f, 0.27f), Sky = new(0.7f, 0.67f, 0.74f), Bounce = new(0.64f, 0.53f, 0.48f) },
+        Daylight = new Daylight { Sun = new(0.38f, 0.35f, 0.26f), Sky = new(0.7f, 0.71f, 0.79f), Bounce = new(0.74f, 0.64f, 0.6f) },
     };
 
     internal override Soil Soil { get; } =
-        new(Hex("#E6BE72"), Hex("#F2D08C"), Hex("#C9713F"), Hex("#E8B86A"), Hex("#DE9F58")) { HalfWidth = 18.5f, HillHeight = 10 };
+        new(Hex("#E6BE72"), Hex("#F2D08C"), Hex("#C9713F"), Hex("#E8B86A"), Hex("#DE9F58")) { HillHeight = 10 };
 
     private protected override Action<Plot>[] Themes => [Canyon, Highway, Oasis];
 
     private protected override void Fill(Plot plot)
     {
-        plot.Islets(13, (8, 15), [Trees.Saguaro, Trees.Saguaro, Trees.Palm], Plants.BarrelCactus, Plants.DryTuft, Plants.PricklyPear);
-        plot.Flood(Stones.Ledge, 11);
-        plot.Flood(Stones.Red, 20);
+        plot.Islets(13, (6, 15), [Trees.Saguaro, Trees.Saguaro, Trees.Palm], Plants.BarrelCactus, Plants.DryTuft, Plants.PricklyPear);
+        plot.Flood(Stones.Ledge, 5);
+        plot.Flood(Stones.Pale, 7);
         plot.Flood(Graveyard.Skull, 4);
         plot.Colonies(Plants.DryTuft with { Size = (1.2f, 1.6f) }, 9, 3, 1.8f);
         plot.Flood(Stones.Pebbles, 70);

@@ -7,7 +7,7 @@ internal sealed class Bog() : Biome("Spooky")
 {
     internal override Climate Climate { get; } = new(
         Hex("#4A3F6B"),
-        new Water(WaterLevel, Hex("#3E6B62")) { Murk = 2.8f, Foam = Hex("#93C2A4"), Sparkle = 0.9f },
+        new Water(WaterLevel, Hex("#3B6B68")) { Murk = 2.8f, Foam = Hex("#93C2A4"), Sparkle = 0.9f },
         new Weather(150, Specks.Haze, Material.Additive, new Vector3(0.3f, 0.35f, 0), Hex("#9BF06A"), Hex("#5CD2E0"))
         {
             Size = (0.35f, 0.75f),
@@ -18,20 +18,20 @@ internal sealed class Bog() : Biome("Spooky")
         FogStart = 26,
         Daylight = new Daylight
         {
-            Sun = new(0.4f, 0.35f, 0.27f),
-            Sky = new(0.58f, 0.56f, 0.78f),
-            Bounce = new(0.4f, 0.48f, 0.54f),
+            Sun = new(0.42f, 0.38f, 0.28f),
+            Sky = new(0.62f, 0.6f, 0.8f),
+            Bounce = new(0.56f, 0.64f, 0.68f),
             Rim = new(0.7f, 1, 0.9f),
         },
     };
 
-    internal override Soil Soil { get; } = new(Hex("#3A4040"), Hex("#66605C"), Hex("#37373C"), Hex("#4C5347"), Hex("#584A68"));
+    internal override Soil Soil { get; } = new(Hex("#3A4040"), Hex("#7A7270"), Hex("#3D3A44"), Hex("#56604F"), Hex("#63527A"));
 
     private protected override Action<Plot>[] Themes => [Churchyard, PumpkinPatch, DeadWood];
 
     private protected override void Fill(Plot plot)
     {
-        plot.Islets(12, (8, 16), [Trees.Dead, Trees.Dead, Trees.Dead, Graveyard.Lamp], Plants.Mushrooms, Graveyard.Grave, Graveyard.Pumpkin);
+        plot.Islets(12, (6, 15), [Trees.Dead, Trees.Dead, Trees.Dead, Graveyard.Lamp], Plants.Mushrooms, Graveyard.Grave, Graveyard.Pumpkin);
         plot.Colonies(Graveyard.Grave, 7, 2, 3);
         plot.Flood(Graveyard.DriftingPumpkin, 8);
         plot.Flood(Stones.Dark, 9);

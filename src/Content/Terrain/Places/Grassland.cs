@@ -16,7 +16,7 @@ internal sealed class Grassland() : Biome("Grass")
 
     private protected override void Fill(Plot plot)
     {
-        plot.Islets(11, (8, 16), [Trees.Oak, Trees.Oak, Trees.Blossom, Trees.Poplar], Plants.Flowers, Plants.Bush, Plants.Flowers, Plants.Tuft);
+        plot.Islets(11, (6, 15), [Trees.Oak, Trees.Oak, Trees.Blossom, Trees.Poplar], Plants.Flowers, Plants.Bush, Plants.Flowers, Plants.Tuft);
         plot.Flood(Stones.Mossy, 9);
         plot.Flood(Creatures.Ducks, 3);
         plot.Colonies(Plants.Lily, 14, 4, 2.6f);

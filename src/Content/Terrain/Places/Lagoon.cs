@@ -12,10 +12,10 @@ internal sealed class Lagoon() : Biome("Home")
     {
         Daylight = new Daylight
         {
-            Direction = new Vector3(0.6f, -0.72f, 0.34f).Normalized,
-            Sun = new(0.52f, 0.41f, 0.25f),
+            Direction = new Vector3(0.54f, -0.72f, 0.44f).Normalized,
+            Sun = new(0.46f, 0.37f, 0.22f),
             Sky = new(0.7f, 0.7f, 0.8f),
-            Bounce = new(0.62f, 0.56f, 0.56f),
+            Bounce = new(0.7f, 0.62f, 0.6f),
         },
     };
 

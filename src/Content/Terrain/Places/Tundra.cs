@@ -23,7 +23,7 @@ internal sealed class Tundra() : Biome("Snowy")
 
     private protected override void Fill(Plot plot)
     {
-        plot.Islets(12, (8, 16), [Trees.Pine], Stones.Drift, Trees.Pine with { Size = (0.28f, 0.36f) }, Stones.Capped with { Size = 0.6f });
+        plot.Islets(12, (6, 15), [Trees.Pine], Stones.Drift, Trees.Pine with { Size = (0.28f, 0.36f) }, Stones.Capped with { Size = 0.6f });
         plot.Flood(Creatures.Penguins, 4);
         plot.Flood(Stones.Floe, 22);
         plot.Flood(Stones.Capped, 7);

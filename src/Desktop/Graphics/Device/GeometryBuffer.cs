@@ -8,6 +8,9 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     private const uint FirstInstanceSlot = 3;
     private const int InstanceVectors = 5;
 
+    // A software renderer sets triangles up on this thread and fills them on others, which otherwise wait for it.
+    private const int TrianglesPerInstalment = 15_000;
+
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
     private readonly uint _indices;
@@ -49,7 +52,13 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         Rlgl.EnableVertexBuffer(_instances);
         Gl.Fill(Gl.VertexBuffer, instances);
         Gl.DrawIndexed(_indexCount, instances.Length);
+
+        var instalment = count.Triangles / TrianglesPerInstalment;
         count.Add(1, _indexCount / 3 * instances.Length);
+        if (count.Triangles / TrianglesPerInstalment > instalment)
+        {
+            Gl.Flush();
+        }
     }
 
     public void Dispose()

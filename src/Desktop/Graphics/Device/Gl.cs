@@ -40,6 +40,7 @@ internal static unsafe class Gl
     private static readonly void* DrawElementsInstanced = Find("glDrawElementsInstanced");
     private static readonly void* ClearBuffers = Find("glClear");
     private static readonly void* FrontFace = Find("glFrontFace");
+    private static readonly void* FlushCommands = Find("glFlush");
     private static readonly void* Blit = Find("glBlitFramebuffer");
     private static readonly void* ReadPixelRows = Find("glReadPixels");
 
@@ -84,6 +85,9 @@ internal static unsafe class Gl
             Triangles, indexCount, UnsignedInt, 0, copies);
 
     public static void Clear(int buffers) => ((delegate* unmanaged<int, void>)ClearBuffers)(buffers);
+
+    /// <summary>Has the device start on what it was given so far.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushCommands)();
 
     public static void SetFrontFace(bool clockwise) =>
         ((delegate* unmanaged<int, void>)FrontFace)(clockwise ? Clockwise : CounterClockwise);

@@ -59,7 +59,7 @@ vec3 flood(vec3 color, float depth, float sun)
 
     depth += (broad.b - 0.5) * 0.05 + lap * 0.02;
     vec3 water = submerge(color, depth, sun) * (0.965 + 0.07 * fine.g);
-    float net = ramp(0.2, 0.06, fine.r) * ramp(0.25, 0.75, broad.g) * 0.2;
+    float net = ramp(0.2, 0.06, fine.r) * ramp(0.25, 0.75, broad.g) * 0.17;
     float glint = ramp(0.8, 0.84, broad.b * fine.b) * 0.8;
     water = mix(water, foam, (net + glint) * sparkle);
 
@@ -70,11 +70,16 @@ vec3 flood(vec3 color, float depth, float sun)
     vec3 shore = color * (1.0 - 0.1 * ramp(-0.16, -0.12, depth));
     return mix(shore, water, ramp(-0.008, 0.008, depth));
 }
-#else
+#elif defined(WET)
 vec3 flood(vec3 color, float depth, float sun)
 {
     vec3 water = mix(submerge(color, depth, sun), foamColorAndSparkle.rgb, ramp(0.09, 0.05, depth) * 0.75);
     return mix(color, water, ramp(-0.03, -0.01, depth));
+}
+#else
+vec3 flood(vec3 color, float depth, float sun)
+{
+    return color;
 }
 #endif
 

@@ -52,7 +52,7 @@ vec3 fill(vec3 facing)
 
 vec3 sunlight(vec3 facing)
 {
-    return sunColor * smoothstep(-0.12, 1.02, dot(facing, toSun));
+    return sunColor * smoothstep(-0.25, 1.02, dot(facing, toSun));
 }
 
 void main()

@@ -1,0 +1,66 @@
+using Driftdeck.Content.Terrain;
+
+namespace Driftdeck.Scenario.Tests;
+
+public class TerrainTests
+{
+    private const float End = Biomes.SectionLength / 2;
+
+    [Fact]
+    public void ABiomesSectionsAllEndInTheSameOutline() => Sandbox.Run(() =>
+    {
+        foreach (var biome in Biomes.All)
+        {
+            Assert.All(biome.Sections, section => section.Instantiate());
+            var corners = Asset.Loaded.OfType<Mesh>().Where(mesh => mesh.Name == $"{biome.Name}/Land")
+                .SelectMany(mesh => new[] { -End, End }.Select(z => OutlineAt(mesh, z)))
+                .Where(outline => outline.Count > 0)
+                .ToList();
+            Assert.Equal(2 * biome.Sections.Length, corners.Count);
+            Assert.All(corners, outline => Assert.Equal(corners[0], outline));
+        }
+
+        static List<Vector2> OutlineAt(Mesh mesh, float z) =>
+            [.. mesh.Positions.Where(point => point.Z == z).Select(point => point.XY).Distinct().OrderBy(p => p.X)];
+    });
+
+    [Fact]
+    public void EverySectionHasScrapInReachAndTreesThatSpareTheStart() => Sandbox.Run(() =>
+    {
+        foreach (var template in Biomes.All.Except([Biomes.Home]).SelectMany(biome => biome.Sections))
+        {
+            var section = template.Instantiate(Vector3.Up * GlobalDefines.GROUND_LEVEL, Quaternion.Identity);
+            foreach (var kind in (string[])["Scrap_Wood", "Scrap_Metal", "Scrap_Rope"])
+            {
+                Assert.InRange(ScrapOn(section).Count(scrap => scrap.SceneObject.Name == kind), 6, 40);
+            }
+
+            Assert.All(ScrapOn(section), scrap => Assert.True(scrap.Position is { X: > -16 and < 16, Y: -4 }));
+            var trees = section.GetAllInChildren<Vegetation>().ConvertAll(tree => tree.Require<Collider>().Bounds);
+            Assert.True(trees.Count >= 4, $"{template} has hardly a tree in the lane.");
+            Assert.All(trees, tree => Assert.True(tree.Max.Y > 0));
+            Assert.All(trees, tree => Assert.False(tree.Intersects(new Bounds(Vector3.Zero, new Vector3(21, 9, 35)))));
+        }
+    });
+
+    [Fact]
+    public void ASectionIsRestockedForEachUseAndSparesWhatIsOnTheHook() => Sandbox.Run(() =>
+    {
+        var section = Biomes.Grass.Sections[0].Instantiate();
+        var stock = ScrapOn(section);
+        stock[0].SetParent(new SceneObject("Hook").Transform);
+        stock[5..].ForEach(scrap => scrap.SceneObject.DestroyNow());
+
+        for (var use = 0; use < 5; use++)
+        {
+            section.SetActive(false);
+            section.SetActive(true);
+            Assert.InRange(ScrapOn(section).Count, stock.Count * 0.7f, stock.Count * 1.3f);
+        }
+
+        Assert.False(stock[0].IsDestroyed);
+    });
+
+    private static List<Transform> ScrapOn(SceneObject section) =>
+        [.. section.Transform.Children.Where(child => child.SceneObject.Name.StartsWith("Scrap_"))];
+}
