@@ -16,14 +16,16 @@ internal static class Bits
 
     public static readonly ParticleStyle GooBurst = GooDrops with
     {
-        Burst = 6, Lifetime = (0.28f, 0.42f), Cone = (0, 110), Speed = (3, 5), Gravity = 6, Drag = 4, Size = (0.75f, 1.15f),
+        Burst = 6, Lifetime = (0.28f, 0.42f), Cone = (0, 110), Speed = (3, 5), Gravity = 6, Drag = 4,
+        Size = (0.75f, 1.15f),
         Stretch = Vector3.One,
     };
 
     public static readonly ParticleStyle Leaves = new()
     {
         Burst = 18, Lifetime = (1, 1.7f), Cone = (10, 85), Radius = 0.6f, Speed = (4, 9), Drag = 3.5f, Gravity = 3,
-        Flutter = 0.4f, Spin = (-320, 320), Mesh = Specks.Chip, Size = (0.65f, 0.95f), Stretch = new Vector3(0.6f, 0.14f, 1),
+        Flutter = 0.4f, Spin = (-320, 320), Mesh = Specks.Chip, Size = (0.65f, 0.95f),
+        Stretch = new Vector3(0.6f, 0.14f, 1),
         SizeOverLife = Lasting, Colors = Hex("#7CC653", "#58A83E", "#A9D94F", "#E9B23C"),
     };
 

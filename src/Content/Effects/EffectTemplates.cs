@@ -23,7 +23,8 @@ public static class EffectTemplates
     public static Template Smoke { get; } = Of("Smoke", () => [Clouds.Column]);
     public static Template Fire { get; } = Of("Fire", () => [Flames.Tongues]);
     public static Template FootDust { get; } = Of("FootDust", () => [Clouds.Footsteps]);
-    public static Template FallingLeaves { get; } = Of("FallingLeaves", () => [Bits.Leaves with { Burst = 0, Rate = 12 }]);
+    public static Template FallingLeaves { get; } =
+        Of("FallingLeaves", () => [Bits.Leaves with { Burst = 0, Rate = 12 }]);
 
     /// <summary>Blows along its own -z.</summary>
     public static Template JetFlame { get; } = Of("JetFlame", () => [Flames.Jet, Flames.JetCore, Clouds.Exhaust]);

@@ -5,13 +5,15 @@ namespace Driftdeck.Content.Effects;
 /// <summary>Fire, from a camp fire to a crash.</summary>
 internal static class Flames
 {
-    private static readonly Material Glare = new("Glare") { Shading = Shading.Unlit, Blend = Blend.Additive, RenderQueue = Material.OverlayQueue };
+    private static readonly Material Glare =
+        new("Glare") { Shading = Shading.Unlit, Blend = Blend.Additive, RenderQueue = Material.OverlayQueue };
 
     public static readonly ParticleStyle Tongues = new()
     {
         Rate = 18, Lifetime = (0.45f, 0.75f), Box = new Vector3(0.8f, 0, 0.8f), Cone = (0, 12), Speed = (1.5f, 2.5f),
         Gravity = -4, FollowsEmitter = true,
-        Material = Material.Unlit, Size = (0.7f, 1.3f), Colors = Hex("#FFE76A", "#FFC53A"), EndColor = Color.Hex("#F03E1C"),
+        Material = Material.Unlit, Size = (0.7f, 1.3f), Colors = Hex("#FFE76A", "#FFC53A"),
+        EndColor = Color.Hex("#F03E1C"),
     };
 
     public static readonly ParticleStyle Jet = Tongues with

@@ -35,18 +35,21 @@ internal static class Glitter
 
     public static readonly ParticleStyle Stars = Glint with
     {
-        Burst = 8, Lifetime = (0.45f, 0.75f), Offset = Vector3.Up * 0.4f, Cone = (10, 85), Radius = 0.4f, Speed = (4, 7),
+        Burst = 8, Lifetime = (0.45f, 0.75f), Offset = Vector3.Up * 0.4f, Cone = (10, 85), Radius = 0.4f,
+        Speed = (4, 7),
         Drag = 4, Gravity = -2, Size = (0.7f, 1.3f), Colors = Gold,
     };
 
     public static readonly ParticleStyle RisingStars = Stars with
     {
-        Burst = 14, Lifetime = (0.7f, 1.3f), Box = new Vector3(6, 0.5f, 6), Cone = (0, 15), Speed = (4, 10), Drag = 2.5f,
+        Burst = 14, Lifetime = (0.7f, 1.3f), Box = new Vector3(6, 0.5f, 6), Cone = (0, 15), Speed = (4, 10),
+        Drag = 2.5f,
         Size = (0.9f, 1.7f), FollowsEmitter = true,
     };
 
     public static readonly ParticleStyle DeckWave = Ripple with
     {
-        Burst = 1, Lifetime = 0.55f, Offset = Vector3.Up * 0.25f, Size = 15, FollowsEmitter = true, Colors = Hex("#FFF3B0"),
+        Burst = 1, Lifetime = 0.55f, Offset = Vector3.Up * 0.25f, Size = 15, FollowsEmitter = true,
+        Colors = Hex("#FFF3B0"),
     };
 }

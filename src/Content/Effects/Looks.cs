@@ -4,7 +4,8 @@ namespace Driftdeck.Content.Effects;
 internal static class Looks
 {
     /// <summary>Lit, but never darker than a cloud is.</summary>
-    public static readonly Material Soft = new("Soft") { Color = new Color(0.72f, 0.72f, 0.72f), Emission = new Color(0.26f, 0.26f, 0.26f) };
+    public static readonly Material Soft =
+        new("Soft") { Color = new Color(0.72f, 0.72f, 0.72f), Emission = new Color(0.26f, 0.26f, 0.26f) };
 
     /// <summary>A ring that spreads over a level surface and fades.</summary>
     public static readonly ParticleStyle Ripple = new()

@@ -38,7 +38,8 @@ internal static class Spray
 
     public static readonly ParticleStyle WakeFlecks = Ripple with
     {
-        RatePerDistance = 1.3f, IgnoresScale = true, Lifetime = (1, 1.8f), Cone = 90, Radius = 0.3f, Speed = (0.2f, 0.8f),
+        RatePerDistance = 1.3f, IgnoresScale = true, Lifetime = (1, 1.8f), Cone = 90, Radius = 0.3f,
+        Speed = (0.2f, 0.8f),
         Mesh = Specks.Disc, Size = (0.4f, 1), Spin = 0, Stretch = new Vector3(1, 1.6f, 1),
         SizeOverLife = ParticleStyle.Dwindle, Colors = Hex("#FFFFFFD8"),
     };

@@ -40,7 +40,8 @@ internal sealed class BlendBatch : IDisposable
     private static Vector4 Premultiply(Color color, Material material)
     {
         color *= material.Color;
-        return new Vector4((color.Rgb + material.Emission.Rgb) * color.A, material.Blend == Blend.Additive ? 0 : color.A);
+        return new Vector4(
+            (color.Rgb + material.Emission.Rgb) * color.A, material.Blend == Blend.Additive ? 0 : color.A);
     }
 
     private void Draw(bool overlays, DrawCount count)

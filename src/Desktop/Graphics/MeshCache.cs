@@ -42,7 +42,8 @@ internal sealed class MeshCache : IDisposable
         var vertices = new Vertex[mesh.VertexCount];
         for (var i = 0; i < vertices.Length; i++)
         {
-            vertices[i] = new Vertex(mesh.Positions[i], new Vector4(mesh.Normals[i].Normalized, 1), mesh.Colors[i].Rgba);
+            vertices[i] = new Vertex(
+                mesh.Positions[i], new Vector4(mesh.Normals[i].Normalized, 1), mesh.Colors[i].Rgba);
         }
 
         var buffer = new GeometryBuffer();

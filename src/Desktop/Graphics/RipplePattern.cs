@@ -63,7 +63,8 @@ internal static class RipplePattern
         for (var i = 0; i < 9; i++)
         {
             var cell = Vector2.Truncate(point) + new Vector2(i % 3 - 1, i / 3 - 1);
-            var pull = MathF.Exp(-sharpness * Vector2.Distance(cell + At(grid, cell) * 0.7f + new Vector2(0.15f), point));
+            var pull = MathF.Exp(
+                -sharpness * Vector2.Distance(cell + At(grid, cell) * 0.7f + new Vector2(0.15f), point));
             (nearest, sum) = (MathF.Max(nearest, pull), sum + pull);
         }
 

@@ -3,7 +3,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Driftdeck.Desktop.Graphics;
 
-/// <summary>Draws the 3D scene from the main camera: shadows, solids, ground and water, outlines, then blends.</summary>
+/// <summary>Draws what the main camera sees: shadows, solids, ground and water, outlines, then blends.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private static readonly Water Dry = new(-10000, Color.Black);
@@ -94,8 +94,8 @@ internal sealed class SceneRenderer : IDisposable
 
     private static void Clear(Color color)
     {
-        var (r, g, b) = (Maths.RoundToInt(color.R * 255), Maths.RoundToInt(color.G * 255), Maths.RoundToInt(color.B * 255));
-        Rlgl.ClearColor((byte)r, (byte)g, (byte)b, 255);
+        var bytes = Vector3.Round(color.Rgb * 255);
+        Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, 255);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 

@@ -20,7 +20,8 @@ internal sealed class ShadowMap : IDisposable
     {
         _size = size;
         Texture = Textures.ComparedDepth(size);
-        Rlgl.FramebufferAttach(_framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            _framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.EnableFramebuffer(_framebuffer);
         Gl.DrawDepthOnly();
     }

@@ -24,7 +24,8 @@ public sealed class GameWindow : IDisposable
 
         // Elsewhere a window is measured in pixels already.
         var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | dense);
+        Raylib.SetConfigFlags(
+            ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | dense);
         Raylib.InitWindow(size?.Width ?? SmallestSide, size?.Height ?? SmallestSide, GameSetup.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon(Artwork.WindowIcon);

@@ -15,7 +15,7 @@ public sealed unsafe class InputMapper(GameWindow window)
 
     private bool _wasDown;
 
-    /// <summary>Polls the window. A press that came and went since the last call counts as held until the next.</summary>
+    /// <summary>Polls the window. A press that came and went since the last call is held until the next.</summary>
     public void Read()
     {
         MarkGesture();

@@ -20,7 +20,7 @@ public sealed class Outline : Drawable
     {
         foreach (var renderer in _renderers ??= GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
-            if (renderer != null && renderer is { IsActiveAndEnabled: true, Mesh: { } mesh, Material.Blend: Blend.Opaque })
+            if (renderer is { IsActiveAndEnabled: true, Mesh: { } mesh, Material.Blend: Blend.Opaque })
             {
                 target.Outline(mesh.Hull, renderer.Transform.LocalToWorld, Color, Width);
             }

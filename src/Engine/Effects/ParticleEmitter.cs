@@ -1,6 +1,6 @@
 namespace Driftdeck.Engine.Effects;
 
-/// <summary>Plays particles of one or more styles. Playing, stopping and clearing reach the emitters below it.</summary>
+/// <summary>Plays particles of one or more styles. Play, Stop and Clear also reach the emitters below it.</summary>
 public sealed class ParticleEmitter(params ParticleStyle[] styles) : Drawable
 {
     private readonly ParticleLayer[] _layers = Array.ConvertAll(styles, style => new ParticleLayer(style));

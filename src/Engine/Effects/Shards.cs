@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Driftdeck.Engine.Effects;
 
-/// <summary>Cuts a mesh along the joints of the solids it was made of, or between its faces if it is one solid.</summary>
+/// <summary>Cuts a mesh along the joints of its solids, or between its faces if it is all one solid.</summary>
 internal static class Shards
 {
     private const int MostShards = 14;

@@ -64,8 +64,8 @@ public sealed class TrailRenderer : Renderer
     {
         var (position, time) = _marks[index];
         var freshness = Maths.Clamp01(1 - (Clock.Time - time) / Lifetime);
-        var direction = _marks[Math.Min(index + 1, _marks.Count - 1)].Position - _marks[Math.Max(index - 1, 0)].Position;
+        var (before, after) = (_marks[Math.Max(index - 1, 0)], _marks[Math.Min(index + 1, _marks.Count - 1)]);
         var corner = new Corner(position, Color.WithAlpha(Color.A * freshness));
-        return (corner, target.Across(position, direction, Width * freshness));
+        return (corner, target.Across(position, after.Position - before.Position, Width * freshness));
     }
 }

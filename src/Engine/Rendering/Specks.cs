@@ -1,6 +1,6 @@
 namespace Driftdeck.Engine.Rendering;
 
-/// <summary>Small white meshes one unit across, for particles. The flat ones lie in x and y and need blending.</summary>
+/// <summary>Small white meshes one unit across, for particles. Flat ones lie in x and y and need blending.</summary>
 public static class Specks
 {
     /// <summary>A softly lit ball: smoke, dust, drops.</summary>
@@ -80,7 +80,8 @@ public static class Specks
         var kept = welded.Distinct().ToList();
         Vector3[] positions = [.. kept.Select(i => ball.Positions[i])];
         return new Mesh(
-            ball.Name, positions, Array.ConvertAll(positions, position => position.Normalized), ball.Colors[..kept.Count],
+            ball.Name, positions, Array.ConvertAll(positions, position => position.Normalized),
+            ball.Colors[..kept.Count],
             Array.ConvertAll(ball.Indices, i => kept.IndexOf(welded[i])));
     }
 

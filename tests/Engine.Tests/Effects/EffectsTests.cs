@@ -61,7 +61,7 @@ public class EffectsTests
     [InlineData(0, 0, 10)]
     [InlineData(2, 0, 6)]
     [InlineData(2, -7.3f, 6)]
-    public void DashesCoverTheSameShareOfALineHoweverTheySlide(float dash, float offset, float area) => Sandbox.Run(() =>
+    public void DashesCoverTheSameShareHoweverTheySlide(float dash, float offset, float area) => Sandbox.Run(() =>
     {
         var line = new SceneObject("Line").Add(new LineRenderer { Width = 1, DashLength = dash });
         line.OwnMaterial.TextureOffset = new Vector2(offset, 0);

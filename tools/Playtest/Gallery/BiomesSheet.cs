@@ -2,7 +2,7 @@ using static Driftdeck.Content.Tiles.TilePlan;
 
 namespace Driftdeck.Playtest.Gallery;
 
-/// <summary>A manned raft among fifty zombies in each biome, from the game's camera, with what the picture costs.</summary>
+/// <summary>A manned raft among fifty zombies in each biome, from the game's camera, with what it costs.</summary>
 public sealed class BiomesSheet : ISheet
 {
     private const int Zombies = 50;
@@ -40,7 +40,8 @@ public sealed class BiomesSheet : ISheet
         var raft = new Template("Raft", root => Raft.BuildInto(root)).Instantiate(centre, Quaternion.Identity);
         raft.GetAllInChildren<Tile>().ForEach(tile => tile._unlocked!.SetActive(true));
         CharacterTemplates.Player.Instantiate(centre, Quaternion.Euler(0, 150, 0));
-        Array.ForEach(Crew, place => CharacterTemplates.Helper.Instantiate(centre + place, Quaternion.Euler(0, place.X * 40, 0)));
+        Array.ForEach(
+            Crew, place => CharacterTemplates.Helper.Instantiate(centre + place, Quaternion.Euler(0, place.X * 40, 0)));
 
         var random = new RandomStream(5);
         var places = Enumerable.Range(0, int.MaxValue)
@@ -48,7 +49,8 @@ public sealed class BiomesSheet : ISheet
             .Where(place => Raft.Tiles.All(tile => Vector3.Distance(tile.Position, place) > 5.5f));
         foreach (var place in places.Take(Zombies))
         {
-            CharacterTemplates.Zombie.Instantiate((centre + place).WithY(GlobalDefines.GROUND_LEVEL), Quaternion.LookRotation(-place));
+            CharacterTemplates.Zombie.Instantiate(
+                (centre + place).WithY(GlobalDefines.GROUND_LEVEL), Quaternion.LookRotation(-place));
         }
 
         studio.LookAsInGame(centre);

@@ -19,17 +19,18 @@ public sealed class EffectsSheet : ISheet
     {
         studio.Clear();
         Atmosphere.Water = new Water(0, Color.Hex("#3FC1D0"));
-        new SceneObject("Bed").AddModel("Gallery/Bed", () => Shape.Disc(90, Color.Hex("#E9D8A0")).At(0, -0.6f, 0), Material.Ground);
+        new SceneObject("Bed")
+            .AddModel("Gallery/Bed", () => Shape.Disc(90, Color.Hex("#E9D8A0")).At(0, -0.6f, 0), Material.Ground);
         var effect = template.Instantiate();
-        var isWide = template == EffectTemplates.Explosion || template == EffectTemplates.RotorWash
-            || template == EffectTemplates.UnlockBurst;
+        var isWide = template.Name is "Explosion" or "RotorWash" or "UnlockBurst";
         studio.Look(new Vector3(0, 13, -11) * (isWide ? 2.2f : 1), Vector3.Up * 1.5f);
-        if (template == EffectTemplates.Wake || template == EffectTemplates.Foam || template == EffectTemplates.FootDust)
+        if (template.Name is "Wake" or "Foam" or "FootDust")
         {
             effect.Transform.TweenPositionZ(8, StreamSeconds).From(-6).WithEase(Ease.Linear);
         }
 
         studio.Run(0.05f);
-        return studio.Strip(template.Name, MathF.Min(effect.Require<ParticleEmitter>().Duration, StreamSeconds), Frames);
+        return studio.Strip(
+            template.Name, MathF.Min(effect.Require<ParticleEmitter>().Duration, StreamSeconds), Frames);
     }
 }

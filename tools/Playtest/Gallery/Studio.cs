@@ -52,7 +52,8 @@ public sealed partial class Studio(GameWindow window, string folder)
     {
         foreach (var (index, section) in biome.Sections.Append(biome.StartTerrain).Index())
         {
-            section.Instantiate(new Vector3(0, GlobalDefines.GROUND_LEVEL, index * Biomes.SectionLength), Quaternion.Identity);
+            section.Instantiate(
+                new Vector3(0, GlobalDefines.GROUND_LEVEL, index * Biomes.SectionLength), Quaternion.Identity);
         }
     }
 

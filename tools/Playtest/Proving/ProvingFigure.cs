@@ -23,7 +23,11 @@ internal sealed class ProvingFigure(NavAgent agent, Animator animator, Vector3[]
             walk.Turn($"Limb{index}", time => Vector3.Right * 45 * MathF.Sin((time + index / 2f) * MathF.Tau));
         }
 
-        AnimatorState[] states = [new(walk) { When = AnimatorState.IsSet(Walking) }, new(new AnimationClip("Idle", 1, true))];
+        AnimatorState[] states =
+        [
+            new(walk) { When = AnimatorState.IsSet(Walking) },
+            new(new AnimationClip("Idle", 1, true)),
+        ];
         var animator = figure.Add(new Animator(new AnimatorGraph([new(Walking, ParameterKind.Bool)], states)));
         figure.Add(new SphereCollider { Radius = 0.6f });
         figure.Add(new BlobShadow());

@@ -8,7 +8,8 @@ public static class ScriptRun
 {
     private const string Usage = "playtest [--data DIR] [--seed N] [--window WxH] [--scene NAME] [FILE]";
 
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static int Run(string[] commandLine)
     {

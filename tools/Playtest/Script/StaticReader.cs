@@ -58,7 +58,8 @@ internal static class StaticReader
         {
             return member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);
         }
-        catch (Exception e) when (e is TargetInvocationException or TargetParameterCountException or NotSupportedException)
+        catch (Exception e)
+            when (e is TargetInvocationException or TargetParameterCountException or NotSupportedException)
         {
             throw new CommandException($"\"{member.Name}\" cannot be read: {e.GetBaseException().Message}");
         }

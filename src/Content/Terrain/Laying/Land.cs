@@ -34,7 +34,8 @@ internal sealed class Land(string name, Soil soil, int seed)
     public float Shoreline(int side, float z)
     {
         var bay = soil.Bay * Maths.SmoothStep(0, 1, (HalfLength - MathF.Abs(z)) / 55);
-        var meander = Maths.SmoothStep(0, 0.78f, Noise(side * 300, z, 21) * 1.5f - 0.25f) + Noise(side * 500, z, 7) * 0.22f;
+        var meander = Maths.SmoothStep(0, 0.78f, Noise(side * 300, z, 21) * 1.5f - 0.25f)
+            + Noise(side * 500, z, 7) * 0.22f;
         return side * (soil.HalfWidth + bay + meander * Meander);
     }
 
@@ -102,8 +103,10 @@ internal sealed class Land(string name, Soil soil, int seed)
             for (var column = 1; column < near.Length; column++)
             {
                 var band = Contours.Length - Math.Min(column, near.Length - column);
-                facets.Add(Paint(band, near[column - 1], far[column - 1], (row + column) % 2 == 0 ? far[column] : near[column]));
-                facets.Add(Paint(band, (row + column) % 2 == 0 ? near[column - 1] : far[column - 1], far[column], near[column]));
+                var (a, b, c, d) = (near[column - 1], far[column - 1], far[column], near[column]);
+                var leansRight = (row + column) % 2 == 0;
+                facets.Add(Paint(band, a, b, leansRight ? c : d));
+                facets.Add(Paint(band, leansRight ? a : b, c, d));
             }
         }
 

@@ -20,7 +20,7 @@ internal sealed partial class Plot
         var mesh = Models.Named($"{Land.Name}/Islet{variant}", () => IsletShape(Land.Soil, variant));
         var turn = Quaternion.Euler(0, _random.Range(-35f, 35), 0);
         var placement = Placements.Of(new Vector3(x, 0, z), turn, new Vector3(_random.Range(0.85f, 1.1f)).WithY(1));
-        Pieces.Add(new Piece(mesh, placement, Material.Ground, Color.White, CastsShadow: false));
+        AddGround(mesh, placement);
 
         Put(centrepiece, x, z + 0.6f, height: IsletHeight - 0.05f);
         var angle = _random.Range(120f, 180);
@@ -42,7 +42,8 @@ internal sealed partial class Plot
         {
             var point = Enumerable.Range(0, Tries)
                 .Select(_ => new Vector2((i % 2 * 2 - 1) * fromMiddle.Pick(_random), Spaced(i, count)))
-                .FirstOrDefault(p => MathF.Abs(p.Y) + room < Land.HalfLength && Land.Inland(p) < -room && IsFree(p, room) && !IsKeptClear(p, 1));
+                .Where(p => MathF.Abs(p.Y) + room < Land.HalfLength && Land.Inland(p) < -room)
+                .FirstOrDefault(p => IsFree(p, room) && !IsKeptClear(p));
             if (point != default)
             {
                 Islet(point.X, point.Y, _random.Pick(centrepieces), trimmings);
@@ -58,15 +59,18 @@ internal sealed partial class Plot
         {
             var z = (i - slabs / 2f) * RoadSlab;
             var wear = Maths.Clamp01(Math.Min(i + 1, slabs - i) / 4f);
-            var edges = Strip(z, 4.1f, 0.14f, RoadSlab, 0.05f, markings) + Strip(z, -4.1f, 0.14f, RoadSlab, 0.05f, markings);
+            var edges = Strip(z, 4.1f, 0.14f, RoadSlab, 0.05f, markings)
+                + Strip(z, -4.1f, 0.14f, RoadSlab, 0.05f, markings);
             var tarmac = Strip(z, 0, RoadHalfWidth, RoadSlab, 0, Maths.Lerp(Land.Soil.Bed, surface, wear));
-            return wear < 1 ? tarmac : [tarmac.Mottled(0.04f), edges, Strip(z, 0, 0.24f, RoadSlab / 2, 0.05f, markings)];
+            var dash = Strip(z, 0, 0.24f, RoadSlab / 2, 0.05f, markings);
+            return wear < 1 ? tarmac : [tarmac.Mottled(0.04f), edges, dash];
         });
-        Pieces.Add(new Piece(road.ToMesh($"{Land.Name}/Road"), Matrix4x4.Identity, Material.Ground, Color.White, false));
+        AddGround(road.ToMesh($"{Land.Name}/Road"), Matrix4x4.Identity);
 
         static Shape Strip(float z, float offset, float halfWidth, float length, float lift, Color color)
         {
-            Vector3 Corner(int side, float along) => new(RoadAt(along) + offset + side * halfWidth, RoadHeight + lift, along);
+            Vector3 Corner(int side, float along) =>
+                new(RoadAt(along) + offset + side * halfWidth, RoadHeight + lift, along);
             return Shape.Polygon(color, Corner(-1, z), Corner(-1, z + length), Corner(1, z + length), Corner(1, z));
         }
     }
@@ -81,7 +85,8 @@ internal sealed partial class Plot
         const float skirt = 4.2f;
         const float beach = 1.2f;
         var (foot, shore) = (Ring(skirt, Biome.WaterHeight - skirt * Land.BeachSlope), Ring(0, Biome.WaterHeight));
-        var (bank, turf) = (Ring(-beach, Biome.WaterHeight + beach * Land.BeachSlope), Ring(-beach - 0.2f, IsletHeight));
+        var bank = Ring(-beach, Biome.WaterHeight + beach * Land.BeachSlope);
+        var turf = Ring(-beach - 0.2f, IsletHeight);
         return
         [
             Shape.Loft(soil.Beach, Ring(skirt + 2, -0.9f), foot, shore, bank)

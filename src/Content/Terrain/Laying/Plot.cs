@@ -19,11 +19,14 @@ internal sealed partial class Plot
     {
         Land = land;
         _random = new RandomStream(land.Seed);
-        Pieces = [.. land.BuildMeshes().Select(mesh => new Piece(mesh, Matrix4x4.Identity, Material.Ground, Color.White, false))];
+        foreach (var mesh in land.BuildMeshes())
+        {
+            AddGround(mesh, Matrix4x4.Identity);
+        }
     }
 
     public Land Land { get; }
-    public List<Piece> Pieces { get; }
+    public List<Piece> Pieces { get; } = [];
     public List<Obstacle> Obstacles { get; } = [];
 
     /// <summary>Puts one prop exactly there. A tall one in the lane becomes an obstacle.</summary>
@@ -33,7 +36,7 @@ internal sealed partial class Plot
         var variant = _random.Range(0, prop.Variants);
         var mesh = prop.MeshOf(variant);
         var size = prop.Size.Pick(_random);
-        var y = height ?? (prop.Motion == Motion.Still ? MathF.Max(Land.HeightAt(point), 0) - 0.06f : Biome.WaterHeight);
+        var y = height ?? (prop.Motion == Motion.Still ? FootingAt(point) : Biome.WaterHeight);
         var turn = Quaternion.Euler(0, yaw ?? prop.Yaw.Pick(_random), 0);
         var tint = Color.White.Shaded(_random.Range(0.92f, 1));
         var placement = Placements.Of(new Vector3(x, y, z), turn, new Vector3(size));
@@ -42,15 +45,14 @@ internal sealed partial class Plot
         {
             Pieces.Add(piece);
         }
-        else if (!IsKeptClear(point, 0))
+        else if (!IsKeptClear(point))
         {
             Obstacles.Add(new Obstacle(prop.Name, piece));
         }
 
         if (prop.Halos is { } halos)
         {
-            var pool = Placements.Of(new Vector3(x, MathF.Max(y, Biome.WaterHeight) + 0.2f, z), Quaternion.Euler(90, 0, 0), new Vector3(HaloSize * size));
-            Pieces.Add(new Piece(Specks.Haze, pool, Material.Additive, halos[variant].WithAlpha(HaloStrength), CastsShadow: false));
+            AddHalo(new Vector3(x, MathF.Max(y, Biome.WaterHeight) + 0.2f, z), size, halos[variant]);
         }
 
         _taken.Add((point, prop.Radius * size));
@@ -112,11 +114,24 @@ internal sealed partial class Plot
     private float AnyZ => _random.Range(-Land.HalfLength, Land.HalfLength);
 
     /// <summary>Any section may be the first: the raft starts in its middle, and the wreck comes down behind.</summary>
-    private static bool IsKeptClear(Vector2 point, float radius) => point.Y < 24 + radius
-        && (point.Y > -30 - radius && MathF.Abs(point.X) < 13 + radius || point.Y > -80 && MathF.Abs(point.X) < 8 + radius);
+    private static bool IsKeptClear(Vector2 point) => (MathF.Abs(point.X), point.Y)
+        is ( < 14, > -31 and < 25) or ( < 9, > -80 and < 0);
+
+    // Nothing follows the bed down into its pools, where the murk would hide it.
+    private float FootingAt(Vector2 point) => MathF.Max(Land.HeightAt(point), 0) - 0.06f;
+
+    private void AddGround(Mesh mesh, Matrix4x4 placement) =>
+        Pieces.Add(new Piece(mesh, placement, Material.Ground, Color.White, CastsShadow: false));
+
+    private void AddHalo(Vector3 centre, float size, Color color)
+    {
+        var pool = Placements.Of(centre, Quaternion.Euler(90, 0, 0), new Vector3(HaloSize * size));
+        Pieces.Add(new Piece(Specks.Haze, pool, Material.Additive, color.WithAlpha(HaloStrength), CastsShadow: false));
+    }
 
     /// <summary>Somewhere in the given one of so many equal stretches of the section.</summary>
-    private float Spaced(int index, int count) => (index + _random.Value) / count * Biomes.SectionLength - Land.HalfLength;
+    private float Spaced(int index, int count) =>
+        (index + _random.Value) / count * Biomes.SectionLength - Land.HalfLength;
 
     private Vector2 InFlood(float z, float margin) =>
         new(_random.Range(Land.Shoreline(-1, z) + margin, Land.Shoreline(1, z) - margin), z);

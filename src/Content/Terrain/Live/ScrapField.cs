@@ -55,7 +55,8 @@ internal sealed class ScrapField(Plot plot) : Component
     private Vector2? FindRoom(Func<Vector2> pick, float radius) => Enumerable.Range(0, Tries)
         .Select(_ => pick())
         .Where(point => plot.IsFree(point, radius))
-        .Where(point => _afloat.TrueForAll(other => Vector2.Distance(other.Transform.LocalPosition.XZ, point) > 2 * Room))
+        .Where(
+            point => _afloat.TrueForAll(other => Vector2.Distance(other.Transform.LocalPosition.XZ, point) > 2 * Room))
         .Cast<Vector2?>()
         .FirstOrDefault();
 }

@@ -31,12 +31,17 @@ internal sealed record Weather(int Count, Mesh Mesh, Material Material, Vector3 
             share -= Vector3.Round(share, MidpointRounding.ToNegativeInfinity);
             var toWall = Vector3.Min(share, Vector3.One - share);
             size *= Maths.Clamp01(MathF.Min(toWall.Y, MathF.Min(toWall.X, toWall.Z)) / FadeShare);
-            var turn = Material.Blend == Blend.Opaque ? Quaternion.Euler(sin * 90, i * 40, cos * 70) : target.EyeRotation;
+            var turn = Material.Blend == Blend.Opaque
+                ? Quaternion.Euler(sin * 90, i * 40, cos * 70)
+                : target.EyeRotation;
             var placement = Placements.Of(corner + share * box, turn, new Vector3(size));
             target.Mesh(Mesh, placement, Material, Colors[i % Colors.Length], castsShadow: false);
         }
     }
 
     private (Vector3, float)[] Scatter(RandomStream random) =>
-        [.. Enumerable.Range(0, Count).Select(_ => (new Vector3(random.Value, random.Value, random.Value), Size.Pick(random)))];
+    [
+        .. Enumerable.Range(0, Count)
+            .Select(_ => (new Vector3(random.Value, random.Value, random.Value), Size.Pick(random))),
+    ];
 }

@@ -9,7 +9,8 @@ internal static class Buildings
     private static readonly Color Lamplight = Hex("#FFD978").Glowing();
     private static readonly Color Daypane = Hex("#6FB4D6");
 
-    public static readonly Prop Cottage = Landmark("Cottage", 5, () => House(Hex("#FBF0D8"), Hex("#D9573F"), Daypane) + Chimney());
+    public static readonly Prop Cottage =
+        Landmark("Cottage", 5, () => House(Hex("#FBF0D8"), Hex("#D9573F"), Daypane) + Chimney());
     public static readonly Prop Barn = Landmark("Barn", 6, BarnShape);
     public static readonly Prop Windmill = Landmark("Windmill", 4.5f, WindmillShape);
     public static readonly Prop WaterTower = Landmark("WaterTower", 3.5f, WaterTowerShape);
@@ -40,7 +41,8 @@ internal static class Buildings
     ];
 
     private static Shape Window(Color pane) =>
-        Shape.Box(1.3f, 1.3f, 0.16f, Timber) + Shape.Box(0.46f, 0.46f, 0.22f, pane).At(0.28f, 0.28f, 0).Around(4, Vector3.Forward);
+        Shape.Box(1.3f, 1.3f, 0.16f, Timber)
+            + Shape.Box(0.46f, 0.46f, 0.22f, pane).At(0.28f, 0.28f, 0).Around(4, Vector3.Forward);
 
     private static Shape Chimney() =>
     [
@@ -53,7 +55,8 @@ internal static class Buildings
 
     private static Shape WindmillShape()
     {
-        var sail = Shape.Box(0.22f, 5, 0.2f, Timber).At(0, 2.5f, 0) + Shape.Box(1.3f, 3.6f, 0.08f, Hex("#FFF6E0")).At(0.72f, 3.1f, 0);
+        var sail = Shape.Box(0.22f, 5, 0.2f, Timber).At(0, 2.5f, 0)
+            + Shape.Box(1.3f, 3.6f, 0.08f, Hex("#FFF6E0")).At(0.72f, 3.1f, 0);
         return
         [
             Shape.Lathe(Hex("#F3E6CC"), 8, (3, -1), (2, 7.5f)).Occluded(),

@@ -9,10 +9,13 @@ internal static class Creatures
     private static readonly Color Carrot = Hex("#FF9330");
     private static readonly Color Snow = Hex("#F8FBFF");
 
-    public static readonly Prop Ducks = new("Ducks", 2.4f, _ => DuckFamily()) { Motion = Motion.Swimming, Size = 1, CastsShadow = false };
-    public static readonly Prop Fish = new("Fish", 0, Shoal) { Variants = 2, Motion = Motion.Swimming, CastsShadow = false };
+    public static readonly Prop Ducks =
+        new("Ducks", 2.4f, _ => DuckFamily()) { Motion = Motion.Swimming, Size = 1, CastsShadow = false };
+    public static readonly Prop Fish =
+        new("Fish", 0, Shoal) { Variants = 2, Motion = Motion.Swimming, CastsShadow = false };
     public static readonly Prop Starfish = new("Starfish", 0.6f, StarfishShape) { Variants = 2, CastsShadow = false };
-    public static readonly Prop Snowman = new("Snowman", 1.3f, _ => SnowmanShape()) { Yaw = (-30, 30), Size = (1.1f, 1.25f) };
+    public static readonly Prop Snowman =
+        new("Snowman", 1.3f, _ => SnowmanShape()) { Yaw = (-30, 30), Size = (1.1f, 1.25f) };
 
     public static readonly Prop Penguins = new("Penguins", 2.4f, variant =>
     [
@@ -25,7 +28,8 @@ internal static class Creatures
     private static Shape DuckFamily() =>
     [
         Duck(White),
-        Shape.Repeat(2, i => Duck(Hex("#FFDD45")).Scaled(0.55f).Turned(0, -20 - i * 25, 0).At(0.35f + i * 0.55f, 0, -1.3f - i * 0.7f)),
+        Shape.Repeat(2, i => Duck(Hex("#FFDD45")).Scaled(0.55f)
+            .Turned(0, -20 - i * 25, 0).At(0.35f + i * 0.55f, 0, -1.3f - i * 0.7f)),
     ];
 
     private static Shape Duck(Color plumage) =>
@@ -39,13 +43,21 @@ internal static class Creatures
     private static Shape Shoal(int variant)
     {
         var scales = variant == 0 ? Hex("#FF6A1E") : Hex("#17496B");
-        var fish = Shape.Polygon(scales, new(0, 0, -0.45f), new(-0.22f, 0, 0.15f), new(0, 0, 0.55f), new(0.22f, 0, 0.15f))
+        var fish = Shape.Polygon(
+            scales, new(0, 0, -0.45f), new(-0.22f, 0, 0.15f), new(0, 0, 0.55f), new(0.22f, 0, 0.15f))
             + Shape.Polygon(scales, new(0, 0, -0.3f), new(0.24f, 0, -0.8f), new(-0.24f, 0, -0.8f));
-        return [fish.At(0, -0.13f, 0), fish.Scaled(0.8f).Turned(0, -18, 0).At(-0.5f, -0.13f, -1.1f), fish.Scaled(0.7f).Turned(0, -28, 0).At(0.7f, -0.13f, -1)];
+        return
+        [
+            fish.At(0, -0.13f, 0),
+            fish.Scaled(0.8f).Turned(0, -18, 0).At(-0.5f, -0.13f, -1.1f),
+            fish.Scaled(0.7f).Turned(0, -28, 0).At(0.7f, -0.13f, -1),
+        ];
     }
 
     private static Shape StarfishShape(int variant) => Shape
-        .Polygon(variant == 0 ? Hex("#FF6B4A") : Hex("#F5579B"), new(0, 0.34f, 0), new(-0.2f, 0.16f, 0.28f), new(0, 0.14f, 0.85f), new(0.2f, 0.16f, 0.28f))
+        .Polygon(
+            variant == 0 ? Hex("#FF6B4A") : Hex("#F5579B"), new(0, 0.34f, 0), new(-0.2f, 0.16f, 0.28f),
+            new(0, 0.14f, 0.85f), new(0.2f, 0.16f, 0.28f))
         .Around(5);
 
     private static Shape Penguin() =>

@@ -10,16 +10,29 @@ internal static class Graveyard
     private static readonly Color Bone = Hex("#FBF3DE");
     private static readonly Color Candle = Hex("#FFE066").Glowing();
 
-    public static readonly Prop Grave = new("Grave", 1.3f, GraveShape) { Variants = 3, Yaw = (-22, 22), Size = (0.9f, 1.15f) };
-    public static readonly Prop Pumpkin = new("Pumpkin", 1, PumpkinShape) { Variants = 2, Yaw = (-35, 35), Size = (0.75f, 1.25f), Halos = [Hex("#FF8A1E"), Hex("#7A3C0A")] };
-    public static readonly Prop DriftingPumpkin = Pumpkin with { Motion = Motion.Floating, Name = "DriftingPumpkin", Build = _ => PumpkinShape(0).At(0, -0.3f, 0) };
+    public static readonly Prop Grave =
+        new("Grave", 1.3f, GraveShape) { Variants = 3, Yaw = (-22, 22), Size = (0.9f, 1.15f) };
+    public static readonly Prop Pumpkin = new("Pumpkin", 1, PumpkinShape)
+    {
+        Variants = 2,
+        Yaw = (-35, 35),
+        Size = (0.75f, 1.25f),
+        Halos = [Hex("#FF8A1E"), Hex("#7A3C0A")],
+    };
+    public static readonly Prop DriftingPumpkin = Pumpkin with
+    {
+        Motion = Motion.Floating,
+        Name = "DriftingPumpkin",
+        Build = _ => PumpkinShape(0).At(0, -0.3f, 0),
+    };
     public static readonly Prop Railings = new("Railings", 2, RailingShape) { Variants = 2, Size = 1 };
     public static readonly Prop Lamp = new("Lamp", 1, _ => LampShape()) { Size = 1, Yaw = (-30, 30) };
     public static readonly Prop Ribcage = new("Ribcage", 3.6f, _ => Ribs()) { Size = (0.9f, 1.05f), Yaw = (-60, 60) };
     public static readonly Prop Skull = new("Skull", 1.1f, _ => SteerSkull()) { Yaw = (-40, 40) };
 
     public static Shape Cross(Color color) =>
-        Shape.Box(0.48f, 2.7f, 0.4f, color, 0.07f).At(0, 1.3f, 0) + Shape.Box(1.6f, 0.48f, 0.38f, color, 0.07f).At(0, 1.85f, 0);
+        Shape.Box(0.48f, 2.7f, 0.4f, color, 0.07f).At(0, 1.3f, 0)
+            + Shape.Box(1.6f, 0.48f, 0.38f, color, 0.07f).At(0, 1.85f, 0);
 
     private static Shape GraveShape(int variant)
     {
@@ -27,7 +40,9 @@ internal static class Graveyard
             ? Cross(Granite)
             :
             [
-                Shape.Extrusion(0.45f, Granite, (-0.85f, 0), (0.85f, 0), (0.85f, 1.7f), (0.5f, 2.2f), (0, 2.2f + variant * 0.15f), (-0.5f, 2.2f), (-0.85f, 1.7f)),
+                Shape.Extrusion(
+                    0.45f, Granite, (-0.85f, 0), (0.85f, 0), (0.85f, 1.7f), (0.5f, 2.2f), (0, 2.2f + variant * 0.15f),
+                    (-0.5f, 2.2f), (-0.85f, 1.7f)),
                 Shape.Box(0.16f, 0.95f, 0.5f, Granite.Shaded(0.55f)).At(0, 1.45f, 0),
                 Shape.Box(0.62f, 0.16f, 0.5f, Granite.Shaded(0.55f)).At(0, 1.6f, 0),
             ];
@@ -37,12 +52,15 @@ internal static class Graveyard
     private static Shape PumpkinShape(int variant)
     {
         var gourd = Shape.Ball(0.95f, Hex("#F5842A"), 12, 4)
-            .Warped(point => point * new Vector3(1, 0.8f, 1) + point.Flat * 0.07f * MathF.Sin(6 * MathF.Atan2(point.X, point.Z)))
+            .Warped(point => point + point.Flat * 0.07f * MathF.Sin(6 * MathF.Atan2(point.X, point.Z)))
+            .Scaled(1, 0.8f, 1)
             .Occluded(0.7f).Glowing(0.35f);
         Shape face =
         [
             Shape.Extrusion(0.3f, Candle, (0.12f, 0.08f), (0.52f, 0.08f), (0.32f, 0.42f)).Mirrored(),
-            Shape.Extrusion(0.3f, Candle, (-0.52f, -0.08f), (-0.25f, -0.38f), (0.25f, -0.38f), (0.52f, -0.08f), (0.16f, -0.2f), (0, -0.1f), (-0.16f, -0.2f)),
+            Shape.Extrusion(
+                0.3f, Candle, (-0.52f, -0.08f), (-0.25f, -0.38f), (0.25f, -0.38f), (0.52f, -0.08f), (0.16f, -0.2f),
+                (0, -0.1f), (-0.16f, -0.2f)),
         ];
         Shape pumpkin =
         [
@@ -63,7 +81,9 @@ internal static class Graveyard
 
     private static Shape LampShape() =>
     [
-        Shape.Tube(0.15f, Iron, 4, new(0, -0.3f, 0), new(0.1f, 5, 0), new(0.6f, 5.8f, 0), new(1.4f, 5.7f, 0), new(1.5f, 5.2f, 0)),
+        Shape.Tube(
+            0.15f, Iron, 4, new(0, -0.3f, 0), new(0.1f, 5, 0), new(0.6f, 5.8f, 0), new(1.4f, 5.7f, 0),
+            new(1.5f, 5.2f, 0)),
         Shape.Cone(0.45f, 1.1f, Candle, 4, 0.66f).At(1.5f, 3.9f, 0),
         Shape.Cone(0.62f, 0.45f, Iron, 4).At(1.5f, 5, 0),
     ];
@@ -71,7 +91,9 @@ internal static class Graveyard
     private static Shape Ribs() =>
     [
         Shape.Repeat(5, i => Shape
-            .Tube(t => 0.26f - 0.17f * t, Bone, 4, Shape.Bow(new(1.5f, -0.2f, 0), new(0.45f, 3, 0), new(0.9f, 0.4f, 0), 4))
+            .Tube(
+                t => 0.26f - 0.17f * t, Bone, 4,
+                Shape.Bow(new(1.5f, -0.2f, 0), new(0.45f, 3, 0), new(0.9f, 0.4f, 0), 4))
             .Scaled(1 - MathF.Abs(i - 1.5f) * 0.12f).At(0, 0, i * 1.15f - 2.3f)).Mirrored(),
         Shape.Repeat(8, i => Shape.Ball(0.48f - i * 0.025f, Bone, 5, 3).At(0, 0.5f, i * 0.85f - 2.6f)),
         SteerSkull().Scaled(1.4f).At(0, 0.25f, -4),
@@ -83,7 +105,9 @@ internal static class Graveyard
         [
             Shape.Box(1.15f, 1.7f, 0.7f, Bone, 0.2f).Tapered(0.5f).Turned(-108, 0, 0),
             Shape.Ball(0.19f, Hex("#4A2F1B"), 5, 2).At(0.28f, 0.33f, 0.1f).Mirrored(),
-            Shape.Tube(t => 0.2f * (1 - t), Hex("#E3D2AC"), 4, new(0.4f, 0.2f, 0.6f), new(1.1f, 0.3f, 0.7f), new(1.4f, 0.9f, 0.9f)).Mirrored(),
+            Shape.Tube(
+                t => 0.2f * (1 - t), Hex("#E3D2AC"), 4, new(0.4f, 0.2f, 0.6f), new(1.1f, 0.3f, 0.7f),
+                new(1.4f, 0.9f, 0.9f)).Mirrored(),
         ];
         return skull.At(0, 0.5f, 0);
     }

@@ -10,9 +10,12 @@ internal static class Roadside
     private static readonly Color Glass = Hex("#35556B");
     private static readonly Color Pole = Hex("#8D949C");
 
-    public static readonly Prop Car = new("Car", 3, v => Sunk(CarShape(Paints[v]))) { Variants = Paints.Length, Size = 1 };
-    public static readonly Prop RustyCar = Car with { Name = "RustyCar", Build = v => Sunk(Rusted(CarShape(Paints[v]), v)) };
-    public static readonly Prop FrozenCar = Car with { Name = "FrozenCar", Build = v => Sunk(SnowedOn(CarShape(Paints[v]))) };
+    public static readonly Prop Car =
+        new("Car", 3, v => Sunk(CarShape(Paints[v]))) { Variants = Paints.Length, Size = 1 };
+    public static readonly Prop RustyCar =
+        Car with { Name = "RustyCar", Build = v => Sunk(Rusted(CarShape(Paints[v]), v)) };
+    public static readonly Prop FrozenCar =
+        Car with { Name = "FrozenCar", Build = v => Sunk(SnowedOn(CarShape(Paints[v]))) };
     public static readonly Prop Sign = new("Sign", 1, SignShape) { Variants = 3, Yaw = (-25, 25), Size = 1 };
     public static readonly Prop Cone = new("Cone", 0.7f, _ => TrafficCone());
     public static readonly Prop Fence = new("Fence", 2, v => Rails(v, Hex("#FBF3E0"))) { Variants = 2, Size = 1 };
@@ -25,7 +28,8 @@ internal static class Roadside
         ? Maths.Lerp(corner.Color, Hex("#9A5230"), Maths.Noise(corner.Position.X + variant, corner.Position.Z) * 1.3f)
         : corner.Color);
 
-    private static Shape SnowedOn(Shape car) => car + Shape.Box(2.1f, 0.4f, 2.3f, Hex("#F4F8FC"), 0.18f).At(0, 2.5f, -0.3f);
+    private static Shape SnowedOn(Shape car) =>
+        car + Shape.Box(2.1f, 0.4f, 2.3f, Hex("#F4F8FC"), 0.18f).At(0, 2.5f, -0.3f);
 
     private static Shape CarShape(Color paint) =>
     [
@@ -45,16 +49,28 @@ internal static class Roadside
         Shape board = variant switch
         {
             0 => [Plate(1.35f, 8, White, 0), Plate(1.18f, 8, Hex("#E03C31"), 1), Shape.Box(1.5f, 0.36f, 0.3f, White)],
-            1 => [Plate(1.55f, 4, Rubber, 0).Turned(0, 0, 45), Plate(1.38f, 4, Hex("#FFCE32"), 1).Turned(0, 0, 45), Arrow(Rubber)],
-            _ => [Shape.Box(2.9f, 1.9f, 0.12f, White), Shape.Box(2.65f, 1.65f, 0.2f, Hex("#2F9160")), Arrow(White).Turned(0, 0, -90)],
+            1 =>
+            [
+                Plate(1.55f, 4, Rubber, 0).Turned(0, 0, 45),
+                Plate(1.38f, 4, Hex("#FFCE32"), 1).Turned(0, 0, 45),
+                Arrow(Rubber),
+            ],
+            _ =>
+            [
+                Shape.Box(2.9f, 1.9f, 0.12f, White),
+                Shape.Box(2.65f, 1.65f, 0.2f, Hex("#2F9160")),
+                Arrow(White).Turned(0, 0, -90),
+            ],
         };
-        return (Shape.Lathe(Pole, 5, (0.14f, 0), (0.14f, 4.6f)) + board.Turned(20, 0, 0).At(0, 4.7f, -0.3f)).Turned(0, 0, variant * 7 - 6);
+        return (Shape.Lathe(Pole, 5, (0.14f, 0), (0.14f, 4.6f)) + board.Turned(20, 0, 0).At(0, 4.7f, -0.3f))
+            .Turned(0, 0, variant * 7 - 6);
 
         static Shape Plate(float radius, int sides, Color color, int layer) =>
             Shape.Cylinder(radius, 0.06f + layer * 0.05f, color, sides).Turned(-90, 0, 0);
 
         static Shape Arrow(Color color) => Shape.Extrusion(
-            0.3f, color, (-0.17f, -0.7f), (0.17f, -0.7f), (0.17f, 0.1f), (0.5f, 0.1f), (0, 0.75f), (-0.5f, 0.1f), (-0.17f, 0.1f));
+            0.3f, color, (-0.17f, -0.7f), (0.17f, -0.7f), (0.17f, 0.1f), (0.5f, 0.1f),
+            (0, 0.75f), (-0.5f, 0.1f), (-0.17f, 0.1f));
     }
 
     private static Shape TrafficCone() => Shape
@@ -70,6 +86,8 @@ internal static class Roadside
     ];
 
     private static Shape HayBale() => Shape
-        .Lathe(Hex("#EBC454"), 9, (0, -0.95f), (0.5f, -1), (0.95f, -0.95f), (1.15f, -0.75f), (1.15f, 0.75f), (0.95f, 0.95f), (0.5f, 1), (0, 0.95f))
+        .Lathe(
+            Hex("#EBC454"), 9, (0, -0.95f), (0.5f, -1), (0.95f, -0.95f), (1.15f, -0.75f), (1.15f, 0.75f),
+            (0.95f, 0.95f), (0.5f, 1), (0, 0.95f))
         .Mottled(0.07f).Turned(0, 0, 90).At(0, 1.05f, 0).Occluded(0.8f);
 }

@@ -5,13 +5,16 @@ namespace Driftdeck.Content.Terrain;
 /// <summary>The comforts of the lagoon.</summary>
 internal static class Seaside
 {
-    private static readonly Color[] Flags = [Hex("#FF5A4E"), Hex("#FFD23F"), Hex("#3FA9F5"), Hex("#FFF6E0"), Hex("#6FD13F")];
+    private static readonly Color[] Flags =
+        [Hex("#FF5A4E"), Hex("#FFD23F"), Hex("#3FA9F5"), Hex("#FFF6E0"), Hex("#6FD13F")];
     private static readonly Color Driftwood = Hex("#B98A55");
 
-    public static readonly Prop Bunting = new("Bunting", 4, _ => BuntingShape()) { Size = 1, Material = Material.Foliage };
+    public static readonly Prop Bunting =
+        new("Bunting", 4, _ => BuntingShape()) { Size = 1, Material = Material.Foliage };
     public static readonly Prop Parasol = new("Parasol", 2, ParasolShape) { Variants = 3, Size = 1 };
     public static readonly Prop Buoy = new("Buoy", 1, _ => BuoyShape()) { Motion = Motion.Floating };
-    public static readonly Prop Rowboat = new("Rowboat", 2.8f, BoatShape) { Variants = 3, Motion = Motion.Floating, Size = 1 };
+    public static readonly Prop Rowboat =
+        new("Rowboat", 2.8f, BoatShape) { Variants = 3, Motion = Motion.Floating, Size = 1 };
 
     private static Shape BuntingShape()
     {
@@ -21,7 +24,9 @@ internal static class Seaside
             Shape.Cone(0.2f, 5.6f, Driftwood, 5, 0.13f).At(4, -0.4f, 0).Mirrored(),
             Shape.Tube(0.05f, Flags[3], 3, cord),
             Shape.Repeat(8, i => Shape
-                .Polygon(Flags[i % Flags.Length], cord[i], cord[i + 1], (cord[i] + cord[i + 1]) / 2 + new Vector3(0, -1.05f, -0.55f))
+                .Polygon(
+                    Flags[i % Flags.Length], cord[i], cord[i + 1],
+                    (cord[i] + cord[i + 1]) / 2 + new Vector3(0, -1.05f, -0.55f))
                 .TwoSided().Glowing(0.4f)),
         ];
     }
@@ -30,20 +35,25 @@ internal static class Seaside
     [
         (Shape.Lathe(Flags[3], 4, (0.09f, -0.3f), (0.09f, 3.6f))
             + Shape.Lathe(Flags[variant], 10, (0, 3.3f), (2.2f, 2.9f), (1.3f, 3.55f), (0, 3.85f))
-                .PaintedWhere(facet => Maths.RoundToInt(MathF.Atan2(facet.Centre.X, facet.Centre.Z) / MathF.Tau * 10) % 2 == 0, White))
+                .PaintedWhere(
+                    facet => Maths.RoundToInt(MathF.Atan2(facet.Centre.X, facet.Centre.Z) / MathF.Tau * 10) % 2 == 0,
+                    White))
         .Turned(0, 0, 10),
         Shape.Box(1.3f, 0.12f, 2.6f, Flags[variant + 1]).At(1.6f, 0.2f, 0),
     ];
 
     private static Shape BuoyShape() => Shape
-        .Lathe(Flags[0], 8, (0.5f, -0.3f), (0.8f, 0.1f), (0.7f, 0.4f), (0.4f, 0.55f), (0.3f, 1.05f), (0.2f, 1.55f), (0, 1.7f))
+        .Lathe(
+            Flags[0], 8, (0.5f, -0.3f), (0.8f, 0.1f), (0.7f, 0.4f), (0.4f, 0.55f), (0.3f, 1.05f), (0.2f, 1.55f),
+            (0, 1.7f))
         .PaintedWhere(facet => facet.Centre.Y is > 0.55f and < 1.05f, White)
         .Turned(6, 0, 0);
 
     private static Shape BoatShape(int variant)
     {
         Vector3[] Ring(float share, float height) =>
-            Array.ConvertAll(Shape.Circle(share, 10), p => new Vector3(p.X * (1.25f - 0.35f * p.Y), height, p.Y * 2.6f));
+            Array.ConvertAll(
+                Shape.Circle(share, 10), p => new Vector3(p.X * (1.25f - 0.35f * p.Y), height, p.Y * 2.6f));
         return
         [
             Shape.Loft(Flags[variant], Ring(0.7f, -0.2f), Ring(1, 0.7f)),

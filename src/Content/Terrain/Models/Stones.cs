@@ -15,10 +15,13 @@ internal static class Stones
     public static readonly Prop Capped = Boulders("SnowyRock", Hex("#7C8AA3"), Snow);
     public static readonly Prop Pale = Boulders("PaleRock", Hex("#C9BCA8"), Hex("#E6DCC8"));
 
-    public static readonly Prop Pebbles = new("Pebbles", 0, PebbleBed) { Variants = 3, CastsShadow = false, Size = (0.7f, 1.1f) };
-    public static readonly Prop Mesa = new("Mesa", 7.5f, v => Strata(v, 8, 11 + v * 3)) { Variants = 3, Size = (0.8f, 1.4f) };
+    public static readonly Prop Pebbles =
+        new("Pebbles", 0, PebbleBed) { Variants = 3, CastsShadow = false, Size = (0.7f, 1.1f) };
+    public static readonly Prop Mesa =
+        new("Mesa", 7.5f, v => Strata(v, 8, 11 + v * 3)) { Variants = 3, Size = (0.8f, 1.4f) };
     public static readonly Prop Butte = new("Butte", 3, v => Strata(v, 3.2f, 6 + v)) { Variants = 3 };
-    public static readonly Prop Ledge = new("Ledge", 2.3f, v => Strata(v, 2.3f, 2.3f)) { Variants = 3, Size = (0.7f, 1.15f) };
+    public static readonly Prop Ledge =
+        new("Ledge", 2.3f, v => Strata(v, 2.3f, 2.3f)) { Variants = 3, Size = (0.7f, 1.15f) };
     public static readonly Prop Crystals = new("Crystals", 1.1f, IceCrystals) { Variants = 2 };
     public static readonly Prop Drift = new("Drift", 1.4f, SnowDrift) { Variants = 2, CastsShadow = false };
 
@@ -32,18 +35,23 @@ internal static class Stones
         var outline = Shape.Circle(2, 6 + variant % 2)
             .Select((point, i) => point * (0.7f + 0.55f * Maths.Noise(i * 1.7f, variant * 3.3f)))
             .ToArray();
-        Vector3[] Ring(float share, float height) => Array.ConvertAll(outline, point => (point * share).X0Z.WithY(height));
+        Vector3[] Ring(float share, float height) =>
+            Array.ConvertAll(outline, point => (point * share).X0Z.WithY(height));
         return Shape.Loft(Ice, Ring(1.25f, -0.4f), Ring(1.05f, -0.02f), Ring(1, 0.28f))
             + Shape.Loft(Snow, Ring(1, 0.28f), Ring(0.86f, 0.42f), Ring(0, 0.46f));
     }
 
     private static Prop Boulders(string name, Color stone, Color top) => new(name, 1.4f, variant =>
-        (Shape.Rock(1.3f, stone, variant).Scaled(1.1f, 0.9f, 1).At(0, 0.6f, 0) + Shape.Rock(0.7f, stone, variant + 5).At(1.3f, 0.45f, -0.6f))
+        Shape.Merge(
+            Shape.Rock(1.3f, stone, variant).Scaled(1.1f, 0.9f, 1).At(0, 0.6f, 0),
+            Shape.Rock(0.7f, stone, variant + 5).At(1.3f, 0.45f, -0.6f))
         .WithoutUnderside().Occluded(0.8f).PaintedWhere(facet => facet.Normal.Y > 0.8f, top))
     { Variants = 3, Size = (0.65f, 1.3f) };
 
     private static Shape PebbleBed(int variant) => Shape.Repeat(4, i => Shape
-        .Lathe(i % 2 == 0 ? Hex("#6E7378") : Hex("#F2EAD8"), 5, (0.5f - i * 0.07f, 0), (0.3f - i * 0.05f, 0.26f), (0, 0.3f))
+        .Lathe(
+            i % 2 == 0 ? Hex("#6E7378") : Hex("#F2EAD8"), 5, (0.5f - i * 0.07f, 0), (0.3f - i * 0.05f, 0.26f),
+            (0, 0.3f))
         .At(0.3f + i * 0.4f, 0, 0).Turned(0, i * 137 + variant * i * 50, 0));
 
     private static Shape Strata(int variant, float radius, float height)
@@ -53,8 +61,10 @@ internal static class Stones
             (1.2f, -0.25f, "#B35F36"), (0.92f, 0.3f, "#C9713F"), (0.88f, 0.5f, "#E7A56A"), (0.84f, 0.6f, "#BF6638"),
             (0.8f, 0.85f, "#D9844A"), (0.82f, 0.96f, "#EBB070"), (0.7f, 1, "#E6A564"), (0, 1.02f, "#E6A564"),
         ];
-        var outline = Shape.Circle(radius, 7).Select((point, i) => point * (0.75f + 0.5f * Maths.Noise(i * 2.3f, variant * 5.1f)));
-        var rings = Array.ConvertAll(layers, layer => outline.Select(p => (p * layer.Width).X0Z.WithY(layer.Height * height)).ToArray());
+        var outline = Shape.Circle(radius, 7)
+            .Select((point, i) => point * (0.75f + 0.5f * Maths.Noise(i * 2.3f, variant * 5.1f)));
+        var rings = Array.ConvertAll(
+            layers, layer => outline.Select(p => (p * layer.Width).X0Z.WithY(layer.Height * height)).ToArray());
         return Shape.Repeat(layers.Length - 1, i => Shape.Loft(Hex(layers[i].Color), rings[i], rings[i + 1]))
             .Jittered(radius * 0.04f, variant).Mottled(0.025f);
     }
@@ -65,5 +75,6 @@ internal static class Stones
         .Graded(Hex("#5FB4E8"), Hex("#DDF6FF")).Glowing(0.3f);
 
     private static Shape SnowDrift(int variant) =>
-        Shape.Dome(1.6f, Snow, 7, 2).WithoutUnderside().Scaled(1.3f, 0.5f, 0.9f).Jittered(0.14f, variant).Graded(Hex("#DDE9F7"), Snow);
+        Shape.Dome(1.6f, Snow, 7, 2).WithoutUnderside().Scaled(1.3f, 0.5f, 0.9f)
+            .Jittered(0.14f, variant).Graded(Hex("#DDE9F7"), Snow);
 }

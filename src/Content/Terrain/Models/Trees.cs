@@ -10,7 +10,8 @@ internal static class Trees
 
     public static readonly Prop Oak = Tree("Oak", 2.3f, 3, v => Round(v, Hex("#3E9440"), Hex("#8FD653")));
     public static readonly Prop Blossom = Tree("Blossom", 2.3f, 2, v => Round(v, Hex("#E583A8"), Hex("#FFD2E1")));
-    public static readonly Prop Apple = Tree("Apple", 2.3f, 2, v => Round(v, Hex("#4E9F3A"), Hex("#A5DB55")) + Apples(v));
+    public static readonly Prop Apple =
+        Tree("Apple", 2.3f, 2, v => Round(v, Hex("#4E9F3A"), Hex("#A5DB55")) + Apples(v));
     public static readonly Prop Poplar = Tree("Poplar", 1.6f, 2, PoplarShape);
     public static readonly Prop Palm = Tree("Palm", 1.8f, 3, PalmShape);
     public static readonly Prop Pine = Tree("Pine", 2, 3, PineShape) with { Size = (0.8f, 1.25f) };
@@ -44,7 +45,8 @@ internal static class Trees
     private static Shape PalmShape(int variant)
     {
         var top = new Vector3(0.8f + variant * 0.6f, 6.4f + variant * 0.4f, 0);
-        var trunk = Shape.Tube(t => 0.44f - 0.18f * t, Hex("#B98A55"), 5, Shape.Bow(Vector3.Down * 0.4f, top, Vector3.Right * 0.6f, 6))
+        var trunk = Shape.Tube(
+            t => 0.44f - 0.18f * t, Hex("#B98A55"), 5, Shape.Bow(Vector3.Down * 0.4f, top, Vector3.Right * 0.6f, 6))
             .PaintedWhere(facet => (int)((facet.Centre.Y + 0.4f) / (top.Y + 0.4f) * 6) % 2 == 0, Hex("#9C6F40"));
         Shape crown =
         [
@@ -79,13 +81,17 @@ internal static class Trees
         var wood = Hex("#5C4A5E");
         var trunk = Shape.Tube(
             t => 0.75f * (1 - t) * (1 - t) + 0.3f * (1.1f - t), wood, 5,
-            new(0, -0.4f, 0), new(0.1f, 1.2f, 0), new(-0.4f, 3, 0.2f), new(0.35f, 4.8f, 0), new(-0.1f, 6.3f, 0.2f), new(0.8f, 7.4f, 0));
+            new(0, -0.4f, 0), new(0.1f, 1.2f, 0), new(-0.4f, 3, 0.2f), new(0.35f, 4.8f, 0),
+            new(-0.1f, 6.3f, 0.2f), new(0.8f, 7.4f, 0));
         Shape limb =
         [
-            Shape.Tube(t => 0.28f * (1 - t), wood, 4, new(0, 0, 0), new(1.3f, 0.4f, 0.2f), new(2, 1.4f, -0.2f), new(3, 1.7f, 0.2f)),
+            Shape.Tube(
+                t => 0.28f * (1 - t), wood, 4, new(0, 0, 0), new(1.3f, 0.4f, 0.2f), new(2, 1.4f, -0.2f),
+                new(3, 1.7f, 0.2f)),
             Shape.Tube(t => 0.15f * (1 - t), wood, 3, new(1.3f, 0.4f, 0.2f), new(2, 0.4f, 0.9f), new(2.3f, 1, 1.4f)),
         ];
-        var limbs = Shape.Repeat(4, i => limb.Scaled(1.1f - i * 0.16f).Turned(0, i * 150 + variant * 70, 0).At(0, 2.8f + i * 0.85f, 0));
+        var limbs = Shape.Repeat(
+            4, i => limb.Scaled(1.1f - i * 0.16f).Turned(0, i * 150 + variant * 70, 0).At(0, 2.8f + i * 0.85f, 0));
         return (trunk + limbs).Jittered(0.1f, variant).Graded(Hex("#5A4658"), Hex("#B7A3B5"));
     }
 
@@ -98,7 +104,8 @@ internal static class Trees
             new(0, 0, 0), new(1.2f, 0.05f, 0), new(1.6f, 0.6f, 0), new(1.6f, 1.9f, 0), new(1.6f, 2.2f, 0));
         Shape body =
         [
-            Shape.Lathe(green, 8, (0.6f, -0.4f), (0.72f, 2), (0.68f, height - 0.7f), (0.45f, height - 0.15f), (0, height)),
+            Shape.Lathe(
+                green, 8, (0.6f, -0.4f), (0.72f, 2), (0.68f, height - 0.7f), (0.45f, height - 0.15f), (0, height)),
             arm.At(0, 1.9f + variant * 0.5f, 0),
             arm.Scaled(0.9f).Turned(0, 180, 0).At(0, 2.9f - variant * 0.5f, 0),
         ];

@@ -8,10 +8,18 @@ internal sealed class Badlands() : Biome("Desert")
     internal override Climate Climate { get; } = new(
         Hex("#FBE3B5"),
         new Water(WaterLevel, Hex("#3DC7BE")) { Murk = 1.7f, Foam = Hex("#FFFBEA") },
-        new Weather(160, Specks.Chip, Material.Unlit, new Vector3(7, -0.2f, -1.5f), Hex("#FBE3B5")) { Size = (0.14f, 0.24f) })
+        new Weather(160, Specks.Chip, Material.Unlit, new Vector3(7, -0.2f, -1.5f), Hex("#FBE3B5"))
+        {
+            Size = (0.14f, 0.24f),
+        })
     {
         FogStart = 48,
-        Daylight = new Daylight { Sun = new(0.38f, 0.35f, 0.26f), Sky = new(0.7f, 0.71f, 0.79f), Bounce = new(0.74f, 0.64f, 0.6f) },
+        Daylight = new Daylight
+        {
+            Sun = new(0.38f, 0.35f, 0.26f),
+            Sky = new(0.7f, 0.71f, 0.79f),
+            Bounce = new(0.74f, 0.64f, 0.6f),
+        },
     };
 
     internal override Soil Soil { get; } =
@@ -21,7 +29,9 @@ internal sealed class Badlands() : Biome("Desert")
 
     private protected override void Fill(Plot plot)
     {
-        plot.Islets(13, (6, 15), [Trees.Saguaro, Trees.Saguaro, Trees.Palm], Plants.BarrelCactus, Plants.DryTuft, Plants.PricklyPear);
+        plot.Islets(
+            13, (6, 15), [Trees.Saguaro, Trees.Saguaro, Trees.Palm], Plants.BarrelCactus, Plants.DryTuft,
+            Plants.PricklyPear);
         plot.Flood(Stones.Ledge, 5);
         plot.Flood(Stones.Pale, 7);
         plot.Flood(Graveyard.Skull, 4);

@@ -25,13 +25,16 @@ internal sealed class Bog() : Biome("Spooky")
         },
     };
 
-    internal override Soil Soil { get; } = new(Hex("#3A4040"), Hex("#7A7270"), Hex("#3D3A44"), Hex("#56604F"), Hex("#63527A"));
+    internal override Soil Soil { get; } =
+        new(Hex("#3A4040"), Hex("#7A7270"), Hex("#3D3A44"), Hex("#56604F"), Hex("#63527A"));
 
     private protected override Action<Plot>[] Themes => [Churchyard, PumpkinPatch, DeadWood];
 
     private protected override void Fill(Plot plot)
     {
-        plot.Islets(12, (6, 15), [Trees.Dead, Trees.Dead, Trees.Dead, Graveyard.Lamp], Plants.Mushrooms, Graveyard.Grave, Graveyard.Pumpkin);
+        plot.Islets(
+            12, (6, 15), [Trees.Dead, Trees.Dead, Trees.Dead, Graveyard.Lamp], Plants.Mushrooms, Graveyard.Grave,
+            Graveyard.Pumpkin);
         plot.Colonies(Graveyard.Grave, 7, 2, 3);
         plot.Flood(Graveyard.DriftingPumpkin, 8);
         plot.Flood(Stones.Dark, 9);

@@ -8,15 +8,21 @@ internal sealed class Grassland() : Biome("Grass")
     internal override Climate Climate { get; } = new(
         Hex("#BFE8F5"),
         new Water(WaterLevel, Hex("#2FBBD6")),
-        new Weather(110, Specks.Chip, Material.Unlit, new Vector3(1.4f, -0.7f, -0.4f), White, Hex("#FFD2E1")) { Size = (0.22f, 0.34f) });
+        new Weather(110, Specks.Chip, Material.Unlit, new Vector3(1.4f, -0.7f, -0.4f), White, Hex("#FFD2E1"))
+        {
+            Size = (0.22f, 0.34f),
+        });
 
-    internal override Soil Soil { get; } = new(Hex("#CFC78F"), Hex("#E9D8A0"), Hex("#5C9E43"), Hex("#7CC653"), Hex("#9AD35A"));
+    internal override Soil Soil { get; } =
+        new(Hex("#CFC78F"), Hex("#E9D8A0"), Hex("#5C9E43"), Hex("#7CC653"), Hex("#9AD35A"));
 
     private protected override Action<Plot>[] Themes => [Meadow, Lane, Orchard];
 
     private protected override void Fill(Plot plot)
     {
-        plot.Islets(11, (6, 15), [Trees.Oak, Trees.Oak, Trees.Blossom, Trees.Poplar], Plants.Flowers, Plants.Bush, Plants.Flowers, Plants.Tuft);
+        plot.Islets(
+            11, (6, 15), [Trees.Oak, Trees.Oak, Trees.Blossom, Trees.Poplar], Plants.Flowers, Plants.Bush,
+            Plants.Flowers, Plants.Tuft);
         plot.Flood(Stones.Mossy, 9);
         plot.Flood(Creatures.Ducks, 3);
         plot.Colonies(Plants.Lily, 14, 4, 2.6f);

@@ -2,13 +2,17 @@ using static Driftdeck.Engine.Mathematics.Color;
 
 namespace Driftdeck.Content.Terrain;
 
-/// <summary>Home: a calm lagoon in evening sun. The base is parked in the middle of whichever section comes first.</summary>
+/// <summary>Home: a calm lagoon in evening sun. Any of its sections has room for the base in its middle.</summary>
 internal sealed class Lagoon() : Biome("Home")
 {
     internal override Climate Climate { get; } = new(
         Hex("#FFE6C7"),
         new Water(WaterLevel, Hex("#35C6DE")) { Murk = 1.5f, Sparkle = 1.3f },
-        new Weather(60, Specks.Star, Material.Additive, new Vector3(0.4f, 0.3f, 0), Hex("#FFE9A8")) { Size = (0.25f, 0.5f), Ceiling = 10 })
+        new Weather(60, Specks.Star, Material.Additive, new Vector3(0.4f, 0.3f, 0), Hex("#FFE9A8"))
+        {
+            Size = (0.25f, 0.5f),
+            Ceiling = 10,
+        })
     {
         Daylight = new Daylight
         {
@@ -20,7 +24,12 @@ internal sealed class Lagoon() : Biome("Home")
     };
 
     internal override Soil Soil { get; } =
-        new(Hex("#F2E6BC"), Hex("#F6E5B8"), Hex("#69AE4C"), Hex("#8ED062"), Hex("#ABDB68")) { HalfWidth = 14, Bay = 19, HillHeight = 9 };
+        new(Hex("#F2E6BC"), Hex("#F6E5B8"), Hex("#69AE4C"), Hex("#8ED062"), Hex("#ABDB68"))
+        {
+            HalfWidth = 14,
+            Bay = 19,
+            HillHeight = 9,
+        };
 
     private protected override bool HasScrap => false;
 

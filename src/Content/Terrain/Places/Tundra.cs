@@ -8,12 +8,21 @@ internal sealed class Tundra() : Biome("Snowy")
     internal override Climate Climate { get; } = new(
         Hex("#E3EEF8"),
         new Water(WaterLevel, Hex("#62A3DA")) { Murk = 2.6f, Sparkle = 0.7f },
-        new Weather(900, Specks.Chip, Material.Unlit, new Vector3(0.9f, -2.6f, -0.3f), White) { Size = (0.2f, 0.38f), Ceiling = 22 })
+        new Weather(900, Specks.Chip, Material.Unlit, new Vector3(0.9f, -2.6f, -0.3f), White)
+        {
+            Size = (0.2f, 0.38f),
+            Ceiling = 22,
+        })
     {
         FogStart = 42,
 
         // Dimmer than elsewhere, or the snow would burn out to plain white.
-        Daylight = new Daylight { Sun = new(0.36f, 0.29f, 0.17f), Sky = new(0.7f, 0.76f, 0.87f), Bounce = new(0.66f, 0.7f, 0.8f) },
+        Daylight = new Daylight
+        {
+            Sun = new(0.36f, 0.29f, 0.17f),
+            Sky = new(0.7f, 0.76f, 0.87f),
+            Bounce = new(0.66f, 0.7f, 0.8f),
+        },
     };
 
     internal override Soil Soil { get; } =
@@ -23,7 +32,9 @@ internal sealed class Tundra() : Biome("Snowy")
 
     private protected override void Fill(Plot plot)
     {
-        plot.Islets(12, (6, 15), [Trees.Pine], Stones.Drift, Trees.Pine with { Size = (0.28f, 0.36f) }, Stones.Capped with { Size = 0.6f });
+        plot.Islets(
+            12, (6, 15), [Trees.Pine], Stones.Drift, Trees.Pine with { Size = (0.28f, 0.36f) },
+            Stones.Capped with { Size = 0.6f });
         plot.Flood(Creatures.Penguins, 4);
         plot.Flood(Stones.Floe, 22);
         plot.Flood(Stones.Capped, 7);

@@ -13,7 +13,8 @@ internal sealed class Framebuffer : IDisposable
         if (samples == 0)
         {
             Texture = Textures.Color(width, height, default, repeats: false);
-            Rlgl.FramebufferAttach(Id, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(
+                Id, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         }
 
         Rlgl.EnableFramebuffer(Id);

@@ -10,7 +10,8 @@ internal static unsafe class Textures
     {
         fixed (byte* data = pixels)
         {
-            return Smooth(Rlgl.LoadTexture(data, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1), repeats);
+            return Smooth(
+                Rlgl.LoadTexture(data, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1), repeats);
         }
     }
 
