@@ -29,7 +29,8 @@ need_packages() {
     echo "Installing ${missing[*]}" >&2
     {
         "${as_root[@]}" apt-get update -qq || true
-        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+            apt-get install -y -qq --no-install-recommends "${missing[@]}"
     } </dev/null >&2 || fail "Could not install the packages. Run: sudo apt-get install -y ${missing[*]}"
 }
 

@@ -9,14 +9,29 @@ internal static class Spray
 
     public static readonly ParticleStyle Drops = new()
     {
-        Burst = 14, Lifetime = (0.55f, 0.8f), Cone = (8, 38), Speed = (7, 12), Gravity = 28, Radius = 0.3f,
-        Material = Soft, Size = (0.25f, 0.5f), Colors = Whitewater,
+        Burst = 14,
+        Lifetime = (0.55f, 0.8f),
+        Cone = (8, 38),
+        Speed = (7, 12),
+        Gravity = 28,
+        Radius = 0.3f,
+        Material = Soft,
+        Size = (0.25f, 0.5f),
+        Colors = Whitewater,
     };
 
     public static readonly ParticleStyle Crown = Drops with
     {
-        Burst = 9, Lifetime = (0.35f, 0.5f), Cone = (22, 34), Speed = (6, 8), Gravity = 12, Drag = 4, Radius = 0.6f,
-        Facing = Facing.Travel, Size = (0.6f, 0.85f), Stretch = new Vector3(1, 1, 2),
+        Burst = 9,
+        Lifetime = (0.35f, 0.5f),
+        Cone = (22, 34),
+        Speed = (6, 8),
+        Gravity = 12,
+        Drag = 4,
+        Radius = 0.6f,
+        Facing = Facing.Travel,
+        Size = (0.6f, 0.85f),
+        Stretch = new Vector3(1, 1, 2),
     };
 
     public static readonly ParticleStyle[] Ripples =
@@ -32,32 +47,61 @@ internal static class Spray
 
     public static readonly ParticleStyle WakeRings = Ripple with
     {
-        RatePerDistance = 0.3f, IgnoresScale = true, Lifetime = 1.5f, Size = (3.4f, 4.2f), Spin = 0,
-        Stretch = new Vector3(1, 1.4f, 1), Colors = Hex("#FFFFFF60"),
+        RatePerDistance = 0.3f,
+        IgnoresScale = true,
+        Lifetime = 1.5f,
+        Size = (3.4f, 4.2f),
+        Spin = 0,
+        Stretch = new Vector3(1, 1.4f, 1),
+        Colors = Hex("#FFFFFF60"),
     };
 
     public static readonly ParticleStyle WakeFlecks = Ripple with
     {
-        RatePerDistance = 1.3f, IgnoresScale = true, Lifetime = (1, 1.8f), Cone = 90, Radius = 0.3f,
+        RatePerDistance = 1.3f,
+        IgnoresScale = true,
+        Lifetime = (1, 1.8f),
+        Cone = 90,
+        Radius = 0.3f,
         Speed = (0.2f, 0.8f),
-        Mesh = Specks.Disc, Size = (0.4f, 1), Spin = 0, Stretch = new Vector3(1, 1.6f, 1),
-        SizeOverLife = ParticleStyle.Dwindle, Colors = Hex("#FFFFFFD8"),
+        Mesh = Specks.Disc,
+        Size = (0.4f, 1),
+        Spin = 0,
+        Stretch = new Vector3(1, 1.6f, 1),
+        SizeOverLife = ParticleStyle.Dwindle,
+        Colors = Hex("#FFFFFFD8"),
     };
 
     public static readonly ParticleStyle Churn = Drops with
     {
-        Burst = 0, RatePerDistance = 1.4f, Lifetime = (0.35f, 0.55f), Box = new Vector3(0.6f, 0, 1.6f), Speed = (3, 6),
+        Burst = 0,
+        RatePerDistance = 1.4f,
+        Lifetime = (0.35f, 0.55f),
+        Box = new Vector3(0.6f, 0, 1.6f),
+        Speed = (3, 6),
         Size = (0.3f, 0.65f),
     };
 
     public static readonly ParticleStyle WashRings = Ripple with
     {
-        Rate = 3.5f, Lifetime = 1.1f, Offset = Vector3.Up * 0.56f, Size = (17, 21), Colors = Hex("#FFFFFF90"),
+        Rate = 3.5f,
+        Lifetime = 1.1f,
+        Offset = Vector3.Up * 0.56f,
+        Size = (17, 21),
+        Colors = Hex("#FFFFFF90"),
     };
 
     public static readonly ParticleStyle WashMist = Drops with
     {
-        Burst = 0, Rate = 45, Lifetime = (0.5f, 0.8f), Offset = Vector3.Up * 0.6f, Cone = (78, 88), Radius = 3.5f,
-        Speed = (9, 14), Gravity = 2, Drag = 1.5f, Size = (0.3f, 0.8f),
+        Burst = 0,
+        Rate = 45,
+        Lifetime = (0.5f, 0.8f),
+        Offset = Vector3.Up * 0.6f,
+        Cone = (78, 88),
+        Radius = 3.5f,
+        Speed = (9, 14),
+        Gravity = 2,
+        Drag = 1.5f,
+        Size = (0.3f, 0.8f),
     };
 }
