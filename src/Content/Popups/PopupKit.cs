@@ -6,7 +6,7 @@ internal static class PopupKit
     public const float BodyText = 48;
 
     /// <summary>The strip at the bottom of the screen that the hook buttons need.</summary>
-    private const float HookStrip = 330;
+    private const float HookStrip = 320;
 
     /// <summary>A hidden screen, named after its class.</summary>
     public static T AddScreen<T>(this SceneObject facade, Depth depth) where T : ScreenBase, new()
@@ -52,9 +52,9 @@ internal static class PopupKit
     /// <summary>A small question about the place where the player stands, with a picture well on its left.</summary>
     public static (UIRect Panel, Image Well) AddPrompt(this Component screen, string questionKey)
     {
-        var panel = screen.AddPanel(920, 330).Docked(HookStrip).Popping();
-        panel.AddText("", 50, 540, 130).Localised(questionKey).At(110, 78);
-        return (panel, panel.AddWell(250, 250).At(-305, 6));
+        var panel = screen.AddPanel(920, 350).Docked(HookStrip).Popping();
+        panel.AddText("", 50, 540, 124).Localised(questionKey).At(110, 90);
+        return (panel, panel.AddWell(260, 270).At(-296, 6));
     }
 
     public static Label AddBody(this Component parent, string key, float width, float height) =>

@@ -38,7 +38,7 @@ public static class PopupTour
 
         foreach (var survivors in new[] { 1, 2 })
         {
-            MeetHavenWith(survivors);
+            Veteran.MeetHavenWith(survivors);
             yield return $"{Show(ScreenOverlaySafeHavenChoice._pInstance)} {survivors}";
         }
 
@@ -122,15 +122,6 @@ public static class PopupTour
         ActivePlaqueScreen.Instance.StopAllRoutines();
         GameManager._pInstance.Enabled = false;
         Scene.FindAll<SosBeacon>().ForEach(beacon => beacon.Enabled = false);
-    }
-
-    private static void MeetHavenWith(int survivors)
-    {
-        var template = Enumerable.Range(1, 5).SelectMany(HavenTemplates.ForRaft).First(haven =>
-            haven.Prototype.GetAllInChildren<Helper>(true).Count == survivors);
-        var haven = template.Instantiate(new Vector3(0, 0, 60), Quaternion.Identity).Require<SafeHaven>();
-        GameManager._pCurrentSafeHaven = haven;
-        FrameLoop.Step();
     }
 
     /// <summary>Closes every popup but the goals bar, opens these and gives the name of the first.</summary>

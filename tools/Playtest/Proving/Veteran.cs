@@ -30,6 +30,7 @@ public static class Veteran
             SaveDataFacade.SetBool(SK_WORKBENCH_PURCHASED_PREFIX + blueprint, true);
         }
 
+        GameManager._pSaveData._data._isFtueComplete = true;
         SaveDataFacade.Save();
         Scene.Load(GameSetup.FirstScene);
         for (var deadline = Clock.RealTime + 10; !ScreenGame._pInstance.IsShowing(); FrameLoop.Step())
@@ -39,5 +40,25 @@ public static class Veteran
                 throw new TimeoutException("The game did not reach its HUD.");
             }
         }
+    }
+
+    /// <summary>Replaces the haven ahead by one with this many survivors, who are sure to be there.</summary>
+    public static SafeHaven MeetHavenWith(int survivors)
+    {
+        const int levelRafts = 5;
+        const float distance = 45;
+
+        var haven = Enumerable.Range(1, levelRafts)
+            .SelectMany(HavenTemplates.ForRaft)
+            .First(template => template.Prototype.GetAllInChildren<Helper>(true).Count == survivors
+                && template.Prototype.Require<SafeHaven>()._helperChance > 0)
+            .Instantiate()
+            .Require<SafeHaven>();
+        haven._helperChance = 1;
+        GameManager.RemoveSafeHaven();
+        GameManager._pCurrentSafeHaven = haven;
+        haven.OnSpawn(GameManager._pRaft.Transform.Position.Z + distance, false);
+        FrameLoop.Step();
+        return haven;
     }
 }

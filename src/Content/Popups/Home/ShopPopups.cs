@@ -22,29 +22,30 @@ internal static class ShopPopups
         const float secondRow = -132;
 
         (popup.woodIcon, popup.metalIcon, popup.ropeIcon) = (Icons.Wood, Icons.Metal, Icons.Rope);
-        var panel = popup.AddPanel(1000, 540).Docked().Popping();
-        popup._popupTitleText = panel.AddRibbon("", Palette.Teal).Translated();
+        var panel = popup.AddPanel(970, 540).Docked().Popping();
+        popup._popupTitleText = panel.AddRibbon("", Palette.Teal, 600).Translated();
         panel.AddCloseButton(popup.OnBtnClose);
 
-        var (goods, price) = AddTrade(panel.AddWell(920, 176).At(0, 66), "Sell", "SELL", popup.OnBtnExchangeCoinForBaseResource);
+        var batch = panel.AddWell(900, 176).At(0, 66);
+        var (goods, price) = AddTrade(batch, "Sell", "SELL", popup.OnBtnExchangeCoinForBaseResource);
         (popup._resourceImg, popup._sourceText, popup._destinationText) = (goods.Icon, goods.Label, price.Label);
 
-        var all = panel.AddWell(920, 176).At(0, secondRow);
+        var all = panel.AddWell(900, 176).At(0, secondRow);
         (goods, price) = AddTrade(all, "SellAll", "SELL_ALL", popup.OnBtnExchangeCoinForAllResource);
         popup._AllInnerContentObj = all.SceneObject;
         popup._resourceImgAll = goods.Icon;
         (popup._sourceAllResText, popup._destinationAllResText) = (goods.Label, price.Label);
 
         popup._needResText = panel.AddText("", PopupKit.BodyText, 880, 150).Tinted(Palette.Red).At(0, secondRow);
-        popup._needResText.Translated().With(new ShownWhile(() => !all.SceneObject.IsActive));
+        popup._needResText.Translated().With(new FadedUnless(() => !all.SceneObject.IsActive));
     }
 
     private static (Chip Goods, Chip Price) AddTrade(Image row, string name, string key, Action onSell)
     {
-        var goods = row.AddAmount(null, "", 230, 96).At(-320, 0);
+        var goods = row.AddAmount(null, "", 230, 96).At(-310, 0);
         row.AddIcon(Icons.ArrowRight, 60).At(-170, 0);
         var price = row.AddAmount(Icons.Coin, "", 230, 96).At(-10, 0);
-        row.AddChoice(name, key, Palette.Green, onSell, 330).At(280, 2);
+        row.AddChoice(name, key, Palette.Green, onSell, 330).At(270, 2);
         return (goods, price);
     }
 
@@ -55,23 +56,26 @@ internal static class ShopPopups
         popup._upgradeFX = UpgradeGlitter;
         (popup.canUpdata, popup.noUpdata) = (Palette.Ink, Palette.Red);
 
-        var panel = popup.AddDialog("WEAPONS_LAB", Palette.Red, 980, 540).Docked();
+        var panel = popup.AddDialog("WEAPONS_LAB", Palette.Red, 970, 540).Docked();
         panel.AddCloseButton(popup.OnBtnClose);
-        popup._batImg = panel.AddWell(340, 380).At(-280, -32).AddPrize(null, 240, 0, 0);
+        var stand = panel.AddWell(340, 380).At(-275, -32);
+        popup._batImg = stand.AddPrize(null, 210, 0, 34);
         popup._batImg.With(new Swaying());
 
-        popup._levelText = AddStat(panel, "BAT_LEVEL", 122);
-        popup._damageText = AddStat(panel, "BAT_DAMAGE", 54);
+        popup._levelText = AddStat(stand.AddRect("Level", 320, 70).At(0, -140), "BAT_LEVEL", 46, gap: 14);
+        popup._damageText = AddStat(panel.AddRect("Damage", 500, 90).At(175, 104), "BAT_DAMAGE", 58, gap: 0);
 
-        var cost = panel.AddChip(Icons.Coin, "", 250).At(175, -34);
+        var cost = panel.AddChip(Icons.Coin, "", 260, 84).At(175, -12);
         (popup._costImg, popup._costText) = (cost.Pill, cost.Label);
         var upgrade = panel.AddChoice("Upgrade", "UPGRADE", Palette.Green, popup.OnBtnUpgrade, 500, Icons.ArrowUp);
         popup._upgradeButtonObj = upgrade.At(175, -162).SceneObject;
     }
 
-    private static Label AddStat(UIRect panel, string key, float y)
+    /// <summary>A name with its figure right after it; gives the figure's label.</summary>
+    private static Label AddStat(UIRect row, string key, float fontSize, float gap)
     {
-        panel.AddBody(key, 300, 70).Aligned(TextAnchor.MiddleRight).At(70, y);
-        return panel.AddText("", 56, 100, 70).Aligned(TextAnchor.MiddleRight).At(265, y);
+        var figureWidth = row.SizeDelta.X / 3;
+        row.AddText("", fontSize).Localised(key).Aligned(TextAnchor.MiddleRight).Inset(0, figureWidth, 0, 0);
+        return row.AddText("", fontSize).Aligned(TextAnchor.MiddleLeft).Inset(2 * figureWidth + gap, 0, 0, 0);
     }
 }

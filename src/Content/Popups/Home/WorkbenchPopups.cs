@@ -35,9 +35,9 @@ internal static class WorkbenchPopups
     private static void AddList(ScreenOverlayWorkbench popup)
     {
         popup.AddWorldDimmer();
-        var panel = popup.AddDialog("WORKBENCH", Palette.Orange, 1000, 960).At(0, -110);
-        var well = panel.AddWell(930, 730).At(0, 0);
-        popup._scrollRect = well.AddScrollList(Axis.Horizontal, 930, 730, 22);
+        var panel = popup.AddDialog("WORKBENCH", Palette.Orange, 970, 960).At(0, -110);
+        var well = panel.AddWell(900, 730);
+        popup._scrollRect = well.AddScrollList(Axis.Horizontal, 900, 730, 22);
         popup._scrollListTransform = popup._scrollRect.Content.Transform;
         popup._blueprintItemBaseObj = Card;
         AddPager(panel, popup._scrollRect, "Earlier", Icons.ArrowLeft, -1);

@@ -16,12 +16,12 @@ internal static class Guides
 
         var hasWalked = false;
         var hint = screen.AddCaption("", 46, 940, 130).Localised("MOVE_HINT").Pin(TextAnchor.LowerCenter, 0, 110);
-        hint.With(new ShownWhile(() => !(hasWalked |= joystick.Tilt != Vector2.Zero)));
+        hint.With(new FadedUnless(() => !(hasWalked |= joystick.Tilt != Vector2.Zero) && !GameManager.IsShowScress));
     }
 
     private static void AddBubble(UIRect screen)
     {
-        screen.With(new ShownWhile(() => Hud.IsUp));
+        screen.With(new FadedUnless(() => Hud.IsUp));
         var bubble = screen.AddCard(820, 150).Pin(TextAnchor.UpperCenter, 30, -390);
         bubble.AddIcon(Icons.Player, 180).Pin(TextAnchor.MiddleLeft, 10, 12).With(new Swaying());
         screen.With(new IntroducerControl

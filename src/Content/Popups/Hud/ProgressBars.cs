@@ -35,18 +35,20 @@ internal static class ProgressBars
 
     private static void AddLevelBar(ScreenOverlayLevelBar levels)
     {
+        const float badgeColumn = Width / 2 + 56;
+
         var panel = levels.AddRect("Levels", Width, 150).Pin(TextAnchor.UpperCenter, 0, FromTop).Popping();
         var bar = panel.AddBar(Width, BarHeight + 8, Palette.Orange);
         levels._progressBarImg = bar.Fill;
         levels._progressText = bar.AddCaption("", 46, 220, 64).At(50, 2);
         levels._helperIcon = bar.AddIcon(Icons.Helpers, 110).At(-105, 10).With(new ReactBounce());
-        levels._currentLevelText = AddLevelBadge(panel, -Width / 2, Palette.White);
-        levels._nextLevelText = AddLevelBadge(panel, Width / 2, Palette.Gold);
+        levels._currentLevelText = AddLevelBadge(panel, -badgeColumn, Palette.White);
+        levels._nextLevelText = AddLevelBadge(panel, badgeColumn, Palette.Gold);
 
         var cheer = panel.AddCaption("", 96, 1000, 150).Tinted(Palette.Gold.WithAlpha(0)).At(0, -330);
         cheer.Localised("LEVEL_UP").With(new FadeInUpandOut { _fadeInDistance = 40, _fadeOutDistance = 40 });
     }
 
     private static Label AddLevelBadge(UIRect panel, float x, Color color) =>
-        panel.AddIcon(Icons.Home, 130).At(x, 10).AddCaption("", 62, 90, 80).Tinted(color).At(0, -18);
+        panel.AddIcon(Icons.Home, 140).At(x, 10).AddCaption("", 62, 90, 80).Tinted(color).At(0, -22);
 }

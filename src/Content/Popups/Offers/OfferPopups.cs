@@ -58,7 +58,7 @@ internal static class OfferPopups
         (popup._showAdPopupTime, popup._pulseTint) = (SideSeconds, Color.Hex("#FFD98A"));
 
         var layer = popup.AddLayer("Side", Depth.SideOffers);
-        layer.With(new ShownWhile(() => Hud.IsUp));
+        layer.With(new FadedUnless(() => Hud.IsUp));
         var side = layer.AddRect("Edge", 1, 1).Pin(TextAnchor.MiddleRight, -44, y);
         popup._sideCanvas = side.With(new UIGroup { Alpha = 0 });
         popup._sidePanelReact = side.With(new ReactBounce());

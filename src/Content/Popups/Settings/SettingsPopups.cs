@@ -89,12 +89,12 @@ internal static class SettingsPopups
     {
         var layer = popup.AddRect("Languages").Hidden();
         layer.AddDimmer();
-        var panel = layer.AddPanel(940, 1240);
+        var panel = layer.AddPanel(940, 1180);
         panel.AddRibbon("", Palette.Teal).Localised("LANGUAGE");
         panel.AddCloseButton(popup.OnLanguageCloseBtn);
         (popup._languageListObj, popup._languageRevealAnim) = (layer.SceneObject, AddReveal(panel));
 
-        var grid = panel.AddGrid("Rows", 2, new Vector2(416, 120), 16).Inset(30, 30, 110, 30);
+        var grid = panel.AddGrid("Rows", 2, new Vector2(416, 114), 16).Inset(30, 30, 110, 30);
         foreach (var (id, code) in TextTable.Languages.Index())
         {
             var row = grid.AddImage(code, Skins.InactiveRow, 1, 1);
@@ -106,11 +106,11 @@ internal static class SettingsPopups
     private static void AddPage(ScreenWallOfTextPopup popup)
     {
         popup.AddDimmer();
-        var panel = popup.AddPanel(960, 1000);
+        var panel = popup.AddPanel(940, 1180);
         popup._txtTitle = panel.AddRibbon("", Palette.Teal);
         panel.AddCloseButton(popup.OnBtnBack);
-        popup._scrollRect = panel.AddWell(880, 840).At(0, -26).AddScrollList(Axis.Vertical, 880, 820, 30);
-        popup._txtBody = popup._scrollRect.Content.AddText("", 46, 800, 100).Aligned(TextAnchor.UpperLeft);
+        popup._scrollRect = panel.AddWell(860, 1020).At(0, -26).AddScrollList(Axis.Vertical, 860, 1000, 40);
+        popup._txtBody = popup._scrollRect.Content.AddText("", 52, 780, 100).Aligned(TextAnchor.UpperLeft);
         popup._txtBody.MinFontSize = 0;
         popup._txtBody.With(new AsTallAsText());
 

@@ -28,6 +28,9 @@ public sealed class Label : Graphic
     /// <summary>The size the text is set in, after any shrinking. Asking shapes it.</summary>
     public float FittedFontSize => Layout.FontSize;
 
+    /// <summary>Whether the text spills out of its rectangle, or splits a word, even at its smallest.</summary>
+    public bool Overflows => Layout.Overflows;
+
     internal TextLayout Layout => _layout.Arrange(
         Text,
         new TextFormat(UIRect.Size, FontSize, MinFontSize, Alignment, Wraps, HasTags: true, IsMonospaced: false));

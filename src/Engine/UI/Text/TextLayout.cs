@@ -23,6 +23,8 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    public bool Overflows { get; private set; }
+
     public int LineCount => _lines.Count;
 
     private float LineHeight => FontSize * (_shaped.HasTallScript ? TallLineHeight : LatinLineHeight);
@@ -42,6 +44,12 @@ internal sealed class TextLayout
         {
             FontSize = Math.Max(format.MinFontSize, FontSize * ShrinkStep);
             BreakLines(format);
+        }
+
+        Overflows = !Fits(format.Box);
+        if (LineCount > 1 && !_splitsAWord && format.Alignment.FromTopLeft().X == 0.5f)
+        {
+            BalanceLines(format);
         }
 
         PlaceGlyphs(format);
@@ -67,6 +75,22 @@ internal sealed class TextLayout
     // The room between lines may hang outside the box.
     private bool Fits(Vector2 box) =>
         !_splitsAWord && Size.X <= box.X + Tolerance && Size.Y - (LineHeight - FontSize) <= box.Y + Tolerance;
+
+    /// <summary>Narrows a centred text as far as its lines allow, so that no word is left alone on the last.</summary>
+    private void BalanceLines(TextFormat format)
+    {
+        var lines = LineCount;
+        TextFormat narrowest;
+        do
+        {
+            narrowest = format;
+            format = format with { Box = format.Box * ShrinkStep };
+            BreakLines(format);
+        }
+        while (LineCount == lines && !_splitsAWord && format.Box.X > FontSize);
+
+        BreakLines(narrowest);
+    }
 
     private void BreakLines(in TextFormat format)
     {

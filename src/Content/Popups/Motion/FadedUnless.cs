@@ -1,7 +1,7 @@
 namespace Driftdeck.Content.Popups;
 
 /// <summary>Fades a widget away, and lets presses through it, unless a condition holds.</summary>
-internal sealed class ShownWhile(Func<bool> condition) : Component
+internal sealed class FadedUnless(Func<bool> condition) : Component
 {
     private const float AlphaPerSecond = 6;
 

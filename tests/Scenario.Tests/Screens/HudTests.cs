@@ -1,0 +1,54 @@
+using Driftdeck.Content.People;
+using Driftdeck.Playtest;
+using static Driftdeck.Game.GlobalDefines;
+
+namespace Driftdeck.Scenario.Tests.Screens;
+
+public class HudTests
+{
+    [Fact]
+    public void MoreHelpersMayCallThanThereAreArrows() => Tester.Play(atHome: false, game =>
+    {
+        var arrows = ScreenGame._pInstance._helperIndicators;
+        for (var i = 0; i <= arrows.Length; i++)
+        {
+            var farLeft = new Vector3(-300, 0, 0);
+            var helper = CharacterTemplates.Helper.Instantiate(farLeft, Quaternion.Identity);
+            helper._emojiHelp!.SetActive(true);
+            GameManager._helpersWithPlayer.Add(helper);
+        }
+
+        Frames.Step(2);
+
+        Assert.All(arrows, arrow => Assert.True(arrow.SceneObject.IsActive && arrow.AnchoredPosition.X < 0));
+    });
+
+    [Fact]
+    public void GainsInTheAirLandOnceWhenTheHudExits() => Tester.Play(atHome: false, game =>
+    {
+        var wood = ResourceManager._pResources[EResourceType.WOOD];
+        CurrencyManager.AddCoin(Vector3.Zero, 7);
+        game.Do("wait 0.3");
+        ResourceManager.AddResource(EResourceType.WOOD, 3, Vector3.Zero, true);
+
+        ScreenGame._pInstance.EndFlow();
+        game.Do("wait 2");
+
+        Assert.Equal(Veteran.Coins + 7, CurrencyManager._pCoins);
+        Assert.Equal(wood + 3, ResourceManager._pResources[EResourceType.WOOD]);
+    });
+
+    [Fact]
+    public void TheLevelBarOfATopLevelHomeEndsWithItsFlow() => Tester.Play(atHome: true, game =>
+    {
+        var bar = ScreenOverlayLevelBar._pInstance;
+        GameManager._pRaft._level = 6;
+
+        bar.PopUpIfHidden();
+        game.Do("wait 1");
+
+        Assert.False(bar._pIsShowing);
+        Assert.Equal(1, JoystickFader._pInstance._canvasGroup!.Alpha);
+        Assert.DoesNotContain("base_level", File.ReadAllText(Path.Combine(App.DataFolder, "events.jsonl")));
+    });
+}

@@ -1,0 +1,112 @@
+using System.Globalization;
+using Driftdeck.Content.Scenes;
+using Driftdeck.Content.Texts;
+
+namespace Driftdeck.Scenario.Tests.Screens;
+
+public class SettingsTests
+{
+    private static ScreenOverlaySettings Settings => ScreenOverlaySettings._pInstance;
+
+    [Fact]
+    public void LanguageVolumesAndVibrationSurviveARestart()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Tester.Play(path, atHome: false, game =>
+        {
+            game.Press("ScreenGame/Settings");
+            (Settings._sliderVolumeMusic.Value, Settings._sliderVolumeSfx.Value) = (0.25f, 0.75f);
+            game.Press("ScreenOverlaySettings/Vibration");
+            game.Press("ScreenOverlaySettings/Language");
+            game.Press("ScreenOverlaySettings/TH");
+            game.Do("quit");
+        });
+
+        Tester.Resume(path, game =>
+        {
+            game.Press("ScreenGame/Settings");
+            Assert.Contains(TextTable.In("TH")["SETTINGS"], UIQuery.VisibleTexts());
+            Assert.Equal(2, GameManager._pSaveData._data._langMenuActiveIndex);
+            Assert.Equal(0.25f, Settings._sliderVolumeMusic.Value, 0.001f);
+            Assert.Equal(0.75f, Settings._sliderVolumeSfx.Value, 0.001f);
+            Assert.False(HapticManager.IsActive);
+        });
+    }
+
+    [Theory]
+    [InlineData("vi-VN", "VI")]
+    [InlineData("zh-CN", "ZHHANS")]
+    [InlineData("pt-BR", "PT")]
+    [InlineData("fi-FI", "EN")]
+    public void TheGameStartsInTheSystemsLanguage(string culture, string language) => Sandbox.Run(() =>
+    {
+        GameSetup.Register();
+        Device.Language = CultureInfo.GetCultureInfo(culture);
+
+        Assert.Equal(TextTable.In(language)["SETTINGS"], ScreenBase.Localise("SETTINGS"));
+    });
+
+    [Fact]
+    public void TheKnobSlidesWhilePausedAndKeepsItsSides() => Tester.Play(atHome: false, game =>
+    {
+        for (var visit = 0; visit < 3; visit++)
+        {
+            game.Press("ScreenGame/Settings");
+            Assert.Equal(HapticManager.IsActive, Settings._knobRectTrans.AnchoredPosition.X > 0);
+            game.Press("ScreenOverlaySettings/Vibration");
+            game.Do("wait 0.5");
+            Assert.Equal(HapticManager.IsActive, Settings._knobRectTrans.AnchoredPosition.X > 0);
+            game.Press("ScreenOverlaySettings/Close");
+        }
+    });
+
+    [Fact]
+    public void TheWorldStandsStillUnderSettingsWhateverOpensOverThem() => Tester.Play(atHome: false, game =>
+    {
+        GameManager._pRaft.Move();
+        game.Do("wait 2");
+        game.Press("ScreenGame/Settings");
+        var stopped = (Clock.Time, GameManager._pRaft.Transform.Position);
+
+        foreach (var page in new[] { "Privacy", "Terms", "About", "Survey" })
+        {
+            game.Press($"ScreenOverlaySettings/{page}");
+            game.Press("ScreenWallOfTextPopup/Close");
+        }
+
+        game.Do("key Escape down", "key Escape up");
+        game.Press("ExitPanel/Cancel");
+        game.Do("wait 2");
+        Assert.Equal(stopped, (Clock.Time, GameManager._pRaft.Transform.Position));
+
+        game.Press("ScreenOverlaySettings/Close");
+        game.Do("wait 1");
+        Assert.NotEqual(stopped.Position, GameManager._pRaft.Transform.Position);
+    });
+
+    [Fact]
+    public void StandingOverlaysLeaveRoomForTheHookSettingsAndTheExitPanel() => Tester.Play(atHome: false, game =>
+    {
+        ScreenOverlayFadeToBlack._pInstance.CreateFadeInIfNeeded();
+        ScreenOverlayExtraHelpersRV._pInstance.PopUpIfHidden();
+        ScreenBase[] standing =
+        [
+            ScreenOverlayGoalsProgressBar._pInstance,
+            ScreenOverlayFadeToBlack._pInstance,
+            ScreenOverlayExtraHelpersRV._pInstance,
+        ];
+        GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
+        GameManager._pRaft.Move();
+
+        game.Do("stick 0 1");
+        game.Press("ScreenOverlayStartHooking/Hook");
+        game.Do("stick 0 0");
+        game.Press("ScreenGame/Settings");
+        game.Do("key Escape down", "key Escape up");
+        Assert.All(standing, screen => Assert.True(screen._pIsShowing, screen.Name));
+        game.Press("ExitPanel/Quit");
+
+        Assert.True(App.IsQuitting);
+    });
+}

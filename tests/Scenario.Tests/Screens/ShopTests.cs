@@ -1,0 +1,70 @@
+using Driftdeck.Content.Interface;
+using Driftdeck.Playtest;
+using static Driftdeck.Game.GlobalDefines;
+
+namespace Driftdeck.Scenario.Tests.Screens;
+
+public class ShopTests
+{
+    [Fact]
+    public void EachShopShowsAndPaysItsOwnPriceForAnEqualStock() => Tester.Play(atHome: true, game =>
+    {
+        var market = ScreenOverlayMarket._pInstance;
+        ResourceManager.TryGetResource(EResourceType.WOOD, 30);
+
+        foreach (var (resource, coinsForAll) in new[] { (EResourceType.WOOD, "2"), (EResourceType.METAL, "6") })
+        {
+            market.EndFlow();
+            market._pResourceExchangeType = resource;
+            market.PopUpIfHidden();
+            Assert.Equal(("10", coinsForAll), (market._sourceAllResText.Text, market._destinationAllResText.Text));
+        }
+
+        game.Press("ScreenOverlayMarket/SellAll");
+        game.Press("ScreenOverlayMarket/Sell");
+        game.Do("wait 2");
+
+        Assert.Equal((2, Veteran.Coins + 6), (ResourceManager._pResources[EResourceType.METAL], CurrencyManager._pCoins));
+        Assert.Contains("You need at least 5 metal", UIQuery.VisibleTexts());
+    });
+
+    [Fact]
+    public void ABatIsKeptWhenTheLabIsClosedAndTheGameQuitRightAfterBuying()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Tester.Play(path, atHome: true, game =>
+        {
+            ScreenOverlayArmory._pInstance.PopUpIfHidden();
+            game.Press("ScreenOverlayArmory/Upgrade");
+            game.Press("ScreenOverlayArmory/Close");
+            Assert.Equal(1, GameManager._pSaveData._data._armoryBatLevel);
+            game.Do("quit");
+        });
+
+        Tester.Resume(path, _ =>
+        {
+            Assert.Equal(1, GameManager._pSaveData._data._armoryBatLevel);
+            Assert.Equal(Veteran.Coins - ScreenOverlayArmory._pInstance._costForLevel[0], CurrencyManager._pCoins);
+        });
+    }
+
+    [Fact]
+    public void APlotOpenedOverAChestOffersItsOwnCards() => Tester.Play(atHome: false, game =>
+    {
+        var popup = ScreenOverlayTileSpawner._pInstance;
+        Plot(TileSpawner.SpawnType.Defence).Purchase();
+        game.Do("wait 0.5");
+        popup.EndFlow();
+        ScreenOverlayChest._pInstance.PopUpIfHidden();
+
+        Plot(TileSpawner.SpawnType.Collection).Purchase();
+        game.Do("wait 0.5");
+
+        Assert.False(ScreenOverlayChest._pInstance._pIsShowing);
+        Assert.Equal(Icons.Claw, Assert.Single(popup.GetAllInChildren<TileSpawnerOption>())._spawnerIconImg.Sprite);
+
+        static Tile Plot(TileSpawner.SpawnType group) =>
+            GameManager._tiles.First(tile => tile.Get<TileSpawner>() != null && tile._bluePrintSpawnType == group);
+    });
+}

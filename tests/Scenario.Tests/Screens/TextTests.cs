@@ -1,0 +1,90 @@
+using System.Text.RegularExpressions;
+using Driftdeck.Content.Interface;
+using Driftdeck.Content.Scenes;
+using Driftdeck.Content.Texts;
+using Driftdeck.Playtest;
+
+namespace Driftdeck.Scenario.Tests.Screens;
+
+public class TextTests
+{
+    [Fact]
+    public void EveryTextExistsInEveryLanguage()
+    {
+        var english = TextTable.In("EN");
+        Assert.DoesNotContain(english.Keys, key => key.AsSpan().ContainsAny('.', '/'));
+        Assert.All(TextTable.Languages, language =>
+        {
+            var texts = TextTable.In(language);
+            Assert.Equal(english.Keys.Order(), texts.Keys.Order());
+            Assert.DoesNotContain(texts, text => text.Value.Contains("{0}") != english[text.Key].Contains("{0}"));
+
+            // The workbench reads a card's price back from its label.
+            Assert.False(int.TryParse(texts["TEXT_FREE"], out _));
+        });
+    }
+
+    [Theory]
+    [InlineData("DE", "COLLECT METAL", "SAMMLE METALL")]
+    [InlineData("EN", "木板不足 5", "You need at least 5 wood")]
+    [InlineData("ZHHANS", "木板不足 5", "木板不足 5")]
+    [InlineData("JA", "基地达12级", "基地レベル12")]
+    [InlineData("EN", "直升机将为你带来1名幸存者助手！", "The helicopter will bring you 1 helper!")]
+    [InlineData("FR", "广告未加载......", "Aucune vidéo disponible")]
+    [InlineData("TH", "3 / 5", "3 / 5")]
+    public void ALabelTranslatesWhatTheRulesWroteAndFollowsTheLanguage(string language, string written, string shown) =>
+        Sandbox.Run(() =>
+        {
+            GameSetup.Register();
+            var label = new SceneObject("Label").AsScreen().AddText("", 40).Translated();
+            LocalisationFacade.Instance.language = "KO";
+            label.Text = written;
+            Frames.Step();
+
+            LocalisationFacade.Instance.language = language;
+
+            Assert.Equal(shown, label.Text);
+        });
+
+    [Fact]
+    public void EveryScreenHoldsItsTextsInEveryLanguage()
+    {
+        using var folder = new TempFolder();
+        Sandbox.RunUnstarted(() =>
+        {
+            using var session = new Session(new SessionOptions { DataFolder = folder.Path, FirstScene = null });
+            SortedSet<string> faults = [];
+            foreach (var _ in PopupTour.Visit())
+            {
+                var labels = Scene.FindAll<Label>().FindAll(label => label.GetInParent<LanguageSwapImage>() == null);
+                foreach (var language in TextTable.Languages)
+                {
+                    LocalisationFacade.Instance.language = language;
+                    labels.ForEach(label => label.Get<UILayout>()?.RectOf().RebuildLayout());
+                    faults.UnionWith(labels.SelectMany(label => FaultsOf(label, language)));
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
+        });
+    }
+
+    private static IEnumerable<string> FaultsOf(Label label, string language)
+    {
+        var where = $"{language} \"{label.Text}\" in {label.Transform.Parent!.Name}";
+        if (label.Overflows && label.Text.Length > 0)
+        {
+            yield return $"{where} overflows";
+        }
+
+        if (Regex.IsMatch(label.Text, @"^[A-Z]+_[A-Z_0-9]+$|^INVALID$|\{0\}"))
+        {
+            yield return $"{where} is a stray key";
+        }
+
+        if (language is not ("ZHHANS" or "JA") && Regex.IsMatch(label.Text, @"\p{IsCJKUnifiedIdeographs}"))
+        {
+            yield return $"{where} is in Chinese";
+        }
+    }
+}

@@ -1,0 +1,223 @@
+using Driftdeck.Playtest;
+
+namespace Driftdeck.Scenario.Tests.Screens;
+
+public class VideoOfferTests
+{
+    private const float PayoutSeconds = 14;
+    private const int StandardBonus = 20;
+
+    private static int Stock => ResourceManager._pResources.Values.Sum();
+
+    private static int Wealth => Stock + CurrencyManager._pCoins;
+
+    [Theory]
+    [InlineData("box_mfzs", false)]
+    [InlineData("gift_mfzs", true)]
+    [InlineData("level_win_mfzs", false)]
+    [InlineData("buff_mfzs", false)]
+    [InlineData("upgrade_dj_mfzs", true)]
+    [InlineData("shop_mfzs", true)]
+    [InlineData("add_energy_mfzs", true)]
+    public void SkippedPaysNothingAndWatchedPaysOnceWithItsBonus(string placement, bool atHome) =>
+        Tester.Play(atHome, game =>
+        {
+            var offer = OfferAt(placement, game);
+            var before = offer.Paid();
+
+            offer.Ask();
+            game.Press("LocalVideo/Skip");
+            game.Do($"wait {PayoutSeconds}");
+            Assert.Equal(before, offer.Paid());
+
+            WatchTwoVideos(game);
+            offer.Ask();
+            game.Press("LocalVideo/Collect");
+            game.Do($"wait {PayoutSeconds}");
+            Assert.Equal(before + offer.Reward, offer.Paid());
+
+            AssertBonusIsPaidOnce(game, offer.Bonus);
+            offer.Leave?.Invoke();
+            game.AssertPlayerCanWalk();
+            AssertWatchedOnce(placement);
+        });
+
+    [Theory]
+    [InlineData(1, "Both")]
+    [InlineData(2, "Save")]
+    public void AHavensVideoBringsItsSurvivorsAboard(int survivors, string button) => Tester.Play(atHome: false, game =>
+    {
+        var haven = Veteran.MeetHavenWith(survivors);
+        GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
+        GameManager._pRaft.Move();
+        Frames.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN, 90);
+        game.Do("stick 0 1");
+        game.Press($"ScreenOverlaySafeHavenChoice/{button}");
+        game.Do("stick 0 0");
+        game.Press("LocalVideo/Skip");
+        Assert.Equal(SafeHaven.EState.NONE, haven._pState);
+
+        WatchTwoVideos(game);
+        game.Press($"ScreenOverlaySafeHavenChoice/{button}");
+        game.Press("LocalVideo/Collect");
+        game.Do($"wait {PayoutSeconds}");
+
+        Assert.Equal(survivors, GameManager._helpersWithPlayer.Count);
+        AssertBonusIsPaidOnce(game, StandardBonus);
+        game.AssertPlayerCanWalk();
+        AssertWatchedOnce("double_mfzs");
+    });
+
+    [Fact]
+    public void AVideoAtTheHelipadTakesOneHelperAlongAndHasNoBonus() => Tester.Play(atHome: true, game =>
+    {
+        const string button = "ScreenOverlayLeaveHomeSafeArea/WithHelper";
+        Tester.StandAt(Scene.Find<SosBeacon>()!._standPoint.Position);
+        game.Press(button);
+        game.Press("LocalVideo/Skip");
+        Assert.Equal(GameManager.EGameState.RESUME_SAFE_AREA, GameManager._gameState);
+
+        WatchTwoVideos(game);
+        game.Press(button);
+        game.Press("LocalVideo/Collect");
+        Frames.Until(() => !GameManager.IsAtHomeSafeArea() && GameManager._isInitialised && Tester.Buttons.Count > 0);
+        game.Do("wait 3");
+
+        Assert.Single(GameManager._helpersWithPlayer);
+        Assert.DoesNotContain("PlayAgain/Ok", Tester.Buttons);
+        game.AssertPlayerCanWalk();
+        AssertWatchedOnce("sa_starthelper");
+    });
+
+    [Fact]
+    public void OneHordeCanFollowAnother() => Tester.Play(atHome: false, game =>
+    {
+        ZombieManager._pInstance!.Enabled = true;
+        AskForHorde();
+        game.Press("LocalVideo/Skip");
+        Assert.False(GameManager._zombieHoardInProgress);
+
+        for (var horde = 0; horde < 2; horde++)
+        {
+            AskForHorde();
+            game.Press("LocalVideo/Collect");
+            Assert.True(GameManager._zombieHoardInProgress);
+            Frames.Until(() => GameManager._pRaft._pNumZombieHoardeOnRaft >= GameManager._zombieHoardeSize, 120);
+            Frames.Until(() => !GameManager._zombieHoardInProgress, 120);
+        }
+
+        game.AssertPlayerCanWalk();
+
+        void AskForHorde()
+        {
+            ScreenOverlayZombieHoardeRV._pInstance.PopUpIfHidden();
+            game.Press("ScreenOverlayZombieHoardeRV/Offer");
+            game.Press("ScreenOverlayZombieHoardeRV/Watch");
+        }
+    });
+
+    [Fact]
+    public void APlaqueCannotBeClaimedAgainWhileItCloses() => Tester.Play(atHome: true, game =>
+    {
+        var before = Wealth;
+        game.Press("Plaque/Claim", withinSeconds: 60);
+        ActivePlaqueScreen.Instance.OnButtonAd();
+        ActivePlaqueScreen.Instance.OnGetAwake();
+        game.Do("wait 2");
+
+        Assert.DoesNotContain("LocalVideo/Skip", Tester.Buttons);
+        Assert.Equal(before + ActivePlaqueScreen.FREE_AMOUNT, Wealth);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOfferThatEndsUnderItsOpenCentreLetsThePlayerGo(bool isTappedAtTheLastMoment) =>
+        Tester.Play(atHome: true, game =>
+        {
+            var offer = ScreenOverlayExtraHelpersRV._pInstance;
+            offer.PopUpIfHidden();
+            game.Do($"wait {(isTappedAtTheLastMoment ? offer._showAdPopupTime + 0.1f : 1)}");
+            offer.OnBtnShowPopup();
+            game.Do("wait 0.1");
+            if (!isTappedAtTheLastMoment)
+            {
+                offer.EndFlow();
+            }
+
+            game.Do("wait 1");
+            game.AssertPlayerCanWalk();
+
+            offer.PopUpIfHidden();
+            game.Press("ScreenOverlayExtraHelpersRV/Offer");
+            game.Press("ScreenOverlayExtraHelpersRV/Close");
+        });
+
+    private static Offer OfferAt(string placement, Tester game) => placement switch
+    {
+        "box_mfzs" or "gift_mfzs" => new(() => Stock, Reward: 20, Bonus: 20, () =>
+        {
+            var standing = Scene.FindAll<Chest>();
+            GameManager._pInstance.SpawnChest(GameManager._player._tileUnderFoot);
+            Tester.StandAt(Scene.FindAll<Chest>().Except(standing).Single().Transform.Position);
+            game.Press("ScreenOverlayChest/Watch");
+        }),
+        "level_win_mfzs" or "level_fail_mfzs" => new(() => AdTiles().Count(tile => tile._pIsUnlocked), 1, StandardBonus, () =>
+        {
+            AdTiles().First().Purchase();
+            game.Press("ScreenOverlayTileAd/Watch");
+        }),
+        "buff_mfzs" or "upgrade_dj_mfzs" => new(HelperCount, placement == "buff_mfzs" ? 1 : 3, StandardBonus, () =>
+        {
+            game.Press("ScreenOverlayExtraHelpersRV/Offer", withinSeconds: 200);
+            game.Press("ScreenOverlayExtraHelpersRV/Watch");
+        }),
+        "shop_mfzs" => new(() => ScreenOverlayWorkbench.IsBluePrintPurchased("Tree Farm") ? 1 : 0, 1, StandardBonus, () =>
+        {
+            ScreenOverlayWorkbench._pInstance.PopUpIfHidden();
+            if (ScreenOverlayWorkbench._pInstance._scrollRect.HorizontalPosition < 0.1f)
+            {
+                game.Press("ScreenOverlayWorkbench/Later");
+            }
+
+            game.Press("ScreenOverlayWorkbench/Watch");
+        }, Leave: () =>
+        {
+            game.Press("ScreenOverlayBlueprintPurchased/Close");
+            game.Press("ScreenOverlayWorkbench/Close");
+        }),
+        _ => new(() => Wealth, Reward: 20, Bonus: 20, () => game.Press("Plaque/Watch", withinSeconds: 60)),
+    };
+
+    private static IEnumerable<Tile> AdTiles() => Scene.FindAll<Tile>(includeInactive: true).Where(tile => tile._isAd);
+
+    private static int HelperCount() => GameManager.IsAtHomeSafeArea()
+        ? GameManager._pRaft._helpersAtHomeRaftCount
+        : GameManager._helpersWithPlayer.Count;
+
+    /// <summary>The third video to be watched carries play-again.</summary>
+    private static void WatchTwoVideos(Tester game)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            SdkController.creatVideoAd("elsewhere", (_, isPlayAgain) => Assert.False(isPlayAgain));
+            game.Press("LocalVideo/Collect");
+        }
+    }
+
+    private static void AssertBonusIsPaidOnce(Tester game, int bonus)
+    {
+        var before = Wealth;
+        game.Press("PlayAgain/Ok");
+        game.Do("wait 1");
+        Assert.Equal(before + bonus, Wealth);
+        Assert.DoesNotContain("PlayAgain/Ok", Tester.Buttons);
+    }
+
+    private static void AssertWatchedOnce(string placement) => Assert.Single(
+        File.ReadLines(Path.Combine(App.DataFolder, "events.jsonl")), line => line.Contains($"\"{placement}\""));
+
+    /// <param name="Paid">Counts what the offer pays in.</param>
+    /// <param name="Ask">Brings the offer up and presses its video button.</param>
+    private sealed record Offer(Func<int> Paid, int Reward, int Bonus, Action Ask, Action? Leave = null);
+}
