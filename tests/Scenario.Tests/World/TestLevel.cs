@@ -22,7 +22,8 @@ internal sealed class TestLevel : IDisposable
 
     public TestLevel(Setup setup, params TilePlan[] tiles)
     {
-        _session = new Session(new SessionOptions { DataFolder = setup.Folder ?? (_ownFolder = new TempFolder()).Path });
+        var folder = setup.Folder ?? (_ownFolder = new TempFolder()).Path;
+        _session = new Session(new SessionOptions { DataFolder = folder, FirstScene = null });
         if (SaveDataFacade.GetInt(SK_CURRENT_STAGE, 0) == 0)
         {
             StoreFinishedTutorials();
@@ -34,9 +35,14 @@ internal sealed class TestLevel : IDisposable
         {
             GameScene.Build();
             Array.ForEach(Scene.Find<GameManager>()!._raftParams[1..], level => level._raftPrefab = raft);
-            GameManager._pBlockHavenSpawning = !setup.HasHavens;
         });
+        Scene.Load(GameSetup.FirstScene);
         Frames.Until(() => GameManager._isInitialised);
+        if (!setup.HasHavens)
+        {
+            GameManager.RemoveSafeHaven();
+        }
+
         Frames.Run(3);
     }
 
