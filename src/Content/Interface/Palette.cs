@@ -4,6 +4,7 @@ namespace Driftdeck.Content.Interface;
 public static class Palette
 {
     public static readonly Color Ink = Color.Hex("#4A2F1B");
+    public static readonly Color Cocoa = Color.Hex("#63412A");
     public static readonly Color FadedInk = Color.Hex("#8C6A48");
     public static readonly Color Cream = Color.Hex("#FFF6E0");
     public static readonly Color Sand = Color.Hex("#EFDCB4");

@@ -26,10 +26,17 @@ public static class DebugTools
             _buttonRows = 6,
             _scrollBarWidth = 12,
             _titleTextStyle = new GuiStyle { FontSize = 22, Shrinks = true, Color = Palette.Gold, RichText = false },
-            _infoTextStyle = new GuiStyle { FontSize = 10, Alignment = TextAnchor.UpperLeft },
+            _infoTextStyle = new GuiStyle { FontSize = 11, Alignment = TextAnchor.UpperLeft },
             _buttonTextStyle = buttons,
         };
     }
+
+    /// <summary>Clear of the HUD's counters and of the menu's title.</summary>
+    public static DebugFPSDisplay FrameRate() => new()
+    {
+        _onGuiTextPos = TextAnchor.MiddleRight,
+        _onGuiTextPosAdjustNorm = new Vector2(-0.03f, 0),
+    };
 
     private static VelkoDebugMenu DescribeFrameRatePage()
     {

@@ -28,7 +28,7 @@ public static partial class GameScene
     private static GameManager AddGameManager()
     {
         var root = new SceneObject(nameof(GameManager));
-        root.AddChild(nameof(DebugFPSDisplay)).Add(new DebugFPSDisplay());
+        root.AddChild(nameof(DebugFPSDisplay)).Add(DebugTools.FrameRate());
         root.Add(new LevelSelect());
         return root.Add(new GameManager
         {

@@ -3,7 +3,8 @@ namespace Driftdeck.Engine.Tests;
 public class TextTests
 {
     [Theory]
-    [InlineData("Expand the raft and save the survivors", "Expandthe|raftandsave|thesurvivors", 270)]
+    [InlineData("Expand the raft and save the survivors", "Expandthe|raftandsave|thesurvivors", 290)]
+    [InlineData("Walk over the wood to it", "Walkoverthe|woodtoit", 460)]
     [InlineData("One\n\nTwo", "One|Two", 900)]
     [InlineData("扩建方舟。营救幸存者", "扩建方|舟。营救|幸存者", 165)]
     [InlineData("ขยายแพและเรือ", "ขยายแพ|และเรือ", 170)]

@@ -30,10 +30,10 @@ public static class Artwork
         Wading(s, 1700, 1190, 170, Icons.DrawZombie, -12);
         DrawRaft(s);
         Wading(s, 520, 1400, 200, Icons.DrawZombie, 10);
-        Wading(s, 720, 1560, 250, Icons.DrawZombie, 4);
-        Wading(s, 1390, 1470, 150, Icons.DrawWood, 12);
-        Wading(s, 1180, 1600, 140, Icons.DrawRope, -8);
-        Wading(s, 1690, 1450, 130, Icons.DrawMetal, 6);
+        Wading(s, 650, 1640, 250, Icons.DrawZombie, 4);
+        Wading(s, 1400, 1410, 140, Icons.DrawWood, 12);
+        Wading(s, 1290, 1630, 150, Icons.DrawRope, -8);
+        Wading(s, 1690, 1410, 130, Icons.DrawMetal, 6);
         DrawLogo(s, Side / 2, 575);
     }
 

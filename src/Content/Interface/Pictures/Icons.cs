@@ -17,9 +17,9 @@ public static partial class Icons
 
     internal static void DrawWood(Sketch s)
     {
-        s.Place(52, 66, 100, Plank(DarkWood), -8);
-        s.Place(49, 49, 100, Plank(Palette.Wood), -14);
-        s.Place(49, 33, 96, Plank(PaleWood), -20);
+        s.Place(52, 66, 100, Plank(Palette.Wood), -8);
+        s.Place(49, 49, 100, Plank(Color.Hex("#E39E4F")), -14);
+        s.Place(49, 33, 96, Plank(Color.Hex("#F6BE72")), -20);
 
         static Action<Sketch> Plank(Color color) => s => s.Solid(Box(9, 39, 82, 22, 4), color, () =>
         {

@@ -40,7 +40,7 @@ public static partial class Widgets
     {
         var height = rect.SizeDelta.Y;
         var pill = rect.AddImage("Pill", Skins.Pill).Tinted(Palette.Ink).Inset(height * 0.3f, 0, 0, 0);
-        pill.AddImage("Inside", Skins.Pill).Tinted(Palette.Hair).Inset(height * 0.07f);
+        pill.AddImage("Inside", Skins.Pill).Tinted(Palette.Cocoa).Inset(height * 0.07f);
         var label = rect.AddCaption(amount, Math.Max(height * 0.64f, SmallestText));
         label.Inset(height * 1.1f, height * 0.24f, 0, 3).Wraps = false;
         var picture = rect.AddIcon(icon, height * 1.3f).Pin(TextAnchor.MiddleLeft, height * 0.52f);

@@ -57,7 +57,10 @@ internal sealed class Font
         for (var i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) / Units;
-            var advance = positions[i].XAdvance == 0 ? 0 : (float)positions[i].XAdvance / Units + ExtraWeight / 2;
+
+            // Thickened letters eat into the gaps between them, and an outline into the spaces too.
+            var widening = ExtraWeight * (text[(int)infos[i].Cluster] == ' ' ? 2 : 0.5f);
+            var advance = positions[i].XAdvance == 0 ? 0 : (float)positions[i].XAdvance / Units + widening;
             glyphs.Add(new ShapedGlyph(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, offset, advance));
         }
     }

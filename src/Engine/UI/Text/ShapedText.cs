@@ -34,6 +34,7 @@ internal sealed class ShapedText
 
         runFont?.Shape(text, runStart, index - runStart, Glyphs);
         HasTallScript = text.AsSpan().ContainsAnyInRange('\u0900', '\u0E7F');
+        HasThai = text.AsSpan().ContainsAnyInRange('\u0E00', '\u0E7F');
     }
 
     public RichText Source { get; }
@@ -42,6 +43,8 @@ internal sealed class ShapedText
 
     /// <summary>Thai and Hindi stack marks above and below their letters and need more room between lines.</summary>
     public bool HasTallScript { get; }
+
+    public bool HasThai { get; }
 
     public static ShapedText Of(string markup, bool hasTags, bool isMonospaced)
     {

@@ -47,9 +47,9 @@ internal sealed class TextLayout
         }
 
         Overflows = !Fits(format.Box);
-        if (LineCount > 1 && !_splitsAWord && format.Alignment.FromTopLeft().X == 0.5f)
+        if (format.Alignment.FromTopLeft().X == 0.5f)
         {
-            BalanceLines(format);
+            Balance(format);
         }
 
         PlaceGlyphs(format);
@@ -76,20 +76,28 @@ internal sealed class TextLayout
     private bool Fits(Vector2 box) =>
         !_splitsAWord && Size.X <= box.X + Tolerance && Size.Y - (LineHeight - FontSize) <= box.Y + Tolerance;
 
-    /// <summary>Narrows a centred text as far as its lines allow, so that no word is left alone on the last.</summary>
-    private void BalanceLines(TextFormat format)
+    /// <summary>Narrows centred text as far as it goes without another line, so that no word is left alone.</summary>
+    private void Balance(in TextFormat format)
     {
-        var lines = LineCount;
-        TextFormat narrowest;
-        do
-        {
-            narrowest = format;
-            format = format with { Box = format.Box * ShrinkStep };
-            BreakLines(format);
-        }
-        while (LineCount == lines && !_splitsAWord && format.Box.X > FontSize);
+        const int Halvings = 5;
+        var lineCount = _lines.Count;
 
-        BreakLines(narrowest);
+        // Thai is left alone: a narrower line would trade its spaces for breaks inside words.
+        if (lineCount < 2 || _splitsAWord || !format.Wraps || _shaped.HasThai)
+        {
+            return;
+        }
+
+        var (tooNarrow, wideEnough) = (Size.X / 2, format.Box.X);
+        for (var i = 0; i < Halvings; i++)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            BreakLines(format with { Box = format.Box.WithX(width) });
+            var isAsGood = _lines.Count == lineCount && !_splitsAWord;
+            (tooNarrow, wideEnough) = isAsGood ? (tooNarrow, width) : (width, wideEnough);
+        }
+
+        BreakLines(format with { Box = format.Box.WithX(wideEnough) });
     }
 
     private void BreakLines(in TextFormat format)

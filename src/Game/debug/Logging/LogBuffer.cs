@@ -65,7 +65,7 @@ public class LogBuffer
         }
     }
 
-    /// <summary>Writes nothing, since the platform log has had the entries already; it only empties the ring.</summary>
+    /// <summary>Writes nothing to the platform log in this game; it only empties the ring.</summary>
     public void DumpToEngineLog(string? logPrefix = null, bool isClearLog = true)
     {
         if (isClearLog)
