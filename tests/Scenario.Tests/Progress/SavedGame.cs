@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Driftdeck.Playtest;
+
+namespace Driftdeck.Scenario.Tests.Progress;
+
+/// <summary>A data folder that the real game can be launched on again and again.</summary>
+public sealed class SavedGame : IDisposable
+{
+    /// <summary>Both tutorials done, on the fourth level.</summary>
+    public const string MidRun = "fc_stage=9 fc_stage_safe_area=6 fc_first_bp_placed=1 sk_cstg=3 sk_cb=2 sk_crft=3";
+
+    private readonly TempFolder _folder = new();
+
+    /// <summary>Whole-number entries written as "key=value key=value"; a later one wins.</summary>
+    public SavedGame(string entries = "")
+    {
+        Dictionary<string, int> ints = [];
+        foreach (var entry in entries.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(text => text.Split('=')))
+        {
+            ints[entry[0]] = int.Parse(entry[1], CultureInfo.InvariantCulture);
+        }
+
+        File.WriteAllText(StorePath, JsonSerializer.Serialize(new { ints, floats = new { }, texts = new { } }));
+    }
+
+    private string StorePath => _folder.File("prefs.json");
+
+    public int? this[string key] => (int?)JsonNode.Parse(File.ReadAllText(StorePath))!["ints"]![key];
+
+    /// <summary>One launch, ended as the window's close button ends it unless the body has killed it.</summary>
+    public void Launch(Action<Session> body)
+    {
+        var folder = _folder.Path;
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Session(new() { DataFolder = folder });
+            body(game);
+            if (!game.IsOver)
+            {
+                game.Do("quit");
+            }
+        });
+    }
+
+    /// <summary>A launch that begins once the level, or home, is ready.</summary>
+    public void Resume(Action<Session> body) => Launch(game =>
+    {
+        Frames.Until(() => GameManager._isInitialised);
+        body(game);
+    });
+
+    public void Play(params string[] commands) => Launch(game => game.Do(commands));
+
+    public void Dispose() => _folder.Dispose();
+}
