@@ -33,7 +33,7 @@ public static class EffectTemplates
     public static Template RotorWash { get; } = Of("RotorWash", () => [Spray.WashRings, Spray.WashMist]);
 
     /// <summary>Sits at the surface, and leaves a track only while it travels.</summary>
-    public static Template Wake { get; } = Of("Wake", () => [Spray.WakeRings, Spray.WakeFlecks]);
+    public static Template Wake { get; } = Of("Wake", () => [Spray.WakeTrack, Spray.WakeLeft, Spray.WakeRight]);
 
     /// <summary>Sits at the surface, where a wheel churns it.</summary>
     public static Template Foam { get; } = Of("Foam", () => [Spray.Churn]);

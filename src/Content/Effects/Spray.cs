@@ -43,34 +43,37 @@ internal static class Spray
     public static readonly ParticleStyle BlastWave = Ripple with { Burst = 1, Lifetime = 0.7f, Size = 26 };
 
     public static readonly ParticleStyle WadingRings =
-        Ripple with { Rate = 1.8f, Lifetime = 1.1f, Size = (2.8f, 3.4f), Colors = Hex("#FFFFFFB0") };
+        Ripple with { Rate = 1.8f, Lifetime = 1.1f, Size = (2.8f, 3.4f), Colors = Hex("#FFFFFF78") };
 
-    public static readonly ParticleStyle WakeRings = Ripple with
+    public static readonly ParticleStyle WakeTrack = Ripple with
     {
-        RatePerDistance = 0.3f,
+        RatePerDistance = 0.8f,
         IgnoresScale = true,
-        Lifetime = 1.5f,
-        Size = (3.4f, 4.2f),
-        Spin = 0,
-        Stretch = new Vector3(1, 1.4f, 1),
-        Colors = Hex("#FFFFFF60"),
-    };
-
-    public static readonly ParticleStyle WakeFlecks = Ripple with
-    {
-        RatePerDistance = 1.3f,
-        IgnoresScale = true,
-        Lifetime = (1, 1.8f),
-        Cone = 90,
-        Radius = 0.3f,
-        Speed = (0.2f, 0.8f),
+        Lifetime = (1.3f, 1.7f),
+        Box = new Vector3(0.5f, 0, 0.5f),
         Mesh = Specks.Disc,
-        Size = (0.4f, 1),
+        Size = (1, 1.5f),
         Spin = 0,
-        Stretch = new Vector3(1, 1.6f, 1),
+        Stretch = new Vector3(1, 2, 1),
         SizeOverLife = ParticleStyle.Dwindle,
-        Colors = Hex("#FFFFFFD8"),
+        Colors = Hex("#FFFFFF88"),
     };
+
+    public static readonly ParticleStyle WakeRight = WakeTrack with
+    {
+        Lifetime = 1.2f,
+        Box = Vector3.Zero,
+        Direction = Vector3.Right,
+        Cone = 0,
+        Radius = 0.7f,
+        Speed = 1.5f,
+        Drag = 0.8f,
+        Size = (0.22f, 0.32f),
+        Stretch = new Vector3(1, 6, 1),
+        Colors = Hex("#FFFFFFB8"),
+    };
+
+    public static readonly ParticleStyle WakeLeft = WakeRight with { Direction = Vector3.Left };
 
     public static readonly ParticleStyle Churn = Drops with
     {

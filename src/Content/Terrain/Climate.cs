@@ -5,7 +5,7 @@ internal sealed record Climate(Color Fog, Water Water, Weather Weather)
 {
     private const float FogEnd = 170;
 
-    public float FogStart { get; init; } = 58;
+    public float FogStart { get; init; } = 62;
     public Daylight Daylight { get; init; } = new();
 
     public void Apply()

@@ -4,7 +4,7 @@ namespace Driftdeck.Content.Terrain;
 public static class ScrapTemplates
 {
     private static readonly Color Timber = Color.Hex("#D08F4A");
-    private static readonly Color Steel = Color.Hex("#D3E0EA");
+    private static readonly Color Steel = Color.Hex("#A9BDD0");
     private static readonly Color Hemp = Color.Hex("#F0CF78");
 
     // A little brighter than the scenery in any light.
@@ -28,7 +28,7 @@ public static class ScrapTemplates
     private static Shape Drum()
     {
         const float radius = 0.68f;
-        var hoop = Shape.Lathe(Color.Hex("#5F7FA6"), 9, (radius, -0.11f), (radius + 0.09f, 0), (radius, 0.11f));
+        var hoop = Shape.Lathe(Color.Hex("#56708F"), 9, (radius, -0.11f), (radius + 0.09f, 0), (radius, 0.11f));
         Shape drum =
         [
             Shape.Cylinder(radius, 2, Steel, 9, 0.08f).At(0, -1, 0),
@@ -38,11 +38,17 @@ public static class ScrapTemplates
         return drum.Turned(78, 0, 0).At(0, 0.3f, 0);
     }
 
-    private static Shape Coil() =>
-    [
-        Shape.Ring(0.9f, 0.46f, Hemp.Shaded(0.86f), 10, 4).At(0, 0.14f, 0),
-        Shape.Ring(0.72f, 0.44f, Hemp, 10, 4).Turned(6, 18, 0).At(0, 0.44f, 0),
-        Shape.Tube(0.18f, Hemp, 4, Shape.Bow(new(0.9f, 0.2f, 0), new(0.9f, 0.12f, -1.7f), new(0.4f, 0, 0), 3)),
-        Shape.Box(0.85f, 0.8f, 0.3f, Color.Hex("#C4573A")).At(-0.8f, 0.3f, 0),
-    ];
+    private static Shape Coil()
+    {
+        const int Twists = 16;
+        Shape coil =
+        [
+            Shape.Ring(1, 0.42f, Hemp, Twists, 3).At(0, 0.14f, 0),
+            Shape.Ring(0.66f, 0.42f, Hemp, Twists, 3).At(0, 0.36f, 0),
+        ];
+        return coil.PaintedWhere(facet => Twist(facet.Centre) % 2 == 0, Hemp.Shaded(0.76f))
+            + Shape.Tube(0.16f, Hemp, 4, Shape.Bow(new(1, 0.14f, 0), new(0.7f, 0.12f, -1.7f), new(0.3f, 0, 0), 3));
+
+        static int Twist(Vector3 point) => Maths.RoundToInt(MathF.Atan2(point.X, point.Z) / MathF.Tau * Twists);
+    }
 }

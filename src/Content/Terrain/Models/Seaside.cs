@@ -12,7 +12,7 @@ internal static class Seaside
     public static readonly Prop Bunting =
         new("Bunting", 4, _ => BuntingShape()) { Size = 1, Material = Material.Foliage };
     public static readonly Prop Parasol = new("Parasol", 2, ParasolShape) { Variants = 3, Size = 1 };
-    public static readonly Prop Buoy = new("Buoy", 1, _ => BuoyShape()) { Motion = Motion.Floating };
+    public static readonly Prop Buoy = new("Buoy", 1, _ => BuoyShape()) { Motion = Motion.Floating, Yaw = 0 };
     public static readonly Prop Rowboat =
         new("Rowboat", 2.8f, BoatShape) { Variants = 3, Motion = Motion.Floating, Size = 1 };
 
@@ -42,12 +42,12 @@ internal static class Seaside
         Shape.Box(1.3f, 0.12f, 2.6f, Flags[variant + 1]).At(1.6f, 0.2f, 0),
     ];
 
-    private static Shape BuoyShape() => Shape
-        .Lathe(
-            Flags[0], 8, (0.5f, -0.3f), (0.8f, 0.1f), (0.7f, 0.4f), (0.4f, 0.55f), (0.3f, 1.05f), (0.2f, 1.55f),
-            (0, 1.7f))
-        .PaintedWhere(facet => facet.Centre.Y is > 0.55f and < 1.05f, White)
-        .Turned(6, 0, 0);
+    private static Shape BuoyShape() =>
+    [
+        Shape.Ball(0.75f, Flags[0], 8, 5).PaintedWhere(facet => facet.Centre.Y is > 0.2f and < 0.55f, White),
+        Shape.Lathe(Flags[3], 3, (0.07f, 0.6f), (0.06f, 2.5f)),
+        Shape.Polygon(Flags[1], new(0, 2.5f, 0), new(1.1f, 2.1f, -0.2f), new(0, 1.7f, -0.05f)).TwoSided(),
+    ];
 
     private static Shape BoatShape(int variant)
     {

@@ -13,7 +13,6 @@ internal sealed class Badlands() : Biome("Desert")
             Size = (0.14f, 0.24f),
         })
     {
-        FogStart = 48,
         Daylight = new Daylight
         {
             Sun = new(0.38f, 0.35f, 0.26f),

@@ -15,7 +15,7 @@ internal sealed class Bog() : Biome("Spooky")
             Wander = 1.5f,
         })
     {
-        FogStart = 26,
+        FogStart = 42,
         Daylight = new Daylight
         {
             Sun = new(0.42f, 0.38f, 0.28f),

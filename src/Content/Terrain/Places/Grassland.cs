@@ -79,7 +79,7 @@ internal sealed class Grassland() : Biome("Grass")
 
         plot.Line(Roadside.Fence, new(-32, 24), new(-4, 27));
         plot.Line(Roadside.Fence, new(10, -44), new(11, -8));
-        plot.Cluster(Roadside.Hay, 5, 13, 18, 9);
+        plot.Cluster(Roadside.Hay, 4, 33, 22, 6);
         plot.Cluster(Roadside.Hay, 5, 32, -30, 9);
         plot.PutAshore(Buildings.Barn, side: 1, inland: 9, z: 8);
     }

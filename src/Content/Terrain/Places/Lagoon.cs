@@ -7,7 +7,7 @@ internal sealed class Lagoon() : Biome("Home")
 {
     internal override Climate Climate { get; } = new(
         Hex("#FFE6C7"),
-        new Water(WaterLevel, Hex("#35C6DE")) { Murk = 1.5f, Sparkle = 1.3f },
+        new Water(WaterLevel, Hex("#3ACDDC")) { Murk = 1.15f, Sparkle = 1.3f },
         new Weather(60, Specks.Star, Material.Additive, new Vector3(0.4f, 0.3f, 0), Hex("#FFE9A8"))
         {
             Size = (0.25f, 0.5f),
@@ -24,10 +24,10 @@ internal sealed class Lagoon() : Biome("Home")
     };
 
     internal override Soil Soil { get; } =
-        new(Hex("#F2E6BC"), Hex("#F6E5B8"), Hex("#69AE4C"), Hex("#8ED062"), Hex("#ABDB68"))
+        new(Hex("#F6F0D2"), Hex("#F6E5B8"), Hex("#69AE4C"), Hex("#8ED062"), Hex("#ABDB68"))
         {
             HalfWidth = 14,
-            Bay = 19,
+            Bay = 16,
             HillHeight = 9,
         };
 
@@ -44,15 +44,24 @@ internal sealed class Lagoon() : Biome("Home")
                 plot.PutAshore(Seaside.Bunting, side, inland: 1.5f, z, yaw: side * 55);
             }
 
-            plot.Islet(side * 21, 52 + side * 4, Trees.Palm, Plants.Flowers, Creatures.Starfish);
-            plot.Islet(side * 22, -56 + side * 3, Trees.Palm, Plants.Flowers, Plants.Bush);
+            plot.Islet(side * 9, 26 + side, Trees.Palm, Plants.Flowers, Creatures.Starfish);
+            plot.Islet(side * 22, 44 + side * 4, Trees.Palm, Seaside.Parasol, Plants.Flowers);
+            plot.Islet(side * 20, -42 + side * 3, Trees.Palm, Plants.Flowers, Plants.Bush);
+
+            // These are low enough for the base to grow over them.
+            plot.Islet(side * 15, 9 - side * 7, Plants.Bush, Plants.Flowers, Creatures.Starfish, Plants.Flowers);
+            plot.Islet(side * 17, -21 + side * 4, Stones.Pale, Plants.Flowers, Creatures.Starfish, Plants.Tuft);
         }
+
+        plot.Put(Seaside.Bunting, 0, 25.5f, yaw: -6);
+        plot.Put(Seaside.Rowboat, 3, 16, yaw: 60);
+        plot.Put(Seaside.Rowboat, -9, -33, yaw: -70);
 
         plot.Shore(Seaside.Rowboat, 5, (-5, -3.5f));
         plot.Flood(Seaside.Buoy, 12);
-        plot.Colonies(Plants.Coral, 30, 3, 2.2f);
-        plot.Flood(Creatures.Starfish, 60);
-        plot.Flood(Creatures.Fish, 40);
+        plot.Colonies(Plants.Coral, 44, 4, 2.4f);
+        plot.Flood(Creatures.Starfish, 80);
+        plot.Flood(Creatures.Fish, 55);
         plot.Flood(Plants.Weed, 40);
 
         plot.Shore(Stones.Pale, 16, (-2, 3));

@@ -14,12 +14,12 @@ internal sealed class Tundra() : Biome("Snowy")
             Ceiling = 22,
         })
     {
-        FogStart = 42,
+        FogStart = 52,
 
         // Dimmer than elsewhere, or the snow would burn out to plain white.
         Daylight = new Daylight
         {
-            Sun = new(0.36f, 0.29f, 0.17f),
+            Sun = new(0.32f, 0.245f, 0.13f),
             Sky = new(0.7f, 0.76f, 0.87f),
             Bounce = new(0.66f, 0.7f, 0.8f),
         },
