@@ -36,9 +36,9 @@ internal static class BeaconModels
         [
             Cabinet(grime, Soot, middleLetterTilt: 28).Turned(0, 8, 2),
             Mast(CabinetHeight, BreakHeight, rust, grime).At(0, CabinetHeight, 0),
-            snapped.Turned(0, 0, -68).Turned(0, -20, 0).At(0.1f, BreakHeight + 0.05f, 0),
-            Shape.Tube(0.05f, Blue, 3, Shape.Bow(new(0, BreakHeight, 0), new(-0.75f, 1.9f, -0.3f), new(-0.2f, 0.5f, 0), 4)),
-            Shape.Tube(0.05f, Yellow, 3, Shape.Bow(new(0, BreakHeight, 0), new(-0.3f, 3.1f, 0.2f), new(0.25f, 0.1f, 0), 3)),
+            snapped.Turned(0, 0, 48).Turned(0, 10, 0).At(-0.15f, BreakHeight + 0.12f, 0),
+            Shape.Tube(0.05f, Blue, 3, Shape.Bow(new(0, BreakHeight, 0), new(0.85f, 1.9f, -0.3f), new(0.2f, 0.5f, 0), 4)),
+            Shape.Tube(0.05f, Yellow, 3, Shape.Bow(new(0, BreakHeight, 0), new(0.5f, 3.1f, 0.2f), new(-0.15f, 0.2f, 0), 3)),
         ];
     }
 

@@ -6,12 +6,12 @@ namespace Driftdeck.Content.Tiles;
 /// <summary>A hamster wheel big enough to run in.</summary>
 internal static class WheelStation
 {
-    private const float Radius = 2.1f;
+    private const float Radius = 2.2f;
     private const float HalfWidth = 0.9f;
-    private const int Rungs = 14;
+    private const int Rungs = 12;
 
     // Straight ahead the camera would see it edge on, with the runner behind the rungs.
-    private const float Yaw = 52;
+    private const float Yaw = 58;
 
     private static readonly Vector3 Axle = new(0, Radius + 0.3f, 0);
 
@@ -39,8 +39,8 @@ internal static class WheelStation
 
     private static Shape Drum() =>
     [
-        Rim(Radius - 0.2f, Radius + 0.22f, 0.26f, Red, Rungs).At(HalfWidth, 0, 0).Mirrored(),
-        Shape.Box(2 * HalfWidth, 0.12f, 0.3f, Chalk).At(0, Radius, 0).Around(Rungs, Vector3.Right).Mottled(0.05f),
+        Rim(Radius - 0.12f, Radius + 0.2f, 0.22f, Red, 16).At(HalfWidth, 0, 0).Mirrored(),
+        Shape.Box(2 * HalfWidth, 0.12f, 0.2f, Chalk).At(0, Radius, 0).Around(Rungs, Vector3.Right).Mottled(0.05f),
         Shape.Repeat(3, i => Shape.Box(0.16f, 2 * Radius, 0.22f, Yellow).Turned(i * 60, 0, 0)).At(-HalfWidth, 0, 0),
         Roller(0.45f, 0.36f, Red).At(-HalfWidth, 0, 0),
     ];
