@@ -23,7 +23,7 @@ internal static class LevelRafts
             TilePlan.Free(0, 0),
             TilePlan.Wheel(TileIds.START_WHEEL, -1, 0, Wood(4)),
             TilePlan.Claw(TileIds.CLAW, 1, 0, Wood(8)),
-            TilePlan.Beacon(TileIds.SOS, 0, -1, Wood(12))),
+            TilePlan.Beacon(TileIds.SOS, 0, -1, Wood(10))),
         Expand(3, coins: 1))
     {
         SecondsBetweenBoarders = 8,

@@ -84,7 +84,7 @@ public static partial class GameScene
     private static void AddZombieSpawner()
     {
         var spawner = new SceneObject(nameof(ZombieManager));
-        var area = spawner.Add(new BoxCollider { Center = new(0, 0, 17), Size = new(26, 1, 58), Enabled = false });
+        var area = spawner.Add(new BoxCollider { Center = new(0, 0, 10), Size = new(32, 1, 56), Enabled = false });
         spawner.Add(new ZombieManager { _spawnArea = area });
     }
 

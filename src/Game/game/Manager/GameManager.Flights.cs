@@ -116,7 +116,6 @@ public partial class GameManager
         HideHudContent();
         ScreenLoading._pInstance.EndIfShowing();
         ScreenOverlayLevelBar._pInstance.EndIfShowing();
-        FadeJoystick(1f, 0f, true);
         FadeJoystick(0f, JOYSTICK_FADE_SECONDS, true);
         while (_player == null)
         {

@@ -12,9 +12,11 @@ public partial class GameManager
 
     public static void FadeJoystick(float finalAlpha, float duration, bool isInteractable)
     {
+        // The popup that calls the helicopter closes after the scene has begun, and would bring the stick back.
+        bool isFlyingOff = _gameState is EGameState.HELICOPTER_RESCUE or EGameState.HELICOPTER_LEAVE_HOME_SAFE_AREA;
         if (JoystickFader._pExists)
         {
-            JoystickFader._pInstance.Fade(finalAlpha, duration, isInteractable);
+            JoystickFader._pInstance.Fade(isFlyingOff ? 0f : finalAlpha, duration, isInteractable);
         }
     }
 
