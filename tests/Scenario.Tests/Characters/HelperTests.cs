@@ -1,3 +1,4 @@
+using Driftdeck.Scenario.Tests.World;
 using static Driftdeck.Characters.BehaviourBase.EBehaviour;
 
 namespace Driftdeck.Scenario.Tests.Characters;
@@ -82,33 +83,76 @@ public class HelperTests
     });
 
     [Fact]
-    public void The_guard_takes_a_bat_and_fells_a_boarder() => Sandbox.RunUnstarted(() =>
+    public void The_guard_takes_a_bat_and_fells_a_boarder_who_walks_away() => Sandbox.RunUnstarted(() =>
     {
         using var game = new Outing();
         var guard = Outing.Employ("Armory", HELPER_WORK_ARMORY);
         Outing.Player.FinishCurrentBehaviour();
         game.Until(() => guard._bat!.IsActive);
+        Outing.PutPlayerAt(9, 2);
         var zombie = game.Board();
+        zombie._navMeshAgent.Warp(guard._pPosition + Vector3.Right * 3.5f);
 
+        game.Until(() => zombie._pHealth < zombie._maxHealth, seconds: 1.5f);
         game.Until(() => zombie._pIsDead);
         game.Until(() => guard._animator.GetBool(GlobalDefines.ANIM_IS_IDLE_WITH_BAT));
 
-        Assert.True(Vector3.Distance(guard._pPosition, Outing.TileNamed("Armory").Transform.Position) < 3);
+        Assert.True(Vector3.Distance(guard._pPosition, TestLevel.TileOf("Armory").Transform.Position) < 3);
     });
 
     [Fact]
     public void The_trapper_covers_the_pit_again_after_it_has_swallowed_a_boarder() => Sandbox.RunUnstarted(() =>
     {
         using var game = new Outing();
-        var pit = Outing.TileNamed("Leaves").Require<LeafPile>();
+        var pit = TestLevel.TileOf("Leaves").Require<LeafPile>();
         Outing.Employ("Leaves", HELPER_RESET_LEAF_PILE);
         game.Session.Run(6);
         Outing.Player.FinishCurrentBehaviour();
         var zombie = game.Board();
+        zombie._navMeshAgent.Warp(TestLevel.TileOf("Deck").Transform.Position);
+        game.Session.Run(0.1f);
         zombie._navMeshAgent.Warp(pit.Transform.Position + Vector3.Forward * 2.5f);
 
         game.Until(() => zombie._pIsDead && !pit._pPileTrapSet);
         game.Until(() => pit._pPileTrapSet, seconds: 8);
+    });
+
+    [Fact]
+    public void A_farm_hand_works_again_after_a_rest_that_runs_out_exactly() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        var tile = TestLevel.TileOf("Deck");
+        var farm = tile.SceneObject.Add<CountingFarm>();
+        var hand = Outing.Employ("Deck", NONE);
+        hand._navMeshAgent.Warp(tile.Transform.Position);
+        var work = new BehaviourHelperWorkWoodFarm();
+        work.Initialise(hand, requiresUpdate: false);
+        work.Start([tile]);
+
+        while (farm.Yields == 0)
+        {
+            work.OnUpdate(0.125f);
+        }
+
+        Assert.Equal((3, true), (farm.Strokes, farm._pOnCooldown));
+        work.OnUpdate(GlobalDefines.HELPER_WAIT_TO_CHOP_WOOD_TIME);
+        Assert.False(farm._pOnCooldown);
+    });
+
+    [Fact]
+    public void The_helicopter_takes_everybody_off_the_raft() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        CharacterBase[] crew =
+            [Outing.Player, Outing.Employ("Wheel", HELPER_WORK_WHEEL), Outing.Employ("Armory", HELPER_WORK_ARMORY)];
+        game.Session.Run(5);
+
+        GameManager.SwitchGameState(GameManager.EGameState.HELICOPTER_RESCUE);
+        game.Session.Run(8.8f);
+
+        var door = GameManager._pInstance._helicopter._pJumpToPoint.Position;
+        Assert.All(crew, member => Assert.InRange(Vector3.Distance(member._pPosition, door), 0, 3));
+        Assert.All(crew, member => Assert.True(member._animator.GetBool(GlobalDefines.ANIM_IS_CHEERING)));
     });
 
     [Theory]
@@ -142,4 +186,16 @@ public class HelperTests
         Assert.False(other.SceneObject.IsActive);
         Assert.True(Scene.Find<JoystickFader>()!.Require<UIGroup>().Interactable);
     });
+
+    private sealed class CountingFarm : Farm
+    {
+        public int Strokes { get; private set; }
+        public int Yields { get; private set; }
+
+        protected override GlobalDefines.EResourceType Product => GlobalDefines.EResourceType.WOOD;
+
+        protected override void ShowStroke() => Strokes++;
+
+        protected override void ShowProduction() => Yields++;
+    }
 }

@@ -1,47 +1,42 @@
 using System.Runtime.CompilerServices;
-using Driftdeck.Content.Scenes;
 using Driftdeck.Content.Tiles;
 using Driftdeck.Playtest;
+using Driftdeck.Scenario.Tests.World;
 using static Driftdeck.Characters.BehaviourBase;
 
 namespace Driftdeck.Scenario.Tests.Characters;
 
-/// <summary>A level past the tutorials, on a small finished raft where nobody boards uninvited.</summary>
-internal sealed class Outing : IDisposable
+/// <summary>A test level on a small finished raft with every kind of job, where nobody boards uninvited.</summary>
+/// <param name="survivors">How many wait on each haven; with none, there are no havens.</param>
+internal sealed class Outing(int survivors = 0) : IDisposable
 {
-    private const int FirstUnguidedStage = 4;
-
-    private readonly TempFolder _folder = new();
-
-    /// <param name="survivors">How many wait on each haven; with none, there are no havens.</param>
-    public Outing(int survivors = 0, (int, int)? window = null)
-    {
-        Session = new Session(new() { DataFolder = _folder.Path, Window = window, FirstScene = null });
-        SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_STAGE, FirstUnguidedStage);
-        SaveDataFacade.SetInt(FtueController.SAVE_KEY_STAGE, FtueController.LAST_STAGE);
-        SaveDataFacade.SetInt(FtueController.SAVE_KEY_STAGE_SAFEAREA, FtueController.LAST_STAGE_SAFE_AREA);
-        Scene.Register(GlobalDefines.GAME_SCENE_NAME, () => BuildScene(survivors));
-        Scene.Load(GameSetup.FirstScene);
-        Until(() => GameManager._isInitialised);
-        Session.Run(2);
-    }
+    private readonly TestLevel _level = new(
+        new TestLevel.Setup
+        {
+            HasHavens = survivors > 0,
+            Raft = raft => (raft._baseSpeed, raft._boardingCap) = (6, []),
+            Manager = manager => KeepHavensOf(survivors, manager._raftParams),
+        },
+        TilePlan.Wheel("Wheel", -1, 0, Cost.None),
+        TilePlan.Claw("Claw", 1, 0, Cost.None),
+        TilePlan.Station("Armory", -1, -1, TileKinds.Armory, Cost.None),
+        TilePlan.Blank("Deck", 0, -1, Cost.None),
+        TilePlan.Free(1, -1),
+        TilePlan.Station("Leaves", 1, -2, TileKinds.LeafPile, Cost.None));
 
     public static Player Player => (Player)GameManager._player;
     public static Raft Raft => GameManager._pRaft;
     public static SafeHaven Haven => GameManager._currentSafeHaven!;
 
-    public Session Session { get; }
+    public Session Session => _level.Session;
 
-    public static Tile TileNamed(string id) => GameManager._tiles.Single(tile => tile._id == id);
-
-    public static void PutPlayerAt(float x, float z) =>
-        Player._navMeshAgent.Warp(Raft.Transform.TransformPoint(new Vector3(x, 0, z)));
+    public static void PutPlayerAt(float x, float z) => TestLevel.Stand(new Vector3(x, 0, z));
 
     public static Helper Employ(string tileId, EBehaviour job)
     {
         GameManager.CheatAddHelperToRaft();
         var helper = (Helper)GameManager._helpersWithPlayer[^1];
-        helper.TryStartBehaviour(job, TileNamed(tileId));
+        helper.TryStartBehaviour(job, TestLevel.TileOf(tileId));
         return helper;
     }
 
@@ -86,27 +81,13 @@ internal sealed class Outing : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        Session.Dispose();
-        _folder.Dispose();
-    }
+    public void Dispose() => _level.Dispose();
 
-    private static void BuildScene(int survivors)
+    private static void KeepHavensOf(int survivors, GameManager.RaftParams[] rafts)
     {
-        GameScene.Build();
-        var rafts = Scene.Find<GameManager>()!._raftParams;
         var havens = rafts.SelectMany(raft => raft._safeHavenPrefabs).Where(haven => Holds(haven, survivors));
-        rafts[1]._safeHavenPrefabs = [.. havens.Take(survivors > 0 ? 1 : 0)];
-        rafts[1]._raftPrefab = new RaftPlan(
-                TilePlan.Wheel("Wheel", -1, 0, Cost.None),
-                TilePlan.Free(0, 0),
-                TilePlan.Claw("Claw", 1, 0, Cost.None),
-                TilePlan.Station("Armory", -1, -1, TileKinds.Armory, Cost.None),
-                TilePlan.Free(0, -1),
-                TilePlan.Free(1, -1),
-                TilePlan.Station("Leaves", 1, -2, TileKinds.LeafPile, Cost.None))
-            .ToTemplate("Outing", raft => (raft._baseSpeed, raft._boardingCap) = (6, []));
+        Template[] kept = [.. havens.Take(survivors > 0 ? 1 : 0)];
+        Array.ForEach(rafts, raft => raft._safeHavenPrefabs = kept);
     }
 
     private static bool Holds(Template haven, int survivors) =>

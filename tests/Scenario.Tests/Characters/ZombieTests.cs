@@ -45,6 +45,22 @@ public class ZombieTests
     });
 
     [Fact]
+    public void A_knock_back_carries_as_far_on_a_sailing_raft() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        Outing.Player.FinishCurrentBehaviour();
+        Outing.Raft.Move();
+        var zombie = game.Board();
+        zombie._navMeshAgent.Warp(Outing.Raft.Transform.TransformPoint(new Vector3(0, 0, -6)));
+        zombie.Transform.Forward = Vector3.Back;
+
+        zombie.TakeDamage(1, null);
+        game.UntilDoing(zombie, ZOMBIE_MOVE_ON_RAFT);
+
+        Assert.InRange(zombie._pLocalPosition.Z, -2.2f, -1.8f);
+    });
+
+    [Fact]
     public void A_climber_far_from_any_deck_still_gets_aboard() => Sandbox.RunUnstarted(() =>
     {
         using var game = new Outing();

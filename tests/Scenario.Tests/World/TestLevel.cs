@@ -14,7 +14,6 @@ internal sealed class TestLevel : IDisposable
     private const int Stage = 3;
 
     private readonly TempFolder? _ownFolder;
-    private readonly Session _session;
 
     public TestLevel(params TilePlan[] tiles) : this(new Setup(), tiles)
     {
@@ -23,7 +22,7 @@ internal sealed class TestLevel : IDisposable
     public TestLevel(Setup setup, params TilePlan[] tiles)
     {
         var folder = setup.Folder ?? (_ownFolder = new TempFolder()).Path;
-        _session = new Session(new SessionOptions { DataFolder = folder, FirstScene = null });
+        Session = new Session(new SessionOptions { DataFolder = folder, FirstScene = null });
         if (SaveDataFacade.GetInt(SK_CURRENT_STAGE, 0) == 0)
         {
             StoreFinishedTutorials();
@@ -34,7 +33,9 @@ internal sealed class TestLevel : IDisposable
         Scene.Register(GAME_SCENE_NAME, () =>
         {
             GameScene.Build();
-            Array.ForEach(Scene.Find<GameManager>()!._raftParams[1..], level => level._raftPrefab = raft);
+            var manager = Scene.Find<GameManager>()!;
+            Array.ForEach(manager._raftParams[1..], level => level._raftPrefab = raft);
+            setup.Manager?.Invoke(manager);
         });
         Scene.Load(GameSetup.FirstScene);
         Frames.Until(() => GameManager._isInitialised);
@@ -49,6 +50,8 @@ internal sealed class TestLevel : IDisposable
     public static Raft TheRaft => GameManager._raft;
     public static CharacterBase ThePlayer => GameManager._player;
     public static int Wood => ResourceManager._pResources[EResourceType.WOOD];
+
+    public Session Session { get; }
 
     public static Tile TileOf(string id) => GameManager.GetTileById(id)!;
 
@@ -71,7 +74,7 @@ internal sealed class TestLevel : IDisposable
             .FirstOrDefault(wader => wader.GetBehaviour() == BehaviourBase.EBehaviour.ZOMBIE_MOVE_ON_GROUND);
     }
 
-    public void Do(params string[] commands) => _session.Do(commands);
+    public void Do(params string[] commands) => Session.Do(commands);
 
     /// <summary>Holds the stick until the condition is met.</summary>
     public void Push(int x, int y, Func<bool> until)
@@ -92,8 +95,8 @@ internal sealed class TestLevel : IDisposable
 
     public void Dispose()
     {
-        _session.Do("quit");
-        _session.Dispose();
+        Session.Do("quit");
+        Session.Dispose();
         _ownFolder?.Dispose();
     }
 
@@ -115,5 +118,6 @@ internal sealed class TestLevel : IDisposable
         public Action? Store { get; init; }
 
         public Action<Raft>? Raft { get; init; }
+        public Action<GameManager>? Manager { get; init; }
     }
 }

@@ -50,12 +50,14 @@ internal static class Animators
             While(ANIM_IS_CRYING, LivingClips.Cry),
             While(ANIM_IS_CHEERING, LivingClips.Cheer),
             While(ANIM_IS_WAVING_ARM, LivingClips.Wave),
-            While(ANIM_IS_ATTACKING_WITH_BAT, ToolClips.ToolSwing),
             While(ANIM_IS_HAMMERING_ANVIL, ToolClips.Hammer),
             While(ANIM_START_WORK_NET, ToolClips.Weave),
             While(ANIM_IS_SITTING, LivingClips.Sit, fade: 0.35f),
             While(ANIM_IS_IDLE_WITH_BAT, ToolClips.BatReady),
             Moving((Gait.STAND, LivingClips.Idle), (Gait.WALK, LivingClips.Walk), (Gait.RUN, LivingClips.Sprint)),
+        ],
+        [
+            new(ToolClips.ToolSwing) { When = IsStriking },
         ]);
 
     public static AnimatorGraph Zombie => field ??= new(
@@ -82,15 +84,22 @@ internal static class Animators
     private static AnimatorState Moving(params (float Gait, AnimationClip Clip)[] gaits) =>
         new("Moving", ANIM_MOVE_SPEED, gaits) { When = Always };
 
+    // A killing blow clears the flag in mid-turn; stopping there would unwind the whirl backwards.
     private static bool IsSwinging(Animator animator) =>
         animator.GetBool(ANIM_IS_ATTACKING_WITH_BAT_MOVE)
         || animator.GetBool(ANIM_IS_ATTACKING_WITH_BAT)
         || animator.GetBool(ANIM_IS_ATTACKING)
-        || IsFollowingThrough(animator.CurrentState(layer: 1));
+        || IsPartWay(animator, ToolClips.BatWhirl, from: 0.3f, to: 0.9f);
 
-    // A killing blow clears the flag in mid-turn; stopping there would unwind the whirl backwards.
-    private static bool IsFollowingThrough(StateInfo state) =>
-        state.Name == ToolClips.BatWhirl.Name && state.NormalisedTime % 1 is > 0.3f and < 0.9f;
+    // A zombie that walks on keeps slipping out of reach, so a guard who broke off each time would never land a blow.
+    private static bool IsStriking(Animator animator) =>
+        animator.GetBool(ANIM_IS_ATTACKING_WITH_BAT) || IsPartWay(animator, ToolClips.ToolSwing, from: 0, to: 0.7f);
+
+    private static bool IsPartWay(Animator animator, AnimationClip overlay, float from, float to)
+    {
+        var state = animator.CurrentState(layer: 1);
+        return state.Name == overlay.Name && state.NormalisedTime % 1 >= from && state.NormalisedTime % 1 < to;
+    }
 
     private static bool HasLetGo(Animator animator) =>
         animator.GetBool(ANIM_IS_JUMPING) || animator.GetFloat(ANIM_MOVE_SPEED) > 0;

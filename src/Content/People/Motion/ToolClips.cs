@@ -90,9 +90,10 @@ internal static class ToolClips
         }));
 
     /// <summary>A helper's slanting stroke, with an axe or a bat.</summary>
-    public static AnimationClip ToolSwing { get; } = Loop(
+    public static AnimationClip ToolSwing { get; } = Overlay(
             "ToolSwing",
             0.9f,
+            loops: true,
             (0, OnGuard),
             (0.34f, WoundUp with { Stretch = 0.05f, Chest = new(-14, 48), RightArm = new(120, 0, 55, 60) }),
             (Impact, Struck(pitch: 20, yaw: -26)),

@@ -77,9 +77,9 @@ public partial class Player : CharacterBase
 
     public void OnGameStateChanged(GameManager.EGameState state)
     {
-        if (state == GameManager.EGameState.HELICOPTER_RESCUE)
+        if (state == GameManager.EGameState.HELICOPTER_RESCUE && GetBehaviour() != EBehaviour.RESCUED)
         {
-            // No behaviour answers this id: the player stands idle until the rescue scene takes over.
+            // No behaviour answers this id: the player stands idle, unless the rescue scene has already taken over.
             TryStartBehaviour(EBehaviour.PLAYER_RESCUE);
         }
         else if (state == GameManager.EGameState.SAFE_HAVEN && IsInWheel())

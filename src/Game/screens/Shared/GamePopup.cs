@@ -47,6 +47,12 @@ public abstract class GamePopup<T> : ScreenBase<T>
     protected override void OnExitScreen()
     {
         base.OnExitScreen();
-        GameManager.FadeJoystick(1f, JOYSTICK_FADE_SECONDS, true);
+
+        // The travel popups close after their flight has begun, and that has just put the joystick away.
+        if (GameManager._gameState is not (GameManager.EGameState.HELICOPTER_RESCUE
+            or GameManager.EGameState.HELICOPTER_LEAVE_HOME_SAFE_AREA))
+        {
+            GameManager.FadeJoystick(1f, JOYSTICK_FADE_SECONDS, true);
+        }
     }
 }

@@ -7,6 +7,8 @@ public class BehaviourHelperWorkArmory : BehaviourHelperWork
     public const float MOVE_SPEED_NORMAL = 5f;
     public const float MOVE_SPEED_CHASE = 8f;
 
+    private const float TURN_RATE = 10f;
+
     private EState _state;
     private bool _hasBatEquipped;
     private CharacterBase? _targetZombie;
@@ -79,7 +81,7 @@ public class BehaviourHelperWorkArmory : BehaviourHelperWork
                 SwitchState(EState.WALK_TO_ARMORY);
                 break;
             case EState.CHASE_ZOMBIE or EState.PERFORM_ATTACK:
-                Fight(_targetZombie!._pPosition);
+                Fight(_targetZombie!._pPosition, deltaTime);
                 break;
         }
     }
@@ -91,7 +93,7 @@ public class BehaviourHelperWorkArmory : BehaviourHelperWork
         _character.SetNavAgentSpeed(MOVE_SPEED_NORMAL);
     }
 
-    private void Fight(Vector3 target)
+    private void Fight(Vector3 target, float deltaTime)
     {
         if (_state == EState.CHASE_ZOMBIE)
         {
@@ -104,6 +106,7 @@ public class BehaviourHelperWorkArmory : BehaviourHelperWork
             SwitchState(EState.PERFORM_ATTACK);
         }
 
+        _pTransform.TurnTowards((target - _pPosition).Flat, TURN_RATE * deltaTime);
         if (Vector3.Distance(_pPosition, target) > ATTACK_RANGE_DIST)
         {
             SwitchState(EState.CHASE_ZOMBIE);
