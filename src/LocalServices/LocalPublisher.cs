@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Driftdeck.LocalServices;
 
-/// <summary>Tuning values from an optional flat JSON file in the data folder; progression goes to the event log.</summary>
+/// <summary>Tuning values from an optional flat JSON file in the data folder; progression is logged.</summary>
 public sealed class LocalPublisher(IChannelEvents events) : IPublisherSdk
 {
     public const string FileName = "remote-config.json";

@@ -23,7 +23,10 @@ public static class GameInterface
     /// <summary>The roots that stand outside the screen flows.</summary>
     public static void AddOverlays()
     {
-        new SceneObject("ChannelServices").Kept().Add<ServerManager>().With(new QueueManager());
+        var services = new SceneObject("ChannelServices").Kept();
+        services.Add<ServerManager>();
+        services.Add<QueueManager>();
+        services.Add<UsersTapCtr>();
         Guides.Build();
         Plaque.Build();
         EditionRoot.Build();

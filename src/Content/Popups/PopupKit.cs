@@ -53,7 +53,7 @@ internal static class PopupKit
     public static (UIRect Panel, Image Well) AddPrompt(this Component screen, string questionKey)
     {
         var panel = screen.AddPanel(920, 350).Docked(HookStrip).Popping();
-        panel.AddText("", 50, 540, 124).Localised(questionKey).At(110, 90);
+        panel.AddText("", 50, 500, 124).Localised(questionKey).At(120, 90);
         return (panel, panel.AddWell(260, 270).At(-296, 6));
     }
 

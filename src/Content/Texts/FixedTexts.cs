@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Driftdeck.Content.Texts;
 
-/// <summary>Translates the texts that the rules write out in English or Chinese, by finding them in the table.</summary>
+/// <summary>Translates the texts that the rules write out in English or Chinese, through the table.</summary>
 public static partial class FixedTexts
 {
     private const string Placeholder = "{0}";
@@ -22,13 +22,12 @@ public static partial class FixedTexts
             return ScreenBase.Localise(key);
         }
 
-        return Number().Match(text) is { Success: true } number && KeyOf(Number().Replace(text, Placeholder)) is { } form
-            ? ScreenBase.Localise(form).Replace(Placeholder, number.Value)
+        return KeyOf(Number().Replace(text, Placeholder)) is { } form
+            ? ScreenBase.Localise(form).Replace(Placeholder, Number().Match(text).Value)
             : text;
     }
 
-    /// <summary>The key of an English or Chinese text.</summary>
-    public static string? KeyOf(string text) => KeyOfText.GetValueOrDefault(text);
+    private static string? KeyOf(string text) => KeyOfText.GetValueOrDefault(text);
 
     [GeneratedRegex("[0-9]+")]
     private static partial Regex Number();

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Driftdeck.Channel;
 
-/// <summary>The edition's settings record, kept apart from the game's save and written on focus loss and quit.</summary>
+/// <summary>The edition's settings record, kept apart from the save and written on focus loss and quit.</summary>
 public class AppData
 {
     private const string STORE_KEY = "AppData";

@@ -91,7 +91,8 @@ public static partial class SdkController
         showcAdBanner(!isOpen);
         if (isOpen)
         {
-            ChannelSdk.Ads?.OpenNative(POPUP_NATIVE_AD, SDKUseUI.Instance == null ? null : SDKUseUI.Instance.LoadMsgIMG);
+            UIRect? area = SDKUseUI.Instance == null ? null : SDKUseUI.Instance.LoadMsgIMG;
+            ChannelSdk.Ads?.OpenNative(POPUP_NATIVE_AD, area);
         }
         else
         {

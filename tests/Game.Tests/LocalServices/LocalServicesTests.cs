@@ -16,7 +16,7 @@ public class LocalServicesTests
         for (var i = 0; i < 5; i++)
         {
             SdkController.creatCPAd("game_in");
-            SdkController.creatVideoAd("box_mfzs", (paid, again) => answers.Add(again ? "again" : paid ? "paid" : "no"));
+            SdkController.creatVideoAd("box", (paid, again) => answers.Add(again ? "again" : paid ? "paid" : "no"));
         }
 
         Assert.Equal(["paid", "no", "paid", "again", "paid"], answers);
@@ -46,7 +46,7 @@ public class LocalServicesTests
     [InlineData("""{"F_A": 2""", "1 1 False", "remote-config.json")]
     [InlineData("""{"F_A": 2, "F_A": 3}""", "1 1 False", "remote-config.json")]
     [InlineData("[]", "1 1 False", "remote-config.json")]
-    public void BadTuningIsReportedByNameAndItsDefaultUsed(string file, string values, string named) => Sandbox.Run(() =>
+    public void BadTuningIsReportedByNameAndItsDefaultUsed(string file, string values, string key) => Sandbox.Run(() =>
     {
         File.WriteAllText(Path.Combine(App.DataFolder, LocalPublisher.FileName), file);
         var sdk = new LocalPublisher(new EventLog());
@@ -54,8 +54,8 @@ public class LocalServicesTests
         Assert.Equal(values, $"{sdk.GetReal("F_A", 1)} {sdk.GetInteger("I_B", 1)} {sdk.GetSwitch("B_C", false)}");
 
         var report = Log.Output.ToString()!;
-        Assert.Contains(named, report);
-        Assert.Equal(named == "" ? 0 : 1, report.Count(letter => letter == '\n'));
+        Assert.Contains(key, report);
+        Assert.Equal(key == "" ? 0 : 1, report.Count(letter => letter == '\n'));
     });
 
     private sealed class ScriptedViewer(Queue<bool> watches) : IChannelViews

@@ -19,7 +19,12 @@ public class SettingsTests
             (Settings._sliderVolumeMusic.Value, Settings._sliderVolumeSfx.Value) = (0.25f, 0.75f);
             game.Press("ScreenOverlaySettings/Vibration");
             game.Press("ScreenOverlaySettings/Language");
-            game.Press("ScreenOverlaySettings/TH");
+            foreach (var language in TextTable.Languages.Append("TH"))
+            {
+                game.Press($"ScreenOverlaySettings/{language}");
+                Assert.Equal(language, LocalisationFacade.Instance.language);
+            }
+
             game.Do("quit");
         });
 

@@ -24,7 +24,8 @@ public class ShopTests
         game.Press("ScreenOverlayMarket/Sell");
         game.Do("wait 2");
 
-        Assert.Equal((2, Veteran.Coins + 6), (ResourceManager._pResources[EResourceType.METAL], CurrencyManager._pCoins));
+        Assert.Equal(2, ResourceManager._pResources[EResourceType.METAL]);
+        Assert.Equal(Veteran.Coins + 6, CurrencyManager._pCoins);
         Assert.Contains("You need at least 5 metal", UIQuery.VisibleTexts());
     });
 

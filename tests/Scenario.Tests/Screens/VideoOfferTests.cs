@@ -97,11 +97,17 @@ public class VideoOfferTests
         game.Press("LocalVideo/Skip");
         Assert.False(GameManager._zombieHoardInProgress);
 
+        WatchTwoVideos(game);
         for (var horde = 0; horde < 2; horde++)
         {
             AskForHorde();
             game.Press("LocalVideo/Collect");
             Assert.True(GameManager._zombieHoardInProgress);
+            if (horde == 0)
+            {
+                AssertBonusIsPaidOnce(game, StandardBonus);
+            }
+
             Frames.Until(() => GameManager._pRaft._pNumZombieHoardeOnRaft >= GameManager._zombieHoardeSize, 120);
             Frames.Until(() => !GameManager._zombieHoardInProgress, 120);
         }
@@ -114,6 +120,53 @@ public class VideoOfferTests
             game.Press("ScreenOverlayZombieHoardeRV/Offer");
             game.Press("ScreenOverlayZombieHoardeRV/Watch");
         }
+    });
+
+    [Fact]
+    public void TheGameWaitsUnderAVideoWhichCannotBeCollectedEarly() => Tester.Play(atHome: false, game =>
+    {
+        var (time, answers) = (Clock.Time, 0);
+        SdkController.creatVideoAd("box_mfzs", (_, _) => answers++);
+
+        game.Do("wait 2.8", "key Escape down", "key Escape up");
+        Assert.Equal(["LocalVideo/Skip"], Tester.Buttons);
+        game.Do("wait 30");
+        Assert.Equal((time, 0), (Clock.Time, answers));
+
+        game.Press("LocalVideo/Collect");
+        Assert.Equal(1, answers);
+        game.AssertPlayerCanWalk();
+    });
+
+    [Fact]
+    public void ARefusedChestOpensNothingAndGivesItsEffectBack() => Tester.Play(atHome: false, game =>
+    {
+        var (popup, effects) = (ScreenOverlayChest._pInstance, ObjectPool._pInstance._impactPfxPool!);
+        StandAtNewChest();
+        game.Press("ScreenOverlayChest/Watch");
+        game.Press("LocalVideo/Skip");
+        popup._pOnShowScreen += () => Assert.Fail("The dying chest opened its popup again.");
+        popup._pChest!.Remove();
+
+        game.Do("wait 0.3");
+        Assert.Equal(1, effects._pActiveCount);
+        game.Do("wait 2");
+
+        Assert.True(popup._pChest == null);
+        Assert.Equal(0, effects._pActiveCount);
+        Assert.Equal(effects._pPoolSize, effects._pInstanceContainerTransform.Children.Count);
+    });
+
+    [Fact]
+    public void AHordeCountdownThatLandsOnExactlyZeroFires() => Tester.Play(atHome: false, _ =>
+    {
+        GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
+        GameManager._pInstance._zombieHoardeCountdown = Clock.Delta;
+        GameManager.ResetZombieHoardeRVCountdown(useAlternateCountdown: false);
+
+        GameManager.UpdateZombieHoardeCountdown();
+
+        Assert.True(ScreenOverlayZombieHoardeRV._pInstance._pIsShowing);
     });
 
     [Fact]
@@ -157,12 +210,10 @@ public class VideoOfferTests
     {
         "box_mfzs" or "gift_mfzs" => new(() => Stock, Reward: 20, Bonus: 20, () =>
         {
-            var standing = Scene.FindAll<Chest>();
-            GameManager._pInstance.SpawnChest(GameManager._player._tileUnderFoot);
-            Tester.StandAt(Scene.FindAll<Chest>().Except(standing).Single().Transform.Position);
+            StandAtNewChest();
             game.Press("ScreenOverlayChest/Watch");
         }),
-        "level_win_mfzs" or "level_fail_mfzs" => new(() => AdTiles().Count(tile => tile._pIsUnlocked), 1, StandardBonus, () =>
+        "level_win_mfzs" or "level_fail_mfzs" => new(UnlockedAdTiles, 1, StandardBonus, () =>
         {
             AdTiles().First().Purchase();
             game.Press("ScreenOverlayTileAd/Watch");
@@ -172,7 +223,7 @@ public class VideoOfferTests
             game.Press("ScreenOverlayExtraHelpersRV/Offer", withinSeconds: 200);
             game.Press("ScreenOverlayExtraHelpersRV/Watch");
         }),
-        "shop_mfzs" => new(() => ScreenOverlayWorkbench.IsBluePrintPurchased("Tree Farm") ? 1 : 0, 1, StandardBonus, () =>
+        "shop_mfzs" => new(TreeFarmBlueprints, 1, StandardBonus, () =>
         {
             ScreenOverlayWorkbench._pInstance.PopUpIfHidden();
             if (ScreenOverlayWorkbench._pInstance._scrollRect.HorizontalPosition < 0.1f)
@@ -190,6 +241,17 @@ public class VideoOfferTests
     };
 
     private static IEnumerable<Tile> AdTiles() => Scene.FindAll<Tile>(includeInactive: true).Where(tile => tile._isAd);
+
+    private static int UnlockedAdTiles() => AdTiles().Count(tile => tile._pIsUnlocked);
+
+    private static int TreeFarmBlueprints() => ScreenOverlayWorkbench.IsBluePrintPurchased("Tree Farm") ? 1 : 0;
+
+    private static void StandAtNewChest()
+    {
+        var standing = Scene.FindAll<Chest>();
+        GameManager._pInstance.SpawnChest(GameManager._player._tileUnderFoot);
+        Tester.StandAt(Scene.FindAll<Chest>().Except(standing).Single().Transform.Position);
+    }
 
     private static int HelperCount() => GameManager.IsAtHomeSafeArea()
         ? GameManager._pRaft._helpersAtHomeRaftCount

@@ -8,7 +8,7 @@ public static class Veteran
     public const int Coins = 180;
 
     private const int Stage = 3;
-    private const int HelpersAtHome = 4;
+    private const int HelpersAtHome = 6;
 
     /// <summary>For an app started without a scene: stores the progress, boots and steps until the HUD is up.</summary>
     public static void Boot(bool atHome, int raft = 3)

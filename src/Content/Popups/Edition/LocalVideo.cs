@@ -26,11 +26,12 @@ internal sealed class LocalVideo : Component
         var window = frame.At(0, 150).AddRect("Window", PictureWidth, PictureHeight).With(new ClipMask());
         video._picture = window.AddImage("Picture", Artwork.Loading, PictureWidth, PictureWidth);
         video._progress = panel.AddBar(PictureWidth - 80, 50, Palette.Blue).At(0, -176);
-        panel.AddText("", 44, 840, 150).Localised("VIDEO_BODY").At(0, -288);
+        panel.AddText("", 44, 840, 130).Localised("VIDEO_BODY").At(0, -288);
 
         panel.AddChoice("Skip", "BTN_SKIP", Palette.Red, () => video.Close(isWatched: false), 370).At(-236, ButtonRow);
-        video._collect = panel.AddChoice("Collect", "BTN_COLLECT", Palette.Green, () => video.Close(isWatched: true), 450);
-        video._collect.At(196, ButtonRow);
+        video._collect = panel
+            .AddChoice("Collect", "BTN_COLLECT", Palette.Green, () => video.Close(isWatched: true), 450)
+            .At(196, ButtonRow);
         return video;
     }
 

@@ -40,8 +40,11 @@ internal static class TestPanel
         return row;
     }
 
-    private static void AddGrant(UIRect row, ActiveType type, EResourceType resource) => AddOk(
-        row, row.With(new AddResourseCtr { activeType = type, _resourceType = resource, _parmField = AddField(row) }).OnOkBtn);
+    private static void AddGrant(UIRect row, ActiveType type, EResourceType resource)
+    {
+        var grant = new AddResourseCtr { activeType = type, _resourceType = resource, _parmField = AddField(row) };
+        AddOk(row, row.With(grant).OnOkBtn);
+    }
 
     private static Button AddOk(UIRect row, Action? onClick) =>
         row.AddButton($"{row.Name}Ok", "OK", Palette.Green, onClick, 200, RowHeight - 10).At(320, 0).Button;

@@ -17,7 +17,8 @@ internal static class WorkbenchPopups
         var use = card.AddText("", 34, CardWidth - 32, 130).Tinted(Palette.FadedInk).At(0, -98);
         card.With(new StationCaptions { Icon = item._iconImg, Use = use });
 
-        var buy = card.AddButton("Buy", "", Palette.Green, item.TryPurchaseBluePrint, ButtonWidth, ButtonHeight, Icons.Coin);
+        var buy = card.AddButton(
+            "Buy", "", Palette.Green, item.TryPurchaseBluePrint, ButtonWidth, ButtonHeight, Icons.Coin);
         (item._purchaseObj, item._costText) = (buy.At(0, ButtonRow).SceneObject, buy.Label);
         var watch = card.AddVideoButton("Watch", "", item.TryPurchaseViaRV, ButtonWidth, ButtonHeight).At(0, ButtonRow);
         watch.Label.Localised("BTN_WATCH");
@@ -58,7 +59,8 @@ internal static class WorkbenchPopups
         {
             Tweens.Kill(list);
             var from = list.HorizontalPosition;
-            Tweens.Value(from, Maths.Clamp01(from + direction * page), seconds, at => list.HorizontalPosition = at, list);
+            var to = Maths.Clamp01(from + direction * page);
+            Tweens.Value(from, to, seconds, at => list.HorizontalPosition = at, list);
         }
     }
 
@@ -74,7 +76,7 @@ internal static class WorkbenchPopups
         popup._cardIcon = card.AddIcon(null, 380).At(0, 80);
         popup._cardTitle = card.AddText("", 68, 580, 100).At(0, -170);
         var use = card.AddText("", 42, 580, 120).Tinted(Palette.FadedInk).At(0, -274);
-        card.With(new StationCaptions { Icon = popup._cardIcon, Use = use });
+        card.With(new StationCaptions { Icon = popup._cardIcon, Title = popup._cardTitle, Use = use });
         popup._ftueHand = popup.AddChoice("Close", "BTN_OK", Palette.Green, popup.OnBtnOK).At(0, -440).AddPointer();
     }
 }

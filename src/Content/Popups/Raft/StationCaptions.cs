@@ -20,7 +20,7 @@ internal sealed class StationCaptions : Component
 
     public required Image Icon { get; init; }
 
-    /// <summary>Left out where the rules write the name themselves.</summary>
+    /// <summary>Left out on a workbench card, which writes its name itself.</summary>
     public Label? Title { get; init; }
 
     public required Label Use { get; init; }

@@ -5,13 +5,15 @@ internal static class StationPopups
 {
     private static readonly Template<TileSpawnerOption> Option = new("Option", option =>
     {
-        var card = option.AsRect(300, 440).AsCard();
-        var icon = card.AddIcon(null, 200).At(0, 36);
+        var card = option.AsRect(320, 480).AsCard();
+        var icon = card.AddIcon(null, 190).At(0, 70);
+        card.AddImage("Build", Skins.ActiveRow, 190, 100).Pin(TextAnchor.LowerCenter, 0, 8)
+            .AddIcon(Icons.Hammer, 74).At(0, 4);
         card.With(new StationCaptions
         {
             Icon = icon,
-            Title = card.AddText("", 42, 272, 84).At(0, 168),
-            Use = card.AddText("", 34, 272, 130).Tinted(Palette.FadedInk).At(0, -134),
+            Title = card.AddText("", 42, 292, 64).At(0, 196),
+            Use = card.AddText("", 34, 292, 130).Tinted(Palette.FadedInk).At(0, -100),
         });
         card.With(new TileSpawnerOption { _spawnerIconImg = icon, _spawnerButton = card.AsButton(null) });
     });
@@ -40,8 +42,10 @@ internal static class StationPopups
 
     private static void AddSpawner(ScreenOverlayTileSpawner popup)
     {
-        var panel = popup.AddDialog("BUILD_TITLE", Palette.Teal, 1020, 590).Docked(50);
-        popup._screenSafeRect = panel.AddRow("Options", 22).Inset(20, 20, 96, 36).RectOf();
+        // No panel: there may be one card or three.
+        var choice = popup.AddRect("Choice", 1020, 560).Docked(80).Popping();
+        popup._screenSafeRect = choice.AddRow("Options", 22).Inset(0, 0, 80, 0).RectOf();
+        choice.AddRibbon("", Palette.Teal).Localised("BUILD_TITLE");
         popup._tileSpawnerOption = Option;
     }
 

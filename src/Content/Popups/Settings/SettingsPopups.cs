@@ -6,6 +6,7 @@ internal static class SettingsPopups
     private const float RowWidth = 840;
     private const float RowHeight = 140;
     private const float ControlWidth = 400;
+    private const float Controls = (RowWidth - ControlWidth) / 2;
 
     public static void AddTo(SceneObject facade)
     {
@@ -16,8 +17,6 @@ internal static class SettingsPopups
 
     private static void AddSettings(ScreenOverlaySettings popup)
     {
-        const float controlColumn = (RowWidth - ControlWidth) / 2;
-
         popup.AddDimmer();
         var panel = popup.AddPanel(940, 1180);
         panel.AddRibbon("", Palette.Orange).Localised("SETTINGS");
@@ -25,16 +24,16 @@ internal static class SettingsPopups
         popup._settingsRevealAnim = AddReveal(panel);
 
         var music = AddRow(panel, Icons.Music, "MUSIC", 410);
-        popup._sliderVolumeMusic = music.AddSlider("Music", ControlWidth, popup.OnSliderVolumeMusic).At(controlColumn, 0);
+        popup._sliderVolumeMusic = music.AddSlider("Music", ControlWidth, popup.OnSliderVolumeMusic).At(Controls, 0);
         var sound = AddRow(panel, Icons.Sound, "SOUND", 260);
-        popup._sliderVolumeSfx = sound.AddSlider("Sound", ControlWidth, popup.OnSliderVolumeSfx).At(controlColumn, 0);
+        popup._sliderVolumeSfx = sound.AddSlider("Sound", ControlWidth, popup.OnSliderVolumeSfx).At(Controls, 0);
 
         var vibration = AddRow(panel, Icons.Vibration, "VIBRATION", 110).AddSwitch("Vibration", popup.OnBtnVibrate);
-        (popup._knobRectTrans, popup._knobBackgroundImg) = (vibration.At(controlColumn, 0).Knob, vibration.Track);
+        (popup._knobRectTrans, popup._knobBackgroundImg) = (vibration.At(Controls, 0).Knob, vibration.Track);
         (popup._hapticColorOff, popup._hapticColorOn) = (Color.Hex("#979797"), Color.Hex("#89F344"));
 
         AddRow(panel, Icons.Globe, "LANGUAGE", -40)
-            .AddChoice("Language", "LANGUAGE_NAME", Palette.Teal, popup.OnLanguageBtn, ControlWidth).At(controlColumn, 0);
+            .AddChoice("Language", "LANGUAGE_NAME", Palette.Teal, popup.OnLanguageBtn, ControlWidth).At(Controls, 0);
 
         AddLinks(panel, popup);
         popup._versionText = panel.AddText("", 34, 300, 50).Tinted(Palette.FadedInk).At(0, -474);
@@ -49,13 +48,15 @@ internal static class SettingsPopups
     {
         var row = panel.AddRect(key, RowWidth, RowHeight).At(0, y);
         row.AddIcon(icon, 100).Pin(TextAnchor.MiddleLeft, 50);
-        row.AddText("", 50, 300, RowHeight).Localised(key).Aligned(TextAnchor.MiddleLeft).Pin(TextAnchor.MiddleLeft, 276);
+        row.AddText("", 50, 300, RowHeight).Localised(key)
+            .Aligned(TextAnchor.MiddleLeft).Pin(TextAnchor.MiddleLeft, 276);
         return row;
     }
 
     private static void AddLinks(UIRect panel, ScreenOverlaySettings popup)
     {
-        var grid = panel.AddWell(RowWidth + 20, 280).At(0, -290).AddGrid("Links", 2, new Vector2(396, 108), 20).Inset(22);
+        var well = panel.AddWell(RowWidth + 20, 280).At(0, -290);
+        var grid = well.AddGrid("Links", 2, new Vector2(396, 108), 20).Inset(22);
         AddLink("Privacy", EChannelPage.PRIVACY, null)
             .With(new UserAndPrivacyButton { m_type = UserAndPrivacyButton.ButttonState.隐私政策 });
         AddLink("Terms", EChannelPage.AGREEMENT, null)
@@ -95,11 +96,17 @@ internal static class SettingsPopups
         (popup._languageListObj, popup._languageRevealAnim) = (layer.SceneObject, AddReveal(panel));
 
         var grid = panel.AddGrid("Rows", 2, new Vector2(416, 114), 16).Inset(30, 30, 110, 30);
+        Action[] handlers =
+        [
+            popup.OnLangEnglish, popup.OnLangPortuguese, popup.OnLangThai, popup.OnLangTurkish, popup.OnLangVietnamese,
+            popup.OnLangSpanish, popup.OnLangJapanese, popup.OnLangMalay, popup.OnLangHindi, popup.OnLangChinese,
+            popup.OnLangGerman, popup.OnLangKorean, popup.OnLangIndonesian, popup.OnLangFrench, popup.OnLangItalian,
+        ];
         foreach (var (id, code) in TextTable.Languages.Index())
         {
             var row = grid.AddImage(code, Skins.InactiveRow, 1, 1);
             row.AddText(TextTable.In(code)["LANGUAGE_NAME"], 46).Inset(16, 16, 4, 12).Wraps = false;
-            row.With(new LanguageSwapImage { id = id }).AsButton(() => popup.OnLang(code));
+            row.With(new LanguageSwapImage { id = id }).AsButton(handlers[id]);
         }
     }
 

@@ -22,7 +22,8 @@ public partial class ScreenGame
     }
 
     /// <summary>Brings a point outside the screen onto its border. The angle runs clockwise from up.</summary>
-    public static Vector3 ScreenPointEdgeClamp(Vector2 screenPos, float edgeBuffer, out float angleDeg, out bool onScreen)
+    public static Vector3 ScreenPointEdgeClamp(
+        Vector2 screenPos, float edgeBuffer, out float angleDeg, out bool onScreen)
     {
         var size = new Vector2(Display.Width, Display.Height);
         onScreen = screenPos.X > 0f && screenPos.X < size.X && screenPos.Y > 0f && screenPos.Y < size.Y;

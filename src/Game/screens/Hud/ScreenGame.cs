@@ -40,6 +40,7 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
         {
             slot.Setup(GameManager.GetResourceIcon(type), initialAmount);
             _slotRefs[type] = slot;
+            slot.Transform.SiblingIndex = _slotRefs.Keys.Count(other => other < type);
         }
 
         // A gain is about to fly to the new slot, so it must know its place this frame.

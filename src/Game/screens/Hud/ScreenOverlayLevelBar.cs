@@ -56,7 +56,8 @@ public class ScreenOverlayLevelBar : GamePopup<ScreenOverlayLevelBar>
     public void OnPlayerTileChanged()
     {
         CharacterBase player = GameManager._player;
-        if (player != null && (player._tileUnderFoot == null || !player._tileUnderFoot.HasTag(GlobalDefines.TAG_TOWNHALL)))
+        if (player != null
+            && (player._tileUnderFoot == null || !player._tileUnderFoot.HasTag(GlobalDefines.TAG_TOWNHALL)))
         {
             EndFlow();
         }

@@ -23,8 +23,24 @@ public partial class ScreenOverlaySettings
         PlayClick();
     }
 
+    public void OnLangEnglish() => OnLang("EN");
+    public void OnLangPortuguese() => OnLang("PT");
+    public void OnLangThai() => OnLang("TH");
+    public void OnLangTurkish() => OnLang("TR");
+    public void OnLangVietnamese() => OnLang("VI");
+    public void OnLangSpanish() => OnLang("ES");
+    public void OnLangJapanese() => OnLang("JA");
+    public void OnLangMalay() => OnLang("MS");
+    public void OnLangHindi() => OnLang("HI");
+    public void OnLangChinese() => OnLang("ZHHANS");
+    public void OnLangGerman() => OnLang("DE");
+    public void OnLangKorean() => OnLang("KO");
+    public void OnLangIndonesian() => OnLang("ID");
+    public void OnLangFrench() => OnLang("FR");
+    public void OnLangItalian() => OnLang("IT");
+
     /// <summary>Switches to the language, for this run and the ones to come, and lights the pressed row.</summary>
-    public void OnLang(string code)
+    private static void OnLang(string code)
     {
         LocalisationFacade localisation = LocalisationFacade.Instance;
         localisation.language = code;
