@@ -40,13 +40,13 @@ public static class ScrapTemplates
 
     private static Shape Coil()
     {
-        const int Twists = 16;
+        const int Twists = 14;
         Shape coil =
         [
-            Shape.Ring(1, 0.42f, Hemp, Twists, 3).At(0, 0.14f, 0),
-            Shape.Ring(0.66f, 0.42f, Hemp, Twists, 3).At(0, 0.36f, 0),
+            Shape.Ring(0.98f, 0.4f, Hemp.Shaded(0.9f), Twists, 4).At(0, 0.12f, 0),
+            Shape.Ring(0.9f, 0.4f, Hemp, Twists, 4).At(0.12f, 0.46f, 0.1f),
         ];
-        return coil.PaintedWhere(facet => Twist(facet.Centre) % 2 == 0, Hemp.Shaded(0.76f))
+        return coil.PaintedWhere(facet => Twist(facet.Centre) % 2 == 0, Hemp.Shaded(0.8f))
             + Shape.Tube(0.16f, Hemp, 4, Shape.Bow(new(1, 0.14f, 0), new(0.7f, 0.12f, -1.7f), new(0.3f, 0, 0), 3));
 
         static int Twist(Vector3 point) => Maths.RoundToInt(MathF.Atan2(point.X, point.Z) / MathF.Tau * Twists);

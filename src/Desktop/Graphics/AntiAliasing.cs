@@ -45,7 +45,6 @@ internal sealed class AntiAliasing(bool multisample) : IDisposable
         {
             _filter.Use();
             _filter.SetTexture("picture", 0, _picture!.Texture);
-            _filter.Set("texel", Vector2.One / Display.Size);
             Rlgl.EnableVertexArray(_noVertices);
             Rlgl.DrawVertexArray(0, 3);
         }

@@ -51,9 +51,7 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
         var instance = Instance.Of(placement, color, new Vector4(material.Emission.Rgb, material.Rim), material.Sway);
         if (isSeen)
         {
-            var isDry = bounds.Min.Y > Atmosphere.Water?.Level + Splash || Atmosphere.Water == null;
-            var batch = isDry ? Dry : material.Shading == Shading.Ground ? Ground : Wet;
-            batch.Add(mesh, placement.IsMirrored(), instance, bounds.Max.Y);
+            BatchFor(material, bounds).Add(mesh, placement.IsMirrored(), instance, bounds.Max.Y);
         }
 
         if (isCaster)
@@ -86,6 +84,11 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     public bool MayShow(Bounds bounds) => bounds.Size != Vector3.Zero
         && _camera.Sees(bounds)
         && Vector3.Distance(bounds.ClosestPoint(EyePosition), EyePosition) < Atmosphere.FogEnd;
+
+    private MeshBatch BatchFor(Material material, Bounds bounds) =>
+        Atmosphere.Water is not { } water || bounds.Min.Y > water.Level + Splash ? Dry
+        : material.Shading == Shading.Ground ? Ground
+        : Wet;
 
     private bool ShadowIsSeen(Bounds bounds)
     {

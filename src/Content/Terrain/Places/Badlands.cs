@@ -7,7 +7,7 @@ internal sealed class Badlands() : Biome("Desert")
 {
     internal override Climate Climate { get; } = new(
         Hex("#FBE3B5"),
-        new Water(WaterLevel, Hex("#3DC7BE")) { Murk = 1.7f, Foam = Hex("#FFFBEA") },
+        new Water(WaterLevel, Hex("#3CC3C4")) { Murk = 1.7f, Foam = Hex("#FFFBEA") },
         new Weather(160, Specks.Chip, Material.Unlit, new Vector3(7, -0.2f, -1.5f), Hex("#FBE3B5"))
         {
             Size = (0.14f, 0.24f),

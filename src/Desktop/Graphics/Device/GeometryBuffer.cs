@@ -9,7 +9,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     private const int InstanceVectors = 5;
 
     // A software renderer sets triangles up on this thread and fills them on others, which otherwise wait for it.
-    private const int TrianglesPerInstalment = 15_000;
+    private const int TrianglesPerInstalment = 20_000;
 
     private readonly uint _layout = Rlgl.LoadVertexArray();
     private readonly uint _vertices;

@@ -1,21 +1,23 @@
-// Finds the way an edge runs from the brightness round a pixel, and blurs only along it.
+// Finds the way an edge runs from the brightness round a pixel, and blurs only along it. Unfiltered reads are
+// by far the cheapest on a software renderer.
 
-in vec2 point;
 out vec4 pixel;
 
 uniform sampler2D picture;
-uniform vec2 texel;
 
-float brightness(float x, float y)
+const vec3 BRIGHTNESS = vec3(0.45, 0.45, 0.1);
+
+vec3 at(int x, int y)
 {
-    return dot(texture(picture, point + vec2(x, y) * texel).rgb, vec3(0.45, 0.45, 0.1));
+    ivec2 place = clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1);
+    return texelFetch(picture, place, 0).rgb;
 }
 
 void main()
 {
-    float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5);
-    float falling = brightness(-0.5, 0.5) - brightness(0.5, -0.5);
-    vec2 along = vec2(rising + falling, falling - rising);
-    vec2 reach = along / (max(abs(along.x), abs(along.y)) + 0.04) * 0.6 * texel;
-    pixel = vec4((texture(picture, point + reach).rgb + texture(picture, point - reach).rgb) * 0.5, 1.0);
+    vec3 left = at(-1, 0), right = at(1, 0), below = at(0, -1), above = at(0, 1);
+    vec2 along = abs(vec2(dot(above - below, BRIGHTNESS), dot(right - left, BRIGHTNESS)));
+    vec2 share = 0.26 * along / (along.x + along.y + 0.03);
+    vec3 own = at(0, 0) * (1.0 - 2.0 * (share.x + share.y));
+    pixel = vec4(own + (left + right) * share.x + (below + above) * share.y, 1.0);
 }
