@@ -30,9 +30,6 @@ public static class TileKinds
 
     public static TileKind Armory { get; } = Station("Armory", ArmoryStation.Furnish, Icons.Armory, TileType.Armory);
 
-    /// <summary>Where the helicopter picks the player up at home.</summary>
-    public static TileKind Helipad { get; } = new("Helipad", BeaconStation.FurnishHelipad) { Icon = Icons.Helicopter };
-
     public static TileKind Beacon(params GlobalDefines.EResourceType[] besidesCoins) =>
         new("Beacon", parts => BeaconStation.Furnish(parts, besidesCoins)) { Icon = Icons.Beacon };
 

@@ -8,7 +8,7 @@ public sealed class StationsSheet : ISheet
     private static readonly TileKind[] Kinds =
     [
         TileKinds.Deck, TileKinds.Wheel, TileKinds.Treadmill, TileKinds.JetEngine, TileKinds.Claw, TileKinds.Magnet,
-        TileKinds.TreeFarm, TileKinds.SpikedWall, TileKinds.LeafPile, TileKinds.Armory, TileKinds.Beacon(), TileKinds.Helipad,
+        TileKinds.TreeFarm, TileKinds.SpikedWall, TileKinds.LeafPile, TileKinds.Armory, TileKinds.Beacon(),
     ];
 
     public void Make(Studio studio)
@@ -41,7 +41,7 @@ public sealed class StationsSheet : ISheet
     {
         const int Side = 5;
         var plans = Enumerable.Range(0, Side * Side).Select(i =>
-            Station($"Tile{i}", i % Side - 2, i / Side - 2, i % 2 == 1 ? Kinds[i / 2] : TileKinds.Deck, Cost.None));
+            Station($"Tile{i}", i % Side - 2, i / Side - 2, i % 2 == 1 ? Kinds[i / 2 % Kinds.Length] : TileKinds.Deck, Cost.None));
         Lay(studio, [.. plans]);
         studio.Run(0.8f);
         studio.LookAsInGame();

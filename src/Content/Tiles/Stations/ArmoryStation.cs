@@ -34,11 +34,11 @@ internal static class ArmoryStation
         return [leaning.Turned(20, 0, 0), Block(3.5f, 0.45f, 1, Bark).At(0, 0, -0.1f)];
     }
 
-    private static Shape Bat(Color wood, Color grip) =>
+    public static Shape Bat(Color wood, Color grip) =>
         Shape.Lathe(wood, 6, (0.15f, 0), (0.09f, 0.15f), (0.1f, 0.75f), (0.22f, 1.45f), (0.24f, 2), (0, 2.15f))
             .PaintedWhere(facet => facet.Centre.Y < 0.75f, grip);
 
-    private static Shape Nails() =>
+    public static Shape Nails() =>
         Spike(0.06f, 0.42f, Iron, Chalk, 3).Turned(90, 0, 0).Around(4).Row(2, Vector3.Up * 0.32f).At(0, 1.72f, 0);
 
     private static Shape Shield()

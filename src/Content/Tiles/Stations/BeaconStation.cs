@@ -62,13 +62,6 @@ internal static class BeaconStation
         AddPanel(parts, beacon);
     }
 
-    public static void FurnishHelipad(TileParts parts)
-    {
-        AddPad(parts);
-        AddFixedMast(parts.Content.AddChild("Mast", MastPlace));
-        parts.AddObstacle(MastPlace.X, MastPlace.Z, 1.8f, 1.8f);
-    }
-
     private static SosBeacon AddPad(TileParts parts)
     {
         parts.Content.AddPart("Pad", Models.Named("Beacon/Pad", BeaconModels.Pad), PadPlace);

@@ -1,0 +1,67 @@
+using static Driftdeck.Content.Home.Carpentry;
+using static Driftdeck.Content.Home.Furniture;
+using static Driftdeck.Content.Home.HomePaints;
+using static Driftdeck.Content.Tiles.Fittings;
+using static Driftdeck.Content.Tiles.TilePaints;
+
+namespace Driftdeck.Content.Home;
+
+/// <summary>The four tiles that the helicopter hovers over, and the radio that calls it.</summary>
+internal static class LandingPad
+{
+    private const float Radius = 4.9f;
+
+    private static readonly Vector3 Centre = new(-3.5f, 0, 3.5f);
+    private static readonly Vector3 StandPlace = new(0.9f, 0, -1.3f);
+    private static readonly Vector3 RadioPlace = new(2.6f, 0, 1.1f);
+    private static readonly Vector3 WindsockPlace = new(3, 0, -3);
+
+    // The markings lie across all four, so none may rock.
+    public static TileKind Apron { get; } = new("Apron", parts => parts.Tile._removeTilt = true);
+
+    public static TileKind CallPoint { get; } = new("Call Point", parts =>
+    {
+        Apron.Furnish(parts);
+        parts.Spread("Markings", () => Markings().At(Centre));
+        parts.Put("Radio", Radio, RadioPlace);
+        parts.PutSwaying("Windsock", Windsock, WindsockPlace);
+        parts.AddObstacle(RadioPlace.X, RadioPlace.Z, 1.4f, 1);
+
+        var circle = parts.AddActionCircle(StandPlace + Vector3.Up * FloorCover);
+        circle.AddWorldTag("Set Out", new Vector3(0, 0.2f, -2)).AddIcon(Icons.Helicopter, 96);
+        parts.Root.Add(new SosBeacon { _standPoint = circle.Transform });
+    });
+
+    private static Shape Markings()
+    {
+        const int Sides = 24;
+        var light = Block(0.42f, 0.12f, 0.42f, Soot, 0) + Shape.Dome(0.19f, Lamplight, 5, 2).Glowing().At(0, 0.12f, 0);
+        Shape letter = [Patch(0.8f, 4.2f, Chalk).At(1.3f, 0, 0).Mirrored(), Patch(1.8f, 0.8f, Chalk)];
+        return
+        [
+            Shape.Lathe(Slate, Sides, (Radius + 0.1f, -0.02f), (Radius, FloorCover), (0, FloorCover)).Mottled(0.02f),
+            (Shape.Disc(Radius - 0.75f, Yellow, Sides, Radius - 1.2f) + letter).At(0, FloorCover + 0.02f, 0),
+            light.At(0, FloorCover, Radius - 0.35f).Around(8).Turned(0, 22.5f, 0),
+        ];
+    }
+
+    private static Shape Radio() =>
+    [
+        Crate(1.1f, Pine),
+        Block(1.25f, 0.8f, 0.7f, Red).At(0, 1.18f, 0),
+        Dial(0.26f, Soot).At(-0.28f, 1.58f, -0.36f),
+        Panel(0.42f, 0.22f, Lime).Glowing().At(0.3f, 1.7f, -0.36f),
+        Post(1.3f, Steel, 0.07f).Turned(0, 0, -12).At(0.4f, 1.95f, 0.1f),
+    ];
+
+    private static Shape Windsock() =>
+    [
+        Block(0.5f, 0.3f, 0.5f, Soot, 0),
+        Post(3.4f, Chalk, 0.15f),
+        Shape.Repeat(5, i => Shape
+                .Lathe(i % 2 == 0 ? Orange : Chalk, 6, (0.42f - i * 0.05f, i * 0.42f), (0.37f - i * 0.05f, (i + 1) * 0.42f)))
+            .TwoSided()
+            .Turned(0, 0, -104)
+            .At(0.1f, 3.1f, 0),
+    ];
+}

@@ -1,0 +1,46 @@
+namespace Driftdeck.Content.Home;
+
+/// <summary>Ways of putting things on a tile of home.</summary>
+internal static class Furnishing
+{
+    private static readonly ParticleStyle Embers = Flames.Tongues with
+    {
+        Rate = 12, Box = new Vector3(0.6f, 0, 0.6f), Speed = (0.8f, 1.4f), Gravity = -2.5f, Size = (0.6f, 1),
+    };
+
+    private static readonly ParticleStyle Wisps = new()
+    {
+        Rate = 2, Lifetime = (1.6f, 2.2f), Cone = (0, 12), Speed = (1, 1.4f), Flutter = 0.3f, FollowsEmitter = true,
+        Size = (0.6f, 1.1f), Colors = [Color.White, Color.Hex("#E9E4DC")],
+    };
+
+    extension(TileParts parts)
+    {
+        public SceneObject Put(string name, Func<Shape> shape, Vector3 place = default) =>
+            parts.Content.AddPart(name, Models.Named($"Home/{name}", shape), place);
+
+        /// <summary>Cloth and greenery, which stir in the wind.</summary>
+        public SceneObject PutSwaying(string name, Func<Shape> shape, Vector3 place = default) =>
+            parts.Content.AddPart(name, Models.Named($"Home/{name}", shape), place, Material.Foliage);
+
+        /// <summary>Rugs and lawns, too flat to cast a shadow.</summary>
+        public void Spread(string name, Func<Shape> shape) =>
+            parts.Content.AddChild(name).AddModel($"Home/{name}", shape).CastsShadows = false;
+
+        /// <summary>A marked spot that opens a popup. With the player's own reach it just covers its ring.</summary>
+        public void AddCounter(Component reveal, Vector3 place)
+        {
+            parts.AddActionCircle(place + Vector3.Up * Furniture.FloorCover);
+            var zone = parts.Content.AddChild("Counter", place);
+            zone.Add(new BoxCollider { Center = Vector3.Up, Size = new Vector3(0.6f, 3, 0.6f) });
+            zone.Add(reveal);
+        }
+    }
+
+    extension(SceneObject owner)
+    {
+        public void AddFire(Vector3 place) => owner.AddChild("Fire", place).Add(new ParticleEmitter(Embers));
+
+        public void AddSmoke(Vector3 place) => owner.AddChild("Smoke", place).Add(new ParticleEmitter(Wisps));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Driftdeck.Content.Home;
+
+/// <summary>What keeps a tile of home shut until its level, and the sign that tells what that level will bring.</summary>
+internal static class LevelLocks
+{
+    // A lock counts as shut only while its group is opaque, although there is nothing in it to see.
+    public static void AddLock(Tile tile)
+    {
+        var holder = tile.SceneObject.AddChild("Level Lock");
+        tile._levelUpTile = holder.Add(new TileLevelLocked
+        {
+            _resourceTile = tile,
+            _canvasGroup = holder.Add(new UIGroup()),
+            _canvasTrans = holder.Transform,
+        });
+    }
+
+    public static TileLevelLocked AddSign(Tile tile, IEnumerable<Sprite> promises)
+    {
+        var holder = tile.SceneObject.AddChild("Level Sign");
+        var tag = holder.AddWorldTag("Sign", Vector3.Up * 0.3f);
+        tag.Group.Alpha = 0;
+        var ghost = DeckMarks.AddGhost(holder);
+        ghost.SceneObject.Add(new FadesWith(tag.Group, ghost));
+
+        var card = tag.AddCard(264, 166).At(0, -14);
+        var pictures = card.AddRow("Promises", 4).At(0, -26);
+        foreach (var picture in promises)
+        {
+            pictures.AddIcon(picture, 76);
+        }
+
+        var sign = holder.Add(new TileLevelLocked
+        {
+            _resourceTile = tile,
+            _canvasGroup = tag.Group,
+            _canvasTrans = tag.Root.Transform,
+            _elements = new TileLevelLocked.UIElement
+            {
+                _panel = card.SceneObject,
+                _levelText = card.AddText("", 36, 240, 48).At(0, 34).Translated(),
+                _lockedImg = card.AddIcon(Icons.Lock, 72).At(0, 94),
+            },
+        });
+        holder.SetActive(false);
+        return sign;
+    }
+}

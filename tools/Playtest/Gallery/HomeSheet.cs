@@ -1,0 +1,53 @@
+namespace Driftdeck.Playtest.Gallery;
+
+/// <summary>The town halls, every other tile of home, and the village at each of its levels.</summary>
+public sealed class HomeSheet : ISheet
+{
+    public void Make(Studio studio)
+    {
+        var levels = Enumerable.Range(1, TownHalls.All.Length).ToList();
+        studio.Save("home-halls", 3, TownHalls.All.Select(hall => HallPortrait(studio, hall)));
+        studio.Save("home-levels", 2, levels.Select(level => Overview(studio, level)));
+
+        var tiles = Lay(studio, levels[^1]).GetAllInChildren<Tile>().Where(tile => tile._levelUpTile != null);
+        studio.Save("home-tiles", 5, tiles.Where(tile => tile._id != TileIds.TOWN_HALL).Select(tile => CloseUp(studio, tile)));
+    }
+
+    private static Photo HallPortrait(Studio studio, Template hall)
+    {
+        studio.Clear();
+        return studio.Portrait(hall.Instantiate(), yaw: -18, pitch: 40, size: 480);
+    }
+
+    private static Photo Overview(Studio studio, int level)
+    {
+        var triangles = Lay(studio, level).GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount ?? 0);
+        studio.LookAsInGame(Vector3.Back * 11);
+        return new Photo($"Level {level} ({triangles})", studio.Shoot(900, 660));
+    }
+
+    private static Photo CloseUp(Studio studio, Tile tile)
+    {
+        studio.Frame(new Bounds(tile.Transform.Position + Vector3.Up * 1.6f, new Vector3(5.6f)), yaw: 0, pitch: 50);
+        return new Photo(tile._id, studio.Shoot(380, 380));
+    }
+
+    /// <summary>Home with all that the level allows built, and none of the rules running.</summary>
+    private static HomeRaft Lay(Studio studio, int level)
+    {
+        studio.Clear();
+        studio.Lay(Biomes.Home);
+        var root = HomeRaftTemplate.Template.InstantiateInactive(null);
+        var home = root.Require<HomeRaft>();
+        var shut = home._tileLevels.Skip(level).SelectMany(group => group._group.GetAllInChildren<Tile>(includeInactive: true));
+        foreach (var tile in root.GetAllInChildren<Tile>(includeInactive: true).Except(shut))
+        {
+            tile._unlocked!.SetActive(true);
+        }
+
+        home._townHall.ConfigureForLevel(level, anim: false);
+        root.SetActive(true);
+        studio.Run(1);
+        return home;
+    }
+}
