@@ -88,6 +88,8 @@ public partial class CharacterBase
     {
         WorldManager._OnWorldResetBegin -= OnWorldResetBegin;
         WorldManager._OnWorldResetEnd -= OnWorldResetEnd;
-        _wasAgentEnabledBeforeReset = false;
     }
+
+    /// <summary>Keeps the end of a reset that is under way from switching the agent back on.</summary>
+    protected void ForgetWorldReset() => _wasAgentEnabledBeforeReset = false;
 }

@@ -168,6 +168,9 @@ public class HelperTests
         game.Choose("No");
         Outing.Raft.Move();
         game.Until(() => camera.Priority > 0);
+        WorldManager._pInstance.ResetWorld();
+        game.Session.Run(0.5f);
+        Assert.InRange(Vector3.Distance(runner._pPosition, Outing.Player._pPosition), 0, 60);
         game.Until(() => Scene.FindAll<Zombie>().Exists(zombie => zombie._animator.CurrentState().Name == "NeckBite"));
 
         if (mishap == "no zombie to convert")

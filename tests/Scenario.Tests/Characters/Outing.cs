@@ -40,12 +40,18 @@ internal sealed class Outing(int survivors = 0) : IDisposable
         return helper;
     }
 
-    /// <summary>Calls a zombie out of the water and waits until it is on deck.</summary>
-    public Zombie Board()
+    public static Zombie SendBoarder()
     {
         var zombie = ObjectPool.AllocateZombieFromPool(Raft.Transform.Position + new Vector3(0, -4.5f, 12), null, null)!
             .Require<Zombie>();
         zombie.TryStartBehaviour(EBehaviour.ZOMBIE_BOARD_RAFT);
+        return zombie;
+    }
+
+    /// <summary>Calls a zombie out of the water and waits until it is on deck.</summary>
+    public Zombie Board()
+    {
+        var zombie = SendBoarder();
         UntilDoing(zombie, EBehaviour.ZOMBIE_MOVE_ON_RAFT);
         return zombie;
     }

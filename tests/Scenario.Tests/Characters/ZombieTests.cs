@@ -64,8 +64,7 @@ public class ZombieTests
     public void A_climber_far_from_any_deck_still_gets_aboard() => Sandbox.RunUnstarted(() =>
     {
         using var game = new Outing();
-        var zombie = ObjectPool.AllocateZombieFromPool(new Vector3(0, -4.5f, 12), null, null)!.Require<Zombie>();
-        zombie.TryStartBehaviour(ZOMBIE_BOARD_RAFT);
+        var zombie = Outing.SendBoarder();
         game.Until(() => zombie.Transform.Parent == Outing.Raft.Transform);
         game.Session.Run(1);
 
@@ -84,11 +83,12 @@ public class ZombieTests
         Zombie[] zombies = [game.Board(), game.Board()];
         Assert.Equal([helper, Outing.Player], zombies.Select(zombie => zombie._enemy!).OrderBy(prey => prey.Name));
 
-        zombies[1].OnWorldResetBegin();
-        game.Session.Step();
-        zombies[1].OnWorldResetEnd();
+        var latecomer = Outing.SendBoarder();
+        WorldManager._pInstance.ResetWorld();
+        game.Session.Run(0.1f);
 
         Assert.Equal(ZOMBIE_MOVE_ON_RAFT, zombies[1].GetBehaviour());
+        Assert.InRange(Vector3.Distance(latecomer._pPosition, Outing.Raft.Transform.Position), 0, 20);
         game.Until(() => helper.IsShowingHelp() && Outing.Player._pHealth < 0);
     });
 }

@@ -21,7 +21,7 @@ public abstract class BehaviourHelperLeftBehind : BehaviourBase
         _emoji = _character.Get<Emoji>();
         ShowEmoji(Emoji.EEmoji.SAD);
         _character.ToggleNavAgent(false);
-        _pTransform.SetParent(null);
+        StepOffHaven();
         _pAnimator.SetBool(GlobalDefines.ANIM_IS_CRYING, true);
         _pAnimator.SetBool(GlobalDefines.ANIM_IS_CHEERING, false);
     }
@@ -66,5 +66,15 @@ public abstract class BehaviourHelperLeftBehind : BehaviourBase
     {
         AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_HELPER_DEAD);
         _character.Kill();
+    }
+
+    // With no haven to carry it, the helper has to follow an origin reset by itself.
+    private void StepOffHaven()
+    {
+        _pTransform.SetParent(null);
+        if (_character.Get<WorldResetMember>() == null)
+        {
+            _character.SceneObject.Add<WorldResetMember>();
+        }
     }
 }

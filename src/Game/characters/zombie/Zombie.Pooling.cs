@@ -1,5 +1,3 @@
-using static Driftdeck.Characters.BehaviourBase;
-
 namespace Driftdeck.Characters;
 
 // A zombie's life between the pool handing it out and taking it back.
@@ -32,8 +30,6 @@ public partial class Zombie : PrefabPool.IPoolCallbacks, IWorldResetMember, Cull
     public virtual void OnAllocatedFromPool()
     {
         SetNavAgentAreaMask(GlobalDefines.NAV_MESH_GROUND);
-        Tile._OnAnyTileUnlocked += OnAnyTileUnlocked;
-        ListenForWorldResets();
         ShowBody(damageTaken: 0);
         ToggleFtueArrow(false);
         _attractedToTrap = false;
@@ -57,6 +53,7 @@ public partial class Zombie : PrefabPool.IPoolCallbacks, IWorldResetMember, Cull
         StopAllRoutines();
         ResetAnimatorLocalTransform();
         ToggleNavAgent(false);
+        ForgetWorldReset();
         ResetAnimatorParams();
         Withdraw();
     }
@@ -67,7 +64,8 @@ public partial class Zombie : PrefabPool.IPoolCallbacks, IWorldResetMember, Cull
 
     public void ResetWorldPosition(float offsetPosition)
     {
-        if (GetBehaviour() == EBehaviour.ZOMBIE_MOVE_ON_GROUND)
+        // One that stands on the raft or clings to a haven is shifted along with it.
+        if (Transform.Parent == _originalParent || Transform.Parent == null)
         {
             Transform.Position += Vector3.Back * offsetPosition;
         }
@@ -81,8 +79,18 @@ public partial class Zombie : PrefabPool.IPoolCallbacks, IWorldResetMember, Cull
 
     public void OnInvisible() => ShowVisual(false);
 
+    // Zombies come and go many times a second, and neither event means anything to one in the pool: listen for life.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Tile._OnAnyTileUnlocked += OnAnyTileUnlocked;
+        ListenForWorldResets();
+    }
+
     protected override void OnDestroy()
     {
+        Tile._OnAnyTileUnlocked -= OnAnyTileUnlocked;
+        StopListeningForWorldResets();
         Withdraw();
         ReleaseAllEffectSlots();
     }
@@ -102,8 +110,6 @@ public partial class Zombie : PrefabPool.IPoolCallbacks, IWorldResetMember, Cull
     {
         UnRegisterCullingMember();
         UnRegisterWorldResetMember();
-        Tile._OnAnyTileUnlocked -= OnAnyTileUnlocked;
-        StopListeningForWorldResets();
         if (ZombieManager._pInstance != null)
         {
             ZombieManager._pInstance.RemoveZombie(this);

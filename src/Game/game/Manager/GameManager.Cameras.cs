@@ -51,6 +51,12 @@ public partial class GameManager
         {
             entry._virtualCamera.OnTargetWarped(_player.Transform, delta);
         }
+
+        VirtualCamera? onRunaway = _pInstance._leftForDeadCamera;
+        if (onRunaway != null && onRunaway.Follow != null)
+        {
+            onRunaway.OnTargetWarped(onRunaway.Follow, delta);
+        }
     }
 
     /// <summary>Refused while a shake runs, so that frequent hits neither restart nor stack.</summary>
