@@ -36,13 +36,13 @@ internal sealed class AntiAliasing(bool multisample) : IDisposable
             return;
         }
 
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, output);
         if (_filter == null)
         {
-            Gl.Resolve(_picture!.Width, _picture.Height);
+            _picture!.CopyTo(output);
         }
         else
         {
+            Rlgl.EnableFramebuffer(output);
             _filter.Use();
             _filter.SetTexture("picture", 0, _picture!.Texture);
             Rlgl.EnableVertexArray(_noVertices);
@@ -50,7 +50,6 @@ internal sealed class AntiAliasing(bool multisample) : IDisposable
         }
 
         count.Add(1, 1);
-        Rlgl.EnableFramebuffer(output);
     }
 
     public void Dispose()

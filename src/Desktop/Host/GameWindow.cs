@@ -17,6 +17,8 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer _scene;
     private readonly InterfaceRenderer _interface;
 
+    private Framebuffer? _still;
+
     /// <param name="size">In pixels; without one the window is an upright phone as tall as the monitor allows.</param>
     public GameWindow((int Width, int Height)? size = null, bool isHidden = false)
     {
@@ -82,7 +84,23 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the frame and puts it on the screen.</summary>
     public void Show()
     {
+        _still?.Dispose();
+        _still = null;
         Paint(output: 0);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Repaints a frame that has not changed, at the cost of a copy.</summary>
+    public void ShowStill()
+    {
+        if (_still == null || (_still.Width, _still.Height) != (Display.Width, Display.Height))
+        {
+            _still?.Dispose();
+            _still = new Framebuffer(Display.Width, Display.Height);
+            Paint(_still.Id);
+        }
+
+        _still.CopyTo(0);
         Raylib.SwapScreenBuffer();
     }
 
@@ -104,6 +122,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _still?.Dispose();
         _interface.Dispose();
         _scene.Dispose();
         Raylib.CloseWindow();

@@ -7,7 +7,7 @@ namespace Driftdeck.Desktop.Host;
 public sealed class LiveLoop(GameWindow window, CancellationToken stop)
 {
     private const double RestSeconds = 0.05;
-    private const double RestingRepaintSeconds = 1;
+    private const double RestingRepaintSeconds = 0.5;
 
     private readonly InputMapper _input = new(window);
     private readonly Pacer _pacer = new();
@@ -76,7 +76,7 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop)
         if (Display.Size != _lastRepaint.Size || Clock.PreciseRealTime - _lastRepaint.Time > RestingRepaintSeconds)
         {
             _lastRepaint = (Clock.PreciseRealTime, Display.Size);
-            window.Show();
+            window.ShowStill();
         }
     }
 }

@@ -27,6 +27,15 @@ internal sealed class Framebuffer : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>Copies the picture, with its samples averaged, and leaves the target bound.</summary>
+    public void CopyTo(uint target)
+    {
+        Rlgl.EnableFramebuffer(Id);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, target);
+        Gl.CopyColors(Width, Height);
+        Rlgl.EnableFramebuffer(target);
+    }
+
     public void Dispose()
     {
         // This frees the depth store too.

@@ -121,8 +121,8 @@ internal static unsafe class Gl
     public static void DeleteStore(uint store) =>
         ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &store);
 
-    /// <summary>Averages the samples of the framebuffer being read into the one being drawn.</summary>
-    public static void Resolve(int width, int height) =>
+    /// <summary>From the framebuffer being read to the one being drawn.</summary>
+    public static void CopyColors(int width, int height) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Blit)(
             0, 0, width, height, 0, 0, width, height, ColorBit, Nearest);
 
