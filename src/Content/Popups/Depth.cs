@@ -5,14 +5,14 @@ internal enum Depth
 {
     PlayerControl,
     Joystick,
+    Plaque,
+    SideOffers,
 
     /// <summary>Darkens the world but leaves the HUD's counters bright.</summary>
     WorldDimmer,
     Hud,
     GoalsBar,
     LevelBar,
-    Plaque,
-    SideOffers,
     AssignHelper,
     TileSpawner,
     TileAd,

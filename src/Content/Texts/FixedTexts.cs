@@ -14,8 +14,10 @@ public static partial class FixedTexts
         .DistinctBy(entry => entry.Value)
         .ToDictionary(entry => entry.Value, entry => entry.Key);
 
-    /// <summary>The text in the current language; as it stands if the table does not know it.</summary>
-    public static string Translate(string text)
+    /// <summary>The text in the current language. A line that the table does not know stays as it is.</summary>
+    public static string Translate(string text) => string.Join('\n', text.Split('\n').Select(TranslateLine));
+
+    private static string TranslateLine(string text)
     {
         if (KeyOf(text) is { } key)
         {

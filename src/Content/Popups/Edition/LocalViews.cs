@@ -13,8 +13,8 @@ internal sealed class LocalViews(LocalVideo video) : IChannelViews
             return;
         }
 
-        var body = ScreenBase.Localise($"PAGE_{page}_BODY");
-        popup.SetText(ScreenBase.Localise($"PAGE_{page}"), $"{body}\n\n{details}".TrimEnd());
+        var english = TextTable.In("EN");
+        popup.SetText(english[$"PAGE_{page}"], $"{english[$"PAGE_{page}_BODY"]}\n\n{details}".TrimEnd());
         popup.ShowPopupOverlay(popup, onPopupOverlayEnd: onClosed);
     }
 }

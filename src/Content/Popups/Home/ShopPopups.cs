@@ -3,12 +3,12 @@ namespace Driftdeck.Content.Popups;
 /// <summary>The market and the weapons lab. Both leave the player in view above them.</summary>
 internal static class ShopPopups
 {
-    // The rules grow the effect to six times its size.
-    private static readonly Template UpgradeGlitter = new("BatUpgrade", effect =>
+    // Starts small, because the rules grow it sixfold.
+    private static readonly Template UpgradeBurst = new("BatUpgrade", effect =>
     {
-        var glitter = effect.AddChild("Glitter", new Vector3(0, 0.3f, 0));
-        glitter.Transform.LocalScale = new Vector3(0.4f);
-        EffectTemplates.Sparkle.BuildInto(glitter);
+        var burst = effect.AddChild("Burst");
+        burst.Transform.LocalScale = new Vector3(0.15f);
+        EffectTemplates.UnlockBurst.BuildInto(burst);
     });
 
     public static void AddTo(SceneObject facade)
@@ -53,7 +53,7 @@ internal static class ShopPopups
     {
         popup.batIcons = [.. Icons.Bats];
         popup._costForLevel = [40, 120, 0];
-        popup._upgradeFX = UpgradeGlitter;
+        popup._upgradeFX = UpgradeBurst;
         (popup.canUpdata, popup.noUpdata) = (Palette.Ink, Palette.Red);
 
         var panel = popup.AddDialog("WEAPONS_LAB", Palette.Red, 970, 540).Docked();
@@ -67,6 +67,7 @@ internal static class ShopPopups
 
         var cost = panel.AddChip(Icons.Coin, "", 260, 84).At(175, -12);
         (popup._costImg, popup._costText) = (cost.Pill, cost.Label);
+        panel.AddIcon(Icons.Tick, 110).At(175, -156);
         var upgrade = panel.AddChoice("Upgrade", "UPGRADE", Palette.Green, popup.OnBtnUpgrade, 500, Icons.ArrowUp);
         popup._upgradeButtonObj = upgrade.At(175, -162).SceneObject;
     }

@@ -54,7 +54,16 @@ internal static class Hud
             .Pin(TextAnchor.UpperRight, -78, TopRow);
     }
 
-    private static UIRect AddHelperArrow(UIRect area) => area.AddIcon(Icons.HelperPointer, 150).Hidden().UIRect;
+    private static UIRect AddHelperArrow(UIRect area)
+    {
+        var arrow = area.AddIcon(Icons.HelperPointer, 170).Hidden();
+        var mark = arrow.AddIcon(Skins.Circle, 88).Tinted(Palette.Cream).At(0, -22);
+
+        // The indicator holds its mark steady, but upside down.
+        mark.AddIcon(Icons.Helper, 80).Tilted(180);
+        arrow.With(new Indicator { _root = arrow.Transform, _mark = mark.Transform });
+        return arrow.UIRect;
+    }
 
     private static void AddFlyingIcons(ScreenLayerEffects layer)
     {

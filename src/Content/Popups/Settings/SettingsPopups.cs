@@ -114,12 +114,12 @@ internal static class SettingsPopups
     {
         popup.AddDimmer();
         var panel = popup.AddPanel(940, 1180);
-        popup._txtTitle = panel.AddRibbon("", Palette.Teal);
+        popup._txtTitle = panel.AddRibbon("", Palette.Teal).Translated();
         panel.AddCloseButton(popup.OnBtnBack);
         popup._scrollRect = panel.AddWell(860, 1020).At(0, -26).AddScrollList(Axis.Vertical, 860, 1000, 40);
         popup._txtBody = popup._scrollRect.Content.AddText("", 52, 780, 100).Aligned(TextAnchor.UpperLeft);
         popup._txtBody.MinFontSize = 0;
-        popup._txtBody.With(new AsTallAsText());
+        popup._txtBody.Translated().With(new AsTallAsText());
 
         var enter = new AnimationClip(ScreenWallOfTextPopup.IN_CLIP, 0.25f)
             .Scale(panel.Name, (0, 0.6f, 0.6f, 1), (0.65f, 1.05f, 1.05f, 1), (1, 1, 1, 1));
