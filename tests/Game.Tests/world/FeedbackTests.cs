@@ -6,7 +6,7 @@ public class FeedbackTests
     [InlineData(false, false)]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void A_reaction_squashes_and_comes_back_to_the_size_it_had(bool isShock, bool onlyHeight) => Sandbox.Run(() =>
+    public void A_reaction_squashes_and_comes_back_to_its_size(bool isShock, bool onlyHeight) => Sandbox.Run(() =>
     {
         var transform = new SceneObject("Thing").Transform;
         transform.LocalScale = new Vector3(2);
@@ -60,7 +60,8 @@ public class FeedbackTests
         var owner = new SceneObject("Tinter");
         var material = new Material();
         var slider = owner.Add<Slider>();
-        var modifier = owner.Add(new MaterialColorModifier { _material = material, slider = slider, _defaultColor = Color.Cyan });
+        var modifier =
+            owner.Add(new MaterialColorModifier { _material = material, slider = slider, _defaultColor = Color.Cyan });
 
         modifier.SetDefaultHUE();
         Assert.Equal((0.5f, Color.Cyan), (slider.Value, material.Color));

@@ -16,7 +16,7 @@ public class YieldTests
     [Theory]
     [InlineData(6, 2, 6)]
     [InlineData(1, 2, 4)]
-    public void A_havens_allowance_replaces_its_authored_maximum(int allowance, int least, int most) => Sandbox.Run(() =>
+    public void A_havens_allowance_replaces_its_maximum(int allowance, int least, int most) => Sandbox.Run(() =>
     {
         var loot = new SafeHaven.SafeHavenResource { _minAmount = 2, _maxAmount = 4 };
         var counts = Enumerable.Range(0, 200).Select(_ => loot.DrawCount(allowance)).ToList();

@@ -42,7 +42,8 @@ public class BuildingTests
             var price = Build("Right", SpawnType.Collection, TileType.Claw)._pRuntimeResourceRequirements[0]._amount;
             level.Push(1, 0, until: () => TileOf("Right")._pIsUnlocked);
 
-            Assert.Equal(price, Build("Left", SpawnType.Collection, TileType.Claw)._pRuntimeResourceRequirements[0]._amount);
+            Assert.Equal(
+                price, Build("Left", SpawnType.Collection, TileType.Claw)._pRuntimeResourceRequirements[0]._amount);
             Assert.Equal(("c_-70", "c_70"), (StationOn<Claw>("Left")._pSaveKey, StationOn<Claw>("Right")._pSaveKey));
             return price;
         });
@@ -112,11 +113,13 @@ public class BuildingTests
         level.Assign("Right");
         Frames.Run(5);
 
-        var speed = TheRaft._baseSpeed + StationOn<JetEngine>("Left")._raftSpeedMultiplier + TheRaft._wheelSpeedEffector;
+        var speed =
+            TheRaft._baseSpeed + StationOn<JetEngine>("Left")._raftSpeedMultiplier + TheRaft._wheelSpeedEffector;
         Assert.Equal(speed, TheRaft._pCurrentSpeed, 0.01f);
     });
 
-    private static Setup WithStock(string stock) => new() { Store = () => SaveDataFacade.SetString(SK_RESOURCES, stock) };
+    private static Setup WithStock(string stock) =>
+        new() { Store = () => SaveDataFacade.SetString(SK_RESOURCES, stock) };
 
     private static Tile Build(string plotId, SpawnType group, TileType type)
     {

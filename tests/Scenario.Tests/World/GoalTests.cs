@@ -12,7 +12,8 @@ public class GoalTests
     [Fact]
     public void Goals_that_are_met_in_a_row_each_pay_once() => Sandbox.RunUnstarted(() =>
     {
-        using var level = new TestLevel(With(Survivors(1, coins: 1), Survivors(1, coins: 10), Survivors(9, coins: 100)));
+        using var level =
+            new TestLevel(With(Survivors(1, coins: 1), Survivors(1, coins: 10), Survivors(9, coins: 100)));
         GameManager.CheatAddHelperToRaft();
         Frames.Until(() => StoredIndex == 1);
 

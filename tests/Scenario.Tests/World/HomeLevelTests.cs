@@ -27,7 +27,9 @@ public class HomeLevelTests
         Sandbox.RunUnstarted(() =>
         {
             using var level = AtHome(homeLevel: 6, survivors);
-            Assert.All(GameManager._tiles, tile => Assert.True(tile._levelUpTile == null || tile._levelUpTile.GetIsUnlocked()));
+            Assert.All(
+                GameManager._tiles,
+                tile => Assert.True(tile._levelUpTile == null || tile._levelUpTile.GetIsUnlocked()));
 
             GameManager.CheatAddHelperToRaft();
             Frames.Run(2);

@@ -80,7 +80,7 @@ public class StationTests
     {
         using var level = new TestLevel(Corridor(TileKinds.SpikedWall));
         var trap = StationOn<Trap>("Station");
-        var zombie = Board(new Vector3(14, 0, 0));
+        var zombie = Board(new Vector3(18, 0, 0));
 
         Frames.Until(() => !zombie._IsOnRaft, withinSeconds: 10);
         Assert.False(trap._pPileTrapSet);
@@ -95,9 +95,9 @@ public class StationTests
         Sandbox.RunUnstarted(() =>
         {
             using var level = new TestLevel(new Setup { Folder = path }, Corridor(TileKinds.LeafPile));
-            var first = Board(new Vector3(21, 0, 0));
-            Board(new Vector3(12.5f, 0, 1));
+            var (first, second) = (Board(new Vector3(23, 0, 0)), Board(new Vector3(23, 0, 0)));
             first._navMeshAgent.Warp(new Vector3(11.8f, 0, 0));
+            second._navMeshAgent.Warp(new Vector3(14, 0, 1));
             Frames.Until(() => TheRaft._pNumZombiesOnRaft == 0, withinSeconds: 5);
         });
 
@@ -116,7 +116,7 @@ public class StationTests
     public void A_trap_forgets_a_zombie_that_dies_on_its_way_there() => Sandbox.RunUnstarted(() =>
     {
         using var level = new TestLevel(Corridor(TileKinds.LeafPile));
-        var zombie = Board(new Vector3(14, 0, 0));
+        var zombie = Board(new Vector3(18, 0, 0));
         Frames.Until(() => zombie._attractedToTrap);
 
         zombie.Kill();
@@ -133,7 +133,7 @@ public class StationTests
         var zombie = Board(new Vector3(23, 0, 0));
 
         Frames.Until(() => !zombie._IsOnRaft, withinSeconds: 15);
-        Assert.True(zombie._pPosition.X > 3 || !zombie.SceneObject.IsActive);
+        Assert.True(GameManager._helpersWithPlayer[0]._pPosition.X > 14, "The helper did not go to meet it.");
     });
 
     [Theory]

@@ -6,7 +6,7 @@ using static Driftdeck.Game.GlobalDefines;
 namespace Driftdeck.Scenario.Tests.World;
 
 /// <summary>
-/// The real game, past its tutorials, on a raft of the test's own design and with no havens in the way. A start on a
+/// The real game, past its tutorials, on a raft of the test's own design and as a rule without havens. A start on a
 /// data folder that was used before is a restart.
 /// </summary>
 internal sealed class TestLevel : IDisposable
@@ -60,11 +60,12 @@ internal sealed class TestLevel : IDisposable
     /// <summary>Puts the player at a point of the raft.</summary>
     public static void Stand(Vector3 place) => ThePlayer._navMeshAgent.Warp(TheRaft.Transform.TransformPoint(place));
 
-    /// <summary>Sends a wading zombie aboard, and puts it at a point of the raft once it is there.</summary>
+    /// <summary>Has a wading zombie climb aboard beside a point of the middle row, and puts it there.</summary>
     public static Zombie Board(Vector3 place)
     {
         Frames.Until(() => Wader() != null);
         var zombie = Wader()!;
+        zombie.Transform.Position = TheRaft.Transform.TransformPoint(place.WithZ(-5).WithY(GROUND_LEVEL));
         zombie.FinishCurrentBehaviour();
         Frames.Until(() => zombie.GetBehaviour() == BehaviourBase.EBehaviour.ZOMBIE_MOVE_ON_RAFT);
         zombie._navMeshAgent.Warp(TheRaft.Transform.TransformPoint(place));

@@ -27,7 +27,8 @@ public class TileKindTests
 
         foreach (var kind in Kinds)
         {
-            var raft = Lay([TilePlan.Station("Station", 0, 0, kind, Cost.None), .. sides.Select(s => TilePlan.Free(s.X, s.Z))]);
+            var raft = Lay(
+                [TilePlan.Station("Station", 0, 0, kind, Cost.None), .. sides.Select(s => TilePlan.Free(s.X, s.Z))]);
             raft.GetAllInChildren<Trap>().ForEach(trap => trap.SetTrapPrimed(false));
 
             Vector3[] neighbours = [.. sides.Select(side => new Vector3(side.X, 0, side.Z) * GlobalDefines.TILE_SIZE)];

@@ -54,7 +54,9 @@ public sealed class StationsSheet : ISheet
     {
         studio.Clear();
         studio.AddFloor(GlobalDefines.GROUND_LEVEL);
-        var tiles = new Template("Raft", root => new RaftPlan(plans).BuildInto(root)).Instantiate().GetAllInChildren<Tile>();
+        var tiles = new Template("Raft", root => new RaftPlan(plans).BuildInto(root))
+            .Instantiate()
+            .GetAllInChildren<Tile>();
         tiles.ForEach(tile => tile._unlocked!.SetActive(true));
         return tiles;
     }

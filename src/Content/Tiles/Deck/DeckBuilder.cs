@@ -2,14 +2,15 @@ using static Driftdeck.Content.Tiles.TilePaints;
 
 namespace Driftdeck.Content.Tiles;
 
-/// <summary>Builds what every open tile has: a floor to see, walk on and collide with, and trim for its edges.</summary>
+/// <summary>What every open tile has: a floor to see, walk on and collide with, and trim for its edges.</summary>
 internal static class DeckBuilder
 {
     private const float Size = GlobalDefines.TILE_SIZE;
     private const float WaterLevel = -4;
     private const float WheelDegreesPerSecond = 150;
 
-    private static readonly Vector3 Hub = new(Size / 2 + 0.95f, GlobalDefines.GROUND_LEVEL + DeckModels.RoadWheelRadius, 0);
+    private static readonly Vector3 Hub =
+        new(Size / 2 + 0.95f, GlobalDefines.GROUND_LEVEL + DeckModels.RoadWheelRadius, 0);
 
     public static void AddTo(SceneObject content)
     {

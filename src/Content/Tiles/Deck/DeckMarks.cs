@@ -37,14 +37,16 @@ internal static class DeckMarks
         const float Arm = 0.9f;
         var corner = Patch(Arm, Stroke, Chalk).At(GhostHalf + (Stroke - Arm) / 2, 0, GhostHalf).Mirrored();
         Shape dashes = [corner, Patch(0.85f, Stroke, Chalk).Row(3, Vector3.Right * 1.33f).At(0, 0, GhostHalf)];
-        return [Patch(2 * GhostHalf, 2 * GhostHalf, Chalk.WithAlpha(0.2f)), dashes.Around(4).At(0, 0.02f, 0)];
+        return [Patch(2 * GhostHalf, 2 * GhostHalf, Chalk.WithAlpha(0.3f)), dashes.Around(4).At(0, 0.02f, 0)];
     }
 
     private static Shape Circle(float radius, Color fill)
     {
         const int Dashes = 8;
-        var rim = Shape.Disc(radius, Color.White, Dashes * 3, radius - 0.2f)
-            .Without(facet => Maths.Repeat(MathF.Atan2(facet.Centre.X, facet.Centre.Z) / MathF.Tau * Dashes, 1) is > 0.17f and < 0.5f);
+        var rim = Shape.Disc(radius, Color.White, Dashes * 3, radius - 0.2f).Without(IsGap);
         return [Shape.Disc(radius - 0.1f, fill.WithAlpha(0.55f), Dashes * 3), rim.At(0, 0.02f, 0)];
+
+        static bool IsGap(Facet facet) =>
+            Maths.Repeat(MathF.Atan2(facet.Centre.X, facet.Centre.Z) / MathF.Tau * Dashes, 1) is > 0.17f and < 0.5f;
     }
 }

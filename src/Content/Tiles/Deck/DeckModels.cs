@@ -35,8 +35,8 @@ public static class DeckModels
         Shape.Lathe(
                 paint,
                 8,
-                (0, -1.05f), (0.68f, -1.1f), (0.8f, -0.62f), (0.82f, -0.42f), (0.82f, 0.42f), (0.8f, 0.62f), (0.68f, 1.1f),
-                (0, 1.05f))
+                (0, -1.05f), (0.68f, -1.1f), (0.8f, -0.62f), (0.82f, -0.42f), (0.82f, 0.42f), (0.8f, 0.62f),
+                (0.68f, 1.1f), (0, 1.05f))
             .PaintedWhere(facet => MathF.Abs(facet.Centre.Y) is > 0.42f and < 0.62f, Hemp)
             .PaintedWhere(facet => MathF.Abs(facet.Normal.Y) > 0.9f, paint.Shaded(0.7f))
             .Turned(0, 0, 90);
@@ -45,7 +45,10 @@ public static class DeckModels
     public static Shape RoadWheel() =>
     [
         Rim(RoadWheelRadius - 0.45f, RoadWheelRadius - 0.06f, 0.7f, Pine, 12).Mottled(0.06f),
-        Shape.Box(0.86f, 0.22f, 0.36f, Iron).WithoutUnderside().At(0, RoadWheelRadius - 0.1f, 0).Around(12, Vector3.Right),
+        Shape.Box(0.86f, 0.22f, 0.36f, Iron)
+            .WithoutUnderside()
+            .At(0, RoadWheelRadius - 0.1f, 0)
+            .Around(12, Vector3.Right),
         Shape.Repeat(4, i => Shape.Box(0.26f, 2 * RoadWheelRadius - 0.7f, 0.26f, Red).Turned(i * 45, 0, 0)),
         Roller(0.5f, 0.9f, Yellow, 6),
     ];
@@ -101,7 +104,8 @@ public static class DeckModels
         var color = Maths.Lerp(Timbers[timber % Timbers.Length], Oak, 0.25f).Shaded(random.Range(0.98f, 1.05f));
         var (length, width) = (to - from - PlankGap, PlankedWidth / PlankRows - PlankGap);
         var nail = Shape.Disc(0.085f, Walnut, 5).At(length / 2 - 0.32f, 0.012f, 0.25f).Mirrored().MirroredZ();
-        var grain = Shape.Polygon(color.Shaded(0.88f), new(-0.5f, 0, 0), new(0, 0, 0.05f), new(0.5f, 0, 0), new(0, 0, -0.05f))
+        var grain =
+            Shape.Polygon(color.Shaded(0.88f), new(-0.5f, 0, 0), new(0, 0, 0.05f), new(0.5f, 0, 0), new(0, 0, -0.05f))
             .Scaled(length * 0.45f, 1, 1)
             .At(random.Range(-0.15f, 0.15f) * length, 0.012f, random.Range(-0.28f, 0.28f));
         Shape plank = [Board(length, width, color), nail, grain];
@@ -112,8 +116,8 @@ public static class DeckModels
     private static Shape Board(float length, float width, Color color)
     {
         const float Bevel = 0.07f;
-        return Shape.Loft(color, Outline(0, -PlankThickness * 0.5f), Outline(Bevel, 0)).Graded(color.Shaded(0.7f), color)
-            + Patch(length - 2 * Bevel, width - 2 * Bevel, color);
+        var slopes = Shape.Loft(color, Outline(0, -PlankThickness * 0.5f), Outline(Bevel, 0));
+        return slopes.Graded(color.Shaded(0.7f), color) + Patch(length - 2 * Bevel, width - 2 * Bevel, color);
 
         Vector3[] Outline(float inset, float height) =>
         [

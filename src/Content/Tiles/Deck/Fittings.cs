@@ -23,7 +23,9 @@ public static class Fittings
 
     /// <summary>Two turns of rope round something of that radius that lies along x.</summary>
     public static Shape Lashing(float radius) =>
-        Shape.Lathe(Hemp, 6, (radius, -0.2f), (radius + 0.11f, -0.1f), (radius + 0.03f, 0), (radius + 0.11f, 0.1f), (radius, 0.2f))
+        Shape.Lathe(
+            Hemp, 6, (radius, -0.2f), (radius + 0.11f, -0.1f), (radius + 0.03f, 0), (radius + 0.11f, 0.1f),
+            (radius, 0.2f))
             .Turned(0, 0, 90);
 
     /// <summary>A rectangle facing up.</summary>
@@ -36,6 +38,5 @@ public static class Fittings
 
     /// <summary>Paints every other one of so many sectors round the x axis, which makes turning visible.</summary>
     public static Shape Striped(this Shape wheel, int sectors, Color color) => wheel.PaintedWhere(
-        facet => (int)MathF.Floor((MathF.Atan2(facet.Centre.Y, facet.Centre.Z) / MathF.Tau + 1) * sectors + 0.5f) % 2 == 0,
-        color);
+        facet => Maths.RoundToInt(MathF.Atan2(facet.Centre.Y, facet.Centre.Z) / MathF.Tau * sectors) % 2 == 0, color);
 }

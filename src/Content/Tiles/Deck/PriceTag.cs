@@ -4,7 +4,7 @@ namespace Driftdeck.Content.Tiles;
 internal static class PriceTag
 {
     private const int PriceLines = 3;
-    private const float IconSize = 124;
+    private const float IconSize = 108;
 
     public static WorldTag AddTo(Tile tile, Sprite? icon)
     {
@@ -51,6 +51,6 @@ internal static class PriceTag
     private static TileLocked.ResourceElement AddPriceLine(Component panel)
     {
         var chip = panel.AddChip(null, "", 156, 64);
-        return new TileLocked.ResourceElement { _panel = chip.SceneObject, _amountText = chip.Label, _resourceImg = chip.Icon };
+        return new() { _panel = chip.SceneObject, _amountText = chip.Label, _resourceImg = chip.Icon };
     }
 }

@@ -6,6 +6,9 @@ public sealed class RaftPlan(params TilePlan[] tiles)
     /// <summary>The bit of every raft's walkable surface in area masks.</summary>
     public const int NavArea = 3;
 
+    // A spiked wall mows down about three waders a second.
+    private const int SpikedWadersPerCoin = 25;
+
     private const float PlateHeight = -3.5f;
 
     private static readonly Vector3 PlateSize = new(GlobalDefines.TILE_SIZE, 0.2f, GlobalDefines.TILE_SIZE);
@@ -14,7 +17,7 @@ public sealed class RaftPlan(params TilePlan[] tiles)
 
     public Template<Raft> ToTemplate(string name, Action<Raft>? configure = null) => new(name, root =>
     {
-        var raft = root.Add(new Raft());
+        var raft = root.Add(new Raft { _spikeCoinRewardZombieCount = SpikedWadersPerCoin });
         BuildInto(root);
         configure?.Invoke(raft);
     });

@@ -1,6 +1,6 @@
 namespace Driftdeck.Content.Tiles;
 
-/// <summary>What stands on a tile. Every kind gets a deck and a price tag; <paramref name="Furnish"/> adds the rest.</summary>
+/// <summary>What stands on a tile. Every kind gets a deck and a price tag, and furnishes the rest itself.</summary>
 public sealed record TileKind(string Name, Action<TileParts> Furnish)
 {
     /// <summary>Shown over the price while the tile is locked.</summary>

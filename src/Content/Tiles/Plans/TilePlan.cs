@@ -1,3 +1,5 @@
+using EResourceType = Driftdeck.Game.GlobalDefines.EResourceType;
+
 namespace Driftdeck.Content.Tiles;
 
 /// <summary>One tile of a raft's map, at a cell of the grid: x to the right, z ahead.</summary>
@@ -24,7 +26,7 @@ public sealed record TilePlan(string Id, int X, int Z, TileKind Kind, Cost Cost)
     public static TilePlan Station(string id, int x, int z, TileKind kind, Cost cost) => new(id, x, z, kind, cost);
 
     /// <summary>The amounts that the repair takes are tuned by raft; the plan only says of what.</summary>
-    public static TilePlan Beacon(string id, int x, int z, Cost cost, params GlobalDefines.EResourceType[] besidesCoins) =>
+    public static TilePlan Beacon(string id, int x, int z, Cost cost, params EResourceType[] besidesCoins) =>
         new(id, x, z, TileKinds.Beacon(besidesCoins), cost);
 
     /// <summary>A building plot, on which the player picks a blueprint of the group.</summary>

@@ -43,7 +43,8 @@ internal static class ArmoryStation
 
     private static Shape Shield()
     {
-        var face = Shape.Extrusion(0.14f, Chalk, (-0.7f, 0.55f), (0, 0.72f), (0.7f, 0.55f), (0.6f, -0.25f), (0, -0.75f), (-0.6f, -0.25f));
+        var face = Shape.Extrusion(
+            0.14f, Chalk, (-0.7f, 0.55f), (0, 0.72f), (0.7f, 0.55f), (0.6f, -0.25f), (0, -0.75f), (-0.6f, -0.25f));
         return
         [
             face,
@@ -56,10 +57,14 @@ internal static class ArmoryStation
     [
         Shape.Cone(0.55f, 0.25f, Walnut, 6, 0.4f),
         Block(0.18f, 1.2f, 0.18f, Walnut, 0),
-        Shape.Lathe(Hemp, 7, (0, 0.75f), (0.45f, 0.85f), (0.55f, 1.3f), (0.42f, 1.75f), (0, 1.85f)).Mottled(0.06f).Occluded(0.8f),
+        Shape.Lathe(Hemp, 7, (0, 0.75f), (0.45f, 0.85f), (0.55f, 1.3f), (0.42f, 1.75f), (0, 1.85f))
+            .Mottled(0.06f)
+            .Occluded(0.8f),
         Shape.Box(2, 0.16f, 0.16f, Walnut).At(0, 1.55f, 0),
         Shape.Ball(0.42f, Palette.Rot, 7, 4).At(0, 2.15f, 0),
         Shape.Box(0.13f, 0.13f, 0.1f, Soot).At(0.16f, 2.28f, -0.35f).Mirrored(),
-        (Shape.Disc(0.34f, Red, 8, 0.22f) + Shape.Disc(0.22f, Chalk, 8, 0.1f) + Shape.Disc(0.1f, Red, 8)).Turned(-78, 0, 0).At(0, 1.35f, -0.56f),
+        (Shape.Disc(0.34f, Red, 8, 0.22f) + Shape.Disc(0.22f, Chalk, 8, 0.1f) + Shape.Disc(0.1f, Red, 8))
+            .Turned(-78, 0, 0)
+            .At(0, 1.35f, -0.56f),
     ];
 }

@@ -30,25 +30,32 @@ internal static class BeaconModels
 
     public static Shape Broken()
     {
-        var (rust, grime) = (Color.Hex("#A5503C"), Color.Hex("#B9B4A8"));
-        Shape snapped = [Mast(BreakHeight, MastHeight, grime, rust), Aerial(Soot, grime).At(0, MastHeight - BreakHeight, 0)];
+        var (rust, grime) = (Color.Hex("#C4493A"), Color.Hex("#DAD5C9"));
+        var deadAerial = Aerial(Color.Hex("#7A3A38"), grime).At(0, MastHeight - BreakHeight, 0);
+        var snapped = Mast(BreakHeight, MastHeight, grime, rust) + deadAerial;
         return
         [
-            Cabinet(grime, Soot, middleLetterTilt: 28).Turned(0, 8, 2),
+            Cabinet(grime, Soot).Turned(0, 8, 2),
             Mast(CabinetHeight, BreakHeight, rust, grime).At(0, CabinetHeight, 0),
-            snapped.Turned(0, 0, 48).Turned(0, 10, 0).At(-0.15f, BreakHeight + 0.12f, 0),
-            Shape.Tube(0.05f, Blue, 3, Shape.Bow(new(0, BreakHeight, 0), new(0.85f, 1.9f, -0.3f), new(0.2f, 0.5f, 0), 4)),
-            Shape.Tube(0.05f, Yellow, 3, Shape.Bow(new(0, BreakHeight, 0), new(0.5f, 3.1f, 0.2f), new(-0.15f, 0.2f, 0), 3)),
+            snapped.Turned(0, 0, 34).Turned(0, 10, 0).At(-0.15f, BreakHeight + 0.12f, 0),
+            LooseWire(Blue, new(0.85f, 1.9f, -0.3f), new(0.2f, 0.5f, 0)),
+            LooseWire(Yellow, new(0.5f, 3.1f, 0.2f), new(-0.15f, 0.2f, 0)),
         ];
+
+        static Shape LooseWire(Color color, Vector3 end, Vector3 bulge) =>
+            Shape.Tube(0.05f, color, 3, Shape.Bow(Vector3.Up * BreakHeight, end, bulge, 4));
     }
 
-    private static Shape Cabinet(Color board, Color letters, float middleLetterTilt = 0)
+    private static Shape Cabinet(Color board, Color letters)
     {
         Shape sign =
         [
             Shape.Box(2.3f, 1.15f, 0.16f, board, 0.06f),
             LetterS(letters).Row(2, Vector3.Right * 1.4f).At(0, 0, -0.1f),
-            Shape.Ring(0.24f, 0.17f, letters, 8, 4).Turned(90, 0, 0).Scaled(0.95f, 1.35f, 1).Turned(0, 0, middleLetterTilt).At(0, 0, -0.1f),
+            Shape.Ring(0.24f, 0.17f, letters, 8, 4)
+                .Turned(90, 0, 0)
+                .Scaled(0.95f, 1.35f, 1)
+                .At(0, 0, -0.1f),
         ];
         return [Block(1.7f, CabinetHeight, 1.5f, Teal, 0.16f), sign.Turned(38, 0, 0).At(0.1f, 0.72f, -1.15f)];
     }
@@ -60,7 +67,7 @@ internal static class BeaconModels
         new(0.2f, 0.24f, 0), new(0.03f, 0.34f, 0), new(-0.19f, 0.24f, 0), new(-0.15f, 0.06f, 0), new(0.15f, -0.06f, 0),
         new(0.19f, -0.24f, 0), new(-0.03f, -0.34f, 0), new(-0.2f, -0.24f, 0));
 
-    /// <summary>The stretch of the tapering mast between two heights, standing on the origin, in bands of paint.</summary>
+    /// <summary>The banded, tapering mast between two heights, standing on the origin.</summary>
     private static Shape Mast(float from, float to, Color first, Color second)
     {
         const float BandHeight = 0.6f;

@@ -5,14 +5,15 @@ namespace Driftdeck.Content.Tiles;
 /// <summary>The landing pad with the radio mast that calls the helicopter.</summary>
 internal static class BeaconStation
 {
-    private static readonly Vector3 PadPlace = new(0.7f, 0, 0.5f);
-    private static readonly Vector3 MastPlace = new(-2.3f, 0, -1.7f);
+    private static readonly Vector3 PadPlace = new(0.8f, 0, 0.7f);
+    private static readonly Vector3 MastPlace = new(-2.1f, 0, -1.8f);
     private static readonly Vector3 ChestPlace = new(2.3f, 0.2f, -2.5f);
 
     private static readonly ParticleStyle Signal = new()
     {
-        Rate = 1.4f, Lifetime = 1.4f, Spin = 0, FollowsEmitter = true, Mesh = Specks.Ring, Material = Material.Translucent,
-        Facing = Facing.Eye, Size = 6, SizeOverLife = ParticleStyle.Spread, Colors = [Color.Hex("#FFF2B0")],
+        Rate = 1.4f, Lifetime = 1.4f, Spin = 0, FollowsEmitter = true, Mesh = Specks.Ring,
+        Material = Material.Translucent, Facing = Facing.Eye, Size = 6, SizeOverLife = ParticleStyle.Spread,
+        Colors = [Color.Hex("#FFF2B0")],
     };
 
     private static readonly ParticleStyle Sparks = new()
@@ -24,8 +25,8 @@ internal static class BeaconStation
 
     private static readonly ParticleStyle Wisps = new()
     {
-        Rate = 2.5f, Lifetime = (1.2f, 1.7f), Cone = (0, 14), Speed = (1.1f, 1.6f), Flutter = 0.3f, FollowsEmitter = true,
-        Size = (0.5f, 0.9f), Colors = [Color.Hex("#6F7480"), Color.Hex("#9197A3")],
+        Rate = 2.5f, Lifetime = (1.2f, 1.7f), Cone = (0, 14), Speed = (1.1f, 1.6f), Flutter = 0.3f,
+        FollowsEmitter = true, Size = (0.5f, 0.9f), Colors = [Color.Hex("#6F7480"), Color.Hex("#9197A3")],
     };
 
     private static readonly Template Badge = new("Requirement", badge =>
@@ -79,7 +80,8 @@ internal static class BeaconStation
     private static SceneObject AddFixedMast(SceneObject holder)
     {
         var mast = holder.AddPart("Fixed", Models.Named("Beacon/Fixed", BeaconModels.Fixed));
-        var head = mast.AddPart("Head", Models.Named("Beacon/Head", BeaconModels.Head), Vector3.Up * BeaconModels.MastHeight);
+        var head =
+            mast.AddPart("Head", Models.Named("Beacon/Head", BeaconModels.Head), Vector3.Up * BeaconModels.MastHeight);
         head.Add(new Idling { DegreesPerSecond = 110 });
         head.AddChild("Signal", Vector3.Up * 0.9f).Add(new ParticleEmitter(Signal));
         return mast;
@@ -89,14 +91,14 @@ internal static class BeaconStation
     {
         var tag = parts.Content.AddWorldTag("Repair Costs", PadPlace + Vector3.Up * 6.5f);
         tag.Group.Alpha = 0;
-        var row = tag.AddRect("Row", 1, 1).With(new StackLayout
+        var row = tag.AddRect("Row", 1, 108).With(new StackLayout
         {
             Axis = Axis.Horizontal,
             Spacing = 14,
-            Padding = new Insets(18),
+            Padding = new Insets(24, 24, 0, 0),
             FitsContent = true,
         });
-        row.With(new Image { Sprite = Skins.Rounded, Color = Palette.Ink.WithAlpha(0.85f) });
+        row.With(new Image { Sprite = Skins.Pill, Color = Palette.Ink.WithAlpha(0.85f) });
 
         beacon._requirementsCanvas = tag.Group;
         beacon._requrementParentTransform = row.Transform;

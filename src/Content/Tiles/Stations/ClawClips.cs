@@ -24,7 +24,10 @@ internal static class ClawClips
     ];
 
     public static AnimatorGraph Graph { get; } = new(
-        [AnimatorParameter.Trigger(GlobalDefines.ANIM_CLAW_GRAB), AnimatorParameter.Int(GlobalDefines.ANIM_CLAW_POS_INDEX)],
+        [
+            AnimatorParameter.Trigger(GlobalDefines.ANIM_CLAW_GRAB),
+            AnimatorParameter.Int(GlobalDefines.ANIM_CLAW_POS_INDEX),
+        ],
         [
             .. Enumerable.Range(0, Claw.MAX_ANIM_POSITIONS).Select(index => new AnimatorState(Trip(index))
             {

@@ -47,14 +47,17 @@ internal static class ClawStation
         var braces = Shape.Repeat(Storeys, i =>
         {
             var side = i % 2 == 0 ? 0.38f : -0.38f;
-            return Shape.Beam(new(side, Foot + i * Storey, 0.38f), new(-side, Foot + (i + 1) * Storey, 0.38f), 0.11f, 0.11f, Yellow);
+            return Shape.Beam(
+                new(side, Foot + i * Storey, 0.38f), new(-side, Foot + (i + 1) * Storey, 0.38f), 0.11f, 0.11f, Yellow);
         });
         return
         [
             Block(2, 0.4f, 2, Iron, 0.12f),
             Block(1.45f, 0.4f, 1.45f, Soot, 0.1f).At(0, 0.35f, 0),
             Shape.Cylinder(0.12f, 0.1f, Steel, 5).At(0.82f, 0.4f, 0.82f).Around(4),
-            (Shape.Box(0.2f, Storeys * Storey, 0.2f, Yellow).Grounded().At(0.38f, Foot, 0.38f) + braces).Around(4).Occluded(0.8f),
+            (Shape.Box(0.2f, Storeys * Storey, 0.2f, Yellow).Grounded().At(0.38f, Foot, 0.38f) + braces)
+                .Around(4)
+                .Occluded(0.8f),
             Shape.Cylinder(0.72f, 0.3f, Soot).At(0, JibHeight - 1.05f, 0),
         ];
     }
@@ -85,8 +88,8 @@ internal static class ClawStation
         Shape.Extrusion(
                 0.26f,
                 Steel,
-                (-0.1f, 0.12f), (0.45f, -0.05f), (0.75f, -0.6f), (0.55f, -1.15f), (0, -1.5f), (0.32f, -1.02f), (0.45f, -0.6f),
-                (0.25f, -0.28f), (-0.1f, -0.16f))
+                (-0.1f, 0.12f), (0.45f, -0.05f), (0.75f, -0.6f), (0.55f, -1.15f), (0, -1.5f), (0.32f, -1.02f),
+                (0.45f, -0.6f), (0.25f, -0.28f), (-0.1f, -0.16f))
             .Graded(Chalk, Iron)
             .Turned(0, -90, 0);
 }

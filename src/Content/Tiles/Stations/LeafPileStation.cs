@@ -9,7 +9,8 @@ internal static class LeafPileStation
     private const float PitRadius = 1.35f;
     private const int LeafCount = 46;
 
-    private static readonly Color[] Autumn = [Color.Hex("#E8582B"), Yellow, Color.Hex("#8DBE3C"), Color.Hex("#F58E24"), Red];
+    private static readonly Color[] Autumn =
+        [Color.Hex("#E8582B"), Yellow, Color.Hex("#8DBE3C"), Color.Hex("#F58E24"), Red];
 
     public static void Furnish(TileParts parts)
     {
@@ -28,9 +29,18 @@ internal static class LeafPileStation
         var random = new RandomStream(5);
         return
         [
-            Shape.Disc(PitRadius, Gloom, 10).Painted(corner => corner.Position.Length() < 0.1f ? Color.Black : Gloom).At(0, 0.03f, 0),
-            Shape.Lathe(Birch, 10, (PitRadius + 0.2f, 0), (PitRadius + 0.05f, 0.12f), (PitRadius - 0.08f, 0.02f)).Jittered(0.05f).Mottled(0.12f),
-            Shape.Repeat(9, i => Blade(i).Turned(0, random.Range(0f, 360f), 0).At(0, 0.03f, random.Range(2, 2.9f)).Turned(0, i * 40, 0)),
+            Shape.Disc(PitRadius, Gloom, 10)
+                .Painted(corner => corner.Position.Length() < 0.1f ? Color.Black : Gloom)
+                .At(0, 0.03f, 0),
+            Shape.Lathe(Birch, 10, (PitRadius + 0.2f, 0), (PitRadius + 0.05f, 0.12f), (PitRadius - 0.08f, 0.02f))
+                .Jittered(0.05f)
+                .Mottled(0.12f),
+            Shape.Repeat(
+                9,
+                i => Blade(i)
+                    .Turned(0, random.Range(0f, 360f), 0)
+                    .At(0, 0.03f, random.Range(2, 2.9f))
+                    .Turned(0, i * 40, 0)),
             Rake().Turned(0, 62, 0).At(-2.1f, 0.1f, 2.1f),
             WarningSign().Turned(28, 10, -4).At(2.4f, 0, 2.5f),
         ];
@@ -43,7 +53,10 @@ internal static class LeafPileStation
         var random = new RandomStream(11);
         return
         [
-            Shape.Dome(Radius, Color.Hex("#B9531F"), 9, 2).Scaled(1, Height / Radius, 1).WithoutUnderside().Mottled(0.1f),
+            Shape.Dome(Radius, Color.Hex("#B9531F"), 9, 2)
+                .Scaled(1, Height / Radius, 1)
+                .WithoutUnderside()
+                .Mottled(0.1f),
             Shape.Repeat(LeafCount, i =>
             {
                 // A sunflower spiral covers the heap evenly.

@@ -50,10 +50,16 @@ internal static class MagnetStation
 
     private static Shape Horseshoe() =>
     [
-        Shape.Extrusion(Thickness, Red, [(-Outer, Leg), .. Bend(Outer), (Outer, Leg), (Inner, Leg), .. Bend(Inner).Reverse(), (-Inner, Leg)])
+        Shape.Extrusion(
+            Thickness, Red,
+            [(-Outer, Leg), .. Bend(Outer), (Outer, Leg), (Inner, Leg), .. Bend(Inner).Reverse(), (-Inner, Leg)])
             .Occluded(0.82f),
-        Shape.Box(Outer - Inner + 0.08f, Pole, Thickness + 0.08f, Chalk, 0.08f).At((Outer + Inner) / 2, Leg + Pole / 2, 0).Mirrored(),
-        Shape.Box(0.2f, Outer - Inner + 0.2f, Thickness + 0.2f, Copper).Row(3, Vector3.Right * 0.27f).At(0, -(Outer + Inner) / 2, 0),
+        Shape.Box(Outer - Inner + 0.08f, Pole, Thickness + 0.08f, Chalk, 0.08f)
+            .At((Outer + Inner) / 2, Leg + Pole / 2, 0)
+            .Mirrored(),
+        Shape.Box(0.2f, Outer - Inner + 0.2f, Thickness + 0.2f, Copper)
+            .Row(3, Vector3.Right * 0.27f)
+            .At(0, -(Outer + Inner) / 2, 0),
     ];
 
     private static IEnumerable<(float X, float Y)> Bend(float radius) =>
@@ -69,6 +75,7 @@ internal static class MagnetStation
     private static Shape Rotor() =>
     [
         Shape.Cylinder(0.6f, 0.24f, Steel),
-        (Roller(0.24f, 0.6f, Copper, 6).At(0.8f, 0.12f, 0) + Shape.Ball(0.2f, Charge, 5, 3).Glowing().At(1.2f, 0.12f, 0)).Around(4),
+        Roller(0.24f, 0.6f, Copper, 6).At(0.8f, 0.12f, 0).Around(4),
+        Shape.Ball(0.2f, Charge, 5, 3).Glowing().At(1.2f, 0.12f, 0).Around(4),
     ];
 }

@@ -32,11 +32,17 @@ internal static class SpikedWallStation
 
     private static Shape Wall() =>
     [
-        Shape.Repeat(4, i => Shape.Box(Width / 4 - 0.04f, 0.24f, Length + i % 2 * 0.14f, i % 2 == 0 ? Walnut : Bark, 0.05f)
-            .At((i - 1.5f) * Width / 4, 0, -Length / 2)),
+        Shape.Repeat(4, Board),
         Shape.Box(Width + 0.1f, 0.32f, 0.28f, Red).Row(3, Vector3.Forward * 0.8f).At(0, 0, -Length / 2 - 0.05f),
-        Spike(0.24f, 1, Iron, Chalk).Row(4, Vector3.Right * (Width / 4)).Row(3, Vector3.Forward * 0.8f).At(0, 0.14f, -Length / 2 - 0.05f),
+        Spike(0.24f, 1, Iron, Chalk)
+            .Row(4, Vector3.Right * (Width / 4))
+            .Row(3, Vector3.Forward * 0.8f)
+            .At(0, 0.14f, -Length / 2 - 0.05f),
     ];
+
+    private static Shape Board(int index) =>
+        Shape.Box(Width / 4 - 0.04f, 0.24f, Length + index % 2 * 0.14f, index % 2 == 0 ? Walnut : Bark, 0.05f)
+            .At((index - 1.5f) * Width / 4, 0, -Length / 2);
 
     private static Shape Base() =>
     [

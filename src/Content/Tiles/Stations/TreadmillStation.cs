@@ -13,7 +13,8 @@ internal static class TreadmillStation
     {
         var station = parts.Content.AddPart("Treadmill", Models.Named("Treadmill/Frame", Frame));
         var belt = station.AddPart("Belt", Models.Named("Treadmill/Belt", Belt), Vector3.Up * BeltHeight);
-        var flywheels = station.AddPart("Flywheels", Models.Named("Treadmill/Flywheels", Flywheels), new(0, 0.95f, 1.9f));
+        var flywheels =
+            station.AddPart("Flywheels", Models.Named("Treadmill/Flywheels", Flywheels), new(0, 0.95f, 1.9f));
         var wheel = station.Add(new RaftWheel
         {
             _maxSpeed = 110,
@@ -33,7 +34,9 @@ internal static class TreadmillStation
         Block(0.36f, 0.5f, 4.9f, Blue).At(1.08f, 0, -0.1f).Mirrored(),
         Block(2.5f, 0.75f, 1.3f, Blue, 0.2f).At(0, 0, 1.95f),
         Block(2.5f, 0.56f, 0.7f, Chalk, 0.16f).At(0, 0, -2.4f),
-        Shape.Tube(0.12f, Steel, 5, new(1.05f, 0.5f, 2), new(1.05f, 2.1f, 1.85f), new(1.05f, 2.2f, 1.5f), new(1.05f, 2.05f, 0.2f))
+        Shape.Tube(
+            0.12f, Steel, 5, new(1.05f, 0.5f, 2), new(1.05f, 2.1f, 1.85f), new(1.05f, 2.2f, 1.5f),
+            new(1.05f, 2.05f, 0.2f))
             .Mirrored(),
         Shape.Tube(0.17f, Red, 6, new(1.05f, 2.14f, 0.95f), new(1.05f, 2.04f, 0.1f)).Mirrored(),
         Console().Turned(42, 0, 0).At(0, 2.45f, 1.95f),
@@ -43,7 +46,11 @@ internal static class TreadmillStation
     [
         Shape.Box(2.3f, 1.1f, 0.3f, Chalk, 0.1f),
         Shape.Box(1.3f, 0.7f, 0.1f, Soot).At(-0.3f, 0, -0.14f),
-        Shape.Repeat(4, i => Shape.Box(0.2f, 0.14f * (i + 1), 0.1f, Lime).Glowing().At(i * 0.29f - 0.73f, 0.07f * i - 0.21f, -0.17f)),
+        Shape.Repeat(
+            4,
+            i => Shape.Box(0.2f, 0.14f * (i + 1), 0.1f, Lime)
+                .Glowing()
+                .At(i * 0.29f - 0.73f, 0.07f * i - 0.21f, -0.17f)),
         Shape.Cylinder(0.22f, 0.14f, Red).Turned(-90, 0, 0).At(0.74f, 0, -0.14f),
     ];
 

@@ -11,7 +11,8 @@ internal static class TreeFarmStation
     public static void Furnish(TileParts parts)
     {
         var station = parts.Content.AddPart("Tree Farm", Models.Named("TreeFarm/Tub", Tub));
-        var tree = station.AddPart("Tree", Models.Named("TreeFarm/Tree", Tree), Vector3.Up * SoilHeight, Material.Foliage);
+        var tree =
+            station.AddPart("Tree", Models.Named("TreeFarm/Tree", Tree), Vector3.Up * SoilHeight, Material.Foliage);
         station.AddChild("Crown", Vector3.Up * 3)
             .Add(new TreeWoodSpawner { _react = tree.Add(new ReactBounce()), _leaves = EffectTemplates.Leaves });
         parts.AddObstacle(0, 0, 2.2f, 2.2f);
@@ -19,10 +20,13 @@ internal static class TreeFarmStation
 
     private static Shape Tub() =>
     [
-        Shape.Lathe(Chalk, 10, (1.25f, 0), (1.45f, 0.85f), (1.28f, 0.85f), (1.25f, SoilHeight)).Mottled(0.05f).Occluded(),
+        Shape.Lathe(Chalk, 10, (1.25f, 0), (1.45f, 0.85f), (1.28f, 0.85f), (1.25f, SoilHeight))
+            .Mottled(0.05f)
+            .Occluded(),
         Shape.Lathe(Teal, 10, (1.37f, 0.36f), (1.43f, 0.58f), (1.36f, 0.6f)),
         Shape.Lathe(Walnut, 10, (1.25f, SoilHeight), (0, SoilHeight + 0.12f)),
-        Shape.Repeat(5, i => Spike(0.2f, 0.5f, Moss, Lime).Turned(12, 0, 0).At(0, SoilHeight, 0.9f).Turned(0, i * 72 + 30, 0)),
+        Shape.Repeat(
+            5, i => Spike(0.2f, 0.5f, Moss, Lime).Turned(12, 0, 0).At(0, SoilHeight, 0.9f).Turned(0, i * 72 + 30, 0)),
         WateringCan().Turned(0, 30, 0).At(-2.1f, 0, -2.2f),
     ];
 
@@ -35,7 +39,9 @@ internal static class TreeFarmStation
 
     private static Shape Tree() =>
     [
-        Shape.Tube(t => 0.4f - t * 0.2f, Bark, 6, new(0, 0, 0), new(0.12f, 0.8f, 0.1f), new(-0.05f, 1.5f, 0.3f), new(0, 2.3f, 0.5f))
+        Shape.Tube(
+            t => 0.4f - t * 0.2f, Bark, 6, new(0, 0, 0), new(0.12f, 0.8f, 0.1f), new(-0.05f, 1.5f, 0.3f),
+            new(0, 2.3f, 0.5f))
             .Occluded(),
         Shape.Tube(0.13f, Bark, 4, new(0.1f, 1, 0.15f), new(0.9f, 1.9f, 0.2f)),
         Foliage(1.3f, 1).At(0, 2.75f, 0.6f),
@@ -46,7 +52,10 @@ internal static class TreeFarmStation
     ];
 
     private static Vector3[] Apples =>
-        [new(-0.4f, 3.1f, -0.55f), new(0.55f, 2.7f, -0.55f), new(1.4f, 2.4f, -0.5f), new(-1.25f, 2.5f, -0.38f), new(-0.55f, 3.85f, 0.4f)];
+    [
+        new(-0.4f, 3.1f, -0.55f), new(0.55f, 2.7f, -0.55f), new(1.4f, 2.4f, -0.5f), new(-1.25f, 2.5f, -0.38f),
+        new(-0.55f, 3.85f, 0.4f),
+    ];
 
     private static Shape Foliage(float radius, int seed) =>
         Shape.Ball(radius, Leaf, 7, 4).Jittered(radius * 0.14f, seed).Graded(Moss, Lime).Mottled(0.05f, seed);

@@ -118,7 +118,7 @@ public sealed class ResourcePickup : Component, PrefabPool.IPoolCallbacks
 
     internal void TurnAtRandom() => Transform.LocalRotation = Quaternion.Euler(0f, Rng.Range(0, 360), 0f);
 
-    /// <summary>Bounces over to a world point, travelling with <paramref name="deck"/>, and is released there.</summary>
+    /// <summary>Bounces over to a world point, travelling with the deck, and is released there.</summary>
     internal void TossTo(Vector3 target, Transform deck, Transform? restingOn = null)
     {
         Transform.SetParent(deck);

@@ -36,7 +36,8 @@ public sealed partial class SafeHaven
     private bool TryPlaceLoot(GlobalDefines.EResourceType type)
     {
         Vector3 wanted = (Transform.Position + Rng.InsideUnitSphere * _resourceSpawnRadius).Flat;
-        if (!GameManager.TryGetValidPositionOnNavMesh(wanted, _resourceSpawnRadius, GetNavMeshLayerMask(), out var place))
+        int mask = GetNavMeshLayerMask();
+        if (!GameManager.TryGetValidPositionOnNavMesh(wanted, _resourceSpawnRadius, mask, out Vector3 place))
         {
             return false;
         }

@@ -9,7 +9,7 @@ public sealed partial class SafeHaven : Component
     private const float CLEARING_SECONDS = 2f;
     private const float SAME_CELL_DISTANCE = 0.5f;
 
-    private static readonly Vector3[] NEIGHBOUR_DIRECTIONS = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
+    private static readonly Vector3[] SIDES = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
 
     public float _helperChance;
     public float _xPos;
@@ -96,8 +96,7 @@ public sealed partial class SafeHaven : Component
     public Tile?[] GetTileNeighbours(Tile tile) =>
         _tiles.Length == 0
             ? []
-            : Array.ConvertAll(
-                NEIGHBOUR_DIRECTIONS, direction => TileAt(tile.Transform.Position + direction * GlobalDefines.TILE_SIZE));
+            : Array.ConvertAll(SIDES, side => TileAt(tile.Transform.Position + side * GlobalDefines.TILE_SIZE));
 
     protected override void OnCreate()
     {
@@ -113,7 +112,8 @@ public sealed partial class SafeHaven : Component
 
     protected override void OnFirstFrame()
     {
-        bool losesItsHelper = _helpers.Count == 1 && (Rng.Value > _helperChance || !GameManager.IsHelperRequiredOnRaft());
+        bool losesItsHelper =
+            _helpers.Count == 1 && (Rng.Value > _helperChance || !GameManager.IsHelperRequiredOnRaft());
         if (losesItsHelper || _helpers.Count == 0)
         {
             RemoveHelpers();

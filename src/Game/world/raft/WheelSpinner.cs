@@ -9,7 +9,8 @@ public sealed class WheelSpinner : Component
     {
         if (GameManager.IsRaftMoving())
         {
-            Transform.RotateInWorld(Vector3.Right, Clock.Delta * _speed);
+            // About its own axle, whichever way that points: the world's axis would twist it when its tile tilts.
+            Transform.Rotate(Vector3.Right, MathF.CopySign(Clock.Delta, Transform.Right.X) * _speed);
         }
     }
 }

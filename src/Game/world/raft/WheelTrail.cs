@@ -15,7 +15,8 @@ public sealed class WheelTrail : Component
 
     protected override void OnCreate()
     {
-        _isSafeHaven = Transform.Root.SceneObject.Name.StartsWith(GlobalDefines.TAG_SAFE_HAVEN, StringComparison.Ordinal);
+        _isSafeHaven =
+            Transform.Root.SceneObject.Name.StartsWith(GlobalDefines.TAG_SAFE_HAVEN, StringComparison.Ordinal);
 
         // Under the raft itself the wake lies flat however the tile tilts and shakes.
         Raft? raft = GetInParent<Raft>();

@@ -58,11 +58,12 @@ public abstract class Collector : SavedStation
         {
             pickup.Transform.SetParent(holder);
             pickup.Transform.LocalPosition = localPosition;
-            pickup.Transform.Rotation = Quaternion.Euler(
-                Rng.Range(-TUMBLE_DEGREES, TUMBLE_DEGREES), Rng.Range(0, 360), Rng.Range(-TUMBLE_DEGREES, TUMBLE_DEGREES));
+            pickup.Transform.Rotation = Quaternion.Euler(Tumble(), Rng.Range(0, 360), Tumble());
         }
 
         return pickup;
+
+        static int Tumble() => Rng.Range(-TUMBLE_DEGREES, TUMBLE_DEGREES);
     }
 
     /// <summary>Moves a caught pickup from the station to the tile and turns it level.</summary>

@@ -23,7 +23,7 @@ public abstract class Farm : Component
     /// <summary>Switches between the helper's working and resting spells.</summary>
     public void ToggleWork() => _pOnCooldown = !_pOnCooldown;
 
-    /// <summary>One stroke of work. The stroke that should <paramref name="produce"/> is wasted on a full farm.</summary>
+    /// <summary>One stroke of work. On a full farm even the last stroke of a spell yields nothing.</summary>
     public void Work(bool produce)
     {
         if (produce && !_pIsFull)

@@ -84,7 +84,8 @@ public sealed class Magnet : Collector
     private void SpinRotor(float targetSpeed)
     {
         float smoothing = targetSpeed == 0f ? SPIN_DOWN_SECONDS : SPIN_UP_SECONDS;
-        _rotatorSpinSpeed = Maths.SmoothDamp(_rotatorSpinSpeed, targetSpeed, ref _rotatorBaseVel, smoothing, Clock.Delta);
+        _rotatorSpinSpeed =
+            Maths.SmoothDamp(_rotatorSpinSpeed, targetSpeed, ref _rotatorBaseVel, smoothing, Clock.Delta);
         _rotatorBase.Rotate(Vector3.Up, _rotatorSpinSpeed * ROTOR_DEGREES_PER_SPEED * Clock.Delta);
     }
 

@@ -1,6 +1,6 @@
 namespace Driftdeck.World;
 
-/// <summary>A station on a tile's own object that keeps its state, for one level, under a key made of its place.</summary>
+/// <summary>A station on a tile's own object that stores its state for one level, keyed by its place.</summary>
 public abstract class SavedStation : Component
 {
     private const string TIMER_SUFFIX = "t";

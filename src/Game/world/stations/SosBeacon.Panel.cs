@@ -23,7 +23,8 @@ public sealed partial class SosBeacon
     public void ShowRequirements(bool isVisible)
     {
         bool atOnce = Clock.TimeSinceSceneLoad <= Tile.INIT_UNLOCK_EFFECT_DELAY;
-        _panelFade.Towards(_requirementsCanvas, isVisible, atOnce ? 0f : isVisible ? FADE_IN_SECONDS : FADE_OUT_SECONDS);
+        float seconds = isVisible ? FADE_IN_SECONDS : FADE_OUT_SECONDS;
+        _panelFade.Towards(_requirementsCanvas, isVisible, atOnce ? 0f : seconds);
     }
 
     private void FitPanel()

@@ -50,7 +50,8 @@ public sealed partial class SosBeacon
             return false;
         }
 
-        PaymentFlight.Send(PaymentFlight.SlotPosition(resType), this, ResourceManager.ResourceToMoverType(resType), () =>
+        Vector3 slot = PaymentFlight.SlotPosition(resType);
+        PaymentFlight.Send(slot, this, ResourceManager.ResourceToMoverType(resType), () =>
         {
             ShowPaymentLanding(shakeSeconds: 0.2f);
             WorldEffects.PlayAtRandomPitch(GlobalDefines.AUDIO_SFX_RESOURCE, 0.9f, 1.1f);
@@ -145,7 +146,7 @@ public sealed partial class SosBeacon
         }
     }
 
-    // A loop rather than LINQ: both totals are read every frame.
+    // A loop rather than LINQ: the totals are read every frame.
     private int Sum(Func<RepairRequirement, int> amount)
     {
         int total = 0;

@@ -3,7 +3,7 @@ using RepairType = Driftdeck.World.SosBeacon.RepairRequirement.ERepeairRequireme
 
 namespace Driftdeck.World;
 
-/// <summary>The station that ends a level: once repaired it calls the helicopter. At home it offers the way out.</summary>
+/// <summary>Ends a level: once repaired it calls the helicopter. At home it offers the way out.</summary>
 public sealed partial class SosBeacon : Component, IStartsWithTile
 {
     private const string REQUIREMENT_KEY = "REQ_";
@@ -36,8 +36,8 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
     public bool _pIsFixed => _state == EState.FIXED;
     public bool _pIsInitialised => _isInitialised;
     public SceneObject _pActionCircle => _standPoint.SceneObject;
-    public int _pCurrentRepairCost => Remaining(RepairType.COINS);
-    public int _pCurrentHelperCost => Remaining(RepairType.HELPERS);
+    public int _pCurrentRepairCost => Sum(static requirement => requirement.Owed(RepairType.COINS));
+    public int _pCurrentHelperCost => Sum(static requirement => requirement.Owed(RepairType.HELPERS));
 
     protected override void OnCreate()
     {
@@ -280,9 +280,6 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
         }
     }
 
-    private int Remaining(RepairType type) =>
-        _requirementsInUse.LastOrDefault(requirement => requirement._repairType == type)?._currentValue ?? 0;
-
     /// <summary>One thing the repair needs, and how much of it is still owed.</summary>
     public sealed class RepairRequirement
     {
@@ -305,5 +302,7 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
             ERepeairRequirementType.HELPERS => Raft._pHelpersSavedCount,
             _ => ResourceManager._pResources[_resourceRepairType],
         };
+
+        internal int Owed(ERepeairRequirementType type) => _repairType == type ? _currentValue : 0;
     }
 }

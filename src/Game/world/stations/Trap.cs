@@ -70,7 +70,8 @@ public abstract class Trap : SavedStation
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!_pPileTrapSet || !IsTileOpen || GameManager._zombieHoardInProgress || !other.HasTag(GlobalDefines.TAG_ZOMBIE))
+        bool isArmed = _pPileTrapSet && IsTileOpen && !GameManager._zombieHoardInProgress;
+        if (!isArmed || !other.HasTag(GlobalDefines.TAG_ZOMBIE))
         {
             return;
         }

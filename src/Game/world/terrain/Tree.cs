@@ -77,7 +77,10 @@ public sealed class Tree : Component
     }
 
     private static bool HasRoomForWood(Tile tile) =>
-        !(Carries<Collector>(tile) || Carries<SosBeacon>(tile) || Carries<TreeWoodSpawner>(tile) || Carries<LeafPile>(tile));
+        !Carries<Collector>(tile)
+        && !Carries<SosBeacon>(tile)
+        && !Carries<TreeWoodSpawner>(tile)
+        && !Carries<LeafPile>(tile);
 
     private static bool Carries<T>(Tile tile)
         where T : Component => tile.GetInChildren<T>() != null;

@@ -1,6 +1,6 @@
 namespace Driftdeck.World;
 
-/// <summary>A station that its tile starts on unlocking. A tile can unlock more than once while a level loads.</summary>
+/// <summary>A station that its tile starts on unlocking, which can happen more than once as a level loads.</summary>
 public interface IStartsWithTile
 {
     void Initialise();

@@ -6,6 +6,9 @@ public sealed partial class Tile
     public const float TILT_REBOUND_SPEED = 1f;
     private const float LEVEL_ENOUGH_DEGREES = 0.1f;
 
+    // The tilt follows how far above the tile's plane the weight is, and feet stand exactly on it.
+    private const float WEIGHT_HEIGHT = 0.08f;
+
     private Quaternion _originalRotation = Quaternion.Identity;
     private float _currentAngle;
 
@@ -30,7 +33,7 @@ public sealed partial class Tile
 
         if (player._tileUnderFoot == this && player.GetBehaviour() == BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT)
         {
-            TiltTowards(player._pPosition);
+            TiltTowards(player._pPosition + Vector3.Up * WEIGHT_HEIGHT);
         }
         else
         {

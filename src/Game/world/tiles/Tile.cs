@@ -142,7 +142,7 @@ public sealed partial class Tile : Component
     public void OverrideResourcesForFtue(ResourceRequirement[] requirements) =>
         _runtimeResourceRequirements = requirements;
 
-    /// <summary>Prices a freshly built station. The costs are copied: paying must not wear the blueprint down.</summary>
+    /// <summary>Prices a new station. The costs are copied: paying must not wear the blueprint down.</summary>
     public void SetSpawnedFromBluePrint(TileSpawner.SpawnType spawnType, ResourceRequirement[] tileResources)
     {
         _spawnedType = spawnType;
