@@ -95,9 +95,8 @@ public class StationTests
         Sandbox.RunUnstarted(() =>
         {
             using var level = new TestLevel(new Setup { Folder = path }, Corridor(TileKinds.LeafPile));
-            var (first, second) = (Board(new Vector3(23, 0, 0)), Board(new Vector3(23, 0, 0)));
-            first._navMeshAgent.Warp(new Vector3(11.8f, 0, 0));
-            second._navMeshAgent.Warp(new Vector3(14, 0, 1));
+            Board(new Vector3(11.8f, 0, 0));
+            Board(new Vector3(14, 0, 1));
             Frames.Until(() => TheRaft._pNumZombiesOnRaft == 0, withinSeconds: 5);
         });
 

@@ -60,19 +60,17 @@ internal sealed class TestLevel : IDisposable
     /// <summary>Puts the player at a point of the raft.</summary>
     public static void Stand(Vector3 place) => ThePlayer._navMeshAgent.Warp(TheRaft.Transform.TransformPoint(place));
 
-    /// <summary>Has a wading zombie climb aboard beside a point of the middle row, and puts it there.</summary>
+    /// <summary>Makes a boarder at a point of the raft.</summary>
     public static Zombie Board(Vector3 place)
     {
-        Frames.Until(() => Wader() != null);
-        var zombie = Wader()!;
-        zombie.Transform.Position = TheRaft.Transform.TransformPoint(place.WithZ(-5).WithY(GROUND_LEVEL));
-        zombie.FinishCurrentBehaviour();
-        Frames.Until(() => zombie.GetBehaviour() == BehaviourBase.EBehaviour.ZOMBIE_MOVE_ON_RAFT);
-        zombie._navMeshAgent.Warp(TheRaft.Transform.TransformPoint(place));
-        return zombie;
+        var zombie = ObjectPool.AllocateZombieFromPool()!.Require<Zombie>();
 
-        static Zombie? Wader() => Scene.FindAll<Zombie>()
-            .FirstOrDefault(wader => wader.GetBehaviour() == BehaviourBase.EBehaviour.ZOMBIE_MOVE_ON_GROUND);
+        // Straight onto the deck, since where a climb ends is a matter of chance.
+        zombie.Transform.Position = TheRaft.Transform.TransformPoint(place);
+        TheRaft.OnZombieBoard(zombie);
+        TheRaft.AddAgent(zombie._navMeshAgent, persistent: true);
+        zombie.TryStartBehaviour(BehaviourBase.EBehaviour.ZOMBIE_MOVE_ON_RAFT);
+        return zombie;
     }
 
     public void Do(params string[] commands) => Session.Do(commands);
