@@ -41,7 +41,10 @@ public sealed class StationsSheet : ISheet
     {
         const int Side = 5;
         var plans = Enumerable.Range(0, Side * Side).Select(i =>
-            Station($"Tile{i}", i % Side - 2, i / Side - 2, i % 2 == 1 ? Kinds[i / 2 % Kinds.Length] : TileKinds.Deck, Cost.None));
+        {
+            var kind = i % 2 == 1 ? Kinds[i / 2 % Kinds.Length] : TileKinds.Deck;
+            return Station($"Tile{i}", i % Side - 2, i / Side - 2, kind, Cost.None);
+        });
         Lay(studio, [.. plans]);
         studio.Run(0.8f);
         studio.LookAsInGame();
