@@ -37,11 +37,11 @@ public static class ProvingScene
         Player = ProvingFigure.Build("Player", deck, Tiles[0], Color.Hex("#E5483C"), patrol: []);
         Agent = ProvingFigure.Build("Agent", deck, Tiles[3], Color.Hex("#3C8DE5"), patrol: [Tiles[2], Tiles[3]]);
         BuildPad(deck.AddChild("Pad", Tiles[1] + Vector3.Left * 2));
-        BuildFlood();
+        Biomes.Home.StartTerrain.Instantiate(Vector3.Up * GlobalDefines.GROUND_LEVEL, Quaternion.Identity);
 
         var camera = deck.AddChild("Camera", new Vector3(3.5f, 30, -21));
         camera.Transform.LookAt(new Vector3(3.5f, 0, 4));
-        camera.Add(new Camera { FieldOfView = 50, Background = Atmosphere.FogColor });
+        camera.Add(new Camera { FieldOfView = 50, Background = Biomes.Home.FogColor });
         ProvingInterface.Build(onClick: () => Clicks++);
     }
 
@@ -70,19 +70,6 @@ public static class ProvingScene
         pad.Add(new Outline());
         pad.Add(new SphereCollider { Radius = 1 });
         pad.Add(new Pad());
-    }
-
-    private static void BuildFlood()
-    {
-        Atmosphere.Water = new Water(-4, Color.Hex("#3FC1D0"));
-        var bed = new SceneObject("Bed").AddModel("Proving/Bed", Bed, Material.Ground);
-        bed.CastsShadows = false;
-
-        static Shape Bed() => Shape.Sheet(40, 50, (column, row) =>
-        {
-            var height = -5.4f + 2.2f * Maths.Noise(column * 0.3f, row * 0.3f);
-            return new Vertex(new Vector3(column * 4 - 80, height, row * 4 - 40), Color.Hex("#E9D8A0"));
-        });
     }
 
     private sealed class Pad : Component
