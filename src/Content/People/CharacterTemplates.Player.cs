@@ -50,7 +50,7 @@ public static partial class CharacterTemplates
         player._castingArcEnd = player._AimObj.AddChild("ArcEnd");
         player._castingArcEnd.AddModel("Player/Target", Target, Material.Translucent).CastsShadows = false;
         player._castingArcStart = player._AimObj.AddChild("ArcStart");
-        player._castingArcStart.Add(new LineRenderer { Width = 0.4f, DashLength = 1.7f, Color = Color.Hex("#FFF6E0") });
+        player._castingArcStart.Add(new LineRenderer { Width = 0.4f, DashLength = 1.7f, Color = Color.Hex("#FFC933") });
         player._castingArcStart.Add(new ArcRender
         {
             endPointTransform = player._castingArcEnd.Transform,
@@ -67,7 +67,7 @@ public static partial class CharacterTemplates
         player._LineObj = AddHidden(grip, "Line");
 
         var cable = player._LineObj.AddChild("Cable");
-        cable.Add(new LineRenderer { Width = 0.2f, Color = Color.Hex("#7A4526") });
+        cable.Add(new LineRenderer { Width = 0.26f, Color = Color.Hex("#FFD27A") });
         player._proceduralLine = cable.Add(new HookCable
         {
             endPointTransform = player._hookLineEnd.Transform,
@@ -75,7 +75,7 @@ public static partial class CharacterTemplates
             swayMultiplier = 0.35f,
         });
 
-        var grapnel = Models.Named("Player/FlyingGrapnel", () => Gear.Grapnel().Turned(90, 0, 0).Scaled(2));
+        var grapnel = Models.Named("Player/FlyingGrapnel", () => Gear.Grapnel().Turned(90, 0, 0).Scaled(3.6f, 3.6f, 2.6f));
         player._LineObj.AddPart("Grapnel", grapnel).Add(new LineEnd(grip.Transform, player._hookLineEnd.Transform));
 
         player._resourceCollector = AddHidden(root, "Collector");

@@ -32,7 +32,7 @@ public static partial class GameScene
             Entry(ECamera.RESCUE_CUT_SCENE_3, On(helicopter.Transform, Shot(new(0, 4, -3), 36, pitch: 18))),
             Entry(ECamera.RESCUE_CUT_SCENE_4, Watching(helicopter, Shot(new(0, 2, 0), 46, pitch: 24, yaw: 10))),
         ];
-        manager._leftForDeadCamera = Shot(new(0, 2, 0), 46, pitch: 32, yaw: -25);
+        manager._leftForDeadCamera = Shot(new(0, 2, 0), 46, pitch: 36, yaw: -80);
     }
 
     private static GameManager.CameraParams Entry(ECamera id, VirtualCamera camera)

@@ -92,11 +92,16 @@ internal sealed class Outing(int survivors = 0) : IDisposable
     private static void KeepHavensOf(int survivors, GameManager.RaftParams[] rafts)
     {
         var havens = rafts.SelectMany(raft => raft._safeHavenPrefabs).Where(haven => Holds(haven, survivors));
-        Template[] kept = [.. havens.Take(survivors > 0 ? 1 : 0)];
+        Template[] kept = [.. havens.Take(survivors > 0 ? 1 : 0).Select(NeverEmpty)];
         Array.ForEach(rafts, raft => raft._safeHavenPrefabs = kept);
     }
 
     private static bool Holds(Template haven, int survivors) =>
-        haven.Prototype.GetAllInChildren<Helper>(includeInactive: true).Count == survivors
-        && (survivors > 1 || haven.Prototype.Require<SafeHaven>()._helperChance > 0);
+        haven.Prototype.GetAllInChildren<Helper>(includeInactive: true).Count == survivors;
+
+    private static Template NeverEmpty(Template haven) => new(haven.Name, root =>
+    {
+        haven.BuildInto(root);
+        root.Require<SafeHaven>()._helperChance = 1;
+    });
 }

@@ -22,7 +22,7 @@ internal static class ZombieClips
     };
 
     // The chaser stops on its victim's heels, and has to back off to be seen biting.
-    private static readonly Pose Gnawing = Biting with { Lunge = -0.7f, Hips = new(4), Chest = new(20) };
+    private static readonly Pose Gnawing = Biting with { Lunge = -0.35f, Hips = new(4), Chest = new(20) };
 
     public static AnimationClip Sway { get; } = Loop(
         "Sway",
