@@ -25,7 +25,7 @@ internal static class Farms
 
     private static void FurnishGrove(TileParts parts)
     {
-        parts.Spread("Grove Lawn", () => Bed(3, Leaf, 1));
+        parts.Spread("Grove Lawn", () => Lawn(1));
         parts.Put("Timber", Timber);
         parts.Root.Add(new WoodFarm
         {
@@ -39,7 +39,7 @@ internal static class Farms
 
     private static void FurnishRopewalk(TileParts parts)
     {
-        parts.Spread("Weaver's Rug", () => RoundRug(2.1f, Plum, Chalk, Pink, Plum).At(-0.25f, 0, -0.5f));
+        parts.Spread("Weaver's Rug", WeaversRug);
         parts.Put("Ropewalk", Ropewalk);
 
         // The farm spins the wheel about its own x, which is turned to face the camera.
@@ -93,7 +93,6 @@ internal static class Farms
         LogStack(3, 1.9f).At(-2, 0, 1.9f),
         Stump(0.55f, 0.7f).At(2.1f, 0, 1.5f),
         (Post(1.2f, Pine, 0.12f) + Shape.Box(0.5f, 0.34f, 0.08f, Steel).At(0.16f, 0.12f, 0)).Turned(0, 0, -35).At(2, 0.8f, 1.5f),
-        Flower(Chalk).At(2.2f, 0.1f, -1.2f) + Flower(Pink).At(-2.3f, 0.1f, -0.6f) + Flower(Chalk).At(-1.7f, 0.1f, -1.8f),
     ];
 
     private static Shape Loom()
@@ -107,6 +106,19 @@ internal static class Farms
             Shape.Box(1.1f, 0.16f, 0.16f, Red).Turned(0, 0, 6).At(0.3f, 2.15f, -0.2f),
         ];
         return [frame.Turned(16, 0, 0).At(0, 0, -0.2f), Block(0.36f, 0.3f, 1.6f, Bark).At(1.3f, 0, 0.3f).Mirrored()];
+    }
+
+    private static Shape WeaversRug()
+    {
+        var diamond = Patch(0.75f, 0.75f, Chalk) + Patch(0.36f, 0.36f, Red).At(0, 0.01f, 0);
+        Shape rug =
+        [
+            Patch(5.6f, 5.6f, Teal),
+            Patch(5.6f, 0.2f, Yellow).Row(2, Vector3.Forward * 1.5f).At(0, 0.015f, 1.7f).MirroredZ(),
+            diamond.Turned(0, 45, 0).Row(5, Vector3.Right * 1.08f).At(0, 0.015f, 1.7f).MirroredZ(),
+            Patch(0.14f, 0.3f, Chalk).Row(14, Vector3.Right * 0.41f).At(0, 0, -2.95f),
+        ];
+        return rug.At(0, FloorCover, 0.1f);
     }
 
     private static Shape SpinningWheel() =>

@@ -14,6 +14,7 @@ internal static class LandingPad
     private static readonly Vector3 Centre = new(-3.5f, 0, 3.5f);
     private static readonly Vector3 StandPlace = new(0.9f, 0, -1.3f);
     private static readonly Vector3 RadioPlace = new(2.6f, 0, 1.1f);
+    private static readonly Vector3 CargoPlace = new(-8.9f, 0, -2.6f);
     private static readonly Vector3 WindsockPlace = new(3, 0, -3);
 
     // The markings lie across all four, so none may rock.
@@ -23,6 +24,8 @@ internal static class LandingPad
     {
         Apron.Furnish(parts);
         parts.Spread("Markings", () => Markings().At(Centre));
+        parts.Put("Cargo", Cargo, CargoPlace);
+        parts.AddObstacle(CargoPlace.X, CargoPlace.Z, 2.6f, 1.4f);
         parts.Put("Radio", Radio, RadioPlace);
         parts.PutSwaying("Windsock", Windsock, WindsockPlace);
         parts.AddObstacle(RadioPlace.X, RadioPlace.Z, 1.4f, 1);
@@ -45,6 +48,14 @@ internal static class LandingPad
         ];
     }
 
+    private static Shape Cargo() =>
+    [
+        Crate(1.2f, Pine).Turned(0, 8, 0).At(-0.6f, 0, 0),
+        Block(0.8f, 0.4f, 0.6f, Chalk).At(-0.6f, 1.28f, 0),
+        Patch(0.4f, 0.13f, Red).Around(4).At(-0.6f, 1.69f, 0),
+        Cask(Red, Red.Shaded(0.8f)).At(0.8f, 0, -0.1f),
+    ];
+
     private static Shape Radio() =>
     [
         Crate(1.1f, Pine),
@@ -62,6 +73,7 @@ internal static class LandingPad
                 .Lathe(i % 2 == 0 ? Orange : Chalk, 6, (0.42f - i * 0.05f, i * 0.42f), (0.37f - i * 0.05f, (i + 1) * 0.42f)))
             .TwoSided()
             .Turned(0, 0, -104)
-            .At(0.1f, 3.1f, 0),
+            .Turned(0, 55, 0)
+            .At(0, 3.1f, 0),
     ];
 }

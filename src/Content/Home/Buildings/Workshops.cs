@@ -25,7 +25,7 @@ internal static class Workshops
     {
         Enclose(parts);
         parts.Put("Workbench", Bench, Back);
-        parts.Spread("Sawdust", () => StripedRug(3.8f, 2.6f, Blue, Chalk).At(0, 0, -0.7f));
+        parts.Spread("Workbench Rug", () => StripedRug(4.4f, 3.2f, Blue, Chalk).At(0, 0, -1));
     })
     {
         Icon = Icons.Workbench,
@@ -91,8 +91,8 @@ internal static class Workshops
 
     private static Shape Lab()
     {
-        var bats = (ArmoryStation.Bat(Birch, Red) + ArmoryStation.Nails()).At(0, -1.1f, 0).Scaled(1.35f).Turned(0, 0, 42).Mirrored();
-        Shape emblem = [Shape.Cylinder(1.1f, 0.2f, Gold, 10).Turned(90, 0, 0), Dial(0.92f, Soot).At(0, 0, -0.02f), bats.At(0, 0, -0.25f)];
+        var bats = (ArmoryStation.Bat(Teak, Red) + ArmoryStation.Nails()).At(0, -1.1f, 0).Scaled(1.35f).Turned(0, 0, 42).Mirrored();
+        Shape emblem = [Shape.Cylinder(1.1f, 0.2f, Gold, 10).Turned(90, 0, 0), Dial(0.92f, Chalk).At(0, 0, -0.02f), bats.At(0, 0, -0.25f)];
         return
         [
             Storey(4, 3.1f, 1.7f, Steel).At(-0.8f, 0, 0.5f),

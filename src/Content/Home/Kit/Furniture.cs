@@ -104,19 +104,40 @@ internal static class Furniture
     public static Shape Pennant(int index) =>
         Shape.Polygon(Festive[index % Festive.Length], new(-0.3f, 0, 0), new(0.3f, 0, 0), new(0, -0.6f, -0.35f)).TwoSided().Glowing(0.35f);
 
-    /// <summary>Rings of colour from the rim inwards.</summary>
-    public static Shape RoundRug(float radius, params Color[] rings) => Shape
-        .Repeat(rings.Length, i => Shape.Disc(radius * (1 - (float)i / rings.Length), rings[i], 14, radius * (1 - (i + 1f) / rings.Length)))
-        .At(0, FloorCover, 0);
-
     public static Shape StripedRug(float width, float depth, Color color, Color stripe) =>
         Shape.Repeat(7, i => Patch(width / 7, depth, i % 2 == 0 ? color : stripe).At((i - 3) * width / 7, FloorCover, 0));
 
     /// <summary>A ragged round bed of turf, sand or gravel.</summary>
     public static Shape Bed(float radius, Color color, int seed) => Shape
-        .Lathe(color, 12, (radius + 0.12f, -0.02f), (radius, FloorCover), (radius * 0.55f, FloorCover), (0, FloorCover))
-        .Warped(point => point + (point.Flat.Normalized * 0.14f * MathF.Sin(point.X * 2.3f + point.Z * 3.1f + seed)))
+        .Lathe(color, 20, (radius + 0.12f, -0.02f), (radius, FloorCover), (radius * 0.55f, FloorCover), (0, FloorCover))
+        .Warped(point => point + (point.Flat.Normalized * 0.1f * MathF.Sin(point.X * 2.3f + point.Z * 3.1f + seed)))
         .Mottled(0.035f, seed);
+
+    /// <summary>Turf over nearly a whole tile, with tufts and daisies round its rim.</summary>
+    public static Shape Lawn(int seed)
+    {
+        const float Radius = 3.05f;
+        var random = new RandomStream(seed);
+        var tuft = Spike(0.1f, 0.45f, Moss, Lime, 3).Turned(25, 0, 0).Around(3);
+        var sprigs = Shape.Repeat(9, i => (i % 3 == 0 ? Flower(i % 2 == 0 ? Chalk : Pink) : tuft)
+            .At(0, FloorCover, random.Range(2.2f, 2.8f))
+            .Turned(0, i * 40 + random.Range(0f, 25f), 0));
+        return (Bed(Radius, Grass, seed) + sprigs).Warped(Squared);
+
+        // Pushes a circle most of the way out into the corners of its square.
+        static Vector3 Squared(Vector3 point)
+        {
+            var longer = MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z));
+            return longer == 0 ? point : (point * float.Lerp(1, point.Flat.Length() / longer, 0.65f)).WithY(point.Y);
+        }
+    }
+
+    /// <summary>A run of stepping stones along z.</summary>
+    public static Shape Path(int stones) => Shape.Repeat(stones, i => Shape
+        .Lathe(Paving.Shaded(1 - i % 3 * 0.04f), 6, (0.7f, 0), (0.6f, FloorCover + 0.04f), (0, FloorCover + 0.04f))
+        .Turned(0, i * 37, 0)
+        .Scaled(1.2f, 1, 0.85f)
+        .At(i % 2 == 0 ? 0.2f : -0.2f, 0, (i - (stones - 1) / 2f) * 1.35f));
 
     private static Shape Blooming(int seed, Color flowers) =>
         Bush(0.5f, seed) + Shape.Repeat(3, i => Flower(flowers).At(0, 0.47f, 0).Turned(38, i * 120 + seed * 50, 0));

@@ -6,6 +6,8 @@ internal static class HomePaints
     public static readonly Color Plaster = Color.Hex("#FFEFD0");
     public static readonly Color Brick = Color.Hex("#D9653F");
     public static readonly Color Stone = Color.Hex("#B9B5B0");
+    public static readonly Color Paving = Color.Hex("#EBDFCB");
+    public static readonly Color Grass = Color.Hex("#82C653");
     public static readonly Color Slate = Color.Hex("#5F7087");
     public static readonly Color Earth = Color.Hex("#6B4428");
     public static readonly Color Orange = Color.Hex("#FF8F35");

@@ -10,11 +10,11 @@ namespace Driftdeck.Content.Home;
 internal static class Landmarks
 {
     private static readonly Vector3 MillPlace = new(0, 0, 1.4f);
-    private static readonly Vector3 StatuePlace = new(0.6f, 0, -0.8f);
+    private static readonly Vector3 StatuePlace = new(0.3f, 0, -0.6f);
 
     public static TileKind Windmill { get; } = new("Windmill", parts =>
     {
-        parts.Spread("Mill Lawn", () => Bed(3, Leaf, 6));
+        parts.Spread("Mill Lawn", () => Lawn(6));
         var axle = parts.Put("Windmill", Mill, MillPlace).AddChild("Axle", new Vector3(0, 6.3f, -1.75f));
         axle.Transform.LocalEulerAngles = Vector3.Right * -72;
         axle.AddPart("Sails", Models.Named("Home/Sails", Sails)).Add(new Idling { DegreesPerSecond = 35 });
@@ -26,6 +26,7 @@ internal static class Landmarks
 
     public static TileKind Statue { get; } = new("Statue", parts =>
     {
+        parts.Spread("Statue Lawn", () => Lawn(7));
         parts.Put("Golden Hook", GoldenHook, StatuePlace);
         parts.AddObstacle(StatuePlace.X, StatuePlace.Z, 3.8f, 4);
     });
@@ -65,7 +66,7 @@ internal static class Landmarks
             Shape.Lathe(Chalk, 10, (2.1f, 0), (2.1f, 0.6f), (1.75f, 0.6f), (1.75f, 0.4f)).Mottled(0.04f).Occluded(0.8f),
             Shape.Disc(1.76f, Aqua, 10).Mottled(0.05f).Glowing(0.3f).At(0, 0.45f, 0),
             Shape.Lathe(Stone, 6, (0.8f, 0.4f), (0.5f, 0.7f), (0.5f, 1.1f), (0.75f, 1.3f), (0, 1.3f)),
-            hook.Glowing(0.25f).At(0, 1.4f, 0),
+            hook.Turned(0, 45, 0).Scaled(1.15f).Glowing(0.25f).At(0, 1.4f, 0),
         ];
     }
 }

@@ -11,6 +11,7 @@ internal static class Pastimes
 {
     public static TileKind Picnic { get; } = new("Picnic", parts =>
     {
+        parts.Spread("Picnic Lawn", () => Lawn(8));
         parts.Put("Picnic Table", PicnicTable, new Vector3(0, 0, -1.2f));
         parts.Put("Lamp Post", LampPost, new Vector3(3, 0, -3));
         parts.AddObstacle(0, -1.2f, 3.4f, 3.2f);
@@ -25,6 +26,7 @@ internal static class Pastimes
 
     public static TileKind Jetty { get; } = new("Jetty", parts =>
     {
+        parts.Spread("Jetty Path", () => Path(4).Turned(0, 90, 0).At(0.5f, 0, 1.5f));
         parts.Put("Fishing Spot", FishingSpot, new Vector3(0, 0, -2.2f));
         parts.Put("Lamp Post", LampPost, new Vector3(-3, 0, -3));
         parts.AddObstacle(0, -2.2f, 4.6f, 1.8f);
@@ -32,7 +34,8 @@ internal static class Pastimes
 
     public static TileKind Pool { get; } = new("Pool", parts =>
     {
-        var place = new Vector3(0.5f, 0, -0.6f);
+        var place = new Vector3(0.4f, 0, -0.3f);
+        parts.Spread("Pool Sand", () => Bed(3.1f, Hemp, 9));
         parts.Put("Pool", PaddlingPool, place);
         parts.Put("Pool Toys", PoolToys, place + Vector3.Up * 0.65f).Add(new Idling { DegreesPerSecond = 18 });
         parts.AddObstacle(place.X, place.Z, 4.4f, 4.4f);

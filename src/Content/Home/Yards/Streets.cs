@@ -13,12 +13,13 @@ internal static class Streets
 
     public static TileKind Square { get; } = new("Square", parts =>
     {
-        parts.Spread("Square Rug", () => RoundRug(2.3f, Teal, Chalk, Yellow, Red));
+        parts.Spread("Plaza", Plaza);
         parts.PutSwaying("Bunting", () => Garland(2 * Kerb, 8, Pennant), Vector3.Back * Kerb);
     });
 
     public static TileKind Notices { get; } = new("Notices", parts =>
     {
+        parts.Spread("Street", Street);
         parts.Put("Signpost", Signpost, new Vector3(2.9f, 0, 2.9f));
         parts.Put("Pink Planter", () => Planter(3, Pink, Chalk), new Vector3(0, 0, -2.95f));
         parts.AddObstacle(0, -2.95f, 2.2f, 0.6f);
@@ -26,26 +27,28 @@ internal static class Streets
 
     public static TileKind Lanterns { get; } = new("Lanterns", parts =>
     {
-        parts.PutSwaying("Paper Lanterns", () => Garland(2 * Kerb, 5, PaperLantern), Vector3.Back * Kerb);
+        parts.Spread("Street", Street);
+        parts.PutSwaying("Paper Lanterns", () => Garland(2 * Kerb - 0.6f, 5, PaperLantern), Vector3.Back * Kerb);
         parts.Put("Lab Pots", () => FlowerPot(Plum).At(2.75f, 0, 2.95f).Mirrored());
     });
 
     public static TileKind Campfire { get; } = new("Campfire", parts =>
     {
-        parts.Spread("Fire Sand", () => Bed(2.5f, Hemp, 2));
+        parts.Spread("Fire Sand", () => Bed(2.9f, Hemp, 2));
         parts.Put("Campfire", FirePit).AddFire(Vector3.Up * 0.5f);
         parts.AddObstacle(0, 0, 1.5f, 1.5f);
     });
 
     public static TileKind Well { get; } = new("Well", parts =>
     {
-        parts.Spread("Well Lawn", () => Bed(2.3f, Leaf, 3));
+        parts.Spread("Well Lawn", () => Lawn(3));
         parts.Put("Well", WaterWell);
         parts.AddObstacle(0, 0.2f, 2.1f, 2.4f);
     });
 
     public static TileKind Washing { get; } = new("Washing", parts =>
     {
+        parts.Spread("Drying Green", () => Lawn(4));
         parts.PutSwaying("Washing Line", WashingLine, new Vector3(-0.7f, 0, 0));
         parts.Put("Wash Tub", WashTub, new Vector3(-2.2f, 0, -1.5f));
         parts.AddObstacle(-0.8f, 0.2f, 4.8f, 1);
@@ -54,9 +57,29 @@ internal static class Streets
 
     public static TileKind Garden { get; } = new("Garden", parts =>
     {
-        parts.Put("Vegetables", Vegetables, new Vector3(1, 0, 0));
-        parts.AddObstacle(1, 0, 4, 4.4f);
+        parts.Spread("Garden Lawn", () => Lawn(5));
+        parts.Put("Vegetables", Vegetables, new Vector3(0.6f, 0, 0));
+        parts.AddObstacle(0.6f, 0, 4, 4.4f);
     });
+
+    private static Shape Street() => Path(5).Turned(0, 90, 0);
+
+    // A compass rose in a ring of flagstones.
+    private static Shape Plaza()
+    {
+        var point = Shape.Polygon(Red, Vector3.Zero, new(-0.42f, 0, 0.42f), new(0, 0, 1.9f));
+        var rose = (point + point.Scaled(-1, 1, 1).Painted(Red.Shaded(0.82f))).Around(4);
+        var flags = Shape.Repeat(14, i => Shape
+            .Polygon(Paving.Shaded(1 - i % 3 * 0.05f), new(-0.43f, 0, 2.2f), new(-0.62f, 0, 3.05f), new(0.62f, 0, 3.05f), new(0.43f, 0, 2.2f))
+            .Turned(0, i * 360f / 14, 0));
+        Shape plaza =
+        [
+            flags + Shape.Disc(2.12f, Paving, 14),
+            rose.Painted(Teal).Scaled(0.75f).Turned(0, 45, 0).At(0, 0.015f, 0),
+            rose.At(0, 0.03f, 0),
+        ];
+        return plaza.At(0, FloorCover, 0);
+    }
 
     private static Shape PaperLantern(int index) =>
         Shape.Ball(0.34f, Festive[index % 3], 6, 4).Glowing(0.7f).At(0, -0.36f, 0);

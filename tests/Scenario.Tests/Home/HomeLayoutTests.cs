@@ -1,0 +1,131 @@
+using Driftdeck.Content.Home;
+
+namespace Driftdeck.Scenario.Tests.Home;
+
+public class HomeLayoutTests
+{
+    private static readonly Vector3 Start = new(0, 0, -21);
+
+    [Fact]
+    public void Every_level_can_be_walked_without_its_video_tile() => Sandbox.Run(() =>
+    {
+        for (var level = 1; level <= TownHalls.All.Length; level++)
+        {
+            var home = Lay(level, tile => !tile._isAd);
+            foreach (var (name, goal) in Goals(home))
+            {
+                Assert.True(PathTo(goal).Status == PathStatus.Complete, $"At level {level} nobody gets to {name}.");
+            }
+
+            home.SceneObject.DestroyNow();
+        }
+    });
+
+    [Fact]
+    public void No_popup_waylays_a_walk_to_the_hall_or_to_a_farm() => Sandbox.Run(() =>
+    {
+        const float PlayerReach = 1;
+        var home = Lay(TownHalls.All.Length, _ => true);
+        var counters = Counters(home).Select(counter => counter.Require<Collider>()).ToList();
+        var workbench = TileOf(home, TileIds.WORKBENCH).Require<Collider>();
+        var door = home._townHall.GetEntranceObj().Transform.Position;
+
+        var toThePad = Steps(door, Start).Concat(Steps(door, home.GetInChildren<SosBeacon>()!._standPoint.Position));
+        var toTheFarms = home.GetAllInChildren<Farm>().SelectMany(farm => Steps(door, WorkPoint(farm)));
+        Assert.All(toThePad.Concat(toTheFarms), step =>
+        {
+            Assert.DoesNotContain(counters, counter => Vector3.Distance(counter.ClosestPoint(step), step) < PlayerReach);
+            Assert.False(workbench.Bounds.Contains(step));
+        });
+    });
+
+    [Fact]
+    public void The_grown_home_is_within_its_budget_and_hides_the_player_nowhere() => Sandbox.Run(() =>
+    {
+        var home = Lay(TownHalls.All.Length, _ => true);
+        var renderers = home.GetAllInChildren<MeshRenderer>();
+        Assert.InRange(renderers.Sum(renderer => renderer.Mesh!.TriangleCount), 1, 45_000);
+
+        // A pole or a cord may cross the player, so it is enough that some of the head and chest shows.
+        Vector3[] body = [new(-0.45f, 2.6f, 0), new(0.45f, 2.6f, 0), new(0, 2.9f, 0), new(0, 1.8f, 0)];
+        var toCamera = Quaternion.Euler(50, 0, 0) * Vector3.Back;
+        var tall = renderers.FindAll(renderer => renderer.Bounds.Max.Y > body[^1].Y).SelectMany(Triangles).ToList();
+        var hidden =
+            from x in Enumerable.Range(-25, 51)
+            from z in Enumerable.Range(-25, 30)
+            let place = new Vector3(x, 0, z)
+            where Nav.TryNearest(place, 0.01f, Nav.AllAreas, out _)
+            let near = tall.FindAll(corners => MathF.Abs(corners[0].X - x) < 6 && MathF.Abs(corners[0].Z - z) < 9)
+            where body.Count(point => near.Exists(corners => Meets(place + point, toCamera, corners))) > 2
+            select place;
+        Assert.Equal("", string.Join(' ', hidden));
+    });
+
+    private static HomeRaft Lay(int level, Func<Tile, bool> isBuilt)
+    {
+        var root = HomeRaftTemplate.Template.InstantiateInactive(null);
+        var home = root.Require<HomeRaft>();
+        var shut = home._tileLevels.Skip(level).SelectMany(group => group._group.GetAllInChildren<Tile>(includeInactive: true));
+        foreach (var tile in root.GetAllInChildren<Tile>(includeInactive: true).Except(shut).Where(isBuilt))
+        {
+            tile._unlocked!.SetActive(true);
+        }
+
+        home._townHall.ConfigureForLevel(level, anim: false);
+        root.SetActive(true);
+        return home;
+    }
+
+    private static IEnumerable<(string Name, Vector3 Place)> Goals(HomeRaft home) =>
+    [
+        ("the hall's door", home._townHall.GetEntranceObj().Transform.Position),
+        ("the middle of the hall's tile", TileOf(home, TileIds.TOWN_HALL).Transform.Position),
+        ("the workbench's chest", TileOf(home, TileIds.WORKBENCH).Transform.Position + new Vector3(-1.75f, 0, -4.326f)),
+        ("the radio", home.GetInChildren<SosBeacon>()!._standPoint.Position),
+        .. Counters(home).Select(counter => ("a counter", counter.Transform.Position)),
+        .. home.GetAllInChildren<Farm>()
+            .Where(farm => farm.Require<Tile>()._unlocked!.IsActive)
+            .Select(farm => (farm.SceneObject.Name, WorkPoint(farm))),
+    ];
+
+    private static Vector3 WorkPoint(Farm farm) => farm.Transform.Position + farm switch
+    {
+        WoodFarm => new Vector3(0, 0, -0.5f),
+        RopeFarm => new Vector3(-0.25f, 0, 0.25f),
+        _ => new Vector3(0, 0, -1.5f),
+    };
+
+    private static Tile TileOf(HomeRaft home, string id) => home.GetAllInChildren<Tile>().Single(tile => tile._id == id);
+
+    private static IEnumerable<Component> Counters(HomeRaft home) =>
+        [.. home.GetAllInChildren<ShopReveal>(), .. home.GetAllInChildren<ArmoryReveal>()];
+
+    private static NavPath PathTo(Vector3 goal, Vector3? from = null)
+    {
+        var path = new NavPath();
+        Nav.FindPath(from ?? Start, goal.Flat, Nav.AllAreas, path);
+        return path;
+    }
+
+    private static IEnumerable<Vector3> Steps(Vector3 from, Vector3 to)
+    {
+        const int StepsPerLeg = 30;
+        var corners = PathTo(to, from).Corners;
+        return corners.Zip(corners.Skip(1)).SelectMany(leg =>
+            Enumerable.Range(0, StepsPerLeg).Select(step => Vector3.Lerp(leg.First, leg.Second, (float)step / StepsPerLeg)));
+    }
+
+    private static IEnumerable<Vector3[]> Triangles(MeshRenderer renderer) => renderer.Mesh!.Indices
+        .Select(index => renderer.Transform.TransformPoint(renderer.Mesh.Positions[index]))
+        .Chunk(3)
+        .Where(corners => Array.Exists(corners, corner => corner.Y > 1.5f));
+
+    private static bool Meets(Vector3 origin, Vector3 direction, Vector3[] triangle)
+    {
+        var (a, b, c) = (triangle[0] - origin, triangle[1] - origin, triangle[2] - origin);
+        var side = Vector3.Dot(a, Vector3.Cross(b, c));
+        return Faces(a, b) && Faces(b, c) && Faces(c, a);
+
+        bool Faces(Vector3 from, Vector3 to) => Vector3.Dot(direction, Vector3.Cross(from, to)) * side > 0;
+    }
+}

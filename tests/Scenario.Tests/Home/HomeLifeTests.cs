@@ -1,0 +1,139 @@
+using Driftdeck.Playtest;
+using Driftdeck.Scenario.Tests.Progress;
+using static Driftdeck.Game.GlobalDefines;
+
+namespace Driftdeck.Scenario.Tests.Home;
+
+public class HomeLifeTests
+{
+    private const string Arriving = "sk_cb=0 sk_crft=0 gm-hdsaacs=0";
+    private const string Settled = $"{SavedGame.MidRun} sk_cb=0 sk_crft=0 gm-hdsaacs=1";
+
+    private static HomeRaft Home => (HomeRaft)GameManager._raft;
+
+    [Theory]
+    [InlineData("fc_stage_safe_area=0 sk_cstg=0 sk_nh=1", 4, TileIds.WORKBENCH, "Jet Engine")]
+    [InlineData("fc_stage_safe_area=4 sk_cstg=1 sk_nh=1 sk_chrl=1 sk_chrhc=4 sk_chrhvthc=4", 6, TileIds.WEAPONS_LAB, "Armory")]
+    public void A_visit_of_the_tutorial_can_be_finished_with_empty_hands(string stored, int stage, string built, string blueprint)
+    {
+        using var save = new SavedGame($"fc_stage=9 {Arriving} {stored}");
+        save.Resume(game =>
+        {
+            if (built != TileIds.WORKBENCH)
+            {
+                Build(TileIds.WORKBENCH);
+            }
+
+            game.Do("play videos off", $"play until homeFtueStage = {stage} within 90");
+
+            Assert.True(TileOf(built)._pIsUnlocked);
+            Assert.True(ScreenOverlayWorkbench.IsBluePrintPurchased(blueprint));
+        });
+    }
+
+    [Fact]
+    public void Each_level_brings_a_new_hall_its_coins_its_tiles_and_the_next_levels_sign()
+    {
+        using var save = new SavedGame($"{Settled} sk_chrl=1 sk_chrhc=1 sk_chrhvthc=80");
+        save.Resume(_ =>
+        {
+            foreach (var (index, group) in Home._tileLevels.Index().Skip(1))
+            {
+                var tiles = group._group.GetAllInChildren<Tile>();
+                Frames.Run(1);
+                Assert.Contains($"Base level {index + 1}", group._unlockTile!.GetAllInChildren<Label>().Select(label => label.Text));
+                Assert.DoesNotContain(tiles, tile => tile._pIsUnlocked || tile.GetLockedVisible());
+                var coins = Scene.FindAll<Coin>().Count + CurrencyManager._pCoins;
+
+                Home._helpersAtHomeRaftCount = group._levelRequired - 1;
+                GameManager.CheatAddHelperToRaft();
+                Frames.Run(6);
+
+                Assert.Same(Home._townHall._buildingLevels[index], Assert.Single(Home._townHall._buildingLevels, hall => hall.IsActive));
+                Assert.Equal(coins + Home._townHall._rewardAmountLevels[index], Scene.FindAll<Coin>().Count + CurrencyManager._pCoins);
+                Assert.False(group._unlockTile.SceneObject.IsActive);
+                Assert.True(tiles[0]._pIsUnlocked);
+                BuyAllOnOffer();
+                Assert.All(tiles, tile => Assert.True(tile._pIsUnlocked || tile._isAd, $"{tile._id} is never offered."));
+            }
+        });
+    }
+
+    [Fact]
+    public void Each_farm_takes_a_helper_and_yields_within_reach_and_again_after_a_restart()
+    {
+        using var save = new SavedGame($"{Settled} sk_chrl=4 sk_chrhc=20 sk_chrhvthc=20");
+        save.Resume(_ =>
+        {
+            BuyAllOnOffer();
+            Harvest();
+        });
+        save.Resume(_ => Harvest());
+
+        static void Harvest()
+        {
+            var farms = Home.GetAllInChildren<Farm>();
+            Frames.Until(() => farms.Count(farm => farm._pHasPickups) == 3, 40);
+            Frames.Run(1.5f);
+            foreach (var farm in farms)
+            {
+                var pickup = farm._pResourcePickupsCollected[0];
+                var (type, stock) = (pickup._resourceType, ResourceManager._pResources[pickup._resourceType]);
+                GameManager._player._navMeshAgent.Warp(pickup.Transform.Position);
+                Frames.Until(() => ResourceManager._pResources[type] > stock, 3, $"{type} from its farm");
+            }
+        }
+    }
+
+    [Fact]
+    public void Walking_up_to_each_counter_opens_its_popup_and_closing_it_lets_the_player_go()
+    {
+        using var save = new SavedGame($"{Settled} sk_chrl=5 sk_chrhc=40 sk_chrhvthc=40 sk_c=50");
+        save.Resume(game =>
+        {
+            BuyAllOnOffer();
+            Visit(game, TileIds.WORKBENCH, nameof(ScreenOverlayWorkbench));
+            Visit(game, TileIds.WEAPONS_LAB, nameof(ScreenOverlayArmory), "Upgrade");
+            Assert.Equal(1, GameManager._pSaveData._data._armoryBatLevel);
+
+            foreach (var resource in new[] { EResourceType.WOOD, EResourceType.METAL, EResourceType.ROPE })
+            {
+                ResourceManager.AddResource(resource, 5, Vector3.Zero, false);
+                var coins = CurrencyManager._pCoins;
+                Visit(game, $"{resource}_SHOP", nameof(ScreenOverlayMarket), "Sell");
+                Assert.Equal(0, ResourceManager._pResources[resource]);
+                Assert.True(CurrencyManager._pCoins > coins);
+            }
+        });
+    }
+
+    private static Tile TileOf(string id) => GameManager.GetTileById(id)!;
+
+    private static void Build(string id) => TileOf(id).Unlock(duringGameplay: true);
+
+    private static void BuyAllOnOffer()
+    {
+        Frames.Run(0.5f);
+        while (Array.Find(GameManager._tiles, IsOnOffer) is { } tile)
+        {
+            Build(tile._id);
+            Frames.Run(0.3f);
+        }
+
+        static bool IsOnOffer(Tile tile) =>
+            !tile._pIsUnlocked && !tile._isAd && tile.GetLockedVisible() && !tile._pIsPurchasingDisabled;
+    }
+
+    /// <summary>Comes up from the tile before, presses any buttons, closes the popup and walks back.</summary>
+    private static void Visit(Session game, string id, string popup, params string[] buttons)
+    {
+        var approach = TileOf(id).Transform.Position + Vector3.Back * 4.5f;
+        GameManager._player._navMeshAgent.Warp(approach);
+        game.Do("wait 0.3", "stick 0 1");
+        Frames.Until(() => UIQuery.PressableButtons().Exists(button => Session.NameOf(button) == $"{popup}/Close"), 3, popup);
+        game.Do(["stick 0 0", "wait 1", .. buttons.Select(button => $"press {popup}/{button}"), "wait 2", $"press {popup}/Close"]);
+        game.Do("wait 0.6", "stick 0 -1");
+        Frames.Until(() => GameManager._player._pPosition.Z < approach.Z + 0.2f, 3, $"the way out of {id}");
+        game.Do("stick 0 0");
+    }
+}
