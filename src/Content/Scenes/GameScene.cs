@@ -37,9 +37,9 @@ public static partial class GameScene
             _raftParams =
             [
                 new() { _raftPrefab = HomeRaftTemplate.Template },
-                .. RaftTemplates.Levels.Select((raft, i) => WithHavens(raft, raftIndex: i + 1)),
+                .. RaftTemplates.Levels.Select((raft, i) => WithHavens(raft, HavenTemplates.ForRaft(i + 1))),
             ],
-            _raftParamsFtue = WithHavens(RaftTemplates.SecondLevel, raftIndex: 2),
+            _raftParamsFtue = WithHavens(RaftTemplates.SecondLevel, HavenTemplates.SecondLevel),
             _movementTiles = Blueprints.Movement(),
             _defenseTiles = Blueprints.Defence(),
             _collectionTiles = Blueprints.Collection(),
@@ -68,8 +68,8 @@ public static partial class GameScene
         });
     }
 
-    private static GameManager.RaftParams WithHavens(Template raft, int raftIndex) =>
-        new() { _raftPrefab = raft, _safeHavenPrefabs = HavenTemplates.ForRaft(raftIndex) };
+    private static GameManager.RaftParams WithHavens(Template raft, Template[] havens) =>
+        new() { _raftPrefab = raft, _safeHavenPrefabs = havens };
 
     private static void AddWorldManager() => new SceneObject(nameof(WorldManager)).Add(new WorldManager
     {

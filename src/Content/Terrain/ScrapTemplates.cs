@@ -38,7 +38,7 @@ public static class ScrapTemplates
         return drum.Turned(78, 0, 0).At(0, 0.3f, 0);
     }
 
-    private static Shape Coil()
+    internal static Shape Coil()
     {
         const int Twists = 14;
         Shape coil =

@@ -226,6 +226,7 @@ public partial class GameManager
         passenger.ToggleNavAgent(false);
         passenger._animator.SetFloat(ANIM_MOVE_SPEED, 0f);
         passenger.Transform.Position = _helicopter._pJumpToPoint.Position + Vector3.Left * seat;
+        passenger.Transform.Rotation = _helicopter._pJumpToPoint.Rotation;
         passenger.Transform.SetParent(_helicopter._pVisual);
     }
 }

@@ -1,0 +1,153 @@
+using static Driftdeck.Game.GlobalDefines;
+
+namespace Driftdeck.Content.Props;
+
+/// <summary>One haven to meet: a site, who waits there and what lies about.</summary>
+internal sealed record HavenPlan(HavenSite Site)
+{
+    private const int NavArea = 5;
+    private const float LootRadius = 6.5f;
+    private const float SurvivorSpacing = 2.7f;
+
+    /// <summary>
+    /// From the tripwire that docks the raft to the deck. The raft coasts up to 4 past the wire, and the slowest one
+    /// must still stop within a jump.
+    /// </summary>
+    private const float StoppingRoom = 5;
+
+    public int Survivors { get; init; } = 1;
+
+    /// <summary>Of a lone survivor being there; below 0 there is only ever loot.</summary>
+    public float SurvivorChance { get; init; } = 1;
+
+    public bool HasChest { get; init; }
+
+    /// <summary>How far to the right of the start tile's lane the middle of the site lies.</summary>
+    public float X { get; init; }
+
+    public (int Least, int Most) Wood { get; init; }
+    public (int Least, int Most) Metal { get; init; }
+    public (int Least, int Most) Rope { get; init; }
+
+    public static implicit operator Template(HavenPlan plan) => new($"SafeHaven {plan.Site.Name}", plan.Build);
+
+    private static Vector3 MiddleOf(Rect area) => area.Center.X0Z;
+
+    private static Vector3 SizeOf(Rect area, float height) => new(area.Width, height, area.Height);
+
+    private static SafeHaven.SafeHavenResource Heap(EResourceType type, (int Least, int Most) amount) =>
+        new() { _resourceType = type, _minAmount = amount.Least, _maxAmount = amount.Most };
+
+    private static void Block(SceneObject owner, Rect area) =>
+        owner.AddChild("Obstacle", MiddleOf(area)).Add(new NavObstacle { Size = SizeOf(area, 2) });
+
+    private static FallingPart AddLoose(SceneObject root, LoosePiece piece)
+    {
+        const float Footprint = 1.5f;
+        var part = root.AddPart(piece.Name, Models.Named($"Havens/{piece.Name}", piece.Shape), new Vector3(piece.X, 0, piece.Z));
+        part.Transform.LocalEulerAngles = Vector3.Up * piece.Yaw;
+        Block(root, new Rect(piece.X - Footprint / 2, piece.Z - Footprint / 2, Footprint, Footprint));
+        return part.Add(new FallingPart());
+    }
+
+    private static SceneObject AddEffects(SceneObject root, string name, (Template, Vector3, float)[] effects)
+    {
+        var group = root.AddChild(name);
+        foreach (var (effect, place, size) in effects)
+        {
+            effect.AddTo(group, place).Transform.LocalScale = new Vector3(size);
+        }
+
+        return group;
+    }
+
+    private void Build(SceneObject root)
+    {
+        var deck = new Bounds(MiddleOf(Site.Floors[0]), Vector3.Zero);
+        Array.ForEach(Site.Floors, floor => deck.Encapsulate(new Bounds(MiddleOf(floor), SizeOf(floor, 3))));
+        AddTriggers(root, deck);
+        AddFloors(root);
+        AddStructure(root, deck);
+        AddCastaways(root);
+
+        var loose = Array.ConvertAll(Site.Loose, piece => AddLoose(root, piece));
+        var haven = root.Add(new SafeHaven
+        {
+            _xPos = X,
+            _helperChance = SurvivorChance,
+            _resourceSpawnRadius = LootRadius,
+            _resources = new() { _resource = Array.FindAll(Loot(), heap => heap._maxAmount > 0) },
+            _shakeObjs = Array.ConvertAll(loose, part => part.Transform),
+            _rigidBodies = loose,
+        });
+        root.Add(new WorldResetMember());
+        root.Add(new HavenLife(haven, AddEffects(root, "Signs of Life", Site.Effects), AddSmash(root)));
+    }
+
+    private static void AddTriggers(SceneObject root, Bounds deck)
+    {
+        (root.Tag, root.Layer) = (TAG_SAFE_HAVEN, Layers.Havens);
+
+        // A ray ignores a collider that it starts in, so the wire is thin and the deck has a trigger of its own.
+        var wire = deck.Center.WithZ(HavenSite.Front - StoppingRoom + 0.1f);
+        root.Add(new BoxCollider { Center = wire, Size = deck.Size.WithZ(0.2f) });
+        root.Add(new BoxCollider { Center = deck.Center, Size = deck.Size });
+
+        // Below every deck and ray: this one only clears the trees from the site and the water before it.
+        root.Add(new BoxCollider { Center = deck.Center.WithY(-3.5f), Size = (deck.Size + new Vector3(6, 0, 14)).WithY(1) });
+    }
+
+    private static SceneObject AddSmash(SceneObject root)
+    {
+        var smash = AddEffects(root, "Smash",
+        [
+            (EffectTemplates.Splinters, new Vector3(0, 0, HavenSite.Front), 2.2f),
+            (EffectTemplates.Splash, new Vector3(-5, -4, -2), 3),
+            (EffectTemplates.Splash, new Vector3(5, -4, 2), 3),
+        ]);
+        smash.SetActive(false);
+        return smash;
+    }
+
+    private void AddFloors(SceneObject root)
+    {
+        root.Add(new NavSurface { Area = NavArea });
+        foreach (var floor in Site.Floors)
+        {
+            root.AddChild("Floor", MiddleOf(floor)).Add(new NavFloor { Size = SizeOf(floor, 1) });
+        }
+
+        Array.ForEach(Site.Obstacles, area => Block(root, area));
+    }
+
+    private void AddStructure(SceneObject root, Bounds deck)
+    {
+        var structure = root.AddChild("Structure");
+        foreach (var (index, shape) in Site.Structure.Index())
+        {
+            structure.AddPart("Part", Models.Named($"Havens/{Site.Name} {index}", shape));
+        }
+
+        structure.Add(new BoxCollider { Center = deck.Center, Size = deck.Size });
+        structure.Add(new Fracture());
+        structure.Add(new Destructable());
+    }
+
+    private void AddCastaways(SceneObject root)
+    {
+        // Abreast at the edge, so that all have jumped by the time the first aboard sets the raft going.
+        for (var i = 0; i < Survivors; i++)
+        {
+            var place = new Vector3((i - (Survivors - 1) / 2f) * SurvivorSpacing - X / 2, 0, HavenSite.Front + 1.8f);
+            CharacterTemplates.Helper.AddTo(root, place).Transform.LocalEulerAngles = Vector3.Up * 180;
+        }
+
+        if (HasChest)
+        {
+            PropTemplates.Chest.AddTo(root, Site.ChestPlace + Vector3.Up * TreasureChest.Lift);
+        }
+    }
+
+    private SafeHaven.SafeHavenResource[] Loot() =>
+        [Heap(EResourceType.WOOD, Wood), Heap(EResourceType.METAL, Metal), Heap(EResourceType.ROPE, Rope)];
+}

@@ -1,0 +1,29 @@
+using System.Runtime.CompilerServices;
+
+namespace Driftdeck.Content.Props;
+
+/// <summary>
+/// What a haven looks like and where one can walk on it. Its deck is at height 0 and begins at <see cref="Front"/>.
+/// Tall things stand at the back, where they hide nobody from the camera.
+/// </summary>
+internal sealed record HavenSite(string Name, Rect[] Floors, Vector3 ChestPlace)
+{
+    public const float Front = -6.5f;
+
+    /// <summary>The models that shatter when the raft rams it.</summary>
+    public required Func<Shape>[] Structure { get; init; }
+
+    /// <summary>What of the floors the structure takes up.</summary>
+    public Rect[] Obstacles { get; init; } = [];
+
+    public LoosePiece[] Loose { get; init; } = [];
+
+    public (Template Effect, Vector3 Place, float Size)[] Effects { get; init; } = [];
+
+    /// <summary>An area of the deck by its edges.</summary>
+    public static Rect Area(float left, float right, float near, float far) => new(left, near, right - left, far - near);
+}
+
+/// <summary>Something that rocks when the player lands, and falls into the water when the haven goes.</summary>
+internal sealed record LoosePiece(
+    Func<Shape> Shape, float X, float Z, float Yaw = 0, [CallerArgumentExpression(nameof(Shape))] string Name = "");

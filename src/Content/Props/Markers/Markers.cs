@@ -1,0 +1,75 @@
+namespace Driftdeck.Content.Props;
+
+/// <summary>The signs with which the tutorial shows where to go.</summary>
+internal static class Markers
+{
+    private const float InkWidth = 3.2f;
+    private const float SmallArrowSize = 0.55f;
+
+    private static readonly Color Deep = Color.Hex("#FFC21A");
+    private static readonly Color Bright = Color.Hex("#FFF566");
+
+    public static void BuildArrow(SceneObject root, float size)
+    {
+        // Square to the camera, or its steep view would squash the arrow flat.
+        var board = root.AddChild("Board");
+        board.Transform.LocalScale = new Vector3(size);
+        board.Add(new LookAtCamera());
+        AddSign(board.AddChild("Tip", Vector3.Up * 0.3f), "Markers/Arrow", Arrow).Add(new Bouncing(Vector3.Up * 1.1f));
+    }
+
+    /// <summary>A hidden arrow over something small, for the tutorial to switch on.</summary>
+    public static SceneObject AddSmallArrow(SceneObject owner, float height)
+    {
+        var arrow = owner.AddChild("Arrow", Vector3.Up * height);
+        BuildArrow(arrow, SmallArrowSize);
+        arrow.SetActive(false);
+        return arrow;
+    }
+
+    public static void BuildDirectionArrow(SceneObject root)
+    {
+        var holder = root.AddChild("Holder", new Vector3(0, 0.9f, 0.7f));
+        AddSign(holder, "Markers/Direction", () => Arrow().Scaled(0.72f).Turned(-90, 0, 0))
+            .Add(new Bouncing(Vector3.Forward * 0.7f));
+        root.Add(new DirectionArrow());
+    }
+
+    public static void BuildJumpIcon(SceneObject root)
+    {
+        var track = root.AddChild("Track");
+        track.Add(new LeadsAway());
+        AddSign(track, "Markers/Chevrons", Chevrons).Add(new Bouncing(Vector3.Forward * 0.8f));
+
+        // Beside the track, where it hides neither the player nor the landing.
+        var badge = root.AddChild("Post", new Vector3(3.4f, 0.6f, 0)).AddChild("Badge");
+        badge.Add(new Bouncing(Vector3.Up * 1.2f));
+        badge.AddWorldTag("Icon", Vector3.Zero).AddIcon(Icons.Jump, 160);
+    }
+
+    private static SceneObject AddSign(SceneObject holder, string name, Func<Shape> shape)
+    {
+        var sign = holder.AddChild("Sign");
+        sign.AddModel(name, shape, Material.Unlit).CastsShadows = false;
+        sign.Add(new Outline { Width = InkWidth, Color = Palette.Ink });
+        return sign;
+    }
+
+    /// <summary>Stands on its tip, with its face to -z.</summary>
+    private static Shape Arrow()
+    {
+        var body = Shape.Extrusion(
+            0.45f,
+            Deep,
+            (-0.14f, 0), (0.14f, 0), (1.45f, 1.5f), (1.35f, 1.72f), (0.62f, 1.72f), (0.62f, 2.9f), (0.48f, 3.05f),
+            (-0.48f, 3.05f), (-0.62f, 2.9f), (-0.62f, 1.72f), (-1.35f, 1.72f), (-1.45f, 1.5f));
+        var gleam = Shape.Box(0.2f, 0.95f, 0.02f, Color.White).At(-0.28f, 2.3f, -0.24f);
+        return body.Graded(Deep, Bright).PaintedWhere(facet => MathF.Abs(facet.Normal.Z) < 0.5f, Palette.Orange) + gleam;
+    }
+
+    private static Shape Chevrons() =>
+        Shape.Extrusion(0.3f, Bright, (0, 0.75f), (1.3f, -0.15f), (1.3f, -0.9f), (0, 0), (-1.3f, -0.9f), (-1.3f, -0.15f))
+            .Graded(Deep, Bright)
+            .Turned(90, 0, 0)
+            .Row(3, Vector3.Forward * 1.3f);
+}
