@@ -11,7 +11,12 @@ internal static class Wreck
     private const float RestHeight = 1.3f;
 
     // Left of the lane's middle: the survivors leap far out to the right, and must land clear of the trees.
-    private static readonly Vector3 Site = new(-8, GlobalDefines.GROUND_LEVEL, -60);
+    private static readonly Vector3 Site = new(-5.5f, GlobalDefines.GROUND_LEVEL, -60);
+
+    private static readonly ParticleStyle Trail = Clouds.Column with
+    {
+        Rate = 4, RatePerDistance = 1.5f, Lifetime = (1.3f, 1.9f), Size = (2, 3.4f), SizeOverLife = ParticleStyle.Dwindle,
+    };
 
     private static readonly AnimatorGraph Flight = new(
         [],
@@ -24,8 +29,8 @@ internal static class Wreck
     {
         root.Transform.Position = Site;
         var visual = root.AddChild(Visual);
-        var airframe = new Airframe(visual, "Wreck", TilePaints.Blue);
-        AddEffect(visual, EffectTemplates.Smoke, HelicopterModels.Exhaust, size: 1.3f);
+        var airframe = new Airframe(visual, "Wreck", TilePaints.Yellow);
+        visual.AddChild("Trail", HelicopterModels.Exhaust).Add(new ParticleEmitter(Trail));
         AddEffect(visual, EffectTemplates.Fire, HelicopterModels.Exhaust, size: 1.3f);
 
         var seat = visual.AddChild("Seat", Vector3.Forward * 0.5f).Transform;
@@ -59,7 +64,7 @@ internal static class Wreck
         var blast = root.AddChild("Blast");
         blast.AddPart("Snapped Tail", airframe.Tail.Require<MeshRenderer>().Mesh!, new Vector3(1.5f, -2.6f, -3))
             .Transform.LocalEulerAngles = new Vector3(6, 40, 20);
-        AddEffect(blast, EffectTemplates.Explosion, Vector3.Up * 0.5f, size: 1.3f);
+        AddEffect(blast, EffectTemplates.Explosion, Vector3.Up * 0.5f, size: 1.6f);
         AddEffect(blast, EffectTemplates.Splash, Vector3.Up * 0.5f, size: 4);
         AddEffect(blast, EffectTemplates.Wading, Vector3.Up * 0.5f, size: 4.5f);
         blast.SetActive(false);

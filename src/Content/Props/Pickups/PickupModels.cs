@@ -7,9 +7,9 @@ public static class PickupModels
 {
     public static Shape Wood() =>
     [
-        Plank(Walnut).Turned(0, -10, 0).At(0, -0.24f, 0.26f),
-        Plank(Bark).Turned(0, 6, 0).At(0.05f, -0.2f, -0.3f),
-        Plank(Color.Hex("#F5C47E")).Turned(0, 24, 0).At(0, 0.08f, 0),
+        Plank(Bark.Shaded(0.92f)).Turned(0, -10, 0).At(0, -0.24f, 0.26f),
+        Plank(Walnut).Turned(0, 6, 0).At(0.05f, -0.2f, -0.3f),
+        Plank(Color.Hex("#FFD48F")).Turned(0, 24, 0).At(0, 0.08f, 0),
     ];
 
     public static Shape Metal() =>
@@ -18,7 +18,7 @@ public static class PickupModels
         Plate(Color.Hex("#A9C4E0")).Turned(-8, 0, 5).At(-0.06f, 0.06f, 0),
     ];
 
-    public static Shape Rope() => ScrapTemplates.Coil().At(0, -0.35f, 0).Scaled(0.66f);
+    public static Shape Rope() => ScrapTemplates.Coil().At(0, -0.35f, 0).Scaled(0.72f, 0.9f, 0.72f);
 
     /// <summary>Stands on its edge, with a star on each face.</summary>
     public static Shape Coin()

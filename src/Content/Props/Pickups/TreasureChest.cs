@@ -63,8 +63,12 @@ internal static class TreasureChest
 
     private static SceneObject AddHeap(SceneObject hoard, string name, Func<Shape> unit)
     {
-        var heap = hoard.AddPart(name, Models.Named($"Chest/{name}", () =>
-            unit().Scaled(0.72f).Turned(-24, 20, 10).At(0.48f, 0.2f, -0.35f).Mirrored().Glowing(0.35f)));
+        var heap = hoard.AddPart(name, Models.Named($"Chest/{name}", () => Shape.Repeat(3, i => unit()
+            .Scaled(0.68f)
+            .Turned(0, i * 70 - 60, 0)
+            .Turned(-20, 0, 0)
+            .At((i - 1) * 0.5f, i == 1 ? 0.4f : 0.12f, i == 1 ? -0.45f : -0.2f)
+            .Glowing(0.35f))));
         heap.SetActive(false);
         return heap;
     }
@@ -106,6 +110,7 @@ internal static class TreasureChest
             Arch(Width - 0.14f, Depth / 2 - 0.05f, Lacquer).Mottled(0.07f),
             Arch(0.34f, Depth / 2 + 0.04f, Yellow).At(0.85f, 0, 0).Mirrored(),
             Shape.Box(Width, 0.18f, Depth, Yellow, 0.06f).At(0, 0.08f, 0),
+            Shape.Box(Width - 0.4f, 0.04f, Depth - 0.4f, Lacquer.Shaded(0.55f)).At(0, -0.02f, 0),
             Shape.Ball(0.2f, Teal, 5, 2).Glowing(0.5f).At(0, 0.3f, -Depth / 2 + 0.05f),
         ];
         return cover.At(0, 0, -Depth / 2);

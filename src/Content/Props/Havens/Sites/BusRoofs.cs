@@ -14,7 +14,7 @@ internal static class BusRoofs
 
     private static readonly Vector3 Near = new(0, 0, Front + Width / 2);
     private static readonly Vector3 Far = new(1.6f, 0, Near.Z + Width + 1.2f);
-    private static readonly Rect Gangway = Area(-4, 5, Near.Z + 2.2f, Far.Z - 2.2f);
+    private static readonly Rect Gangway = Area(-4, 5, Near.Z + 1.7f, Far.Z - 1.7f);
 
     public static HavenSite Site { get; } = new("Buses", [RoofOf(Near), RoofOf(Far), Gangway], ChestPlace: new(5.3f, 0, -3.8f))
     {
@@ -48,7 +48,7 @@ internal static class BusRoofs
         return
         [
             Shape.Box(Length, 3.9f, Width, paint, 0.5f).At(0, -2, 0).Occluded(0.8f),
-            Shape.Box(Length - 0.9f, 0.2f, Width - 0.9f, Maths.Lerp(paint, Sailcloth, 0.7f), 0.08f).At(0, -0.1f, 0),
+            Shape.Box(Length - 0.9f, 0.2f, Width - 0.9f, Maths.Lerp(paint, Sailcloth, 0.4f), 0.08f).At(0, -0.1f, 0),
             Patch(0.14f, Width - 1.1f, paint.Shaded(0.9f)).Row(6, Vector3.Right * 2.3f).At(0, 0.015f, 0),
             Shape.Box(3, 1.9f, Width - 0.9f, paint, 0.45f).At(-Length / 2 - 0.8f, -2.95f, 0),
             Shape.Box(0.14f, 1.2f, Width - 1.3f, Pane).At(-Length / 2, -1.25f, 0),

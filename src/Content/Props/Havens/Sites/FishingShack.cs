@@ -43,7 +43,6 @@ internal static class FishingShack
     private static Shape Catch()
     {
         var (left, right) = (new Vector3(-7.8f, 4.2f, 2.6f), new Vector3(-1.7f, 4.2f, 2.6f));
-        var boat = Shape.Dome(1.6f, Brick, 8, 2).Scaled(1, -0.9f, 2).PaintedWhere(facet => facet.Normal.Y > 0.9f, Sodden);
         return
         [
             Pole(left.WithY(0), left),
@@ -53,9 +52,18 @@ internal static class FishingShack
             Shape.Tube(t => 0.1f - 0.06f * t, Birch, 4, Shape.Bow(new(-7.4f, 0, -1.5f), new(-11, 3.6f, -2), Vector3.Up * 0.7f)),
             Shape.Tube(0.03f, Chalk, 3, new(-11, 3.6f, -2), new(-11, -4, -2)),
             Shape.Ball(0.3f, Red, 6, 4).At(-11, -3.9f, -2),
-            (boat + Shape.Box(2.6f, 0.14f, 0.6f, Bleached).Row(2, Vector3.Forward * 2)).Turned(0, 12, 0).At(9, -3.2f, -1.5f),
+            Dinghy().Turned(0, 12, 0).At(9, -3.2f, -1.5f),
             Clutter.LifeRing().Turned(80, 0, 0).At(3.2f, -0.9f, Front - 0.5f),
         ];
+    }
+
+    private static Shape Dinghy()
+    {
+        var hull = Shape.Lathe(Brick, 10, (0, -1.2f), (1.1f, -1), (1.6f, 0), (1.3f, 0), (1.1f, -0.6f), (0, -0.6f))
+            .PaintedWhere(facet => facet.Normal.Y > 0, Bleached)
+            .PaintedWhere(facet => facet.Centre.Y > -0.01f, Brick)
+            .Warped(point => new Vector3(point.X * (1 - 0.3f * MathF.Max(0, point.Z)), point.Y, point.Z * 2));
+        return hull + Shape.Box(2.4f, 0.14f, 0.6f, Sodden).Row(2, Vector3.Forward * 1.8f).At(0, -0.15f, -0.4f);
     }
 
     /// <summary>Hangs by its tail from the origin.</summary>
