@@ -31,16 +31,17 @@ public static class HomeRaftTemplate
         });
         home._townHall = tiles[TileIds.TOWN_HALL].GetInChildren<TownHall>()!;
         home._townHall._rewardAmountLevels = Array.ConvertAll(levels, level => level.Reward);
+        root.Add(new SignKeeper(root.GetAllInChildren<WorldTag>(includeInactive: true)));
     }
 
     private static Template WoodPile(int columns, int rows) => new("Wood Pile", pile =>
     {
-        const float Spacing = 1.35f;
+        var spacing = new Vector3(5.8f / columns, 0, 4.8f / rows);
         var random = new RandomStream(columns);
         for (var i = 0; i < columns * rows; i++)
         {
             var cell = new Vector3(i % columns - (columns - 1) / 2f, 0, i / columns - (rows - 1) / 2f);
-            PickupTemplates.Wood.AddTo(pile, cell * Spacing).Transform.LocalEulerAngles = Vector3.Up * random.Range(-25f, 25f);
+            PickupTemplates.Wood.AddTo(pile, cell * spacing).Transform.LocalEulerAngles = Vector3.Up * random.Range(-25f, 25f);
         }
     });
 }

@@ -23,11 +23,11 @@ internal static class LevelLocks
         var ghost = DeckMarks.AddGhost(holder);
         ghost.SceneObject.Add(new FadesWith(tag.Group, ghost));
 
-        var card = tag.AddCard(264, 166).At(0, -14);
-        var pictures = card.AddRow("Promises", 4).At(0, -26);
+        var card = tag.AddCard(226, 136).At(0, -14);
+        var pictures = card.AddRow("Promises", 2).At(0, -20);
         foreach (var picture in promises)
         {
-            pictures.AddIcon(picture, 76);
+            pictures.AddIcon(picture, 64);
         }
 
         var sign = holder.Add(new TileLevelLocked
@@ -38,8 +38,8 @@ internal static class LevelLocks
             _elements = new TileLevelLocked.UIElement
             {
                 _panel = card.SceneObject,
-                _levelText = card.AddText("", 36, 240, 48).At(0, 34).Translated(),
-                _lockedImg = card.AddIcon(Icons.Lock, 72).At(0, 94),
+                _levelText = card.AddText("", 32, 200, 42).At(0, 30).Translated(),
+                _lockedImg = card.AddIcon(Icons.Lock, 64).At(0, 78),
             },
         });
         holder.SetActive(false);

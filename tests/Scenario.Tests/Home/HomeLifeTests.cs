@@ -37,6 +37,7 @@ public class HomeLifeTests
         using var save = new SavedGame($"{Settled} sk_chrl=1 sk_chrhc=1 sk_chrhvthc=80");
         save.Resume(_ =>
         {
+            Assert.True(TileOf(TileIds.TOWN_HALL)._pIsUnlocked, "An open tile without a record must stay open.");
             foreach (var (index, group) in Home._tileLevels.Index().Skip(1))
             {
                 var tiles = group._group.GetAllInChildren<Tile>();
@@ -88,10 +89,11 @@ public class HomeLifeTests
     [Fact]
     public void Walking_up_to_each_counter_opens_its_popup_and_closing_it_lets_the_player_go()
     {
-        using var save = new SavedGame($"{Settled} sk_chrl=5 sk_chrhc=40 sk_chrhvthc=40 sk_c=50");
+        using var save = new SavedGame($"{Settled} sk_chrl=6 sk_chrhc=80 sk_chrhvthc=80 sk_c=50");
         save.Resume(game =>
         {
             BuyAllOnOffer();
+            Build("PICNIC");
             Visit(game, TileIds.WORKBENCH, nameof(ScreenOverlayWorkbench));
             Visit(game, TileIds.WEAPONS_LAB, nameof(ScreenOverlayArmory), "Upgrade");
             Assert.Equal(1, GameManager._pSaveData._data._armoryBatLevel);

@@ -11,12 +11,13 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
 
     private static int Lesson => FtueController.GetSafeAreaFtueStage();
 
+    private bool HasTime => Clock.Time - ArrivedAt < ChoresSeconds;
+
     public override IEnumerable<Errand> Errands()
     {
         NoteVisits();
-        var hasTime = Clock.Time - ArrivedAt < ChoresSeconds;
         return FtueController._movementBlocked ? []
-            : FollowTutorial().Concat(hasTime ? Chores() : []).Concat(SetOut());
+            : FollowTutorial().Concat(HasTime ? Chores() : []).Concat(SetOut());
     }
 
     private static Tile? Landmark(string id) => GameManager.GetTileById(id);
@@ -87,6 +88,8 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
     private IEnumerable<Errand> SetOut()
     {
         var mayLeave = Lesson >= FtueController.HOME_STAGE_FIRST_DEPARTURE && Clock.Time - ArrivedAt > SettlingSeconds;
-        return mayLeave && Sight.Beacon is { } pad ? [StandAt("set out from", pad)] : [];
+        var awaitsLabWood = Lesson == FtueController.HOME_STAGE_WEAPONS_LAB && HasTime
+            && Sight.TilesForSale.Contains(Landmark(TileIds.WEAPONS_LAB));
+        return mayLeave && !awaitsLabWood && Sight.Beacon is { } pad ? [StandAt("set out from", pad)] : [];
     }
 }

@@ -11,6 +11,9 @@ internal static class LandingPad
 {
     private const float Radius = 4.9f;
 
+    // Just enough to cover the lashings between the tiles.
+    private const float Height = 0.12f;
+
     private static readonly Vector3 Centre = new(-3.5f, 0, 3.5f);
     private static readonly Vector3 StandPlace = new(0.9f, 0, -1.3f);
     private static readonly Vector3 RadioPlace = new(2.6f, 0, 1.1f);
@@ -28,6 +31,7 @@ internal static class LandingPad
         parts.AddObstacle(CargoPlace.X, CargoPlace.Z, 2.6f, 1.4f);
         parts.Put("Radio", Radio, RadioPlace);
         parts.PutSwaying("Windsock", Windsock, WindsockPlace);
+        parts.AddObstacle(WindsockPlace.X, WindsockPlace.Z, 0.5f, 0.5f);
         parts.AddObstacle(RadioPlace.X, RadioPlace.Z, 1.4f, 1);
 
         var circle = parts.AddActionCircle(StandPlace + Vector3.Up * FloorCover);
@@ -42,9 +46,9 @@ internal static class LandingPad
         Shape letter = [Patch(0.8f, 4.2f, Chalk).At(1.3f, 0, 0).Mirrored(), Patch(1.8f, 0.8f, Chalk)];
         return
         [
-            Shape.Lathe(Slate, Sides, (Radius + 0.1f, -0.02f), (Radius, FloorCover), (0, FloorCover)).Mottled(0.02f),
-            (Shape.Disc(Radius - 0.75f, Yellow, Sides, Radius - 1.2f) + letter).At(0, FloorCover + 0.02f, 0),
-            light.At(0, FloorCover, Radius - 0.35f).Around(8).Turned(0, 22.5f, 0),
+            Shape.Lathe(Slate, Sides, (Radius + 0.1f, -0.02f), (Radius, Height), (0, Height)).Mottled(0.02f),
+            (Shape.Disc(Radius - 0.75f, Yellow, Sides, Radius - 1.2f) + letter).At(0, Height + 0.02f, 0),
+            light.At(0, Height, Radius - 0.35f).Around(8).Turned(0, 22.5f, 0),
         ];
     }
 

@@ -132,12 +132,16 @@ internal static class Furniture
         }
     }
 
-    /// <summary>A run of stepping stones along z.</summary>
-    public static Shape Path(int stones) => Shape.Repeat(stones, i => Shape
-        .Lathe(Paving.Shaded(1 - i % 3 * 0.04f), 6, (0.7f, 0), (0.6f, FloorCover + 0.04f), (0, FloorCover + 0.04f))
-        .Turned(0, i * 37, 0)
-        .Scaled(1.2f, 1, 0.85f)
-        .At(i % 2 == 0 ? 0.2f : -0.2f, 0, (i - (stones - 1) / 2f) * 1.35f));
+    /// <summary>A paved way along x, laid like brickwork.</summary>
+    public static Shape Path(int courses) => Shape.Repeat(courses * 2, i =>
+    {
+        const float Course = 1.15f;
+        var (isLong, side) = (i % 4 is 0 or 3, i % 2 * 2 - 1);
+        var length = isLong ? 1.55f : 1;
+        return Patch(Course - 0.12f, length, Paving.Shaded(1 - i % 3 * 0.05f))
+            .Turned(0, i * 7 % 5 - 2, 0)
+            .At((i / 2 - (courses - 1) / 2f) * Course, FloorCover, side * (1.34f - length / 2));
+    });
 
     private static Shape Blooming(int seed, Color flowers) =>
         Bush(0.5f, seed) + Shape.Repeat(3, i => Flower(flowers).At(0, 0.47f, 0).Turned(38, i * 120 + seed * 50, 0));

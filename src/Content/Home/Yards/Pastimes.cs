@@ -20,13 +20,13 @@ internal static class Pastimes
     public static TileKind Hammock { get; } = new("Hammock", parts =>
     {
         parts.Spread("Hammock Sand", () => Bed(2.9f, Hemp, 4));
-        parts.PutSwaying("Hammock", SlungHammock, new Vector3(-0.4f, 0, -1.2f));
-        parts.AddObstacle(-0.4f, -1.2f, 5.4f, 2);
+        parts.PutSwaying("Hammock", SlungHammock, new Vector3(-0.6f, 0, -1.2f));
+        parts.AddObstacle(-0.4f, -0.5f, 6.2f, 3);
     });
 
     public static TileKind Jetty { get; } = new("Jetty", parts =>
     {
-        parts.Spread("Jetty Path", () => Path(4).Turned(0, 90, 0).At(0.5f, 0, 1.5f));
+        parts.Spread("Jetty Rug", () => StripedRug(4.6f, 3, Orange, Chalk).At(0, 0, 0.6f));
         parts.Put("Fishing Spot", FishingSpot, new Vector3(0, 0, -2.2f));
         parts.Put("Lamp Post", LampPost, new Vector3(-3, 0, -3));
         parts.AddObstacle(0, -2.2f, 4.6f, 1.8f);
@@ -79,8 +79,8 @@ internal static class Pastimes
         return
         [
             Cask(Chalk, Earth).Scaled(1, 0.6f, 1),
-            Shape.Tube(t => 0.22f - t * 0.08f, Teak, 5, Shape.Bow(new(0, 0.6f, 0), new(0.35f, 3, 0), Vector3.Left * 0.2f, 3)).Mottled(0.1f),
-            frond.TwoSided().Around(6).At(0.35f, 3, 0),
+            Shape.Tube(t => 0.22f - t * 0.08f, Teak, 5, Shape.Bow(new(0, 0.6f, 0), new(0.2f, 2.6f, 0), Vector3.Left * 0.2f, 3)).Mottled(0.1f),
+            frond.TwoSided().Around(6).At(0.2f, 2.6f, 0),
         ];
     }
 

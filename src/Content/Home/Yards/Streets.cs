@@ -62,7 +62,7 @@ internal static class Streets
         parts.AddObstacle(0.6f, 0, 4, 4.4f);
     });
 
-    private static Shape Street() => Path(5).Turned(0, 90, 0);
+    private static Shape Street() => Path(6);
 
     // A compass rose in a ring of flagstones.
     private static Shape Plaza()

@@ -152,7 +152,8 @@ public partial class GameManager
 
     private async Task ResumeHome()
     {
-        StoreTilesInPlay();
+        // Stored first, or an open tile that has no record yet would be read back as locked.
+        StoreTiles();
         ReloadTiles();
         LetPlayerWalk();
         SwitchCamera(ECamera.FOLLOW);
