@@ -1,14 +1,12 @@
 namespace Driftdeck.Content.Props;
 
-/// <summary>Faces up the lane or down it, whichever leads away from the player.</summary>
+/// <summary>Faces the way that leads off the deck the player is on: ahead to a haven, or back to the raft.</summary>
 internal sealed class LeadsAway : Component
 {
     protected override void OnLateUpdate()
     {
         var player = GameManager._player;
-        if (player != null)
-        {
-            Transform.Forward = player._pPosition.Z < Transform.Position.Z ? Vector3.Forward : Vector3.Back;
-        }
+        var isOnHaven = player != null && player.GetBehaviour() == BehaviourBase.EBehaviour.MOVE_ON_SAFE_HAVEN;
+        Transform.Forward = isOnHaven ? Vector3.Back : Vector3.Forward;
     }
 }
