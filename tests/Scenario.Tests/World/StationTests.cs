@@ -164,6 +164,25 @@ public class StationTests
         });
 
     [Fact]
+    public void A_farm_stops_one_short_of_its_capacity_until_something_is_collected() => Sandbox.RunUnstarted(() =>
+    {
+        var kind = new TileKind("Farm", parts =>
+            parts.Root.Add(new WoodFarm { _capacity = 4, _react = parts.Content.Add(new ReactBounce()) }));
+        using var level = new TestLevel(Open("Farm", 1, 0, kind));
+        var farm = StationOn<WoodFarm>("Farm");
+        for (var spell = 0; spell < 5; spell++)
+        {
+            farm.TakeHit(spawnResource: true);
+        }
+
+        Frames.Run(1.2f);
+        Assert.Equal((3, true), (farm._pResourcePickupsCollected.Count, farm._pIsFull));
+
+        Stand(farm._pResourcePickupsCollected[0].Transform.Position);
+        Frames.Until(() => !farm._pIsFull && Wood > 0, withinSeconds: 2);
+    });
+
+    [Fact]
     public void A_pickup_pays_once_each_time_it_is_handed_out() => Sandbox.RunUnstarted(() =>
     {
         using var level = new TestLevel();

@@ -39,10 +39,10 @@ internal static class WheelStation
 
     private static Shape Drum() =>
     [
-        Rim(Radius - 0.12f, Radius + 0.2f, 0.22f, Red, 16).At(HalfWidth, 0, 0).Mirrored(),
+        Rim(Radius - 0.12f, Radius + 0.2f, 0.22f, Blue, 16).At(HalfWidth, 0, 0).Mirrored(),
         Shape.Box(2 * HalfWidth, 0.12f, 0.2f, Chalk).At(0, Radius, 0).Around(Rungs, Vector3.Right).Mottled(0.05f),
         Shape.Repeat(3, i => Shape.Box(0.16f, 2 * Radius, 0.22f, Yellow).Turned(i * 60, 0, 0)).At(-HalfWidth, 0, 0),
-        Roller(0.45f, 0.36f, Red).At(-HalfWidth, 0, 0),
+        Roller(0.45f, 0.36f, Blue).At(-HalfWidth, 0, 0),
     ];
 
     private static Shape Stand()
@@ -50,7 +50,7 @@ internal static class WheelStation
         var bearing = Axle.WithX(-HalfWidth - 0.42f);
         return
         [
-            Shape.Beam(new(bearing.X, 0.1f, 1.5f), bearing, 0.3f, 0.34f, Teal, 0.05f).MirroredZ().Occluded(),
+            Shape.Beam(new(bearing.X, 0.1f, 1.5f), bearing, 0.3f, 0.34f, Walnut, 0.05f).MirroredZ().Occluded(),
             Roller(0.3f, 0.7f, Iron, 6).At(bearing),
             Block(0.44f, 0.24f, 4, Walnut).At(bearing.X, 0, 0),
             Block(2.8f, 0.24f, 0.5f, Walnut).At(-0.15f, 0, 1.5f).MirroredZ(),
