@@ -26,6 +26,8 @@ public static partial class Extensions
 
     public static void Add<T>(this List<T> list, T[] elements) => list.AddRange(elements);
 
+    public static string WithoutWhiteSpace(this string text) => string.Concat(text.Where(c => !char.IsWhiteSpace(c)));
+
     /// <summary>Escapes angle brackets, so that rich text shows them.</summary>
     public static string PrintFormatXML(this string xml) => xml.Replace("<", "&lt;").Replace(">", "&gt;");
 
