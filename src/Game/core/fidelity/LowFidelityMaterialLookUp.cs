@@ -1,0 +1,26 @@
+namespace Driftdeck.Core;
+
+/// <summary>The shared table of cheaper materials. The first row for a material counts.</summary>
+public sealed class LowFidelityMaterialLookUp : VelkoScriptableSingleton<LowFidelityMaterialLookUp>
+{
+    public Row[] _rows = [];
+
+    private Dictionary<Material, Material?>? _dict;
+
+    public override void Initialise()
+    {
+        base.Initialise();
+        _dict = Index();
+    }
+
+    public Material? GetLowFidelityMaterial(Material? normalMaterial) =>
+        normalMaterial is null ? null : (_dict ?? Index()).GetValueOrDefault(normalMaterial);
+
+    private Dictionary<Material, Material?> Index() => _rows
+        .Where(row => row._normalMaterial is not null)
+        .DistinctBy(row => row._normalMaterial)
+        .ToDictionary(row => row._normalMaterial!, row => row._loFiMaterial);
+
+    /// <summary>A material and its stand-in.</summary>
+    public sealed record Row(Material? _normalMaterial, Material? _loFiMaterial);
+}
