@@ -7,7 +7,7 @@ namespace Driftdeck.Content.Home;
 /// before it, and no shop lies on the way from the landing pad to the town hall.
 /// </summary>
 //  rope farm  wood farm  workbench  TOWN HALL  weapons lab  metal farm  windmill
-//  washing    campfire   notices    square     lanterns     well        garden
+//  washing    campfire   signs      square     lanterns     well        garden
 //  hammock    rope shop  wood shop  pad        pad          metal shop  pool
 //             jetty      picnic     pad        radio        statue
 internal static class HomePlan
@@ -29,7 +29,7 @@ internal static class HomePlan
             Reward: 10,
             Lot("SQUARE", 0, -1, Streets.Square, None),
             Lot(TileIds.TOWN_HALL, 0, 0, TownHallTile.Kind, None),
-            Lot(TileIds.WORKBENCH_WOOD, -1, -1, Streets.Notices, None),
+            Lot(TileIds.WORKBENCH_WOOD, -1, -1, Streets.Signs, None),
             Lot(TileIds.WORKBENCH, -1, 0, Workshops.Workbench, Wood(5)),
             Lot(Campfire, -2, -1, Streets.Campfire, Metal(3))),
         new(

@@ -1,4 +1,5 @@
 using Driftdeck.Content.Home;
+using Driftdeck.Playtest;
 
 namespace Driftdeck.Scenario.Tests.Home;
 
@@ -11,7 +12,7 @@ public class HomeLayoutTests
     {
         for (var level = 1; level <= TownHalls.All.Length; level++)
         {
-            var home = Lay(level, tile => !tile._isAd);
+            var home = ShowHome.Lay(level, tile => !tile._isAd);
             foreach (var (name, goal) in Goals(home))
             {
                 Assert.True(PathTo(goal).Status == PathStatus.Complete, $"At level {level} nobody gets to {name}.");
@@ -22,10 +23,28 @@ public class HomeLayoutTests
     });
 
     [Fact]
+    public void Nothing_on_a_free_tile_keeps_the_player_from_buying_the_next() => Sandbox.Run(() =>
+    {
+        var home = ShowHome.Lay(TownHalls.All.Length, IsFree);
+        var tiles = home.GetAllInChildren<Tile>();
+        var crossings =
+            from free in tiles.Where(IsFree)
+            from offered in tiles.Where(tile => !IsFree(tile))
+            let step = offered.Transform.Position - free.Transform.Position
+            where step.Length() < GlobalDefines.TILE_SIZE + 1
+            select (free, offered, Stand: free.Transform.Position + step.Normalized * 2.8f);
+
+        Assert.All(crossings, crossing => Assert.True(
+            PathTo(crossing.Stand).Status == PathStatus.Complete, $"{crossing.free._id} bars {crossing.offered._id}."));
+
+        static bool IsFree(Tile tile) => tile._resourceRequirements.Length == 0;
+    });
+
+    [Fact]
     public void No_popup_waylays_a_walk_to_the_hall_or_to_a_farm() => Sandbox.Run(() =>
     {
         const float PlayerReach = 1;
-        var home = Lay(TownHalls.All.Length, _ => true);
+        var home = ShowHome.Lay(TownHalls.All.Length);
         var counters = Counters(home).Select(counter => counter.Require<Collider>()).ToList();
         var workbench = TileOf(home, TileIds.WORKBENCH).Require<Collider>();
         var door = home._townHall.GetEntranceObj().Transform.Position;
@@ -42,7 +61,7 @@ public class HomeLayoutTests
     [Fact]
     public void The_grown_home_is_within_its_budget_and_hides_the_player_nowhere() => Sandbox.Run(() =>
     {
-        var home = Lay(TownHalls.All.Length, _ => true);
+        var home = ShowHome.Lay(TownHalls.All.Length);
         var renderers = home.GetAllInChildren<MeshRenderer>();
         Assert.InRange(renderers.Sum(renderer => renderer.Mesh!.TriangleCount), 1, 45_000);
 
@@ -60,21 +79,6 @@ public class HomeLayoutTests
             select place;
         Assert.Equal("", string.Join(' ', hidden));
     });
-
-    private static HomeRaft Lay(int level, Func<Tile, bool> isBuilt)
-    {
-        var root = HomeRaftTemplate.Template.InstantiateInactive(null);
-        var home = root.Require<HomeRaft>();
-        var shut = home._tileLevels.Skip(level).SelectMany(group => group._group.GetAllInChildren<Tile>(includeInactive: true));
-        foreach (var tile in root.GetAllInChildren<Tile>(includeInactive: true).Except(shut).Where(isBuilt))
-        {
-            tile._unlocked!.SetActive(true);
-        }
-
-        home._townHall.ConfigureForLevel(level, anim: false);
-        root.SetActive(true);
-        return home;
-    }
 
     private static IEnumerable<(string Name, Vector3 Place)> Goals(HomeRaft home) =>
     [

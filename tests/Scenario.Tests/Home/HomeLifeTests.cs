@@ -11,6 +11,9 @@ public class HomeLifeTests
 
     private static HomeRaft Home => (HomeRaft)GameManager._raft;
 
+    private static int CoinsHeldOrLying =>
+        CurrencyManager._pCoins + Scene.FindAll<Coin>().Count(coin => coin.GetInParent<Chest>() == null);
+
     [Theory]
     [InlineData("fc_stage_safe_area=0 sk_cstg=0 sk_nh=1", 4, TileIds.WORKBENCH, "Jet Engine")]
     [InlineData("fc_stage_safe_area=4 sk_cstg=1 sk_nh=1 sk_chrl=1 sk_chrhc=4 sk_chrhvthc=4", 6, TileIds.WEAPONS_LAB, "Armory")]
@@ -44,14 +47,14 @@ public class HomeLifeTests
                 Frames.Run(1);
                 Assert.Contains($"Base level {index + 1}", group._unlockTile!.GetAllInChildren<Label>().Select(label => label.Text));
                 Assert.DoesNotContain(tiles, tile => tile._pIsUnlocked || tile.GetLockedVisible());
-                var coins = Scene.FindAll<Coin>().Count + CurrencyManager._pCoins;
+                var coins = CoinsHeldOrLying;
 
                 Home._helpersAtHomeRaftCount = group._levelRequired - 1;
                 GameManager.CheatAddHelperToRaft();
                 Frames.Run(6);
 
                 Assert.Same(Home._townHall._buildingLevels[index], Assert.Single(Home._townHall._buildingLevels, hall => hall.IsActive));
-                Assert.Equal(coins + Home._townHall._rewardAmountLevels[index], Scene.FindAll<Coin>().Count + CurrencyManager._pCoins);
+                Assert.Equal(coins + Home._townHall._rewardAmountLevels[index], CoinsHeldOrLying);
                 Assert.False(group._unlockTile.SceneObject.IsActive);
                 Assert.True(tiles[0]._pIsUnlocked);
                 BuyAllOnOffer();

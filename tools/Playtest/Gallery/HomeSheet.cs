@@ -32,21 +32,11 @@ public sealed class HomeSheet : ISheet
         return new Photo(tile._id, studio.Shoot(380, 380));
     }
 
-    /// <summary>Home with all that the level allows built, and none of the rules running.</summary>
     private static HomeRaft Lay(Studio studio, int level)
     {
         studio.Clear();
         studio.Lay(Biomes.Home);
-        var root = HomeRaftTemplate.Template.InstantiateInactive(null);
-        var home = root.Require<HomeRaft>();
-        var shut = home._tileLevels.Skip(level).SelectMany(group => group._group.GetAllInChildren<Tile>(includeInactive: true));
-        foreach (var tile in root.GetAllInChildren<Tile>(includeInactive: true).Except(shut))
-        {
-            tile._unlocked!.SetActive(true);
-        }
-
-        home._townHall.ConfigureForLevel(level, anim: false);
-        root.SetActive(true);
+        var home = ShowHome.Lay(level);
         studio.Run(1);
         return home;
     }

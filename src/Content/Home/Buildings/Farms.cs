@@ -108,18 +108,12 @@ internal static class Farms
         return [frame.Turned(16, 0, 0).At(0, 0, -0.2f), Block(0.36f, 0.3f, 1.6f, Bark).At(1.3f, 0, 0.3f).Mirrored()];
     }
 
-    private static Shape WeaversRug()
-    {
-        var diamond = Patch(0.75f, 0.75f, Chalk) + Patch(0.36f, 0.36f, Red).At(0, 0.01f, 0);
-        Shape rug =
-        [
+    // Plain in the middle, where the rope lands.
+    private static Shape WeaversRug() => Shape.Merge(
             Patch(5.6f, 5.6f, Teal),
-            Patch(5.6f, 0.2f, Yellow).Row(2, Vector3.Forward * 1.5f).At(0, 0.015f, 1.7f).MirroredZ(),
-            diamond.Turned(0, 45, 0).Row(5, Vector3.Right * 1.08f).At(0, 0.015f, 1.7f).MirroredZ(),
-            Patch(0.14f, 0.3f, Chalk).Row(14, Vector3.Right * 0.41f).At(0, 0, -2.95f),
-        ];
-        return rug.At(0, FloorCover, 0.1f);
-    }
+            Patch(0.18f, 5.6f, Yellow).Row(2, Vector3.Right * 0.36f).At(2.35f, 0.015f, 0).Mirrored(),
+            Patch(0.14f, 0.3f, Chalk).Row(14, Vector3.Right * 0.41f).At(0, 0, -2.95f))
+        .At(0, FloorCover, 0.1f);
 
     private static Shape SpinningWheel() =>
     [

@@ -35,12 +35,12 @@ internal static class Shops
     {
         var sign = stall.AddWorldTag("Sign", new Vector3(0, 3.05f, 0.5f));
         sign.AddIcon(icon, 58).At(-42, 0);
-        sign.AddIcon(Icons.Play, 26);
+        sign.AddIcon(Icons.Play, 30).Tinted(Palette.Gold);
         sign.AddIcon(Icons.Coin, 52).At(40, 0);
     }
 
     private static Shape Mat(Color paint) =>
-        (Patch(3.9f, 3.3f, paint) + Patch(3.5f, 3.1f, Plaster).At(0, 0.015f, 0.1f)).At(0, FloorCover - 0.02f, 0);
+        (Patch(3.9f, 3.3f, paint) + Patch(3.5f, 3.1f, Slate).At(0, 0.015f, 0.1f)).At(0, FloorCover - 0.02f, 0);
 
     private static Shape Stall(Color paint, Shape goods) =>
     [

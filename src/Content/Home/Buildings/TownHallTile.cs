@@ -42,5 +42,5 @@ internal static class TownHallTile
     ];
 
     private static Shape Carpet() =>
-        (Patch(2.5f, 4.4f, Gold) + Patch(2.1f, 4.2f, Red).At(0, 0.015f, 0.1f)).At(0, FloorCover, -0.4f);
+        (Patch(2.5f, 4.4f, Gold) + Patch(2.1f, 4.2f, Blue.Shaded(0.85f)).At(0, 0.015f, 0.1f)).At(0, FloorCover, -0.4f);
 }

@@ -187,6 +187,6 @@ public static class TownHalls
     [
         Shape.Cone(0.5f, 0.7f, Soot, 6, 0.25f).At(0, -0.7f, 0),
         Shape.Ball(0.75f, Lamplight, 8, 4).Glowing().At(0, 0.5f, 0),
-        Shape.Dome(0.85f, Red, 8, 2).Turned(90, 0, 0).At(0, 0.5f, 0.1f),
+        Shape.Ring(0.8f, 0.14f, Gold, 8, 3).Turned(90, 0, 0).At(0, 0.5f, 0),
     ];
 }

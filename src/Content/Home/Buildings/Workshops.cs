@@ -91,8 +91,13 @@ internal static class Workshops
 
     private static Shape Lab()
     {
-        var bats = (ArmoryStation.Bat(Teak, Red) + ArmoryStation.Nails()).At(0, -1.1f, 0).Scaled(1.35f).Turned(0, 0, 42).Mirrored();
-        Shape emblem = [Shape.Cylinder(1.1f, 0.2f, Gold, 10).Turned(90, 0, 0), Dial(0.92f, Chalk).At(0, 0, -0.02f), bats.At(0, 0, -0.25f)];
+        var bat = ArmoryStation.Bat(Birch, Red) + ArmoryStation.Nails();
+        Shape emblem =
+        [
+            Shape.Cylinder(1.1f, 0.2f, Gold, 10).Turned(90, 0, 0),
+            Dial(0.92f, Plum.Shaded(0.6f)).At(0, 0, -0.02f),
+            bat.At(0, -1.1f, 0).Scaled(1.5f).Turned(0, 0, -48).At(0, 0, -0.35f),
+        ];
         return
         [
             Storey(4, 3.1f, 1.7f, Steel).At(-0.8f, 0, 0.5f),

@@ -5,7 +5,7 @@ internal static class Furnishing
 {
     private static readonly ParticleStyle Embers = Flames.Tongues with
     {
-        Rate = 12, Box = new Vector3(0.6f, 0, 0.6f), Speed = (0.8f, 1.4f), Gravity = -2.5f, Size = (0.6f, 1),
+        Rate = 14, Box = new Vector3(0.6f, 0, 0.6f), Speed = (1.2f, 1.9f), Gravity = -3, Size = (0.9f, 1.4f),
     };
 
     private static readonly ParticleStyle Wisps = new()

@@ -1,7 +1,6 @@
 using static Driftdeck.Content.Home.Carpentry;
 using static Driftdeck.Content.Home.Furniture;
 using static Driftdeck.Content.Home.HomePaints;
-using static Driftdeck.Content.Tiles.Fittings;
 using static Driftdeck.Content.Tiles.TilePaints;
 
 namespace Driftdeck.Content.Home;

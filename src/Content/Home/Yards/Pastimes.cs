@@ -26,7 +26,7 @@ internal static class Pastimes
 
     public static TileKind Jetty { get; } = new("Jetty", parts =>
     {
-        parts.Spread("Jetty Rug", () => StripedRug(4.6f, 3, Orange, Chalk).At(0, 0, 0.6f));
+        parts.Spread("Drying Net", Net);
         parts.Put("Fishing Spot", FishingSpot, new Vector3(0, 0, -2.2f));
         parts.Put("Lamp Post", LampPost, new Vector3(-3, 0, -3));
         parts.AddObstacle(0, -2.2f, 4.6f, 1.8f);
@@ -99,6 +99,16 @@ internal static class Pastimes
             Crate(1, Pine).At(-1.75f, 0, 0),
             LifeRing().Scaled(0.8f).Turned(-12, 0, 0).At(-1.75f, 1.3f, 0),
         ];
+    }
+
+    private static Shape Net()
+    {
+        var strands = Shape.Repeat(6, i => Patch(0.6f, 0.08f, Teal).Row(5, Vector3.Right * 0.6f).At(0, 0, (i - 2.5f) * 0.6f));
+        var floats = Shape.Dome(0.22f, Orange, 6, 2).Row(3, Vector3.Right * 1.5f).At(0, 0, 1.5f).MirroredZ();
+        return (strands + strands.Turned(0, 90, 0) + floats)
+            .Warped(point => point + new Vector3(MathF.Sin(point.Z * 1.6f), 0, MathF.Sin(point.X * 1.9f)) * 0.16f)
+            .Turned(0, 14, 0)
+            .At(-0.8f, FloorCover, 0.7f);
     }
 
     private static Shape LifeRing() => Shape.Ring(0.6f, 0.4f, Chalk, 8, 5).Turned(0, 0, 90).Striped(8, Red).Turned(0, 0, -90);

@@ -17,12 +17,11 @@ internal static class Streets
         parts.PutSwaying("Bunting", () => Garland(2 * Kerb, 8, Pennant), Vector3.Back * Kerb);
     });
 
-    public static TileKind Notices { get; } = new("Notices", parts =>
+    public static TileKind Signs { get; } = new("Signs", parts =>
     {
         parts.Spread("Street", Street);
         parts.Put("Signpost", Signpost, new Vector3(2.9f, 0, 2.9f));
-        parts.Put("Pink Planter", () => Planter(3, Pink, Chalk), new Vector3(0, 0, -2.95f));
-        parts.AddObstacle(0, -2.95f, 2.2f, 0.6f);
+        parts.Put("Pink Pots", () => FlowerPot(Pink).At(2.85f, 0, -2.85f).Mirrored());
     });
 
     public static TileKind Lanterns { get; } = new("Lanterns", parts =>
@@ -67,15 +66,15 @@ internal static class Streets
     // A compass rose in a ring of flagstones.
     private static Shape Plaza()
     {
-        var point = Shape.Polygon(Red, Vector3.Zero, new(-0.42f, 0, 0.42f), new(0, 0, 1.9f));
-        var rose = (point + point.Scaled(-1, 1, 1).Painted(Red.Shaded(0.82f))).Around(4);
+        var point = Shape.Polygon(Teal, Vector3.Zero, new(-0.42f, 0, 0.42f), new(0, 0, 1.9f));
+        var rose = (point + point.Scaled(-1, 1, 1).Painted(Teal.Shaded(0.85f))).Around(4);
         var flags = Shape.Repeat(14, i => Shape
             .Polygon(Paving.Shaded(1 - i % 3 * 0.05f), new(-0.43f, 0, 2.2f), new(-0.62f, 0, 3.05f), new(0.62f, 0, 3.05f), new(0.43f, 0, 2.2f))
             .Turned(0, i * 360f / 14, 0));
         Shape plaza =
         [
             flags + Shape.Disc(2.12f, Paving, 14),
-            rose.Painted(Teal).Scaled(0.75f).Turned(0, 45, 0).At(0, 0.015f, 0),
+            rose.Painted(Gold).Scaled(0.75f).Turned(0, 45, 0).At(0, 0.015f, 0),
             rose.At(0, 0.03f, 0),
         ];
         return plaza.At(0, FloorCover, 0);
