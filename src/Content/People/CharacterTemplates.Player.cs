@@ -75,7 +75,7 @@ public static partial class CharacterTemplates
             swayMultiplier = 0.35f,
         });
 
-        var grapnel = Models.Named("Player/FlyingGrapnel", () => Gear.Grapnel().Turned(90, 0, 0).Scaled(3.6f, 3.6f, 2.6f));
+        var grapnel = Models.Named("Player/FlyingGrapnel", FlyingGrapnel);
         player._LineObj.AddPart("Grapnel", grapnel).Add(new LineEnd(grip.Transform, player._hookLineEnd.Transform));
 
         player._resourceCollector = AddHidden(root, "Collector");
@@ -88,6 +88,9 @@ public static partial class CharacterTemplates
             splash.Play();
         }));
     }
+
+    // Far larger than the one in the hand, or it would be lost among the scrap.
+    private static Shape FlyingGrapnel() => Gear.Grapnel().Turned(90, 0, 0).Scaled(3.6f, 3.6f, 2.6f);
 
     private static Shape Target()
     {

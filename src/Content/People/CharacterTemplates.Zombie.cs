@@ -25,8 +25,14 @@ public static partial class CharacterTemplates
             _moveSpeedOnRaft = ZombieDeckSpeed,
             _maxHealth = ZombieBody.StatesOfHarm,
             _limbs = [.. Enumerable.Range(0, ZombieBody.StatesOfHarm).Select(harm => AddStateOfHarm(root, body, harm))],
-            _ftueArrow = AddCallout(root, "Arrow", tag => tag.AddIcon(Icons.ArrowDown, 96).Tinted(Palette.Red)),
+            _ftueArrow = AddCallout(root, "Arrow", DrawArrow),
         });
+    }
+
+    private static void DrawArrow(WorldTag tag)
+    {
+        var arrow = tag.AddIcon(Icons.ArrowDown, 96).Tinted(Palette.Red).SceneObject;
+        tag.With(new ShownWhile(arrow, () => GameManager._gameState != GameManager.EGameState.HELICOPTER_RESCUE));
     }
 
     // The rules show one object for each state; all three dress the same skeleton.
