@@ -119,7 +119,14 @@ public class StationTests
         Frames.Until(() => zombie._attractedToTrap);
 
         zombie.Kill();
-        Frames.Run(5);
+
+        // The same object comes out of the pool again, as a boarder that is nowhere near the trap.
+        while (Board(Vector3.Zero) is var next && next != zombie)
+        {
+            next.Kill();
+        }
+
+        Frames.Run(2);
         Assert.True(StationOn<Trap>("Station")._pPileTrapSet);
     });
 
