@@ -23,13 +23,13 @@ public static partial class GameScene
             Entry(ECamera.WHEEL, Shot(aim: new(3, 0, 7), distance: 50, pitch: 42)),
             Entry(ECamera.HOOK, Shot(aim: new(0, -2, 9), distance: 52, pitch: 52, blend: 0.6f)),
 
-            Entry(ECamera.OPENING_CUT_SCENE_1, On(wreck, Shot(new(0, 1, 0), 48, pitch: 22, yaw: 150, blend: 0))),
-            Entry(ECamera.OPENING_CUT_SCENE_2, On(wreck, Shot(new(0, 0, 6), 46, pitch: 30, yaw: 175))),
+            Entry(ECamera.OPENING_CUT_SCENE_1, On(wreck, Shot(new(0, 1, 0), 48, pitch: 20, yaw: 225, blend: 0))),
+            Entry(ECamera.OPENING_CUT_SCENE_2, On(wreck, Shot(new(7, 0, -6), 56, pitch: 30, yaw: 194))),
             Entry(ECamera.OPENING_CUT_SCENE_3, Shot(new(0, 2, 1), 42, pitch: 30, yaw: -8, blend: 0)),
 
-            Entry(ECamera.RESCUE_CUT_SCENE_1, On(helicopter.Transform, Shot(new(0, 7, -3), 58, pitch: 24, yaw: 20))),
-            Entry(ECamera.RESCUE_CUT_SCENE_2, On(helicopter.Transform, Shot(new(0, 4, -4), 46, pitch: 26, yaw: -15))),
-            Entry(ECamera.RESCUE_CUT_SCENE_3, On(helicopter.Transform, Shot(new(0, 4, -3), 36, pitch: 18))),
+            Entry(ECamera.RESCUE_CUT_SCENE_1, On(helicopter.Transform, Shot(new(2, 7, 0), 58, pitch: 26, yaw: 28))),
+            Entry(ECamera.RESCUE_CUT_SCENE_2, On(helicopter.Transform, Shot(new(1, 4, -3), 46, pitch: 26, yaw: -12))),
+            Entry(ECamera.RESCUE_CUT_SCENE_3, On(helicopter.Transform, Shot(new(1, 4, -2), 39, pitch: 20, yaw: 8))),
             Entry(ECamera.RESCUE_CUT_SCENE_4, Watching(helicopter, Shot(new(0, 2, 0), 46, pitch: 24, yaw: 10))),
         ];
         manager._leftForDeadCamera = Shot(new(0, 2, 0), 46, pitch: 36, yaw: -80);

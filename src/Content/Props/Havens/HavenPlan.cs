@@ -135,10 +135,11 @@ internal sealed record HavenPlan(HavenSite Site)
 
     private void AddCastaways(SceneObject root)
     {
-        // Abreast at the edge, so that all have jumped by the time the first aboard sets the raft going.
+        // Abreast at the edge, so that all have jumped by the time the first aboard sets the raft going. A lone one
+        // stands aside, clear of the player's landing and of the tutorial's arrow.
         for (var i = 0; i < Survivors; i++)
         {
-            var place = new Vector3((i - (Survivors - 1) / 2f) * SurvivorSpacing - X / 2, 0, HavenSite.Front + 1.8f);
+            var place = new Vector3((1 - i) * SurvivorSpacing, 0, HavenSite.Front + 1.8f);
             CharacterTemplates.Helper.AddTo(root, place).Transform.LocalEulerAngles = Vector3.Up * 180;
         }
 

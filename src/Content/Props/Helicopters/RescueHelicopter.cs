@@ -18,8 +18,8 @@ internal static class RescueHelicopter
             .Select(trigger => new AnimatorParameter(trigger, ParameterKind.Trigger))],
         [
             new(Departure()) { Trigger = Helicopter.ANIM_FLY_OUT, Until = AnimatorState.Never, FadeSeconds = 0.3f },
-            Approach(Helicopter.ANIM_FLY_IN_FAST, seconds: 2.9f, from: new Vector3(10, 15, -22)),
-            Approach(Helicopter.ANIM_FLY_IN, seconds: 3.9f, from: new Vector3(18, 20, -34)),
+            Approach(Helicopter.ANIM_FLY_IN_FAST, seconds: 2.9f, from: new Vector3(15, 14, -16)),
+            Approach(Helicopter.ANIM_FLY_IN, seconds: 3.9f, from: new Vector3(26, 19, -22)),
             new(Hover()) { When = AnimatorState.Always },
         ]);
 
@@ -37,6 +37,7 @@ internal static class RescueHelicopter
         var wash = EffectTemplates.RotorWash.AddTo(root);
         wash.Transform.LocalScale = new Vector3(1 / RootScale);
         wash.Add(new PlaysWhile(() => visual.Transform.Position.Y < WashHeight));
+        root.Add(new SignsAside());
         root.Add(new Helicopter
         {
             _visual = visual.Transform,
@@ -55,7 +56,7 @@ internal static class RescueHelicopter
     {
         var clip = new AnimationClip(name, seconds)
             .Move(Visual, time => Vector3.Up * HoverHeight + from * Remaining(1 - time))
-            .Turn(Visual, (0, 16, -45, -20), (0.3f, 6, -24, -18), (0.6f, -15, -6, -6), (0.85f, 3, 0, 2), (1, 0, 0, 0));
+            .Turn(Visual, (0, 16, -55, 20), (0.3f, 6, -34, 18), (0.6f, -15, -9, 5), (0.85f, 3, 0, -2), (1, 0, 0, 0));
         return new AnimatorState(clip) { Trigger = name, FadeSeconds = 0 };
 
         static Vector3 Remaining(float left) => new(MathF.Pow(left, 3.6f), MathF.Pow(left, 2.6f), MathF.Pow(left, 3));
@@ -64,6 +65,6 @@ internal static class RescueHelicopter
     /// <summary>Dips its nose and climbs away. It ends level, ready for the next rider to be seated.</summary>
     private static AnimationClip Departure() => new AnimationClip(Helicopter.ANIM_FLY_OUT, 6)
         .Move(Visual, time => new Vector3(
-            95 * MathF.Pow(time, 2.8f), HoverHeight + 46 * MathF.Pow(time, 1.8f), 70 * MathF.Pow(time, 2.1f)))
+            95 * MathF.Pow(time, 2.8f), HoverHeight + 38 * MathF.Pow(time, 1.8f), 70 * MathF.Pow(time, 2.1f)))
         .Turn(Visual, (0, 0, 0, 0), (0.07f, -5, 0, 0), (0.25f, 15, 10, -8), (0.55f, 18, 40, -20), (0.8f, 14, 52, -8), (1, 0, 0, 0));
 }

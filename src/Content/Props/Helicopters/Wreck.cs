@@ -29,7 +29,7 @@ internal static class Wreck
     {
         root.Transform.Position = Site;
         var visual = root.AddChild(Visual);
-        var airframe = new Airframe(visual, "Wreck", TilePaints.Yellow);
+        var airframe = new Airframe(visual, "Wreck", TilePaints.Yellow.Glowing(0.3f));
         visual.AddChild("Trail", HelicopterModels.Exhaust).Add(new ParticleEmitter(Trail));
         AddEffect(visual, EffectTemplates.Fire, HelicopterModels.Exhaust, size: 1.3f);
 

@@ -42,9 +42,9 @@ internal static class Markers
         AddSign(track, "Markers/Chevrons", Chevrons).Add(new Bouncing(Vector3.Forward * 0.8f));
 
         // Beside the track, where it hides neither the player nor the landing.
-        var badge = root.AddChild("Post", new Vector3(3.4f, 0.6f, 0)).AddChild("Badge");
+        var badge = root.AddChild("Post", new Vector3(3.9f, 0.2f, 0)).AddChild("Badge");
         badge.Add(new Bouncing(Vector3.Up * 1.2f));
-        badge.AddWorldTag("Icon", Vector3.Zero).AddIcon(Icons.Jump, 160);
+        badge.AddWorldTag("Icon", Vector3.Zero).AddIcon(Icons.Jump, 145);
     }
 
     private static SceneObject AddSign(SceneObject holder, string name, Func<Shape> shape)

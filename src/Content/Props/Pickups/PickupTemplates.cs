@@ -5,7 +5,7 @@ namespace Driftdeck.Content.Props;
 /// <summary>The things that lie on a deck to be walked over. A white edge sets them off from the planks.</summary>
 public static class PickupTemplates
 {
-    private const float EdgeWidth = 2.6f;
+    private const float EdgeWidth = 2.3f;
     private const float Reach = 2.2f;
     private const float CoinHeight = 0.95f;
 

@@ -115,7 +115,7 @@ internal sealed partial class Plot
 
     /// <summary>Any section may be the first: the raft starts in its middle, and the wreck comes down behind.</summary>
     private static bool IsKeptClear(Vector2 point) => (MathF.Abs(point.X), point.Y)
-        is ( < 14, > -31 and < 25) or ( < 9, > -80 and < 0);
+        is ( < 14, > -80 and < 25) or ( < 20, > -72 and < -48);
 
     // Nothing follows the bed down into its pools, where the murk would hide it.
     private float FootingAt(Vector2 point) => MathF.Max(Land.HeightAt(point), 0) - 0.06f;

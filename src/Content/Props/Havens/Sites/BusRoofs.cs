@@ -16,7 +16,7 @@ internal static class BusRoofs
     private static readonly Vector3 Far = new(1.6f, 0, Near.Z + Width + 1.2f);
     private static readonly Rect Gangway = Area(-4, 5, Near.Z + 1.7f, Far.Z - 1.7f);
 
-    public static HavenSite Site { get; } = new("Buses", [RoofOf(Near), RoofOf(Far), Gangway], ChestPlace: new(5.3f, 0, -3.8f))
+    public static HavenSite Site { get; } = new("Buses", [RoofOf(Near), RoofOf(Far), Gangway], ChestPlace: new(5.6f, 0, -3))
     {
         Structure =
         [

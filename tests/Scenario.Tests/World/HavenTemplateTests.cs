@@ -1,0 +1,116 @@
+using Driftdeck.Content.Props;
+using static Driftdeck.Characters.BehaviourBase;
+using static Driftdeck.Game.GlobalDefines;
+using static Driftdeck.Scenario.Tests.World.TestLevel;
+
+namespace Driftdeck.Scenario.Tests.World;
+
+public class HavenTemplateTests
+{
+    private static Template[][] Rotations =>
+        [HavenTemplates.SecondLevel, .. Enumerable.Range(1, 5).Select(HavenTemplates.ForRaft)];
+
+    private static IEnumerable<Template> All => HavenTemplates.Tutorial.Concat(Rotations.SelectMany(havens => havens));
+
+    [Fact]
+    public void Every_raft_meets_varied_havens_with_every_resource_and_mostly_lone_survivors() => Sandbox.Run(() =>
+    {
+        foreach (var rotation in Rotations)
+        {
+            var havens = rotation.Select(template => template.Prototype.Require<SafeHaven>()).ToList();
+            var lootable = havens.FindAll(haven => SurvivorsOn(haven) == 1);
+            var loot = lootable.SelectMany(haven => haven._resources!._resource).Where(heap => heap._minAmount > 0);
+
+            Assert.InRange(rotation.Length, 3, GameManager.ZorvMapping.safe_haven_wood_allowance.Length);
+            Assert.Distinct(rotation.Select(template => template.Name));
+            Assert.Equal(3, loot.DistinctBy(heap => heap._resourceType).Count());
+            Assert.True(2 * lootable.Count(haven => haven._helperChance >= 1) > havens.Count);
+        }
+
+        static int SurvivorsOn(SafeHaven haven) => haven.GetAllInChildren<Helper>(includeInactive: true).Count;
+    });
+
+    [Fact]
+    public void Every_haven_lies_in_the_lane_and_all_on_it_can_be_reached_from_the_landing() => Sandbox.Run(() =>
+    {
+        foreach (var template in All)
+        {
+            var root = template.Instantiate();
+            var haven = root.Require<SafeHaven>();
+            root.Transform.Position = Vector3.Right * haven._xPos;
+            var survivors = root.GetAllInChildren<Helper>();
+
+            Assert.StartsWith("SafeHaven", root.Name);
+            Assert.True(root.HasTag(TAG_SAFE_HAVEN) && root.TryGet(out WorldResetMember? _));
+            Assert.DoesNotContain(root.GetAllInChildren<Collider>(), collider => collider.HasTag(TAG_TILE_FLOOR));
+            Assert.InRange(survivors.Count, 1, 3);
+            Assert.True(Physics.Raycast(new(0, 0.25f, -30), Vector3.Forward, out _, 30, 1 << Layers.Havens));
+            Assert.True(root.GetInChildren<Destructable>()!.Require<Collider>().Bounds.Contains(Vector3.Zero));
+
+            var landing = Nearest(new Vector3(0, 0, -30));
+            Assert.InRange(landing.X, -2, 2);
+            var standing = survivors.Concat<Component>(root.GetAllInChildren<Chest>())
+                .Select(thing => thing.Transform.Position.Flat);
+            var lootSpots = Enumerable.Range(0, 200)
+                .Select(_ => Nearest(root.Transform.Position + Rng.InsideUnitSphere.Flat * haven._resourceSpawnRadius));
+            foreach (var goal in standing.Concat(lootSpots))
+            {
+                var path = new NavPath();
+                Nav.FindPath(landing, goal, haven.GetNavMeshLayerMask(), path);
+                Assert.True(path.Status == PathStatus.Complete, $"{root.Name} keeps the player from {goal}.");
+            }
+
+            root.DestroyNow();
+
+            Vector3 Nearest(Vector3 point) => Nav.TryNearest(point, 50, haven.GetNavMeshLayerMask(), out var nearest)
+                ? nearest
+                : throw new InvalidOperationException($"{root.Name} has no floor.");
+        }
+    });
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(14)]
+    public void At_any_speed_each_site_docks_the_raft_is_boarded_and_left_and_gives_way_to_the_next(int speed) =>
+        Sandbox.Run(() =>
+        {
+            // The slowest base speed also brakes worst. With no station to man, every lone survivor has gone.
+            const int BaseSpeed = 4;
+            var sites = All.Where(haven => haven.Prototype.GetAllInChildren<Helper>(includeInactive: true).Count == 1)
+                .DistinctBy(haven => haven.Name)
+                .ToList();
+            Template[] next = [sites[0]];
+            using var level = new TestLevel(new Setup
+            {
+                HasHavens = true,
+                Raft = raft => (raft._baseSpeed, raft._boardingCap) = (BaseSpeed, []),
+                Manager = manager =>
+                {
+                    manager._safeHavenDist = 36;
+                    Array.ForEach(manager._raftParams, raft => raft._safeHavenPrefabs = next);
+                },
+            });
+            TheRaft.ApplyJetSpeedMutliplier(speed - BaseSpeed);
+            TheRaft.Move();
+
+            foreach (var following in sites.Skip(1).Append(sites[0]))
+            {
+                var haven = GameManager._currentSafeHaven!;
+                next[0] = following;
+                Frames.Until(() => GameManager._pGameState == GameManager.EGameState.SAFE_HAVEN);
+                Frames.Run(1.5f);
+                Assert.Equal(SafeHaven.EState.ROB, haven._pState);
+
+                Stand(Vector3.Forward * 3);
+                level.Push(0, 1, until: () => ThePlayer.GetBehaviour() == EBehaviour.MOVE_ON_SAFE_HAVEN);
+                Frames.Step(2);
+                Assert.All(haven._shakeObjs, part => Assert.True(part.IsTweening));
+                level.Push(0, -1, until: () => ThePlayer.GetBehaviour() == EBehaviour.PLAYER_MOVE_ON_RAFT);
+
+                TheRaft.Move();
+                Frames.Until(() => GameManager._currentSafeHaven != haven);
+                Frames.Step(2);
+                Assert.All(haven.GetAll<Collider>(), trigger => Assert.False(trigger.Enabled));
+            }
+        });
+}
