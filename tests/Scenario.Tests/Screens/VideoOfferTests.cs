@@ -15,6 +15,7 @@ public class VideoOfferTests
     [InlineData("box_mfzs", false)]
     [InlineData("gift_mfzs", true)]
     [InlineData("level_win_mfzs", false)]
+    [InlineData("level_fail_mfzs", true)]
     [InlineData("buff_mfzs", false)]
     [InlineData("upgrade_dj_mfzs", true)]
     [InlineData("shop_mfzs", true)]
@@ -136,6 +137,23 @@ public class VideoOfferTests
         game.Press("LocalVideo/Collect");
         Assert.Equal(1, answers);
         game.AssertPlayerCanWalk();
+    });
+
+    [Fact]
+    public void TheWorkbenchChestPaysTheCoinsThatItsPopupShows() => Tester.Play(atHome: true, game =>
+    {
+        var popup = ScreenOverlayChest._pInstance;
+        GameManager._pInstance.SpawnChest(GameManager.GetTileById(TileIds.WORKBENCH));
+        Tester.StandAt(Scene.Find<Chest>()!.Transform.Position);
+        WatchTwoVideos(game);
+        game.Press("ScreenOverlayChest/Watch");
+        var shown = int.Parse(popup._rewardAmountText.Text);
+        game.Press("LocalVideo/Collect");
+        game.Do("wait 5");
+
+        Assert.NotEqual(0, shown);
+        Assert.Equal(Veteran.Coins + shown, CurrencyManager._pCoins);
+        AssertBonusIsPaidOnce(game, shown);
     });
 
     [Fact]
