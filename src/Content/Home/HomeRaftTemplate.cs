@@ -14,7 +14,8 @@ public static class HomeRaftTemplate
             _weaponsLabWoodPrefab = WoodPile(columns: 4, rows: 4),
         });
 
-        var groups = levels.Index().ToDictionary(level => level.Item, level => root.AddChild($"Level {level.Index + 1}"));
+        var groups = levels.Index()
+            .ToDictionary(level => level.Item, level => root.AddChild($"Level {level.Index + 1}"));
         var tiles = new RaftPlan([.. HomePlan.Landing, .. levels.SelectMany(level => level.Tiles)]).BuildInto(
             root,
             plan => Array.Find(levels, level => level.Tiles.Contains(plan)) is { } level ? groups[level] : root);
@@ -41,7 +42,8 @@ public static class HomeRaftTemplate
         for (var i = 0; i < columns * rows; i++)
         {
             var cell = new Vector3(i % columns - (columns - 1) / 2f, 0, i / columns - (rows - 1) / 2f);
-            PickupTemplates.Wood.AddTo(pile, cell * spacing).Transform.LocalEulerAngles = Vector3.Up * random.Range(-25f, 25f);
+            var wood = PickupTemplates.Wood.AddTo(pile, cell * spacing);
+            wood.Transform.LocalEulerAngles = Vector3.Up * random.Range(-25f, 25f);
         }
     });
 }

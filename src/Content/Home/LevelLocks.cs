@@ -1,6 +1,6 @@
 namespace Driftdeck.Content.Home;
 
-/// <summary>What keeps a tile of home shut until its level, and the sign that tells what that level will bring.</summary>
+/// <summary>What keeps a tile of home shut until its level, and the sign of what that level brings.</summary>
 internal static class LevelLocks
 {
     // A lock counts as shut only while its group is opaque, although there is nothing in it to see.

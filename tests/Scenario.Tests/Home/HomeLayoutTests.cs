@@ -53,7 +53,8 @@ public class HomeLayoutTests
         var toTheFarms = home.GetAllInChildren<Farm>().SelectMany(farm => Steps(door, WorkPoint(farm)));
         Assert.All(toThePad.Concat(toTheFarms), step =>
         {
-            Assert.DoesNotContain(counters, counter => Vector3.Distance(counter.ClosestPoint(step), step) < PlayerReach);
+            Assert.DoesNotContain(
+                counters, counter => Vector3.Distance(counter.ClosestPoint(step), step) < PlayerReach);
             Assert.False(workbench.Bounds.Contains(step));
         });
     });
@@ -99,7 +100,8 @@ public class HomeLayoutTests
         _ => new Vector3(0, 0, -1.5f),
     };
 
-    private static Tile TileOf(HomeRaft home, string id) => home.GetAllInChildren<Tile>().Single(tile => tile._id == id);
+    private static Tile TileOf(HomeRaft home, string id) =>
+        home.GetAllInChildren<Tile>().Single(tile => tile._id == id);
 
     private static IEnumerable<Component> Counters(HomeRaft home) =>
         [.. home.GetAllInChildren<ShopReveal>(), .. home.GetAllInChildren<ArmoryReveal>()];
@@ -116,7 +118,8 @@ public class HomeLayoutTests
         const int StepsPerLeg = 30;
         var corners = PathTo(to, from).Corners;
         return corners.Zip(corners.Skip(1)).SelectMany(leg =>
-            Enumerable.Range(0, StepsPerLeg).Select(step => Vector3.Lerp(leg.First, leg.Second, (float)step / StepsPerLeg)));
+            from step in Enumerable.Range(0, StepsPerLeg)
+            select Vector3.Lerp(leg.First, leg.Second, (float)step / StepsPerLeg));
     }
 
     private static IEnumerable<Vector3[]> Triangles(MeshRenderer renderer) => renderer.Mesh!.Indices

@@ -6,7 +6,7 @@ namespace Driftdeck.Scenario.Tests.Home;
 
 public class HomeLifeTests
 {
-    private const string Arriving = "sk_cb=0 sk_crft=0 gm-hdsaacs=0";
+    private const string Arriving = "sk_cb=0 sk_crft=0 gm-hdsaacs=0 sk_nh=1";
     private const string Settled = $"{SavedGame.MidRun} sk_cb=0 sk_crft=0 gm-hdsaacs=1";
 
     private static HomeRaft Home => (HomeRaft)GameManager._raft;
@@ -15,14 +15,15 @@ public class HomeLifeTests
         CurrencyManager._pCoins + Scene.FindAll<Coin>().Count(coin => coin.GetInParent<Chest>() == null);
 
     [Theory]
-    [InlineData("fc_stage_safe_area=0 sk_cstg=0 sk_nh=1", 4, TileIds.WORKBENCH, "Jet Engine")]
-    [InlineData("fc_stage_safe_area=4 sk_cstg=1 sk_nh=1 sk_chrl=1 sk_chrhc=4 sk_chrhvthc=4", 6, TileIds.WEAPONS_LAB, "Armory")]
-    public void A_visit_of_the_tutorial_can_be_finished_with_empty_hands(string stored, int stage, string built, string blueprint)
+    [InlineData("fc_stage_safe_area=0 sk_cstg=0", 4, TileIds.WORKBENCH, "Jet Engine")]
+    [InlineData("fc_stage_safe_area=4 sk_cstg=1 sk_chrl=1 sk_chrhc=4", 6, TileIds.WEAPONS_LAB, "Armory")]
+    public void A_visit_of_the_tutorial_can_be_finished_with_empty_hands(
+        string stored, int stage, string built, string blueprint)
     {
         using var save = new SavedGame($"fc_stage=9 {Arriving} {stored}");
         save.Resume(game =>
         {
-            if (built != TileIds.WORKBENCH)
+            if (built == TileIds.WEAPONS_LAB)
             {
                 Build(TileIds.WORKBENCH);
             }
@@ -45,7 +46,9 @@ public class HomeLifeTests
             {
                 var tiles = group._group.GetAllInChildren<Tile>();
                 Frames.Run(1);
-                Assert.Contains($"Base level {index + 1}", group._unlockTile!.GetAllInChildren<Label>().Select(label => label.Text));
+                Assert.Contains(
+                    $"Base level {index + 1}",
+                    group._unlockTile!.GetAllInChildren<Label>().Select(label => label.Text));
                 Assert.DoesNotContain(tiles, tile => tile._pIsUnlocked || tile.GetLockedVisible());
                 var coins = CoinsHeldOrLying;
 
@@ -53,12 +56,15 @@ public class HomeLifeTests
                 GameManager.CheatAddHelperToRaft();
                 Frames.Run(6);
 
-                Assert.Same(Home._townHall._buildingLevels[index], Assert.Single(Home._townHall._buildingLevels, hall => hall.IsActive));
+                Assert.Same(
+                    Home._townHall._buildingLevels[index],
+                    Assert.Single(Home._townHall._buildingLevels, hall => hall.IsActive));
                 Assert.Equal(coins + Home._townHall._rewardAmountLevels[index], CoinsHeldOrLying);
                 Assert.False(group._unlockTile.SceneObject.IsActive);
                 Assert.True(tiles[0]._pIsUnlocked);
                 BuyAllOnOffer();
-                Assert.All(tiles, tile => Assert.True(tile._pIsUnlocked || tile._isAd, $"{tile._id} is never offered."));
+                Assert.All(
+                    tiles, tile => Assert.True(tile._pIsUnlocked || tile._isAd, $"{tile._id} is never offered."));
             }
         });
     }
@@ -135,9 +141,9 @@ public class HomeLifeTests
         var approach = TileOf(id).Transform.Position + Vector3.Back * 4.5f;
         GameManager._player._navMeshAgent.Warp(approach);
         game.Do("wait 0.3", "stick 0 1");
-        Frames.Until(() => UIQuery.PressableButtons().Exists(button => Session.NameOf(button) == $"{popup}/Close"), 3, popup);
-        game.Do(["stick 0 0", "wait 1", .. buttons.Select(button => $"press {popup}/{button}"), "wait 2", $"press {popup}/Close"]);
-        game.Do("wait 0.6", "stick 0 -1");
+        Frames.Until(() => Screens.Tester.Buttons.Contains($"{popup}/Close"), 3, popup);
+        game.Do(["stick 0 0", "wait 1", .. buttons.Select(button => $"press {popup}/{button}"), "wait 2"]);
+        game.Do($"press {popup}/Close", "wait 0.6", "stick 0 -1");
         Frames.Until(() => GameManager._player._pPosition.Z < approach.Z + 0.2f, 3, $"the way out of {id}");
         game.Do("stick 0 0");
     }

@@ -75,7 +75,8 @@ internal static class Farms
     }
 
     // A farm plays its effects at the middle of its tile.
-    private static Template Raised(Template effect, Vector3 place) => new(effect.Name, holder => effect.AddTo(holder, place));
+    private static Template Raised(Template effect, Vector3 place) =>
+        new(effect.Name, holder => effect.AddTo(holder, place));
 
     private static Shape Tree() =>
     [
@@ -92,7 +93,9 @@ internal static class Farms
     [
         LogStack(3, 1.9f).At(-2, 0, 1.9f),
         Stump(0.55f, 0.7f).At(2.1f, 0, 1.5f),
-        (Post(1.2f, Pine, 0.12f) + Shape.Box(0.5f, 0.34f, 0.08f, Steel).At(0.16f, 0.12f, 0)).Turned(0, 0, -35).At(2, 0.8f, 1.5f),
+        (Post(1.2f, Pine, 0.12f) + Shape.Box(0.5f, 0.34f, 0.08f, Steel).At(0.16f, 0.12f, 0))
+            .Turned(0, 0, -35)
+            .At(2, 0.8f, 1.5f),
     ];
 
     private static Shape Loom()
@@ -102,7 +105,8 @@ internal static class Farms
             Post(3.3f, Walnut, 0.28f).At(1.3f, 0, 0).Mirrored(),
             Log(0.2f, 3.2f, Teak).Row(2, Vector3.Up * 2.3f).At(0, 1.95f, -0.05f),
             Shape.Box(0.09f, 2.3f, 0.07f, Chalk).Row(8, Vector3.Right * 0.29f).At(0, 1.95f, -0.1f),
-            Shape.Repeat(4, i => Shape.Box(2.25f, 0.25f, 0.16f, i % 2 == 0 ? Hemp : Orange).At(0, 1.1f + i * 0.25f, -0.1f)),
+            Shape.Repeat(4, i =>
+                Shape.Box(2.25f, 0.25f, 0.16f, i % 2 == 0 ? Hemp : Orange).At(0, 1.1f + i * 0.25f, -0.1f)),
             Shape.Box(1.1f, 0.16f, 0.16f, Red).Turned(0, 0, 6).At(0.3f, 2.15f, -0.2f),
         ];
         return [frame.Turned(16, 0, 0).At(0, 0, -0.2f), Block(0.36f, 0.3f, 1.6f, Bark).At(1.3f, 0, 0.3f).Mirrored()];
@@ -134,8 +138,8 @@ internal static class Farms
     [
         Stump(0.62f, 0.6f),
         Shape.Extrusion(
-            0.62f, Iron, (-0.55f, 0.6f), (0.55f, 0.6f), (0.25f, 0.9f), (0.45f, 1.1f), (1.25f, 1.38f), (0.6f, AnvilHeight),
-            (-0.85f, AnvilHeight), (-0.85f, 1.15f), (-0.25f, 0.95f))
+            0.62f, Iron, (-0.55f, 0.6f), (0.55f, 0.6f), (0.25f, 0.9f), (0.45f, 1.1f), (1.25f, 1.38f),
+            (0.6f, AnvilHeight), (-0.85f, AnvilHeight), (-0.85f, 1.15f), (-0.25f, 0.95f))
             .PaintedWhere(facet => facet.Normal.Y > 0.9f, Steel),
         Block(0.8f, 0.14f, 0.28f, Orange, 0).Glowing().Turned(0, 15, 0).At(-0.1f, AnvilHeight, 0),
     ];

@@ -73,8 +73,8 @@ internal static class LandingPad
     [
         Block(0.5f, 0.3f, 0.5f, Soot, 0),
         Post(3.4f, Chalk, 0.15f),
-        Shape.Repeat(5, i => Shape
-                .Lathe(i % 2 == 0 ? Orange : Chalk, 6, (0.42f - i * 0.05f, i * 0.42f), (0.37f - i * 0.05f, (i + 1) * 0.42f)))
+        Shape.Repeat(5, i => Shape.Lathe(i % 2 == 0 ? Orange : Chalk, 6, (0.42f, 0), (0.42f, 0.4f)).At(0, i * 0.4f, 0))
+            .Tapered(0.4f)
             .TwoSided()
             .Turned(0, 0, -104)
             .Turned(0, 55, 0)

@@ -6,12 +6,13 @@ using static Driftdeck.Content.Tiles.TilePaints;
 
 namespace Driftdeck.Content.Home;
 
-/// <summary>The town hall at each level, from a tent to a watchtower. The front door of each is at the origin.</summary>
+/// <summary>The town hall at each level, from a tent to a watchtower. Each has its door at the origin.</summary>
 public static class TownHalls
 {
     private const float TowerHeight = 9.4f;
     private const float TowerSetBack = 2.3f;
 
+    private static readonly Vector3 LampPlace = new(0, TowerHeight + 1, TowerSetBack);
     private static readonly Vector3 CabinChimney = new(1.6f, 2.6f, 3.2f);
     private static readonly Vector3 HouseChimney = new(-1.6f, 5, 3.4f);
 
@@ -25,30 +26,32 @@ public static class TownHalls
         Hall("Watchtower", Watchtower, AddSearchlight),
     ];
 
-    private static Template Hall(string name, Func<Shape> shape, Action<SceneObject>? extras = null) => new(name, hall =>
+    private static Template Hall(string name, Func<Shape> shape, Action<SceneObject>? more = null) => new(name, hall =>
     {
         hall.AddModel($"Home/Hall/{name}", shape);
-        extras?.Invoke(hall);
+        more?.Invoke(hall);
     });
 
     private static void AddSearchlight(SceneObject hall) => hall
-        .AddPart("Searchlight", Models.Named("Home/Hall/Searchlight", Searchlight), new Vector3(0, TowerHeight + 1, TowerSetBack))
+        .AddPart("Searchlight", Models.Named("Home/Hall/Searchlight", Searchlight), LampPlace)
         .Add(new Idling { DegreesPerSecond = 50 });
 
     private static Shape Tent()
     {
         const float Depth = 4.4f;
         var canvas = Shape.Repeat(5, i => Shape
-            .Extrusion(Depth / 5, i % 2 == 0 ? Orange : Chalk, (-2.6f, 0), (2.6f, 0), (1.2f, 1.7f), (0, 3.7f), (-1.2f, 1.7f))
+            .Extrusion(
+                Depth / 5, i % 2 == 0 ? Orange : Chalk, (-2.6f, 0), (2.6f, 0), (1.2f, 1.7f), (0, 3.7f), (-1.2f, 1.7f))
             .At(0, 0, (i + 0.5f) * Depth / 5));
+        var guy = Shape.Tube(0.05f, Hemp, 3, new(1.2f, 1.8f, 0.3f), new(3.2f, 0.2f, 0.1f))
+            + Post(0.45f, Walnut, 0.18f).At(3.2f, 0, 0.1f);
         return
         [
             canvas.WithoutUnderside().Occluded(0.82f),
             Shape.Extrusion(0.06f, Gloom, (-1.05f, 0), (1.05f, 0), (0, 2.9f)),
             Shape.Extrusion(0.2f, Chalk, (0, 3), (0.95f, 0), (1.5f, 0), (1.05f, 1.1f)).At(0, 0, -0.08f).Mirrored(),
             Log(0.13f, Depth + 0.8f, Walnut).Turned(0, 90, 0).At(0, 3.72f, Depth / 2),
-            (Shape.Tube(0.05f, Hemp, 3, new(1.2f, 1.8f, 0.3f), new(3.2f, 0.2f, 0.1f)) + Post(0.45f, Walnut, 0.18f).At(3.2f, 0, 0.1f))
-                .Row(2, Vector3.Forward * 3.6f).At(0, 0, 1.8f).Mirrored(),
+            guy.Row(2, Vector3.Forward * 3.6f).At(0, 0, 1.8f).Mirrored(),
             Flag(1.7f, Red).At(0, 3.7f, 0.3f),
             Lantern().At(-2.5f, 0.4f, -0.1f),
             Crate(0.9f, Pine).Turned(0, 15, 0).At(2.75f, 0, 1.1f),
@@ -76,7 +79,8 @@ public static class TownHalls
         ];
 
         static Shape Gores(Shape canvas, Color stripe) => canvas.PaintedWhere(
-            facet => Maths.RoundToInt(MathF.Atan2(facet.Centre.X, facet.Centre.Z) / MathF.Tau * Sides) % 2 == 0, stripe);
+            facet => Maths.RoundToInt(MathF.Atan2(facet.Centre.X, facet.Centre.Z) / MathF.Tau * Sides) % 2 == 0,
+            stripe);
     }
 
     private static Shape Cabin()

@@ -35,7 +35,9 @@ internal static class Workshops
     {
         Enclose(parts);
         parts.Put("Weapons Lab", Lab, Back);
-        parts.Put("Cauldron", Cauldron, CauldronPlace).AddChild("Bubbles", Vector3.Up * 1.3f).Add(new ParticleEmitter(Bubbles));
+        parts.Put("Cauldron", Cauldron, CauldronPlace)
+            .AddChild("Bubbles", Vector3.Up * 1.3f)
+            .Add(new ParticleEmitter(Bubbles));
         parts.Spread("Test Floor", TestFloor);
         parts.AddCounter(new ArmoryReveal(), new Vector3(0, 0, -1));
     })
@@ -77,15 +79,20 @@ internal static class Workshops
             Block(0.9f, 0.45f, 0.55f, Red).Turned(0, -8, 0).At(1.6f, 1.45f, -0.4f),
             Shape.Box(0.5f, 0.08f, 0.1f, Steel).Turned(0, -8, 0).At(1.6f, 1.98f, -0.4f),
             Cask(Teak, Gloom).Scaled(0.8f).At(-2.65f, 0, -0.5f),
-            Shape.Repeat(3, i => Shape.Cylinder(0.11f, 1.7f, i == 1 ? Chalk : Blue, 5).Turned(10, i * 120, 0)).At(-2.65f, 0.2f, -0.5f),
-            Shape.Repeat(3, i => Block(0.45f, 2.6f - i * 0.4f, 0.1f, i == 1 ? Oak : Birch, 0).Turned(14, 0, 3 - i * 3).At(2.7f, 0, 0.2f - i * 0.2f)),
+            Shape.Repeat(3, i => Shape.Cylinder(0.11f, 1.7f, i == 1 ? Chalk : Blue, 5).Turned(10, i * 120, 0))
+                .At(-2.65f, 0.2f, -0.5f),
+            Shape.Repeat(3, i =>
+                Block(0.45f, 2.6f - i * 0.4f, 0.1f, i == 1 ? Oak : Birch, 0)
+                    .Turned(14, 0, 3 - i * 3)
+                    .At(2.7f, 0, 0.2f - i * 0.2f)),
         ];
     }
 
     // A wheel and a few lines of notes, in white on the blueprint.
     private static Shape Sketches() =>
     [
-        (Shape.Disc(0.72f, Chalk, 12, 0.62f).Turned(-90, 0, 0) + Panel(0.08f, 1.3f, Chalk).Around(3, Vector3.Forward)).At(-0.65f, 0, 0),
+        (Shape.Disc(0.72f, Chalk, 12, 0.62f).Turned(-90, 0, 0) + Panel(0.08f, 1.3f, Chalk).Around(3, Vector3.Forward))
+            .At(-0.65f, 0, 0),
         Shape.Repeat(4, i => Panel(1 - i % 2 * 0.3f, 0.1f, Chalk).At(0.85f - i % 2 * 0.15f, 0.52f - i * 0.35f, 0)),
     ];
 
@@ -109,7 +116,9 @@ internal static class Workshops
             Flask(Pink).Scaled(0.75f).At(-1.4f, 1.36f, -0.9f),
             ArmoryStation.Bat(Steel, Soot).Scaled(0.8f).Turned(0, 10, -88).At(-0.75f, 1.5f, -0.8f),
             emblem.Turned(28, 0, 0).At(-0.8f, 4.6f, 0.1f),
-            Shape.Tube(0.16f, Copper, 5, new(1.1f, 2.3f, 0.5f), new(1.9f, 2.6f, 0.3f), new(2.1f, 2.5f, -0.3f), new(2.1f, 2, -0.55f)),
+            Shape.Tube(
+                0.16f, Copper, 5, new(1.1f, 2.3f, 0.5f), new(1.9f, 2.6f, 0.3f), new(2.1f, 2.5f, -0.3f),
+                new(2.1f, 2, -0.55f)),
         ];
     }
 
@@ -126,6 +135,7 @@ internal static class Workshops
     private static Shape TestFloor() =>
     [
         Patch(4.6f, 3.9f, Slate).At(0, FloorCover, -1),
-        Shape.Repeat(10, i => Patch(0.46f, 0.35f, i % 2 == 0 ? Yellow : Soot).At((i - 4.5f) * 0.46f, FloorCover, -3.12f)),
+        Shape.Repeat(10, i =>
+            Patch(0.46f, 0.35f, i % 2 == 0 ? Yellow : Soot).At((i - 4.5f) * 0.46f, FloorCover, -3.12f)),
     ];
 }

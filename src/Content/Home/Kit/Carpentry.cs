@@ -11,7 +11,8 @@ internal static class Carpentry
     public static Shape Panel(float width, float height, Color color) => Patch(width, height, color).Turned(-90, 0, 0);
 
     /// <summary>A circle that faces the front.</summary>
-    public static Shape Dial(float radius, Color color, int sides = 10) => Shape.Disc(radius, color, sides).Turned(-90, 0, 0);
+    public static Shape Dial(float radius, Color color, int sides = 10) =>
+        Shape.Disc(radius, color, sides).Turned(-90, 0, 0);
 
     public static Shape Post(float height, Color color, float width = 0.24f) => Block(width, height, width, color, 0);
 
@@ -55,24 +56,18 @@ internal static class Carpentry
     }
 
     /// <summary>A pointed roof in three overlapping tiers.</summary>
-    public static Shape Spire(float radius, float rise, Color color, int sides = 4) => Shape.Repeat(3, tier => Shape
-        .Lathe(color.Shaded(0.92f + tier * 0.07f), sides, (radius * (1 - tier * 0.31f), -0.14f), (radius * (1 - tier * 0.31f), 0),
-            (radius * Math.Max(0, 0.6f - tier * 0.31f), rise * 0.38f))
-        .At(0, rise * tier * 0.31f, 0));
+    public static Shape Spire(float radius, float rise, Color color, int sides = 4) => Shape.Repeat(3, tier =>
+    {
+        const float Step = 0.31f;
+        var (foot, top) = (radius * (1 - tier * Step), radius * Math.Max(0, 0.6f - tier * Step));
+        return Shape.Lathe(color.Shaded(0.92f + tier * 0.07f), sides, (foot, -0.14f), (foot, 0), (top, rise * 0.38f))
+            .At(0, rise * tier * Step, 0);
+    });
 
     /// <summary>Striped canvas that slopes down to the front from the origin and ends in scallops.</summary>
-    public static Shape Awning(float width, float depth, float drop, Color color, int stripes = 7) => Shape.Repeat(stripes, i =>
-    {
-        var (left, right) = (width * ((float)i / stripes - 0.5f), width * ((i + 1f) / stripes - 0.5f));
-        var paint = i % 2 == 0 ? color : Chalk;
-        (float Y, float Z)[] curve = [(-drop, -depth), (-drop * 0.35f, -depth * 0.55f), (0, 0)];
-        var hem = (right - left) * 0.25f;
-        var scallop = Shape.Polygon(
-            paint, new(left, 0, 0), new(right, 0, 0), new(right, -0.25f, -0.08f), new(right - hem, -0.42f, -0.14f),
-            new(left + hem, -0.42f, -0.14f), new(left, -0.25f, -0.08f));
-        var cloth = Shape.Sheet(1, 2, (side, row) => new Vertex(new(side == 0 ? left : right, curve[row].Y, curve[row].Z), paint));
-        return (cloth + scallop.At(0, -drop, -depth)).TwoSided();
-    });
+    public static Shape Awning(float width, float depth, float drop, Color color, int stripes = 7) =>
+        Shape.Repeat(stripes, i => AwningStripe(width / stripes, depth, drop, i % 2 == 0 ? color : Chalk)
+            .At(width * ((float)i / stripes - 0.5f), 0, 0));
 
     public static Shape Door(float width, float height, Color color) =>
     [
@@ -85,8 +80,8 @@ internal static class Carpentry
     {
         var half = width / 2;
         return Shape.Extrusion(
-            depth, color, (-half, 0), (half, 0), (half, height - half * 0.7f), (half * 0.55f, height - half * 0.12f), (0, height),
-            (-half * 0.55f, height - half * 0.12f), (-half, height - half * 0.7f));
+            depth, color, (-half, 0), (half, 0), (half, height - half * 0.7f), (half * 0.55f, height - half * 0.12f),
+            (0, height), (-half * 0.55f, height - half * 0.12f), (-half, height - half * 0.7f));
     }
 
     /// <summary>Four lit panes between shutters, centred on the origin.</summary>
@@ -108,8 +103,21 @@ internal static class Carpentry
     public static Shape Fence(float length, Color color, int posts) =>
     [
         Post(1.05f, color).Row(posts, Vector3.Right * (length / (posts - 1))),
-        Shape.Box(length, 0.16f, 0.12f, color.Shaded(0.92f)).WithoutUnderside().Row(2, Vector3.Up * 0.4f).At(0, 0.62f, 0),
+        Shape.Box(length, 0.16f, 0.12f, color.Shaded(0.92f))
+            .WithoutUnderside()
+            .Row(2, Vector3.Up * 0.4f)
+            .At(0, 0.62f, 0),
     ];
+
+    private static Shape AwningStripe(float width, float depth, float drop, Color paint)
+    {
+        Vector3[] curve = [new(0, -drop, -depth), new(0, -drop * 0.35f, -depth * 0.55f), Vector3.Zero];
+        var cloth = Shape.Sheet(1, 2, (side, row) => new Vertex(curve[row].WithX(side * width), paint));
+        var scallop = Shape.Polygon(
+            paint, Vector3.Zero, new(width, 0, 0), new(width, -0.25f, -0.08f), new(width * 0.75f, -0.42f, -0.14f),
+            new(width * 0.25f, -0.42f, -0.14f), new(0, -0.25f, -0.08f));
+        return (cloth + scallop.At(curve[0])).TwoSided();
+    }
 
     // Rows that run down from a ridge at the origin along +x, each lapping over the next.
     private static Shape Shingles(float length, float depth, Color color)
@@ -120,6 +128,8 @@ internal static class Carpentry
             .Box(length / rows + 0.14f, 0.14f, depth / columns - 0.03f, color.Shaded(random.Range(0.92f, 1.08f)))
             .WithoutUnderside()
             .Turned(0, 0, 9)
-            .At((i % rows + 0.5f) * length / rows, random.Range(0.03f, 0.08f), ((i / rows + 0.5f) / columns - 0.5f) * depth));
+            .At(
+                (i % rows + 0.5f) * length / rows, random.Range(0.03f, 0.08f),
+                ((i / rows + 0.5f) / columns - 0.5f) * depth));
     }
 }

@@ -21,14 +21,18 @@ internal static class Furniture
     ];
 
     public static Shape Cask(Color color, Color top) => Shape
-        .Lathe(color, 8, (0.45f, 0), (0.56f, 0.3f), (0.59f, 0.45f), (0.59f, 0.8f), (0.56f, 0.95f), (0.48f, 1.2f), (0.4f, 1.2f), (0.4f, 1.12f), (0, 1.12f))
+        .Lathe(
+            color, 8, (0.45f, 0), (0.56f, 0.3f), (0.59f, 0.45f), (0.59f, 0.8f), (0.56f, 0.95f), (0.48f, 1.2f),
+            (0.4f, 1.2f), (0.4f, 1.12f), (0, 1.12f))
         .PaintedWhere(facet => facet.Centre.Y is (> 0.3f and < 0.45f) or (> 0.8f and < 0.95f), Iron)
         .PaintedWhere(facet => facet.Normal.Y > 0.9f && facet.Centre.Y < 1.15f, top)
         .Occluded(0.8f);
 
     public static Shape Stump(float radius, float height) =>
     [
-        Shape.Lathe(Bark, 7, (radius * 1.2f, 0), (radius, height * 0.4f), (radius, height)).Mottled(0.07f).Occluded(0.8f),
+        Shape.Lathe(Bark, 7, (radius * 1.2f, 0), (radius, height * 0.4f), (radius, height))
+            .Mottled(0.07f)
+            .Occluded(0.8f),
         Shape.Disc(radius, Birch, 7).At(0, height, 0),
     ];
 
@@ -39,7 +43,10 @@ internal static class Furniture
     ];
 
     public static Shape Coil(float radius, Color color, int turns = 2) =>
-        Shape.Repeat(turns, i => Shape.Ring(radius - i * 0.04f, 0.28f, color.Shaded(0.9f + i * 0.07f), 8, 4).WithoutUnderside().At(0, 0.14f + i * 0.22f, 0));
+        Shape.Repeat(turns, i =>
+            Shape.Ring(radius - i * 0.04f, 0.28f, color.Shaded(0.9f + i * 0.07f), 8, 4)
+                .WithoutUnderside()
+                .At(0, 0.14f + i * 0.22f, 0));
 
     /// <summary>Three bars of metal, one on two.</summary>
     public static Shape Ingots(Color color)
@@ -49,7 +56,11 @@ internal static class Furniture
     }
 
     public static Shape Bush(float radius, int seed) =>
-        Shape.Ball(radius, Leaf, 6, 4).Jittered(radius * 0.16f, seed).Graded(Moss, Lime).Mottled(0.05f, seed).WithoutUnderside();
+        Shape.Ball(radius, Leaf, 6, 4)
+            .Jittered(radius * 0.16f, seed)
+            .Graded(Moss, Lime)
+            .Mottled(0.05f, seed)
+            .WithoutUnderside();
 
     public static Shape Flower(Color color) =>
         Shape.Lathe(color, 5, (0.26f, 0.08f), (0.09f, 0.02f)) + Spike(0.11f, 0.16f, Yellow, Yellow, 3);
@@ -73,20 +84,22 @@ internal static class Furniture
         Block(0.4f, 0.1f, 0.4f, Soot, 0).At(0, -0.38f, 0),
     ];
 
-    public static Shape LampPost() => [Block(0.45f, 0.35f, 0.45f, Soot, 0), Post(2.7f, Soot, 0.16f), Lantern().At(0, 3, 0)];
+    public static Shape LampPost() =>
+        [Block(0.45f, 0.35f, 0.45f, Soot, 0), Post(2.7f, Soot, 0.16f), Lantern().At(0, 3, 0)];
 
     public static Shape Flag(float height, Color color) =>
     [
         Post(height, Chalk, 0.12f),
         Shape.Ball(0.16f, Gold, 5, 3).At(0, height + 0.1f, 0),
         Shape.Sheet(3, 1, (along, edge) => new Vertex(
-                new Vector3(along * 0.55f, height - 0.55f + (edge - 0.5f) * (1 - along * 0.3f), along % 2 * 0.2f + (edge - 0.5f) * 0.4f * along / 3),
+                new Vector3(along * 0.55f, height - 0.55f + (edge - 0.5f) * (1 - along * 0.3f), along % 2 * 0.2f),
                 color))
             .TwoSided()
             .Glowing(0.3f),
     ];
 
-    public static Shape Pole() => Post(PoleHeight, Chalk, 0.18f) + Shape.Ball(0.2f, Red, 5, 3).At(0, PoleHeight + 0.1f, 0);
+    public static Shape Pole() =>
+        Post(PoleHeight, Chalk, 0.18f) + Shape.Ball(0.2f, Red, 5, 3).At(0, PoleHeight + 0.1f, 0);
 
     /// <summary>A cord between two poles along x, with something hung from each stretch of it.</summary>
     public static Shape Garland(float length, int count, Func<int, Shape> ornament)
@@ -102,10 +115,13 @@ internal static class Furniture
     }
 
     public static Shape Pennant(int index) =>
-        Shape.Polygon(Festive[index % Festive.Length], new(-0.3f, 0, 0), new(0.3f, 0, 0), new(0, -0.6f, -0.35f)).TwoSided().Glowing(0.35f);
+        Shape.Polygon(Festive[index % Festive.Length], new(-0.3f, 0, 0), new(0.3f, 0, 0), new(0, -0.6f, -0.35f))
+            .TwoSided()
+            .Glowing(0.35f);
 
     public static Shape StripedRug(float width, float depth, Color color, Color stripe) =>
-        Shape.Repeat(7, i => Patch(width / 7, depth, i % 2 == 0 ? color : stripe).At((i - 3) * width / 7, FloorCover, 0));
+        Shape.Repeat(7, i =>
+            Patch(width / 7, depth, i % 2 == 0 ? color : stripe).At((i - 3) * width / 7, FloorCover, 0));
 
     /// <summary>A ragged round bed of turf, sand or gravel.</summary>
     public static Shape Bed(float radius, Color color, int seed) => Shape

@@ -17,5 +17,6 @@ internal static class HomePaints
     public static readonly Color Aqua = Color.Hex("#5FD8EE");
     public static readonly Color Lamplight = Color.Hex("#FFDF7E");
 
-    public static readonly Color[] Festive = [TilePaints.Red, TilePaints.Yellow, TilePaints.Blue, TilePaints.Chalk, TilePaints.Leaf];
+    public static readonly Color[] Festive =
+        [TilePaints.Red, TilePaints.Yellow, TilePaints.Blue, TilePaints.Chalk, TilePaints.Leaf];
 }

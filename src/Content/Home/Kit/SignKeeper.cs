@@ -8,7 +8,8 @@ internal sealed class SignKeeper(List<WorldTag> signs) : Component
     protected override void OnLateUpdate()
     {
         var isFlying = GameManager._gameState
-            is GameManager.EGameState.HELICOPTER_ARRIVE_HOME_SAFE_AREA or GameManager.EGameState.HELICOPTER_LEAVE_HOME_SAFE_AREA;
+            is GameManager.EGameState.HELICOPTER_ARRIVE_HOME_SAFE_AREA
+            or GameManager.EGameState.HELICOPTER_LEAVE_HOME_SAFE_AREA;
         if (_areOut == isFlying)
         {
             _areOut = !isFlying;

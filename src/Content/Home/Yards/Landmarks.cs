@@ -57,7 +57,10 @@ internal static class Landmarks
         Shape hook =
         [
             Shape.Cylinder(0.15f, 1.7f, Gold, 6),
-            Shape.Tube(t => 0.19f - t * 0.13f, Gold, 5, new(0, 0.1f, 0), new(0.55f, 0.05f, 0), new(0.92f, 0.45f, 0), new(0.85f, 1.05f, 0)).Around(4),
+            Shape.Tube(
+                t => 0.19f - t * 0.13f, Gold, 5, new(0, 0.1f, 0), new(0.55f, 0.05f, 0), new(0.92f, 0.45f, 0),
+                new(0.85f, 1.05f, 0))
+                .Around(4),
             Shape.Ring(0.3f, 0.18f, Gold, 8, 4).Turned(90, 0, 0).At(0, 1.95f, 0),
         ];
         return

@@ -48,7 +48,9 @@ internal static class Pastimes
         [
             Table(3.4f, 1.6f, 1.3f, Birch),
             Table(3.2f, 0.6f, 0.75f, Teal).At(0, 0, 1.35f).MirroredZ(),
-            Shape.Repeat(18, i => Patch(0.48f, 0.48f, (i % 6 + i / 6) % 2 == 0 ? Red : Chalk).At((i % 6 - 2.5f) * 0.48f, 1.31f, (i / 6 - 1) * 0.48f)),
+            Shape.Repeat(18, i =>
+                Patch(0.48f, 0.48f, (i % 6 + i / 6) % 2 == 0 ? Red : Chalk)
+                    .At((i % 6 - 2.5f) * 0.48f, 1.31f, (i / 6 - 1) * 0.48f)),
             plate.At(1, 1.33f, -0.25f) + plate.At(-1, 1.33f, 0.2f),
             Shape.Cylinder(0.42f, 0.36f, Pink, 8, 0.06f).At(0, 1.32f, 0),
             Shape.Ball(0.12f, Red, 5, 3).At(0, 1.76f, 0),
@@ -61,7 +63,8 @@ internal static class Pastimes
         {
             var belly = MathF.Sin(along / 6f * MathF.PI);
             var side = across / 2.5f - 1;
-            return new Vertex(new Vector3((along / 3f - 1) * 2.2f, 1.9f - belly * (1.1f - side * side * 0.3f), side * (0.06f + belly * 0.8f)), Chalk);
+            var height = 1.9f - belly * (1.1f - side * side * 0.3f);
+            return new Vertex(new Vector3((along / 3f - 1) * 2.2f, height, side * (0.06f + belly * 0.8f)), Chalk);
         });
         return
         [
@@ -73,13 +76,19 @@ internal static class Pastimes
 
     private static Shape PottedPalm()
     {
-        var frond = Shape.Sheet(3, 2, (along, across) => new Vertex(
-            new Vector3(along * 0.5f, 0.45f * MathF.Sin(along * 1.15f) - Math.Abs(across - 1) * 0.1f, (across - 1) * 0.3f * MathF.Sin(0.4f + along * 0.9f)),
-            across == 1 ? Lime : Moss));
+        var frond = Shape.Sheet(3, 2, (along, across) =>
+        {
+            var side = across - 1;
+            var height = 0.45f * MathF.Sin(along * 1.15f) - Math.Abs(side) * 0.1f;
+            var spread = 0.3f * MathF.Sin(0.4f + along * 0.9f);
+            return new Vertex(new Vector3(along * 0.5f, height, side * spread), side == 0 ? Lime : Moss);
+        });
         return
         [
             Cask(Chalk, Earth).Scaled(1, 0.6f, 1),
-            Shape.Tube(t => 0.22f - t * 0.08f, Teak, 5, Shape.Bow(new(0, 0.6f, 0), new(0.2f, 2.6f, 0), Vector3.Left * 0.2f, 3)).Mottled(0.1f),
+            Shape.Tube(
+                t => 0.22f - t * 0.08f, Teak, 5, Shape.Bow(new(0, 0.6f, 0), new(0.2f, 2.6f, 0), Vector3.Left * 0.2f, 3))
+                .Mottled(0.1f),
             frond.TwoSided().Around(6).At(0.2f, 2.6f, 0),
         ];
     }
@@ -87,7 +96,9 @@ internal static class Pastimes
     private static Shape FishingSpot()
     {
         var tip = new Vector3(0.6f, 2.4f, -3.6f);
-        var fish = Shape.Extrusion(0.14f, Orange, (-0.45f, 0), (-0.15f, 0.2f), (0.25f, 0.05f), (0.48f, 0.22f), (0.48f, -0.22f), (0.25f, -0.05f), (-0.15f, -0.2f));
+        var fish = Shape.Extrusion(
+            0.14f, Orange, (-0.45f, 0), (-0.15f, 0.2f), (0.25f, 0.05f), (0.48f, 0.22f), (0.48f, -0.22f),
+            (0.25f, -0.05f), (-0.15f, -0.2f));
         return
         [
             Table(2, 0.8f, 0.8f, Blue),
@@ -103,7 +114,8 @@ internal static class Pastimes
 
     private static Shape Net()
     {
-        var strands = Shape.Repeat(6, i => Patch(0.6f, 0.08f, Teal).Row(5, Vector3.Right * 0.6f).At(0, 0, (i - 2.5f) * 0.6f));
+        var strands = Shape.Repeat(6, i =>
+            Patch(0.6f, 0.08f, Teal).Row(5, Vector3.Right * 0.6f).At(0, 0, (i - 2.5f) * 0.6f));
         var floats = Shape.Dome(0.22f, Orange, 6, 2).Row(3, Vector3.Right * 1.5f).At(0, 0, 1.5f).MirroredZ();
         return (strands + strands.Turned(0, 90, 0) + floats)
             .Warped(point => point + new Vector3(MathF.Sin(point.Z * 1.6f), 0, MathF.Sin(point.X * 1.9f)) * 0.16f)
@@ -111,7 +123,8 @@ internal static class Pastimes
             .At(-0.8f, FloorCover, 0.7f);
     }
 
-    private static Shape LifeRing() => Shape.Ring(0.6f, 0.4f, Chalk, 8, 5).Turned(0, 0, 90).Striped(8, Red).Turned(0, 0, -90);
+    private static Shape LifeRing() =>
+        Shape.Ring(0.6f, 0.4f, Chalk, 8, 5).Turned(0, 0, 90).Striped(8, Red).Turned(0, 0, -90);
 
     private static Shape PaddlingPool() =>
     [

@@ -69,7 +69,9 @@ internal static class Streets
         var point = Shape.Polygon(Teal, Vector3.Zero, new(-0.42f, 0, 0.42f), new(0, 0, 1.9f));
         var rose = (point + point.Scaled(-1, 1, 1).Painted(Teal.Shaded(0.85f))).Around(4);
         var flags = Shape.Repeat(14, i => Shape
-            .Polygon(Paving.Shaded(1 - i % 3 * 0.05f), new(-0.43f, 0, 2.2f), new(-0.62f, 0, 3.05f), new(0.62f, 0, 3.05f), new(0.43f, 0, 2.2f))
+            .Polygon(
+                Paving.Shaded(1 - i % 3 * 0.05f), new(-0.43f, 0, 2.2f), new(-0.62f, 0, 3.05f), new(0.62f, 0, 3.05f),
+                new(0.43f, 0, 2.2f))
             .Turned(0, i * 360f / 14, 0));
         Shape plaza =
         [
@@ -85,7 +87,8 @@ internal static class Streets
 
     private static Shape Signpost()
     {
-        Shape Arrow(Color paint) => Shape.Extrusion(0.1f, paint, (-0.6f, -0.22f), (0.55f, -0.22f), (0.9f, 0), (0.55f, 0.22f), (-0.6f, 0.22f));
+        Shape Arrow(Color paint) =>
+            Shape.Extrusion(0.1f, paint, (-0.6f, -0.22f), (0.55f, -0.22f), (0.9f, 0), (0.55f, 0.22f), (-0.6f, 0.22f));
         return
         [
             Post(2.6f, Walnut, 0.2f),
@@ -97,7 +100,8 @@ internal static class Streets
     private static Shape FirePit() =>
     [
         Shape.Disc(0.95f, Soot, 8).At(0, 0.1f, 0),
-        Shape.Repeat(8, i => Shape.Ball(0.34f, Stone, 5, 3).Jittered(0.07f, i).Mottled(0.08f).At(0, 0.18f, 0.95f).Turned(0, i * 45, 0)),
+        Shape.Repeat(8, i =>
+            Shape.Ball(0.34f, Stone, 5, 3).Jittered(0.07f, i).Mottled(0.08f).At(0, 0.18f, 0.95f).Turned(0, i * 45, 0)),
         Log(0.14f, 1.1f, Walnut).Turned(0, 0, -35).At(0.3f, 0.4f, 0).Around(4),
         Shape.Dome(0.42f, Orange, 6, 2).Glowing().At(0, 0.1f, 0),
         Log(0.34f, 1.9f, Bark).At(0, 0.32f, 2.5f).Turned(0, 42, 0).Mirrored(),
@@ -106,7 +110,9 @@ internal static class Streets
 
     private static Shape WaterWell() =>
     [
-        Shape.Lathe(Stone, 9, (1.15f, 0), (1.1f, 0.85f), (1.22f, 0.85f), (1.22f, 1.1f), (0.85f, 1.1f), (0.85f, 0.75f)).Mottled(0.09f).Occluded(),
+        Shape.Lathe(Stone, 9, (1.15f, 0), (1.1f, 0.85f), (1.22f, 0.85f), (1.22f, 1.1f), (0.85f, 1.1f), (0.85f, 0.75f))
+            .Mottled(0.09f)
+            .Occluded(),
         Shape.Disc(0.86f, Aqua, 9).Glowing(0.3f).At(0, 0.8f, 0),
         Post(2.5f, Walnut).At(1.1f, 0, 0).Mirrored(),
         Log(0.14f, 2.8f, Teak).At(0, 2.2f, 0),
@@ -120,9 +126,11 @@ internal static class Streets
     private static Shape WashingLine()
     {
         var shirt = Shape.Extrusion(
-            0.06f, Chalk, (-0.62f, 0), (0.62f, 0), (0.7f, -0.36f), (0.36f, -0.42f), (0.36f, -1.05f), (-0.36f, -1.05f), (-0.36f, -0.42f), (-0.7f, -0.36f));
+            0.06f, Chalk, (-0.62f, 0), (0.62f, 0), (0.7f, -0.36f), (0.36f, -0.42f), (0.36f, -1.05f), (-0.36f, -1.05f),
+            (-0.36f, -0.42f), (-0.7f, -0.36f));
         var trousers = Shape.Extrusion(
-            0.06f, Blue, (-0.36f, 0), (0.36f, 0), (0.46f, -1.25f), (0.1f, -1.25f), (0, -0.45f), (-0.1f, -1.25f), (-0.46f, -1.25f));
+            0.06f, Blue, (-0.36f, 0), (0.36f, 0), (0.46f, -1.25f), (0.1f, -1.25f), (0, -0.45f), (-0.1f, -1.25f),
+            (-0.46f, -1.25f));
         Shape clothes = [shirt.Painted(Red).At(-1.3f, 0.04f, 0), trousers, shirt.At(1.3f, 0.04f, 0)];
         return
         [
@@ -140,7 +148,8 @@ internal static class Streets
 
     private static Shape Vegetables()
     {
-        var pumpkin = Shape.Ball(0.45f, Orange, 7, 4).Scaled(1, 0.75f, 1).Mottled(0.07f).At(0, 0.25f, 0) + Post(0.75f, Moss, 0.12f);
+        var pumpkin = Shape.Ball(0.45f, Orange, 7, 4).Scaled(1, 0.75f, 1).Mottled(0.07f).At(0, 0.25f, 0)
+            + Post(0.75f, Moss, 0.12f);
         var carrot = Shape.Dome(0.18f, Orange, 5, 1) + Spike(0.12f, 0.7f, Moss, Lime, 3).Turned(22, 0, 0).Around(3);
         return
         [
