@@ -54,6 +54,40 @@ public class StationTests
     });
 
     [Fact]
+    public void After_a_restart_every_helper_is_back_at_work_and_the_other_stations_carry_on()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(new Setup { Folder = path }, [.. Manned(), .. Unmanned()]);
+            Array.ForEach(Manned(), tile => level.Assign(tile.Id));
+            StationOn<Trap>("Wall").SetTrapPrimed(false);
+        });
+
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(new Setup { Folder = path }, [.. Manned(), .. Unmanned()]);
+            Assert.False(StationOn<Trap>("Wall")._pPileTrapSet);
+            Frames.Run(9);
+
+            Assert.All(Manned(), tile => Assert.True(GameManager.IsHelperWorkingTile(TileOf(tile.Id)), tile.Id));
+            var drive = StationOn<JetEngine>("Jet")._raftSpeedMultiplier + 2 * TheRaft._wheelSpeedEffector;
+            Assert.Equal(TheRaft._baseSpeed + drive, TheRaft._pMaximumSpeed);
+            Assert.True(StationOn<Trap>("Wall")._pPileTrapSet);
+        });
+
+        static TilePlan[] Manned() =>
+        [
+            Open("Wheel", -1, 0, TileKinds.Wheel), Open("Treadmill", -1, -1, TileKinds.Treadmill),
+            Open("Claw", 1, 0, TileKinds.Claw), Open("Armory", 1, -1, TileKinds.Armory),
+            Open("Pit", 1, -2, TileKinds.LeafPile),
+        ];
+
+        static TilePlan[] Unmanned() => [Jet, Open("Wall", 0, -2, TileKinds.SpikedWall)];
+    }
+
+    [Fact]
     public void No_station_leaves_anything_behind_for_the_next_level() => Sandbox.RunUnstarted(() =>
     {
         using var level = new TestLevel(
