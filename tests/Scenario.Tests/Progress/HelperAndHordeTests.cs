@@ -41,7 +41,7 @@ public class HelperAndHordeTests
                 .SetValue(null, Clock.Delta);
             UpdateZombieHoardeCountdown();
             game.Step();
-            Assert.Contains(Scene.FindAll<ScreenBase>(), screen => screen._pIsShowing && screen.GetType().Name == offer);
+            Assert.True(Scene.FindAll<ScreenBase>(true).Single(screen => screen.GetType().Name == offer)._pIsShowing);
         });
     }
 
@@ -56,7 +56,8 @@ public class HelperAndHordeTests
                 StartZombieHoarde(15);
                 Frames.Until(() => Raft._pIsZombieBoardingBlocked, 30);
                 var boarders = _raft._pZombiesOnRaft.OfType<Zombie>().ToList();
-                Assert.InRange(boarders.Count, 8, 11);
+                var slainByPlayer = _zombieHoardeSize - _zombieHoardeLeftToKill;
+                Assert.InRange(boarders.Count + slainByPlayer, 10, 11);
 
                 Scene.FindAll<Zombie>().OrderByDescending(boarders.Contains).Take(_zombieHoardeLeftToKill - 1).ToList()
                     .ForEach(zombie => zombie.Kill());

@@ -90,7 +90,8 @@ public class RaftTemplateTests
         Assert.Equal(tiles.Length, anyWay.Count);
 
         // Every player owns a movement and a collection blueprint, but perhaps none for defence.
-        var sureWay = Reachable(tiles, tile => !tile._isAd && tile._bluePrintSpawnType != TileSpawner.SpawnType.Defence);
+        var sureWay =
+            Reachable(tiles, tile => !tile._isAd && tile._bluePrintSpawnType != TileSpawner.SpawnType.Defence);
         Assert.Contains(sureWay, tile => tile._pId == TileIds.SOS);
     }
 
