@@ -7,6 +7,7 @@ public abstract class BehaviourHelperWorkFarm : BehaviourHelperWork
     private const int STROKES_BEFORE_SPURT = 3;
     private const float STROKES_PER_ROUND = 3.25f;
     private const float TOWARDS_STATION = 0f;
+    private const float LAST_STEP_SECONDS = 0.25f;
 
     private Farm _farm = null!;
     private EState _state;
@@ -98,6 +99,8 @@ public abstract class BehaviourHelperWorkFarm : BehaviourHelperWork
     {
         if (_pIsAtWorkPosition)
         {
+            // Arriving counts from a step away, which is too far for the tool to land.
+            _pTransform.TweenPosition(_workTile!.Transform.Position + WORK_TILE_OFFSET, LAST_STEP_SECONDS);
             TurnToHeading(TOWARDS_STATION);
             OnArrived();
             SwitchState(EState.WAIT_FOR_DROP);
