@@ -10,7 +10,8 @@ public static class PropTemplates
 
     public static Template<Chest> Chest { get; } = new("Chest", TreasureChest.Build);
 
-    public static Template<DirectionArrow> DirectionArrow { get; } = new("Direction Arrow", Markers.BuildDirectionArrow);
+    public static Template<DirectionArrow> DirectionArrow { get; } =
+        new("Direction Arrow", Markers.BuildDirectionArrow);
 
     /// <summary>Points down at its own origin.</summary>
     public static Template TutorialArrow { get; } = new("Tutorial Arrow", root => Markers.BuildArrow(root, size: 1));

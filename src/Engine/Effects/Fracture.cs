@@ -14,6 +14,9 @@ public sealed class Fracture : Component
     /// <summary>The world height at which falling pieces are slowed, as by water.</summary>
     public float FloorHeight { get; set; } = -4;
 
+    /// <summary>Cuts a mesh ahead of time, on any thread, so that the blow itself costs nothing.</summary>
+    public static void Prepare(Mesh mesh) => Shards.Of(mesh);
+
     /// <summary>Hides the meshes and leaves the object itself active.</summary>
     public void Explode()
     {

@@ -28,7 +28,8 @@ internal static class Daubs
 
     private static Shape Stroke(string cells, Color color)
     {
-        Vector3[] points = [.. cells.Split(' ').Select(cell => new Vector3((cell[0] - '2') / 7.5f, 0, (cell[1] - '4') / 8f))];
+        Vector3[] points =
+            [.. cells.Split(' ').Select(cell => new Vector3((cell[0] - '2') / 7.5f, 0, (cell[1] - '4') / 8f))];
         return Shape.Merge(points.Zip(points.Skip(1), (from, to) =>
             Fittings.Patch(Brush, Vector3.Distance(from, to) + Brush * 0.6f, color)
                 .Turned(Quaternion.LookRotation(to - from))

@@ -29,7 +29,11 @@ internal sealed record HavenPlan(HavenSite Site)
     public (int Least, int Most) Metal { get; init; }
     public (int Least, int Most) Rope { get; init; }
 
-    public static implicit operator Template(HavenPlan plan) => new($"SafeHaven {plan.Site.Name}", plan.Build);
+    public static implicit operator Template(HavenPlan plan)
+    {
+        plan.Site.Prepare();
+        return new Template($"SafeHaven {plan.Site.Name}", plan.Build);
+    }
 
     private static Vector3 MiddleOf(Rect area) => area.Center.X0Z;
 
@@ -44,7 +48,8 @@ internal sealed record HavenPlan(HavenSite Site)
     private static FallingPart AddLoose(SceneObject root, LoosePiece piece)
     {
         const float Footprint = 1.5f;
-        var part = root.AddPart(piece.Name, Models.Named($"Havens/{piece.Name}", piece.Shape), new Vector3(piece.X, 0, piece.Z));
+        var part = root.AddPart(
+            piece.Name, Models.Named($"Havens/{piece.Name}", piece.Shape), new Vector3(piece.X, 0, piece.Z));
         part.Transform.LocalEulerAngles = Vector3.Up * piece.Yaw;
         Block(root, new Rect(piece.X - Footprint / 2, piece.Z - Footprint / 2, Footprint, Footprint));
         return part.Add(new FallingPart());
@@ -94,7 +99,8 @@ internal sealed record HavenPlan(HavenSite Site)
         root.Add(new BoxCollider { Center = deck.Center, Size = deck.Size });
 
         // Below every deck and ray: this one only clears the trees from the site and the water before it.
-        root.Add(new BoxCollider { Center = deck.Center.WithY(-3.5f), Size = (deck.Size + new Vector3(6, 0, 14)).WithY(1) });
+        var clearing = deck.Size.WithY(1) + new Vector3(6, 0, 14);
+        root.Add(new BoxCollider { Center = deck.Center.WithY(-3.5f), Size = clearing });
     }
 
     private static SceneObject AddSmash(SceneObject root)
@@ -123,9 +129,9 @@ internal sealed record HavenPlan(HavenSite Site)
     private void AddStructure(SceneObject root, Bounds deck)
     {
         var structure = root.AddChild("Structure");
-        foreach (var (index, shape) in Site.Structure.Index())
+        foreach (var mesh in Site.StructureMeshes)
         {
-            structure.AddPart("Part", Models.Named($"Havens/{Site.Name} {index}", shape));
+            structure.AddPart("Part", mesh);
         }
 
         structure.Add(new BoxCollider { Center = deck.Center, Size = deck.Size });

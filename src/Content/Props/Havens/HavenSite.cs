@@ -10,6 +10,8 @@ internal sealed record HavenSite(string Name, Rect[] Floors, Vector3 ChestPlace)
 {
     public const float Front = -6.5f;
 
+    private Task? _preparation;
+
     /// <summary>The models that shatter when the raft rams it.</summary>
     public required Func<Shape>[] Structure { get; init; }
 
@@ -20,8 +22,21 @@ internal sealed record HavenSite(string Name, Rect[] Floors, Vector3 ChestPlace)
 
     public (Template Effect, Vector3 Place, float Size)[] Effects { get; init; } = [];
 
+    public IEnumerable<Mesh> StructureMeshes =>
+        Structure.Select((shape, index) => Models.Named($"Havens/{Name} {index}", shape));
+
     /// <summary>An area of the deck by its edges.</summary>
-    public static Rect Area(float left, float right, float near, float far) => new(left, near, right - left, far - near);
+    public static Rect Area(float left, float right, float near, float far) =>
+        new(left, near, right - left, far - near);
+
+    /// <summary>Models it in the background: havens appear and shatter in mid-play, where a pause would show.</summary>
+    public void Prepare() => _preparation ??= Task.Run(() =>
+    {
+        foreach (var mesh in StructureMeshes)
+        {
+            Fracture.Prepare(mesh);
+        }
+    });
 }
 
 /// <summary>Something that rocks when the player lands, and falls into the water when the haven goes.</summary>

@@ -1,6 +1,6 @@
 namespace Driftdeck.Content.Props;
 
-/// <summary>The stranded rafts that lie in the lane ahead, and which of them each of the player's rafts meets.</summary>
+/// <summary>The stranded rafts that lie in the lane ahead, and which of them each raft meets.</summary>
 public static class HavenTemplates
 {
     private const float Never = -1;

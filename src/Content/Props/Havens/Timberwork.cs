@@ -19,7 +19,8 @@ internal static class Timberwork
         var joists = (int)(area.Width / 4) + 1;
         return
         [
-            Shape.Repeat(rows, row => Course(area.Width, width, paint, random).At(area.X, 0, area.Y + (row + 0.5f) * width)),
+            Shape.Repeat(
+                rows, row => Course(area.Width, width, paint, random).At(area.X, 0, area.Y + (row + 0.5f) * width)),
             Shape.Box(0.6f, 0.6f, area.Height + 0.7f, Sodden)
                 .Row(joists, Vector3.Right * (area.Width - 1.6f) / Math.Max(1, joists - 1))
                 .At(area.Center.X, -0.62f, area.Center.Y),
@@ -33,7 +34,8 @@ internal static class Timberwork
         var step = area.Width / (count - 1);
         var side = Shape.Repeat(count, i => Pile(i == 0 || i == count - 1 ? 1.1f : -0.3f, i).At(i * step, 0, 0))
             + Shape.Repeat(count - 1, i => Shape.Beam(
-                new(i * step, i % 2 == 0 ? -0.9f : -3.6f, -0.3f), new((i + 1) * step, i % 2 == 0 ? -3.6f : -0.9f, -0.3f),
+                new(i * step, i % 2 == 0 ? -0.9f : -3.6f, -0.3f),
+                new((i + 1) * step, i % 2 == 0 ? -3.6f : -0.9f, -0.3f),
                 0.16f, 0.5f, Ashen));
         return side.Row(2, Vector3.Forward * area.Height).At(area.X, 0, area.Center.Y);
     }
@@ -62,11 +64,13 @@ internal static class Timberwork
     {
         var ridges = 2 * Maths.RoundToInt(width / 0.7f);
         return Shape.Sheet(ridges, 1, (column, row) =>
-            new Vertex(new Vector3(width * (column / (float)ridges - 0.5f), column % 2 * 0.13f, depth * (row - 0.5f)), color))
+            new Vertex(
+                new Vector3(width * (column / (float)ridges - 0.5f), column % 2 * 0.13f, depth * (row - 0.5f)), color))
             .TwoSided();
     }
 
-    public static Shape Pole(Vector3 from, Vector3 to, float radius = 0.16f) => Shape.Tube(radius, Sodden.Shaded(1.25f), 5, from, to);
+    public static Shape Pole(Vector3 from, Vector3 to, float radius = 0.16f) =>
+        Shape.Tube(radius, Sodden.Shaded(1.25f), 5, from, to);
 
     public static Shape Line(Vector3 from, Vector3 to, float sag = 0.4f) =>
         Shape.Tube(0.06f, TilePaints.Hemp, 3, Shape.Bow(from, to, Vector3.Down * sag, 4));
@@ -96,7 +100,8 @@ internal static class Timberwork
                 Shape.Box(to - from - 0.08f, 0.3f, width - 0.1f, Pick(paint, 0.14f, random)).Occluded(0.6f),
                 Shape.Disc(0.09f, Sodden, 4).At((to - from) / 2 - 0.35f, 0.16f, 0.22f).Mirrored().MirroredZ(),
             ];
-            boards.Add(board.Turned(0, random.Range(-1.3f, 1.3f), 0).At((from + to) / 2, random.Range(-0.22f, -0.16f), 0));
+            boards.Add(
+                board.Turned(0, random.Range(-1.3f, 1.3f), 0).At((from + to) / 2, random.Range(-0.22f, -0.16f), 0));
             from = to;
         }
 
@@ -104,5 +109,6 @@ internal static class Timberwork
     }
 
     private static Color Pick(Color paint, float paintedShare, RandomStream random) =>
-        (random.Range(0f, 1f) < paintedShare ? paint : Greys[random.Range(0, Greys.Length)]).Shaded(random.Range(0.93f, 1.05f));
+        (random.Range(0f, 1f) < paintedShare ? paint : Greys[random.Range(0, Greys.Length)])
+            .Shaded(random.Range(0.93f, 1.05f));
 }

@@ -6,14 +6,10 @@ internal sealed class Airframe
     private const string Blades = "Blades";
     private const float SecondsATurn = 0.42f;
 
-    private static readonly AnimatorGraph Spinning = new(
-        [],
-        [
-            new AnimatorState(new AnimationClip("Spin", SecondsATurn, loops: true).Turn(Blades, time => Vector3.Up * 360 * time))
-            {
-                When = AnimatorState.Always,
-            },
-        ]);
+    private static readonly AnimationClip Spin =
+        new AnimationClip("Spin", SecondsATurn, loops: true).Turn(Blades, time => Vector3.Up * 360 * time);
+
+    private static readonly AnimatorGraph Spinning = new([], [new AnimatorState(Spin) { When = AnimatorState.Always }]);
 
     public Airframe(SceneObject owner, string livery, Color paint)
     {
@@ -23,7 +19,8 @@ internal sealed class Airframe
         Rotor = AddRotor(Body, Models.Named("Helicopter/Rotor", HelicopterModels.Rotor), HelicopterModels.Hub);
         Rotor.SceneObject.AddModel("Helicopter/Blur", HelicopterModels.Blur, Material.Translucent).CastsShadows = false;
 
-        TailRotor = AddRotor(Tail, Models.Named("Helicopter/TailRotor", HelicopterModels.TailRotor), HelicopterModels.TailHub);
+        TailRotor =
+            AddRotor(Tail, Models.Named("Helicopter/TailRotor", HelicopterModels.TailRotor), HelicopterModels.TailHub);
         TailRotor.Transform.LocalEulerAngles = Vector3.Forward * 90;
     }
 

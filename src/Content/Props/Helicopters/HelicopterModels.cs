@@ -39,7 +39,8 @@ internal static class HelicopterModels
             .Turned(0, 90 * i + 30, 0)),
     ];
 
-    public static Shape TailRotor() => [Shape.Ball(0.3f, Yellow, 6, 3), Blade(RotorRadius).Scaled(0.45f, 0.6f, 0.22f).Around(3)];
+    public static Shape TailRotor() =>
+        [Shape.Ball(0.3f, Yellow, 6, 3), Blade(RotorRadius).Scaled(0.45f, 0.6f, 0.22f).Around(3)];
 
     /// <summary>What the eye makes of the spinning blades.</summary>
     public static Shape Blur() =>
@@ -82,14 +83,18 @@ internal static class HelicopterModels
     [
         Shape.Box(2.3f, 1.3f, 4.4f, Chalk, 0.45f).At(0, RoofHeight + 0.25f, 0),
         Shape.Box(1.3f, 0.55f, 0.3f, Soot, 0.1f).At(0, RoofHeight + 0.35f, 2.15f),
-        Shape.Box(0.1f, 0.5f, 0.18f, paint).Row(4, Vector3.Forward * 0.42f).At(1.15f, RoofHeight + 0.3f, 0.4f).Mirrored(),
+        Shape.Box(0.1f, 0.5f, 0.18f, paint)
+            .Row(4, Vector3.Forward * 0.42f)
+            .At(1.15f, RoofHeight + 0.3f, 0.4f)
+            .Mirrored(),
         Shape.Cone(0.34f, 1.1f, Iron, 6, 0.46f).Turned(-80, -18, 0).At(0.6f, RoofHeight + 0.25f, -1.8f).Mirrored(),
         Shape.Cone(0.5f, 1.1f, Iron, 6, 0.24f).At(Hub + Vector3.Down * 1.1f),
     ];
 
     private static Shape Skid() =>
     [
-        Shape.Tube(0.26f, Soot, 6, new(2.6f, -1.8f, -3.2f), new(2.6f, -1.8f, 4), new(2.6f, -1.6f, 4.9f), new(2.6f, -1.1f, 5.4f)),
+        Shape.Tube(0.26f, Soot, 6, new(2.6f, -1.8f, -3.2f), new(2.6f, -1.8f, 4), new(2.6f, -1.6f, 4.9f),
+            new(2.6f, -1.1f, 5.4f)),
         Shape.Tube(0.2f, Iron, 5, new(1.7f, -0.8f, 0), new(2.45f, -1.15f, 0), new(2.6f, -1.8f, 0))
             .Row(2, Vector3.Forward * 4.6f)
             .At(0, 0, 0.6f),

@@ -49,7 +49,8 @@ internal static class RescueHelicopter
 
     // Kept level, because whoever jumps out keeps the tilt that the cabin had.
     private static AnimationClip Hover() => new AnimationClip(Helicopter.HOVER_STATE, 2.4f, loops: true)
-        .Move(Visual, time => new Vector3(0, HoverHeight + 0.14f * float.SinPi(2 * time), 0.08f * float.SinPi(4 * time)));
+        .Move(
+            Visual, time => new Vector3(0, HoverHeight + 0.14f * float.SinPi(2 * time), 0.08f * float.SinPi(4 * time)));
 
     /// <summary>Sweeps round in a banked turn, then rears up to stop.</summary>
     private static AnimatorState Approach(string name, float seconds, Vector3 from)
@@ -66,5 +67,6 @@ internal static class RescueHelicopter
     private static AnimationClip Departure() => new AnimationClip(Helicopter.ANIM_FLY_OUT, 6)
         .Move(Visual, time => new Vector3(
             95 * MathF.Pow(time, 2.8f), HoverHeight + 38 * MathF.Pow(time, 1.8f), 70 * MathF.Pow(time, 2.1f)))
-        .Turn(Visual, (0, 0, 0, 0), (0.07f, -5, 0, 0), (0.25f, 15, 10, -8), (0.55f, 18, 40, -20), (0.8f, 14, 52, -8), (1, 0, 0, 0));
+        .Turn(Visual, (0, 0, 0, 0), (0.07f, -5, 0, 0), (0.25f, 15, 10, -8), (0.55f, 18, 40, -20), (0.8f, 14, 52, -8),
+            (1, 0, 0, 0));
 }

@@ -19,7 +19,8 @@ internal sealed class SignsAside : Component
         while (true)
         {
             yield return Wait.Until(() => IsCutScene);
-            var signs = GameManager._pRaft.GetAllInChildren<Canvas>(includeInactive: true).FindAll(sign => sign.Enabled);
+            var signs = GameManager._pRaft.GetAllInChildren<Canvas>(includeInactive: true)
+                .FindAll(sign => sign.Enabled);
             signs.ForEach(sign => sign.Enabled = false);
 
             yield return Wait.Until(() => GameManager._pGameState == EGameState.RESUME_SAFE_AREA);

@@ -64,11 +64,13 @@ internal static class Markers
             (-0.14f, 0), (0.14f, 0), (1.45f, 1.5f), (1.35f, 1.72f), (0.62f, 1.72f), (0.62f, 2.9f), (0.48f, 3.05f),
             (-0.48f, 3.05f), (-0.62f, 2.9f), (-0.62f, 1.72f), (-1.35f, 1.72f), (-1.45f, 1.5f));
         var gleam = Shape.Box(0.2f, 0.95f, 0.02f, Color.White).At(-0.28f, 2.3f, -0.24f);
-        return body.Graded(Deep, Bright).PaintedWhere(facet => MathF.Abs(facet.Normal.Z) < 0.5f, Palette.Orange) + gleam;
+        return body.Graded(Deep, Bright)
+            .PaintedWhere(facet => MathF.Abs(facet.Normal.Z) < 0.5f, Palette.Orange) + gleam;
     }
 
     private static Shape Chevrons() =>
-        Shape.Extrusion(0.3f, Bright, (0, 0.75f), (1.3f, -0.15f), (1.3f, -0.9f), (0, 0), (-1.3f, -0.9f), (-1.3f, -0.15f))
+        Shape.Extrusion(
+            0.3f, Bright, (0, 0.75f), (1.3f, -0.15f), (1.3f, -0.9f), (0, 0), (-1.3f, -0.9f), (-1.3f, -0.15f))
             .Graded(Deep, Bright)
             .Turned(90, 0, 0)
             .Row(3, Vector3.Forward * 1.3f);

@@ -1,6 +1,6 @@
 namespace Driftdeck.Content.Props;
 
-/// <summary>Floats and turns above its parent, each out of step with the next, so that it asks to be picked up.</summary>
+/// <summary>Floats and turns above its parent, each out of step with the next, asking to be picked up.</summary>
 internal sealed class Beckoning(float height, float degreesPerSecond) : Component
 {
     private const float Rate = 3;

@@ -17,7 +17,8 @@ public static class PickupTemplates
     {
         // The rules turn the visual ever more slowly; the face keeps up a lively spin of its own.
         var visual = coin.AddChild("Visual");
-        var face = AddFloating(visual, Models.Named("Pickups/Coin", PickupModels.Coin), CoinHeight, degreesPerSecond: 150);
+        var face =
+            AddFloating(visual, Models.Named("Pickups/Coin", PickupModels.Coin), CoinHeight, degreesPerSecond: 150);
         coin.Add(new Coin
         {
             _visual = visual.Transform,

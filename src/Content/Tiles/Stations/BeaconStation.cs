@@ -7,7 +7,7 @@ internal static class BeaconStation
 {
     private static readonly Vector3 PadPlace = new(0.8f, 0, 0.7f);
     private static readonly Vector3 MastPlace = new(-2.1f, 0, -1.8f);
-    private static readonly Vector3 ChestPlace = new(2.3f, 0.2f, -2.5f);
+    private static readonly Vector3 ChestPlace = new(2.3f, TreasureChest.Lift, -2.5f);
 
     private static readonly ParticleStyle Signal = new()
     {

@@ -16,7 +16,8 @@ internal static class BusRoofs
     private static readonly Vector3 Far = new(1.6f, 0, Near.Z + Width + 1.2f);
     private static readonly Rect Gangway = Area(-4, 5, Near.Z + 1.7f, Far.Z - 1.7f);
 
-    public static HavenSite Site { get; } = new("Buses", [RoofOf(Near), RoofOf(Far), Gangway], ChestPlace: new(5.6f, 0, -3))
+    public static HavenSite Site { get; } = new(
+        "Buses", [RoofOf(Near), RoofOf(Far), Gangway], ChestPlace: new(5.6f, 0, -3))
     {
         Structure =
         [
@@ -39,7 +40,10 @@ internal static class BusRoofs
         Shape flank =
         [
             Shape.Box(1.55f, 1.15f, 0.14f, Pane, 0.06f).Row(7, Vector3.Right * 1.95f).At(0, -1.3f, Side),
-            Shape.Box(0.2f, 0.9f, 0.04f, Seafoam).Turned(0, 0, -25).Row(7, Vector3.Right * 1.95f).At(-0.3f, -1.3f, Side + 0.08f),
+            Shape.Box(0.2f, 0.9f, 0.04f, Seafoam)
+                .Turned(0, 0, -25)
+                .Row(7, Vector3.Right * 1.95f)
+                .At(-0.3f, -1.3f, Side + 0.08f),
             Shape.Box(Length - 0.8f, 0.16f, 0.12f, Soot).Row(2, Vector3.Up * 0.4f).At(0, -2.4f, Side),
             Wheel().Row(2, Vector3.Right * 11).At(-1.2f, -3.75f, Side - 0.1f),
             Shape.Ball(0.34f, Lamplight, 6, 3).At(-Length / 2 - 2.2f, -2.8f, 1.6f),

@@ -21,7 +21,8 @@ internal static class Campsite
         Effects = [(EffectTemplates.Fire, Hearth + Vector3.Up * 0.4f, 0.8f)],
     };
 
-    private static Shape Supports() => [Stilts(Yard), Stilts(Pitch), Clutter.Placard("HELP", 2.6f).Turned(0, 10, 0).At(4.6f, 0, 2.9f)];
+    private static Shape Supports() =>
+        [Stilts(Yard), Stilts(Pitch), Clutter.Placard("HELP", 2.6f).Turned(0, 10, 0).At(4.6f, 0, 2.9f)];
 
     private static Shape Tent()
     {
@@ -63,9 +64,11 @@ internal static class Campsite
     private static Shape Shirt(int index) => Shape.Extrusion(
         0.08f,
         new[] { Sailcloth, Denim, Brick }[index],
-        (-0.45f, 0), (0.45f, 0), (0.8f, -0.4f), (0.6f, -0.6f), (0.4f, -0.45f), (0.4f, -1.3f), (-0.4f, -1.3f), (-0.4f, -0.45f),
-        (-0.6f, -0.6f), (-0.8f, -0.4f));
+        (-0.45f, 0), (0.45f, 0), (0.8f, -0.4f), (0.6f, -0.6f), (0.4f, -0.45f), (0.4f, -1.3f), (-0.4f, -1.3f),
+        (-0.4f, -0.45f), (-0.6f, -0.6f), (-0.8f, -0.4f));
 
     private static Shape Seat() =>
-        Roller(0.48f, 2.2f, Sodden.Shaded(1.3f), 7).PaintedWhere(facet => MathF.Abs(facet.Normal.X) > 0.9f, Birch).Grounded();
+        Roller(0.48f, 2.2f, Sodden.Shaded(1.3f), 7)
+            .PaintedWhere(facet => MathF.Abs(facet.Normal.X) > 0.9f, Birch)
+            .Grounded();
 }

@@ -35,14 +35,21 @@ internal static class Containers
             Shape.Box(length - 0.1f, 0.36f, 0.36f, frame).Row(2, Vector3.Up * (Height - 0.36f)).At(0, Height / 2, 0),
             Shape.Box(0.42f, Height, 0.42f, frame).At(length / 2 - 0.25f, Height / 2, 0).Mirrored(),
             Shape.Box(0.56f, 0.4f, 0.5f, Steel, 0.08f).At(length / 2 - 0.28f, Height - 0.14f, 0).Mirrored(),
-            Shape.Box(0.42f, Height - 0.7f, 0.24f, paint.Shaded(1.08f)).Row(ribs, Vector3.Right * 0.9f).At(0, Height / 2, 0),
+            Shape.Box(0.42f, Height - 0.7f, 0.24f, paint.Shaded(1.08f))
+                .Row(ribs, Vector3.Right * 0.9f)
+                .At(0, Height / 2, 0),
         ];
         return
         [
             Block(length - 0.2f, Height - 0.06f, Width - 0.4f, paint),
             side.At(0, 0, Width / 2 - 0.24f).MirroredZ(),
-            Shape.Box(0.44f, 0.1f, Width - 1.3f, paint.Shaded(1.12f)).Row(ribs, Vector3.Right * 0.9f).At(0, Height - 0.06f, 0),
-            Shape.Box(0.12f, Height - 0.6f, 0.12f, Steel).Row(4, Vector3.Forward).At(length / 2, Height / 2, 0).Mirrored(),
+            Shape.Box(0.44f, 0.1f, Width - 1.3f, paint.Shaded(1.12f))
+                .Row(ribs, Vector3.Right * 0.9f)
+                .At(0, Height - 0.06f, 0),
+            Shape.Box(0.12f, Height - 0.6f, 0.12f, Steel)
+                .Row(4, Vector3.Forward)
+                .At(length / 2, Height / 2, 0)
+                .Mirrored(),
             Daubs.Stain(0.8f, Rust, ribs).At(length * 0.36f, Height, -1),
         ];
     }

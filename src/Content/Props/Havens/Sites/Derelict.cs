@@ -12,7 +12,7 @@ internal static class Derelict
     private static readonly Rect Main = Area(-8, 6, Front, 4);
     private static readonly Rect Bow = Area(-4.5f, 3.5f, 4, 8.5f);
 
-    public static HavenSite Site { get; } = new("Derelict", [Main, Bow], ChestPlace: new(3.8f, 0, -1.5f))
+    public static HavenSite Site { get; } = new("Derelict", [Main, Bow], ChestPlace: new(-6.2f, 0, -4.4f))
     {
         Structure = [Deck, Wheels, Rigging],
         Obstacles = [Area(-4.5f, 3.5f, 5.2f, 8.5f)],

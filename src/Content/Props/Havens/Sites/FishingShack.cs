@@ -35,7 +35,10 @@ internal static class FishingShack
         Shape.Box(0.4f, 0.25f, 5.6f, Rust).At(0, 6, 0.1f),
         Shape.Box(1.7f, 3.2f, 0.2f, Gloom).At(-1.4f, 1.6f, -2.4f),
         Shape.Box(1.9f, 1.7f, 0.24f, Sailcloth).At(1.4f, 2.3f, -2.4f),
-        Shape.Box(0.68f, 0.6f, 0.1f, Lamplight).Row(2, Vector3.Right * 0.8f).Row(2, Vector3.Up * 0.72f).At(1.4f, 2.3f, -2.52f),
+        Shape.Box(0.68f, 0.6f, 0.1f, Lamplight)
+            .Row(2, Vector3.Right * 0.8f)
+            .Row(2, Vector3.Up * 0.72f)
+            .At(1.4f, 2.3f, -2.52f),
         Fish(Mustard).Scaled(1.5f).Turned(0, 0, 90).At(-1.2f, 4.5f, -2.6f),
         Clutter.Gull().At(0, 6.1f, -1.8f),
     ];
@@ -49,7 +52,8 @@ internal static class FishingShack
             Pole(right.WithY(0), right),
             Garland(left, right, 4, i => Fish(i % 2 == 0 ? Steel : Copper).Turned(20, 0, 0)),
             Clutter.Lantern().At(left + new Vector3(-0.3f, 0, -0.2f)),
-            Shape.Tube(t => 0.1f - 0.06f * t, Birch, 4, Shape.Bow(new(-7.4f, 0, -1.5f), new(-11, 3.6f, -2), Vector3.Up * 0.7f)),
+            Shape.Tube(t => 0.1f - 0.06f * t, Birch, 4,
+                Shape.Bow(new(-7.4f, 0, -1.5f), new(-11, 3.6f, -2), Vector3.Up * 0.7f)),
             Shape.Tube(0.03f, Chalk, 3, new(-11, 3.6f, -2), new(-11, -4, -2)),
             Shape.Ball(0.3f, Red, 6, 4).At(-11, -3.9f, -2),
             Dinghy().Turned(0, 12, 0).At(9, -3.2f, -1.5f),
@@ -77,7 +81,8 @@ internal static class FishingShack
     private static Shape CrabPot() =>
     [
         Block(1.7f, 0.2f, 1.3f, Ashen),
-        Shape.Tube(0.07f, Hemp, 3, Shape.Bow(new(0, 0.1f, -0.6f), new(0, 0.1f, 0.6f), Vector3.Up * 1.1f)).Row(4, Vector3.Right * 0.5f),
+        Shape.Tube(0.07f, Hemp, 3, Shape.Bow(new(0, 0.1f, -0.6f), new(0, 0.1f, 0.6f), Vector3.Up * 1.1f))
+            .Row(4, Vector3.Right * 0.5f),
         Shape.Box(1.7f, 0.1f, 0.14f, Ashen).At(0, 1.16f, 0),
         Shape.Ball(0.4f, Red, 6, 3).Scaled(1.2f, 0.6f, 1).At(0, 0.42f, 0),
     ];

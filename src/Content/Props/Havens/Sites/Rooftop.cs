@@ -33,14 +33,17 @@ internal static class Rooftop
             Block(Width, 4.2f, Depth - 0.2f, Brick).At(0, -4.5f, Front + Depth / 2),
             awning,
             Shape.Box(3.6f, 2.1f, 0.2f, Sailcloth).Row(3, Vector3.Right * 4.4f).At(0, -2.9f, Front + 0.05f),
-            Shape.Box(1.5f, 1.7f, 0.1f, Pane).Row(2, Vector3.Right * 1.65f).Row(3, Vector3.Right * 4.4f).At(0, -2.9f, Front - 0.05f),
+            Shape.Box(1.5f, 1.7f, 0.1f, Pane)
+                .Row(2, Vector3.Right * 1.65f)
+                .Row(3, Vector3.Right * 4.4f)
+                .At(0, -2.9f, Front - 0.05f),
             bricks.Turned(0, 90, 0).Row(4, new Vector3(0, 0.4f, 3.2f)).At(Width / 2, -2.2f, 0.5f).Mirrored(),
         ];
     }
 
     private static Shape Roof() =>
     [
-        Shape.Repeat(20, i => Shape.Box(Width / 4 - 0.06f, 0.4f, Depth / 5 - 0.06f, Felt.Shaded(0.94f + i * 7 % 4 * 0.04f))
+        Shape.Repeat(20, i => Shape.Box(Width / 4 - 0.06f, 0.4f, Depth / 5 - 0.06f, Felt.Shaded(0.94f + i % 3 * 0.05f))
             .At((i % 4 - 1.5f) * Width / 4, -0.2f, Front + (i / 4 + 0.5f) * Depth / 5)),
         Block(0.7f, 1.1f, Depth + 0.2f, Sailcloth, 0.12f).At(Width / 2, -0.5f, Front + Depth / 2).Mirrored(),
         Block(Width, 1.1f, 0.7f, Sailcloth, 0.12f).At(0, -0.5f, Back),

@@ -16,7 +16,10 @@ internal static class Tugboat
 
     /// <summary>The far half of the deck's outline, from the bow to the stern.</summary>
     private static readonly Vector2[] Sheer =
-        [new(-11.5f, 0), new(-10, 2.7f), new(-7.6f, 4.9f), new(-5, Beam / 2), new(5.4f, Beam / 2), new(7.8f, 4.6f), new(9, 2)];
+    [
+        new(-11.5f, 0), new(-10, 2.7f), new(-7.6f, 4.9f), new(-5, Beam / 2), new(5.4f, Beam / 2), new(7.8f, 4.6f),
+        new(9, 2),
+    ];
 
     public static HavenSite Site { get; } = new(
         "Tugboat", [Area(-5.6f, 6, Front, 1.2f), Area(-7.6f, 7.6f, Keel - 4.2f, 1.2f)], ChestPlace: new(5.8f, 0, -2.8f))
@@ -36,14 +39,17 @@ internal static class Tugboat
     {
         var navy = Color.Hex("#34527D");
         var rail = Outline(1, 0.1f);
+        Vector3[][] strakes =
+            [Outline(0.8f, -4.5f), Outline(0.92f, -2.9f), Outline(0.99f, -1), Outline(1, -0.5f), Outline(1, 0)];
         return
         [
-            Shape.Loft(navy, Outline(0.8f, -4.5f), Outline(0.92f, -2.9f), Outline(0.99f, -1), Outline(1, -0.5f), Outline(1, 0))
+            Shape.Loft(navy, strakes)
                 .PaintedWhere(facet => facet.Centre.Y < -2.9f, Brick)
                 .PaintedWhere(facet => facet.Centre.Y is > -1 and < -0.5f, Sailcloth),
             Shape.Polygon(Sodden, Outline(1, -0.1f)),
             Shape.Repeat(11, row => DeckBoard((row - 5) * 1.02f, row)),
-            Shape.Merge(rail.Select((corner, i) => Shape.Beam(corner, rail[(i + 1) % rail.Length], 0.5f, 0.4f, Brick, 0.1f))),
+            Shape.Merge(
+                rail.Select((corner, i) => Shape.Beam(corner, rail[(i + 1) % rail.Length], 0.5f, 0.4f, Brick, 0.1f))),
             Clutter.Tyre().Turned(90, 0, 0).Scaled(1.2f).Row(4, Vector3.Right * 3).At(0.2f, -1.4f, -Beam / 2 - 0.2f),
             Shape.Box(0.14f, 1.1f, 0.14f, Hemp).Row(4, Vector3.Right * 3).At(0.2f, -0.3f, -Beam / 2 - 0.35f),
         ];
@@ -73,7 +79,8 @@ internal static class Tugboat
     ];
 
     private static Shape Funnel() =>
-        Shape.Lathe(Mustard, 10, (1.4f, 0), (1.25f, 3.4f), (1.23f, 4.2f), (1.2f, 5), (1.35f, 5.1f), (1.35f, 5.7f), (1, 5.7f), (0, 4.8f))
+        Shape.Lathe(Mustard, 10, (1.4f, 0), (1.25f, 3.4f), (1.23f, 4.2f), (1.2f, 5), (1.35f, 5.1f), (1.35f, 5.7f),
+            (1, 5.7f), (0, 4.8f))
             .PaintedWhere(facet => facet.Centre.Y is > 3.4f and < 4.2f, Red)
             .PaintedWhere(facet => facet.Centre.Y > 4.95f, Soot)
             .Turned(0, 0, -6);
