@@ -41,7 +41,7 @@ public static partial class GameScene
         return new() { _camera = id, _virtualCamera = camera };
     }
 
-    /// <summary>Looks at a point beside its target from that far away, pitched down and turned from dead ahead.</summary>
+    /// <summary>Looks at a point by its target from that far off, pitched down and turned from dead ahead.</summary>
     private static VirtualCamera Shot(Vector3 aim, float distance, float pitch, float yaw = 0, float blend = 1.2f)
     {
         var rig = new SceneObject("Camera");
