@@ -22,6 +22,7 @@ internal static class HomePlan
         Lot(TileIds.HELIPAD, 1, -3, LandingPad.CallPoint, None),
     ];
 
+    // Voyages use up wood and leave metal and rope over, so the later prices lean on those.
     public static HomeLevel[] Levels { get; } =
     [
         // Nothing else here takes wood, so the tutorial's pile can only go into the workbench.
@@ -36,29 +37,29 @@ internal static class HomePlan
             Reward: 20,
             Lot(TileIds.WEAPONS_LAB_WOOD, 1, -1, Streets.Lanterns, None),
             Lot(TileIds.WEAPONS_LAB, 1, 0, Workshops.WeaponsLab, Wood(15)),
-            Lot("WOOD_FARM", -2, 0, Farms.Wood, Wood(20)).After(Campfire),
-            Lot("WOOD_SHOP", -1, -2, Shops.Wood, Wood(15) + Metal(4)),
+            Lot("WOOD_FARM", -2, 0, Farms.Wood, Wood(15) + Metal(8)).After(Campfire),
+            Lot("WOOD_SHOP", -1, -2, Shops.Wood, Wood(10) + Metal(8) + Rope(4)),
             Lot("PICNIC", -1, -3, Pastimes.Picnic, Wood(10)).ForVideo()),
         new(
             Reward: 30,
             Lot("WELL", 2, -1, Streets.Well, None),
-            Lot("METAL_SHOP", 2, -2, Shops.Metal, Wood(25) + Metal(10)),
-            Lot("ROPE_FARM", -3, 0, Farms.Rope, Wood(35) + Metal(8) + Rope(3)),
-            Lot("WASHING", -3, -1, Streets.Washing, Wood(15) + Rope(4))),
+            Lot("METAL_SHOP", 2, -2, Shops.Metal, Wood(20) + Metal(25)),
+            Lot("ROPE_FARM", -3, 0, Farms.Rope, Wood(25) + Metal(25) + Rope(10)),
+            Lot("WASHING", -3, -1, Streets.Washing, Wood(10) + Rope(15))),
         new(
             Reward: 40,
             Lot("GARDEN", 3, -1, Streets.Garden, None),
-            Lot("METAL_FARM", 2, 0, Farms.Metal, Wood(60) + Metal(20) + Rope(10)),
-            Lot("HAMMOCK", -3, -2, Pastimes.Hammock, Wood(40) + Rope(15))),
+            Lot("ROPE_SHOP", -2, -2, Shops.Rope, Wood(35) + Metal(30) + Rope(30)),
+            Lot("HAMMOCK", -3, -2, Pastimes.Hammock, Wood(25) + Rope(50))),
         new(
             Reward: 50,
             Lot("POOL", 3, -2, Pastimes.Pool, None),
-            Lot("ROPE_SHOP", -2, -2, Shops.Rope, Wood(70) + Metal(20) + Rope(20)),
-            Lot("JETTY", -2, -3, Pastimes.Jetty, Wood(90) + Metal(25) + Rope(15))),
+            Lot("METAL_FARM", 2, 0, Farms.Metal, Wood(60) + Metal(80) + Rope(40)),
+            Lot("JETTY", -2, -3, Pastimes.Jetty, Wood(70) + Metal(80) + Rope(70))),
         new(
             Reward: 75,
             Lot("STATUE", 2, -3, Landmarks.Statue, None),
-            Lot("WINDMILL", 3, 0, Landmarks.Windmill, Wood(200) + Metal(60) + Rope(40))),
+            Lot("WINDMILL", 3, 0, Landmarks.Windmill, Wood(150) + Metal(200) + Rope(120))),
     ];
 
     private static TilePlan Lot(string id, int x, int z, TileKind kind, Cost cost) => new(id, x, z, kind, cost);

@@ -72,7 +72,7 @@ public class HomeLifeTests
     [Fact]
     public void Each_farm_takes_a_helper_and_yields_within_reach_and_again_after_a_restart()
     {
-        using var save = new SavedGame($"{Settled} sk_chrl=4 sk_chrhc=20 sk_chrhvthc=20");
+        using var save = new SavedGame($"{Settled} sk_chrl=5 sk_chrhc=40 sk_chrhvthc=40");
         save.Resume(_ =>
         {
             BuyAllOnOffer();

@@ -30,7 +30,7 @@ internal abstract class Deckhand(Legs legs)
     protected IEnumerable<Errand> Buy(IEnumerable<Tile> tiles) =>
         from tile in tiles
         from neighbour in GameManager.GetTileNeighbours(tile)
-        where neighbour != null && neighbour._pIsUnlocked
+        where neighbour != null && neighbour._pIsUnlocked && neighbour._id != TileIds.WORKBENCH
         orderby Sight.DistanceTo(neighbour)
         select new Errand($"buy (from {neighbour._id})", tile, () => LeanOn(tile, neighbour));
 

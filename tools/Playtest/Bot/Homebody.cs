@@ -13,6 +13,9 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
 
     private bool HasTime => Clock.Time - ArrivedAt < ChoresSeconds;
 
+    // By then a level-up has shown its tiles, which are a better use for the stock than the shops are.
+    private bool HasSettled => Clock.Time - ArrivedAt > SettlingSeconds;
+
     public override IEnumerable<Errand> Errands()
     {
         NoteVisits();
@@ -62,7 +65,7 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
         : Collect(Sight.Raft.SceneObject)
             .Concat(Buy(Sight.TilesForSale.Where(tile => tile._isAd ? bot.WatchesVideos : CanAfford(tile))))
             .Concat(bot.WatchesVideos ? OpenChests() : [])
-            .Concat(Shop());
+            .Concat(HasSettled ? Shop() : []);
 
     private IEnumerable<Errand> Shop()
     {
@@ -87,7 +90,7 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
 
     private IEnumerable<Errand> SetOut()
     {
-        var mayLeave = Lesson >= FtueController.HOME_STAGE_FIRST_DEPARTURE && Clock.Time - ArrivedAt > SettlingSeconds;
+        var mayLeave = Lesson >= FtueController.HOME_STAGE_FIRST_DEPARTURE && HasSettled;
         var awaitsLabWood = Lesson == FtueController.HOME_STAGE_WEAPONS_LAB && HasTime
             && Sight.TilesForSale.Contains(Landmark(TileIds.WEAPONS_LAB));
         return mayLeave && !awaitsLabWood && Sight.Beacon is { } pad ? [StandAt("set out from", pad)] : [];
