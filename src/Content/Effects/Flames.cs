@@ -8,6 +8,10 @@ internal static class Flames
     private static readonly Material Glare =
         new("Glare") { Shading = Shading.Unlit, Blend = Blend.Additive, RenderQueue = Material.OverlayQueue };
 
+    // Lit a little, so that the balls of a large fire stand out from one another.
+    private static readonly Material Blaze =
+        new("Blaze") { Color = new Color(0.9f, 0.85f, 0.7f), Emission = new Color(0.42f, 0.16f, 0.02f) };
+
     public static readonly ParticleStyle Tongues = new()
     {
         Rate = 18,
@@ -56,7 +60,9 @@ internal static class Flames
         Radius = 1,
         Speed = (7, 18),
         Drag = 4.5f,
-        Size = (2.8f, 4.8f),
+        Material = Blaze,
+        Size = (2.4f, 4.4f),
+        Colors = Hex("#FFFFC8", "#FFE76A", "#FFB22E", "#F4742A"),
     };
 
     public static readonly ParticleStyle Embers = Fireball with
@@ -68,6 +74,7 @@ internal static class Flames
         Drag = 0.8f,
         Gravity = 22,
         Mesh = Specks.Chip,
+        Material = Material.Unlit,
         Facing = Facing.Travel,
         Size = (0.3f, 0.55f),
         Stretch = new Vector3(1, 1, 3),

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Driftdeck.Desktop.Graphics;
@@ -10,24 +11,21 @@ internal sealed class MeshBatch(MeshCache cache) : IDisposable
 {
     private const int MostVerticesToMerge = 400;
 
-    private readonly Dictionary<(Mesh Mesh, bool IsMirrored), Group> _groupOf = [];
+    private readonly ConditionalWeakTable<Mesh, Group> _plain = [];
+    private readonly ConditionalWeakTable<Mesh, Group> _mirrored = [];
     private readonly List<Group> _groups = [];
     private readonly GeometryStream _merged = new();
 
-    public bool IsEmpty => _groupOf.Count == 0;
+    public bool IsEmpty => _groups.Count == 0;
 
     public void Add(Mesh mesh, bool isMirrored, in Instance instance, float top)
     {
-        ref var group = ref CollectionsMarshal.GetValueRefOrAddDefault(_groupOf, (mesh, isMirrored), out _);
-        if (group == null)
+        var table = isMirrored ? _mirrored : _plain;
+        var group = table.GetOrAdd(mesh, static (m, flag) => new Group(m, flag), isMirrored);
+        if (group.Instances.Count == 0)
         {
-            if (_groups.Count < _groupOf.Count)
-            {
-                _groups.Add(new Group());
-            }
-
-            group = _groups[_groupOf.Count - 1];
-            (group.Mesh, group.IsMirrored, group.Top) = (mesh, isMirrored, top);
+            group.Top = top;
+            _groups.Add(group);
         }
 
         group.Instances.Add(instance);
@@ -37,9 +35,8 @@ internal sealed class MeshBatch(MeshCache cache) : IDisposable
     public void Flush(DrawCount count, bool insideOut = false)
     {
         // The camera and the sun both look down, so the highest things hide the most.
-        var groups = CollectionsMarshal.AsSpan(_groups)[.._groupOf.Count];
-        groups.Sort(static (a, b) => b.Top.CompareTo(a.Top));
-        foreach (var group in groups)
+        _groups.Sort(static (a, b) => b.Top.CompareTo(a.Top));
+        foreach (var group in _groups)
         {
             if (group.IsWorthMerging)
             {
@@ -54,7 +51,7 @@ internal sealed class MeshBatch(MeshCache cache) : IDisposable
             group.Instances.Clear();
         }
 
-        _groupOf.Clear();
+        _groups.Clear();
         Gl.SetFrontFace(clockwise: !insideOut);
         _merged.Flush(count);
     }
@@ -80,11 +77,11 @@ internal sealed class MeshBatch(MeshCache cache) : IDisposable
         }
     }
 
-    /// <summary>The copies of one mesh. Groups are reused from picture to picture.</summary>
-    private sealed class Group
+    /// <summary>The copies of one mesh. It lives as long as the mesh, so its list has to grow only once.</summary>
+    private sealed class Group(Mesh mesh, bool isMirrored)
     {
-        public Mesh Mesh { get; set; } = null!;
-        public bool IsMirrored { get; set; }
+        public Mesh Mesh => mesh;
+        public bool IsMirrored => isMirrored;
         public float Top { get; set; }
         public List<Instance> Instances { get; } = [];
 

@@ -17,8 +17,15 @@ internal static class Workshops
 
     private static readonly ParticleStyle Bubbles = new()
     {
-        Rate = 4, Lifetime = (0.7f, 1.2f), Box = new Vector3(0.7f, 0, 0.7f), Cone = (0, 15), Speed = (0.8f, 1.5f),
-        FollowsEmitter = true, Material = Material.Unlit, Size = (0.25f, 0.5f), Colors = [Lime, Color.Hex("#D8FF8A")],
+        Rate = 4,
+        Lifetime = (0.7f, 1.2f),
+        Box = new Vector3(0.7f, 0, 0.7f),
+        Cone = (0, 15),
+        Speed = (0.8f, 1.5f),
+        FollowsEmitter = true,
+        Material = Material.Unlit,
+        Size = (0.25f, 0.5f),
+        Colors = [Lime, Color.Hex("#D8FF8A")],
     };
 
     public static TileKind Workbench { get; } = new("Workbench", parts =>

@@ -5,13 +5,23 @@ internal static class Furnishing
 {
     private static readonly ParticleStyle Embers = Flames.Tongues with
     {
-        Rate = 14, Box = new Vector3(0.6f, 0, 0.6f), Speed = (1.2f, 1.9f), Gravity = -3, Size = (0.9f, 1.4f),
+        Rate = 14,
+        Box = new Vector3(0.6f, 0, 0.6f),
+        Speed = (1.2f, 1.9f),
+        Gravity = -3,
+        Size = (0.9f, 1.4f),
     };
 
     private static readonly ParticleStyle Wisps = new()
     {
-        Rate = 2, Lifetime = (1.6f, 2.2f), Cone = (0, 12), Speed = (1, 1.4f), Flutter = 0.3f, FollowsEmitter = true,
-        Size = (0.6f, 1.1f), Colors = [Color.White, Color.Hex("#E9E4DC")],
+        Rate = 2,
+        Lifetime = (1.6f, 2.2f),
+        Cone = (0, 12),
+        Speed = (1, 1.4f),
+        Flutter = 0.3f,
+        FollowsEmitter = true,
+        Size = (0.6f, 1.1f),
+        Colors = [Color.White, Color.Hex("#E9E4DC")],
     };
 
     extension(TileParts parts)

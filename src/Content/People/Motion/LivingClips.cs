@@ -15,14 +15,24 @@ internal static class LivingClips
         0.58f,
         apart: new()
         {
-            Lift = -0.09f, Hips = new(3, 7), Chest = new(3, -14), Head = new(-10, 7),
-            LeftLeg = new(38, 2, 6), RightLeg = new(-30, 2, 18), LeftArm = new(-34, 22, 24, 18),
+            Lift = -0.09f,
+            Hips = new(3, 7),
+            Chest = new(3, -14),
+            Head = new(-10, 7),
+            LeftLeg = new(38, 2, 6),
+            RightLeg = new(-30, 2, 18),
+            LeftArm = new(-34, 22, 24, 18),
             RightArm = new(30, 14, 36, 26),
         },
         passing: new()
         {
-            Lift = 0.05f, Hips = new(3, 0, 3), Chest = new(2), Head = new(-7, 0, -3),
-            LeftLeg = new(0, 2, 4), RightLeg = new(24, 2, 66), Arms = new(0, 20, 28, 24),
+            Lift = 0.05f,
+            Hips = new(3, 0, 3),
+            Chest = new(2),
+            Head = new(-7, 0, -3),
+            LeftLeg = new(0, 2, 4),
+            RightLeg = new(24, 2, 66),
+            Arms = new(0, 20, 28, 24),
         });
 
     public static AnimationClip Run { get; } = Running("Run", 0.46f, lean: 12, mouth: 1.3f);
@@ -35,12 +45,20 @@ internal static class LivingClips
         (0, Crouched with { Chest = new(20), Arms = new(-45, 20, 20) }),
         (0.25f, new()
         {
-            Stretch = 0.14f, Head = new(-16), Arms = new(20, 140, 10), Legs = new(-14, 3, 16), Mouth = 2.4f,
+            Stretch = 0.14f,
+            Head = new(-16),
+            Arms = new(20, 140, 10),
+            Legs = new(-14, 3, 16),
+            Mouth = 2.4f,
         }),
         (0.6f, new()
         {
-            Chest = new(10), Head = new(-10), Arms = new(10, 100, 30), LeftLeg = new(75, 8, 100),
-            RightLeg = new(30, 8, 110), Mouth = 2.4f,
+            Chest = new(10),
+            Head = new(-10),
+            Arms = new(10, 100, 30),
+            LeftLeg = new(75, 8, 100),
+            RightLeg = new(30, 8, 110),
+            Mouth = 2.4f,
         }),
         (1, new() { Chest = new(8), Arms = new(20, 70, 25), LeftLeg = new(30, 6, 26), RightLeg = new(6, 6, 36) }));
 
@@ -51,7 +69,12 @@ internal static class LivingClips
         (0.3f, new() { Lift = 0.5f, Stretch = 0.08f, Head = new(-24), Arms = new(10, 140, 5), Mouth = 2.8f }),
         (0.55f, new()
         {
-            Lift = 0.62f, Head = new(-22), Arms = new(10, 128, 10), Legs = new(10, 16, 70), Mouth = 2.8f, Eyes = 0.5f,
+            Lift = 0.62f,
+            Head = new(-22),
+            Arms = new(10, 128, 10),
+            Legs = new(10, 16, 70),
+            Mouth = 2.8f,
+            Eyes = 0.5f,
         }),
         (0.85f, new() { Head = new(-16), Arms = new(15, 105, 30), Mouth = 2 }));
 
@@ -68,13 +91,23 @@ internal static class LivingClips
 
     public static AnimationClip Sit { get; } = Breathing("Sit", new()
     {
-        Lift = -0.78f, Hips = new(-10), Head = new(-10), Arms = new(-28, 24, 6), Legs = new(80, 16, 6),
+        Lift = -0.78f,
+        Hips = new(-10),
+        Head = new(-10),
+        Arms = new(-28, 24, 6),
+        Legs = new(80, 16, 6),
     });
 
     private static Pose Startled => new()
     {
-        Lunge = -0.3f, Stretch = 0.08f, Chest = new(-26), Head = new(-22), Arms = new(50, 70, 30),
-        LeftLeg = new(30, 6, 30), Eyes = 0.2f, Mouth = -2.4f,
+        Lunge = -0.3f,
+        Stretch = 0.08f,
+        Chest = new(-26),
+        Head = new(-22),
+        Arms = new(50, 70, 30),
+        LeftLeg = new(30, 6, 30),
+        Eyes = 0.2f,
+        Mouth = -2.4f,
     };
 
     /// <summary>Being hit, for somebody who keeps moving.</summary>
@@ -101,23 +134,43 @@ internal static class LivingClips
         seconds,
         apart: new()
         {
-            Lift = 0.2f, Stretch = 0.04f, Hips = new(lean, 9), Chest = new(2, -22), Head = new(-lean - 6, 12),
-            LeftLeg = new(58 + lean, 2, 30), RightLeg = new(lean - 56, 2, 56),
-            LeftArm = new(-55, 36, 60, 14), RightArm = new(44, 26, 62, 24), Wrist = 30, Mouth = mouth,
+            Lift = 0.2f,
+            Stretch = 0.04f,
+            Hips = new(lean, 9),
+            Chest = new(2, -22),
+            Head = new(-lean - 6, 12),
+            LeftLeg = new(58 + lean, 2, 30),
+            RightLeg = new(lean - 56, 2, 56),
+            LeftArm = new(-55, 36, 60, 14),
+            RightArm = new(44, 26, 62, 24),
+            Wrist = 30,
+            Mouth = mouth,
         },
         passing: new()
         {
-            Lift = -0.08f, Stretch = -0.04f, Hips = new(lean, 0, 3), Chest = new(5), Head = new(-lean - 3),
-            LeftLeg = new(lean + 10, 2, 36), RightLeg = new(lean + 22, 2, 112),
-            Arms = new(-5, 32, 66, 20), Wrist = 30, Mouth = mouth,
+            Lift = -0.08f,
+            Stretch = -0.04f,
+            Hips = new(lean, 0, 3),
+            Chest = new(5),
+            Head = new(-lean - 3),
+            LeftLeg = new(lean + 10, 2, 36),
+            RightLeg = new(lean + 22, 2, 112),
+            Arms = new(-5, 32, 66, 20),
+            Wrist = 30,
+            Mouth = mouth,
         });
 
     private static AnimationClip Sobbing()
     {
         var hunched = new Pose
         {
-            Lift = -0.06f, Chest = new(12, 8), Head = new(2, 8), Arms = new(72, 6, 78, -8), Legs = new(18, -2, 34),
-            Eyes = 0.15f, Mouth = -1.4f,
+            Lift = -0.06f,
+            Chest = new(12, 8),
+            Head = new(2, 8),
+            Arms = new(72, 6, 78, -8),
+            Legs = new(18, -2, 34),
+            Eyes = 0.15f,
+            Mouth = -1.4f,
         };
         var wailing = hunched with { Stretch = 0.05f, Chest = new(0), Head = new(-20), Mouth = -2.6f };
         return Loop("Cry", 1, (0, hunched), (0.25f, wailing), (0.5f, hunched.Mirrored), (0.75f, wailing));
@@ -127,8 +180,13 @@ internal static class LivingClips
     {
         var huddled = new Pose
         {
-            Lift = -0.36f, Chest = new(22), Head = new(4), Arms = new(125, 28, 55), Legs = new(55, 10, 100),
-            Eyes = 0.2f, Mouth = -1.6f,
+            Lift = -0.36f,
+            Chest = new(22),
+            Head = new(4),
+            Arms = new(125, 28, 55),
+            Legs = new(55, 10, 100),
+            Eyes = 0.2f,
+            Mouth = -1.6f,
         };
         return Once("Cower", 2, (0, AtEase), (0.07f, Startled), (0.25f, huddled), (0.85f, huddled), (1, AtEase))
             .Turn(Joints.Hips, time => Vector3.UnitZ * 4 * float.SinPi(time * 30));

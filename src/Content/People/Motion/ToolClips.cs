@@ -14,19 +14,30 @@ internal static class ToolClips
 
     private static readonly Pose OnGuard = Braced with
     {
-        Chest = new(2, 16), Head = new(-8, -16), LeftArm = new(40, 0, 55, -45), RightArm = new(20, 20, 60, 30),
+        Chest = new(2, 16),
+        Head = new(-8, -16),
+        LeftArm = new(40, 0, 55, -45),
+        RightArm = new(20, 20, 60, 30),
         Wrist = 20,
     };
 
     private static readonly Pose WoundUp = Braced with
     {
-        Chest = new(-8, 52), Head = new(0, -42), LeftArm = new(70, 0, 50, -40), RightArm = new(70, 0, 65, 75),
-        Wrist = 60, Mouth = -1,
+        Chest = new(-8, 52),
+        Head = new(0, -42),
+        LeftArm = new(70, 0, 50, -40),
+        RightArm = new(70, 0, 65, 75),
+        Wrist = 60,
+        Mouth = -1,
     };
 
     private static readonly Pose Extended = Braced with
     {
-        Chest = new(8, -10), Head = new(-8, 5), LeftArm = new(-20, 60, 30), RightArm = new(82, 0, 4, 40), Wrist = 84,
+        Chest = new(8, -10),
+        Head = new(-8, 5),
+        LeftArm = new(-20, 60, 30),
+        RightArm = new(82, 0, 4, 40),
+        Wrist = 84,
         Mouth = 2.2f,
     };
 
@@ -54,11 +65,19 @@ internal static class ToolClips
             (0, OnGuard),
             (0.3f, new()
             {
-                Chest = new(-8, 0, 10), Head = new(-26, 20), RightArm = new(10, 145, 5), Wrist = 70, Mouth = 2.5f,
+                Chest = new(-8, 0, 10),
+                Head = new(-26, 20),
+                RightArm = new(10, 145, 5),
+                Wrist = 70,
+                Mouth = 2.5f,
             }),
             (1, new()
             {
-                Chest = new(-5, 0, 8), Head = new(-22, 20), RightArm = new(10, 135, 15), Wrist = 60, Mouth = 2,
+                Chest = new(-5, 0, 8),
+                Head = new(-22, 20),
+                RightArm = new(10, 135, 15),
+                Wrist = 60,
+                Mouth = 2,
             }))
         .Event(0.99f, nameof(BatFlourish.OnShownOff));
 
@@ -70,22 +89,35 @@ internal static class ToolClips
         (0, new() { Chest = new(-10, 20), Head = new(-4, -18), LeftArm = new(50, 10, 40), RightArm = new(10, 30, 90) }),
         (0.3f, new()
         {
-            Chest = new(-4, 28), Head = new(-6, -26), LeftArm = new(75, 10, 15), RightArm = new(85, 0, 40, 50),
+            Chest = new(-4, 28),
+            Head = new(-6, -26),
+            LeftArm = new(75, 10, 15),
+            RightArm = new(85, 0, 40, 50),
             Wrist = 55,
         }),
         (0.62f, new()
         {
-            Chest = new(22, -34), Head = new(-22, 30), LeftArm = new(-40, 30, 30), RightArm = new(110, 0, 4, 30),
-            Wrist = 80, Mouth = 2.2f,
+            Chest = new(22, -34),
+            Head = new(-22, 30),
+            LeftArm = new(-40, 30, 30),
+            RightArm = new(110, 0, 4, 30),
+            Wrist = 80,
+            Mouth = 2.2f,
         }),
         (0.8f, new()
         {
-            Chest = new(-12, 44), Head = new(0, -40), LeftArm = new(85, 10, 10), RightArm = new(125, 0, 35, 60),
+            Chest = new(-12, 44),
+            Head = new(0, -40),
+            LeftArm = new(85, 10, 10),
+            RightArm = new(125, 0, 35, 60),
             Wrist = 60,
         }),
         (1, new()
         {
-            Chest = new(-20, 56), Head = new(6, -50), LeftArm = new(95, 10, 10), RightArm = new(135, 0, 45, 60),
+            Chest = new(-20, 56),
+            Head = new(6, -50),
+            LeftArm = new(95, 10, 10),
+            RightArm = new(135, 0, 45, 60),
             Wrist = 60,
         }));
 
@@ -114,22 +146,38 @@ internal static class ToolClips
 
     private static Pose Struck(float pitch, float yaw) => Braced with
     {
-        Lunge = 0.12f, Stretch = -0.06f, Chest = new(pitch, yaw), Head = new(-pitch, -yaw * 0.7f),
-        LeftArm = new(55, 0, 25, -15), RightArm = new(88, 0, 12, 14), Wrist = 66, Mouth = 2,
+        Lunge = 0.12f,
+        Stretch = -0.06f,
+        Chest = new(pitch, yaw),
+        Head = new(-pitch, -yaw * 0.7f),
+        LeftArm = new(55, 0, 25, -15),
+        RightArm = new(88, 0, 12, 14),
+        Wrist = 66,
+        Mouth = 2,
     };
 
     private static Pose Heaved(float pitch) => Braced with
     {
-        Stretch = 0.07f, Chest = new(pitch, 18), Head = new(-4, -16), LeftArm = new(50, 35, 30),
-        RightArm = new(150, 38, 25), Wrist = 45, Mouth = -1,
+        Stretch = 0.07f,
+        Chest = new(pitch, 18),
+        Head = new(-4, -16),
+        LeftArm = new(50, 35, 30),
+        RightArm = new(150, 38, 25),
+        Wrist = 45,
+        Mouth = -1,
     };
 
     private static AnimationClip Weaving()
     {
         var reaching = new Pose
         {
-            Lift = -0.05f, Hips = new(0, 0, -3), Chest = new(10, -18), Head = new(0, 14), Legs = new(12, 8, 24),
-            LeftArm = new(25, 30, 85), RightArm = new(92, 0, 10, 6),
+            Lift = -0.05f,
+            Hips = new(0, 0, -3),
+            Chest = new(10, -18),
+            Head = new(0, 14),
+            Legs = new(12, 8, 24),
+            LeftArm = new(25, 30, 85),
+            RightArm = new(92, 0, 10, 6),
         };
         var crossing = new Pose { Chest = new(4), Head = new(4), Arms = new(60, 10, 50, -16) };
         return Loop("Weave", 0.9f, (0, reaching), (0.25f, crossing), (0.5f, reaching.Mirrored), (0.75f, crossing));

@@ -7,18 +7,32 @@ internal static class ZombieClips
 {
     private static readonly Pose Slouched = new()
     {
-        Chest = new(18), Head = new(-30, 0, 10), LeftArm = new(112, 20), RightArm = new(98, 20), Legs = new(0, 5),
+        Chest = new(18),
+        Head = new(-30, 0, 10),
+        LeftArm = new(112, 20),
+        RightArm = new(98, 20),
+        Legs = new(0, 5),
     };
 
     private static readonly Pose Rearing = Slouched with
     {
-        Lunge = -0.2f, Stretch = 0.1f, Chest = new(-16), Head = new(-26), Arms = new(135, 38),
+        Lunge = -0.2f,
+        Stretch = 0.1f,
+        Chest = new(-16),
+        Head = new(-26),
+        Arms = new(135, 38),
     };
 
     private static readonly Pose Biting = Slouched with
     {
-        Lunge = 0.55f, Stretch = -0.06f, Hips = new(12), Chest = new(26), Head = new(-32), Arms = new(130, 4),
-        LeftLeg = new(36, 4), RightLeg = new(-14, 4),
+        Lunge = 0.55f,
+        Stretch = -0.06f,
+        Hips = new(12),
+        Chest = new(26),
+        Head = new(-32),
+        Arms = new(130, 4),
+        LeftLeg = new(36, 4),
+        RightLeg = new(-14, 4),
     };
 
     // The chaser stops on its victim's heels, and has to back off to be seen biting.
@@ -56,7 +70,12 @@ internal static class ZombieClips
         (0, Slouched),
         (0.2f, new()
         {
-            Stretch = 0.1f, Hips = new(-32), Chest = new(-18), Head = new(-30), Arms = new(80, 60), Legs = new(25, 14),
+            Stretch = 0.1f,
+            Hips = new(-32),
+            Chest = new(-18),
+            Head = new(-30),
+            Arms = new(80, 60),
+            Legs = new(25, 14),
         }),
         (0.6f, Slouched with { Stretch = -0.16f, Chest = new(30), Head = new(0, 0, -16), Arms = new(60, 30) }),
         (1, Slouched));
@@ -69,7 +88,11 @@ internal static class ZombieClips
         0.25f,
         (0, new()
         {
-            Chest = new(40), Head = new(-40), Arms = new(50, 20), LeftLeg = new(70, 20), RightLeg = new(-30, 8),
+            Chest = new(40),
+            Head = new(-40),
+            Arms = new(50, 20),
+            LeftLeg = new(70, 20),
+            RightLeg = new(-30, 8),
         }),
         (1, Slouched with { Stretch = -0.1f }));
 
@@ -77,14 +100,24 @@ internal static class ZombieClips
     {
         var apart = new Pose
         {
-            Lift = float.CosPi(step / 180) * 0.6f - 0.6f, Hips = new(lean, 10, 5), Chest = new(20, -16, 5),
-            Head = new(-28 - lean, 6, 8), LeftLeg = new(step + lean, 4), RightLeg = new(lean - step, 4),
-            LeftArm = new(reach - 12, 24), RightArm = new(reach + 12, 16),
+            Lift = float.CosPi(step / 180) * 0.6f - 0.6f,
+            Hips = new(lean, 10, 5),
+            Chest = new(20, -16, 5),
+            Head = new(-28 - lean, 6, 8),
+            LeftLeg = new(step + lean, 4),
+            RightLeg = new(lean - step, 4),
+            LeftArm = new(reach - 12, 24),
+            RightArm = new(reach + 12, 16),
         };
         var passing = apart with
         {
-            Lift = 0.06f, Hips = new(lean, 0, 9), Chest = new(14, 0, 2), Head = new(-34 - lean, 0, -6),
-            LeftLeg = new(lean, 8), RightLeg = new(lean, 12), Arms = new(reach, 21),
+            Lift = 0.06f,
+            Hips = new(lean, 0, 9),
+            Chest = new(14, 0, 2),
+            Head = new(-34 - lean, 0, -6),
+            LeftLeg = new(lean, 8),
+            RightLeg = new(lean, 12),
+            Arms = new(reach, 21),
         };
         return Stride(name, seconds, apart, passing).Turn(Joints.Head, _ => Vector3.UnitZ * 9);
     }
@@ -94,9 +127,14 @@ internal static class ZombieClips
         var leaping = new Pose { Lift = -0.6f, Stretch = 0.14f, Head = new(-30), Arms = new(160, 20), Legs = new(-22) };
         var kicking = new Pose
         {
-            Lift = -1.85f, Lunge = -0.7f, Hips = new(0, 0, 5), Chest = new(8), Head = new(-32, 0, 8),
+            Lift = -1.85f,
+            Lunge = -0.7f,
+            Hips = new(0, 0, 5),
+            Chest = new(8),
+            Head = new(-32, 0, 8),
             Arms = new(118, 14),
-            LeftLeg = new(40, 8), RightLeg = new(-24, 8),
+            LeftLeg = new(40, 8),
+            RightLeg = new(-24, 8),
         };
         return Once(
             "Hang",

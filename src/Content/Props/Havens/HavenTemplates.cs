@@ -17,7 +17,11 @@ public static class HavenTemplates
 
     private static readonly HavenPlan Hulk = new(Derelict.Site)
     {
-        SurvivorChance = Never, Wood = (10, 14), Metal = (3, 4), Rope = (2, 4), X = 1,
+        SurvivorChance = Never,
+        Wood = (10, 14),
+        Metal = (3, 4),
+        Rope = (2, 4),
+        X = 1,
     };
 
     /// <summary>The first holds the wood for the claw, the second the first survivor.</summary>

@@ -15,7 +15,10 @@ internal static class Wreck
 
     private static readonly ParticleStyle Trail = Clouds.Column with
     {
-        Rate = 4, RatePerDistance = 1.5f, Lifetime = (1.3f, 1.9f), Size = (2, 3.4f),
+        Rate = 4,
+        RatePerDistance = 1.5f,
+        Lifetime = (1.3f, 1.9f),
+        Size = (2, 3.4f),
         SizeOverLife = ParticleStyle.Dwindle,
     };
 

@@ -23,9 +23,18 @@ internal static class TreasureChest
 
     private static readonly ParticleStyle Twinkles = new()
     {
-        Rate = 4, Lifetime = (0.6f, 0.9f), Box = new Vector3(3, 1, 2), Offset = Vector3.Up * 1.8f, Cone = (0, 20),
-        Speed = (0.6f, 1.2f), FollowsEmitter = true, Mesh = Specks.Star, Material = Material.Translucent,
-        Facing = Facing.Eye, Size = (0.7f, 1.2f), Colors = [Palette.Gold, Color.White],
+        Rate = 4,
+        Lifetime = (0.6f, 0.9f),
+        Box = new Vector3(3, 1, 2),
+        Offset = Vector3.Up * 1.8f,
+        Cone = (0, 20),
+        Speed = (0.6f, 1.2f),
+        FollowsEmitter = true,
+        Mesh = Specks.Star,
+        Material = Material.Translucent,
+        Facing = Facing.Eye,
+        Size = (0.7f, 1.2f),
+        Colors = [Palette.Gold, Color.White],
     };
 
     private static readonly AnimatorGraph Moves = new(

@@ -11,22 +11,43 @@ internal static class BeaconStation
 
     private static readonly ParticleStyle Signal = new()
     {
-        Rate = 1.4f, Lifetime = 1.4f, Spin = 0, FollowsEmitter = true, Mesh = Specks.Ring,
-        Material = Material.Translucent, Facing = Facing.Eye, Size = 6, SizeOverLife = ParticleStyle.Spread,
+        Rate = 1.4f,
+        Lifetime = 1.4f,
+        Spin = 0,
+        FollowsEmitter = true,
+        Mesh = Specks.Ring,
+        Material = Material.Translucent,
+        Facing = Facing.Eye,
+        Size = 6,
+        SizeOverLife = ParticleStyle.Spread,
         Colors = [Color.Hex("#FFF2B0")],
     };
 
     private static readonly ParticleStyle Sparks = new()
     {
-        Rate = 7, Lifetime = (0.3f, 0.6f), Cone = (0, 70), Speed = (2, 5), Gravity = 12, FollowsEmitter = true,
-        Mesh = Specks.Star, Material = Material.Translucent, Facing = Facing.Eye, Size = (0.4f, 0.8f),
+        Rate = 7,
+        Lifetime = (0.3f, 0.6f),
+        Cone = (0, 70),
+        Speed = (2, 5),
+        Gravity = 12,
+        FollowsEmitter = true,
+        Mesh = Specks.Star,
+        Material = Material.Translucent,
+        Facing = Facing.Eye,
+        Size = (0.4f, 0.8f),
         Colors = [TilePaints.Yellow, Color.White],
     };
 
     private static readonly ParticleStyle Wisps = new()
     {
-        Rate = 2.5f, Lifetime = (1.2f, 1.7f), Cone = (0, 14), Speed = (1.1f, 1.6f), Flutter = 0.3f,
-        FollowsEmitter = true, Size = (0.5f, 0.9f), Colors = [Color.Hex("#6F7480"), Color.Hex("#9197A3")],
+        Rate = 2.5f,
+        Lifetime = (1.2f, 1.7f),
+        Cone = (0, 14),
+        Speed = (1.1f, 1.6f),
+        Flutter = 0.3f,
+        FollowsEmitter = true,
+        Size = (0.5f, 0.9f),
+        Colors = [Color.Hex("#6F7480"), Color.Hex("#9197A3")],
     };
 
     private static readonly Template Badge = new("Requirement", badge =>

@@ -17,15 +17,33 @@ internal static class MagnetStation
 
     private static readonly ParticleStyle Waves = new()
     {
-        Rate = 2.5f, Lifetime = 1, Cone = 0, Speed = 3.2f, Spin = 0, FollowsEmitter = true, Mesh = Specks.Ring,
-        Material = Material.Translucent, Facing = Facing.Eye, Size = 4.5f, SizeOverLife = ParticleStyle.Spread,
+        Rate = 2.5f,
+        Lifetime = 1,
+        Cone = 0,
+        Speed = 3.2f,
+        Spin = 0,
+        FollowsEmitter = true,
+        Mesh = Specks.Ring,
+        Material = Material.Translucent,
+        Facing = Facing.Eye,
+        Size = 4.5f,
+        SizeOverLife = ParticleStyle.Spread,
         Colors = [Charge],
     };
 
     private static readonly Template Crackle = new("Crackle", effect => effect.Add(new ParticleEmitter(new ParticleStyle
     {
-        Burst = 8, Lifetime = (0.3f, 0.6f), Cone = (50, 90), Radius = 1, Speed = (1, 3), FollowsEmitter = true,
-        Mesh = Specks.Star, Material = Material.Translucent, Facing = Facing.Eye, Size = (0.5f, 1), Colors = [Charge],
+        Burst = 8,
+        Lifetime = (0.3f, 0.6f),
+        Cone = (50, 90),
+        Radius = 1,
+        Speed = (1, 3),
+        FollowsEmitter = true,
+        Mesh = Specks.Star,
+        Material = Material.Translucent,
+        Facing = Facing.Eye,
+        Size = (0.5f, 1),
+        Colors = [Charge],
     })));
 
     public static void Furnish(TileParts parts)
