@@ -15,7 +15,7 @@ public sealed class LevelGoals : Component
 
         Enabled = false;
         var bar = ScreenOverlayGoalsProgressBar._pInstance;
-        Facades<ScreenFacade>.Instance.ShowPopupOverlay(bar);
+        bar.PopUpIfHidden();
 
         // The bar outlives the scene, and the last level may have left it in the middle of a reward.
         bar.SetComplete(false);

@@ -49,7 +49,7 @@ public partial class Player
         if (haven._pState == SafeHaven.EState.NONE)
         {
             var choice = ScreenOverlaySafeHavenChoice._pInstance;
-            if (haven._pHasHelper && choice != null && !choice._pIsShowing)
+            if (haven._pHasHelper && choice.IsHidden())
             {
                 choice.Show();
                 choice.Event("1");

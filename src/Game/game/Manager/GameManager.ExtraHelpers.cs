@@ -83,7 +83,7 @@ public partial class GameManager
 
     private bool IsHelperOfferOnHold()
     {
-        if (ScreenOverlayWorkbench._pInstance == null || ScreenOverlayWorkbench._pInstance._pIsShowing)
+        if (!ScreenOverlayWorkbench._pInstance.IsHidden())
         {
             return true;
         }

@@ -13,22 +13,17 @@ public sealed class ScreenOverlayRequests(
     {
     }
 
-    public static bool GetOverlayState(ScreenBase? overlay) => overlay != null && overlay._pIsShowing;
+    public static bool GetOverlayState(ScreenBase? overlay) => overlay.IsShowing();
 
     public static void SetOverlayState(ScreenBase? overlay, bool wantShowing)
     {
-        if (overlay == null || overlay._pIsShowing == wantShowing)
-        {
-            return;
-        }
-
         if (wantShowing)
         {
-            Facades<ScreenFacade>.Instance.ShowPopupOverlay(overlay);
+            overlay.PopUpIfHidden();
         }
         else
         {
-            overlay.EndFlow();
+            overlay.EndIfShowing();
         }
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class Chest : Component
 
     public void BeginCooldown() => _closedScreenTime = Clock.Time;
 
-    public void CloseScreen() => Popups.Close(ScreenOverlayChest._pInstance);
+    public void CloseScreen() => ScreenOverlayChest._pInstance.EndIfShowing();
 
     public void SetAdvertChest_WorkbenchSA() => _adPlacementID = WORKBENCH_PLACEMENT;
 
@@ -74,10 +74,10 @@ public sealed partial class Chest : Component
         }
 
         ScreenOverlayChest? popup = ScreenOverlayChest._pInstance;
-        if (popup != null && !popup._pIsShowing)
+        if (popup.IsHidden())
         {
             popup._pChest = this;
-            Popups.Open(popup);
+            popup.PopUpIfHidden();
         }
     }
 

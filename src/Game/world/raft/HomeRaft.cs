@@ -261,7 +261,7 @@ public sealed class HomeRaft : Raft
         CharacterBase? player = GameManager._player;
         if (player != null
             && player.GetBehaviour() == BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT
-            && Popups.Open(ScreenOverlayRateNow._pInstance))
+            && ScreenOverlayRateNow._pInstance.PopUpIfHidden())
         {
             GameManager._pSaveData._data._useFailsafeRateMyApp = false;
         }

@@ -71,7 +71,7 @@ public partial class Raft
     public NavAgent? GetFirstHelperAgentInactive() =>
         GameManager.IsAtHomeSafeArea() ? FindHelperAgent(isActive: false) : null;
 
-    public void HideLevelBar() => Popups.Close(ScreenOverlayLevelBar._pInstance);
+    public void HideLevelBar() => ScreenOverlayLevelBar._pInstance.EndIfShowing();
 
     public virtual void OnAddHelperToHomeRaft()
     {
@@ -90,7 +90,7 @@ public partial class Raft
         ScreenOverlayLevelBar? bar = ScreenOverlayLevelBar._pInstance;
         if (bar != null)
         {
-            Popups.Open(bar);
+            bar.PopUpIfHidden();
             bar.OnAddHelper();
         }
     }

@@ -207,7 +207,7 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
         ScreenOverlayReturnToHomeSafeArea? popup = ScreenOverlayReturnToHomeSafeArea._pInstance;
         if (!isNear)
         {
-            if (popup != null && popup._pIsShowing)
+            if (popup.IsShowing())
             {
                 popup.Hide();
             }
@@ -220,7 +220,7 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
             ShowRequirements(true);
             BeginFixing();
         }
-        else if (!GameManager.ZorvMapping.auto_rescue_on_sos_beacon_repair && popup != null && !popup._pIsShowing)
+        else if (!GameManager.ZorvMapping.auto_rescue_on_sos_beacon_repair && popup.IsHidden())
         {
             popup.Show();
         }

@@ -52,12 +52,12 @@ public sealed partial class Tile
 
         if (_isAd)
         {
-            Popups.Close(ScreenOverlayTileAd._pInstance);
+            ScreenOverlayTileAd._pInstance.EndIfShowing();
             _showScreenCooldown = Clock.Time + AD_POPUP_COOLDOWN;
         }
         else if (_tileSpawner != null)
         {
-            Popups.Close(ScreenOverlayTileSpawner._pInstance);
+            ScreenOverlayTileSpawner._pInstance.EndIfShowing();
             _showScreenCooldown = Clock.Time;
         }
     }
@@ -94,17 +94,17 @@ public sealed partial class Tile
         {
             popup._pTile = this;
             popup._pTileSpawner = spawner;
-            Popups.Open(popup);
+            popup.PopUpIfHidden();
         }
     }
 
     private void OfferVideo()
     {
         ScreenOverlayTileAd? popup = ScreenOverlayTileAd._pInstance;
-        if (MayOpenPopup && popup != null && !popup._pIsShowing)
+        if (MayOpenPopup && popup.IsHidden())
         {
             popup._pTile = this;
-            Popups.Open(popup);
+            popup.PopUpIfHidden();
         }
     }
 

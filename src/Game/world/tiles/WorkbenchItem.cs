@@ -160,7 +160,7 @@ public sealed class WorkbenchItem : Component
     private void Celebrate()
     {
         ScreenOverlayBlueprintPurchased? popup = ScreenOverlayBlueprintPurchased._pInstance;
-        if (popup == null || popup._pIsShowing)
+        if (!popup.IsHidden())
         {
             return;
         }
@@ -170,6 +170,6 @@ public sealed class WorkbenchItem : Component
             : null;
         popup._cardTitle.Text = title ?? _internalTitle;
         popup._cardIcon.Sprite = _iconImg.Sprite;
-        Popups.Open(popup);
+        popup.PopUpIfHidden();
     }
 }

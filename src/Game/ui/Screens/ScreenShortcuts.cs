@@ -1,11 +1,14 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Driftdeck.Game;
+namespace Driftdeck.UI;
 
 /// <summary>Guarded ways to reach screens, any of which a scene may lack.</summary>
 public static class ScreenShortcuts
 {
     public static bool IsShowing([NotNullWhen(true)] this ScreenBase? screen) => screen != null && screen._pIsShowing;
+
+    /// <summary>The screen is there to be shown. An absent one is neither showing nor hidden.</summary>
+    public static bool IsHidden([NotNullWhen(true)] this ScreenBase? screen) => screen != null && !screen._pIsShowing;
 
     public static void EndIfShowing(this ScreenBase? screen)
     {
@@ -15,12 +18,16 @@ public static class ScreenShortcuts
         }
     }
 
-    public static void PopUpIfHidden(this ScreenBase? screen)
+    /// <summary>Shows the screen as a popup. False when it is absent or up already.</summary>
+    public static bool PopUpIfHidden(this ScreenBase? screen)
     {
-        if (screen != null && !screen._pIsShowing)
+        if (!screen.IsHidden())
         {
-            Facades<ScreenFacade>.Instance.ShowPopupOverlay(screen);
+            return false;
         }
+
+        Facades<ScreenFacade>.Instance.ShowPopupOverlay(screen);
+        return true;
     }
 
     public static void ShowOnMainFlow(this ScreenBase? screen)
@@ -28,22 +35,6 @@ public static class ScreenShortcuts
         if (screen != null)
         {
             Facades<ScreenFacade>.Instance.ShowScreen(screen, false, true, null);
-        }
-    }
-
-    public static void FadeInIfShowing(this ScreenOverlayFadeToBlack? overlay)
-    {
-        if (overlay.IsShowing())
-        {
-            overlay.FadeIn();
-        }
-    }
-
-    public static void SetBlackIfShowing(this ScreenOverlayFadeToBlack? overlay)
-    {
-        if (overlay.IsShowing())
-        {
-            overlay.SetBlack();
         }
     }
 }
