@@ -24,17 +24,8 @@ public static class Scene
     public static void Unregister(string name) => Builders.Remove(name);
 
     /// <summary>Loads at the start of the next frame; the caller runs on in the old scene.</summary>
-    public static SceneLoad Load(string name, bool additive = false)
-    {
-        var load = new SceneLoad(name, additive, Builders.GetValueOrDefault(name));
-        if (load.HasFailed)
-        {
-            Log.Error($"There is no scene named \"{name}\".");
-        }
-
-        Pending.Enqueue(load);
-        return load;
-    }
+    public static SceneLoad Load(string name, bool additive = false) =>
+        Enqueue(name, additive, Builders.GetValueOrDefault(name));
 
     public static T? Find<T>(bool includeInactive = false) where T : class
     {
@@ -69,6 +60,18 @@ public static class Scene
 
     public static SceneObject? FindWithTag(string tag) =>
         AllObjects().FirstOrDefault(o => o.IsActiveInHierarchy && o.HasTag(tag));
+
+    internal static SceneLoad Enqueue(string name, bool additive, Action? build)
+    {
+        var load = new SceneLoad(name, additive, build);
+        if (load.HasFailed)
+        {
+            Log.Error($"There is no scene named \"{name}\".");
+        }
+
+        Pending.Enqueue(load);
+        return load;
+    }
 
     internal static void RunPendingLoad()
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
 
@@ -12,6 +13,8 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
 
     private CancellationTokenSource? _cancellation;
     private volatile float _progress;
+    private volatile int _bytesReceived;
+    private bool _isFile;
 
     public event Action? Completed;
 
@@ -27,12 +30,16 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
     /// <summary>From 0 to 1. It stays 0 until the end when the server announces no length.</summary>
     public float Progress => IsDone ? 1 : _progress;
 
+    public int BytesReceived => _bytesReceived;
     public bool IsDone => Response is not null;
 
     /// <summary>Null until the request is done.</summary>
     public WebResponse? Response { get; private set; }
 
     public static WebRequest Get(string url) => new(url);
+
+    /// <summary>A read of a file on this machine, not yet sent. It is answered within a frame.</summary>
+    public static WebRequest ForFile(string path) => new(path) { _isFile = true };
 
     /// <summary>A form post, not yet sent.</summary>
     public static WebRequest Post(string url, IEnumerable<KeyValuePair<string, string>> fields) => new(url, "POST")
@@ -51,6 +58,12 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
         }
 
         _cancellation = new CancellationTokenSource();
+        if (_isFile)
+        {
+            MainThread.Post(() => Finish(ReadFile()));
+            return this;
+        }
+
         if (TimeoutSeconds > 0)
         {
             _cancellation.CancelAfter(TimeSpan.FromSeconds(TimeoutSeconds));
@@ -81,6 +94,18 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
         {
             Response = response;
             Completed?.Invoke();
+        }
+    }
+
+    private WebResponse ReadFile()
+    {
+        try
+        {
+            return new WebResponse { StatusCode = (int)HttpStatusCode.OK, Bytes = File.ReadAllBytes(url) };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return new WebResponse { Error = exception.Message };
         }
     }
 
@@ -143,6 +168,7 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
         while (await source.ReadAsync(chunk, token) is > 0 and var count)
         {
             body.Write(chunk, 0, count);
+            _bytesReceived += count;
             _progress = (float?)body.Length / content.Headers.ContentLength ?? 0;
         }
 

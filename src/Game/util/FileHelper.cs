@@ -80,6 +80,28 @@ public static class FileHelper
 
     public static string CombinePaths(params string[] paths) => Path.Combine(paths);
 
+    /// <summary>Writes the file whole or not at all.</summary>
+    public static bool SafeWriteFile(string file, byte[] bytes)
+    {
+        var unfinished = file + ".part";
+        var isWritten = Try(() =>
+        {
+            EnsureContainingDirectoryExists(file);
+            File.WriteAllBytes(unfinished, bytes);
+            File.Move(unfinished, file, overwrite: true);
+        });
+        SafeDeleteFile(unfinished);
+        return isWritten;
+    }
+
+    /// <summary>Empty when the file cannot be read.</summary>
+    public static string SafeReadTextFile(string file)
+    {
+        var text = "";
+        Try(() => text = File.ReadAllText(file));
+        return text;
+    }
+
     public static bool SafeDeleteFile(string file) => Try(() => File.Delete(file));
 
     public static bool SafeDeleteDirectory(string dir, bool recursive) => Try(() => Directory.Delete(dir, recursive));

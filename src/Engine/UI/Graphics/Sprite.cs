@@ -5,6 +5,8 @@ namespace Driftdeck.Engine.UI;
 /// <summary>A vector drawing. It becomes pixels only when it is shown, at the size it is shown.</summary>
 public sealed class Sprite : Asset
 {
+    private const int MostDecodedPixels = 8192 * 8192;
+
     private readonly Action<SKCanvas> _draw;
     private SKPicture? _recording;
 
@@ -33,6 +35,26 @@ public sealed class Sprite : Asset
         using var paint = new SKPaint { ColorF = new SKColorF(color.R, color.G, color.B, color.A) };
         canvas.DrawRect(0, 0, size.X, size.Y, paint);
     });
+
+    /// <summary>A picture from the bytes of an image file; null unless all of it can be read.</summary>
+    public static Sprite? Decode(string name, byte[] file)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(file));
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostDecodedPixels)
+        {
+            return null;
+        }
+
+        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        var image = SKImage.FromBitmap(bitmap);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new Sprite(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, smooth));
+    }
 
     /// <summary>Draws the sprite into another drawing.</summary>
     public void Draw(SKCanvas canvas, SKRect into)

@@ -1,7 +1,7 @@
 namespace Driftdeck.UI;
 
 /// <summary>Loads one scene by name, on request or as a start-up job, and remembers which scenes are loaded.</summary>
-public sealed class SceneLoader : Component, InitialisationProxy.ITarget
+public sealed partial class SceneLoader : Component, InitialisationProxy.ITarget
 {
     private const float SETTLE_AFTER_UNLOAD_SECS = 0.1f;
 
@@ -43,10 +43,16 @@ public sealed class SceneLoader : Component, InitialisationProxy.ITarget
     {
         SafeCallOnLoadCompleteAction(false);
         _onLoadCompleteAction = onLoadComplete;
+        StopRoutine(_bundleRead);
         if (IsSceneLoaded(levelName) && !forceLoadIfAlreadyLoaded)
         {
             SafeCallOnLoadCompleteAction(true);
             return false;
+        }
+
+        if (assetbundle)
+        {
+            return AttemptLoadBundle();
         }
 
         LoadLevel();
@@ -68,7 +74,7 @@ public sealed class SceneLoader : Component, InitialisationProxy.ITarget
     {
         if (loadAsync)
         {
-            StartRoutine(LoadLevelAsync());
+            StartRoutine(FinishLoadAsync(Scene.Load(levelName, loadAdditively)));
         }
         else
         {
@@ -87,9 +93,8 @@ public sealed class SceneLoader : Component, InitialisationProxy.ITarget
         OnPostSceneLoad();
     }
 
-    private IEnumerator LoadLevelAsync()
+    private IEnumerator FinishLoadAsync(SceneLoad load)
     {
-        SceneLoad load = Scene.Load(levelName, loadAdditively);
         _levelLoader = load;
         yield return load;
         if (_isClearResourcesOnLoadComplete)
