@@ -43,6 +43,32 @@ public class TileKindTests
         }
     });
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    public void The_claw_goes_below_deck_only_over_a_clear_bow_or_in_its_open_hatch(int x, int z) => Sandbox.Run(() =>
+    {
+        var claw = Lay([TilePlan.Claw("Claw", 0, 0, Cost.None), TilePlan.Free(x, z)]).GetInChildren<Claw>()!;
+        var (crane, load) = (claw._animator!, claw._resourceCarryPoint);
+        var hatch = crane.Transform.Find("Hatch")!;
+        for (var trip = 0; trip < Claw.MAX_ANIM_POSITIONS; trip++)
+        {
+            crane.SetInt(GlobalDefines.ANIM_CLAW_POS_INDEX, trip);
+            crane.SetTrigger(GlobalDefines.ANIM_CLAW_GRAB);
+            Frames.Until(() => load.Position.Y < 0);
+            for (; load.Position.Y < 0; Frames.Step())
+            {
+                var isInOpenHatch = (load.Position - hatch.Position).Flat.Length() < 0.3f
+                    && hatch.Children.All(leaf => leaf.Up.Y < 0.2f);
+                var isOverBow = load.Position.Z > 4.5f && MathF.Abs(load.Position.X) < 3;
+                Assert.True(z > 0 ? isInOpenHatch : isOverBow, $"Trip {trip} cuts the deck at {load.Position}.");
+            }
+
+            Frames.Run(7);
+        }
+    });
+
     [Fact]
     public void A_raft_of_25_tiles_with_every_station_stays_within_its_budget() => Sandbox.Run(() =>
     {

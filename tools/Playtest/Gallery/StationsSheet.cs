@@ -15,7 +15,8 @@ public sealed class StationsSheet : ISheet
     {
         studio.Save("stations", 4, Kinds.Select(kind => Portrait(studio, kind, yaw: 0, pitch: 50)));
         studio.Save("stations-side", 4, Kinds.Select(kind => Portrait(studio, kind, yaw: -55, pitch: 22)));
-        SaveCraneTrip(studio);
+        SaveCraneTrip(studio, "stations-claw");
+        SaveCraneTrip(studio, "stations-claw-inboard", Free(0, 1), Free(1, 0), Free(-1, 0), Free(0, -1));
         SaveRaft(studio);
     }
 
@@ -28,13 +29,13 @@ public sealed class StationsSheet : ISheet
         return new Photo($"{kind.Name} ({triangles})", studio.Shoot(440, 440));
     }
 
-    private static void SaveCraneTrip(Studio studio)
+    private static void SaveCraneTrip(Studio studio, string name, params TilePlan[] neighbours)
     {
-        var claw = Lay(studio, Claw("Claw", 0, 0, Cost.None))[0].Require<Claw>();
-        studio.Frame(new Bounds(new Vector3(0, 1, 2), new Vector3(10)), yaw: -40, pitch: 30);
+        var claw = Lay(studio, [Claw("Claw", 0, 0, Cost.None), .. neighbours])[0].Require<Claw>();
+        studio.Frame(new Bounds(new Vector3(0, 1, 2), new Vector3(10)), yaw: 0, pitch: 50);
         studio.Run(0.5f);
         claw._animator!.SetTrigger(GlobalDefines.ANIM_CLAW_GRAB);
-        studio.Save("stations-claw", 6, studio.Strip("Claw", 9, 12, 300, 300));
+        studio.Save(name, 6, studio.Strip("Claw", 9, 18, 320, 320));
     }
 
     private static void SaveRaft(Studio studio)

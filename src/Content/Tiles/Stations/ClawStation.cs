@@ -3,16 +3,19 @@ using static Driftdeck.Content.Tiles.TilePaints;
 
 namespace Driftdeck.Content.Tiles;
 
-/// <summary>A little tower crane with a three-fingered grab.</summary>
+/// <summary>A little tower crane with a three-fingered grab, and a hatch to fish through.</summary>
 internal static class ClawStation
 {
     public const float JibHeight = 5.4f;
     public const int Fingers = 3;
+    public const int HatchLeaves = 2;
 
     private const float JibLength = 5.6f;
+    private const float HatchSize = 2.3f;
     private const float SecondsPerInterval = 2;
 
     public static readonly Vector3 Mast = new(-0.4f, 0, 1.9f);
+    public static readonly Vector3 Hatch = new(1.95f, 0, 1.9f);
 
     public static void Furnish(TileParts parts)
     {
@@ -29,6 +32,7 @@ internal static class ClawStation
             grab.AddPart($"Finger{i}", Models.Named("Claw/Finger", Finger), knuckle).Transform.LocalRotation = heading;
         }
 
+        AddHatch(crane);
         parts.Root.Add(new Claw
         {
             _interval = SecondsPerInterval,
@@ -37,6 +41,46 @@ internal static class ClawStation
         });
         parts.AddObstacle(Mast.X, Mast.Z, 1.8f, 1.8f);
         parts.AddAssigner(BehaviourBase.EBehaviour.HELPER_WORK_CLAW, new Vector3(2, 0, 0));
+    }
+
+    private static void AddHatch(SceneObject crane)
+    {
+        var hatch = crane.AddPart("Hatch", Models.Named("Claw/Shaft", Shaft), Hatch - Mast);
+        for (var i = 0; i < HatchLeaves; i++)
+        {
+            var side = Quaternion.AngleAxis(180 * i, Vector3.Up);
+            var hinge = side * new Vector3(HatchSize / 2, 0.06f, 0);
+            hatch.AddPart($"Leaf{i}", Models.Named("Claw/Leaf", HatchLeaf), hinge).Transform.LocalRotation = side;
+        }
+    }
+
+    // The hole is painted on the deck: its far wall, and the water in the raft's shadow.
+    private static Shape Shaft()
+    {
+        const float Opening = HatchSize - 0.2f;
+        const float Wall = 0.55f;
+        var deep = Color.Hex("#14485C");
+        return
+        [
+            Shape.Box(HatchSize + 0.16f, 0.1f, 0.18f, Iron).WithoutUnderside().At(0, 0.04f, HatchSize / 2).Around(4),
+            Patch(HatchSize, HatchSize, deep).At(0, 0.03f, 0)
+                .Painted(corner => corner.Position.Z > 0 ? deep.Shaded(0.5f) : deep),
+            Patch(Opening, Wall, Gloom).At(0, 0.045f, (Opening - Wall) / 2),
+        ];
+    }
+
+    /// <summary>Half of the lid, lying toward -x from its hinge.</summary>
+    private static Shape HatchLeaf()
+    {
+        const float Width = HatchSize / 2 - 0.02f;
+        const float Length = HatchSize - 0.2f;
+        return
+        [
+            Shape.Box(Width, 0.1f, Length, Iron).At(-Width / 2, 0.04f, 0),
+            Shape.Repeat(5, i => Patch(0.3f, Length / 5, i % 2 == 0 ? Yellow : Soot)
+                .At(0.15f - Width, 0.105f, (i - 2) * Length / 5)),
+            Patch(0.6f, 0.2f, Steel).At(-0.3f, 0.105f, 0.6f).MirroredZ(),
+        ];
     }
 
     private static Shape Tower()
