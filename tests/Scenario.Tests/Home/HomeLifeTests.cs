@@ -96,6 +96,24 @@ public class HomeLifeTests
     }
 
     [Fact]
+    public void A_level_up_takes_no_hand_off_a_farm()
+    {
+        using var save = new SavedGame($"{Settled} sk_chrl=5 sk_chrhc=79 sk_chrhvthc=79");
+        save.Resume(_ =>
+        {
+            BuyAllOnOffer();
+            var hand = GameManager.FindActiveHelperOnRaft()!;
+            Frames.Until(() => hand._pWorkTile != null);
+            var work = hand.GetBehaviour();
+
+            GameManager.CheatAddHelperToRaft();
+            Frames.Run(3);
+
+            Assert.Equal((6, work), (Home._level, hand.GetBehaviour()));
+        });
+    }
+
+    [Fact]
     public void Walking_up_to_each_counter_opens_its_popup_and_closing_it_lets_the_player_go()
     {
         using var save = new SavedGame($"{Settled} sk_chrl=6 sk_chrhc=80 sk_chrhvthc=80 sk_c=50");

@@ -20,6 +20,7 @@ public class TutorialTests
         save.Play(FinishLevel, "play until gameState = HELICOPTER_ARRIVE_HOME_SAFE_AREA within 30", "wait 3");
         save.Play("play until gameState = HELICOPTER_LEAVE_HOME_SAFE_AREA within 300", "wait 3");
         save.Play("play until stage >= 1 within 300");
+        Assert.Equal((int)ProjectAnalyticsFacade.EFtueProgressionStep.JET_ENGINE_UNLOCK_FIRST, save["PrAnFa_NFPS"]);
     }
 
     [Fact]

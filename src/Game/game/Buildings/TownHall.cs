@@ -85,8 +85,10 @@ public class TownHall : Component
         }
 
         yield return Wait.Seconds(1.5f);
+
+        // A farm hand stays at work: the farm would never ask for another.
         CharacterBase? helper = GameManager.FindActiveHelperOnRaft();
-        if (helper != null)
+        if (helper != null && helper._pWorkTile == null)
         {
             helper.TryStartBehaviour(BehaviourBase.EBehaviour.HELPER_MOVE_ON_RAFT);
         }

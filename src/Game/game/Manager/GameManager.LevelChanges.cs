@@ -36,8 +36,11 @@ public partial class GameManager
         _currentBiomeIndex = _biomeOrder.Current;
         _raftOrder.Advance();
         _currentRaftIndex = _raftOrder.Current;
-        SaveAndReload();
+
+        // Home is reported left before the level starts: the milestones count only in that order.
+        SetGameplayModeForAnalytics();
         ProjectAnalyticsFacade.OnStageStart(_currentStage);
+        SaveAndReload();
     }
 
     private static void LoadCurrentLevel()
