@@ -20,8 +20,6 @@ public sealed class LevelGoals : Component
         // The bar outlives the scene, and the last level may have left it in the middle of a reward.
         bar.SetComplete(false);
         bar.SetRewardSequenceVisible(false, 0);
-        bar.SetBarBackgroundVisible(true);
-        bar.SetRewardReactVisible(true);
         bar.ToggleContent(true);
         GameManager._pRaft.SetupGoals();
 

@@ -32,6 +32,7 @@ public class BeaconTests
         {
             using var level = Start(path, Cost.None, coinsOwed, woodOwed);
             Assert.Equal(coinsOwed - 1 + woodOwed, Beacon.GetTotalRepairCost());
+            Assert.Equal(coinsOwed > 1, Beacon._sosCoinChest!.IsActive);
 
             StandOnPad();
             Frames.Until(() => ScreenOverlayReturnToHomeSafeArea._pInstance._pIsShowing, withinSeconds: 5);

@@ -37,14 +37,6 @@ public partial class Zombie
         }
     }
 
-    private static void VaryPitch(SoundHandle? sound)
-    {
-        if (sound != null)
-        {
-            sound.Pitch = Rng.Range(0.9f, 1.1f);
-        }
-    }
-
     private void PlayDeathEffects(Transform? bloodParent)
     {
         if (!TryTakeEffectSlot(MOST_EFFECTS_WITH_A_DEATH))
@@ -53,7 +45,7 @@ public partial class Zombie
         }
 
         CallLater(ZombieDeathFXFinished, DEATH_EFFECT_SLOT_TIME);
-        VaryPitch(AudioHelper.PlaySfxAtPosition(GlobalDefines.AUDIO_SFX_ZOMBIE_DEATH, _pPosition));
+        AudioHelper.PlaySfxAtPosition(GlobalDefines.AUDIO_SFX_ZOMBIE_DEATH, _pPosition).VaryPitch();
         var blood = ObjectPool.AllocateZombieBloodFromPool(_pPosition + Vector3.Up * BLOOD_HEIGHT, null, bloodParent);
         ObjectPool.ReturnZombieBloodToPool(blood, delay: Rng.Range(8f, 10f));
     }
@@ -81,7 +73,7 @@ public partial class Zombie
         while (true)
         {
             int silence = Rng.Range(4, 12);
-            VaryPitch(AudioHelper.PlaySfxFollowTarget(GlobalDefines.AUDIO_SFX_ZOMBIE, Transform));
+            AudioHelper.PlaySfxFollowTarget(GlobalDefines.AUDIO_SFX_ZOMBIE, Transform).VaryPitch();
             yield return Wait.Seconds(silence);
         }
     }

@@ -10,7 +10,6 @@ public class SimpleShop : Component
     private const float FIRST_PAUSE = 0.618f;
     private const float SPEED_UP_PER_SECOND = 0.275f;
     private const float SHORTEST_PAUSE_SHARE = 0.2f;
-    private const float ICON_SPEED = 0.35f;
 
     public SpeechBubble _shopSignBubble = null!;
     public EResourceType _resourceExchangeType;
@@ -55,6 +54,9 @@ public class SimpleShop : Component
         CurrencyManager.AddCoin(_collectionPointTransform.Position + ScreenRight, _coinsPerExchange);
         return _exchangeInProgress;
     }
+
+    public void SendResource(Vector3 fromPos, EResourceType resourceType) =>
+        PaymentFlight.SendToShop(fromPos, _collectionPointTransform, resourceType);
 
     protected override void OnFirstFrame()
     {
@@ -108,14 +110,6 @@ public class SimpleShop : Component
         }
     }
 
-    private static void PlayDropSound()
-    {
-        if (AudioHelper.PlaySfx(AUDIO_SFX_RESOURCE) is { } sound)
-        {
-            sound.Pitch = Rng.Range(0.9f, 1.1f);
-        }
-    }
-
     private IEnumerator RunExchanges()
     {
         _exchangeInProgress = true;
@@ -128,20 +122,5 @@ public class SimpleShop : Component
         }
 
         _exchangeInProgress = false;
-    }
-
-    private void SendResource(Vector3 fromPos, EResourceType resourceType)
-    {
-        AudioHelper.PlaySfx(AUDIO_SFX_WHOOSH);
-        _ = ScreenLayerEffects._pInstance.StartMover(
-            fromPos,
-            _collectionPointTransform.Position - ScreenRight,
-            0f,
-            0f,
-            ICON_SPEED,
-            0f,
-            ResourceManager.ResourceToMoverType(resourceType),
-            ScreenLayerEffects.EMoverAction.UI_TO_WORLD,
-            PlayDropSound);
     }
 }

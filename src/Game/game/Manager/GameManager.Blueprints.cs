@@ -5,8 +5,6 @@ namespace Driftdeck.Game;
 // The blueprints on sale at the workbench, and what the jet engine costs to build.
 public partial class GameManager
 {
-    private const int FREE_AT_WORKBENCH = -1;
-
     public List<BlueprintParams> _movementTiles = [];
     public List<BlueprintParams> _defenseTiles = [];
     public List<BlueprintParams> _collectionTiles = [];
@@ -31,7 +29,7 @@ public partial class GameManager
         List<BlueprintParams> blueprints = GetBlueprints(spawnType);
         foreach (BlueprintParams gift in blueprints.Where(IsTutorialGift))
         {
-            gift._pWorkbenchAttributes._workbenchCost = FREE_AT_WORKBENCH;
+            gift._pWorkbenchAttributes._workbenchCost = Tile.BlueprintAttributes.COST_FREE_AT_WORKBENCH;
         }
 
         return blueprints.ConvertAll(blueprint => blueprint._pWorkbenchAttributes);

@@ -10,7 +10,6 @@ public partial class GameManager
     private const float COIN_CHEST_RANGE = 2 * TILE_SIZE;
 
     private static readonly Vector3 WORKBENCH_CHEST_OFFSET = new(-TILE_SIZE * 0.25f, 0f, -TILE_SIZE * 0.618f);
-    private static readonly Vector3[] CHEST_SIDES = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
 
     public Template? _chestPrefab;
     public float _chestSpawnInterval;
@@ -77,7 +76,7 @@ public partial class GameManager
         }
 
         bool isAtWorkbench = tile._pId == TileIds.WORKBENCH;
-        Vector3 offset = isAtWorkbench ? WORKBENCH_CHEST_OFFSET : CHEST_SIDES.GetRandom() * CHEST_OFF_CENTRE;
+        Vector3 offset = isAtWorkbench ? WORKBENCH_CHEST_OFFSET : Tile.SIDES.GetRandom() * CHEST_OFF_CENTRE;
         Vector3 position = tile.Transform.Position + Vector3.Up * CHEST_LIFT + offset;
         _currentChest = _chestPrefab.Instantiate(position, Quaternion.Identity, _pRaft.Transform).Require<Chest>();
         if (isAtWorkbench)
@@ -94,8 +93,7 @@ public partial class GameManager
 
     private static IEnumerable<Tile.ResourceRequirement> CostsOf(
         IEnumerable<Tile> tiles, Func<EResourceType, bool> isEligible) =>
-        tiles.SelectMany(tile => tile._pRuntimeResourceRequirements ?? [])
-            .Where(cost => isEligible(cost._resourceType));
+        tiles.SelectMany(tile => tile._pRuntimeResourceRequirements).Where(cost => isEligible(cost._resourceType));
 
     private void UpdateRewardChest()
     {

@@ -97,7 +97,7 @@ public partial class GameManager
     }
 
     public static bool IsHelperRequiredOnRaft() =>
-        UnlockedTiles.Count(Carries<HelperAssigner>) > _helpersWithPlayer.Count;
+        UnlockedTiles.Count(tile => tile.Carries<HelperAssigner>()) > _helpersWithPlayer.Count;
 
     public static bool IsAnyOtherCharacterPoweringRaft(CharacterBase requestingCharacter)
     {

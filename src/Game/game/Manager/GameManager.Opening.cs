@@ -51,7 +51,7 @@ public partial class GameManager
         _helicopterHasCrashed = true;
         SwitchCamera(ECamera.OPENING_CUT_SCENE_2);
         RaiseOpeningZombies();
-        List<SoundHandle> groans = StartGroans();
+        List<SoundHandle?> groans = [.. Enumerable.Range(0, OPENING_GROANS).Select(_ => StartGroan())];
 
         yield return Wait.Seconds(WRECK_SHOT_SECONDS);
         SwitchCamera(ECamera.OPENING_CUT_SCENE_3);
@@ -81,18 +81,10 @@ public partial class GameManager
         }
     }
 
-    private static List<SoundHandle> StartGroans()
+    private static SoundHandle? StartGroan()
     {
-        List<SoundHandle> groans = [];
-        for (int i = 0; i < OPENING_GROANS; i++)
-        {
-            if (AudioHelper.PlayLoopingSfx(AUDIO_SFX_ZOMBIE_2D, Rng.Range(0f, 1f)) is { } groan)
-            {
-                groan.Pitch = Rng.Range(0.9f, 1.1f);
-                groans.Add(groan);
-            }
-        }
-
-        return groans;
+        SoundHandle? groan = AudioHelper.PlayLoopingSfx(AUDIO_SFX_ZOMBIE_2D, Rng.Range(0f, 1f));
+        groan.VaryPitch();
+        return groan;
     }
 }

@@ -229,7 +229,7 @@ public partial class GameManager
         _player = _playerPrefab.Instantiate(position, Quaternion.Identity, parent).Require<Player>();
         if (_directionArrow != null)
         {
-            _directionArrow.SceneObject.SetActive(false);
+            _directionArrow.Hide();
         }
     }
 

@@ -124,8 +124,8 @@ public partial class GameManager
 
     public static Tile? GetRandomUnlockedTile(bool excludeRaftWheelTiles, bool excludeSosBeacon) =>
         UnlockedTiles
-            .Where(tile => !(excludeRaftWheelTiles && Carries<RaftWheel>(tile)))
-            .Where(tile => !(excludeSosBeacon && Carries<SosBeacon>(tile)))
+            .Where(tile => !(excludeRaftWheelTiles && tile.Carries<RaftWheel>()))
+            .Where(tile => !(excludeSosBeacon && tile.Carries<SosBeacon>()))
             .ToList()
             .GetRandom();
 
@@ -144,9 +144,6 @@ public partial class GameManager
     }
 
     private static bool HasStation(Tile tile) =>
-        Carries<HelperAssigner>(tile) || Carries<SosBeacon>(tile) || Carries<JetEngine>(tile)
-        || Carries<ArmoryReveal>(tile) || Carries<ShopReveal>(tile);
-
-    private static bool Carries<T>(Tile tile)
-        where T : Component => tile.GetInChildren<T>() != null;
+        tile.Carries<HelperAssigner>() || tile.Carries<SosBeacon>() || tile.Carries<JetEngine>()
+        || tile.Carries<ArmoryReveal>() || tile.Carries<ShopReveal>();
 }

@@ -5,6 +5,7 @@ namespace Driftdeck.Game;
 /// <summary>Lays endless terrain ahead of the raft and pulls the world back before its numbers grow large.</summary>
 public partial class WorldManager : VelkoMonoSingleton<WorldManager>
 {
+    public const float GROUND_LEVEL = GlobalDefines.GROUND_LEVEL;
     private const int SECTIONS_IN_STRIP = 3;
     private const float SECONDS_BETWEEN_CHECKS = 0.5f;
 
@@ -38,6 +39,39 @@ public partial class WorldManager : VelkoMonoSingleton<WorldManager>
 
     public static void UnRegisterWorldResetMember(IWorldResetMember member) => _worldResetMembers.Remove(member);
 
+    public void Init()
+    {
+        Template start = GameManager._currentBiomeParams._startTerrain;
+        _startTerrain = start.Instantiate(OnGround(-_terrainSize), Quaternion.Identity);
+        for (int i = 0; i < SECTIONS_IN_STRIP; i++)
+        {
+            SpawnTerrain(i * _terrainSize);
+        }
+
+        StartRoutine(Stream());
+    }
+
+    public void SpawnTerrain(float zPos)
+    {
+        _currentZPos = zPos;
+        SceneObject? section = GameManager._currentBiomeParams.AllocateFromPool();
+        if (section != null)
+        {
+            section.Transform.Position = OnGround(zPos);
+            _activeTerrainSections.Add(section);
+        }
+    }
+
+    public void RemoveOldestTerrain()
+    {
+        GameManager._currentBiomeParams.ReturnToPool(_activeTerrainSections[0]);
+        _activeTerrainSections.RemoveAt(0);
+        if (_startTerrain != null)
+        {
+            _startTerrain.Destroy();
+        }
+    }
+
     public void ResetWorld() => StartRoutine(ResetOrigin());
 
     protected override void OnCreate()
@@ -62,40 +96,7 @@ public partial class WorldManager : VelkoMonoSingleton<WorldManager>
         _OnWorldResetEnd = null;
     }
 
-    private static Vector3 OnGround(float z) => new(0f, GlobalDefines.GROUND_LEVEL, z);
-
-    private void Init()
-    {
-        Template start = GameManager._currentBiomeParams._startTerrain;
-        _startTerrain = start.Instantiate(OnGround(-_terrainSize), Quaternion.Identity);
-        for (int i = 0; i < SECTIONS_IN_STRIP; i++)
-        {
-            SpawnTerrain(i * _terrainSize);
-        }
-
-        StartRoutine(Stream());
-    }
-
-    private void SpawnTerrain(float zPos)
-    {
-        _currentZPos = zPos;
-        SceneObject? section = GameManager._currentBiomeParams.AllocateFromPool();
-        if (section != null)
-        {
-            section.Transform.Position = OnGround(zPos);
-            _activeTerrainSections.Add(section);
-        }
-    }
-
-    private void RemoveOldestTerrain()
-    {
-        GameManager._currentBiomeParams.ReturnToPool(_activeTerrainSections[0]);
-        _activeTerrainSections.RemoveAt(0);
-        if (_startTerrain != null)
-        {
-            _startTerrain.Destroy();
-        }
-    }
+    private static Vector3 OnGround(float z) => new(0f, GROUND_LEVEL, z);
 
     private IEnumerator Stream()
     {

@@ -1,6 +1,6 @@
 namespace Driftdeck.Game;
 
-/// <summary>Gives a plain scene object its place in the origin reset.</summary>
+/// <summary>Gives a scene object its place in the origin reset.</summary>
 public class WorldResetMember : Component, IWorldResetMember
 {
     public void RegisterWorldResetMember() => WorldManager.RegisterWorldResetMember(this);

@@ -6,10 +6,10 @@ namespace Driftdeck.Game;
 // The first three visits home. A visit left in mid-stage resumes at the beginning of that stage.
 public partial class FtueController
 {
+    internal const int WORKBENCH_WOOD = 5;
     private const float WALK_DISTANCE = 2.625f;
     private const float AT_TOWN_HALL = 2.674f;
     private const float AT_TILE = 6.37f;
-    private const int WORKBENCH_WOOD = 5;
     private const int WEAPONS_LAB_WOOD = 15;
     private const int WEAPONS_LAB_LEVEL = 2;
     private const float BREATHER_SECONDS = 1.25f;

@@ -44,6 +44,22 @@ public partial class FtueController
 
     public void HideJumpIcon() => Hide(_jumpIcon);
 
+    internal static void OpenTip(IntroducerType tip)
+    {
+        if (IntroducerControl.instance != null)
+        {
+            IntroducerControl.instance.showIntroducer(tip);
+        }
+    }
+
+    internal static void CloseTip()
+    {
+        if (IntroducerControl.instance != null)
+        {
+            IntroducerControl.instance.closeIntroducer(false);
+        }
+    }
+
     private static void Hide(SceneObject? marker)
     {
         if (marker == null)
@@ -56,7 +72,7 @@ public partial class FtueController
         if (pointer != null && pointer.target == marker.Transform)
         {
             pointer.target = null;
-            pointer.SceneObject.SetActive(false);
+            pointer.Hide();
         }
     }
 
@@ -66,23 +82,7 @@ public partial class FtueController
         if (pointer != null)
         {
             pointer.target = marker.Transform;
-            pointer.SceneObject.SetActive(true);
-        }
-    }
-
-    private static void OpenTip(IntroducerType tip)
-    {
-        if (IntroducerControl.instance != null)
-        {
-            IntroducerControl.instance.showIntroducer(tip);
-        }
-    }
-
-    private static void CloseTip()
-    {
-        if (IntroducerControl.instance != null)
-        {
-            IntroducerControl.instance.closeIntroducer(false);
+            pointer.Show();
         }
     }
 

@@ -7,8 +7,6 @@ namespace Driftdeck.Screens;
 public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
 {
     private const float BATCH_INTERVAL = 0.1f;
-    private const float FLIGHT_SECONDS = 0.35f;
-    private const float PITCH_SPREAD = 0.1f;
 
     public SceneObject _AllInnerContentObj = null!;
     public Image _resourceImg = null!;
@@ -107,14 +105,6 @@ public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
         RefreshUI();
     }
 
-    private static void OnUnitDelivered()
-    {
-        if (AudioHelper.PlaySfx(AUDIO_SFX_RESOURCE) is { } sound)
-        {
-            sound.Pitch = Rng.Range(1f - PITCH_SPREAD, 1f + PITCH_SPREAD);
-        }
-    }
-
     private void SetUpShop()
     {
         switch (_pResourceExchangeType)
@@ -174,20 +164,8 @@ public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
         while (ExchangeResourceForCoins());
     }
 
-    private void SendResource(Vector3 slot)
-    {
-        AudioHelper.PlaySfx(AUDIO_SFX_WHOOSH);
-        _ = ScreenLayerEffects._pInstance.StartMover(
-            slot,
-            _collectionPointTransform.Position - CameraRight,
-            initialUpVelocity: 0f,
-            initialUpDuration: 0f,
-            FLIGHT_SECONDS,
-            delay: 0f,
-            ResourceManager.ResourceToMoverType(_pResourceExchangeType),
-            ScreenLayerEffects.EMoverAction.UI_TO_WORLD,
-            OnUnitDelivered);
-    }
+    private void SendResource(Vector3 slot) =>
+        PaymentFlight.SendToShop(slot, _collectionPointTransform, _pResourceExchangeType);
 
     private void ReportSale() => EventContrl.Event("self_base", ("shop", _pResourceExchangeType switch
     {

@@ -15,6 +15,10 @@ public sealed partial class ScreenFacade
 
     public void EndScreenRegistrationJob() => _screenRegistrationJobs.EndJob();
 
+    public void BeginRegisteringScreens() => BeginScreenRegistrationJob();
+
+    public void EndRegisteringScreens() => EndScreenRegistrationJob();
+
     public void RegisterScreen(ScreenBase screen)
     {
         BeginScreenRegistrationJob();

@@ -72,6 +72,8 @@ public sealed class ScreenTransition(ScreenFlow screenFlow) : IScreenTransitionM
 
     public void Modify(ScreenBase? screenIn) => Modify(screenIn, _onComplete);
 
+    public void Modify(Action? onComplete) => ModifyOnComplete(onComplete);
+
     public void ModifyOnComplete(Action? onComplete) => _onComplete = onComplete;
 
     /// <summary>Hides the incoming screens at once; the request's callback is dropped.</summary>

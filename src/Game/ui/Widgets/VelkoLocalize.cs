@@ -8,19 +8,20 @@ public sealed class VelkoLocalize : Component
     /// <summary>The label to fill; the one on the same object when not set.</summary>
     public Label? _text;
 
+    public Label _pText => _text != null ? _text : _text = SceneObject.Require<Label>();
+
+    public string _pUIText
+    {
+        get => _pText.Text;
+        set => _pText.Text = value;
+    }
+
     public void AssignTextFromKey()
     {
-        if (string.IsNullOrEmpty(key))
+        if (!string.IsNullOrEmpty(key))
         {
-            return;
+            _pUIText = ScreenBase.Localise(key);
         }
-
-        if (_text == null)
-        {
-            _text = SceneObject.Require<Label>();
-        }
-
-        _text.Text = ScreenBase.Localise(key);
     }
 
     protected override void OnEnable()

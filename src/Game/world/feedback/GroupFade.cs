@@ -7,21 +7,10 @@ internal struct GroupFade
 
     public void Towards(UIGroup? group, bool isShown, float seconds)
     {
-        if (group == null || _isShown == isShown)
+        if (group != null && _isShown != isShown)
         {
-            return;
-        }
-
-        _isShown = isShown;
-        float alpha = isShown ? 1f : 0f;
-        Tweens.Kill(group);
-        if (seconds > 0f)
-        {
-            group.TweenAlpha(alpha, seconds);
-        }
-        else
-        {
-            group.Alpha = alpha;
+            _isShown = isShown;
+            group.FadeTo(isShown ? 1f : 0f, seconds);
         }
     }
 }

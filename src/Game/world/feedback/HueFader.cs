@@ -5,25 +5,8 @@ public sealed class HueFader : Component
 {
     public UIGroup? _canvasGroup;
 
-    public void Fade(float finalAlpha, float duration, bool isInteractable)
-    {
-        if (_canvasGroup == null)
-        {
-            return;
-        }
-
-        if (duration != 0f)
-        {
-            _canvasGroup.TweenAlpha(finalAlpha, duration);
-        }
-        else
-        {
-            _canvasGroup.Alpha = finalAlpha;
-        }
-
-        _canvasGroup.Interactable = isInteractable;
-        _canvasGroup.BlocksInput = isInteractable;
-    }
+    public void Fade(float finalAlpha, float duration, bool isInteractable) =>
+        _canvasGroup.FadeControls(finalAlpha, duration, isInteractable);
 
     public void FadeOut() => Fade(0f, 0.25f, isInteractable: false);
 

@@ -1,6 +1,6 @@
 namespace Driftdeck.World;
 
-/// <summary>Short-lived effects and sounds that many things in the world play in the same way.</summary>
+/// <summary>Short-lived effects that many things in the world play in the same way.</summary>
 internal static class WorldEffects
 {
     private const float SETTLING_SECONDS = 2f;
@@ -45,12 +45,5 @@ internal static class WorldEffects
         {
             ObjectPool.ReturnPickupPfxToPool(effect, PICKUP_EFFECT_LIFETIME);
         }
-    }
-
-    public static void PlayAtRandomPitch(string soundGroup, float lowest, float highest)
-    {
-        // Drawn even when nothing plays, so that the sound settings never change the course of a game.
-        float pitch = Rng.Range(lowest, highest);
-        AudioHelper.PlaySfx(soundGroup)?.Pitch = pitch;
     }
 }

@@ -96,6 +96,7 @@ public sealed class ResourcePickup : Component, PrefabPool.IPoolCallbacks
     public void OnReturnToPool()
     {
         _OnCollected = null;
+        ToggleFtueArrow(false);
         CancelCalls();
         Transform.KillTweens();
     }

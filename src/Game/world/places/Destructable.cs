@@ -15,7 +15,7 @@ public sealed class Destructable : Component
         _isDestroyed = true;
         SafeHaven? haven = GetInParent<SafeHaven>();
 
-        WorldEffects.PlayAtRandomPitch(GlobalDefines.AUDIO_SFX_SAFE_HAVEN_DESTROY, 0.9f, 1.2f);
+        AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_SAFE_HAVEN_DESTROY).VaryPitch(highest: 1.2f);
         HapticManager.DoHaptic(eHapticType.MEDIUM_IMPACT);
         if (TryGet(out Fracture? fracture))
         {

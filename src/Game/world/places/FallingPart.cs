@@ -11,11 +11,7 @@ public sealed class FallingPart : Component
     {
         Vector3 push = Rng.InsideUnitSphere;
         Vector3 landing = (Transform.Position + push * SCATTER).WithY(GlobalDefines.GROUND_LEVEL);
-        Transform? parent = Transform.Parent;
-
-        // In the haven's own frame, so that an origin reset in mid-fall does not leave the part behind.
-        Transform.TweenLocalJump(parent != null ? parent.InverseTransformPoint(landing) : landing, 2f, 1, SECONDS)
-            .WithEase(Ease.Linear);
+        Transform.TweenJump(landing, 2f, 1, SECONDS).WithEase(Ease.Linear);
         Transform.TweenLocalRotation(Transform.LocalRotation * Quaternion.Euler(push * MAX_TILT), SECONDS);
     }
 }

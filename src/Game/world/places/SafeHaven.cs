@@ -9,8 +9,6 @@ public sealed partial class SafeHaven : Component
     private const float CLEARING_SECONDS = 2f;
     private const float SAME_CELL_DISTANCE = 0.5f;
 
-    private static readonly Vector3[] SIDES = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
-
     public float _helperChance;
     public float _xPos;
     public Transform[] _shakeObjs = [];
@@ -96,7 +94,7 @@ public sealed partial class SafeHaven : Component
     public Tile?[] GetTileNeighbours(Tile tile) =>
         _tiles.Length == 0
             ? []
-            : Array.ConvertAll(SIDES, side => TileAt(tile.Transform.Position + side * GlobalDefines.TILE_SIZE));
+            : Array.ConvertAll(Tile.SIDES, side => TileAt(tile.Transform.Position + side * GlobalDefines.TILE_SIZE));
 
     protected override void OnCreate()
     {

@@ -5,8 +5,6 @@ namespace Driftdeck.World;
 /// <summary>The base: a parked raft that opens another group of tiles whenever enough survivors are home.</summary>
 public sealed class HomeRaft : Raft
 {
-    private const int LAST_WORKBENCH_FTUE_STAGE = 2;
-    private const int WORKBENCH_WOOD_NEEDED = 5;
     private const float MARKER_HOLD_SECONDS = 1.75f;
 
     public TownHall _townHall = null!;
@@ -175,8 +173,8 @@ public sealed class HomeRaft : Raft
         }
 
         if (_level == 1
-            && FtueController.GetSafeAreaFtueStage() <= LAST_WORKBENCH_FTUE_STAGE
-            && ResourceManager._pResources[GlobalDefines.EResourceType.WOOD] < WORKBENCH_WOOD_NEEDED)
+            && FtueController.GetSafeAreaFtueStage() <= FtueController.HOME_STAGE_WORKBENCH
+            && ResourceManager._pResources[GlobalDefines.EResourceType.WOOD] < FtueController.WORKBENCH_WOOD)
         {
             PlaceWood(_workbenchWoodPrefab, GameManager.GetTileById(TileIds.WORKBENCH_WOOD));
         }

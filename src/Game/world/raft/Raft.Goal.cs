@@ -60,7 +60,9 @@ public partial class Raft
             }
         }
 
-        public void OnAnyTileUnlocked(Tile tile, bool duringGameplay)
+        public void OnAnyTileUnlocked(Tile tile, bool duringGameplay) => OnAnyTileUnlocked(tile);
+
+        public void OnAnyTileUnlocked(Tile tile)
         {
             if (_currentValue < _targetValue)
             {

@@ -1,7 +1,7 @@
 namespace Driftdeck.World;
 
 /// <summary>The raft: it sails forward on its wheels and jets and carries everyone who stands on it.</summary>
-public partial class Raft : Component, IWorldResetMember
+public partial class Raft : WorldResetMember
 {
     private const float FIRST_MOVE_NOISE_DELAY = 8f;
     private const float MOVE_NOISE_INTERVAL = 10f;
@@ -29,7 +29,7 @@ public partial class Raft : Component, IWorldResetMember
     {
         _pIsMovementBlocked = false;
         _pIsZombieBoardingBlocked = false;
-        RegisterWorldResetMember();
+        base.OnCreate();
     }
 
     // Agents need no help to keep up: their positions and destinations are points of the raft's own surface.
@@ -51,7 +51,7 @@ public partial class Raft : Component, IWorldResetMember
         }
 
         Tile.DropLevelSubscribers();
-        UnRegisterWorldResetMember();
+        base.OnDestroy();
     }
 
     public virtual void Initialise()
@@ -95,12 +95,6 @@ public partial class Raft : Component, IWorldResetMember
     public void ApplyJetSpeedMutliplier(float speedMultiplier) => _jetSpeedMultiplier += speedMultiplier;
 
     public void ToggleInitialResources(bool isActive) => _initialResources.SetActiveIfSet(isActive);
-
-    public void RegisterWorldResetMember() => WorldManager.RegisterWorldResetMember(this);
-
-    public void UnRegisterWorldResetMember() => WorldManager.UnRegisterWorldResetMember(this);
-
-    public void ResetWorldPosition(float offsetPosition) => Transform.Position += Vector3.Back * offsetPosition;
 
     /// <summary>Wheels report here themselves, so that one built during the level counts like any other.</summary>
     internal void AddWheel(RaftWheel wheel) => _raftWheels.Add(wheel);

@@ -157,5 +157,16 @@ public sealed class Claw : Collector, IStartsWithTile
     {
         public EResourceType _resourceType;
         public double _chance;
+
+        public SceneObject? AllocateFromPool() =>
+            GameManager._pExists ? GameManager.AllocateResourceFromPool(_resourceType) : null;
+
+        public void ReturnToPool(SceneObject obj)
+        {
+            if (GameManager._pExists)
+            {
+                GameManager.ReturnResourceToPool(_resourceType, obj);
+            }
+        }
     }
 }

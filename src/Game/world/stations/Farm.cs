@@ -28,8 +28,7 @@ public abstract class Farm : Component
     {
         if (produce && !_pIsFull)
         {
-            ShowProduction();
-            ThrowProduct();
+            Produce();
         }
         else
         {
@@ -41,8 +40,9 @@ public abstract class Farm : Component
 
     protected abstract void ShowProduction();
 
-    private void ThrowProduct()
+    protected void Produce()
     {
+        ShowProduction();
         ResourcePickup? pickup = ResourcePickup.Take(Product);
         if (pickup == null)
         {

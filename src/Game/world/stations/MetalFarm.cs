@@ -6,4 +6,6 @@ public sealed class MetalFarm : StruckFarm
     protected override GlobalDefines.EResourceType Product => GlobalDefines.EResourceType.METAL;
 
     public void ToggleHammerMetal() => ToggleWork();
+
+    public void SpawnMetal() => Produce();
 }

@@ -16,6 +16,8 @@ public sealed class RopeFarm : Farm
 
     public void ToggleLoomRope() => ToggleWork();
 
+    public void SpawnRope() => Produce();
+
     public void MakeRope(bool spawnRope) => Work(spawnRope);
 
     protected override void OnUpdate()

@@ -50,24 +50,25 @@ public sealed partial class SosBeacon
             return false;
         }
 
-        Vector3 slot = PaymentFlight.SlotPosition(resType);
-        PaymentFlight.Send(slot, this, ResourceManager.ResourceToMoverType(resType), () =>
-        {
-            ShowPaymentLanding(shakeSeconds: 0.2f);
-            WorldEffects.PlayAtRandomPitch(GlobalDefines.AUDIO_SFX_RESOURCE, 0.9f, 1.1f);
-        });
+        SendResource(resType);
         return true;
     }
 
     public void RepairWithCoin()
     {
         CurrencyManager.DeductCoins(1);
-        PaymentFlight.Send(PaymentFlight.CoinPosition, this, ScreenLayerEffects.EMoverType.COIN, () =>
-        {
-            ShowPaymentLanding(shakeSeconds: 0.25f);
-            AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_COIN_SPEND);
-        });
+        SendCoin();
     }
+
+    /// <summary>Helpers only lend a hand: paying with one uses nothing up.</summary>
+    public void RepairWithHelper()
+    {
+    }
+
+    public void SendCoin() => PaymentFlight.SendCoin(this, () => ShowPaymentLanding(shakeSeconds: 0.25f));
+
+    public void SendResource(GlobalDefines.EResourceType resourceType) => PaymentFlight.SendResource(
+        PaymentFlight.SlotPosition(resourceType), this, resourceType, () => ShowPaymentLanding(shakeSeconds: 0.2f));
 
     // When a pass pays nothing this ends with the flag still set: the player has to step off and on to try again.
     private IEnumerator Repair()
@@ -110,14 +111,17 @@ public sealed partial class SosBeacon
             return false;
         }
 
-        // Helpers only lend a hand: paying with one uses nothing up.
-        if (requirement._repairType == RepairType.COINS)
+        switch (requirement._repairType)
         {
-            RepairWithCoin();
-        }
-        else if (requirement._repairType == RepairType.RESOURCE)
-        {
-            RepairWithResource(requirement._resourceRepairType);
+            case RepairType.RESOURCE:
+                RepairWithResource(requirement._resourceRepairType);
+                break;
+            case RepairType.COINS:
+                RepairWithCoin();
+                break;
+            case RepairType.HELPERS:
+                RepairWithHelper();
+                break;
         }
 
         requirement._currentValue--;

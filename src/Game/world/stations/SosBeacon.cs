@@ -184,9 +184,10 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
         }
 
         BuildBadges();
-        bool isBroken = GetTotalRepairCost() > 0;
-        _sosCoinChest.SetActiveIfSet(isBroken && GameManager._currentStage > 0);
-        SwitchState(isBroken ? EState.BROKEN : EState.FIXED);
+
+        // The chest holds the coins that are still owed, so with none it would offer nothing for a video.
+        _sosCoinChest.SetActiveIfSet(_pCurrentRepairCost > 0 && GameManager._currentStage > 0);
+        SwitchState(GetTotalRepairCost() > 0 ? EState.BROKEN : EState.FIXED);
         ToggleFtueArrow(false);
     }
 
@@ -278,31 +279,5 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
             model.LocalPosition = Vector3.Zero;
             model.TweenLocalJump(Vector3.Zero, power, 1, seconds).WithEase(Ease.OutBounce);
         }
-    }
-
-    /// <summary>One thing the repair needs, and how much of it is still owed.</summary>
-    public sealed class RepairRequirement
-    {
-        public ERepeairRequirementType _repairType;
-        public EResourceType _resourceRepairType;
-        public int _currentValue;
-        public int _targetValue;
-
-        public enum ERepeairRequirementType
-        {
-            RESOURCE,
-            COINS,
-            HELPERS,
-        }
-
-        /// <summary>What the player has to pay this with.</summary>
-        internal int Source => _repairType switch
-        {
-            ERepeairRequirementType.COINS => CurrencyManager._pCoins,
-            ERepeairRequirementType.HELPERS => Raft._pHelpersSavedCount,
-            _ => ResourceManager._pResources[_resourceRepairType],
-        };
-
-        internal int Owed(ERepeairRequirementType type) => _repairType == type ? _currentValue : 0;
     }
 }

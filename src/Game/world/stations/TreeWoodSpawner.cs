@@ -67,9 +67,9 @@ public sealed class TreeWoodSpawner : Component, IStartsWithTile
             return;
         }
 
-        if (HasClaw(tile))
+        if (tile.Carries<Claw>())
         {
-            tile = tile.OpenNeighbourOrSelf(neighbour => !HasClaw(neighbour));
+            tile = tile.OpenNeighbourOrSelf(neighbour => !neighbour.Carries<Claw>());
         }
 
         ResourcePickup? wood = ResourcePickup.Take(GlobalDefines.EResourceType.WOOD);
@@ -81,6 +81,4 @@ public sealed class TreeWoodSpawner : Component, IStartsWithTile
             wood.TossTo(centre + new Vector3(spread.X, 0f, spread.Y), raft.Transform);
         }
     }
-
-    private static bool HasClaw(Tile tile) => tile.Get<Claw>() != null;
 }

@@ -6,4 +6,6 @@ public sealed class WoodFarm : StruckFarm
     protected override GlobalDefines.EResourceType Product => GlobalDefines.EResourceType.WOOD;
 
     public void ToggleChopWood() => ToggleWork();
+
+    public void SpawnWood() => Produce();
 }

@@ -36,7 +36,7 @@ public sealed class Tree : Component
             return;
         }
 
-        if (!tile._pIsUnlocked || Carries<SosBeacon>(tile) || Carries<Claw>(tile))
+        if (!tile._pIsUnlocked || tile.Carries<SosBeacon>() || tile.Carries<Claw>())
         {
             tile = tile.OpenNeighbourOrSelf(HasRoomForWood);
         }
@@ -77,11 +77,8 @@ public sealed class Tree : Component
     }
 
     private static bool HasRoomForWood(Tile tile) =>
-        !Carries<Collector>(tile)
-        && !Carries<SosBeacon>(tile)
-        && !Carries<TreeWoodSpawner>(tile)
-        && !Carries<LeafPile>(tile);
-
-    private static bool Carries<T>(Tile tile)
-        where T : Component => tile.GetInChildren<T>() != null;
+        !tile.Carries<Collector>()
+        && !tile.Carries<SosBeacon>()
+        && !tile.Carries<TreeWoodSpawner>()
+        && !tile.Carries<LeafPile>();
 }

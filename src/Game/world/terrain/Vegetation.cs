@@ -52,11 +52,7 @@ public sealed class Vegetation : Component
     private void Topple()
     {
         Vector3 landing = (Transform.Position + Vector3.Forward * THROW_DISTANCE).WithY(GlobalDefines.GROUND_LEVEL);
-        Transform? section = Transform.Parent;
-
-        // In the section's own frame, so that an origin reset in mid-flight does not leave the plant behind.
-        Transform.TweenLocalJump(section != null ? section.InverseTransformPoint(landing) : landing, 5f, 2, 1f)
-            .WithEase(Ease.Linear);
+        Transform.TweenJump(landing, 5f, 2, 1f).WithEase(Ease.Linear);
         Quaternion tip = Quaternion.Euler(90f, Rng.Range(-MAX_TWIST, MAX_TWIST), 0f);
         Transform.TweenRotation(Transform.Rotation * tip, 0.5f).WithEase(Ease.Linear);
     }

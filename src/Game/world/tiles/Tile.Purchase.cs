@@ -75,7 +75,7 @@ public sealed partial class Tile
     public void SendResource(Vector3 fromPos, GlobalDefines.EResourceType resourceType)
     {
         AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_WHOOSH);
-        PaymentFlight.Send(fromPos, this, ResourceManager.ResourceToMoverType(resourceType), OnResourceLanded);
+        PaymentFlight.SendResource(fromPos, this, resourceType, OnResourceLanded);
     }
 
     private void SetPurchasable(bool isPurchasable, bool updateCanvas)
@@ -164,7 +164,6 @@ public sealed partial class Tile
             WorldEffects.Impact(Transform.Position, lifetime: 2f);
         }
 
-        WorldEffects.PlayAtRandomPitch(GlobalDefines.AUDIO_SFX_RESOURCE, 0.9f, 1.1f);
         TryUnlockOrRefreshUI(duringGameplay: true);
     }
 

@@ -10,6 +10,9 @@ public sealed partial class Tile : Component
     public static readonly Vector3 TRIGGER_SIZE =
         new(GlobalDefines.TILE_SIZE * SKIN_WIDTH, TRIGGER_HEIGHT, GlobalDefines.TILE_SIZE * SKIN_WIDTH);
 
+    /// <summary>The order in which a tile's neighbours are listed.</summary>
+    internal static readonly Vector3[] SIDES = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
+
     public string _id = "";
     public List<Tile?> _linearTilePathUnlocks = [];
     public ResourceRequirement[] _resourceRequirements = [];
@@ -142,26 +145,9 @@ public sealed partial class Tile : Component
     public void OverrideResourcesForFtue(ResourceRequirement[] requirements) =>
         _runtimeResourceRequirements = requirements;
 
-    /// <summary>Prices a new station. The costs are copied: paying must not wear the blueprint down.</summary>
-    public void SetSpawnedFromBluePrint(TileSpawner.SpawnType spawnType, ResourceRequirement[] tileResources)
-    {
-        _spawnedType = spawnType;
-        _spawnedFromBluePrint = true;
-
-        float multiplier = BlueprintCostMultiplier();
-        _resourceRequirements = Array.ConvertAll(
-            tileResources, cost => cost.WithAmount(Math.Max(1, Maths.RoundToInt(multiplier * cost._amount))));
-        _runtimeResourceRequirements = _resourceRequirements;
-    }
-
-    public void SetupInherrited(Tile srcTile, TileSpawner.SpawnType spawnType, TileSpawner.TileType tileType)
-    {
-        _id = srcTile._id;
-        _xPos = srcTile._xPos;
-        _zPos = srcTile._zPos;
-        _spawnedType = spawnType;
-        _tileType = tileType;
-    }
+    /// <summary>Whether the tile has such a station on or under it. Hidden content does not count.</summary>
+    internal bool Carries<T>()
+        where T : Component => GetInChildren<T>() != null;
 
     /// <summary>The first unlocked neighbour (+z, +x, -z, -x) that suits, or this tile when none does.</summary>
     internal Tile OpenNeighbourOrSelf(Func<Tile, bool> suits)
@@ -174,12 +160,8 @@ public sealed partial class Tile : Component
     public bool HasValidPathToMasterTile() =>
         _masterTile != null && HasValidPathToTarget(_masterTile.Transform.Position, Nav.AllAreas);
 
-    public bool HasValidPathToTarget(Vector3 target, int areaMask)
-    {
-        var path = new NavPath();
-        Nav.FindPath(Transform.Position, target, areaMask, path);
-        return path.Status == PathStatus.Complete;
-    }
+    public bool HasValidPathToTarget(Vector3 target, int areaMask) =>
+        WorldManager.IsDestinationReachedable(Transform.Position, target, areaMask);
 
     public void SnapTileToGridAndSetColliderSize()
     {
@@ -211,18 +193,6 @@ public sealed partial class Tile : Component
             : _resourceRequirements;
     }
 
-    private static float BlueprintCostMultiplier()
-    {
-        if (FtueController.GetFirstBlueprintHasBeenPlaced())
-        {
-            return GameManager.GetTileCostMultiplierForRaft();
-        }
-
-        // The very first station is scaled down to a single piece of metal.
-        int metal = GameManager.GetJetEngineMetalRequirement(scaleForFtue: false, bypassZorving: false);
-        return metal > 0 ? 1f / metal : 0f;
-    }
-
     /// <summary>One entry of a cost; an amount at or below 0 counts as paid.</summary>
     public sealed class ResourceRequirement
     {
@@ -230,17 +200,5 @@ public sealed partial class Tile : Component
         public int _amount;
 
         public ResourceRequirement WithAmount(int amount) => new() { _resourceType = _resourceType, _amount = amount };
-    }
-
-    /// <summary>The workbench card of a station that can be built from a blueprint.</summary>
-    public sealed class BlueprintAttributes
-    {
-        public const int COST_NONE = 0;
-        public const int COST_FREE_AT_WORKBENCH = -1;
-        public const int COST_VIDEO = -2;
-
-        public string _workbenchName = "";
-        public int _workbenchCost;
-        public Sprite? _workbenchIcon;
     }
 }

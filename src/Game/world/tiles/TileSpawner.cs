@@ -92,7 +92,7 @@ public sealed class TileSpawner : Component
         CreateNewTileFromOld(spawnTile, station.Require<Tile>(), unlocked, costs, spawnType);
     }
 
-    private void CreateNewTileFromOld(
+    public void CreateNewTileFromOld(
         Tile plot, Tile station, bool unlocked, Tile.ResourceRequirement[] costs, SpawnType spawnType)
     {
         if (unlocked)

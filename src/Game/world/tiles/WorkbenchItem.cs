@@ -73,16 +73,13 @@ public sealed class WorkbenchItem : Component
 
         bool isGuiding = !FtueController.GetFirstBlueprintHasBeenPlaced()
             && !ScreenOverlayWorkbench.IsBluePrintPurchased(FIRST_BLUEPRINT);
-        if (isGuiding && IntroducerControl.instance != null)
+        if (isGuiding && isActive)
         {
-            if (isActive)
-            {
-                IntroducerControl.instance.showIntroducer(IntroducerType.购买建造图纸);
-            }
-            else
-            {
-                IntroducerControl.instance.closeIntroducer(false);
-            }
+            FtueController.OpenTip(IntroducerType.购买建造图纸);
+        }
+        else if (isGuiding)
+        {
+            FtueController.CloseTip();
         }
 
         _ftueHand.SetActive(isActive);
