@@ -16,6 +16,7 @@ public static class GameSetup
 
         Assets.Register(KedraBuildInfo.RESOURCE_NAME, DescribeBuild);
         Assets.Register(LocalisationFacade.TABLE_NAME, TextTable.ToJson);
+        Assets.Register(ForbiddenWords.RESOURCE_NAME, () => NameRules.Forbidden);
         Assets.Register(nameof(ScramblingSettings), () => new ScramblingSettings("qmzhdvkaxtcfrwne", 1907));
         Assets.Register(DebugFloatingTextPool.PREFAB_NAME, () => DebugTools.FloatingText);
 

@@ -68,7 +68,7 @@ public sealed class ContentBundle
     public bool CanLoadScene(string name) =>
         _scenes.TryGetValue(name, out var scene) && scene.All(placement => placement.Recipe is not null);
 
-    /// <summary>Loads as <see cref="Scene.Load"/> does. Until it is unloaded, the bundle's assets are found by name.</summary>
+    /// <summary>Loads as <see cref="Scene.Load"/> does. Its assets load by name until it is unloaded.</summary>
     public SceneLoad LoadScene(string name, bool additive = false) =>
         Scene.Enqueue(name, additive, CanLoadScene(name) ? () => Build(_scenes[name]) : null);
 
@@ -81,7 +81,8 @@ public sealed class ContentBundle
         foreach (var placement in scene)
         {
             var rotation = Quaternion.Euler(ToVector(placement.Rotation));
-            placement.Recipe!.Instantiate(ToVector(placement.Position), rotation).Transform.LocalScale *= placement.Scale;
+            var placed = placement.Recipe!.Instantiate(ToVector(placement.Position), rotation);
+            placed.Transform.LocalScale *= placement.Scale;
         }
 
         static Vector3 ToVector(float[]? parts) => parts is null ? Vector3.Zero : new Vector3(parts);
@@ -93,7 +94,8 @@ public sealed class ContentBundle
         Dictionary<string, string?>? Texts = null,
         Dictionary<string, byte[]?>? Pictures = null);
 
-    private sealed record Placement(string Template, float[]? Position = null, float[]? Rotation = null, float Scale = 1)
+    private sealed record Placement(
+        string Template, float[]? Position = null, float[]? Rotation = null, float Scale = 1)
     {
         internal bool IsWhole => Position is null or { Length: 3 } && Rotation is null or { Length: 3 };
         internal Template? Recipe => Assets.Load<Template>(Template);

@@ -11,7 +11,7 @@ public static class BootParams
     /// <summary>Always null: only a web build has a host page.</summary>
     public static string? GetBootParam(string value, bool doValidate = false) => null;
 
-    /// <summary>A web address as it is; any other as a file of the game's folder, or null if it leads out of that.</summary>
+    /// <summary>A web address as it is; any other as a file in the game's folder, or null if outside it.</summary>
     public static string? ValidateURL(string url)
     {
         var address = Uri.UnescapeDataString(url);
@@ -33,6 +33,7 @@ public static class BootParams
     private static bool LeavesFolder(string relativePath)
     {
         var depth = 0;
-        return relativePath.Split('/', '\\').Any(step => (depth += step switch { ".." => -1, "." or "" => 0, _ => 1 }) < 0);
+        return relativePath.Split('/', '\\')
+            .Any(step => (depth += step switch { ".." => -1, "." or "" => 0, _ => 1 }) < 0);
     }
 }

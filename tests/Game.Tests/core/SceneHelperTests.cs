@@ -13,7 +13,8 @@ public class SceneHelperTests
             _prefabs = [new(new Template("Crab", crab => crab.Add<Crab>()), 2)],
             _onInstantiateFailed = PrefabPool.EInstantiateFailedPolicy.USE_OLDEST,
         });
-        var spawner = host.Add(new ObjectSpawner { _owner = host, _objectInstantiator = host, _defaultSpawnPoints = host });
+        var spawner = host.Add(
+            new ObjectSpawner { _owner = host, _objectInstantiator = host, _defaultSpawnPoints = host });
 
         List<Crab> crabs = [];
         spawner.SpawnObjects(5, onSpawned: obj => crabs.Add(obj.Require<Crab>()));
@@ -76,7 +77,8 @@ public class SceneHelperTests
         Image[] images = [new SceneObject("Coin").Add<Image>(), new SceneObject("Glint").Add<Image>()];
         var label = new SceneObject("Cost").Add<Label>();
         var cost = new PurchaseCost { _pType = PurchaseCost.EType.SOFT_CURRENCY, _pHardSoftCurrencyAmount = 250 };
-        Dictionary<PurchaseCost.EType, Sprite?[]?> sprites = new() { [cost._pType] = [Utils.GetSolidTexture(Color.Red)] };
+        var coin = Utils.GetSolidTexture(Color.Red);
+        Dictionary<PurchaseCost.EType, Sprite?[]?> sprites = new() { [cost._pType] = [coin] };
 
         PurchaseCost.SetupPurchaseButtonHelper(images, sprites, label, cost, "Watch");
         Assert.Equal(("SOFT:250", "250", true, false), ($"{cost}", label.Text, images[0].Enabled, images[1].Enabled));

@@ -37,7 +37,8 @@ public class WallClockTests
             TimedEventController.DeductFromEventTime(new Countdown("unknown"), 30);
             SaveDataFacade.Save();
             Assert.Matches(
-                """^{"_eventItems":\[{"_id":"crop","_expiryDateTimeStr":"[\d/]+ [\d:]+","_hasExpired":false,"_isActive":true}]}$""",
+                """(?x)^{"_eventItems":\[{"_id":"crop","_expiryDateTimeStr":"[\d/]+\s[\d:]+","""
+                + """ "_hasExpired":false,"_isActive":true}]}$""",
                 Store.GetText("TEC_D", ""));
         });
         Sandbox.Run(folder.Path, () =>

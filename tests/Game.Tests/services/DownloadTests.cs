@@ -15,7 +15,8 @@ public class DownloadTests
         Sandbox.Run(() =>
         {
             var served = 0;
-            string[] headers = ["ETag: \"a\"", $"date: {Clock.UtcNow:R}", rule is null ? "Age: 0" : $"Cache-Control: {rule}"];
+            string[] headers =
+                ["ETag: \"a\"", $"date: {Clock.UtcNow:R}", rule is null ? "Age: 0" : $"Cache-Control: {rule}"];
             using var server = new LoopbackServer(_ => Response(200, $"version {++served}", headers));
             Fetch(new DownloadRequest { requestUrl = server.Url + "news.txt" });
             Clock.Idle(age);
@@ -53,7 +54,8 @@ public class DownloadTests
     {
         var asked = 0;
         using var silent = new LoopbackServer(_ => null);
-        using var slow = new LoopbackServer(_ => Interlocked.Increment(ref asked) == 1 ? null : Response(200, "at last"));
+        using var slow = new LoopbackServer(
+            _ => Interlocked.Increment(ref asked) == 1 ? null : Response(200, "at last"));
         var lost = new DownloadRequest_RemoteWCaching { requestUrl = silent.Url };
         lost.Send();
         Frames.Run(9.9f);
@@ -79,14 +81,16 @@ public class DownloadTests
         var packaged = Directory.CreateDirectory(Path.Join(App.DataFolder, "packaged")).FullName;
         File.WriteAllText(Path.Join(packaged, "s_h_a"), "shipped");
         File.WriteAllText(
-            Path.Join(packaged, "s_h_a_headerInfo.txt"), $$"""{"DATE":"{{Clock.UtcNow:R}}","CACHE-CONTROL":"max-age=60"}""");
+            Path.Join(packaged, "s_h_a_headerInfo.txt"),
+            $$"""{"DATE":"{{Clock.UtcNow:R}}","CACHE-CONTROL":"max-age=60"}""");
 
         Assert.Equal("shipped", Fetch(Packaged())._pResponseString);
         Clock.Idle(61);
         Assert.Equal("", Fetch(Packaged(), DownloadStatus.FAILED)._pResponseString);
         Fetch(new DownloadRequest_LocalOnly { requestUrl = "s://h/a", dataPath = packaged }, DownloadStatus.FAILED);
 
-        DownloadRequest Packaged() => new DownloadRequest_LocalOnly { requestUrl = "s://h/a", streamingPath = packaged };
+        DownloadRequest Packaged() =>
+            new DownloadRequest_LocalOnly { requestUrl = "s://h/a", streamingPath = packaged };
     });
 
     [Fact]

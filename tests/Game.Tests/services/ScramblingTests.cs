@@ -44,8 +44,8 @@ public class ScramblingTests
     {
         UseAlphabet();
         var tale = new string('y', 201);
-        var request = new DownloadRequest { formData = [new("a", "1&2 =", true), new("open", "x"), new("b", tale, true)] };
-        var (form, isDone) = (request.formData, false);
+        List<FormDataEntry> form = [new("a", "1&2 =", true), new("open", "x"), new("b", tale, true)];
+        var (request, isDone) = (new DownloadRequest { formData = form }, false);
         _ = new FormDataEncryption(request, _ => isDone = true);
         Assert.False(isDone);
         Frames.Until(() => isDone);

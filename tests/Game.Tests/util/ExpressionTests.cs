@@ -57,7 +57,8 @@ public class ExpressionTests
         Assert.False(SimpleMathExpression.TryEvaluate("abs(1, 2)", EParseOptions.PROGRAM, null, out _));
         Assert.Throws<FormatException>(() => new SimpleMathExpression("2_ten"));
         Assert.Equal(
-            "Unhandled token: less", Record.Exception(() => new SimpleMathExpression("less(1)").Evaluate(Handle))?.Message);
+            "Unhandled token: less",
+            Record.Exception(() => new SimpleMathExpression("less(1)").Evaluate(Handle))?.Message);
 
         static bool Handle(string name, SimpleMathExpression.IValueStack stack)
         {

@@ -19,7 +19,8 @@ public class GeometryTests
     [Fact]
     public void Closest_points_lie_on_their_lines_and_within_their_segments()
     {
-        Assert.True(MathHelper.ClosestPointOnLines(default, Vector3.Right, new(5, 3, 1), new(1, 1, 0), out var a, out var b));
+        Assert.True(
+            MathHelper.ClosestPointOnLines(default, Vector3.Right, new(5, 3, 1), new(1, 1, 0), out var a, out var b));
         Assert.Equal((2f, -3f), (a, b));
         Assert.False(MathHelper.ClosestPointOnLines(default, Vector3.Up, Vector3.One, Vector3.Down, out _, out _));
 
@@ -39,7 +40,8 @@ public class GeometryTests
         Near.Equal(Vector3.Forward, MathHelper.GeneratePerpVector3(Vector3.Up));
         Near.Equal(new(-1, -1, 1), MathHelper.GetBoxMaxCorner(Quaternion.Euler(0, 90, 0), new(1, -1, 1)));
 
-        Near.Equal(new(-5, 0, 0), MathHelper.GetCircleCenter(default, Quaternion.Identity, new Vector3(1, 0, 1).Normalized * 5));
+        var aheadAndRight = new Vector3(1, 0, 1).Normalized * 5;
+        Near.Equal(new(-5, 0, 0), MathHelper.GetCircleCenter(default, Quaternion.Identity, aheadAndRight));
         Assert.Equal(200, MathHelper.GetMaxSpeed(default, Quaternion.Identity, Vector3.Forward, 0, 1, 0, 4));
     }
 
@@ -53,7 +55,8 @@ public class GeometryTests
         var box = new Bounds(point, new Vector3(2, 4, 6));
         Near.Equal(scene.TransformPoint(point), value.TransformPoint(point));
         Near.Equal(scene.InverseTransformPoint(point), value.InverseTransformPoint(point));
-        Near.Equal(MathHelper.InverseTransformBounds(scene, box).Max, MathHelper.InverseTransformBounds(value, box).Max);
+        Near.Equal(
+            MathHelper.InverseTransformBounds(scene, box).Max, MathHelper.InverseTransformBounds(value, box).Max);
 
         var moved = MathHelper.TransformPlane(scene, new Plane(Vector3.Up, 5));
         Assert.Equal(0, Plane.DotCoordinate(moved, scene.TransformPoint(point)), 0.001f);

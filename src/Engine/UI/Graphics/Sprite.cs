@@ -53,7 +53,8 @@ public sealed class Sprite : Asset
 
         var image = SKImage.FromBitmap(bitmap);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new Sprite(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, smooth));
+        var size = new Vector2(image.Width, image.Height);
+        return new Sprite(name, size, canvas => canvas.DrawImage(image, 0, 0, smooth));
     }
 
     /// <summary>Draws the sprite into another drawing.</summary>

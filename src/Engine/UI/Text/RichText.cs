@@ -28,9 +28,10 @@ internal sealed partial class RichText
         return low == 0 ? default : (_spans[low - 1].Color, _spans[low - 1].Link);
     }
 
-    // The game has one weight and no slant, so b, i and u are understood and change nothing.
+    // A label has one size, one weight and no slant, so size, b, i and u are understood and change nothing.
     [GeneratedRegex(
-        """<(?:color="?(?<color>#[0-9A-Fa-f]{6})"?|link="?(?<link>[^">]*)"?|/(?<end>color|link)|/?[biu])>""")]
+        """<(?:color="?(?<color>#[0-9A-Fa-f]{6})"?|link="?(?<link>[^">]*)"?|/(?<end>color|link)"""
+        + "|size=[^>]*|/size|/?[biu])>")]
     private static partial Regex Tag();
 
     private string TakeTags(string markup)

@@ -13,7 +13,8 @@ public sealed class LowFidelityMaterialSwap : Component
 
     public void DoSwap()
     {
-        foreach (var renderer in _affectChildren ? GetAllInChildren<Renderer>(includeInactive: true) : GetAll<Renderer>())
+        var renderers = _affectChildren ? GetAllInChildren<Renderer>(includeInactive: true) : GetAll<Renderer>();
+        foreach (var renderer in renderers)
         {
             if (_specificNormalMaterial is null || renderer.Material == _specificNormalMaterial)
             {

@@ -71,5 +71,7 @@ public sealed class SceneObjectReference : Component
     protected override void OnDestroy() => UnregisterReference(this);
 
     private static SceneObjectReference? Find(string? name) =>
-        !string.IsNullOrEmpty(name) && _sReferencesDict.TryGetValue(name, out var found) && found != null ? found : null;
+        !string.IsNullOrEmpty(name) && _sReferencesDict.TryGetValue(name, out var found) && found != null
+            ? found
+            : null;
 }

@@ -18,7 +18,7 @@ public sealed class TimedEventSystem
 
     public string ToJson() => JsonSerializer.Serialize(new StoredForm(_eventItems));
 
-    /// <summary>Replaces the events with stored ones. False, and nothing changes, when the text cannot be read.</summary>
+    /// <summary>Replaces the events with stored ones; false, changing nothing, for unreadable text.</summary>
     public bool TryLoadJson(string json)
     {
         try

@@ -102,6 +102,8 @@ public static partial class SaveSlotFacade
         ForgetSlotIdx(slotIdx);
     }
 
-    private static List<int> ReadSlotIdxList() =>
-        [.. _pSlotIdxListAsStr.Split(LIST_SEPARATOR).Select(text => StoredText.Parse(text, NO_SLOT)).Where(i => i >= 0)];
+    private static List<int> ReadSlotIdxList() => _pSlotIdxListAsStr.Split(LIST_SEPARATOR)
+        .Select(text => StoredText.Parse(text, NO_SLOT))
+        .Where(slotIdx => slotIdx >= 0)
+        .ToList();
 }

@@ -53,7 +53,11 @@ public partial class DownloadRequest
             ? WebRequest.Post(url, formData.Select(field => KeyValuePair.Create(field.key, field.value ?? "")))
             : string.IsNullOrEmpty(postData)
                 ? WebRequest.Get(url)
-                : new WebRequest(url, "POST") { Body = Encoding.UTF8.GetBytes(postData), ContentType = postDataContentType };
+                : new WebRequest(url, "POST")
+                {
+                    Body = Encoding.UTF8.GetBytes(postData),
+                    ContentType = postDataContentType,
+                };
         requestHeaders?.ToList().ForEach(header => request.Headers[header.Key] = header.Value);
         return request;
     }

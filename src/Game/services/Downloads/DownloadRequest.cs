@@ -106,7 +106,8 @@ public partial class DownloadRequest : IWebRequest
 
     private void StartLocalRead()
     {
-        var location = hasLocalFile || _pIsFileUrl ? DownloadLocation.LOCAL_PERSISTANT : DownloadLocation.LOCAL_STREAMING;
+        var isPersistent = hasLocalFile || _pIsFileUrl;
+        var location = isPersistent ? DownloadLocation.LOCAL_PERSISTANT : DownloadLocation.LOCAL_STREAMING;
         StartTransfer(location, WebRequest.ForFile(PathAt(location)));
     }
 
@@ -150,9 +151,8 @@ public partial class DownloadRequest : IWebRequest
         {
             case EDownloadAssetType.TEXTURE:
                 _pResponseTexture = Sprite.Decode(fileName, response.Bytes);
-                return _pResponseTexture is null ? "The response is not a picture"
-                    : doFail8x8Textures && _pResponseTexture.Size == PLACEHOLDER_TEXTURE_SIZE ? "The picture is a placeholder"
-                    : null;
+                var isPlaceholder = doFail8x8Textures && _pResponseTexture?.Size == PLACEHOLDER_TEXTURE_SIZE;
+                return _pResponseTexture is null || isPlaceholder ? "The response is not a usable picture" : null;
             case EDownloadAssetType.ASSET_BUNDLE:
                 _pAssetBundle = ContentBundle.FromBytes(response.Bytes);
                 return _pAssetBundle is null ? "The response is not a bundle" : null;

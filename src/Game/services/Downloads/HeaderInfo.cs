@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Driftdeck.Services;
 
-/// <summary>The headers of a response, as they are kept beside a cached file, and what they say of its expiry.</summary>
+/// <summary>A response's headers as they are kept beside a cached file, and what they say of its expiry.</summary>
 internal sealed partial class HeaderInfo
 {
     private const string DATE_KEY = "DATE";

@@ -51,13 +51,14 @@ public sealed class UrlBuilder
         _lastPart is EPart.SCHEME,
         $"//{(string.IsNullOrEmpty(user) ? "" : user + "@")}{host}{(port < 0 ? "" : ":" + port)}");
 
-    public UrlBuilder AppendPath(string path) =>
-        Append(EPart.PATH, _lastPart is EPart.SCHEME or EPart.AUTH or EPart.PATH, path is ['/', ..] ? path : "/" + path);
+    public UrlBuilder AppendPath(string path) => Append(
+        EPart.PATH, _lastPart is EPart.SCHEME or EPart.AUTH or EPart.PATH, path is ['/', ..] ? path : "/" + path);
 
     public UrlBuilder AppendQuery(string key, string value, bool doUrlEncode = true) => Append(
         EPart.QUERY,
         _lastPart is EPart.PATH or EPart.QUERY,
-        (_lastPart is EPart.PATH ? "?" : "&") + (doUrlEncode ? $"{UrlEncode(key)}={UrlEncode(value)}" : $"{key}={value}"));
+        (_lastPart is EPart.PATH ? "?" : "&")
+        + (doUrlEncode ? $"{UrlEncode(key)}={UrlEncode(value)}" : $"{key}={value}"));
 
     public override string ToString() => _sb.ToString();
 

@@ -43,7 +43,8 @@ public sealed class WebRequestQueue
 
     public int AddRequest(IWebRequest request, EActionStart start, object? groupId = null)
     {
-        return _actionQueue.AddAction(request.Send, AwaitResult, isAsyncAction: true, request.ToString(), groupId, start);
+        return _actionQueue.AddAction(
+            request.Send, AwaitResult, isAsyncAction: true, request.ToString(), groupId, start);
 
         void AwaitResult(int id)
         {

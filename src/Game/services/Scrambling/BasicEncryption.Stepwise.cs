@@ -9,7 +9,7 @@ public sealed partial class BasicEncryption : Component
 
     private readonly Queue<(IEnumerator<string?> Steps, ReturnFunction? OnComplete)> _jobs = [];
 
-    /// <summary>Is given the result; null, after an error has been logged, for text that cannot be unscrambled.</summary>
+    /// <summary>Is given the result; null, after an error is logged, for text that cannot be unscrambled.</summary>
     public delegate void ReturnFunction(string? result);
 
     public static BasicEncryption Instance =>
@@ -21,8 +21,11 @@ public sealed partial class BasicEncryption : Component
         _jobs.Enqueue((Run(input, ScramblePasses(CheckedKey(null))).GetEnumerator(), returnOnEncryptionComplete));
 
     /// <summary>Characters that are not in the key are passed over.</summary>
-    public void decrypt(string? input, ReturnFunction? returnOnDecryptionComplete) => _jobs.Enqueue(
-        (Run(input, UnscramblePasses(CheckedKey(null), dropsStrangers: true)).GetEnumerator(), returnOnDecryptionComplete));
+    public void decrypt(string? input, ReturnFunction? returnOnDecryptionComplete)
+    {
+        var steps = Run(input, UnscramblePasses(CheckedKey(null), dropsStrangers: true));
+        _jobs.Enqueue((steps.GetEnumerator(), returnOnDecryptionComplete));
+    }
 
     protected override void OnCreate() => this.TryBecomePersistentInstance(ref _instance);
 

@@ -61,7 +61,8 @@ public sealed partial class BasicEncryption
 
     private static DPass[] UnscramblePasses(string key, bool dropsStrangers) =>
     [
-        (text, i) => key.IndexOf(text[i]) is >= 0 and var digit ? $"{HEX_DIGITS[digit]}" : dropsStrangers ? "" : $"{text[i]}",
+        (text, i) => key.IndexOf(text[i]) is >= 0 and var digit ? $"{HEX_DIGITS[digit]}"
+            : dropsStrangers ? "" : $"{text[i]}",
         Reverse,
         (text, i) => i % (DIGITS_PER_FILLER + 1) == FILLER_PLACE ? "" : $"{text[i]}",
         (text, i) => i % GROUP_LENGTH == 0 ? GetDecryptedHexString2(text, text.Length, i) : "",
@@ -71,9 +72,10 @@ public sealed partial class BasicEncryption
 
     private static char NextFiller() => HEX_DIGITS[_fillers.Range(0, HEX_DIGITS.Length)];
 
-    private static string CheckedKey(string? keyOverride) => (keyOverride ?? keyDefault) is var key && IsEncryptionKeyValid(key)
-        ? key
-        : throw new ArgumentException("A key is sixteen different small letters.", nameof(keyOverride));
+    private static string CheckedKey(string? keyOverride) =>
+        (keyOverride ?? keyDefault) is var key && IsEncryptionKeyValid(key)
+            ? key
+            : throw new ArgumentException("A key is sixteen different small letters.", nameof(keyOverride));
 
     private static FormatException NotScrambled() => new("The text was not scrambled with this key.");
 

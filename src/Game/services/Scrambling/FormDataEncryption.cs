@@ -32,7 +32,7 @@ public sealed class FormDataEncryption
         }
     }
 
-    /// <exception cref="FormatException">A field was not scrambled with that key. The form is left as it was.</exception>
+    /// <exception cref="FormatException">A field was not scrambled with that key; nothing is changed.</exception>
     public static void DecryptImmediate(
         List<FormDataEntry> formData, string? encryptionKeyOverride = null, string? singleEncryptedEntryKey = null)
     {
@@ -53,7 +53,8 @@ public sealed class FormDataEncryption
 
     private static void ConvertMarked(List<FormDataEntry> formData, Func<string?, string> convert)
     {
-        var converted = formData.FindAll(IsMarked).ConvertAll(field => (field, convert(field.key), convert(field.value)));
+        var converted = formData.FindAll(IsMarked)
+            .ConvertAll(field => (field, convert(field.key), convert(field.value)));
         foreach (var (field, key, value) in converted)
         {
             (field.key, field.value) = (key, value);

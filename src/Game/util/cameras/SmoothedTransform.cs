@@ -1,6 +1,6 @@
 namespace Driftdeck.Util;
 
-/// <summary>Makes its object follow another, with each axis of position and rotation smoothed by its own rule.</summary>
+/// <summary>Makes its object follow another, each axis of position and rotation by its own rule.</summary>
 public class SmoothedTransform : Component
 {
     public Transform? _targetTransform;

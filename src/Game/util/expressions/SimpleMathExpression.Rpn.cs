@@ -35,7 +35,8 @@ public sealed partial class SimpleMathExpression
 
         public List<RpnToken> Build(EParseOptions options)
         {
-            if (!ParseExpression(expr, OnNumber, OnOperator, OnOpen, OnClose, OnVariable, FinishArgument, null, options))
+            if (!ParseExpression(
+                expr, OnNumber, OnOperator, OnOpen, OnClose, OnVariable, FinishArgument, null, options))
             {
                 throw ParseFailure();
             }

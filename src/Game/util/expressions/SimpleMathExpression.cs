@@ -58,7 +58,8 @@ public sealed partial class SimpleMathExpression
         string expr, EParseOptions parseOptions, DNamedTokenHandler? namedTokenHandler, out float result) =>
         new SimpleMathExpression(expr, parseOptions).TryEvaluate(namedTokenHandler, out result);
 
-    public static float Evaluate(string expr, EParseOptions parseOptions, DNamedTokenHandler? namedTokenHandler = null) =>
+    public static float Evaluate(
+        string expr, EParseOptions parseOptions, DNamedTokenHandler? namedTokenHandler = null) =>
         new SimpleMathExpression(expr, parseOptions).Evaluate(namedTokenHandler);
 
     public static float EvaluateForX(string expr, float x) =>
@@ -108,8 +109,9 @@ public sealed partial class SimpleMathExpression
             throw new InvalidOperationException("Unhandled token: " + token._str);
         }
 
-        float Operand() =>
-            values.TryPop(out var value) ? value : throw new InvalidOperationException("Too few values for: " + token._str);
+        float Operand() => values.TryPop(out var value)
+            ? value
+            : throw new InvalidOperationException("Too few values for: " + token._str);
     }
 
     private sealed class ValueStack(int capacity) : Stack<float>(capacity), IValueStack

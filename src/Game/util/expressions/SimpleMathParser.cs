@@ -94,7 +94,8 @@ public static class SimpleMathParser
 
         bool ImplyMultiplication()
         {
-            if (!parseOptions.HasFlag(EParseOptions.IMPLICIT_MULTIPLICATION) || !StartsOperand(text, index, parseOptions))
+            if (!parseOptions.HasFlag(EParseOptions.IMPLICIT_MULTIPLICATION)
+                || !StartsOperand(text, index, parseOptions))
             {
                 return false;
             }

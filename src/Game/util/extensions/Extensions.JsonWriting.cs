@@ -111,7 +111,7 @@ public static partial class Extensions
         JsonSerializer.Serialize(writer, list);
     }
 
-    /// <summary>What cannot be written goes to the handler, whose answer ends that node and becomes its result.</summary>
+    /// <summary>What cannot be written goes to the handler, whose answer becomes that node's result.</summary>
     public static bool WriteJsonData(
         this Utf8JsonWriter writer, JsonNode? jd, Func<JsonNode?, string, bool>? errorHandler = null)
     {

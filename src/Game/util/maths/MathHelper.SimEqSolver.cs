@@ -29,7 +29,8 @@ public static partial class MathHelper
         {
             if (nr != _pRows || nc != _pColumns)
             {
-                (_matrix, _rowMap, _columnMap, _solution) = (new float[nr, nc], new int[nr], new int[nc], new float[nr]);
+                (_matrix, _solution) = (new float[nr, nc], new float[nr]);
+                (_rowMap, _columnMap) = (new int[nr], new int[nc]);
             }
         }
 

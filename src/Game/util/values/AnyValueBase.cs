@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace VelkoEngine;
 
-/// <summary>A node that is empty, a text, a list or a map. Only the Try methods accept a node of another kind.</summary>
+/// <summary>A node that is empty, a text, a list or a map. Only its Try methods are safe on every kind.</summary>
 public abstract class AnyValueBase<AnyValueT> : IList<AnyValueT>, IDictionary<string, AnyValueT>
     where AnyValueT : AnyValueBase<AnyValueT>, new()
 {
@@ -108,7 +108,8 @@ public abstract class AnyValueBase<AnyValueT> : IList<AnyValueT>, IDictionary<st
     IEnumerator<KeyValuePair<string, AnyValueT>> IEnumerable<KeyValuePair<string, AnyValueT>>.GetEnumerator() =>
         _pFields.GetEnumerator();
 
-    IEnumerator IEnumerable.GetEnumerator() => _pType.IsObject() ? _pFields.GetEnumerator() : _pElements.GetEnumerator();
+    IEnumerator IEnumerable.GetEnumerator() =>
+        _pType.IsObject() ? _pFields.GetEnumerator() : _pElements.GetEnumerator();
 
     private NotSupportedException Lacks(string what) => new($"[AnyValue] A node of kind {_pType} has no {what}.");
 }

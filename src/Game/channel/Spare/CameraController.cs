@@ -1,0 +1,150 @@
+using System.Text;
+
+namespace Driftdeck.Channel;
+
+/// <summary>Lets two fingers zoom the main camera, and orbit it round the first thing it looked at.</summary>
+public sealed class CameraController : Component
+{
+    private const float ZOOM_DEGREES_PER_INCH = 10;
+    private const float ORBIT_DEGREES_PER_PIXEL = 0.2f;
+    private const float SAME_WAY_MAX_ANGLE = 60;
+    private const float OPPOSITE_MIN_ANGLE = 120;
+
+    // No picture can be made beyond these.
+    private const float MIN_FIELD_OF_VIEW = 1;
+    private const float MAX_FIELD_OF_VIEW = 179;
+
+    /// <summary>Collects what the controller makes of each frame's touches in <see cref="message"/>.</summary>
+    public static bool DebugLog;
+
+    private static CameraController? _inst;
+    private static bool _multiTouchEnableBak;
+
+    private readonly StringBuilder _notes = new();
+    private Collider? _currTargetCollider;
+
+    public delegate void CameraChangedHandler(Camera camera);
+
+    public event CameraChangedHandler? OnCameraChanged;
+
+    public static CameraController? inst => _inst;
+    public static bool IsOperating { get; private set; }
+    public static string message { get; private set; } = "";
+
+    /// <summary>The field of view that the last zoom set; -1 before any.</summary>
+    public static float fieldOfView_cam { get; private set; } = -1;
+
+    public static bool isEnable
+    {
+        get;
+        set
+        {
+            if (field == value)
+            {
+                return;
+            }
+
+            (field, IsOperating) = (value, false);
+            (_multiTouchEnableBak, Input.MultiTouch) = (Input.MultiTouch, value || _multiTouchEnableBak);
+            if (value && _inst == null)
+            {
+                new SceneObject(nameof(CameraController)).Add<CameraController>();
+            }
+        }
+    }
+
+    private StringBuilder? _pNotes => DebugLog ? _notes : null;
+
+    public void checkTouch()
+    {
+        IsOperating = false;
+        if (Input.TouchCount < 2)
+        {
+            return;
+        }
+
+        _pNotes?.Clear().AppendLine($"Touches : {Input.TouchCount}");
+        IsOperating = getCurrTarget();
+        if (IsOperating)
+        {
+            analyseTouches(Input.GetTouch(0), Input.GetTouch(1));
+        }
+        else
+        {
+            _pNotes?.AppendLine("没有找到目标");
+        }
+
+        message = _pNotes?.ToString() ?? message;
+    }
+
+    public bool getCurrTarget()
+    {
+        if (_currTargetCollider == null && Camera.Main is { Transform: var eye }
+            && Physics.Raycast(eye.Position, eye.Forward, out var hit))
+        {
+            _currTargetCollider = hit.Collider;
+        }
+
+        return _currTargetCollider != null;
+    }
+
+    public void analyseTouches(Touch t1, Touch t2)
+    {
+        var angle = Maths.Angle(t1.Delta.XY0, t2.Delta.XY0);
+        _pNotes?.AppendLine($"DeltaPositions : {t1.Delta}  {t2.Delta}").AppendLine($"Angle : {angle}");
+        if (angle < SAME_WAY_MAX_ANGLE)
+        {
+            doMove(t1.Delta + t2.Delta);
+        }
+        else if (angle > OPPOSITE_MIN_ANGLE
+            && Maths.Angle(t1.Delta.XY0, (t2.Position - t1.Position).XY0)
+                is (< SAME_WAY_MAX_ANGLE or > OPPOSITE_MIN_ANGLE) and var offCourse)
+        {
+            var travel = t1.Delta.Length() + t2.Delta.Length();
+            doScale(offCourse > OPPOSITE_MIN_ANGLE ? travel : -travel);
+        }
+    }
+
+    /// <summary>In pixels; positive zooms in.</summary>
+    public void doScale(float deltaScale)
+    {
+        _pNotes?.AppendLine($"doScale : {deltaScale}");
+        if (Camera.Main is { } camera)
+        {
+            var zoomed = camera.FieldOfView - deltaScale * ZOOM_DEGREES_PER_INCH / Display.Dpi;
+            fieldOfView_cam = camera.FieldOfView = Math.Clamp(zoomed, MIN_FIELD_OF_VIEW, MAX_FIELD_OF_VIEW);
+            OnCameraChanged?.Invoke(camera);
+        }
+    }
+
+    public void doMove(Vector2 deltaDir)
+    {
+        _pNotes?.AppendLine($"doMove : {deltaDir}");
+        if (_currTargetCollider == null || Camera.Main is not { Transform: var eye } camera)
+        {
+            return;
+        }
+
+        var centre = _currTargetCollider.Bounds.Center;
+        var offset = eye.InverseTransformDirection(eye.Position - centre);
+        eye.Rotation *= Quaternion.Euler(new Vector3(-deltaDir.Y, deltaDir.X, 0) * ORBIT_DEGREES_PER_PIXEL);
+        eye.Position = centre + eye.TransformDirection(offset);
+        OnCameraChanged?.Invoke(camera);
+    }
+
+    protected override void OnCreate()
+    {
+        if (!this.TryBecomePersistentInstance(ref _inst))
+        {
+            SceneObject.Destroy();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isEnable)
+        {
+            checkTouch();
+        }
+    }
+}
