@@ -47,6 +47,15 @@ public static class Log
         }
     }
 
+    /// <summary>Raises an event so that a listener that throws does not cost the others their turn.</summary>
+    public static void GuardEach(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            Guard(listener);
+        }
+    }
+
     private static void Write(LogKind kind, string text, string stack, object? context)
     {
         var isFailure = kind is LogKind.Error or LogKind.Exception;

@@ -24,8 +24,8 @@ public static partial class SaveDataFacade
 
     public static void Save()
     {
-        RunWriters(_pOnSave);
-        RunWriters(_pOnLateSave);
+        Log.GuardEach(_pOnSave);
+        Log.GuardEach(_pOnLateSave);
         foreach (SaveDataGroup group in _pAllGroups)
         {
             group.Save();
@@ -73,6 +73,12 @@ public static partial class SaveDataFacade
     /// <summary>Gives the global group a backend of its own.</summary>
     public static void SetBackend(ISaveDataBackend? backend) => _pGlobalData.SetNonDefaultBackend(backend);
 
+    public static void CreateDebugMenu()
+    {
+        _pDebugMenu = new DebugMenu();
+        VelkoDebugMenuManager.RegisterRootDebugMenu(_pDebugMenu);
+    }
+
     // First, so that saved data is loaded before the other subscribers hear that the app has opened.
     [LoadHook(order: -1)]
     private static void InitOnLoad()
@@ -84,17 +90,7 @@ public static partial class SaveDataFacade
 
         AppOpenCloseEvents._pOnAppOpen += Load;
         AppOpenCloseEvents._pOnAppClose += Save;
-        _pDebugMenu = new DebugMenu();
-        VelkoDebugMenuManager.RegisterRootDebugMenu(_pDebugMenu);
-    }
-
-    private static void RunWriters(Action? writers)
-    {
-        // One broken writer must not cost the player everything else.
-        foreach (Action write in Delegate.EnumerateInvocationList(writers))
-        {
-            Log.Guard(write);
-        }
+        CreateDebugMenu();
     }
 
     /// <summary>Lists the groups.</summary>

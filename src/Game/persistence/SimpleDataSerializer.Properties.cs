@@ -5,7 +5,12 @@ public sealed partial class SimpleDataSerializer
 {
     /// <summary>One named property and how it turns into text and back.</summary>
     public readonly record struct SerializableProperty(
-        string _key, Func<string?> _serialize, Action<string?> _deserialize);
+        string _key, SerializableProperty.DSerialize _serialize, SerializableProperty.DDeserialize _deserialize)
+    {
+        public delegate string? DSerialize();
+
+        public delegate void DDeserialize(string? serializedValue);
+    }
 
     /// <summary>An object that can be written as its properties.</summary>
     public interface ISerializable

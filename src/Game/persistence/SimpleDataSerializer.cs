@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Driftdeck.Persistence;
 
 /// <summary>Writes key-value pairs, or records of them, as one line of separated text, and reads them back.</summary>
@@ -21,55 +23,33 @@ public sealed partial class SimpleDataSerializer(
     }
 
     /// <summary>Leaves out a pair with no key, and one with no value unless a text stands for null.</summary>
-    public string SerializePairs(int pairCount, Func<int, string?> getKey, Func<int, string?> getValue)
+    public string SerializePairs(int pairCount, Func<int, string?>? getKey, Func<int, string?>? getValue)
     {
-        List<string> pairs = [];
-        for (int i = 0; i < pairCount; i++)
-        {
-            if (getKey(i) is { } key && (getValue(i) ?? nullValue) is { } value)
-            {
-                pairs.Add(key + keyValueSeparator + value);
-            }
-        }
-
-        return string.Join(pairSeparator, pairs);
+        var sb = new StringBuilder();
+        SerializePairs(pairCount, getKey, getValue, pairSeparator, keyValueSeparator, nullValue, sb);
+        return sb.ToString();
     }
 
     public string SerializeRecords(
-        int recordCount, Func<int, int> getPairCount, Func<int, int, string?> getKey, Func<int, int, string?> getValue)
+        int recordCount, Func<int, int>? getPairCount,
+        Func<int, int, string?>? getKey, Func<int, int, string?>? getValue)
     {
-        return string.Join(recordSeparator, Enumerable.Range(0, recordCount).Select(record =>
-            SerializePairs(getPairCount(record), pair => getKey(record, pair), pair => getValue(record, pair))));
+        var sb = new StringBuilder();
+        SerializeRecords(
+            recordCount, getPairCount, getKey, getValue,
+            recordSeparator, pairSeparator, keyValueSeparator, nullValue, sb);
+        return sb.ToString();
     }
 
     /// <summary>Hands over each pair with its index; a piece that is no pair is counted but skipped.</summary>
-    public void DeserializePairs(string data, Action<int>? setPairCount, Action<int, string, string?> setPair)
-    {
-        string[] pairs = data.Split(pairSeparator);
-        setPairCount?.Invoke(pairs.Length);
-        foreach ((int index, string pair) in pairs.Index())
-        {
-            if (pair.Split(keyValueSeparator) is [var key, var value, ..])
-            {
-                setPair(index, key, value == nullValue ? null : value);
-            }
-        }
-    }
+    public void DeserializePairs(string data, Action<int>? setPairCount, Action<int, string, string?> setPair) =>
+        DeserializePairs(data, setPairCount, setPair, pairSeparator, keyValueSeparator, nullValue);
 
     public void DeserializeRecords(
         string data, Action<int>? setRecordCount, Action<int, int>? setPairCount,
-        Action<int, int, string, string?> setPair)
-    {
-        string[] records = data.Split(recordSeparator);
-        setRecordCount?.Invoke(records.Length);
-        foreach ((int record, string pairs) in records.Index())
-        {
-            DeserializePairs(
-                pairs,
-                count => setPairCount?.Invoke(record, count),
-                (pair, key, value) => setPair(record, pair, key, value));
-        }
-    }
+        Action<int, int, string, string?> setPair) =>
+        DeserializeRecords(
+            data, setRecordCount, setPairCount, setPair, recordSeparator, pairSeparator, keyValueSeparator, nullValue);
 
     private SimpleDataSerializer WithSeparators(char? pair, char? keyValue) =>
         new(recordSeparator, pair ?? pairSeparator, keyValue ?? keyValueSeparator, nullValue);

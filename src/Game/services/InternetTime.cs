@@ -63,6 +63,23 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
 
     public void ScheduleServerTimeSync() => _serverTimeSyncTimer = _serverTimeSyncPeriodSecs;
 
+    public void OnServerTimeSyncComplete() => ScheduleServerTimeSync();
+
+    public void UpdateServerTimeSync(float dt)
+    {
+        if (_serverTimeSyncTimer > 0)
+        {
+            _serverTimeSyncTimer -= dt;
+            _wantServerTimeSync |= _serverTimeSyncTimer <= 0;
+        }
+
+        if (_wantServerTimeSync)
+        {
+            _wantServerTimeSync = false;
+            GetInternetTime();
+        }
+    }
+
     public void OnStartInitialising()
     {
         _initStartTime = Clock.RealTime;
@@ -87,6 +104,15 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
         return _pInitialisationState;
     }
 
+    public void AddDebugMenu()
+    {
+        var menu = new VelkoDebugMenu("TIME", false);
+        menu.AddInfoTextFunction(DescribeTimes, true);
+        menu.AddButton(() => _useDeviceTime ? "Use Internet [  ]" : "Use Internet [X]", () => _useDeviceTime ^= true);
+        menu.AddButton("Force Sync", RequestServerTimeSync);
+        VelkoDebugMenuManager.RegisterRootDebugMenu(menu);
+    }
+
     protected override void OnCreate()
     {
         _instance = this;
@@ -109,21 +135,9 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
 
     protected override void OnUpdate()
     {
-        if (!_isInitialised)
+        if (_isInitialised)
         {
-            return;
-        }
-
-        if (_serverTimeSyncTimer > 0)
-        {
-            _serverTimeSyncTimer -= Clock.UnscaledDelta;
-            _wantServerTimeSync |= _serverTimeSyncTimer <= 0;
-        }
-
-        if (_wantServerTimeSync)
-        {
-            _wantServerTimeSync = false;
-            GetInternetTime();
+            UpdateServerTimeSync(Clock.UnscaledDelta);
         }
     }
 
@@ -154,17 +168,8 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
             }
         }
 
-        ScheduleServerTimeSync();
+        OnServerTimeSyncComplete();
         onComplete?.Invoke();
-    }
-
-    private void AddDebugMenu()
-    {
-        var menu = new VelkoDebugMenu("TIME", false);
-        menu.AddInfoTextFunction(DescribeTimes, true);
-        menu.AddButton(() => _useDeviceTime ? "Use Internet [  ]" : "Use Internet [X]", () => _useDeviceTime ^= true);
-        menu.AddButton("Force Sync", RequestServerTimeSync);
-        VelkoDebugMenuManager.RegisterRootDebugMenu(menu);
     }
 
     private string DescribeTimes()

@@ -5,10 +5,12 @@ public sealed class ProjectAdFacade : InitialisationObject
 {
     public delegate void DOnShowRewardVideoAdResult(bool rewarded, bool isPlayAgain);
 
-    /// <summary>Null: the channel keeps its own list of positions.</summary>
-    public static IReadOnlyList<string>? _pPlacementIds => null;
+    public static IReadOnlyList<string>? _pPlacementIds => GetPlacementIDs();
 
     public bool _pIsInitialized => _currentState == InitialisationState.FINISHED;
+
+    /// <summary>Null: the channel keeps its own list of positions.</summary>
+    public static IReadOnlyList<string>? GetPlacementIDs() => null;
 
     public static bool IsRewardVideoAdAvailable(string placement) => SdkController.adReady(placement);
 
@@ -54,6 +56,10 @@ public sealed class ProjectAdFacade : InitialisationObject
     }
 
     public static void CheckActivateInterstitials()
+    {
+    }
+
+    public void UpdateInterstitials(float dt)
     {
     }
 

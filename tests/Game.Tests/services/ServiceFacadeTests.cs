@@ -73,6 +73,15 @@ public class ServiceFacadeTests
     });
 
     [Fact]
+    public void The_time_in_the_app_counts_from_its_start() => Sandbox.Run(() =>
+    {
+        App.AddLoadHooks(typeof(Tile).Assembly);
+        Frames.Run(2);
+        SaveDataFacade.Save();
+        Assert.Equal(2, Store.GetFloat("SAFETIMER_PAF_TAT"), tolerance: 0.1f);
+    });
+
+    [Fact]
     public void Videos_are_listed_once_and_counted_each_time() => Sandbox.Run(() =>
     {
         foreach (string placement in (string[])["a-1", "b", "a-1"])

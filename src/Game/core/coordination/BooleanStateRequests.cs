@@ -10,15 +10,15 @@ public class BooleanStateRequests
 
     private const string LOG_TAG = "[BooleanStateRequests] ";
 
-    private readonly Action<bool> _setState;
-    private readonly Func<bool> _getState;
+    private readonly DSetState _setState;
+    private readonly DGetState _getState;
     private readonly ERequestField _requestIdFields;
     private readonly List<Request> _requests = [];
     private bool _defaultState;
 
     public BooleanStateRequests(
-        Action<bool> setState,
-        Func<bool> getState,
+        DSetState setState,
+        DGetState getState,
         bool defaultState = false,
         ERequestField requestIdFields = DEFAULT_ID_FIELDS)
     {
@@ -28,6 +28,10 @@ public class BooleanStateRequests
         _requestIdFields = requestIdFields;
         ResetState();
     }
+
+    public delegate void DSetState(bool state);
+
+    public delegate bool DGetState();
 
     /// <summary>The fields that tell one request from another.</summary>
     [Flags]
@@ -123,7 +127,7 @@ public class BooleanStateRequests
     {
         var menu = new VelkoDebugMenu(menuName, true);
         menu.AddInfoTextFunction(Describe, false);
-        menu.AddButton(new VelkoDebugMenuButton(menu, "Reset State", ResetState));
+        menu.AddButton("Reset State", ResetState);
         return menu;
     }
 

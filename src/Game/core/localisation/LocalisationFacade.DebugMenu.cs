@@ -15,7 +15,7 @@ public partial class LocalisationFacade
         SendTextRefreshEvent();
     }
 
-    private void AddDebugMenu()
+    public void AddDebugMenu()
     {
         if (_sIsDebugMenuAdded)
         {
@@ -24,14 +24,13 @@ public partial class LocalisationFacade
 
         _sIsDebugMenuAdded = true;
         var menu = new VelkoDebugMenu(DEBUG_MENU_NAME, false);
-        menu.AddButton(new VelkoDebugMenuButton(
-            menu, () => SHOW_DEBUG_STRING ? "SHOW TEXT" : "SHOW DEBUG", ToggleLocalisationNodes));
-        menu.AddButton(new VelkoDebugMenuButton(menu, CreateLanguagesMenu()));
+        menu.AddButton(() => SHOW_DEBUG_STRING ? "SHOW TEXT" : "SHOW DEBUG", ToggleLocalisationNodes);
+        menu.AddButton(CreateLanguagesMenu());
         menu.AddInfoTextFunction(() => "Lang: " + language, true);
         VelkoDebugMenuManager.RegisterRootDebugMenu(menu);
     }
 
-    private void RefreshDebugMenu()
+    public void RefreshDebugMenu()
     {
         if (_sIsDebugMenuAdded)
         {
@@ -44,10 +43,10 @@ public partial class LocalisationFacade
     private VelkoDebugMenu CreateLanguagesMenu()
     {
         var menu = new VelkoDebugMenu("LANGUAGES", false);
-        menu.AddButton(new VelkoDebugMenuButton(menu, "System", () => ForceLanguage(null)));
+        menu.AddButton("System", () => ForceLanguage(null));
         foreach (var code in availableLanguages ?? [])
         {
-            menu.AddButton(new VelkoDebugMenuButton(menu, code, () => ForceLanguage(code)));
+            menu.AddButton(code, () => ForceLanguage(code));
         }
 
         return menu;

@@ -8,7 +8,6 @@ public partial class LocalisationFacade : LocalisationNode
     public const string SAVE_KEY_FORCE_LANGUAGE = "LFFL";
     public const string DEBUG_STRING = "loc_QA";
     public const string INVALID_STRING = "INVALID";
-
     public const string TABLE_NAME = "localisation";
 
     private static readonly string[] _sDefaultLanguages = ["EN", "EN_UK"];
@@ -104,26 +103,28 @@ public partial class LocalisationFacade : LocalisationNode
         _defaultLanguage = Array.Find(_sDefaultLanguages, IsAvailable) ?? _defaultLanguage;
 
     /// <summary>Holds back patches until <see cref="EndPatches"/>, so that texts refresh once.</summary>
-    public void BeginPatches() => _patchJobs.BeginJob();
+    public void BeginPatches() => BeginPatchJob();
 
-    public void EndPatches() => _patchJobs.EndJob();
+    public void EndPatches() => EndPatchJob();
+
+    public void BeginPatchJob() => _patchJobs.BeginJob();
+
+    public void EndPatchJob() => _patchJobs.EndJob();
 
     /// <summary>Lays further texts over the table, for the rest of the run.</summary>
     public void ApplyPatch(JsonNode? patchData)
     {
         if (patchData is JsonObject patch)
         {
-            BeginPatches();
+            BeginPatchJob();
             _localisationPatchData = Extensions.MergeJsonObjects(_localisationPatchData, patch[TABLE_NAME]);
-            EndPatches();
+            EndPatchJob();
         }
     }
 
     public void SendTextRefreshEvent() => _pOnTextRefresh?.Invoke();
 
-    private static bool IsAvailable(string? code) => _instance?.availableLanguages?.Contains(code) == true;
-
-    private void ApplyPatchData()
+    public void ApplyPatchData()
     {
         if (_localisationPatchData is not null)
         {
@@ -133,6 +134,8 @@ public partial class LocalisationFacade : LocalisationNode
             SendTextRefreshEvent();
         }
     }
+
+    private static bool IsAvailable(string? code) => _instance?.availableLanguages?.Contains(code) == true;
 
     private void SetTexts(JsonNode? texts)
     {

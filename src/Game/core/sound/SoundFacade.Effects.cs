@@ -55,20 +55,22 @@ public partial class SoundFacade
 
     public void StopLoopingAudioByAudioSource(SoundHandle? source) => source?.Stop();
 
-    public SoundHandle? GetPlayingAudioSourceByTag(string? tagName) => FindByTag(tagName).FirstOrDefault();
+    public SoundHandle? GetPlayingAudioSourceByTag(string? tagName) =>
+        _oneShotPool.FindActiveAudioSourceByTag(tagName) ?? _loopingPool.FindActiveAudioSourceByTag(tagName);
 
-    public SoundHandle? GetPlayingAudioSourceByClipName(string clipName) => FindByClip(clipName).FirstOrDefault();
+    public SoundHandle? GetPlayingAudioSourceByClipName(string clipName) =>
+        _oneShotPool.FindActiveAudioSource(clipName) ?? _loopingPool.FindActiveAudioSource(clipName);
 
     public void GetAllPlayingAudioSourcesByTag(string? tagName, List<SoundHandle> targetArray)
     {
-        targetArray.Clear();
-        targetArray.AddRange(FindByTag(tagName));
+        _oneShotPool.FindActiveAudioSourcesByTag(tagName, targetArray);
+        _loopingPool.FindActiveAudioSourcesByTag(tagName, targetArray, shouldFlush: false);
     }
 
     public void GetAllPlayingAudioSourcesByClipName(string clipName, List<SoundHandle> targetArray)
     {
-        targetArray.Clear();
-        targetArray.AddRange(FindByClip(clipName));
+        _oneShotPool.FindActiveAudioSources(clipName, targetArray);
+        _loopingPool.FindActiveAudioSources(clipName, targetArray, shouldFlush: false);
     }
 
     /// <summary>Silences the effects of the game world, leaving the interface's and the music.</summary>
@@ -106,12 +108,6 @@ public partial class SoundFacade
         && SoundSpawnBehaviourBase._allBehaviours.TryGetValue(spawnBehaviour ?? "", out var behaviour)
             ? pool.Play(new SoundRequest(info, behaviour, location, followTarget, delay, onCompleted, tagName))
             : null;
-
-    private IEnumerable<SoundHandle> FindByTag(string? tagName) =>
-        _oneShotPool.FindActiveAudioSourcesByTag(tagName).Concat(_loopingPool.FindActiveAudioSourcesByTag(tagName));
-
-    private IEnumerable<SoundHandle> FindByClip(string clipName) =>
-        _oneShotPool.FindActiveAudioSources(clipName).Concat(_loopingPool.FindActiveAudioSources(clipName));
 
     private void FadeGameSFXOut_OnActiveSceneChanged(string sceneName) => ResetGameSFXFade();
 

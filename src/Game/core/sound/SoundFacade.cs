@@ -59,14 +59,7 @@ public partial class SoundFacade : InitialisationObject
         }
 
         _currentState = InitialisationState.INITIALISING;
-        _instance = this;
-        InitialiseEffects();
-        InitialiseMusic();
-        var listener = Transform.Find("Listener");
-        _listener = (listener != null ? listener.SceneObject : SceneObject.AddChild("Listener"))
-            .EnsureComponent<Listener>();
-        LoadData();
-        _initialised = true;
+        Initialise();
         _currentState = InitialisationState.FINISHED;
     }
 
@@ -89,6 +82,18 @@ public partial class SoundFacade : InitialisationObject
             _loopingPool.LateUpdateUsedElements();
             MoveListener();
         }
+    }
+
+    private void Initialise()
+    {
+        _instance = this;
+        InitialiseEffects();
+        InitialiseMusic();
+        var listener = Transform.Find("Listener");
+        _listener = (listener != null ? listener.SceneObject : SceneObject.AddChild("Listener"))
+            .EnsureComponent<Listener>();
+        LoadData();
+        _initialised = true;
     }
 
     // Cameras move after the late updates, and the listener usually rides on one.

@@ -105,9 +105,15 @@ public sealed class SoundFacadePool
     public SoundFacadePooledElement? FindActiveAudioElementByTransform(Transform? tf) =>
         tf == null ? null : _usedElements.Find(element => element._pTrackableTransform == tf);
 
-    public IEnumerable<SoundHandle> FindActiveAudioSourcesByTag(string? tagName) => FindActive(HasTag(tagName));
+    public SoundHandle? FindActiveAudioSourceByTag(string? tagName) => FindActive(HasTag(tagName)).FirstOrDefault();
 
-    public IEnumerable<SoundHandle> FindActiveAudioSources(string clipName) => FindActive(HasClip(clipName));
+    public SoundHandle? FindActiveAudioSource(string clipName) => FindActive(HasClip(clipName)).FirstOrDefault();
+
+    public void FindActiveAudioSourcesByTag(string? tagName, List<SoundHandle> targetArray, bool shouldFlush = true) =>
+        ListActive(HasTag(tagName), targetArray, shouldFlush);
+
+    public void FindActiveAudioSources(string clipName, List<SoundHandle> targetArray, bool shouldFlush = true) =>
+        ListActive(HasClip(clipName), targetArray, shouldFlush);
 
     public string ReportPools() =>
         $"Unused Elements\n{ListNames(_unusedElements.Reverse())}\n\nUsed Elements\n{ListNames(_usedElements)}";
@@ -122,6 +128,16 @@ public sealed class SoundFacadePool
 
     private IEnumerable<SoundHandle> FindActive(Predicate<SoundFacadePooledElement> match) =>
         _usedElements.Where(element => element._pIsBusy && match(element)).Select(element => element._pHandle!);
+
+    private void ListActive(Predicate<SoundFacadePooledElement> match, List<SoundHandle> target, bool shouldFlush)
+    {
+        if (shouldFlush)
+        {
+            target.Clear();
+        }
+
+        target.AddRange(FindActive(match));
+    }
 
     private void StopWhere(Predicate<SoundFacadePooledElement> match) =>
         _usedElements.FindAll(match).ForEach(element => element.Stop());

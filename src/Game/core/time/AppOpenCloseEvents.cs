@@ -51,8 +51,11 @@ public class AppOpenCloseEvents : Component
 
     public static bool _pHasHandledAppClose { get; private set; }
 
-    /// <summary>Whether one of the game's own full-screen popups caused the close. None of them does.</summary>
-    public static bool _pClosedForPopup => false;
+    /// <summary>Whether one of the game's own full-screen popups caused the close.</summary>
+    public static bool _pClosedForPopup { get; private set; }
+
+    /// <summary>Never: videos play inside the game's own window.</summary>
+    public static bool _pIsShowingFullScreenAd => false;
 
     public static bool _pHasAppClosedTime => _appClosedTime._pValue != INVALID_APP_CLOSED_TIME;
 
@@ -78,7 +81,9 @@ public class AppOpenCloseEvents : Component
         }
     }
 
-    public static void OnAppOpened()
+    public static bool CheckClosingForPopup() => _pIsShowingFullScreenAd;
+
+    public static void OnAppOpened(bool checkPopup = false)
     {
         if (_pHasHandledAppOpen)
         {
@@ -86,21 +91,25 @@ public class AppOpenCloseEvents : Component
         }
 
         _wasJustResumed = true;
-        RaiseEach(_onAppOpen);
+        _pClosedForPopup &= checkPopup;
+        Log.GuardEach(_onAppOpen);
+        _pClosedForPopup = false;
         _pHasHandledAppOpen = true;
         _pHasHandledAppClose = false;
     }
 
-    public static void OnAppClosed()
+    public static void OnAppClosed(bool checkPopup = false)
     {
         if (_pHasHandledAppClose)
         {
             return;
         }
 
+        _pClosedForPopup = checkPopup && CheckClosingForPopup();
+
         // Stored first, so that the save a listener starts already carries it.
         _appClosedTime._pValue = InternetTime._pFallbackNow;
-        RaiseEach(_onAppClose);
+        Log.GuardEach(_onAppClose);
         _pHasHandledAppClose = true;
         _pHasHandledAppOpen = false;
     }
@@ -119,13 +128,13 @@ public class AppOpenCloseEvents : Component
         }
     }
 
-    protected override void OnFirstFrame() => SetOpen(true);
+    protected override void OnFirstFrame() => SetOpen(true, checkPopup: false);
 
-    protected override void OnAppPause(bool isPaused) => SetOpen(!isPaused);
+    protected override void OnAppPause(bool isPaused) => SetOpen(!isPaused, checkPopup: true);
 
-    protected override void OnAppFocus(bool hasFocus) => SetOpen(hasFocus);
+    protected override void OnAppFocus(bool hasFocus) => SetOpen(hasFocus, checkPopup: true);
 
-    protected override void OnAppQuit() => SetOpen(false);
+    protected override void OnAppQuit() => SetOpen(false, checkPopup: false);
 
     protected override void OnDestroy()
     {
@@ -149,16 +158,7 @@ public class AppOpenCloseEvents : Component
         _wasJustResumed = false;
     }
 
-    // Progress is saved by these listeners, so one that throws must not cost the others their turn.
-    private static void RaiseEach(Action? listeners)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
-            Log.Guard(listener);
-        }
-    }
-
-    private void SetOpen(bool isOpen)
+    private void SetOpen(bool isOpen, bool checkPopup)
     {
         if (!_pIsInstance)
         {
@@ -167,11 +167,11 @@ public class AppOpenCloseEvents : Component
 
         if (isOpen)
         {
-            OnAppOpened();
+            OnAppOpened(checkPopup);
         }
         else
         {
-            OnAppClosed();
+            OnAppClosed(checkPopup);
         }
     }
 }

@@ -44,9 +44,22 @@ public sealed class SafeTimer : IDisposable
     public static void StaticInit()
     {
         AppOpenCloseEvents._pOnAppOpen += OnAppOpen;
-        SaveDataFacade._pOnSave += SaveTimers;
+        SaveDataFacade._pOnSave += OnSave;
         new SceneObject("SafeTimersUpdater").Add<Updater>();
     }
+
+    public static void OnAppOpen()
+    {
+        _wasAppJustResumed = true;
+        if (AppOpenCloseEvents._pClosedForPopup)
+        {
+            CheckAddClosedForPopupTime((float)AppOpenCloseEvents._pAppClosedTimeSpan.TotalSeconds);
+        }
+    }
+
+    public static void OnSave() => SaveTimers();
+
+    public static void StaticUpdate(float dt) => IncrementTimers(dt);
 
     public static void IncrementTimers(float dt)
     {
@@ -102,19 +115,12 @@ public sealed class SafeTimer : IDisposable
 
     public void Dispose() => _timers.Remove(this);
 
-    private static void OnAppOpen()
-    {
-        _wasAppJustResumed = true;
-        if (AppOpenCloseEvents._pClosedForPopup)
-        {
-            CheckAddClosedForPopupTime((float)AppOpenCloseEvents._pAppClosedTimeSpan.TotalSeconds);
-        }
-    }
-
     /// <summary>Advances all the timers.</summary>
     public sealed class Updater : Component
     {
         private static Updater? _instance;
+
+        public static Updater? _pInstance => _instance;
 
         protected override void OnCreate() => this.TryBecomePersistentInstance(ref _instance);
 
@@ -122,7 +128,7 @@ public sealed class SafeTimer : IDisposable
         {
             if (_instance == this)
             {
-                IncrementTimers(Clock.UnscaledDelta);
+                StaticUpdate(Clock.UnscaledDelta);
             }
         }
     }

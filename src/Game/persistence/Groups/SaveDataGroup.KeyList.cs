@@ -3,9 +3,9 @@ namespace VelkoEngine.SaveData;
 // The list of keys and their kinds, which is itself stored as an entry of the group.
 public sealed partial class SaveDataGroup
 {
-    private const string KEY_LIST_KEY = "SDGKLK";
-    private const char KEY_LIST_KEY_SEPARATOR = ';';
-    private const char KEY_LIST_TYPE_SEPARATOR = ':';
+    public const string KEY_LIST_KEY = "SDGKLK";
+    public const char KEY_LIST_KEY_SEPARATOR = ';';
+    public const char KEY_LIST_TYPE_SEPARATOR = ':';
 
     private static readonly SimpleDataSerializer s_keyListSerializer =
         new(KEY_LIST_KEY_SEPARATOR, KEY_LIST_TYPE_SEPARATOR, "null");

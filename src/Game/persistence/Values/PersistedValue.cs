@@ -1,10 +1,12 @@
 namespace VelkoEngine;
 
 /// <summary>One stored value used like a property: it is read once, and an equal write is skipped.</summary>
-public abstract class PersistedValue<T>(Func<T> getDefaultValue, bool saveOnSet)
+public abstract class PersistedValue<T>(PersistedValue<T>.DGetDefaultValue getDefaultValue, bool saveOnSet)
 {
     private T _value = default!;
     private bool _hasValue;
+
+    public delegate T DGetDefaultValue();
 
     public T _pDefaultValue => getDefaultValue();
 

@@ -5,7 +5,7 @@ public sealed class PlayerPrefsValue<T>(
     string key,
     PlayerPrefsValue<T>.DGetValue getValue,
     PlayerPrefsValue<T>.DSetValue setValue,
-    Func<T> getDefaultValue,
+    PersistedValue<T>.DGetDefaultValue getDefaultValue,
     bool saveOnSet = false) : PersistedValue<T>(getDefaultValue, saveOnSet)
 {
     public delegate T DGetValue(string key, T defaultValue);

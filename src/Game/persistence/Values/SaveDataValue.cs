@@ -5,7 +5,7 @@ public sealed class SaveDataValue<T>(
     string key,
     SaveDataValue<T>.DGetValue getValue,
     SaveDataValue<T>.DSetValue setValue,
-    Func<T> getDefaultValue,
+    PersistedValue<T>.DGetDefaultValue getDefaultValue,
     ISaveDataGroup? group = null,
     bool saveOnSet = false) : PersistedValue<T>(getDefaultValue, saveOnSet)
 {
@@ -27,7 +27,7 @@ public sealed class SaveDataValue<T>(
     }
 
     public SaveDataValue(
-        string key, DGetValue getValue, DSetValue setValue, Func<T> getDefaultValue,
+        string key, DGetValue getValue, DSetValue setValue, DGetDefaultValue getDefaultValue,
         string groupID, bool saveOnSet = false)
         : this(key, getValue, setValue, getDefaultValue, SaveDataFacade.FindOrCreateSaveDataGroup(groupID), saveOnSet)
     {

@@ -58,10 +58,10 @@ public static partial class ProjectAnalyticsFacade
     public static void SetRvWatchedLifeTimeCount(string placementId, int count) =>
         SaveDataFacade.SetInt(GetRvWatchedLifeTimeCountKey(placementId), count);
 
-    private static string GetRvWatchedInLevelCountKey(string placementId) =>
+    public static string GetRvWatchedInLevelCountKey(string placementId) =>
         $"{SAVE_GROUP_ID}_{Utils.MakeSafeIDStr(placementId)}_RVWILC";
 
-    private static string GetRvWatchedLifeTimeCountKey(string placementId) =>
+    public static string GetRvWatchedLifeTimeCountKey(string placementId) =>
         $"{SAVE_GROUP_ID}_{Utils.MakeSafeIDStr(placementId)}_RVWLTC";
 
     private static void ClearRvWatchedInLevelCounts()

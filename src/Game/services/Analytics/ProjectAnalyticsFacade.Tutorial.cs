@@ -17,6 +17,20 @@ public static partial class ProjectAnalyticsFacade
         HELI_SUMMON_LEVEL_2,
     }
 
+    public static readonly IReadOnlyDictionary<EFtueProgressionStep, string> FTUE_PROGRESSION_NAMES =
+        new Dictionary<EFtueProgressionStep, string>
+        {
+            [EFtueProgressionStep.TUTORIAL_START] = "TutorialStart",
+            [EFtueProgressionStep.SAFE_AREA_FIRST] = "SafeAreaFirst",
+            [EFtueProgressionStep.WORKBENCH_UNLOCK] = "WorkbenchUnlock",
+            [EFtueProgressionStep.BLUEPRINT_FIRST] = "BluePrintFirst",
+            [EFtueProgressionStep.EXIT_SAFE_AREA_FIRST] = "ExitSafeAreaFirst",
+            [EFtueProgressionStep.START_LEVEL_2] = "StartLevel2",
+            [EFtueProgressionStep.JET_ENGINE_UNLOCK_FIRST] = "JetEngineUnlockFirst",
+            [EFtueProgressionStep.HELI_UNLOCK_LEVEL_2] = "HeliUnlockLevel2",
+            [EFtueProgressionStep.HELI_SUMMON_LEVEL_2] = "HeliSummonLevel2",
+        };
+
     private static readonly SaveDataValue<int> _nextFtueProgressionStep = SavedInt("NFPS");
 
     public static EFtueProgressionStep _pNextFtueProgressionStep

@@ -41,6 +41,22 @@ public static partial class ProjectAnalyticsFacade
 
     public static void OnHookResult(int numCollectedItems, Func<int, GlobalDefines.EResourceType> getItemType)
     {
+        if (numCollectedItems == 0)
+        {
+            OnHookMissed();
+        }
+
+        foreach (GlobalDefines.EResourceType type in _pSupportedResourceTypes)
+        {
+            if (CountResourceItemsOfType(type, numCollectedItems, getItemType) is > 0 and int count)
+            {
+                OnHookCollect(type, count);
+            }
+        }
+    }
+
+    public static void OnHookCollect(GlobalDefines.EResourceType type, int count)
+    {
     }
 
     public static void OnRewardVideoAdOffered(string placementId)
@@ -54,4 +70,8 @@ public static partial class ProjectAnalyticsFacade
     public static void TrackProgressionEvent(EProgressionStatus status, string progression01, int score)
     {
     }
+
+    private static int CountResourceItemsOfType(
+        GlobalDefines.EResourceType type, int numItems, Func<int, GlobalDefines.EResourceType> getItemType) =>
+        Enumerable.Range(0, numItems).Count(index => getItemType(index) == type);
 }

@@ -5,6 +5,14 @@ public static partial class ProjectAnalyticsFacade
 {
     private const string SAVE_GROUP_ID = "PrAnFa";
 
+    public static readonly IReadOnlyDictionary<GlobalDefines.EResourceType, string> RESOURCE_TYPE_NAMES =
+        new OrderedDictionary<GlobalDefines.EResourceType, string>
+        {
+            [GlobalDefines.EResourceType.WOOD] = "Wood",
+            [GlobalDefines.EResourceType.ROPE] = "Rope",
+            [GlobalDefines.EResourceType.METAL] = "Metal",
+        };
+
     private static readonly SafeTimer _totalAppTimer = new("PAF_TAT", paused: false, pauseForPopups: false);
     private static readonly SafeTimer _totalLevelModeTimer = new("PAF_TLMT", paused: true, pauseForPopups: false);
     private static readonly SafeTimer _totalMetaModeTimer = new("PAF_TMMT", paused: true, pauseForPopups: false);
@@ -16,41 +24,52 @@ public static partial class ProjectAnalyticsFacade
     /// <summary>No value until the game first reports where the player is.</summary>
     private static bool? _isInMetaGameplay;
 
+    // Without a static constructor the fields wait for their first use, and the timers would miss the time until then.
+    static ProjectAnalyticsFacade()
+    {
+    }
+
     public static IReadOnlyList<GlobalDefines.EResourceType> _pSupportedResourceTypes { get; } =
-        [GlobalDefines.EResourceType.WOOD, GlobalDefines.EResourceType.ROPE, GlobalDefines.EResourceType.METAL];
+        [.. RESOURCE_TYPE_NAMES.Keys];
 
     public static string? _pCustomUserID => UserTrackingFacade._pUserID;
     public static bool _pIsInMetaGameplay => _isInMetaGameplay == true;
     public static bool _pIsInLevelGameplay => _isInMetaGameplay == false;
 
     /// <summary>The player is at home.</summary>
-    public static void SetInMetaGameplay()
+    public static void SetInMetaGameplay() => SetInMetaGameplay(true);
+
+    public static void SetInLevelGameplay() => SetInMetaGameplay(false);
+
+    public static void SetInMetaGameplay(bool isInMetaGameplay)
     {
+        if (isInMetaGameplay == _isInMetaGameplay)
+        {
+            return;
+        }
+
         if (_pIsInLevelGameplay)
         {
             _totalLevelModeTimer.Pause();
         }
-
-        if (!_pIsInMetaGameplay)
-        {
-            _totalMetaModeTimer.Resume();
-            OnFtueProgression(EFtueProgressionStep.SAFE_AREA_FIRST);
-            _tradedInSafeArea.Reset();
-        }
-
-        _isInMetaGameplay = true;
-    }
-
-    public static void SetInLevelGameplay()
-    {
-        if (_pIsInMetaGameplay)
+        else if (_pIsInMetaGameplay)
         {
             _totalMetaModeTimer.Pause();
             OnFtueProgression(EFtueProgressionStep.EXIT_SAFE_AREA_FIRST);
         }
 
-        _totalLevelModeTimer.Resume();
-        _isInMetaGameplay = false;
+        if (isInMetaGameplay)
+        {
+            _totalMetaModeTimer.Resume();
+            OnFtueProgression(EFtueProgressionStep.SAFE_AREA_FIRST);
+            _tradedInSafeArea.Reset();
+        }
+        else
+        {
+            _totalLevelModeTimer.Resume();
+        }
+
+        _isInMetaGameplay = isInMetaGameplay;
     }
 
     public static void OnStageStart(int stageNum)
@@ -82,6 +101,8 @@ public static partial class ProjectAnalyticsFacade
     public static void SetResourceCollectedInLevel(GlobalDefines.EResourceType type, int value) =>
         _collectedInLevel[type] = value;
 
+    public static void Event(string Id) => EventContrl.Event("self_base", ("file_unlock", Id));
+
     [LoadHook]
     private static void StaticInit()
     {
@@ -89,7 +110,11 @@ public static partial class ProjectAnalyticsFacade
         CurrencyManager._OnCoinValueChanged += OnCoinsChanged;
         Tile._OnAnyTileUnlocked_SurvivesLevelLoad += OnAnyTileUnlocked;
         AnalyticsSdk.Current?.SetCustomUserId(_pCustomUserID);
+        DebugInit();
+    }
 
+    private static void DebugInit()
+    {
         var menu = new VelkoDebugMenu("ANALYTICS", false);
         menu.AddInfoTextFunction(() => "Custom user ID: " + _pCustomUserID, true);
         VelkoDebugMenuManager.RegisterRootDebugMenu(menu);
@@ -118,7 +143,7 @@ public static partial class ProjectAnalyticsFacade
     {
         if (duringGameplay && tile != null)
         {
-            EventContrl.Event("self_base", ("file_unlock", string.IsNullOrEmpty(tile._pId) ? "Unknown" : tile._pId));
+            Event(string.IsNullOrEmpty(tile._pId) ? "Unknown" : tile._pId);
             RecordTileProgression(tile);
         }
     }

@@ -24,26 +24,33 @@ public static class InAppReviewFacade
         void CheckRequestReview(DOnReviewResult? onResult);
     }
 
+    private static bool _isInitialized;
     private static IReviewSystem? _reviewSystem;
 
     public static void Initialize()
     {
-        if (_reviewSystem == null)
+        if (!_isInitialized)
         {
-            _reviewSystem = new InAppReviewSystem_Dummy();
-            _reviewSystem.Initialize();
+            Init();
+            _isInitialized = true;
         }
+    }
+
+    public static void Init()
+    {
+        _reviewSystem = new InAppReviewSystem_Dummy();
+        _reviewSystem.Initialize();
     }
 
     public static void CheckRequestReview(DOnReviewResult? onResult = null)
     {
-        if (_reviewSystem == null)
+        if (_isInitialized && _reviewSystem != null)
         {
-            onResult?.Invoke(EReviewResult.ERROR_NOT_INITIALIZED);
+            _reviewSystem.CheckRequestReview(onResult);
         }
         else
         {
-            _reviewSystem.CheckRequestReview(onResult);
+            onResult?.Invoke(_isInitialized ? EReviewResult.OK_NO_REVIEW_SYSTEM : EReviewResult.ERROR_NOT_INITIALIZED);
         }
     }
 }

@@ -24,8 +24,8 @@ public sealed class InAppReviewSystem_Dummy : IReviewSystem
 
     private const float BUTTON_SIZE_RELTO_SCREEN = 0.2f;
     private const float BUTTON_SPACING_RELTO_SIZE = 0.2f;
-    private const float TITLEBAR_TOP_RELTO_SCREEN = 0.1f;
-    private const float TITLEBAR_HEIGHT_RELTO_SCREEN = 0.2f;
+    private const float TITLEBAR_HEIGHT_RELTO_SCREEN = 0.1f;
+    private const float TITLEBAR_OFFSET_RELTO_HEIGHT = 1;
 
     private readonly PlayerPrefsValue<EOfferResponse> _lastOfferResponse =
         new("IARSD_LOR", PlayerPrefsUtils.GetEnum, PlayerPrefsUtils.SetEnum, EOfferResponse.NULL);
@@ -40,7 +40,9 @@ public sealed class InAppReviewSystem_Dummy : IReviewSystem
         owner.Add(new OnGUIProvider(this));
     }
 
-    public void CheckRequestReview(DOnReviewResult? onResult)
+    public void CheckRequestReview(DOnReviewResult? onResult) => CheckBeginReviewFlow(onResult);
+
+    public void CheckBeginReviewFlow(DOnReviewResult? onResult)
     {
         if (_lastOfferResponse._pValue == EOfferResponse.NEVER)
         {
@@ -87,9 +89,9 @@ public sealed class InAppReviewSystem_Dummy : IReviewSystem
     {
         Vector2 screen = new(Display.Width, Display.Height);
         Gui.Owner = "Review";
-        Gui.Box(
-            new Rect(0, screen.Y * TITLEBAR_TOP_RELTO_SCREEN, screen.X, screen.Y * TITLEBAR_HEIGHT_RELTO_SCREEN),
-            title, GuiStyle.Button);
+        float barHeight = screen.Y * TITLEBAR_HEIGHT_RELTO_SCREEN;
+        float barOffset = barHeight * TITLEBAR_OFFSET_RELTO_HEIGHT;
+        Gui.Box(new Rect(0, barOffset, screen.X, barOffset + barHeight), title, GuiStyle.Button);
 
         Vector2 size = screen * BUTTON_SIZE_RELTO_SCREEN;
         float step = size.X * (1 + BUTTON_SPACING_RELTO_SIZE);

@@ -96,31 +96,50 @@ public static class UserTrackingFacade
         }
     }
 
-    /// <summary>The first call settles on the device's id or, where it has none, a new GUID.</summary>
     public static bool TryGetUserID([NotNullWhen(true)] out string? userIDOut)
     {
-        if (_pUserIDType == EUserIDType.NULL)
+        userIDOut = null;
+        return _pUserIDType switch
         {
-            bool hasDeviceID = FindUserID(EUserIDType.ENGINE_DEVICE_UID) != null;
-            _pUserIDType = hasDeviceID ? EUserIDType.ENGINE_DEVICE_UID : EUserIDType.VELKO_GUID;
-        }
+            EUserIDType.NULL => TryInitializeUserID(out userIDOut),
+            EUserIDType.APP_SPECIFIC => TryGetCachedUserID(null, out userIDOut),
+            EUserIDType.VELKO_GUID => TryGetVelkoGuidUserID(out userIDOut),
+            EUserIDType.ENGINE_DEVICE_UID => TryGetEngineDeviceUniqueIDUserID(out userIDOut),
+            EUserIDType.IOS_IDFA => TryGetiOSIDFAUserID(out userIDOut),
+            _ => false,
+        };
+    }
 
-        userIDOut = FindUserID(_pUserIDType);
+    /// <summary>Settles on the device's id or, where it has none, a new GUID.</summary>
+    public static bool TryInitializeUserID([NotNullWhen(true)] out string? userIDOut)
+    {
+        _pUserIDType = TryGetEngineDeviceUniqueIDUserID(out userIDOut) ? EUserIDType.ENGINE_DEVICE_UID
+            : TryGetVelkoGuidUserID(out userIDOut) ? EUserIDType.VELKO_GUID
+            : EUserIDType.NULL;
         return userIDOut != null;
     }
 
-    private static string? FindUserID(EUserIDType type)
+    public static bool TryGetEngineDeviceUniqueIDUserID([NotNullWhen(true)] out string? userIDOut) =>
+        TryGetCachedUserID(() => Device.UniqueId, out userIDOut);
+
+    public static bool TryGetVelkoGuidUserID([NotNullWhen(true)] out string? userIDOut) =>
+        TryGetCachedUserID(() => Guid.NewGuid().ToString(), out userIDOut);
+
+    /// <summary>Always fails: this platform has no advertising id.</summary>
+    public static bool TryGetiOSIDFAUserID([NotNullWhen(true)] out string? userIDOut)
     {
-        if (type is not (EUserIDType.APP_SPECIFIC or EUserIDType.VELKO_GUID or EUserIDType.ENGINE_DEVICE_UID))
+        userIDOut = null;
+        return false;
+    }
+
+    private static bool TryGetCachedUserID(Func<string>? makeID, [NotNullWhen(true)] out string? userIDOut)
+    {
+        if (string.IsNullOrEmpty(_pCachedUserID) && makeID != null)
         {
-            return null;
+            _pCachedUserID = makeID();
         }
 
-        if (string.IsNullOrEmpty(_pCachedUserID) && type != EUserIDType.APP_SPECIFIC)
-        {
-            _pCachedUserID = type == EUserIDType.VELKO_GUID ? Guid.NewGuid().ToString() : Device.UniqueId;
-        }
-
-        return string.IsNullOrEmpty(_pCachedUserID) ? null : _pCachedUserID;
+        userIDOut = string.IsNullOrEmpty(_pCachedUserID) ? null : _pCachedUserID;
+        return userIDOut != null;
     }
 }

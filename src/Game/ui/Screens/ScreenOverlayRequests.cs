@@ -2,8 +2,8 @@ namespace VelkoEngine;
 
 /// <summary>Keeps a popup open for as long as the requests want it.</summary>
 public sealed class ScreenOverlayRequests(
-    Action<bool> setState,
-    Func<bool> getState,
+    BooleanStateRequests.DSetState setState,
+    BooleanStateRequests.DGetState getState,
     bool defaultState,
     BooleanStateRequests.ERequestField requestIdFields)
     : BooleanStateRequests(setState, getState, defaultState, requestIdFields)

@@ -63,6 +63,13 @@ public static class CollectionExtensions
 
     public static bool Contains<T>(this IReadOnlyList<T> targ, T item) => IndexOf(targ, item) >= 0;
 
+    // These two are no extensions here, or every call on a list would match twice.
+    public static List<T> FindAll<T>(IReadOnlyList<T> thisList, Predicate<T>? elementMatch) =>
+        thisList.FindAll(elementMatch);
+
+    public static void ForEach<T>(IList<T> thisList, Action<T>? elementAction) =>
+        thisList.AsReadOnly().ForEach(elementAction);
+
     /// <summary>The default when the list is empty.</summary>
     public static T? First<T>(this IList<T> targ) => targ.Count > 0 ? targ[0] : default;
 
@@ -121,8 +128,8 @@ public static class CollectionExtensions
         }
     }
 
-    /// <summary>Resizes the array, keeping its leading items. New slots hold the default.</summary>
-    public static void SetLength<T>(ref T[]? array, int length, bool instantiateIfNull = false)
+    /// <summary>Resizes the array, keeping its leading items. New slots hold the value.</summary>
+    public static void SetLength<T>(ref T[]? array, int length, T value = default!, bool instantiateIfNull = false)
     {
         if (array is null && !instantiateIfNull)
         {
@@ -130,7 +137,9 @@ public static class CollectionExtensions
             return;
         }
 
+        var kept = Math.Min(array?.Length ?? 0, length);
         Array.Resize(ref array, length);
+        Array.Fill(array, value, kept, length - kept);
     }
 
     /// <summary>Both callbacks get the index of the new item.</summary>

@@ -65,26 +65,20 @@ public static partial class Extensions
     public static bool HasFieldOrProperty(object target, string name, Type? type = null) =>
         HasFieldOrProperty(target.GetType(), name, type);
 
-    public static Type? GetFieldOrPropertyType(Type targetType, string name) =>
-        targetType.GetFieldInfo(name)?.FieldType ?? targetType.GetPropertyInfo(name)?.PropertyType;
+    public static Type? GetFieldOrPropertyType(Type targetType, string name, bool logErrorIfNotFound = false) =>
+        FindMember(targetType, name, logErrorIfNotFound)?.Type;
 
-    public static Type? GetFieldOrPropertyType(object target, string name) =>
-        GetFieldOrPropertyType(target.GetType(), name);
+    public static Type? GetFieldOrPropertyType(object target, string name, bool logErrorIfNotFound = false) =>
+        GetFieldOrPropertyType(target.GetType(), name, logErrorIfNotFound);
 
-    public static object? GetFieldOrProperty(object target, string name) =>
-        target.GetType().GetFieldInfo(name) is { } field
-            ? field.GetValue(target)
-            : target.GetType().GetPropertyInfo(name)?.GetValue(target);
+    public static object? GetFieldOrProperty(object target, string name, bool logErrorIfNotFound = false) =>
+        FindMember(target.GetType(), name, logErrorIfNotFound)?.Get(target);
 
-    public static void SetFieldOrProperty(object target, string name, object? value)
+    public static void SetFieldOrProperty(object target, string name, object? value, bool logErrorIfNotFound = false)
     {
-        if (target.GetType().GetFieldInfo(name) is { } field)
+        if (FindMember(target.GetType(), name, logErrorIfNotFound) is { } member)
         {
-            SetMember(field.FieldType, field.GetValue(target), v => field.SetValue(target, v), value);
-        }
-        else if (target.GetType().GetPropertyInfo(name) is { } property)
-        {
-            SetMember(property.PropertyType, property.GetValue(target), v => property.SetValue(target, v), value);
+            SetMember(member.Type, member.Get(target), stored => member.Set(target, stored), value);
         }
     }
 
@@ -119,4 +113,27 @@ public static partial class Extensions
     }
 
     private static IList? AsList(Type targetType, object target) => targetType.IsArrayOrList() ? (IList)target : null;
+
+    private static Member? FindMember(Type type, string name, bool logErrorIfNotFound)
+    {
+        if (type.GetFieldInfo(name) is { } field)
+        {
+            return new Member(field.FieldType, field.GetValue, field.SetValue);
+        }
+
+        if (type.GetPropertyInfo(name) is { } property)
+        {
+            return new Member(property.PropertyType, property.GetValue, property.SetValue);
+        }
+
+        if (logErrorIfNotFound)
+        {
+            Debug.LogError($"{type.Name} has no field or property named '{name}'");
+        }
+
+        return null;
+    }
+
+    /// <summary>A field or a property, seen alike.</summary>
+    private sealed record Member(Type Type, Func<object, object?> Get, Action<object, object?> Set);
 }

@@ -32,8 +32,7 @@ public static partial class Extensions
     public static string PrintFormatXML(this string xml) => xml.Replace("<", "&lt;").Replace(">", "&gt;");
 
     /// <summary>A form post that the caller has yet to send.</summary>
-    public static HttpRequestMessage HttpPost(string url, IDictionary<string, string> post) =>
-        new(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(post) };
+    public static WebRequest HttpPost(string url, IDictionary<string, string> post) => WebRequest.Post(url, post);
 
     /// <summary>The colour as "#RRGGBB", each channel rounded down.</summary>
     public static string ToRGBHash(this Color color) =>
