@@ -10,6 +10,8 @@ namespace Driftdeck.Content.Rafts;
 /// and plots for a blueprint of m movement, d defence, c collection or * any kind.
 /// Nothing lies ahead of the start tile's row, which keeps the bow free for hooking and docking, and plain deck leads
 /// all the way to the beacon, so no level needs a video or a blueprint that the player may lack.
+/// A lone survivor waits only while the raft has work for one, so no goal asks for more than its wheel and claws employ.
+/// Building goals come early, while tiles that need no video are still left.
 /// </summary>
 internal static class LevelRafts
 {
@@ -26,10 +28,10 @@ internal static class LevelRafts
             TilePlan.Beacon(TileIds.SOS, 0, -1, Wood(10))),
         Expand(3, coins: 1))
     {
-        SecondsBetweenBoarders = 8,
+        SecondsBetweenBoarders = 10,
     };
 
-    //  m S C #
+    //  m S C C
     //    # # v
     //    c # #
     //      B
@@ -39,25 +41,25 @@ internal static class LevelRafts
             Start,
             TilePlan.Plot(JetPlot, -1, 0, SpawnType.Movement).After(Start.Id),
             TilePlan.Claw(TileIds.CLAW, 1, 0, Wood(8)).After(JetPlot),
-            Deck(2, 0, Wood(10)),
-            Deck(0, -1, Wood(6)).After(JetPlot),
-            Deck(1, -1, Wood(8)),
+            Claw(2, 0, Wood(16) + Metal(4)),
+            Deck(0, -1, Wood(10)).After(JetPlot),
+            Deck(1, -1, Wood(12) + Metal(3)),
             Video(2, -1, TileKinds.LeafPile),
             Plot(0, -2, SpawnType.Collection),
-            Deck(1, -2, Wood(12)),
-            Deck(2, -2, Wood(12) + Rope(2)),
-            TilePlan.Beacon(TileIds.SOS, 1, -3, Wood(15), WOOD)),
+            Deck(1, -2, Wood(18) + Rope(3)),
+            Deck(2, -2, Wood(16) + Rope(4)),
+            TilePlan.Beacon(TileIds.SOS, 1, -3, Wood(25) + Metal(8), WOOD)),
         Expand(2, coins: 3),
         Collect(12, coins: 4),
-        Save(1, coins: 5),
         Expand(3, coins: 8),
-        Save(3, coins: 10))
+        Save(2, coins: 10),
+        Collect(20, coins: 6))
     {
-        SecondsBetweenBoarders = 15,
+        SecondsBetweenBoarders = 20,
     };
 
     //  W S c
-    //  # # #
+    //  C # C
     //  d # m
     //  v # #
     //    B
@@ -65,55 +67,56 @@ internal static class LevelRafts
         "Skiff",
         new RaftPlan(
             Wheel, Start, Plot(1, 0, SpawnType.Collection),
-            Deck(-1, -1, Wood(10)), Deck(0, -1, Wood(8)), Deck(1, -1, Wood(8) + Metal(3)),
-            Plot(-1, -2, SpawnType.Defence), Deck(0, -2, Wood(14) + Metal(5)), Plot(1, -2, SpawnType.Movement),
-            Video(-1, -3, TileKinds.TreeFarm), Deck(0, -3, Wood(18) + Rope(4)), Deck(1, -3, Wood(12) + Metal(6)),
-            TilePlan.Beacon(TileIds.SOS, 0, -4, Wood(25) + Metal(10) + Rope(5))),
+            Claw(-1, -1, Wood(14) + Rope(3)), Deck(0, -1, Wood(10)), Claw(1, -1, Wood(14) + Metal(6)),
+            Plot(-1, -2, SpawnType.Defence), Deck(0, -2, Wood(20) + Metal(8)), Plot(1, -2, SpawnType.Movement),
+            Video(-1, -3, TileKinds.TreeFarm), Deck(0, -3, Wood(24) + Rope(8)), Deck(1, -3, Wood(18) + Metal(10)),
+            TilePlan.Beacon(TileIds.SOS, 0, -4, Wood(35) + Metal(16) + Rope(10))),
         Collect(10, coins: 5),
         Expand(3, coins: 8),
-        Save(2, coins: 10),
         Expand(4, coins: 12),
-        Save(5, coins: 15));
+        Save(3, coins: 15),
+        Collect(20, coins: 10));
 
-    //  c W S # #
-    //  # # # d #
+    //  c W S # C
+    //  C # # d #
     //  m       #
     //  v       B
     public static RaftDesign Catamaran { get; } = new(
         "Catamaran",
         new RaftPlan(
-            Plot(-2, 0, SpawnType.Collection), Wheel, Start, Deck(1, 0, Wood(8)), Deck(2, 0, Wood(10) + Metal(3)),
-            Deck(-2, -1, Wood(10) + Metal(4)), Deck(-1, -1, Wood(8)), Deck(0, -1, Wood(6)),
-            Plot(1, -1, SpawnType.Defence), Deck(2, -1, Wood(14) + Rope(3)),
-            Plot(-2, -2, SpawnType.Movement), Deck(2, -2, Wood(14) + Metal(6)),
-            Video(-2, -3, TileKinds.Magnet), TilePlan.Beacon(TileIds.SOS, 2, -3, Wood(18) + Metal(8), WOOD)),
-        Expand(2, coins: 5),
-        Save(1, coins: 8),
-        Collect(14, coins: 10),
+            Plot(-2, 0, SpawnType.Collection), Wheel, Start, Deck(1, 0, Wood(8)), Claw(2, 0, Wood(14) + Metal(5)),
+            Claw(-2, -1, Wood(14) + Rope(4)), Deck(-1, -1, Wood(8)), Deck(0, -1, Wood(6)),
+            Plot(1, -1, SpawnType.Defence), Deck(2, -1, Wood(18) + Rope(6)),
+            Plot(-2, -2, SpawnType.Movement), Deck(2, -2, Wood(20) + Metal(10)),
+            Video(-2, -3, TileKinds.Magnet), TilePlan.Beacon(TileIds.SOS, 2, -3, Wood(28) + Metal(14), WOOD)),
+        Expand(3, coins: 5),
+        Collect(14, coins: 8),
         Expand(4, coins: 12),
-        Save(4, coins: 18));
+        Save(3, coins: 18),
+        Collect(20, coins: 10));
 
-    //  v W S c #
-    //    # # #
+    //  v W S c C
+    //    C # #
     //    d # m
     //      #
     //      B
     public static RaftDesign Hammerhead { get; } = new(
         "Hammerhead",
         new RaftPlan(
-            Video(-2, 0, TileKinds.Magnet), Wheel, Start, Plot(1, 0, SpawnType.Collection), Deck(2, 0, Wood(10)),
-            Deck(-1, -1, Wood(8)), Deck(0, -1, Wood(6)), Deck(1, -1, Wood(6) + Metal(2)),
-            Plot(-1, -2, SpawnType.Defence), Deck(0, -2, Wood(10) + Metal(3)), Plot(1, -2, SpawnType.Movement),
-            Deck(0, -3, Wood(12) + Metal(5)),
-            TilePlan.Beacon(TileIds.SOS, 0, -4, Wood(15) + Metal(6), WOOD, ROPE)),
+            Video(-2, 0, TileKinds.Magnet), Wheel, Start, Plot(1, 0, SpawnType.Collection),
+            Claw(2, 0, Wood(14) + Metal(4)),
+            Claw(-1, -1, Wood(12) + Rope(3)), Deck(0, -1, Wood(8)), Deck(1, -1, Wood(12) + Metal(4)),
+            Plot(-1, -2, SpawnType.Defence), Deck(0, -2, Wood(16) + Metal(6)), Plot(1, -2, SpawnType.Movement),
+            Deck(0, -3, Wood(20) + Rope(6)),
+            TilePlan.Beacon(TileIds.SOS, 0, -4, Wood(25) + Metal(12), WOOD, ROPE)),
         Collect(8, coins: 4),
         Expand(3, coins: 6),
-        Save(2, coins: 10),
-        Expand(3, coins: 10),
-        Save(4, coins: 15));
+        Expand(4, coins: 10),
+        Save(3, coins: 15),
+        Collect(15, coins: 8));
 
     //    W S c
-    //  d # # # v
+    //  d C # C v
     //  # #   # *
     //  m # B #
     //      v
@@ -121,25 +124,25 @@ internal static class LevelRafts
         "Atoll",
         new RaftPlan(
             Wheel, Start, Plot(1, 0, SpawnType.Collection),
-            Plot(-2, -1, SpawnType.Defence), Deck(-1, -1, Wood(10)), Deck(0, -1, Wood(8)),
-            Deck(1, -1, Wood(8) + Metal(4)), Video(2, -1, TileKinds.SpikedWall),
-            Deck(-2, -2, Wood(10) + Rope(2)), Deck(-1, -2, Wood(16) + Metal(4)),
-            Deck(1, -2, Wood(12) + Rope(4)), Plot(2, -2, SpawnType.All),
+            Plot(-2, -1, SpawnType.Defence), Claw(-1, -1, Wood(14) + Rope(3)), Deck(0, -1, Wood(8)),
+            Claw(1, -1, Wood(12) + Metal(6)), Video(2, -1, TileKinds.SpikedWall),
+            Deck(-2, -2, Wood(10) + Rope(5)), Deck(-1, -2, Wood(16) + Metal(8)),
+            Deck(1, -2, Wood(14) + Rope(6)), Plot(2, -2, SpawnType.All),
             Plot(-2, -3, SpawnType.Movement), Deck(-1, -3, Wood(18) + Rope(4)),
-            TilePlan.Beacon(TileIds.SOS, 0, -3, Wood(28) + Rope(6), METAL), Deck(1, -3, Wood(18) + Metal(6)),
+            TilePlan.Beacon(TileIds.SOS, 0, -3, Wood(30) + Rope(12), METAL), Deck(1, -3, Wood(18) + Metal(12)),
             Video(0, -4, TileKinds.JetEngine)),
         Expand(3, coins: 6),
         Collect(12, coins: 8),
-        Save(2, coins: 12),
-        Expand(5, coins: 15),
-        Save(5, coins: 20))
+        Expand(6, coins: 15),
+        Save(3, coins: 20),
+        Collect(20, coins: 12))
     {
         Boarders = [(0, 1), (4, 2), (8, 3), (12, 4)],
-        SecondsBetweenBoarders = 16,
+        SecondsBetweenBoarders = 22,
     };
 
     //  c W S # c
-    //  # # # # #
+    //  C # # # C
     //  d # * # d
     //  v # # # v
     //    m B m
@@ -147,22 +150,22 @@ internal static class LevelRafts
         "Barge",
         new RaftPlan(
             Plot(-2, 0, SpawnType.Collection), Wheel, Start, Deck(1, 0, Wood(6)), Plot(2, 0, SpawnType.Collection),
-            Deck(-2, -1, Wood(10) + Metal(2)), Deck(-1, -1, Wood(10)), Deck(0, -1, Wood(8)),
-            Deck(1, -1, Wood(8) + Metal(4)), Deck(2, -1, Wood(10) + Rope(2)),
+            Claw(-2, -1, Wood(12) + Metal(5)), Deck(-1, -1, Wood(10)), Deck(0, -1, Wood(8)),
+            Deck(1, -1, Wood(8) + Metal(4)), Claw(2, -1, Wood(12) + Rope(4)),
             Plot(-2, -2, SpawnType.Defence), Deck(-1, -2, Wood(14) + Metal(5)), Plot(0, -2, SpawnType.All),
             Deck(1, -2, Wood(14) + Rope(3)), Plot(2, -2, SpawnType.Defence),
-            Video(-2, -3, TileKinds.TreeFarm), Deck(-1, -3, Wood(16) + Rope(3)), Deck(0, -3, Wood(18) + Metal(8)),
+            Video(-2, -3, TileKinds.TreeFarm), Deck(-1, -3, Wood(16) + Rope(3)), Deck(0, -3, Wood(18) + Metal(12)),
             Deck(1, -3, Wood(16) + Metal(6)), Video(2, -3, TileKinds.Armory),
-            Plot(-1, -4, SpawnType.Movement), TilePlan.Beacon(TileIds.SOS, 0, -4, Wood(22) + Metal(10), WOOD, ROPE),
+            Plot(-1, -4, SpawnType.Movement), TilePlan.Beacon(TileIds.SOS, 0, -4, Wood(25) + Metal(16), WOOD, ROPE),
             Plot(1, -4, SpawnType.Movement)),
-        Collect(12, coins: 6),
-        Expand(4, coins: 10),
-        Save(3, coins: 14),
-        Expand(6, coins: 18),
-        Save(6, coins: 25))
+        Expand(4, coins: 8),
+        Collect(15, coins: 8),
+        Expand(8, coins: 18),
+        Save(3, coins: 25),
+        Collect(25, coins: 14))
     {
         Boarders = [(0, 1), (4, 2), (8, 3), (12, 4), (18, 5)],
-        SecondsBetweenBoarders = 14,
+        SecondsBetweenBoarders = 20,
     };
 
     private static TilePlan Start => TilePlan.Free(0, 0);
@@ -171,6 +174,8 @@ internal static class LevelRafts
     private static TilePlan Wheel => TilePlan.Wheel(TileIds.START_WHEEL, -1, 0, None);
 
     private static TilePlan Deck(int x, int z, Cost cost) => TilePlan.Blank($"DECK {x},{z}", x, z, cost);
+
+    private static TilePlan Claw(int x, int z, Cost cost) => TilePlan.Claw($"CLAW {x},{z}", x, z, cost);
 
     private static TilePlan Plot(int x, int z, SpawnType offers) => TilePlan.Plot($"PLOT {x},{z}", x, z, offers);
 

@@ -8,17 +8,19 @@ internal sealed record RaftDesign(string Name, RaftPlan Plan, params GoalDesign[
     private const float BaseSpeed = 6;
     private const float SpeedPerWheel = 1.5f;
     private const float TutorialSpeed = 9;
+    private const float ShareWhileStanding = 0.7f;
 
     /// <summary>The most boarders at once, from so many unlocked tiles on.</summary>
     public (int Tiles, int Boarders)[] Boarders { get; init; } = [(0, 1), (5, 2), (9, 3)];
 
-    public float SecondsBetweenBoarders { get; init; } = 18;
+    public float SecondsBetweenBoarders { get; init; } = 24;
 
     public Template<Raft> ToTemplate() => Plan.ToTemplate(Name, raft =>
     {
         raft._baseSpeed = BaseSpeed;
         raft._wheelSpeedEffector = SpeedPerWheel;
         raft._ftueSpeed = TutorialSpeed;
+        raft._intervalStationary = SecondsBetweenBoarders * ShareWhileStanding;
         raft._intervalMoving = SecondsBetweenBoarders;
         raft._intervalFtue = SecondsBetweenBoarders;
         raft._boardingCap =

@@ -17,8 +17,6 @@ internal sealed class Angler(Hands hands)
            select Maths.ClampLength(new Vector3(x / 5f, 0, z / 10f), 1),
     ];
 
-    public static bool IsScrapInReach => BestFlick() is not null;
-
     public void Fish()
     {
         hands.LetGo();

@@ -7,6 +7,7 @@ public sealed class Diary
 {
     private readonly Dictionary<string, float> _secondsSpent = [];
     private string _stay = "start";
+    private string? _goal;
     private float _lastEntry;
 
     public TextWriter Output { get; set; } = TextWriter.Null;
@@ -19,6 +20,15 @@ public sealed class Diary
         var verb = errand?.Split(' ')[0] ?? "wait";
         _secondsSpent[verb] = _secondsSpent.GetValueOrDefault(verb) + Clock.RealTime - _lastEntry;
         _lastEntry = Clock.RealTime;
+    }
+
+    internal void WatchGoal()
+    {
+        var goal = Sight.Raft._pCurrentRaftGoal is { } current ? $"{current._type} {current._targetValue}" : null;
+        if (goal != _goal)
+        {
+            Note($"GOAL {_goal = goal}");
+        }
     }
 
     internal void BeginStay()

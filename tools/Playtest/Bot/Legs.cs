@@ -7,7 +7,6 @@ internal sealed class Legs(Hands hands)
 {
     private const float Arrived = 0.2f;
     private const float FullTiltDistance = 0.8f;
-    private const float WheelBerth = 2.1f;
 
     private readonly NavPath _path = new();
 
@@ -36,23 +35,6 @@ internal sealed class Legs(Hands hands)
     {
         var corners = Nav.FindPath(Sight.Position, point, Mask, _path) ? _path.Corners : [];
         var step = corners.Select(corner => (corner - Sight.Position).Flat).FirstOrDefault(s => s.Length() > Arrived);
-        hands.Steer(KeepClearOfWheels(Maths.ClampLength(step / FullTiltDistance, 1), point));
-    }
-
-    // An idle wheel draws in whoever brushes past it, and that sets the raft off.
-    private static Vector3 KeepClearOfWheels(Vector3 tilt, Vector3 goal)
-    {
-        foreach (var wheel in Sight.Raft.GetAllInChildren<RaftWheel>())
-        {
-            var toWheel = (wheel.Transform.Position - Sight.Position).Flat;
-            var isGoal = (wheel.Transform.Position - goal).Flat.Length() < WheelBerth;
-            if (!isGoal && toWheel.Length() < WheelBerth && Vector3.Dot(toWheel, tilt) > 0)
-            {
-                var around = Vector3.Cross(Vector3.Up, toWheel).Normalized;
-                return around * MathF.CopySign(1, Vector3.Dot(around, tilt));
-            }
-        }
-
-        return tilt;
+        hands.Steer(step / FullTiltDistance);
     }
 }

@@ -43,7 +43,13 @@ public sealed class PlayingBot
         while (!isDone() && Clock.PreciseRealTime < deadline && !App.IsQuitRequested)
         {
             ChooseErrand();
-            if (!_popups.Answer(_errand))
+            var before = Clock.Time;
+            if (_popups.Answer(_errand))
+            {
+                // Time spent over a popup is not held against the errand.
+                _errandSince += Clock.Time - before;
+            }
+            else
             {
                 Act();
             }
@@ -88,6 +94,7 @@ public sealed class PlayingBot
             Diary.BeginStay();
         }
 
+        Diary.WatchGoal();
         return _aboard!.Value.Deckhand;
     }
 
@@ -105,7 +112,8 @@ public sealed class PlayingBot
                 Repeat(() => _hands.Steer(Vector3.Back), frames: 4);
                 break;
             case EBehaviour.POWERING_WHEEL when _errand?.Name != Errand.Pedalling:
-                Repeat(() => _hands.Steer(Sight.Player._pLocalPosition.X > 0 ? Vector3.Left : Vector3.Right));
+                var side = _errand?.Subject.Transform.Position.X < Sight.Position.X ? Vector3.Left : Vector3.Right;
+                Repeat(() => _hands.Steer(side), frames: 4);
                 break;
             case EBehaviour.PLAYER_MOVE_ON_RAFT or EBehaviour.MOVE_ON_SAFE_HAVEN or EBehaviour.REPAIR_SOS_BEACON
                 when _errand is { } errand:

@@ -7,7 +7,8 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
 {
     private const float PatienceSeconds = 420;
     private const float FrontEdge = 3;
-    private const int WorthATrip = 5;
+    private const float FewSteps = 4;
+    private const int WorthATrip = 8;
 
     private readonly HashSet<SafeHaven> _visited = [];
 
@@ -55,8 +56,9 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
     private IEnumerable<Errand> Tidy()
     {
         var loot = Collect(Sight.Raft.SceneObject).ToList();
-        var isWorthATrip = loot.Count >= WorthATrip || GameManager._currentStage == 0 || WantsToGoHome;
-        return loot.Where(errand => isWorthATrip || Sight.DistanceTo(errand.Subject) < GlobalDefines.TILE_SIZE);
+        var isWorthATrip = loot.Count >= WorthATrip || GameManager._currentStage == 0
+            || (WantsToGoHome && Sight.Beacon is { _pCurrentRepairCost: > 0 });
+        return loot.Where(errand => isWorthATrip || Sight.DistanceTo(errand.Subject) < FewSteps);
     }
 
     private IEnumerable<Errand> CallAtHaven()

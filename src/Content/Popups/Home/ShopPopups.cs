@@ -52,7 +52,7 @@ internal static class ShopPopups
     private static void AddWeaponsLab(ScreenOverlayArmory popup)
     {
         popup.batIcons = [.. Icons.Bats];
-        popup._costForLevel = [40, 120, 0];
+        popup._costForLevel = [50, 200, 0];
         popup._upgradeFX = UpgradeBurst;
         (popup.canUpdata, popup.noUpdata) = (Palette.Ink, Palette.Red);
 

@@ -8,18 +8,18 @@ public static class HavenTemplates
     // The tutorial shows its jump icon five units left of a haven, which this puts in the start tile's lane.
     private const float TutorialX = 5;
 
-    private static readonly HavenPlan Camp = new(Campsite.Site) { Wood = (8, 12), Rope = (2, 4), X = -1 };
-    private static readonly HavenPlan Shack = new(FishingShack.Site) { Wood = (8, 11), Rope = (4, 6), X = 1 };
-    private static readonly HavenPlan Buses = new(BusRoofs.Site) { Wood = (6, 9), Metal = (4, 6), X = -1 };
-    private static readonly HavenPlan Cargo = new(Containers.Site) { Wood = (5, 8), Metal = (7, 9), X = 1 };
-    private static readonly HavenPlan Roof = new(Rooftop.Site) { Wood = (7, 10), Metal = (4, 5), Rope = (1, 3) };
-    private static readonly HavenPlan Tug = new(Tugboat.Site) { Wood = (5, 8), Metal = (4, 6), Rope = (4, 6) };
+    private static readonly HavenPlan Camp = new(Campsite.Site) { Wood = (16, 20), Rope = (2, 4), X = -1 };
+    private static readonly HavenPlan Shack = new(FishingShack.Site) { Wood = (15, 18), Rope = (4, 6), X = 1 };
+    private static readonly HavenPlan Buses = new(BusRoofs.Site) { Wood = (11, 14), Metal = (4, 6), X = -1 };
+    private static readonly HavenPlan Cargo = new(Containers.Site) { Wood = (9, 12), Metal = (7, 9), X = 1 };
+    private static readonly HavenPlan Roof = new(Rooftop.Site) { Wood = (15, 17), Metal = (2, 4), Rope = (1, 3) };
+    private static readonly HavenPlan Tug = new(Tugboat.Site) { Wood = (10, 13), Metal = (3, 4), Rope = (4, 6) };
 
     private static readonly HavenPlan Hulk = new(Derelict.Site)
     {
         SurvivorChance = Never,
-        Wood = (10, 14),
-        Metal = (3, 4),
+        Wood = (20, 24),
+        Metal = (2, 4),
         Rope = (2, 4),
         X = 1,
     };

@@ -11,10 +11,12 @@ internal sealed class ScrapField(Plot plot) : Component
     private const float DriftRadius = 2.7f;
     private const float Reach = 12;
 
+    // In about the shares in which tiles ask for them.
     private static readonly Template[] Turns =
     [
-        ScrapTemplates.Wood, ScrapTemplates.Metal, ScrapTemplates.Wood, ScrapTemplates.Rope,
-        ScrapTemplates.Wood, ScrapTemplates.Wood, ScrapTemplates.Metal, ScrapTemplates.Rope,
+        ScrapTemplates.Wood, ScrapTemplates.Metal, ScrapTemplates.Wood, ScrapTemplates.Wood, ScrapTemplates.Rope,
+        ScrapTemplates.Wood, ScrapTemplates.Wood, ScrapTemplates.Metal, ScrapTemplates.Wood, ScrapTemplates.Wood,
+        ScrapTemplates.Rope,
     ];
 
     private readonly RandomStream _random = new(plot.Land.Seed);
