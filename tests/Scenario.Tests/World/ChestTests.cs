@@ -1,4 +1,5 @@
 using Driftdeck.Content.Tiles;
+using static Driftdeck.Game.GlobalDefines;
 using static Driftdeck.Scenario.Tests.World.TestLevel;
 
 namespace Driftdeck.Scenario.Tests.World;
@@ -42,6 +43,20 @@ public class ChestTests
         Frames.Run(1);
 
         Assert.Equal(GameManager.ZorvMapping.resource_chest_reward_amount, Wood);
+    });
+
+    [Fact]
+    public void A_chest_holds_what_the_tiles_on_offer_need_more_of_than_is_held() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = new TestLevel(
+            new Setup { Store = () => SaveDataFacade.SetString(SK_RESOURCES, "0-10|1-1|2-0") },
+            TilePlan.Blank("A", 1, 0, Cost.Wood(4) + Cost.Metal(1)),
+            TilePlan.Blank("B", -1, 0, Cost.Wood(6) + Cost.Metal(1)),
+            TilePlan.Blank("0 Not on offer", 2, 0, Cost.Rope(9)));
+
+        var picks = Enumerable.Range(0, 10).Select(_ => GameManager.GetChestReward(Vector3.Zero, false).resourceType);
+
+        Assert.All(picks, pick => Assert.Equal(EResourceType.METAL, pick));
     });
 
     private static bool IsPooledImpact(ParticleEmitter effect) =>

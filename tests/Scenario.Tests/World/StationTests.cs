@@ -224,6 +224,26 @@ public class StationTests
     });
 
     [Fact]
+    public void Coins_dropped_overboard_hop_onto_the_deck_and_each_pays_once() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = new TestLevel(TilePlan.Free(0, -1), TilePlan.Free(0, -2));
+        Stand(new Vector3(0, 0, -14));
+        var overboard = TheRaft.Transform.Position + new Vector3(8, -4, 3);
+        var coins = Enumerable.Range(0, 5).Select(_ => ObjectPool.AllocateCoinFromPool(overboard)!).ToList();
+        Frames.Run(3);
+        Assert.Equal(0, CurrencyManager._pCoins);
+
+        foreach (var coin in coins.Where(coin => coin.IsActive))
+        {
+            Stand(coin.Transform.LocalPosition);
+            Frames.Run(0.5f);
+        }
+
+        Frames.Run(1);
+        Assert.Equal(coins.Count, CurrencyManager._pCoins);
+    });
+
+    [Fact]
     public void A_pickup_pays_once_each_time_it_is_handed_out() => Sandbox.RunUnstarted(() =>
     {
         using var level = new TestLevel();
