@@ -3,10 +3,12 @@ namespace Driftdeck.Services;
 /// <summary>The parameters that a host page hands the game at launch, and the addresses among them.</summary>
 public static class BootParams
 {
+    public const string PREPEND_FILE_PATH = "file:///";
+
     private const string LOG_TAG = "[BootParams] ";
 
     public static readonly string FULL_DATA_PATH =
-        FileHelper.AddLocalFileUrlScheme(Path.TrimEndingDirectorySeparator(App.PackagedDataFolder));
+        PREPEND_FILE_PATH + Path.TrimEndingDirectorySeparator(App.PackagedDataFolder).TrimStart('/');
 
     /// <summary>Always null: only a web build has a host page.</summary>
     public static string? GetBootParam(string value, bool doValidate = false) => null;

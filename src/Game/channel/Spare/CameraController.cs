@@ -5,8 +5,12 @@ namespace Driftdeck.Channel;
 /// <summary>Lets two fingers zoom the main camera, and orbit it round the first thing it looked at.</summary>
 public sealed class CameraController : Component
 {
-    private const float ZOOM_DEGREES_PER_INCH = 10;
-    private const float ORBIT_DEGREES_PER_PIXEL = 0.2f;
+    /// <summary>Degrees of zoom for an inch of pinching.</summary>
+    public const float scaleRate = 10;
+
+    /// <summary>Degrees of orbit for a pixel of dragging.</summary>
+    public const float moveRate = 0.2f;
+
     private const float SAME_WAY_MAX_ANGLE = 60;
     private const float OPPOSITE_MIN_ANGLE = 120;
 
@@ -18,10 +22,10 @@ public sealed class CameraController : Component
     public static bool DebugLog;
 
     private static CameraController? _inst;
-    private static bool _multiTouchEnableBak;
+    private static bool multiTouchEnableBak;
 
     private readonly StringBuilder _notes = new();
-    private Collider? _currTargetCollider;
+    private Collider? currTargetCollider;
 
     public delegate void CameraChangedHandler(Camera camera);
 
@@ -44,9 +48,17 @@ public sealed class CameraController : Component
                 return;
             }
 
-            (field, IsOperating) = (value, false);
-            (_multiTouchEnableBak, Input.MultiTouch) = (Input.MultiTouch, value || _multiTouchEnableBak);
-            if (value && _inst == null)
+            field = value;
+            IsOperating = false;
+            if (!value)
+            {
+                Input.MultiTouch = multiTouchEnableBak;
+                return;
+            }
+
+            multiTouchEnableBak = Input.MultiTouch;
+            Input.MultiTouch = true;
+            if (_inst == null)
             {
                 new SceneObject(nameof(CameraController)).Add<CameraController>();
             }
@@ -79,13 +91,13 @@ public sealed class CameraController : Component
 
     public bool getCurrTarget()
     {
-        if (_currTargetCollider == null && Camera.Main is { Transform: var eye }
+        if (currTargetCollider == null && Camera.Main is { Transform: var eye }
             && Physics.Raycast(eye.Position, eye.Forward, out var hit))
         {
-            _currTargetCollider = hit.Collider;
+            currTargetCollider = hit.Collider;
         }
 
-        return _currTargetCollider != null;
+        return currTargetCollider != null;
     }
 
     public void analyseTouches(Touch t1, Touch t2)
@@ -96,12 +108,9 @@ public sealed class CameraController : Component
         {
             doMove(t1.Delta + t2.Delta);
         }
-        else if (angle > OPPOSITE_MIN_ANGLE
-            && Maths.Angle(t1.Delta.XY0, (t2.Position - t1.Position).XY0)
-                is (< SAME_WAY_MAX_ANGLE or > OPPOSITE_MIN_ANGLE) and var offCourse)
+        else if (angle > OPPOSITE_MIN_ANGLE)
         {
-            var travel = t1.Delta.Length() + t2.Delta.Length();
-            doScale(offCourse > OPPOSITE_MIN_ANGLE ? travel : -travel);
+            Pinch(t1, t2);
         }
     }
 
@@ -111,7 +120,7 @@ public sealed class CameraController : Component
         _pNotes?.AppendLine($"doScale : {deltaScale}");
         if (Camera.Main is { } camera)
         {
-            var zoomed = camera.FieldOfView - deltaScale * ZOOM_DEGREES_PER_INCH / Display.Dpi;
+            var zoomed = camera.FieldOfView - deltaScale * scaleRate / Display.Dpi;
             fieldOfView_cam = camera.FieldOfView = Math.Clamp(zoomed, MIN_FIELD_OF_VIEW, MAX_FIELD_OF_VIEW);
             OnCameraChanged?.Invoke(camera);
         }
@@ -120,14 +129,14 @@ public sealed class CameraController : Component
     public void doMove(Vector2 deltaDir)
     {
         _pNotes?.AppendLine($"doMove : {deltaDir}");
-        if (_currTargetCollider == null || Camera.Main is not { Transform: var eye } camera)
+        if (currTargetCollider == null || Camera.Main is not { Transform: var eye } camera)
         {
             return;
         }
 
-        var centre = _currTargetCollider.Bounds.Center;
+        var centre = currTargetCollider.Bounds.Center;
         var offset = eye.InverseTransformDirection(eye.Position - centre);
-        eye.Rotation *= Quaternion.Euler(new Vector3(-deltaDir.Y, deltaDir.X, 0) * ORBIT_DEGREES_PER_PIXEL);
+        eye.Rotation *= Quaternion.Euler(new Vector3(-deltaDir.Y, deltaDir.X, 0) * moveRate);
         eye.Position = centre + eye.TransformDirection(offset);
         OnCameraChanged?.Invoke(camera);
     }
@@ -145,6 +154,21 @@ public sealed class CameraController : Component
         if (isEnable)
         {
             checkTouch();
+        }
+    }
+
+    // Fingers that merely pass each other are no pinch.
+    private void Pinch(Touch t1, Touch t2)
+    {
+        var offCourse = Maths.Angle(t1.Delta.XY0, (t2.Position - t1.Position).XY0);
+        var travel = t1.Delta.Length() + t2.Delta.Length();
+        if (offCourse > OPPOSITE_MIN_ANGLE)
+        {
+            doScale(travel);
+        }
+        else if (offCourse < SAME_WAY_MAX_ANGLE)
+        {
+            doScale(-travel);
         }
     }
 }

@@ -78,9 +78,11 @@ public partial class ActionQueue(string name = ActionQueue.QUEUE_NAME_DEFAULT)
     public void DoActions(float maxSeconds, Func<float> getSystemSeconds)
     {
         var began = getSystemSeconds();
-        for (var now = began; _pIsNextAction && now - began < maxSeconds; now = _pIsEmpty ? now : getSystemSeconds())
+        var elapsed = 0f;
+        while (_pIsNextAction && elapsed < maxSeconds)
         {
             DoNextAction();
+            elapsed = _pIsNextAction ? getSystemSeconds() - began : elapsed;
         }
     }
 

@@ -21,10 +21,18 @@ public sealed class SceneObjectReference : Component
 
     /// <summary>The chosen component when it is of that type, or else the first such one on the object.</summary>
     public static T? FindComponent<T>(string? name)
-        where T : Component =>
-        Find(name) is { } reference && reference._component != null && DoesReferenceMatchType(reference, typeof(T))
+        where T : Component
+    {
+        var reference = Find(name);
+        if (reference == null)
+        {
+            return null;
+        }
+
+        return reference._component != null && DoesReferenceMatchType(reference, typeof(T))
             ? reference._component as T
-            : Find(name)?.Get<T>();
+            : reference.Get<T>();
+    }
 
     /// <summary>The first to claim a name keeps it.</summary>
     public static void RegisterReference(SceneObjectReference reference)

@@ -1,7 +1,7 @@
 namespace Driftdeck.Debugging;
 
 /// <summary>One cell of a debug page: a fixed or computed label, and an action or a page to open.</summary>
-public class VelkoDebugMenuButton(VelkoDebugMenu parentMenu)
+public class VelkoDebugMenuButton(VelkoDebugMenu parentMenu) : VelkoDebugMenu.IDpadUIButton
 {
     private readonly Func<string?>? _getButtonText;
     private readonly Action? _onPress;
@@ -29,10 +29,13 @@ public class VelkoDebugMenuButton(VelkoDebugMenu parentMenu)
     public string _pButtonId { get; } = parentMenu.GenerateButtonId();
     public string _pButtonText { get; private set; } = "";
     public VelkoDebugMenu? _pNavigateToOnPress { get; }
+    public Rect _pRect { get; private set; }
 
     private static VelkoDebugMenuManager _pManager => VelkoDebugMenuManager._pInstance!;
 
     public override string ToString() => $"{_pButtonId} [{GetType().Name}]";
+
+    public void SetRect(Rect rect) => _pRect = rect;
 
     public virtual void OnShow() => RefreshButtonText();
 
@@ -52,5 +55,16 @@ public class VelkoDebugMenuButton(VelkoDebugMenu parentMenu)
         {
             _pButtonText = _getButtonText() ?? "";
         }
+    }
+
+    /// <summary>A piece of a button that takes the focus by itself.</summary>
+    public sealed class DpadUINestedButton(VelkoDebugMenuButton parentButton, string nestedId)
+        : VelkoDebugMenu.IDpadUIButton
+    {
+        public VelkoDebugMenu _pMenu => parentButton._pMenu;
+        public string _pButtonId => $"{parentButton._pButtonId}_{nestedId}";
+        public Rect _pRect { get; private set; }
+
+        public void SetRect(Rect rect) => _pRect = rect;
     }
 }

@@ -47,31 +47,52 @@ public partial class DownloadRequest
     /// <summary>A post of the form or else of the data; with neither, a plain request. It is not yet sent.</summary>
     public static WebRequest CreateEngineWebRequest(
         string url, IReadOnlyList<FormDataEntry>? formData = null, string? postData = null,
-        string? postDataContentType = null, IReadOnlyDictionary<string, string>? requestHeaders = null)
+        string? postDataContentType = null)
     {
-        var request = formData is { Count: > 0 }
-            ? WebRequest.Post(url, formData.Select(field => KeyValuePair.Create(field.key, field.value ?? "")))
-            : string.IsNullOrEmpty(postData)
-                ? WebRequest.Get(url)
-                : new WebRequest(url, "POST")
-                {
-                    Body = Encoding.UTF8.GetBytes(postData),
-                    ContentType = postDataContentType,
-                };
-        requestHeaders?.ToList().ForEach(header => request.Headers[header.Key] = header.Value);
-        return request;
+        if (formData is { Count: > 0 })
+        {
+            return WebRequest.Post(url, formData.Select(field => KeyValuePair.Create(field.key, field.value ?? "")));
+        }
+
+        return string.IsNullOrEmpty(postData)
+            ? WebRequest.Get(url)
+            : new WebRequest(url, "POST")
+            {
+                Body = Encoding.UTF8.GetBytes(postData),
+                ContentType = postDataContentType,
+            };
     }
+
+    public static WebRequest SendEngineWebRequest(
+        WebRequest request, IDictionary<string, string>? requestHeaders = null)
+    {
+        requestHeaders?.EnumerateDictionary((name, value) => request.Headers[name] = value);
+        return request.Send();
+    }
+
+    public static WebRequest CreateAndSendEngineWebRequest(
+        string url, IReadOnlyList<FormDataEntry>? formData = null, string? postData = null,
+        string? postDataContentType = null, IDictionary<string, string>? requestHeaders = null) =>
+        SendEngineWebRequest(CreateEngineWebRequest(url, formData, postData, postDataContentType), requestHeaders);
 
     public string? FindFormData(string key, string? defaultValue = null) =>
         formData.Find(field => field.key == key) is { } found ? found.value : defaultValue;
 
-    private WebRequest CreateRemoteRequest() =>
-        CreateEngineWebRequest(requestUrl, formData, _postData, JSON_CONTENT_TYPE, formHeaders);
+    private void StartRemoteDownload() => WatchTransfer(
+        DownloadLocation.REMOTE,
+        CreateAndSendEngineWebRequest(requestUrl, formData, _postData, JSON_CONTENT_TYPE, formHeaders));
 
-    private void StartTransfer(DownloadLocation location, WebRequest request)
+    private void StartLocalRead()
+    {
+        var isPersistent = hasLocalFile || _pIsFileUrl;
+        var location = isPersistent ? DownloadLocation.LOCAL_PERSISTANT : DownloadLocation.LOCAL_STREAMING;
+        WatchTransfer(location, WebRequest.ForFile(PathAt(location)).Send());
+    }
+
+    private void WatchTransfer(DownloadLocation location, WebRequest transfer)
     {
         _engineWebRequest?.Abort();
-        _engineWebRequest = request.Send();
+        _engineWebRequest = transfer;
         (_pCurrentStatus, _pDownloadLocation) = (DownloadStatus.DOWNLOADING, location);
         (_lastBytes, _timeoutTimer, _pErrorString) = (0, 0, null);
         if (_ticker == null)

@@ -5,6 +5,9 @@ public partial class DownloadRequest : IWebRequest
 {
     public const int MAX_RETRYS = 3;
     public const float DEFAULT_TIMEOUT = 2.5f;
+    public const string DATE_KEY = "DATE";
+    public const string CACHE_CONTROL_KEY = "CACHE-CONTROL";
+    public const string MAX_AGE_KEY = "max-age";
 
     // The size of the picture that some servers send in place of an error.
     private static readonly Vector2 PLACEHOLDER_TEXTURE_SIZE = new(8);
@@ -54,7 +57,7 @@ public partial class DownloadRequest : IWebRequest
         }
         else if (doRemoteDownload && !_pIsFileUrl)
         {
-            StartTransfer(DownloadLocation.REMOTE, CreateRemoteRequest());
+            StartRemoteDownload();
         }
         else
         {
@@ -102,13 +105,6 @@ public partial class DownloadRequest : IWebRequest
         {
             Finish(DownloadStatus.SUCCEEDED);
         }
-    }
-
-    private void StartLocalRead()
-    {
-        var isPersistent = hasLocalFile || _pIsFileUrl;
-        var location = isPersistent ? DownloadLocation.LOCAL_PERSISTANT : DownloadLocation.LOCAL_STREAMING;
-        StartTransfer(location, WebRequest.ForFile(PathAt(location)));
     }
 
     private void OnReceived(WebResponse response)
@@ -179,7 +175,7 @@ public partial class DownloadRequest : IWebRequest
             numAttempts++;
             if (_pDownloadLocation == DownloadLocation.REMOTE)
             {
-                StartTransfer(DownloadLocation.REMOTE, CreateRemoteRequest());
+                StartRemoteDownload();
             }
             else
             {

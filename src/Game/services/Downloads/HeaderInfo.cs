@@ -1,14 +1,12 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using static Driftdeck.Services.DownloadRequest;
 
 namespace Driftdeck.Services;
 
 /// <summary>A response's headers as they are kept beside a cached file, and what they say of its expiry.</summary>
 internal sealed partial class HeaderInfo
 {
-    private const string DATE_KEY = "DATE";
-    private const string CACHE_CONTROL_KEY = "CACHE-CONTROL";
-    private const string MAX_AGE_KEY = "max-age";
     private const int NEVER_IN_DATE_SECS = -1;
 
     private readonly OrderedDictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);

@@ -6,7 +6,8 @@ namespace Driftdeck.Services;
 /// <summary>Scrambles text into letters and back. It keeps a form from a casual reader, and is no cipher.</summary>
 public sealed partial class BasicEncryption
 {
-    private const string HEX_DIGITS = "0123456789ABCDEF";
+    public const string bases = "0123456789ABCDEF";
+
     private const int GROUP_LENGTH = 4;
 
     // Of every four letters, the third is a filler.
@@ -24,7 +25,7 @@ public sealed partial class BasicEncryption
     private static int _pOffset => ScramblingSettings._pInstance.offset;
 
     public static bool IsEncryptionKeyValid(string? key) =>
-        key?.Length == HEX_DIGITS.Length && key.All(char.IsAsciiLetterLower) && key.Distinct().Count() == key.Length;
+        key?.Length == bases.Length && key.All(char.IsAsciiLetterLower) && key.Distinct().Count() == key.Length;
 
     public static string EncryptImmediateFast(string? input, string? keyOverride = null) =>
         RunAtOnce(input, ScramblePasses(CheckedKey(keyOverride)));
@@ -56,12 +57,12 @@ public sealed partial class BasicEncryption
         GetEncryptedHexString,
         (text, i) => i % DIGITS_PER_FILLER == FILLER_PLACE ? $"{NextFiller()}{text[i]}" : $"{text[i]}",
         Reverse,
-        (text, i) => $"{key[HEX_DIGITS.IndexOf(text[i])]}",
+        (text, i) => $"{key[bases.IndexOf(text[i])]}",
     ];
 
     private static DPass[] UnscramblePasses(string key, bool dropsStrangers) =>
     [
-        (text, i) => key.IndexOf(text[i]) is >= 0 and var digit ? $"{HEX_DIGITS[digit]}"
+        (text, i) => key.IndexOf(text[i]) is >= 0 and var digit ? $"{bases[digit]}"
             : dropsStrangers ? "" : $"{text[i]}",
         Reverse,
         (text, i) => i % (DIGITS_PER_FILLER + 1) == FILLER_PLACE ? "" : $"{text[i]}",
@@ -70,7 +71,7 @@ public sealed partial class BasicEncryption
 
     private static string Reverse(string text, int index) => $"{text[^(index + 1)]}";
 
-    private static char NextFiller() => HEX_DIGITS[_fillers.Range(0, HEX_DIGITS.Length)];
+    private static char NextFiller() => bases[_fillers.Range(0, bases.Length)];
 
     private static string CheckedKey(string? keyOverride) =>
         (keyOverride ?? keyDefault) is var key && IsEncryptionKeyValid(key)

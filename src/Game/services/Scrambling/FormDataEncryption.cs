@@ -7,13 +7,16 @@ public sealed class FormDataEncryption
 
     private readonly DownloadRequest _request;
     private readonly Action<DownloadRequest>? _onComplete;
+    private int _changeIndex = -1;
 
     /// <summary>Starts on the request's fields at once; long ones take several frames.</summary>
     public FormDataEncryption(DownloadRequest request, Action<DownloadRequest>? onComplete)
     {
         (_request, _onComplete) = (request, onComplete);
-        ScrambleFrom(0);
+        ScrambleNextField();
     }
+
+    private FormDataEntry _pField => _request.formData[_changeIndex];
 
     /// <param name="singleEncryptedEntryKey">When given, one field of this name replaces all the marked ones.</param>
     public static void EncryptImmediate(
@@ -73,20 +76,28 @@ public sealed class FormDataEncryption
         }
     }
 
-    private void ScrambleFrom(int start)
+    private void ScrambleNextField()
     {
-        var index = _request.formData.FindIndex(start, IsMarked);
-        if (index < 0)
+        _changeIndex = _request.formData.FindIndex(_changeIndex + 1, IsMarked);
+        if (_changeIndex < 0)
         {
             _onComplete?.Invoke(_request);
-            return;
         }
-
-        var field = _request.formData[index];
-        Scramble(field.key, key => Scramble(field.value, value =>
+        else
         {
-            (field.key, field.value) = (key!, value);
-            ScrambleFrom(index + 1);
-        }));
+            Scramble(_pField.key, modifyValue);
+        }
+    }
+
+    private void modifyValue(string? modifiedKey)
+    {
+        _pField.key = modifiedKey!;
+        Scramble(_pField.value, modifyKey);
+    }
+
+    private void modifyKey(string? modifiedValue)
+    {
+        _pField.value = modifiedValue;
+        ScrambleNextField();
     }
 }

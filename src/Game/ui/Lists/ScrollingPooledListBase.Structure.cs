@@ -16,17 +16,32 @@ public abstract partial class ScrollingPooledListBase
     /// <summary>Switching a view's own canvas, where it has one, leaves its components running.</summary>
     private static void SetShown(SceneObject view, bool isShown)
     {
-        var canvas = view.Get<Canvas>();
-        canvas?.Enabled = isShown;
+        if (view.TryGet(out Canvas? canvas))
+        {
+            canvas.Enabled = isShown;
+        }
+
         view.SetActive(isShown || canvas != null);
     }
 
     private void BuildStructure()
     {
-        _scrollRectTrans ??= UIRect.Of(SceneObject.AddChild("ScrollRect")).Stretch();
-        _contentTrans ??= MakeContent(_scrollRectTrans);
-        _scrollRect ??= _scrollRectTrans.SceneObject.Add(
-            new ScrollView { ScrollsVertically = _pIsVertical, ScrollsHorizontally = !_pIsVertical });
+        if (_scrollRectTrans == null)
+        {
+            _scrollRectTrans = UIRect.Of(SceneObject.AddChild("ScrollRect")).Stretch();
+        }
+
+        if (_contentTrans == null)
+        {
+            _contentTrans = MakeContent(_scrollRectTrans);
+        }
+
+        if (_scrollRect == null)
+        {
+            _scrollRect = _scrollRectTrans.SceneObject.Add(
+                new ScrollView { ScrollsVertically = _pIsVertical, ScrollsHorizontally = !_pIsVertical });
+        }
+
         (_scrollRect.Viewport, _scrollRect.Content) = (_scrollRectTrans, _contentTrans);
 
         var mask = _scrollRectTrans.EnsureComponent<ClipMask>();

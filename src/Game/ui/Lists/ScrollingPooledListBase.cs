@@ -21,7 +21,7 @@ public abstract partial class ScrollingPooledListBase : Component
 
     public bool _setElementAnchoring = true;
 
-    private readonly List<(SceneObject View, int Index)> _activeElementUIs = [];
+    private readonly List<ActiveElementUI> _activeElementUIs = [];
     private IOwner? _ownerInt;
     private float _viewportSize;
     private int _activeElementFirst;
@@ -68,7 +68,7 @@ public abstract partial class ScrollingPooledListBase : Component
     }
 
     public void ForEachActiveElement(Action<SceneObject, int> action) =>
-        _activeElementUIs.ToList().ForEach(active => action(active.View, active.Index));
+        _activeElementUIs.ToList().ForEach(active => action(active._go, active._idx));
 
     /// <summary>Where the element begins in the content; negative in a vertical list, which runs downwards.</summary>
     public float GetElementPosition(int elementIdx) => _pIsVertical ? -InsetOf(elementIdx) : InsetOf(elementIdx);
@@ -164,11 +164,11 @@ public abstract partial class ScrollingPooledListBase : Component
         ReleaseViews(index => index < first || index >= end);
         foreach (var index in Enumerable.Range(first, Math.Max(end - first, 0)))
         {
-            if (!_activeElementUIs.Exists(active => active.Index == index)
+            if (!_activeElementUIs.Exists(active => active._idx == index)
                 && _listElementUIPool!.AllocateFromPool() is { } view)
             {
                 Place(view, index);
-                _activeElementUIs.Add((view, index));
+                _activeElementUIs.Add(new(view, index));
                 _ownerInt.InitialiseElementUI(view, index);
             }
         }
@@ -176,7 +176,7 @@ public abstract partial class ScrollingPooledListBase : Component
 
     private void ReleaseViews(Predicate<int> isUnwanted) => ForEachActiveElement((view, index) =>
     {
-        if (isUnwanted(index) && _activeElementUIs.Remove((view, index)))
+        if (isUnwanted(index) && _activeElementUIs.Remove(new(view, index)))
         {
             _ownerInt!.UninitialiseElementUI(view, index);
             _listElementUIPool!.ReturnToPool(view);
@@ -193,4 +193,7 @@ public abstract partial class ScrollingPooledListBase : Component
 
         rect.PlaceFromEdge(_pIsVertical ? Edge.Top : Edge.Left, InsetOf(elementIdx), _pListElementSize);
     }
+
+    /// <summary>A view in use, and the element that it shows.</summary>
+    private readonly record struct ActiveElementUI(SceneObject _go, int _idx);
 }

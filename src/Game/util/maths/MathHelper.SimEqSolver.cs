@@ -61,9 +61,7 @@ public static partial class MathHelper
             return _solution;
         }
 
-        private ref float At(int row, int column) => ref _matrix[_rowMap[row], _columnMap[column]];
-
-        private void Initialise(float[,] m)
+        public void Initialise(float[,] m)
         {
             SetNumRowsColumns(m.GetLength(0), m.GetLength(1));
             Array.Copy(m, _matrix, m.Length);
@@ -75,7 +73,8 @@ public static partial class MathHelper
             Array.Copy(_columnMap, _rowMap, _pRows);
         }
 
-        private (int Row, int Column) FindPivot(int step)
+        /// <summary>The largest coefficient among the rows and columns from that step on.</summary>
+        public (int Row, int Column) FindPivot(int step)
         {
             var best = (Row: step, Column: step);
             for (var row = step; row < _pRows; row++)
@@ -91,6 +90,8 @@ public static partial class MathHelper
 
             return best;
         }
+
+        private ref float At(int row, int column) => ref _matrix[_rowMap[row], _columnMap[column]];
 
         private void EliminateBelow(int step)
         {
