@@ -18,6 +18,7 @@ public static class GameSetup
         Assets.Register(LocalisationFacade.TABLE_NAME, TextTable.ToJson);
         Assets.Register(ForbiddenWords.RESOURCE_NAME, () => NameRules.Forbidden);
         Assets.Register(nameof(ScramblingSettings), () => new ScramblingSettings("qmzhdvkaxtcfrwne", 1907));
+        Assets.Register(InAppReviewSystem_Dummy.Look.ASSET_NAME, SettingsPopups.ReviewLook);
         Assets.Register(DebugFloatingTextPool.PREFAB_NAME, () => DebugTools.FloatingText);
 
         Scene.Register(FirstScene, BootScene.Build);

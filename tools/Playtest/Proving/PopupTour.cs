@@ -104,6 +104,12 @@ public static class PopupTour
     private static IEnumerable<string> Menus()
     {
         yield return Show(ScreenOverlayRateNow._pInstance);
+        Click("Rate");
+        yield return "review";
+        InputFeed.Press(UIQuery.PressableButtons().Last(button => button.Name == "NO").Point);
+        FrameLoop.Step();
+        InputFeed.Lift();
+
         yield return Show(ScreenOverlaySettings._pInstance);
         Click("Language");
         yield return "languages";

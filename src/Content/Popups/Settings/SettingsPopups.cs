@@ -8,6 +8,12 @@ internal static class SettingsPopups
     private const float ControlWidth = 400;
     private const float Controls = (RowWidth - ControlWidth) / 2;
 
+    /// <summary>The review dialog follows the rating question, so it wears the same colours.</summary>
+    public static InAppReviewSystem_Dummy.Look ReviewLook() => new(
+        Title: new GuiStyle { Background = Palette.Orange, Edge = Widgets.Outlined, Shrinks = true },
+        Button: new GuiStyle { Background = Palette.Cream, Color = Palette.Ink, Shrinks = true },
+        Backdrop: Palette.Dim);
+
     public static void AddTo(SceneObject facade)
     {
         AddSettings(facade.AddScreen<ScreenOverlaySettings>(Depth.Settings));

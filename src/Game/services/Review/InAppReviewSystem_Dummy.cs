@@ -26,6 +26,7 @@ public sealed class InAppReviewSystem_Dummy : IReviewSystem
     private const float BUTTON_SPACING_RELTO_SIZE = 0.2f;
     private const float TITLEBAR_HEIGHT_RELTO_SCREEN = 0.1f;
     private const float TITLEBAR_OFFSET_RELTO_HEIGHT = 1;
+    private const float TEXT_SIZE_RELTO_BUTTON = 0.25f;
 
     private readonly PlayerPrefsValue<EOfferResponse> _lastOfferResponse =
         new("IARSD_LOR", PlayerPrefsUtils.GetEnum, PlayerPrefsUtils.SetEnum, EOfferResponse.NULL);
@@ -88,18 +89,23 @@ public sealed class InAppReviewSystem_Dummy : IReviewSystem
     private static int DrawDialog(string title, params ReadOnlySpan<string> buttons)
     {
         Vector2 screen = new(Display.Width, Display.Height);
+        Vector2 size = screen * BUTTON_SIZE_RELTO_SCREEN;
+        Look look = Assets.Load<Look>(Look.ASSET_NAME) ?? Look.Plain;
+        look.Button.FontSize = MathF.Min(size.X, size.Y) * TEXT_SIZE_RELTO_BUTTON;
+        look.Title.FontSize = 2 * look.Button.FontSize;
+
         Gui.Owner = "Review";
+        Gui.Fill(new Rect(Vector2.Zero, screen), look.Backdrop);
         float barHeight = screen.Y * TITLEBAR_HEIGHT_RELTO_SCREEN;
         float barOffset = barHeight * TITLEBAR_OFFSET_RELTO_HEIGHT;
-        Gui.Box(new Rect(0, barOffset, screen.X, barOffset + barHeight), title, GuiStyle.Button);
+        Gui.Box(new Rect(0, barOffset, screen.X, barOffset + barHeight), title, look.Title);
 
-        Vector2 size = screen * BUTTON_SIZE_RELTO_SCREEN;
         float step = size.X * (1 + BUTTON_SPACING_RELTO_SIZE);
         Vector2 corner = (screen - size - new Vector2(step * (buttons.Length - 1), 0)) / 2;
         int pressed = -1;
         for (int i = 0; i < buttons.Length; i++)
         {
-            if (Gui.Button(new Rect(corner.X + i * step, corner.Y, size.X, size.Y), buttons[i]))
+            if (Gui.Button(new Rect(corner.X + i * step, corner.Y, size.X, size.Y), buttons[i], look.Button))
             {
                 pressed = i;
             }
@@ -134,6 +140,14 @@ public sealed class InAppReviewSystem_Dummy : IReviewSystem
         {
             EndReviewFlow(EReviewResult.OK_REVIEW_DENIED);
         }
+    }
+
+    /// <summary>The dialog's styles. A game may register its own as an asset.</summary>
+    public sealed record Look(GuiStyle Title, GuiStyle Button, Color Backdrop)
+    {
+        public const string ASSET_NAME = "ReviewDialogLook";
+
+        public static readonly Look Plain = new(GuiStyle.Button.Copy(), GuiStyle.Button.Copy(), Color.Clear);
     }
 
     /// <summary>Lends the review system a place in the GUI pass.</summary>
