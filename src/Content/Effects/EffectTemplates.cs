@@ -3,6 +3,9 @@ namespace Driftdeck.Content.Effects;
 /// <summary>Every particle effect. Each is one emitter on the root, and plays whenever it is activated.</summary>
 public static class EffectTemplates
 {
+    /// <summary>Faint, since a dozen zombies come up every second.</summary>
+    public static Template Surfacing { get; } = Of("Surfacing", () => [Spray.Drips]);
+
     public static Template Splash { get; } = Of("Splash", () => [Spray.Crown, Spray.Drops, .. Spray.Ripples]);
     public static Template Dust { get; } = Of("Dust", () => [Clouds.Landing]);
     public static Template Hit { get; } = Of("Hit", () => [Glitter.Flash, Glitter.Shockwave, Glitter.Sparks]);

@@ -20,6 +20,8 @@ internal static class Spray
         Colors = Whitewater,
     };
 
+    public static readonly ParticleStyle Drips = Drops with { Burst = 5, Speed = (5, 8), Size = (0.18f, 0.3f) };
+
     public static readonly ParticleStyle Crown = Drops with
     {
         Burst = 9,
@@ -43,7 +45,7 @@ internal static class Spray
     public static readonly ParticleStyle BlastWave = Ripple with { Burst = 1, Lifetime = 0.7f, Size = 26 };
 
     public static readonly ParticleStyle WadingRings =
-        Ripple with { Rate = 1.8f, Lifetime = 1.1f, Size = (2.8f, 3.4f), Colors = Hex("#FFFFFF78") };
+        Ripple with { Rate = 1.3f, Lifetime = 1, Size = (2.3f, 2.7f), Colors = Hex("#FFFFFF58") };
 
     public static readonly ParticleStyle WakeTrack = Ripple with
     {

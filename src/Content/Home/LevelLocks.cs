@@ -20,8 +20,7 @@ internal static class LevelLocks
         var holder = tile.SceneObject.AddChild("Level Sign");
         var tag = holder.AddWorldTag("Sign", Vector3.Up * 0.3f);
         tag.Group.Alpha = 0;
-        var ghost = DeckMarks.AddGhost(holder);
-        ghost.SceneObject.Add(new FadesWith(tag.Group, ghost));
+        DeckMarks.AddGhost(holder, tag.Group, canBeBuilt: () => false);
 
         var card = tag.AddCard(226, 136).At(0, -14);
         var pictures = card.AddRow("Promises", 2).At(0, -20);

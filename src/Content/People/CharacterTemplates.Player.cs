@@ -1,3 +1,5 @@
+using static Driftdeck.Characters.BehaviourBase;
+
 namespace Driftdeck.Content.People;
 
 public static partial class CharacterTemplates
@@ -16,6 +18,7 @@ public static partial class CharacterTemplates
         var swoosh = body.Grip.AddChild("Swoosh", Vector3.Forward * Gear.BatLength * 0.75f)
             .Add(new TrailRenderer { Width = 0.9f, Lifetime = 0.18f, Emitting = false });
         body.Model.Add(new BatFlourish(swoosh));
+        body.Model.Add(new Outline { Width = 1.7f, Color = Palette.Ink });
 
         var player = Embody(root, body, new Player
         {
@@ -28,10 +31,27 @@ public static partial class CharacterTemplates
             _runText = AddShout(root, "Run", "RUN!"),
             _shockEmoji = AddEmoji(root, "Shock", Icons.ShockEmoji),
         });
+        AddFootRing(root);
         AddAttackRange(root, player);
         AddAim(root, player);
         AddHookAndLine(root, body.Grip, player);
     }
+
+    /// <summary>Picks the player out from the helpers and the clutter of the deck.</summary>
+    private static void AddFootRing(SceneObject root)
+    {
+        var ring = root.AddChild("FootRing", Vector3.Up * 0.16f);
+        ring.AddModel("Player/FootRing", FootRing, Material.Translucent).CastsShadows = false;
+        root.Add(new ShownWhile(ring, () => Advice.Doing
+            is EBehaviour.PLAYER_MOVE_ON_RAFT or EBehaviour.MOVE_ON_SAFE_HAVEN or EBehaviour.USE_HOOK));
+    }
+
+    private static Shape FootRing() =>
+    [
+        Shape.Disc(1.1f, Palette.Ink.WithAlpha(0.3f), 20),
+        Shape.Disc(1.32f, Color.White, 20, holeRadius: 1.1f),
+        Shape.Polygon(Color.White, new(-0.45f, 0, 1.22f), new(0, 0, 1.85f), new(0.45f, 0, 1.22f)),
+    ];
 
     private static void AddAttackRange(SceneObject root, Player player)
     {

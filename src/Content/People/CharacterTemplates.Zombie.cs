@@ -18,6 +18,7 @@ public static partial class CharacterTemplates
         AddPresence(root, GlobalDefines.TAG_ZOMBIE, radius: 0.7f, ZombieDeckSpeed);
         var body = new ZombieBody(root, ZombieLook.All[number % ZombieLook.All.Length]);
         body.Model.Transform.LocalScale = new Vector3(ZombieSizes[number % ZombieSizes.Length]);
+        body.Model.Add(new Murk());
 
         Embody(root, body, new Zombie
         {

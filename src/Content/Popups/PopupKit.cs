@@ -66,6 +66,15 @@ internal static class PopupKit
     {
         var button = parent.AddButton(name, "", color, onClick, width, icon: icon);
         button.Label.Localised(key);
+        return color == Palette.Green ? button.OnEnter() : button;
+    }
+
+    /// <summary>Lets Enter press the button, and says so to a player who uses the keys.</summary>
+    public static ThickButton OnEnter(this ThickButton button)
+    {
+        button.Button.IsDefault = true;
+        var key = button.AddIcon(Skins.EnterKey, 70).Pin(TextAnchor.UpperRight, -16, -8);
+        button.With(new ShownWhile(key.SceneObject, () => Input.IsKeyboardInUse && button.Button.IsInteractable));
         return button;
     }
 

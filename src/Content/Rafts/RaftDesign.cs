@@ -10,6 +10,8 @@ internal sealed record RaftDesign(string Name, RaftPlan Plan, params GoalDesign[
     private const float TutorialSpeed = 9;
     private const float ShareWhileStanding = 0.7f;
 
+    private static readonly Vector3 Bow = new(0, 0.1f, 2.2f);
+
     /// <summary>The most boarders at once, from so many unlocked tiles on.</summary>
     public (int Tiles, int Boarders)[] Boarders { get; init; } = [(0, 1), (5, 2), (9, 3)];
 
@@ -26,6 +28,10 @@ internal sealed record RaftDesign(string Name, RaftPlan Plan, params GoalDesign[
         raft._boardingCap =
             [.. Boarders.Select(row => new Raft.ZombieBoardingCap { _numTiles = row.Tiles, _cap = row.Boarders })];
         raft._raftGoals = [.. Goals.Select(goal => goal.Build())];
+
+        var spot = raft.SceneObject.AddChild("Hooking Spot", Bow);
+        DeckMarks.AddHookingSpot(spot);
+        raft.With(new ShownWhile(spot, () => Coach.Saying == Advice.Hook));
     });
 }
 

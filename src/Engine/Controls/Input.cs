@@ -30,6 +30,9 @@ public static class Input
 
     public static bool AnyKeyHeld => !_held.IsEmpty;
 
+    /// <summary>Whether the last thing pressed was a key rather than the screen.</summary>
+    public static bool IsKeyboardInUse { get; private set; }
+
     /// <summary>The tilt that the keyboard asks of the joystick, no longer than 1.</summary>
     public static Vector2 Stick { get; private set; }
 
@@ -98,6 +101,7 @@ public static class Input
 
             reportedIds[reported++] = finger.Id;
             var touch = finger.Advance();
+            IsKeyboardInUse &= touch.IsOnWorld || touch.Phase != TouchPhase.Began;
             if (touch.Phase == TouchPhase.Ended)
             {
                 fingers.RemoveAt(i--);
@@ -138,8 +142,10 @@ public static class Input
         _pressed = InputFeed.PressedKeys.Except(StandIns);
         _released = _held.Except(held);
         _held = held;
+        IsKeyboardInUse |= !InputFeed.PressedKeys.IsEmpty;
         InputFeed.PressedKeys = default;
 
+        down = down.Except(InputFeed.SpentKeys);
         var tilt = new Vector2(
             Tilt(down, Key.D, Key.Right) - Tilt(down, Key.A, Key.Left),
             Tilt(down, Key.W, Key.Up) - Tilt(down, Key.S, Key.Down));

@@ -16,6 +16,9 @@ public static class InputFeed
 
     internal static KeySet PressedKeys { get; set; }
 
+    /// <summary>Keys that steer nothing until they have been let go.</summary>
+    internal static KeySet SpentKeys { get; set; }
+
     internal static string TypedText { get; set; } = "";
 
     internal static float WheelNotches { get; set; }
@@ -58,6 +61,7 @@ public static class InputFeed
         }
 
         HeldKeys = HeldKeys.With(key, isDown);
+        SpentKeys = SpentKeys.With(key, false);
         if (isDown)
         {
             PressedKeys = PressedKeys.With(key, true);

@@ -26,7 +26,7 @@ public static partial class Icons
     internal static void DrawWheel(Sketch s)
     {
         s.Flat(Stroke("M50 14V72", 3).Around(4, 50, 43) + Stroke("M30 23L70 63", 3).Paired(), Cream, 0.6f);
-        s.Solid(Ring(50, 43, 36, 27), Red, () => s.Line(Box(50, 5, 0.1f, 12).Around(14, 50, 43), 1.2f));
+        s.Solid(Ring(50, 43, 36, 27), Blue, () => s.Line(Box(50, 5, 0.1f, 12).Around(14, 50, 43), 1.2f));
         s.Solid(Stroke("M32 80L50 43L68 80", 6.5f), Palette.Wood);
         s.Detail(Disc(50, 43, 6.5f), Steel);
     }

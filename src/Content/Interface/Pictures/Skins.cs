@@ -61,6 +61,12 @@ public static class Skins
     public static Sprite Sparkle { get; } = Sketch.Icon(nameof(Sparkle), s =>
         s.Fill("M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z", White));
 
+    public static Sprite EnterKey { get; } = Sketch.Icon(nameof(EnterKey), s =>
+    {
+        s.Solid(Box(8, 12, 84, 76, 16), Cream);
+        s.Fill(Stroke("M70 32V54H34", 9) + Stroke("M44 41L30 54L44 67", 9), Ink);
+    });
+
     public static Sprite Halo { get; } = Sketch.Icon(nameof(Halo), s => s.Fill(Ring(50, 50, 49, 41), White));
 
     public static Sprite StickBase { get; } = Sketch.Picture(nameof(StickBase), 320, 320, DrawStickBase);

@@ -99,7 +99,7 @@ public static partial class Widgets
     public static Joystick AddJoystick(this Component screen, string name = "Joystick")
     {
         var area = screen.AddRect(name);
-        var ring = area.AddIcon(Skins.StickBase, 300).Pin(TextAnchor.LowerCenter, 0, 330);
+        var ring = area.AddIcon(Skins.StickBase, 300).Pin(TextAnchor.LowerCenter, 0, 470);
         var knob = ring.AddIcon(Skins.Knob, 150);
         var joystick = area.With(new Joystick
         {

@@ -14,19 +14,23 @@ internal static class HookingPopups
         popup._blackout = popup.AddWorldDimmer().With(new UIGroup { Alpha = 0, BlocksInput = false });
 
         var hook = popup.AddBlankButton("Hook", Palette.Orange, popup.OnBtnHook, 540, 190);
-        hook.Pin(TextAnchor.LowerCenter, 0, 190).Popping();
+        hook.Pin(TextAnchor.LowerCenter, 0, 170).OnEnter().Popping().With(new PressedByAnyTap(hook.Button));
         hook.Face.AddIcon(Icons.Hook, 200).Pin(TextAnchor.MiddleLeft, 90, 26).With(new Swaying());
         hook.Face.AddCaption("", 78).Inset(190, 24, 0, 6).Localised("HOOK").Wraps = false;
         popup._ftueHand = hook.AddPointer();
+        popup.AddCaption("", 42, 1000, 70).Localised("HOOK_START").Pin(TextAnchor.LowerCenter, 0, 340);
     }
 
     private static void AddStop(ScreenOverlayStopHooking popup)
     {
         var hooking = popup.AddRect("Hooking");
         popup._stopBtnCanvas = hooking.With(new UIGroup());
-        hooking.AddCaption("", 44, 620, 200).Localised("HOOK_HINT").Pin(TextAnchor.LowerCenter, -190, 150);
-        var stop = hooking.AddChoice("Stop", "HOOK_STOP", Palette.Red, popup.OnBtnStopHook, 320);
-        popup._ftueHand = stop.Pin(TextAnchor.LowerCenter, 340, 150).Popping().AddPointer();
+        var hint = hooking.AddCard(690, 170).Pin(TextAnchor.LowerCenter, -165, 120).Popping();
+        hint.AddText("", 40).Inset(24, 24, 10, 20).Localised("HOOK_HINT");
+
+        var stop = hooking.AddChoice("Stop", "HOOK_STOP", Palette.Red, popup.OnBtnStopHook, 310).OnEnter();
+        stop.With(new HookingExit(stop.Button));
+        popup._ftueHand = stop.Pin(TextAnchor.LowerCenter, 360, 120).Popping().AddPointer();
 
         var lesson = popup.AddRect("Walking", 940, 500).Pin(TextAnchor.LowerCenter, 0, 330);
         popup._movementCanvas = lesson.With(new UIGroup { Alpha = 0, BlocksInput = false });

@@ -15,6 +15,7 @@ internal static class Markers
         var board = root.AddChild("Board");
         board.Transform.LocalScale = new Vector3(size);
         board.Add(new LookAtCamera());
+        board.Add(new Stooping());
         AddSign(board.AddChild("Tip", Vector3.Up * 0.3f), "Markers/Arrow", Arrow).Add(new Bouncing(Vector3.Up * 1.1f));
     }
 
@@ -27,12 +28,25 @@ internal static class Markers
         return arrow;
     }
 
+    /// <summary>The same for things that lie in heaps: of all those switched on, only the nearest is seen.</summary>
+    public static SceneObject AddArrowIfNearest(SceneObject owner, float height)
+    {
+        var holder = owner.AddChild("Hint");
+        holder.SetActive(false);
+        holder.Add(new NearestOnly(AddSmallArrow(holder, height)));
+        return holder;
+    }
+
     public static void BuildDirectionArrow(SceneObject root)
     {
         var holder = root.AddChild("Holder", new Vector3(0, 0.9f, 0.7f));
         AddSign(holder, "Markers/Direction", () => Arrow().Scaled(0.72f).Turned(-90, 0, 0))
             .Add(new Bouncing(Vector3.Forward * 0.7f));
-        root.Add(new DirectionArrow());
+
+        // Close to its target it would only get in the way of the arrow that stands there.
+        var pointer = root.Add(new DirectionArrow());
+        root.Add(new ShownWhile(holder, () => pointer.target != null
+            && (pointer.target.Position - root.Transform.Position).Flat.Length() > GlobalDefines.TILE_SIZE));
     }
 
     public static void BuildJumpIcon(SceneObject root)

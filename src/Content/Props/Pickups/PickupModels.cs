@@ -7,9 +7,9 @@ public static class PickupModels
 {
     public static Shape Wood() =>
     [
-        Plank(Bark.Shaded(0.92f)).Turned(0, -10, 0).At(0, -0.24f, 0.26f),
-        Plank(Walnut).Turned(0, 6, 0).At(0.05f, -0.2f, -0.3f),
-        Plank(Color.Hex("#E9A04E")).Turned(0, 24, 0).At(0, 0.08f, 0),
+        Plank(Color.Hex("#C97A26")).Turned(0, -10, 0).At(0, -0.24f, 0.26f),
+        Plank(Color.Hex("#A85E1C")).Turned(0, 6, 0).At(0.05f, -0.2f, -0.3f),
+        Plank(Color.Hex("#FFB84D")).Turned(0, 24, 0).At(0, 0.08f, 0),
     ];
 
     public static Shape Metal() =>

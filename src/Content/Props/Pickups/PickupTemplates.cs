@@ -2,7 +2,7 @@ using static Driftdeck.Game.GlobalDefines;
 
 namespace Driftdeck.Content.Props;
 
-/// <summary>The things that lie on a deck to be walked over. A white edge sets them off from the planks.</summary>
+/// <summary>The things that lie on a deck to be walked over. An edge sets them off from the planks.</summary>
 public static class PickupTemplates
 {
     private const float EdgeWidth = 2.3f;
@@ -18,32 +18,32 @@ public static class PickupTemplates
         // The rules turn the visual ever more slowly; the face keeps up a lively spin of its own.
         var visual = coin.AddChild("Visual");
         var face =
-            AddFloating(visual, Models.Named("Pickups/Coin", PickupModels.Coin), CoinHeight, degreesPerSecond: 150);
+            AddFloating(visual, Models.Named("Pickups/Coin", PickupModels.Coin), Palette.Ink, CoinHeight, spin: 150);
         coin.Add(new Coin
         {
             _visual = visual.Transform,
             _rotateSpeed = 700,
             _trailRenderer = face.Add(new TrailRenderer { Width = 0.7f, Color = Palette.Gold, Lifetime = 0.25f }),
-            _ftueArrow = Markers.AddSmallArrow(coin, height: 2),
+            _ftueArrow = Markers.AddArrowIfNearest(coin, height: 2),
         });
     });
 
     private static Template Resource(EResourceType type, Func<Shape> shape) => new($"Pickup {type}", pickup =>
     {
-        AddFloating(pickup, Models.Named($"Pickups/{type}", () => shape().Glowing(0.25f)), 0.6f, degreesPerSecond: 45);
+        AddFloating(pickup, Models.Named($"Pickups/{type}", () => shape().Glowing(0.3f)), Color.White, 0.6f, spin: 45);
         pickup.Add(new ResourcePickup
         {
             _resourceType = type,
             _collider = pickup.Add(new BoxCollider { Size = new Vector3(Reach) }),
-            _ftueArrow = Markers.AddSmallArrow(pickup, height: 1.4f),
+            _ftueArrow = Markers.AddArrowIfNearest(pickup, height: 1.4f),
         });
     });
 
-    private static SceneObject AddFloating(SceneObject owner, Mesh mesh, float height, float degreesPerSecond)
+    private static SceneObject AddFloating(SceneObject owner, Mesh mesh, Color edge, float height, float spin)
     {
         var model = owner.AddPart("Model", mesh);
-        model.Add(new Outline { Width = EdgeWidth });
-        model.Add(new Beckoning(height, degreesPerSecond));
+        model.Add(new Outline { Width = EdgeWidth, Color = edge });
+        model.Add(new Beckoning(height, degreesPerSecond: spin));
         return model;
     }
 }

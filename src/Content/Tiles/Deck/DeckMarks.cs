@@ -9,7 +9,22 @@ internal static class DeckMarks
     private const float Lift = 0.06f;
     private const float GhostHalf = 3.1f;
 
-    public static MeshRenderer AddGhost(SceneObject owner) => AddMark(owner, "Ghost", Ghost);
+    /// <summary>The outline of a tile to come, which fades with its sign.</summary>
+    public static void AddGhost(SceneObject owner, UIGroup sign, Func<bool> canBeBuilt)
+    {
+        var fill = AddMark(owner, "Ghost Fill", () => Patch(2 * GhostHalf, 2 * GhostHalf, Color.White));
+        var outline = AddMark(owner, "Ghost", Dashes);
+        outline.Transform.LocalPosition += Vector3.Up * Lift;
+        owner.Add(new Ghost(sign, outline, fill, canBeBuilt));
+    }
+
+    /// <summary>Where to stand to throw the hook.</summary>
+    public static void AddHookingSpot(SceneObject owner)
+    {
+        AddMark(owner, "Hooking Spot", () => Circle(1.2f, Palette.Teal)).SceneObject
+            .Add(new Idling { DegreesPerSecond = 25, Swell = 0.07f });
+        owner.AddWorldTag("Hook", Vector3.Up * 0.3f).AddIcon(Icons.Hook, 96).With(new Swaying());
+    }
 
     public static void AddActionCircle(SceneObject owner)
     {
@@ -31,13 +46,13 @@ internal static class DeckMarks
         return mark;
     }
 
-    private static Shape Ghost()
+    private static Shape Dashes()
     {
         const float Stroke = 0.26f;
         const float Arm = 0.9f;
         var corner = Patch(Arm, Stroke, Chalk).At(GhostHalf + (Stroke - Arm) / 2, 0, GhostHalf).Mirrored();
         Shape dashes = [corner, Patch(0.85f, Stroke, Chalk).Row(3, Vector3.Right * 1.33f).At(0, 0, GhostHalf)];
-        return [Patch(2 * GhostHalf, 2 * GhostHalf, Chalk.WithAlpha(0.3f)), dashes.Around(4).At(0, 0.02f, 0)];
+        return dashes.Around(4);
     }
 
     private static Shape Circle(float radius, Color fill)

@@ -13,11 +13,12 @@ internal static class PriceTag
 
         var tag = tile._lockedCanvas.AddWorldTag("Price", Vector3.Up * 0.3f);
         tag.Group.Alpha = 0;
-        var ghost = DeckMarks.AddGhost(tile._lockedCanvas);
-        ghost.SceneObject.Add(new FadesWith(tag.Group, ghost));
+        DeckMarks.AddGhost(tile._lockedCanvas, tag.Group, () => IsCovered(tile));
 
-        var arrow = PropTemplates.TutorialArrow.AddTo(tile._lockedCanvas, new Vector3(0, 3.5f, 1));
+        // The tutorial asks for an arrow on every tile for sale, but it is shown only where it can be followed.
+        var arrow = tile._lockedCanvas.AddChild("Hint", new Vector3(0, 0, 2.3f));
         arrow.SetActive(false);
+        arrow.Add(new ShownWhile(Markers.AddSmallArrow(arrow, height: 0.6f), () => IsWithinMeans(tile)));
 
         var price = tag.AddColumn("Resources", 6).Hidden();
         if (icon != null)
@@ -41,12 +42,20 @@ internal static class PriceTag
         return tag;
     }
 
+    /// <summary>Whether the player holds all that the tile still costs.</summary>
+    public static bool IsCovered(Tile tile) =>
+        !tile._isAd && tile._tileSpawner == null && Array.TrueForAll(
+            tile._pRuntimeResourceRequirements,
+            static cost => cost._amount <= ResourceManager._pResources.GetValueOrDefault(cost._resourceType));
+
     /// <summary>A plot has no price, only the invitation to build.</summary>
     public static void AddBuildSign(WorldTag tag)
     {
         tag.AddIcon(Icons.Blueprint, 150);
         tag.AddIcon(Icons.Hammer, 96).At(48, -40);
     }
+
+    private static bool IsWithinMeans(Tile tile) => tile._tileSpawner != null || IsCovered(tile);
 
     private static TileLocked.ResourceElement AddPriceLine(Component panel)
     {

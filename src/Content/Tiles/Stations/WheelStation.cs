@@ -25,12 +25,15 @@ internal static class WheelStation
         pivot.Transform.LocalEulerAngles = Vector3.Up * 180;
         pivot.AddModel("Wheel/Drum", () => Drum().Turned(0, 180, 0));
 
-        station.Add(new RaftWheel
+        var wheel = station.Add(new RaftWheel
         {
             _maxSpeed = 170,
             _pivot = pivot.Transform,
             _playerPoint = station.AddChild("Runner", Vector3.Up * 0.38f).Transform,
         });
+
+        var circle = parts.AddActionCircle(Vector3.Up * 0.45f);
+        station.Add(new ShownWhile(circle, () => wheel._pState == RaftWheel.EState.IDLE && !Raft._pIsMovementBlocked));
 
         parts.AddObstacle(1.6f, 1.65f, 1.2f, 0.7f);
         parts.AddObstacle(-1.6f, -1.65f, 1.2f, 0.7f);

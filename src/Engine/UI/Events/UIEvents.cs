@@ -3,6 +3,8 @@ namespace Driftdeck.Engine.UI;
 /// <summary>Hands each finger to the interface beneath it.</summary>
 public static class UIEvents
 {
+    private const int EnterFinger = -1;
+
     private static readonly List<Press> _presses = [];
 
     /// <summary>The object of the control pressed last; none after a press anywhere else.</summary>
@@ -48,6 +50,21 @@ public static class UIEvents
         if (Enabled && Input.Wheel != 0)
         {
             HitTest(Input.PointerPosition)?.GetInParent<ScrollView>()?.TurnWheel(Input.Wheel);
+        }
+
+        if (Input.WasKeyPressed(Key.Enter) && !Input.IsTyping)
+        {
+            PressDefaultButton();
+        }
+    }
+
+    private static void PressDefaultButton()
+    {
+        var (control, _, _, point) = UIQuery.PressableButtons().FindLast(it => it.Button is Button { IsDefault: true });
+        if (control != null)
+        {
+            var hit = HitTest(point);
+            new Press(new Touch(EnterFinger, point, Vector2.Zero, TouchPhase.Began), hit).End(hit);
         }
     }
 

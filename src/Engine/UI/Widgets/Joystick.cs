@@ -12,6 +12,7 @@ public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler
     private Vector2 _fingerTilt;
     private Vector2 _restPosition;
     private Vector2 _centre;
+    private Vector2 _fingerPoint;
     private bool _takesKeys;
 
     /// <summary>What <see cref="Read"/> finds it by.</summary>
@@ -36,8 +37,8 @@ public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler
 
     public float Vertical => Tilt.Y;
 
-    /// <summary>Whether a finger or the keyboard is holding it.</summary>
-    public bool IsHeld => _finger is not null || _takesKeys;
+    /// <summary>Whether a finger is holding it.</summary>
+    public bool IsHeld => _finger is not null;
 
     /// <summary>The tilt of the active joystick of that name; zero when there is none.</summary>
     public static Vector2 Read(string name)
@@ -53,12 +54,22 @@ public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler
         return Vector2.Zero;
     }
 
+    /// <summary>Stands upright under a finger or keys that are still down, so that it needs a new push.</summary>
+    public void Recentre()
+    {
+        InputFeed.SpentKeys = InputFeed.HeldKeys;
+        if (IsHeld)
+        {
+            CentreOn(_fingerPoint);
+        }
+    }
+
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (_finger is null && UIRect.Of(SceneObject).TryLocalPoint(pointer.Position, out _centre))
+        if (_finger is null && UIRect.Of(SceneObject).TryLocalPoint(pointer.Position, out var point))
         {
             _finger = pointer.FingerId;
-            Base?.Transform.LocalPosition = _centre.XY0;
+            CentreOn(point);
         }
     }
 
@@ -66,6 +77,7 @@ public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler
     {
         if (_finger == pointer.FingerId && UIRect.Of(SceneObject).TryLocalPoint(pointer.Position, out var point))
         {
+            _fingerPoint = point;
             var tilt = (point - _centre) / Radius;
             var length = tilt.Length();
             _fingerTilt = length < DeadZone ? Vector2.Zero : tilt / Math.Max(length, 1);
@@ -126,6 +138,12 @@ public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler
         }
 
         return false;
+    }
+
+    private void CentreOn(Vector2 point)
+    {
+        (_centre, _fingerPoint, _fingerTilt) = (point, point, Vector2.Zero);
+        Base?.Transform.LocalPosition = point.XY0;
     }
 
     private void LetGo()

@@ -35,6 +35,7 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
     public bool _pIsUnlocked => _tile != null && _tile._pIsUnlocked;
     public bool _pIsFixed => _state == EState.FIXED;
     public bool _pIsInitialised => _isInitialised;
+    public bool _pCanPay => Sum(static requirement => Math.Min(requirement._currentValue, requirement.Source)) > 0;
     public SceneObject _pActionCircle => _standPoint.SceneObject;
     public int _pCurrentRepairCost => Sum(static requirement => requirement.Owed(RepairType.COINS));
     public int _pCurrentHelperCost => Sum(static requirement => requirement.Owed(RepairType.HELPERS));

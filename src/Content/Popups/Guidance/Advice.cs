@@ -1,0 +1,100 @@
+using static Driftdeck.Characters.BehaviourBase;
+using static Driftdeck.Game.FtueController;
+
+namespace Driftdeck.Content.Popups;
+
+/// <summary>Reads the game and names, by its text key, the most useful thing that the player could do now.</summary>
+internal static class Advice
+{
+    public const string Hook = "HINT_HOOK";
+
+    private const string CollectWood = "TIP_0";
+    private const string Build = "TIP_1";
+    private const string Sail = "TIP_2";
+    private const string Search = "TIP_3";
+    private const string Workbench = "HINT_WORKBENCH";
+    private const string SetOut = "HINT_SET_OUT";
+    private const string ArmoryBought = GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + "Armory";
+
+    public static EBehaviour? Doing => GameManager._player != null ? GameManager._player.GetBehaviour() : null;
+
+    private static bool IsFirstLevel => GameManager._currentStage == 0;
+
+    /// <param name="isTipOpen">The tutorial is speaking, and gives way only to something more to the point.</param>
+    public static string? Next(bool isTipOpen) => Doing switch
+    {
+        EBehaviour.PLAYER_MOVE_ON_RAFT when GameManager.IsAtHomeSafeArea() => isTipOpen ? null : AtHome(),
+        EBehaviour.PLAYER_MOVE_ON_RAFT or EBehaviour.REPAIR_SOS_BEACON =>
+            Pressing() ?? (isTipOpen && GetFtueStage() != STAGE_BEACON ? null : AtTheHaven() ?? OnDeck()),
+        EBehaviour.POWERING_WHEEL => Pressing() ?? "HINT_WHEEL",
+        EBehaviour.MOVE_ON_SAFE_HAVEN => HasLoot(GameManager._currentSafeHaven) ? Search : "HINT_JUMP_BACK",
+        _ => null,
+    };
+
+    private static string? Pressing() => GameManager._pRaft._pNumZombiesOnRaft > 0 ? "HINT_FIGHT" : null;
+
+    private static string? AtTheHaven()
+    {
+        var haven = GameManager._currentSafeHaven;
+        var isDocked = GameManager._gameState == GameManager.EGameState.SAFE_HAVEN;
+        return !isDocked || haven == null ? null : haven._pState switch
+        {
+            SafeHaven.EState.NONE => "HINT_MEET",
+            SafeHaven.EState.ROB or SafeHaven.EState.BOTH when HasLoot(haven) => "HINT_JUMP",
+            _ => null,
+        };
+    }
+
+    private static string? OnDeck()
+    {
+        var tile = GameManager.GetTileById(TileIds.SOS);
+        var beacon = tile != null && tile._pIsUnlocked ? tile.Require<SosBeacon>() : null;
+        return HasTile(IsVacant) && GetFtueStage() >= STAGE_SOS_TILE ? "HINT_ASSIGN"
+            : beacon != null && ForBeacon(beacon) is { } repair ? repair
+            : HasTile(IsPlot) && !GetFirstBlueprintHasBeenPlaced() ? "HINT_PLOT"
+            : beacon == null && HasTile(IsAffordable) ? (IsFirstLevel ? Build : "HINT_EXPAND")
+            : GameManager.IsRaftMoving() ? Hook
+            : HasTile(IsIdleWheel) && !Raft._pIsMovementBlocked ? Sail
+            : null;
+    }
+
+    private static string? ForBeacon(SosBeacon beacon) =>
+        beacon._pIsFixed ? "HINT_FLY_HOME"
+        : beacon._pCanPay ? "HINT_REPAIR"
+        : beacon._pCurrentRepairCost == beacon.GetTotalRepairCost() && GameManager.IsRaftMoving() ? "HINT_COINS"
+        : null;
+
+    private static string? AtHome() => GetSafeAreaFtueStage() switch
+    {
+        _ when _movementBlocked => null,
+        HOME_STAGE_WALK => null,
+        HOME_STAGE_TOWN_HALL => "HINT_HALL",
+        HOME_STAGE_WORKBENCH => ToBuild(TileIds.WORKBENCH) ?? Workbench,
+        HOME_STAGE_ARMORY when !SaveDataFacade.GetBool(ArmoryBought, false) => Workbench,
+        HOME_STAGE_WEAPONS_LAB => ToBuild(TileIds.WEAPONS_LAB) ?? SetOut,
+        _ => SetOut,
+    };
+
+    private static string? ToBuild(string id) =>
+        GameManager.GetTileById(id) is { _pIsUnlocked: false } tile && tile.GetLockedVisible()
+            ? PriceTag.IsCovered(tile) ? Build : CollectWood
+            : null;
+
+    private static bool HasLoot(SafeHaven? haven) => haven != null && !haven._pIsAllResourcesCollected;
+
+    private static bool HasTile(Predicate<Tile> test) => Array.Exists(GameManager._tiles, test);
+
+    private static bool IsForSale(Tile tile) =>
+        !tile._pIsUnlocked && !tile._pIsPurchasingDisabled && tile.GetLockedVisible();
+
+    private static bool IsPlot(Tile tile) => IsForSale(tile) && tile._tileSpawner != null;
+
+    private static bool IsAffordable(Tile tile) => IsForSale(tile) && PriceTag.IsCovered(tile);
+
+    private static bool IsUnmanned(Tile tile) => tile._pIsUnlocked && !GameManager.IsHelperWorkingTile(tile);
+
+    private static bool IsVacant(Tile tile) =>
+        GameManager.GetNumFreeHelpers() > 0 && IsUnmanned(tile) && tile.GetInChildren<HelperAssigner>() != null;
+
+    private static bool IsIdleWheel(Tile tile) => IsUnmanned(tile) && tile.GetInChildren<RaftWheel>() != null;
+}

@@ -1,0 +1,101 @@
+using static Driftdeck.Characters.BehaviourBase;
+
+namespace Driftdeck.Content.Popups;
+
+/// <summary>Says what to do next where the tutorial is silent: always to a newcomer, later only to an idler.</summary>
+internal sealed class Coach : Component
+{
+    private const int NewcomerLevels = 2;
+    private const float IdleSeconds = 6;
+    private const float ThinkingSeconds = 0.3f;
+
+    private static readonly Vector2 Foot = new(30, 120);
+    private static readonly Vector2 BelowTheBars = new(30, -390);
+
+    private List<ScreenBase> _popups = [];
+    private string? _considered;
+    private float _nextThought;
+    private float _idleSince;
+
+    /// <summary>The text key of the advice on show.</summary>
+    public static string? Saying { get; private set; }
+
+    public required UIRect Place { get; init; }
+
+    /// <summary>The tutorial's own bubble, which is closed by shrinking it to nothing.</summary>
+    public required Transform Tip { get; init; }
+
+    public required UIGroup TipGroup { get; init; }
+
+    public required SceneObject Bubble { get; init; }
+
+    public required Label Text { get; init; }
+
+    private static bool IsNewcomer => GameManager.IsAtHomeSafeArea()
+        ? !FtueController.IsSafeAreaFtueFinished()
+        : GameManager._currentStage < NewcomerLevels;
+
+    protected override void OnFirstFrame() => _popups = Scene.FindAll<ScreenBase>(includeInactive: true)
+        .FindAll(screen => (Depth)screen._screenDepth is >= Depth.AssignHelper and < Depth.Guide);
+
+    protected override void OnLateUpdate()
+    {
+        // At the foot of the screen it hides nothing that lies ahead, but the popups need that place.
+        var isPopupUp = _popups.Exists(static popup => popup._pIsShowing);
+        var (anchor, offset) = isPopupUp ? (TextAnchor.UpperCenter, BelowTheBars) : (TextAnchor.LowerCenter, Foot);
+        Place.Pin(anchor, offset.X, offset.Y);
+
+        if (isPopupUp || !Hud.IsUp || !GameManager._isInitialised)
+        {
+            _idleSince = Clock.Time;
+            Say(_considered = null);
+        }
+        else if (Clock.Time >= _nextThought)
+        {
+            _nextThought = Clock.Time + ThinkingSeconds;
+            Think();
+        }
+
+        var isHooking = ScreenOverlayStartHooking._pInstance._pIsShowing || Advice.Doing == EBehaviour.USE_HOOK;
+        TipGroup.Alpha = Saying == null && !isHooking ? 1 : 0;
+    }
+
+    private void Think()
+    {
+        if (GameManager._pPlayerInputVector != Vector3.Zero)
+        {
+            _idleSince = Clock.Time;
+        }
+
+        // Advice that was waited for stays while it is being followed.
+        var advice = Advice.Next(isTipOpen: Tip.LocalScale.X > 0);
+        if (!IsNewcomer && Clock.Time - _idleSince < IdleSeconds && advice != Saying)
+        {
+            advice = null;
+        }
+
+        // Only what holds twice running is said, or the bubble would flicker.
+        if (advice == _considered)
+        {
+            Say(advice);
+        }
+
+        _considered = advice;
+    }
+
+    private void Say(string? key)
+    {
+        if (key == Saying)
+        {
+            return;
+        }
+
+        Saying = key;
+        Bubble.SetActive(false);
+        if (key != null)
+        {
+            Text.Text = TextTable.In("EN")[key];
+            Bubble.SetActive(true);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Driftdeck.Content.Popups;
+
+/// <summary>What teaches and steers: the joystick with its first-time hint, and the guide's bubbles.</summary>
+internal static class Guides
+{
+    public static void Build()
+    {
+        AddJoystick(PopupKit.NewOverlay("Controls", Depth.Joystick));
+        AddBubbles(PopupKit.NewOverlay("Guide", Depth.Guide));
+    }
+
+    private static void AddJoystick(UIRect screen)
+    {
+        var joystick = screen.AddJoystick();
+        screen.With(new JoystickFader { _canvasGroup = screen.Require<UIGroup>() });
+        joystick.With(new WheelCatch(joystick));
+
+        var ring = joystick.Base!.Require<RestingStick>();
+        var hint = screen.AddCaption("", 46, 1000, 110).Localised("MOVE_HINT").Pin(TextAnchor.LowerCenter, 0, 266);
+        hint.With(new FadedUnless(() => !ring.WasUsed && !GameManager.IsShowScress));
+    }
+
+    // The tutorial's tips and the coach's advice take turns in the same place.
+    private static void AddBubbles(UIRect screen)
+    {
+        screen.With(new FadedUnless(() => Hud.IsUp));
+        var place = screen.AddRect("Place", 900, 150);
+        var tipHolder = place.AddRect("Tip");
+        var (tip, tipText) = AddBubble(tipHolder);
+        screen.With(new IntroducerControl
+        {
+            introducer = tip.Transform,
+            bubbleText = tipText.Translated(),
+            testsInfo = [.. Enum.GetValues<IntroducerType>().Select(TipOf)],
+        });
+
+        var (advice, adviceText) = AddBubble(place);
+        screen.With(new Coach
+        {
+            Place = place,
+            Tip = tip.Transform,
+            TipGroup = tipHolder.With(new UIGroup()),
+            Bubble = advice.Popping().Hidden().SceneObject,
+            Text = adviceText.Translated(),
+        });
+    }
+
+    private static (UIRect Bubble, Label Text) AddBubble(UIRect place)
+    {
+        var bubble = place.AddRect("Bubble").AsCard();
+        bubble.AddIcon(Icons.Player, 180).Pin(TextAnchor.MiddleLeft, 10, 12).With(new Swaying());
+        return (bubble, bubble.AddText("", 46).Inset(110, 28, 10, 22));
+    }
+
+    private static IntroducerInfo TipOf(IntroducerType type) => new(type, TextTable.In("EN")[$"TIP_{(int)type}"]);
+}

@@ -1,0 +1,66 @@
+using Driftdeck.Content.Texts;
+using Driftdeck.Playtest;
+using Driftdeck.Scenario.Tests.Characters;
+using static Driftdeck.Characters.BehaviourBase;
+
+namespace Driftdeck.Scenario.Tests.Screens;
+
+public class GuidanceTests
+{
+    private static EBehaviour Doing => GameManager._player.GetBehaviour();
+
+    [Fact]
+    public void ANewcomerWhoStopsIsToldWhatToDoNext()
+    {
+        using var folder = new TempFolder();
+        Sandbox.RunUnstarted(() =>
+        {
+            (string Moment, string Advice)[] lessons =
+            [
+                ("player.behaviour = POWERING_WHEEL", "HINT_WHEEL"),
+                ("player.behaviour = MOVE_ON_SAFE_HAVEN", "TIP_3"),
+                ("player.behaviour = PLAYER_MOVE_ON_RAFT", "TIP_1"),
+                ("ftueStage = 7", "HINT_HOOK"),
+                ("homeFtueStage = 1", "HINT_HALL"),
+                ("stage = 1", "HINT_PLOT"),
+            ];
+            using var session = new Session(new SessionOptions { DataFolder = folder.Path });
+            foreach (var (moment, key) in lessons)
+            {
+                session.Do($"play until {moment} within 300", "wait 3");
+                Assert.Contains(TextTable.In("EN")[key], UIQuery.VisibleTexts());
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData("key Space down", "key Space up", "key Enter down;key Enter up")]
+    [InlineData("down 0.5 0.6", "up", "press Stop")]
+    [InlineData("key Enter down", "key Enter up", "key S down;wait 0.8;key S up")]
+    public void TheBowIsEasyToUseAndToLeave(string press, string release, string leave) => Sandbox.RunUnstarted(() =>
+    {
+        using var outing = new Outing();
+        outing.Session.Do("key W down", "wait 1.5", "key W up", press, "wait 0.5", release, "wait 1");
+        Assert.Equal(EBehaviour.USE_HOOK, Doing);
+
+        outing.Session.Do([.. leave.Split(';'), "wait 1"]);
+
+        Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
+        Assert.False(GameManager.IsShowScress);
+    });
+
+    [Theory]
+    [InlineData("key A down", "key A up;key A down")]
+    [InlineData("down 0.6 0.5;move 0.4 0.5", "move 0.2 0.5")]
+    public void ThePushIntoAWheelDoesNotCarryOnOutOfIt(string push, string pushAgain) => Sandbox.RunUnstarted(() =>
+    {
+        using var outing = new Outing();
+        Outing.PutPlayerAt(0, 0);
+
+        outing.Session.Do([.. push.Split(';'), "wait 3"]);
+        Assert.Equal(EBehaviour.POWERING_WHEEL, Doing);
+
+        outing.Session.Do([.. pushAgain.Split(';'), "wait 0.3"]);
+        Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
+    });
+}
