@@ -14,6 +14,5 @@ public static class LocalSdks
         ChannelSdk.Events = events;
         AnalyticsSdk.Current = new LocalAnalytics();
         PublisherSdk.Current = new LocalPublisher(events);
-        AnalyticsSdk.Current = new LocalAnalytics();
     }
 }

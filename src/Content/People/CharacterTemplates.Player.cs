@@ -104,7 +104,7 @@ public static partial class CharacterTemplates
         var splash = AddEmitter(root, EffectTemplates.Splash);
         player._resourceCollector.Add(new WhenShown(() =>
         {
-            splash.Transform.Position = player._resourceCollector.Transform.Position.WithY(Wader.Surface);
+            splash.Transform.Position = player._resourceCollector.Transform.Position.WithY(GlobalDefines.WATER_LEVEL);
             splash.Play();
         }));
     }

@@ -56,7 +56,7 @@ public static class Log
         }
     }
 
-    private static void Write(LogKind kind, string text, string stack, object? context)
+    public static void Write(LogKind kind, string text, string stack, object? context)
     {
         var isFailure = kind is LogKind.Error or LogKind.Exception;
         ErrorCount += isFailure ? 1 : 0;

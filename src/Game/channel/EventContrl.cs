@@ -3,6 +3,9 @@ namespace Driftdeck.Channel;
 /// <summary>Sends the edition's custom analytics events.</summary>
 public static class EventContrl
 {
+    public static int InGameTime = 5;
+    public static bool isGmaing;
+
     public static void Event(string _event) => ChannelSdk.Events?.Send(_event);
 
     public static void Event(string _event, string _level) => ChannelSdk.Events?.Send(_event, _level);

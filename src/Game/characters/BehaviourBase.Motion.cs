@@ -54,9 +54,10 @@ public abstract partial class BehaviourBase
     protected void TurnToHeading(float degrees) =>
         _pTransform.TweenRotation(new Vector3(0f, degrees, 0f), QUICK_TURN_TIME);
 
-    protected void FaceDirectionOfTravel()
+    /// <summary>Drops every other movement and turns to a pose.</summary>
+    protected void SquareUpTo(Quaternion rotation)
     {
         _pTransform.KillTweens();
-        _pTransform.TweenRotation(Vector3.UnitZ, QUICK_TURN_TIME).WithEase(Ease.Linear);
+        _pTransform.TweenRotation(rotation, QUICK_TURN_TIME).WithEase(Ease.Linear);
     }
 }

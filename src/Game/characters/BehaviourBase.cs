@@ -37,7 +37,7 @@ public abstract partial class BehaviourBase
     }
 
     /// <summary>Ends the behaviour as done. A late call, from a tween that outlived it, does nothing.</summary>
-    public void Finish()
+    public virtual void Finish()
     {
         if (TryStop())
         {
@@ -47,7 +47,7 @@ public abstract partial class BehaviourBase
     }
 
     /// <summary>Ends the behaviour as given up. A late call does nothing.</summary>
-    public void Abort()
+    public virtual void Abort()
     {
         if (TryStop())
         {

@@ -11,6 +11,29 @@ public sealed class DebugLogSerializer : Component
 
     public static string _pLogFilePath => $"{App.DataFolder}/{FILE_NAME}";
 
+    public void OnLog(string message, string stackTrace, LogKind kind)
+    {
+        // The trace's first line is the logging call itself.
+        WriteToLogFile(message, stackTrace.Split('\n', 3).ElementAtOrDefault(1)?.TrimEnd('\r'));
+        if (kind == LogKind.Exception)
+        {
+            WriteMarker("Exception detected! Flushing log file!");
+        }
+    }
+
+    public void WriteToLogFile(string message, string? stackLine)
+    {
+        string record = string.IsNullOrEmpty(stackLine) ? message : message + NEW_LINE + stackLine;
+        UseFile(file => file.Write(record + NEW_LINE + NEW_LINE));
+    }
+
+    public void FinaliseLog(string reason)
+    {
+        WriteMarker($"External Message Handler destroyed [{reason}]");
+        UseFile(file => file.Dispose());
+        _logFile = null;
+    }
+
     protected override void OnCreate()
     {
         Debug.Log($"{LOG_TAG}Log file path: {_pLogFilePath}");
@@ -43,22 +66,6 @@ public sealed class DebugLogSerializer : Component
         Log.Received -= OnLog;
     }
 
-    private void OnLog(string message, string stackTrace, LogKind kind)
-    {
-        // The trace's first line is the logging call itself.
-        WriteToLogFile(message, stackTrace.Split('\n', 3).ElementAtOrDefault(1)?.TrimEnd('\r'));
-        if (kind == LogKind.Exception)
-        {
-            WriteMarker("Exception detected! Flushing log file!");
-        }
-    }
-
-    private void WriteToLogFile(string message, string? stackLine)
-    {
-        string record = string.IsNullOrEmpty(stackLine) ? message : message + NEW_LINE + stackLine;
-        UseFile(file => file.Write(record + NEW_LINE + NEW_LINE));
-    }
-
     private void WriteMarker(string marker)
     {
         WriteToLogFile(marker, null);
@@ -66,13 +73,6 @@ public sealed class DebugLogSerializer : Component
     }
 
     private void Flush() => UseFile(static file => file.Flush());
-
-    private void FinaliseLog(string reason)
-    {
-        WriteMarker($"External Message Handler destroyed [{reason}]");
-        UseFile(file => file.Dispose());
-        _logFile = null;
-    }
 
     private void UseFile(Action<StreamWriter> use)
     {

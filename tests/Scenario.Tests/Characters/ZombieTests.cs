@@ -45,6 +45,54 @@ public class ZombieTests
     });
 
     [Fact]
+    public void Spikes_spare_a_chaser_and_pay_a_coin_for_every_third_reeling_zombie() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        Outing.Player.FinishCurrentBehaviour();
+        ZombieManager._pInstance!.SetZombieCount(0);
+        ZombieManager._pInstance._pZombies.ToList().ForEach(wader => wader.ReturnToPool());
+        Outing.Raft._spikeCoinRewardZombieCount = 3;
+        var spikes = new SceneObject("Spikes") { Tag = GlobalDefines.TAG_SPIKES };
+        spikes.Add(new SphereCollider { Radius = 50 });
+
+        foreach (var coins in new[] { 0, 0, 1 })
+        {
+            spikes.SetActive(false);
+            var zombie = game.Board();
+            spikes.SetActive(true);
+            game.Session.Run(0.1f);
+            Assert.False(zombie._pIsDead);
+
+            spikes.SetActive(false);
+            game.Session.Run(0.1f);
+            zombie.TakeDamage(1, null);
+            spikes.SetActive(true);
+            game.Until(() => zombie._pIsDead, seconds: 0.2f);
+            Assert.Equal(coins, Scene.FindAll<Coin>().Count);
+        }
+    });
+
+    [Fact]
+    public void A_zombie_that_rushes_a_haven_clings_to_it_until_it_is_wrecked() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing(survivors: 1);
+        game.Dock();
+        var haven = Outing.Haven;
+        var zombie = ObjectPool.AllocateZombieFromPool(haven.Transform.Position + Vector3.Right * 20, null, null)!
+            .Require<Zombie>();
+
+        zombie.TryStartBehaviour(ZOMBIE_RUSH_HAVEN);
+        game.Until(() => zombie.Transform.Parent == haven.Transform);
+        game.Session.Run(3);
+        Assert.Equal(ZOMBIE_RUSH_HAVEN, zombie.GetBehaviour());
+        var tile = haven.GetNearestTile(zombie._pPosition)!;
+        Assert.InRange(Vector3.Distance(zombie._pPosition, tile.Transform.Position), 3, 7);
+
+        haven.SwitchState(SafeHaven.EState.DESTROYED);
+        game.UntilDoing(zombie, ZOMBIE_MOVE_ON_GROUND);
+    });
+
+    [Fact]
     public void A_knock_back_carries_as_far_on_a_sailing_raft() => Sandbox.RunUnstarted(() =>
     {
         using var game = new Outing();

@@ -136,6 +136,24 @@ public class HomeLifeTests
         });
     }
 
+    [Fact]
+    public void The_player_takes_up_the_bat_after_lingering_at_the_lab_for_three_and_a_half_seconds()
+    {
+        using var save = new SavedGame($"{Settled} sk_chrl=6 sk_chrhc=80 sk_chrhvthc=80");
+        save.Resume(game =>
+        {
+            BuyAllOnOffer();
+            var player = GameManager._player;
+            player._navMeshAgent.Warp(Scene.Find<ArmoryReveal>()!.Transform.Position);
+            Frames.Until(() => ScreenOverlayArmory._pInstance._pIsShowing);
+            var opened = Clock.Time;
+
+            Frames.Until(() => player._animator.GetBool(ANIM_IS_IDLE_WITH_BAT), 5);
+
+            Assert.Equal(3.5f, Clock.Time - opened, 0.1f);
+        });
+    }
+
     private static Tile TileOf(string id) => GameManager.GetTileById(id)!;
 
     private static void Build(string id) => TileOf(id).Unlock(duringGameplay: true);

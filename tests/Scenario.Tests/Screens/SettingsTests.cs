@@ -80,7 +80,7 @@ public class SettingsTests
             game.Press("ScreenWallOfTextPopup/Close");
         }
 
-        game.Do("key Escape down", "key Escape up");
+        game.Do("wait 0.3", "key Escape down", "key Escape up");
         game.Press("ExitPanel/Cancel");
         game.Do("wait 2");
         Assert.Equal(stopped, (Clock.Time, GameManager._pRaft.Transform.Position));
@@ -88,6 +88,20 @@ public class SettingsTests
         game.Press("ScreenOverlaySettings/Close");
         game.Do("wait 1");
         Assert.NotEqual(stopped.Position, GameManager._pRaft.Transform.Position);
+    });
+
+    [Fact]
+    public void EscapeClosesAPageAndOnlyThenOffersToQuit() => Tester.Play(atHome: false, game =>
+    {
+        game.Press("ScreenGame/Settings");
+        game.Press("ScreenOverlaySettings/Privacy");
+
+        game.Do("wait 0.5", "key Escape down", "key Escape up", "wait 0.5");
+        Assert.False(ScreenWallOfTextPopup._pInstance._pIsShowing);
+        Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+
+        game.Do("key Escape down", "key Escape up", "wait 0.5");
+        Assert.Contains("ExitPanel/Quit", Tester.Buttons);
     });
 
     [Fact]

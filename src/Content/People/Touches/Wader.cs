@@ -3,8 +3,6 @@ namespace Driftdeck.Content.People;
 /// <summary>Keeps its effects on the water round a character's legs: a splash on entering, then rings.</summary>
 internal sealed class Wader(Transform feet, ParticleEmitter rings, ParticleEmitter splash) : Component
 {
-    public const float Surface = -4;
-
     private bool _isWading;
 
     protected override void OnEnable() => _isWading = false;
@@ -12,10 +10,10 @@ internal sealed class Wader(Transform feet, ParticleEmitter rings, ParticleEmitt
     protected override void OnLateUpdate()
     {
         var position = feet.Position;
-        var isWading = position.Y < Surface;
+        var isWading = position.Y < GlobalDefines.WATER_LEVEL;
         if (isWading)
         {
-            Transform.Position = position.WithY(Surface);
+            Transform.Position = position.WithY(GlobalDefines.WATER_LEVEL);
         }
 
         if (isWading == _isWading)

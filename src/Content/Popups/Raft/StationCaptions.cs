@@ -45,7 +45,10 @@ internal sealed class StationCaptions : Component
     {
         _captioned = Icon.Sprite;
         var key = _captioned is null ? null : KeyOfIcon.GetValueOrDefault(_captioned);
-        Title?.Text = key is null ? "" : ScreenBase.Localise(key);
         Use.Text = key is null ? "" : ScreenBase.Localise($"{key}_USE");
+        if (Title != null)
+        {
+            Title.Text = key is null ? "" : ScreenBase.Localise(key);
+        }
     }
 }

@@ -6,7 +6,6 @@ namespace Driftdeck.Content.Tiles;
 internal static class DeckBuilder
 {
     private const float Size = GlobalDefines.TILE_SIZE;
-    private const float WaterLevel = -4;
     private const float WheelDegreesPerSecond = 150;
 
     private static readonly Vector3 Hub =
@@ -56,7 +55,7 @@ internal static class DeckBuilder
         side.AddPart("Road Wheel", Models.Named("Deck/RoadWheel", DeckModels.RoadWheel), Hub)
             .Add(new WheelSpinner { _speed = WheelDegreesPerSecond });
 
-        var waterline = side.AddChild("Waterline", Hub.WithY(WaterLevel));
+        var waterline = side.AddChild("Waterline", Hub.WithY(GlobalDefines.WATER_LEVEL));
         var wake = EffectTemplates.Wake.AddTo(waterline);
         var foam = EffectTemplates.Foam.AddTo(waterline);
         var ripples = EffectTemplates.Wading.AddTo(waterline);

@@ -9,8 +9,8 @@ public class QuestionH5Manager : Component
     public Button QuestionH5Btn = null!;
     public SceneObject QuestionH5BtnPanel = null!;
 
-    private bool GetSuveryIdSuccess;
-    private string GetSuveryId = "0";
+    public bool GetSuveryIdSuccess { get; private set; }
+    public string GetSuveryId { get; private set; } = "0";
 
     private bool IsSurveyOnOffer => GetIsOpenQuestionH5() && GetSuveryIdSuccess && !AppData.Instance.isQuestionH5Sucess;
 
@@ -52,6 +52,11 @@ public class QuestionH5Manager : Component
     }
 
     public void closeQuestionH5Panel() => QuestionH5BtnPanel.SetActive(false);
+
+    /// <summary>A completed survey grants nothing.</summary>
+    public void AddResources()
+    {
+    }
 
     protected override void OnCreate()
     {

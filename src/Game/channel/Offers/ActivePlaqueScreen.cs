@@ -91,16 +91,7 @@ public class ActivePlaqueScreen : Component
         ShowScreen();
     }
 
-    protected override void OnCreate()
-    {
-        Instance = this;
-        background.Transform.LocalScale = Vector3.Zero;
-    }
-
-    private static int AmountHeld(EResourceType type) =>
-        type == EResourceType.Gold ? CurrencyManager._pCoins : ResourceManager._pResources.GetValueOrDefault(type);
-
-    private IEnumerator ShowAvtiveScreen()
+    public IEnumerator ShowAvtiveScreen()
     {
         EResourceType scarcest;
         do
@@ -116,14 +107,7 @@ public class ActivePlaqueScreen : Component
         QueueManager.I.AddQueueOPenScreen(new QueueOPenScreen { _state = ScreenState.弹窗, action = () => Open(offer) });
     }
 
-    private void Open(GetActiveInfo offer)
-    {
-        adBtn.SceneObject.SetActive(SdkController.adReady(PLACEMENT));
-        adBtn.InitIcon();
-        StartRoutine(RefreshUI(offer));
-    }
-
-    private IEnumerator RefreshUI(GetActiveInfo info)
+    public IEnumerator RefreshUI(GetActiveInfo info)
     {
         (activeType, _resourceType) = info;
         _price = activeType == ActiveType.金币 ? VIDEO_COINS : VIDEO_RESOURCES;
@@ -138,6 +122,22 @@ public class ActivePlaqueScreen : Component
 
         yield return Wait.RealSeconds(FREE_BUTTON_DELAY);
         awakeBtn.Transform.TweenScale(1f, FREE_BUTTON_SECONDS);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        background.Transform.LocalScale = Vector3.Zero;
+    }
+
+    private static int AmountHeld(EResourceType type) =>
+        type == EResourceType.Gold ? CurrencyManager._pCoins : ResourceManager._pResources.GetValueOrDefault(type);
+
+    private void Open(GetActiveInfo offer)
+    {
+        adBtn.SceneObject.SetActive(SdkController.adReady(PLACEMENT));
+        adBtn.InitIcon();
+        StartRoutine(RefreshUI(offer));
     }
 
     private Sprite OfferIcon() => (activeType, _resourceType) switch

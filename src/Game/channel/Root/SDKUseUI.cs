@@ -18,6 +18,8 @@ public class SDKUseUI : Component
     public SceneObject debugpenl = null!;
     public AgianPlayAd m_againplaypanel = null!;
     public bool isshowBanner;
+    public bool isShowEff = true;
+    public bool isshowRed = true;
     public bool isshowJoystick = true;
 
     public void creatShowTips(string tips)
@@ -98,15 +100,13 @@ public class SDKUseUI : Component
         debugBtn.Clicked += Ondebug;
         MoreBtn.Clicked += SdkController.MoreSplendid;
         SoundManager.instance_sound.Play(Enums.SoundId.SoundBGM, false, null);
+
+        // Only now, so that the screens, which listen from their creation, are offered the key first.
+        BackButtonHandler._pOnDeviceBackButtonPressed += OnBackKey;
     }
 
     protected override void OnUpdate()
     {
-        if (Input.WasKeyPressed(Key.Escape))
-        {
-            OnBackKey();
-        }
-
         if (Input.WasKeyPressed(Key.A))
         {
             openExitPanel();
@@ -123,8 +123,16 @@ public class SDKUseUI : Component
 
     protected override void OnAppQuit() => AppData.Instance.SaveData();
 
-    private void OnBackKey()
+    protected override void OnDestroy() => BackButtonHandler._pOnDeviceBackButtonPressed -= OnBackKey;
+
+    private void OnBackKey(ref bool isHandled)
     {
+        if (isHandled)
+        {
+            return;
+        }
+
+        isHandled = true;
         if (ChannelSdk.Platform is { HasExitDialog: true } platform)
         {
             platform.OpenExitDialog();

@@ -79,17 +79,17 @@ public class SoundManager : Component
         }
     }
 
+    public static IEnumerator AudioCallback(float time, Action callback)
+    {
+        yield return Wait.Seconds(time);
+        callback();
+    }
+
     protected override void OnCreate()
     {
         instance_sound = this;
         musicAudio = SceneObject.AddChild("MusicRoot").Add(new Voice { Loop = true, Volume = volume });
         effectRoot = SceneObject.AddChild("EffectRoot");
-    }
-
-    private static IEnumerator AudioCallback(float time, Action callback)
-    {
-        yield return Wait.Seconds(time);
-        callback();
     }
 
     private SoundInfo? Find(Enums.SoundId id) => soundInfos.Find(info => info.id == id);

@@ -5,12 +5,9 @@ public abstract class BehaviourHelperLeftBehind : BehaviourBase
 {
     private Emoji? _emoji;
     private SafeHaven? _safeHaven;
-    private bool _isHavenDestroyed;
 
-    public override void Start(object?[]? parameters)
+    protected void BeginCrying()
     {
-        base.Start(parameters);
-        _isHavenDestroyed = false;
         _safeHaven = GameManager._currentSafeHaven;
         if (_safeHaven == null)
         {
@@ -26,25 +23,17 @@ public abstract class BehaviourHelperLeftBehind : BehaviourBase
         _pAnimator.SetBool(GlobalDefines.ANIM_IS_CHEERING, false);
     }
 
-    public override void OnUpdate(float deltaTime)
+    /// <summary>True once the haven has been wrecked. One that is simply gone ends the behaviour.</summary>
+    protected bool WatchHaven()
     {
-        if (_isHavenDestroyed)
-        {
-            return;
-        }
-
         if (_safeHaven == null)
         {
             Finish();
+            return false;
         }
-        else if (_safeHaven._pState == SafeHaven.EState.DESTROYED)
-        {
-            _isHavenDestroyed = true;
-            OnHavenDestroyed();
-        }
-    }
 
-    protected abstract void OnHavenDestroyed();
+        return _safeHaven._pState == SafeHaven.EState.DESTROYED;
+    }
 
     protected override void CleanUp()
     {

@@ -10,6 +10,7 @@ public class BehaviourHelperLeftForDead : BehaviourHelperLeftBehind
     private const float CHASER_TURN_RATE = 2f;
     private const float WIDE_FOV = 40f;
     private const float CLOSE_FOV = 25f;
+    private const float WIDEN_TIME = 0.1f;
     private const float FADE_TIME = 0.5f;
     private const int WATCHING_PRIORITY = 10;
     private const float BITE_TIME = 2f;
@@ -35,12 +36,26 @@ public class BehaviourHelperLeftForDead : BehaviourHelperLeftBehind
 
     public override void Start(object?[]? parameters)
     {
-        _state = EState.WAIT_FOR_SAFE_HAVEN_DESTROY;
-        _runTimer = 0f;
         base.Start(parameters);
-        if (_pIsRunning)
+        _runTimer = 0f;
+        SwitchState(EState.WAIT_FOR_SAFE_HAVEN_DESTROY);
+    }
+
+    public void SwitchState(EState state)
+    {
+        _state = state;
+        switch (state)
         {
-            GameManager._pInstance.SetLeftForDeadFov(WIDE_FOV, 0.1f);
+            case EState.WAIT_FOR_SAFE_HAVEN_DESTROY:
+                GameManager._pInstance.SetLeftForDeadFov(WIDE_FOV, WIDEN_TIME);
+                BeginCrying();
+                break;
+            case EState.RUN_FROM_ZOMBIE:
+                BeginChase();
+                break;
+            case EState.EATEN:
+                Run(BeEaten());
+                break;
         }
     }
 
@@ -50,31 +65,10 @@ public class BehaviourHelperLeftForDead : BehaviourHelperLeftBehind
         {
             RunFromZombie(deltaTime);
         }
-        else
+        else if (_state == EState.WAIT_FOR_SAFE_HAVEN_DESTROY && WatchHaven())
         {
-            base.OnUpdate(deltaTime);
+            SwitchState(EState.RUN_FROM_ZOMBIE);
         }
-    }
-
-    protected override void OnHavenDestroyed()
-    {
-        _state = EState.RUN_FROM_ZOMBIE;
-        AudioHelper.PlaySfxAtPosition(GlobalDefines.AUDIO_SFX_HELPER_SAVE_ME, _pPosition);
-        if (!GameManager._hasSeenLeftForDeadCutscene)
-        {
-            GameManager._pInstance.SetLeftForDeadCameraTarget(_pTransform);
-            GameManager._pInstance.SetLeftForDeadCameraPriority(WATCHING_PRIORITY);
-            GameManager.FadeJoystick(0f, FADE_TIME, false);
-        }
-
-        if (ZombieManager._pInstance == null || ZombieManager._pInstance._pZombies.Count == 0)
-        {
-            Finish();
-            return;
-        }
-
-        RaiseChaser();
-        Flee();
     }
 
     protected override void CleanUp()
@@ -102,6 +96,26 @@ public class BehaviourHelperLeftForDead : BehaviourHelperLeftBehind
         }
 
         zombie = null;
+    }
+
+    private void BeginChase()
+    {
+        AudioHelper.PlaySfxAtPosition(GlobalDefines.AUDIO_SFX_HELPER_SAVE_ME, _pPosition);
+        if (!GameManager._hasSeenLeftForDeadCutscene)
+        {
+            GameManager._pInstance.SetLeftForDeadCameraTarget(_pTransform);
+            GameManager._pInstance.SetLeftForDeadCameraPriority(WATCHING_PRIORITY);
+            GameManager.FadeJoystick(0f, FADE_TIME, false);
+        }
+
+        if (ZombieManager._pInstance == null || ZombieManager._pInstance._pZombies.Count == 0)
+        {
+            Finish();
+            return;
+        }
+
+        RaiseChaser();
+        Flee();
     }
 
     private void RaiseChaser()
@@ -138,18 +152,21 @@ public class BehaviourHelperLeftForDead : BehaviourHelperLeftBehind
         _runTimer += deltaTime;
         if (Vector3.DistanceSquared(_zombie._pPosition, _pPosition) <= 1f || _runTimer > RUN_TIME_OUT)
         {
-            _state = EState.EATEN;
-            Run(BeEaten(_zombie));
+            SwitchState(EState.EATEN);
         }
     }
 
-    private IEnumerator BeEaten(Zombie chaser)
+    private IEnumerator BeEaten()
     {
         GameManager._pInstance.SetLeftForDeadFov(CLOSE_FOV, FADE_TIME);
         SetGait(Gait.STAND);
         _pAnimator.SetTrigger(GlobalDefines.ANIM_TAKE_DAMAGE);
-        chaser._animator.SetFloat(GlobalDefines.ANIM_MOVE_SPEED, Gait.STAND);
-        chaser._animator.SetTrigger(GlobalDefines.ANIM_NECK_BITE);
+        if (_zombie != null)
+        {
+            _zombie._animator.SetFloat(GlobalDefines.ANIM_MOVE_SPEED, Gait.STAND);
+            _zombie._animator.SetTrigger(GlobalDefines.ANIM_NECK_BITE);
+        }
+
         yield return Wait.RealSeconds(BITE_TIME);
 
         Die();

@@ -11,7 +11,6 @@ public partial class BehaviourPlayerHookOnRaftEdge
     private const float FORWARD_REACH = 4f * 1.382f;
     private const float ARC_START_HEIGHT = 2f;
     private const float ARC_SCROLL_SPEED = 6f;
-    private const float WATER_LEVEL = -4f;
     private const float TARGET_ABOVE_WATER = 0.5f;
 
     // The flight's clock runs from 1 down to 0.
@@ -62,7 +61,7 @@ public partial class BehaviourPlayerHookOnRaftEdge
         var reach = new Vector3(SIDEWAYS_REACH, 0f, FORWARD_REACH) * power;
         var start = _pPosition + Vector3.Up * ARC_START_HEIGHT;
         _pPlayer._castingArcStart.Transform.Position = start;
-        _pPlayer._castingArcEnd.Transform.Position = (start + direction * reach).WithY(WATER_LEVEL);
+        _pPlayer._castingArcEnd.Transform.Position = (start + direction * reach).WithY(GlobalDefines.WATER_LEVEL);
     }
 
     private void Fly(float deltaTime)

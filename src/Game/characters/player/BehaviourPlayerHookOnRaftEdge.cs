@@ -25,7 +25,7 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
         ProjectAnalyticsFacade.OnHookStarted();
         base.Start(parameters);
         _character._OnTakeDamage += OnTakeDamage;
-        FaceDirectionOfTravel();
+        SquareUpTo(Quaternion.Euler(Vector3.UnitZ));
         SetGait(Gait.STAND);
         GameManager.SwitchCamera(GameManager.ECamera.HOOK);
         ResetHook();

@@ -29,12 +29,7 @@ public class BehaviourPlayerJumpToRaft : BehaviourBase
     private static void ShowHud()
     {
         var hud = ScreenGame._pInstance;
-        if (hud == null)
-        {
-            return;
-        }
-
-        if (hud._pIsShowing)
+        if (hud.IsShowing())
         {
             hud.ToggleContent(true);
         }

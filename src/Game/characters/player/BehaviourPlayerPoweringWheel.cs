@@ -15,7 +15,8 @@ public class BehaviourPlayerPoweringWheel : BehaviourBase
         base.Start(parameters);
         _character._OnTakeDamage += OnTakeDamage;
         _exitTimer = SHORTEST_RUN;
-        FaceAlongWheel();
+        var wheel = _character._raftWheel;
+        SquareUpTo(wheel != null ? wheel._pPlayerPoint.Rotation : Quaternion.Identity);
         SetGait(Gait.RUN);
         GameManager.SwitchCamera(GameManager.ECamera.WHEEL);
         ((Player)_character).EquipBat(false);
@@ -38,11 +39,4 @@ public class BehaviourPlayerPoweringWheel : BehaviourBase
     }
 
     protected override void CleanUp() => _character._OnTakeDamage -= OnTakeDamage;
-
-    private void FaceAlongWheel()
-    {
-        RaftWheel? wheel = _character._raftWheel;
-        _pTransform.KillTweens();
-        _pTransform.TweenRotation(wheel != null ? wheel._pPlayerPoint.Rotation : Quaternion.Identity, QUICK_TURN_TIME);
-    }
 }

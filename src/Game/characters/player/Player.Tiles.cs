@@ -11,8 +11,6 @@ public partial class Player
     private const float FORWARD_RAY_HEIGHT = 0.25f;
     private const float NO_PURCHASE_NEAR_HAVEN_DIST = 17f;
     private const float MAX_PURCHASE_ANGLE = 45f;
-    private const string WORKBENCH_TILE_ID = "3B_WORKBENCH";
-    private const string BEACON_TILE_ID = "RAFT_SOS";
 
     private Tile? _purchasingTile;
     private bool _hasStartedPurchasing;
@@ -70,11 +68,11 @@ public partial class Player
 
     private static void OnSteppedOnto(Tile tile)
     {
-        if (tile._id == WORKBENCH_TILE_ID)
+        if (tile._id == TileIds.WORKBENCH)
         {
             ScreenOverlayWorkbench._pInstance.PopUpIfHidden();
         }
-        else if (tile._id == BEACON_TILE_ID)
+        else if (tile._id == TileIds.SOS)
         {
             ShowBeaconRequirements(true);
         }
@@ -87,7 +85,7 @@ public partial class Player
 
     private static void OnSteppedOff(Tile tile)
     {
-        if (tile._id == BEACON_TILE_ID)
+        if (tile._id == TileIds.SOS)
         {
             ShowBeaconRequirements(false);
         }

@@ -5,7 +5,7 @@ namespace Driftdeck.Debugging;
 public static partial class AssetLogger
 {
     /// <summary>One row of a report. Assets share a row when they agree in everything but their memory.</summary>
-    public abstract record AssetInfo
+    public abstract record AssetInfo : IComparable<AssetInfo>
     {
         protected AssetInfo(Asset asset) => (_name, _memSize) = (asset.Name, asset.SizeInBytes);
 
@@ -35,24 +35,38 @@ public static partial class AssetLogger
 
         public sealed override string ToString() => ToString(asDiff: false);
 
-        public string ToString(bool asDiff)
-        {
-            string count = GetNumberString(_count, null, text => $"{text} x".PadLeft(GetCountWidth(asDiff)), asDiff);
-            return $"{count} {FormatMemory(_memSize),MEMORY_WIDTH} {Details}";
-        }
+        public string ToString(bool asDiff) => $"{GetCountString(asDiff)} {GetMemSizeString()} {Details}";
+
+        public string GetCountString(bool asDiff) =>
+            GetNumberString(_count, null, text => $"{text} x".PadLeft(GetCountWidth(asDiff)), asDiff);
+
+        public string GetMemSizeString() => FormatMemory(_memSize).PadLeft(MEMORY_WIDTH);
+
+        public bool DoesAssetBelong(Asset asset) => Matches(Of(asset));
+
+        public bool Matches(AssetInfo? other) => GetIdentity() == other?.GetIdentity();
+
+        public AssetInfo GetClone() => this with { };
+
+        /// <summary>The row that is larger in total comes first.</summary>
+        public int CompareTo(AssetInfo? other) =>
+            other == null ? 1 : (other.SizeForComparison * other._count).CompareTo(SizeForComparison * _count);
+
+        /// <summary>What like rows have in common.</summary>
+        internal AssetInfo GetIdentity() => this with { _count = 0, _memSize = 0 };
     }
 
     /// <summary>A sprite at the size it was last drawn; one that has not been drawn yet has no pixels.</summary>
     public sealed record AssetInfo_Texture : AssetInfo
     {
-        private const string FORMAT = "RGBA8";
-
         private readonly (int Width, int Height) _dimensions;
+        private readonly string _format;
 
-        public AssetInfo_Texture(Sprite sprite) : base(sprite) => _dimensions = sprite.RasterSize;
+        public AssetInfo_Texture(Sprite sprite) : base(sprite) =>
+            (_dimensions, _format) = (sprite.RasterSize, GetTextureFormat(sprite));
 
         protected override string Details =>
-            $"{nameof(Sprite),-14} {_dimensions.Width,4}*{_dimensions.Height,-4} format: {FORMAT,-14} {NameString}";
+            $"{nameof(Sprite),-14} {_dimensions.Width,4}*{_dimensions.Height,-4} format: {_format,-14} {NameString}";
     }
 
     /// <summary>A program of the renderer; a run without a window has none.</summary>

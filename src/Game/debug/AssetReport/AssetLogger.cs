@@ -36,6 +36,9 @@ public static partial class AssetLogger
     /// <summary>Assets, scene objects and their components together.</summary>
     public static int CountAllObjects() => Asset.Loaded.Count + Scene.AllObjects().Sum(obj => 1 + obj.Components.Count);
 
+    /// <summary>Every sprite is drawn in the one format.</summary>
+    public static string GetTextureFormat(Sprite? texture) => texture == null ? "" : "RGBA8";
+
     public static string GetNumberString(
         long number, Func<long, string>? formatNumber = null, Func<string, string>? formatString = null,
         bool asDiff = false) =>
@@ -70,9 +73,9 @@ public static partial class AssetLogger
     /// <summary>Adds like rows into the first of them, drops those that cancel out, and sorts by size.</summary>
     private static AssetInfo[] Merge(IEnumerable<AssetInfo> rows) =>
     [
-        .. rows.GroupBy(row => row with { _count = 0, _memSize = 0 })
+        .. rows.GroupBy(row => row.GetIdentity())
             .Select(like => like.First() with { _count = like.Sum(row => row._count) })
             .Where(row => row._count != 0)
-            .OrderByDescending(row => row.SizeForComparison * row._count),
+            .Order(),
     ];
 }

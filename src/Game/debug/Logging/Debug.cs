@@ -7,6 +7,12 @@ namespace Driftdeck.Debugging;
 /// <summary>What the whole game logs through. Messages start with their class's name in square brackets.</summary>
 public static class Debug
 {
+    public enum LogOptions
+    {
+        None,
+        NoStackTrace,
+    }
+
     public static EngineLogger engineLogger { get; } = new();
 
 #if DEBUG
@@ -29,6 +35,16 @@ public static class Debug
     public static void LogFormat(EngineObject context, string format, params object?[] args) =>
         Log(Format(format, args), context);
 
+    public static void LogFormat(
+        LogKind logType, LogOptions logOptions, EngineObject? context, string format, params object?[] args)
+    {
+        if (logType != LogKind.Assertion)
+        {
+            string stack = logOptions == LogOptions.NoStackTrace ? "" : new StackTrace().ToString();
+            EngineLog.Write(logType, Format(format, args), stack, context);
+        }
+    }
+
     public static void LogWarningFormat(string format, params object?[] args) => LogWarning(Format(format, args));
 
     public static void LogWarningFormat(EngineObject context, string format, params object?[] args) =>
@@ -39,15 +55,23 @@ public static class Debug
     public static void LogErrorFormat(EngineObject context, string format, params object?[] args) =>
         LogError(Format(format, args), context);
 
-    /// <summary>Does nothing, whatever the condition: assertions are not reported.</summary>
+    /// <summary>Does nothing, whatever the condition: no assertion, of any form, is reported.</summary>
     public static void Assert(bool condition, object? message = null, object? context = null)
     {
     }
 
-    /// <summary>Does nothing: assertions are not reported.</summary>
-    public static void LogAssertion(object? message, object? context = null)
-    {
-    }
+    public static void AssertFormat(bool condition, string format, params object?[] args) =>
+        Assert(condition, Format(format, args));
+
+    public static void AssertFormat(bool condition, EngineObject context, string format, params object?[] args) =>
+        Assert(condition, Format(format, args), context);
+
+    public static void LogAssertion(object? message, object? context = null) => Assert(false, message, context);
+
+    public static void LogAssertionFormat(string format, params object?[] args) => AssertFormat(false, format, args);
+
+    public static void LogAssertionFormat(EngineObject context, string format, params object?[] args) =>
+        AssertFormat(false, context, format, args);
 
     /// <summary>Shows a line in the world, in development builds only, for a frame or for that many seconds.</summary>
     [Conditional("DEBUG")]
@@ -66,8 +90,11 @@ public static class Debug
     public static void DrawRay(Vector3 start, Vector3 dir, Color? color = null, float duration = 0) =>
         DrawLine(start, start + dir, color, duration);
 
+    /// <summary>There is no editor to pause, so this is <see cref="DebugBreak"/>.</summary>
+    public static void Break() => DebugBreak();
+
     /// <summary>Stops in the debugger, if one is attached.</summary>
-    public static void Break()
+    public static void DebugBreak()
     {
         if (Debugger.IsAttached)
         {

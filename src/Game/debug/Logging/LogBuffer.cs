@@ -13,6 +13,8 @@ public class LogBuffer
     private const char LOG_TYPE_MESSAGE = 'M';
     private const char LOG_TYPE_WARNING = 'W';
     private const char LOG_TYPE_ERROR = 'E';
+    private const string TIME_STAMP_BEGIN = "@";
+    private const string TIME_STAMP_END = ": ";
     private const int HEADER_LENGTH = 3;
 
     private readonly char[] _buffer;
@@ -90,7 +92,9 @@ public class LogBuffer
 
     private void Add(char type, string message)
     {
-        string stamp = _isShowTimeStamp ? string.Create(CultureInfo.InvariantCulture, $"@{Clock.RealTime}: ") : "";
+        string stamp = _isShowTimeStamp
+            ? string.Create(CultureInfo.InvariantCulture, $"{TIME_STAMP_BEGIN}{Clock.RealTime}{TIME_STAMP_END}")
+            : "";
         int length = stamp.Length + message.Length;
         int needed = HEADER_LENGTH + length + 1;
         if (needed > _buffer.Length)

@@ -28,7 +28,7 @@ public partial class VelkoDebugMenu
 
     public virtual void OnGUI()
     {
-        Gui.Label(_pManager._pMenuTitleArea, _pName, _pManager._titleTextStyle);
+        Gui.Label(_pManager._menuTitleArea, _pName, _pManager._titleTextStyle);
         DrawButtons();
         DrawInfoText();
         if (_pContinuouslyRefreshInfoText)
@@ -44,7 +44,7 @@ public partial class VelkoDebugMenu
             _debugText = _refreshTextAreaFunction() ?? "";
         }
 
-        Rect area = _pManager._pInfoTextDisplayArea;
+        Rect area = _pManager._infoTextDisplayArea;
         Vector2 size = _debugText != null
             ? _pManager._infoTextStyle.Measure(_debugText) + Vector2.UnitX
             : new Vector2(area.Width - _pManager._pScrollBarWidth - SCROLL_BAR_GAP, area.Height);
@@ -53,7 +53,7 @@ public partial class VelkoDebugMenu
 
     protected virtual void DrawButtons()
     {
-        _buttonScrollPosition = Gui.BeginScroll(_pManager._pMenuButtonArea, _buttonScrollPosition, MeasureButtons());
+        _buttonScrollPosition = Gui.BeginScroll(_pManager._menuButtonArea, _buttonScrollPosition, MeasureButtons());
         VelkoDebugMenuButton? pressed = null;
         for (int i = 0; i < _debugMenuButtons.Count; i++)
         {
@@ -72,7 +72,7 @@ public partial class VelkoDebugMenu
 
     protected virtual void DrawInfoText()
     {
-        _infoScrollPosition = Gui.BeginScroll(_pManager._pInfoTextDisplayArea, _infoScrollPosition, _textContentRect);
+        _infoScrollPosition = Gui.BeginScroll(_pManager._infoTextDisplayArea, _infoScrollPosition, _textContentRect);
         if (_debugText != null)
         {
             Gui.Label(_textContentRect, _debugText, _pManager._infoTextStyle);
@@ -89,7 +89,7 @@ public partial class VelkoDebugMenu
     private Rect MeasureButtons()
     {
         Rect lastCell = _pManager.GetButtonPosition(Math.Max(_debugMenuButtons.Count - 1, 0), this);
-        float width = _pManager._pMenuButtonArea.Width - _pManager._pScrollBarWidth - SCROLL_BAR_GAP;
+        float width = _pManager._menuButtonArea.Width - _pManager._pScrollBarWidth - SCROLL_BAR_GAP;
         return new Rect(0, 0, width, lastCell.Y + lastCell.Height);
     }
 

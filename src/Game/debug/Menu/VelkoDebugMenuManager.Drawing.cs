@@ -30,9 +30,9 @@ public sealed partial class VelkoDebugMenuManager
         var screen = new Rect(Vector2.Zero, Display.Size);
         Gui.Fill(screen, Color.Black.WithAlpha(DIMMING));
         Gui.Block(screen);
-        Gui.Box(_pMenuTitleArea);
-        Gui.Box(_pMenuInfoDisplayArea);
-        Gui.Box(_pMenuButtonArea);
+        Gui.Box(_menuTitleArea);
+        Gui.Box(_menuInfoDisplayArea);
+        Gui.Box(_menuButtonArea);
         top.OnGUI();
         (Gui.Owner, Gui.ScrollBarWidth) = (owner, scrollBarWidth);
     }

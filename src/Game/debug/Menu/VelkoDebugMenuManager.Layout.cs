@@ -25,15 +25,15 @@ public sealed partial class VelkoDebugMenuManager
     public int _pButtonRowCountDefault => _buttonRows;
     public float _pVirtualSizeScale => Display.Height / _virtualScreenHeight;
     public float _pScrollBarWidth => MathF.Floor(_pVirtualSizeScale * _scrollBarWidth);
-    public Rect _pMenuTitleArea => DecimaltoScreenRect(_titleArea);
-    public Rect _pMenuInfoDisplayArea => DecimaltoScreenRect(_infoDisplayArea);
-    public Rect _pMenuButtonArea => DecimaltoScreenRect(_buttonArea);
+    public Rect _menuTitleArea => DecimaltoScreenRect(_titleArea);
+    public Rect _menuInfoDisplayArea => DecimaltoScreenRect(_infoDisplayArea);
+    public Rect _menuButtonArea => DecimaltoScreenRect(_buttonArea);
 
-    public Rect _pInfoTextDisplayArea
+    public Rect _infoTextDisplayArea
     {
         get
         {
-            Rect area = _pMenuInfoDisplayArea;
+            Rect area = _menuInfoDisplayArea;
             return new Rect(
                 area.X + TEXT_AREA_PADDING, area.Y + TEXT_AREA_PADDING,
                 area.Width - 2 * TEXT_AREA_PADDING, area.Height - 2 * TEXT_AREA_PADDING);
@@ -44,10 +44,10 @@ public sealed partial class VelkoDebugMenuManager
         new(rect.X * Display.Width, rect.Y * Display.Height, rect.Width * Display.Width, rect.Height * Display.Height);
 
     public float GetButtonWidth(VelkoDebugMenu? page) =>
-        GetCellSize(_pMenuButtonArea.Width, page?._pColumnCount ?? _buttonColoumns);
+        GetCellSize(_menuButtonArea.Width, page?._pColumnCount ?? _buttonColoumns);
 
     public float GetButtonHeight(VelkoDebugMenu? page) =>
-        GetCellSize(_pMenuButtonArea.Height, page?._pRowCount ?? _buttonRows);
+        GetCellSize(_menuButtonArea.Height, page?._pRowCount ?? _buttonRows);
 
     /// <summary>A cell of the grid, measured from the top left of the button area.</summary>
     public Rect GetButtonPosition(int index, VelkoDebugMenu? page)

@@ -23,17 +23,34 @@ public sealed partial class VelkoDebugMenuManager : Component
     public void NavigateTo(VelkoDebugMenu page)
     {
         _navigationStack.Add(page);
-        ShowTopMenu();
+        ShowMenu(page, isNavigateBack: false);
     }
 
     /// <summary>Closes the top page and shows the one beneath afresh; closing the last closes the menu.</summary>
     public void NavigateToPrevious()
     {
-        if (_navigationStack is [.., var top])
+        if (_navigationStack is not [.., var top])
         {
-            top.Hide();
-            _navigationStack.RemoveAt(_navigationStack.Count - 1);
-            ShowTopMenu();
+            return;
+        }
+
+        HideMenu(top, isNavigateBack: true);
+        _navigationStack.RemoveAt(_navigationStack.Count - 1);
+        if (_navigationStack is [.., var beneath])
+        {
+            ShowMenu(beneath, isNavigateBack: true);
+        }
+    }
+
+    /// <summary>A page shows afresh whichever way it is reached.</summary>
+    public void ShowMenu(VelkoDebugMenu page, bool isNavigateBack) => page.Show(_navigationStack.IndexOf(page));
+
+    /// <summary>Only going back hides a page; one that is covered stays showing.</summary>
+    public void HideMenu(VelkoDebugMenu page, bool isNavigateBack)
+    {
+        if (isNavigateBack)
+        {
+            page.Hide();
         }
     }
 
@@ -52,14 +69,6 @@ public sealed partial class VelkoDebugMenuManager : Component
         if (_pInstance == this)
         {
             _instance = null;
-        }
-    }
-
-    private void ShowTopMenu()
-    {
-        if (_navigationStack is [.., var top])
-        {
-            top.Show(_navigationStack.IndexOf(top));
         }
     }
 }

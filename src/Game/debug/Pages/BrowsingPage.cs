@@ -5,16 +5,16 @@ public abstract class BrowsingPage(string menuName) : VelkoDebugMenu(menuName)
 {
     private readonly List<VelkoDebugMenuButton> _myButtons = [];
 
-    protected void AddMyButton(VelkoDebugMenuButton button)
+    public void AddMyButton(VelkoDebugMenuButton button)
     {
         _myButtons.Add(button);
         AddButton(button);
     }
 
-    protected void AddMyButton(string text, Action onPress) =>
+    public void AddMyButton(string text, Action onPress) =>
         AddMyButton(new VelkoDebugMenuButton(this, text, onPress));
 
-    protected void RemoveMyButtons()
+    public void RemoveMyButtons()
     {
         _myButtons.ForEach(RemoveButton);
         _myButtons.Clear();

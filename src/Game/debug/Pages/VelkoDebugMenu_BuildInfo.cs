@@ -5,7 +5,7 @@ public class VelkoDebugMenu_BuildInfo : VelkoDebugMenu
 {
     public VelkoDebugMenu_BuildInfo(string menuName) : base(menuName) => AddInfoTextFunction(GetDebugText);
 
-    private static string GetDebugText() => InfoLines.Of(
+    public static string GetDebugText() => InfoLines.Of(
         ("AppName", KedraBuildInfo._pAppName),
         ("BuildServerVersion", KedraBuildInfo._pBuildServerVersion),
         ("BuildDate", KedraBuildInfo._pBuildDate),

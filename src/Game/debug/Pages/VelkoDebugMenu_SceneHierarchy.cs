@@ -7,9 +7,10 @@ public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuN
     private const string BUTTON_LABEL_ON = "[ON]";
     private const string BUTTON_LABEL_OFF = "[OFF]";
 
+    private static List<SceneReference<SceneObject>> _rootObjects = [];
+
     private readonly string _menuName = menuName;
     private readonly VelkoDebugMenu_SystemObject _componentMenu = new("COMPONENT");
-    private List<SceneReference<SceneObject>> _rootObjects = [];
     private SceneReference<SceneObject> _currObj = new(null);
 
     private SceneObject? _pCurrObj => _currObj._pTarget;
@@ -24,26 +25,26 @@ public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuN
         if (obj == null || obj != _pCurrObj)
         {
             _currObj = new(obj);
-            RefreshMenuName();
-            RefreshButtons();
-            RecalculateSizes();
+            OnCurrentObjectChanged();
         }
     }
 
-    protected override void OnPreShow()
+    public void OnCurrentObjectChanged()
     {
-        _rootObjects =
-        [
-            .. Scene.Roots.OrderBy(root => root.Name, StringComparer.OrdinalIgnoreCase)
-                .Select(root => new SceneReference<SceneObject>(root)),
-        ];
         RefreshMenuName();
         RefreshButtons();
+        RecalculateSizes();
     }
 
-    private void RefreshMenuName() => _pName = _pCurrObj is { } obj ? $"{_menuName}: {obj.GetFullName()}" : _menuName;
+    public static void RefreshRootObjects() => _rootObjects =
+    [
+        .. Scene.Roots.OrderBy(root => root.Name, StringComparer.OrdinalIgnoreCase)
+            .Select(root => new SceneReference<SceneObject>(root)),
+    ];
 
-    private void RefreshButtons()
+    public void RefreshMenuName() => _pName = _pCurrObj is { } obj ? $"{_menuName}: {obj.GetFullName()}" : _menuName;
+
+    public void RefreshButtons()
     {
         RemoveMyButtons();
         if (_pCurrObj is not { } current)
@@ -61,9 +62,32 @@ public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuN
 
         foreach (EngineObject component in current.Components.Prepend<EngineObject>(current.Transform))
         {
-            var reference = new SceneReference<EngineObject>(component);
-            AddMyButton($"# {component.GetType().Name}", () => ViewComponent(reference._pTarget));
+            AddComponentButton(component);
         }
+    }
+
+    public void ViewComponent(EngineObject? component)
+    {
+        if (component != null && _pCurrObj is { } owner)
+        {
+            _componentMenu.Reset();
+            Type type = component.GetType();
+            _componentMenu.SetTarget($"{owner.GetFullName()}/{type.Name}", type, component);
+            _pManager.NavigateTo(_componentMenu);
+        }
+    }
+
+    public void AddComponentButton(EngineObject component)
+    {
+        var reference = new SceneReference<EngineObject>(component);
+        AddMyButton($"# {component.GetType().Name}", () => ViewComponent(reference._pTarget));
+    }
+
+    protected override void OnPreShow()
+    {
+        RefreshRootObjects();
+        RefreshMenuName();
+        RefreshButtons();
     }
 
     private void AddObjectButton(SceneReference<SceneObject> reference)
@@ -79,17 +103,6 @@ public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuN
         if (_pCurrObj is { } obj)
         {
             obj.SetActive(!obj.IsActive);
-        }
-    }
-
-    private void ViewComponent(EngineObject? component)
-    {
-        if (component != null && _pCurrObj is { } owner)
-        {
-            _componentMenu.Reset();
-            Type type = component.GetType();
-            _componentMenu.SetTarget($"{owner.GetFullName()}/{type.Name}", type, component);
-            _pManager.NavigateTo(_componentMenu);
         }
     }
 }

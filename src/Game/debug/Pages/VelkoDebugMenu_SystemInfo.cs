@@ -23,9 +23,9 @@ public class VelkoDebugMenu_SystemInfo : VelkoDebugMenu_TwoInfoColumns
         AddButton(analyser);
     }
 
-    private static string GetQualityOutput() => $"Level:{TAB}{Quality.Names[Quality.Level]}";
+    public static string GetQualityOutput() => $"Level:{TAB}{Quality.Names[Quality.Level]}";
 
-    private static string GetLeftDebugText() => InfoLines.Of(
+    public static string GetLeftDebugText() => InfoLines.Of(
         ("DeviceModel", Device.Model),
         ("DeviceName", Device.Name),
         ("DeviceType", Device.Kind),
@@ -41,7 +41,7 @@ public class VelkoDebugMenu_SystemInfo : VelkoDebugMenu_TwoInfoColumns
         ("SupportsComputeShaders", Device.Graphics.HasComputeShaders),
         ("SupportsGyroscope", Device.Has(Sensors.Gyroscope)));
 
-    private static string GetRightDebugText() => InfoLines.Of(
+    public static string GetRightDebugText() => InfoLines.Of(
         ("SupportsImageEffects", Device.Graphics.IsPresent),
         ("SupportsLocationService", Device.Has(Sensors.Location)),
         ("SupportsRenderTextures", Device.Graphics.IsPresent),
@@ -59,7 +59,7 @@ public class VelkoDebugMenu_SystemInfo : VelkoDebugMenu_TwoInfoColumns
         ("GraphicsMultiThreaded", Device.Graphics.IsMultiThreaded),
         ("GraphicsShaderLevel", Device.Graphics.ShaderLevel));
 
-    private string GetDeviceAnalyserOutput()
+    public string GetDeviceAnalyserOutput()
     {
         if (_analyser == null)
         {

@@ -51,20 +51,19 @@ public class VelkoDebugMenu_SystemObject : BrowsingPage
         }
     }
 
-    /// <summary>The field behind an automatic property goes by the property's name.</summary>
-    private static string NameOf(FieldInfo field) =>
-        field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
+    public string GetInfoText() => _pCurrentTarget?.ToString() ?? "null";
 
-    private string GetInfoText() => _pCurrentTarget?.ToString() ?? "null";
-
-    private void OnTargetChanged()
+    public void OnTargetChanged()
     {
-        _pName = _pCurrentPath != "" && _pCurrentType is { } type ? $"{_pCurrentPath} ({type.Name})" : _pCurrentPath;
+        RefreshMenuName();
         RefreshButtons();
         RecalculateSizes();
     }
 
-    private void RefreshButtons()
+    public void RefreshMenuName() =>
+        _pName = _pCurrentPath != "" && _pCurrentType is { } type ? $"{_pCurrentPath} ({type.Name})" : _pCurrentPath;
+
+    public void RefreshButtons()
     {
         RemoveMyButtons();
         if (_steps.Count > 1)
@@ -84,6 +83,10 @@ public class VelkoDebugMenu_SystemObject : BrowsingPage
 
         (target as ITarget)?.OnRefreshButtons(AddMyButton, this);
     }
+
+    /// <summary>The field behind an automatic property goes by the property's name.</summary>
+    private static string NameOf(FieldInfo field) =>
+        field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
 
     private void AddElementButtons(IList elements)
     {

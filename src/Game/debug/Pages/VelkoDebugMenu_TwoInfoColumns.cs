@@ -24,7 +24,7 @@ public class VelkoDebugMenu_TwoInfoColumns(string menuName) : VelkoDebugMenu(men
         base.RefreshText();
 
         // Laid out here and not only before showing, so that the halves follow a window that changes size.
-        Rect area = _pManager._pInfoTextDisplayArea;
+        Rect area = _pManager._infoTextDisplayArea;
         Rect leftSide = area with { Width = area.Width / 2 };
         _left.LayOut(leftSide, _debugText);
         _right.LayOut(leftSide with { X = area.Center.X }, _secondColumnDebugInfo);

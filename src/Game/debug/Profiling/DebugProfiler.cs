@@ -42,7 +42,8 @@ public partial class DebugProfiler(int maxSections, TimeProvider? clock = null)
         }
     }
 
-    public void EndSection()
+    /// <param name="isDumpToConsole">Changes nothing: the game has no console to dump to.</param>
+    public void EndSection(bool isDumpToConsole = false)
     {
         if (_currSection is { _isSplit: true })
         {

@@ -39,7 +39,7 @@ public class DebugProfilerBase : Component
     public void BeginSection(string label, string? firstSplitLabel = null) =>
         _pRunning?.BeginSection(label, firstSplitLabel);
 
-    public void EndSection() => _pRunning?.EndSection();
+    public void EndSection(bool isDumpToConsole = false) => _pRunning?.EndSection(isDumpToConsole);
 
     public void SplitSection(string splitLabel) => _pRunning?.SplitSection(splitLabel);
 

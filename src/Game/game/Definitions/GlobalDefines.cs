@@ -9,6 +9,7 @@ public static partial class GlobalDefines
 
     public const int TILE_SIZE = 7;
     public const float GROUND_LEVEL = -4.5f;
+    public const float WATER_LEVEL = -4f;
 
     public const string TAG_PLAYER = "Player";
     public const string TAG_TILE = "Tile";

@@ -11,24 +11,23 @@ public class ArmoryReveal : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.HasTag(TAG_PLAYER) && !ScreenOverlayArmory._pInstance.IsShowing())
+        if (other.HasTag(TAG_PLAYER) && ScreenOverlayArmory._pInstance.PopUpIfHidden())
         {
             _focusCountdown = FOCUS_SECONDS;
-            ScreenOverlayArmory._pInstance.PopUpIfHidden();
         }
     }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!ScreenOverlayArmory._pInstance.IsShowing())
+        // This runs for every collider in the zone; were they all to count down, the wait would be a fraction.
+        if (!ScreenOverlayArmory._pInstance.IsShowing() || !other.TryGet(out Player? player))
         {
             return;
         }
 
         _focusCountdown -= Clock.PhysicsDelta;
-        if (_focusCountdown < 0f && other.HasTag(TAG_PLAYER) && other.TryGet(out Player? player))
+        if (_focusCountdown < 0f)
         {
-            _focusCountdown = 0f;
             player.EquipBat(true);
             player._animator.SetBool(ANIM_IS_IDLE_WITH_BAT, true);
             GameManager.SwitchCamera(GameManager.ECamera.HOOK);

@@ -61,15 +61,42 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
         HapticManager.DoHaptic(eHapticType.SELECTION);
         CurrencyManager.DeductCoins(Cost);
         _batUpgradeLvl++;
-        EventContrl.Event("self_base", ("weapon_level", $"{_batUpgradeLvl + 1}"));
+        Event();
         RefreshUI();
         return true;
+    }
+
+    public void Event() => EventContrl.Event("self_base", ("weapon_level", $"{_batUpgradeLvl + 1}"));
+
+    public void Load() =>
+        _batUpgradeLvl = Math.Clamp(GameManager._pSaveData._data._armoryBatLevel, 0, _costForLevel.Count - 1);
+
+    public void Save()
+    {
+        SaveData.Data record = GameManager._pSaveData._data;
+        if (record._armoryBatLevel < _batUpgradeLvl)
+        {
+            ProjectAnalyticsFacade.OnPlayerUpgradeAttack(_batUpgradeLvl);
+        }
+
+        record._armoryBatLevel = _batUpgradeLvl;
+    }
+
+    /// <summary>Rewrites everything, whatever the argument says.</summary>
+    public void RefreshUI(bool updateText = true)
+    {
+        _upgradeButtonObj.SetActive(Cost != 0);
+        _costText.Text = Cost != 0 ? $"{Cost}" : "---";
+        _costImg.Color = CurrencyManager._pCoins < Cost ? noUpdata : canUpdata;
+        _batImg.Sprite = batIcons[_batUpgradeLvl];
+        _damageText.Text = $" : {_batUpgradeLvl + 1}";
+        _levelText.Text = $"{_batUpgradeLvl + 1}";
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        _batUpgradeLvl = Math.Clamp(GameManager._pSaveData._data._armoryBatLevel, 0, _costForLevel.Count - 1);
+        Load();
         SaveDataFacade._pOnSave += Save;
     }
 
@@ -94,27 +121,6 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
         }
 
         GameManager.SwitchCamera(GameManager.ECamera.FOLLOW);
-    }
-
-    private void Save()
-    {
-        SaveData.Data record = GameManager._pSaveData._data;
-        if (record._armoryBatLevel < _batUpgradeLvl)
-        {
-            ProjectAnalyticsFacade.OnPlayerUpgradeAttack(_batUpgradeLvl);
-        }
-
-        record._armoryBatLevel = _batUpgradeLvl;
-    }
-
-    private void RefreshUI()
-    {
-        _upgradeButtonObj.SetActive(Cost != 0);
-        _costText.Text = Cost != 0 ? $"{Cost}" : "---";
-        _costImg.Color = CurrencyManager._pCoins < Cost ? noUpdata : canUpdata;
-        _batImg.Sprite = batIcons[_batUpgradeLvl];
-        _damageText.Text = $" : {_batUpgradeLvl + 1}";
-        _levelText.Text = $"{_batUpgradeLvl + 1}";
     }
 
     private IEnumerator UpgradeBatAnim(Player player)

@@ -4,8 +4,6 @@ namespace Driftdeck.Screens;
 public class ScreenOverlayBlueprintPurchased : GamePopup<ScreenOverlayBlueprintPurchased>
 {
     private const int LAST_GUIDED_STAGE = 4;
-    private const float BLACKOUT_IN_SECONDS = 0.5f;
-    private const float BLACKOUT_OUT_SECONDS = 0.25f;
 
     public UIGroup _blackout = null!;
     public ReactBounce _react = null!;
@@ -22,7 +20,7 @@ public class ScreenOverlayBlueprintPurchased : GamePopup<ScreenOverlayBlueprintP
     {
         base.OnShowScreen();
         SdkController.OpenYsAdWhenRead(false, false);
-        _blackout.TweenAlpha(1f, BLACKOUT_IN_SECONDS);
+        Darken(_blackout);
         AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_CHEST_OPEN);
         _react.Bounce(1f, true);
         ToggleFtueHand(FtueController.GetSafeAreaFtueStage() <= LAST_GUIDED_STAGE);
@@ -34,7 +32,7 @@ public class ScreenOverlayBlueprintPurchased : GamePopup<ScreenOverlayBlueprintP
     protected override void OnExitScreen()
     {
         base.OnExitScreen();
-        _blackout.TweenAlpha(0f, BLACKOUT_OUT_SECONDS);
+        Brighten(_blackout);
         SdkController.OpenYsAdWhenRead(true, false);
     }
 }

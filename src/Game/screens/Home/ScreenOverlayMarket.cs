@@ -84,6 +84,34 @@ public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
         return true;
     }
 
+    public void RefreshUI(bool updateText = true)
+    {
+        if (Stock == _prevResourceAmount)
+        {
+            return;
+        }
+
+        _prevResourceAmount = Stock;
+        if (!updateText)
+        {
+            return;
+        }
+
+        int batches = Stock / _resourcePerExchange;
+        _sourceText.Text = $"{_resourcePerExchange}";
+        _destinationText.Text = $"{_coinsPerExchange}";
+        _sourceAllResText.Text = $"{batches * _resourcePerExchange}";
+        _destinationAllResText.Text = $"{batches * _coinsPerExchange}";
+        _AllInnerContentObj.SetActive(batches > 0);
+    }
+
+    public void Event() => EventContrl.Event("self_base", ("shop", _pResourceExchangeType switch
+    {
+        EResourceType.ROPE => "rope",
+        EResourceType.METAL => "metal",
+        _ => "wood",
+    }));
+
     protected override void OnShowScreen()
     {
         base.OnShowScreen();
@@ -133,22 +161,6 @@ public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
         _resourceImg.Sprite = _resourceImgAll.Sprite = icon;
     }
 
-    private void RefreshUI()
-    {
-        if (Stock == _prevResourceAmount)
-        {
-            return;
-        }
-
-        _prevResourceAmount = Stock;
-        int batches = Stock / _resourcePerExchange;
-        _sourceText.Text = $"{_resourcePerExchange}";
-        _destinationText.Text = $"{_coinsPerExchange}";
-        _sourceAllResText.Text = $"{batches * _resourcePerExchange}";
-        _destinationAllResText.Text = $"{batches * _coinsPerExchange}";
-        _AllInnerContentObj.SetActive(batches > 0);
-    }
-
     private IEnumerator ExchangeAllResourceForCoins()
     {
         if (!ExchangeResourceForCoins())
@@ -156,7 +168,7 @@ public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
             yield break;
         }
 
-        ReportSale();
+        Event();
         do
         {
             yield return Wait.Seconds(BATCH_INTERVAL);
@@ -166,11 +178,4 @@ public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
 
     private void SendResource(Vector3 slot) =>
         PaymentFlight.SendToShop(slot, _collectionPointTransform, _pResourceExchangeType);
-
-    private void ReportSale() => EventContrl.Event("self_base", ("shop", _pResourceExchangeType switch
-    {
-        EResourceType.ROPE => "rope",
-        EResourceType.METAL => "metal",
-        _ => "wood",
-    }));
 }

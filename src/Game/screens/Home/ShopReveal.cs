@@ -7,7 +7,7 @@ public class ShopReveal : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.HasTag(GlobalDefines.TAG_PLAYER) && !ScreenOverlayMarket._pInstance.IsShowing())
+        if (other.HasTag(GlobalDefines.TAG_PLAYER) && ScreenOverlayMarket._pInstance.IsHidden())
         {
             ScreenOverlayMarket._pInstance._pResourceExchangeType = _resourceExchangeType;
             ScreenOverlayMarket._pInstance.PopUpIfHidden();

@@ -92,8 +92,8 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
         }
 
         _isSubscribed = true;
-        ResourceManager._OnResourceChanged += (_, _) => UpdateResourceSlots();
-        CurrencyManager._OnCoinValueChanged += _ => UpdateCoins();
+        ResourceManager._OnResourceChanged += OnResourceChanged;
+        CurrencyManager._OnCoinValueChanged += OnCoinValueChanged;
         GameManager._OnHelpersChanged += OnHelpersChanged;
         _resourceSlotPool.Initialize();
     }
@@ -102,7 +102,7 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
     {
         base.OnShowScreen();
         UpdateResourceSlots();
-        UpdateCoins();
+        OnCoinValueChanged(delta: 0);
         OnHelpersChanged();
         ScreenOverlayGoalsProgressBar._pInstance.ToggleContent(_pContentVisible);
         ShowEdition();
@@ -153,7 +153,9 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
         }
     }
 
-    private void UpdateCoins()
+    private void OnResourceChanged(EResourceType resourceType, int delta) => UpdateResourceSlots();
+
+    private void OnCoinValueChanged(int delta)
     {
         if (_coinAmount != null)
         {

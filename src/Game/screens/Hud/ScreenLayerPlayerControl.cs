@@ -10,7 +10,9 @@ public class ScreenLayerPlayerControl
 
     public void OnPointerDown(PointerEvent pointer) => _pointerStart = pointer.Position;
 
-    public void OnDrag(PointerEvent pointer) => _pointerVector = pointer.Position - _pointerStart;
+    public void OnPointerDrag(PointerEvent pointer) => _pointerVector = pointer.Position - _pointerStart;
 
     public void OnPointerUp(PointerEvent pointer) => _pointerVector = Vector2.Zero;
+
+    void IDragHandler.OnDrag(PointerEvent pointer) => OnPointerDrag(pointer);
 }

@@ -43,9 +43,16 @@ public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
         }
 
         EndFlow();
-        string contents = _reward.m_type == ActiveType.物资 ? _reward.resourceType.ToString().ToLowerInvariant() : "coin";
-        EventContrl.Event("self_chest", ("chest", contents));
+        Event();
     }
+
+    public void Event() => EventContrl.Event("self_chest", ("chest", (_reward.m_type, _reward.resourceType) switch
+    {
+        (ActiveType.物资, EResourceType.WOOD) => "wood",
+        (ActiveType.物资, EResourceType.METAL) => "metal",
+        (ActiveType.物资, EResourceType.ROPE) => "rope",
+        _ => "coin",
+    }));
 
     protected override void OnShowScreen()
     {

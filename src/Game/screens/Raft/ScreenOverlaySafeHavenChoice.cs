@@ -59,7 +59,10 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
         }
         else
         {
-            DecideNow(SafeHaven.EState.SAVE_HELPER, EBehaviour.PLAYER_MOVE_ON_RAFT, "2_1");
+            OnDecision(SafeHaven.EState.SAVE_HELPER, EBehaviour.PLAYER_MOVE_ON_RAFT);
+            ShowInterstitial();
+            EndFlow();
+            Event("2_1");
         }
     }
 
@@ -67,7 +70,10 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
     {
         PlayClick();
         AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_ROB);
-        DecideNow(SafeHaven.EState.ROB, EBehaviour.JUMP_TO_SAFE_HAVEN, "2_2");
+        OnDecision(SafeHaven.EState.ROB, EBehaviour.JUMP_TO_SAFE_HAVEN);
+        Event("2_2");
+        ShowInterstitial();
+        EndFlow();
     }
 
     public void OnBtnNo()
@@ -75,7 +81,10 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
         PlayClick();
         AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_ENVIRONMENT_HIT);
         FtueController.GetBackOnWheelReminder();
-        DecideNow(SafeHaven.EState.ABANDON, EBehaviour.PLAYER_MOVE_ON_RAFT, "3_2");
+        OnDecision(SafeHaven.EState.ABANDON, EBehaviour.PLAYER_MOVE_ON_RAFT);
+        EndFlow();
+        ShowInterstitial();
+        Event("3_2");
     }
 
     public void OnBtnAd() => DecideAfterVideo(SafeHaven.EState.BOTH, EBehaviour.JUMP_TO_SAFE_HAVEN, "2_3");
@@ -93,6 +102,9 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
         ShowChoices(SurvivorCount, SdkController.adReady(PLACEMENT), isTutorial);
         ToggleFtueHand(isTutorial);
     }
+
+    private static void ShowInterstitial() =>
+        SdkController.creatCPAd(SdkController.GetchannelType(channelType.storeA) ? "level_up_storeA" : "level_win");
 
     private void ShowChoices(int survivors, bool isVideoReady, bool isTutorial)
     {
@@ -119,14 +131,6 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
         _survivorsTextObj.SetActive(isGroup);
         _manyHelpersObj.SceneObject.SetActive(isGroup);
         _noBtnObj.SetActive(isGroup);
-    }
-
-    private void DecideNow(SafeHaven.EState havenState, EBehaviour playerBehaviour, string choice)
-    {
-        OnDecision(havenState, playerBehaviour);
-        SdkController.creatCPAd(SdkController.GetchannelType(channelType.storeA) ? "level_up_storeA" : "level_win");
-        EndFlow();
-        Event(choice);
     }
 
     private void DecideAfterVideo(SafeHaven.EState havenState, EBehaviour playerBehaviour, string choice)

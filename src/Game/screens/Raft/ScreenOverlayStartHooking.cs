@@ -4,8 +4,6 @@ namespace Driftdeck.Screens;
 public class ScreenOverlayStartHooking : HoldingPopup<ScreenOverlayStartHooking>
 {
     private const int LAST_GUIDED_STAGE = 1;
-    private const float BLACKOUT_IN_SECONDS = 0.5f;
-    private const float BLACKOUT_OUT_SECONDS = 0.25f;
 
     public UIGroup _blackout = null!;
 
@@ -24,7 +22,7 @@ public class ScreenOverlayStartHooking : HoldingPopup<ScreenOverlayStartHooking>
         bool isGuided = FtueController.GetFtueStage() <= LAST_GUIDED_STAGE;
         if (isGuided)
         {
-            _blackout.TweenAlpha(1f, BLACKOUT_IN_SECONDS);
+            Darken(_blackout);
         }
 
         _blackout.SceneObject.SetActive(isGuided);
@@ -34,6 +32,6 @@ public class ScreenOverlayStartHooking : HoldingPopup<ScreenOverlayStartHooking>
     protected override void OnExitScreen()
     {
         base.OnExitScreen();
-        _blackout.TweenAlpha(0f, BLACKOUT_OUT_SECONDS);
+        Brighten(_blackout);
     }
 }

@@ -5,19 +5,15 @@ public abstract class GamePopup<T> : ScreenBase<T>
     where T : GamePopup<T>
 {
     private const float JOYSTICK_FADE_SECONDS = 0.25f;
+    private const float BLACKOUT_IN_SECONDS = 0.5f;
+    private const float BLACKOUT_OUT_SECONDS = 0.25f;
 
     /// <summary>The tutorial's pointing hand, on popups that have one.</summary>
     public SceneObject? _ftueHand;
 
     protected virtual bool _pHidesJoystick => true;
 
-    public void ToggleFtueHand(bool isActive)
-    {
-        if (_ftueHand != null)
-        {
-            _ftueHand.SetActive(isActive);
-        }
-    }
+    public void ToggleFtueHand(bool isActive) => _ftueHand.SetActiveIfSet(isActive);
 
     protected static void PlayClick() => AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_BUTTON_CLICK);
 
@@ -28,6 +24,10 @@ public abstract class GamePopup<T> : ScreenBase<T>
             SDKUseUI.Instance.OpenAgainPlayePanel(true, bonus ?? AgainPlayInfo.StandardBonus);
         }
     }
+
+    protected static void Darken(UIGroup blackout) => blackout.TweenAlpha(1f, BLACKOUT_IN_SECONDS);
+
+    protected static void Brighten(UIGroup blackout) => blackout.TweenAlpha(0f, BLACKOUT_OUT_SECONDS);
 
     protected IEnumerator CloseAfter(float seconds)
     {

@@ -33,7 +33,8 @@ public abstract class TravelPopup<T> : GamePopup<T>
         }
     }
 
-    public void OnDecision(GameManager.EGameState gameState)
+    /// <summary>Starts the flight. Its cut scene directs the player, so the behaviour is not used.</summary>
+    public void OnDecision(GameManager.EGameState gameState, BehaviourBase.EBehaviour playerBehaviour = default)
     {
         Hide();
         GameManager.SwitchGameState(gameState);

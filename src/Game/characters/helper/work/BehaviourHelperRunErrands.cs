@@ -16,6 +16,12 @@ public abstract class BehaviourHelperRunErrands(float waitTime) : BehaviourHelpe
         RUN_ERRAND,
         IDLE,
         TAKE_DAMAGE,
+
+        // What each job calls its wait and its errand.
+        WAIT_TO_GATHER = WAIT_FOR_ERRAND,
+        GATHER_RESOURCES = RUN_ERRAND,
+        WAIT_TO_RESET_TRAP = WAIT_FOR_ERRAND,
+        RESET_TRAP = RUN_ERRAND,
     }
 
     protected override Vector3 WORK_TILE_OFFSET => new(2f, 0f, 0f);

@@ -24,12 +24,12 @@ public class BehaviourHelperWorkClaw() : BehaviourHelperRunErrands(GlobalDefines
     {
         if (_pickup == null || !_character._claw!._pResourcePickupsCollected.Contains(_pickup))
         {
-            SwitchState(EState.RUN_ERRAND);
+            SwitchState(EState.GATHER_RESOURCES);
         }
         else if (_pAgent.RemainingDistance <= PICKUP_REACH)
         {
             _pickup.Collect();
-            SwitchState(EState.RUN_ERRAND);
+            SwitchState(EState.GATHER_RESOURCES);
         }
     }
 }

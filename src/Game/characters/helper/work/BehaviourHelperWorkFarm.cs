@@ -23,6 +23,14 @@ public abstract class BehaviourHelperWorkFarm : BehaviourHelperWork
         WAIT_FOR_DROP,
         DROP,
         IDLE,
+
+        // What each farm calls its round and its yield.
+        WAIT_FOR_WOOD_DROP = WAIT_FOR_DROP,
+        WAIT_FOR_ROPE_DROP = WAIT_FOR_DROP,
+        WAIT_FOR_METAL_DROP = WAIT_FOR_DROP,
+        DROP_WOOD = DROP,
+        DROP_ROPE = DROP,
+        DROP_METAL = DROP,
     }
 
     protected virtual float _pStrokeTime => _pAnimator.Clips.First(clip => clip.Name == STROKE_CLIP).Length;

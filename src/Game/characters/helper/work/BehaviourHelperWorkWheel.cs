@@ -24,6 +24,9 @@ public class BehaviourHelperWorkWheel : BehaviourHelperWork
         WAIT_AT_SAFE_HAVEN,
         RE_START_AFTER_SAFE_HAVEN,
         TAKE_DAMAGE,
+
+        /// <summary>Never entered: the way back after a bite is the first walk again.</summary>
+        RETURN_TO_WHEEL_AFTER_ATTACK,
     }
 
     public override EBehaviour _pBehaviour => EBehaviour.HELPER_WORK_WHEEL;
