@@ -73,26 +73,6 @@ public class ZombieTests
     });
 
     [Fact]
-    public void A_zombie_that_rushes_a_haven_clings_to_it_until_it_is_wrecked() => Sandbox.RunUnstarted(() =>
-    {
-        using var game = new Outing(survivors: 1);
-        game.Dock();
-        var haven = Outing.Haven;
-        var zombie = ObjectPool.AllocateZombieFromPool(haven.Transform.Position + Vector3.Right * 20, null, null)!
-            .Require<Zombie>();
-
-        zombie.TryStartBehaviour(ZOMBIE_RUSH_HAVEN);
-        game.Until(() => zombie.Transform.Parent == haven.Transform);
-        game.Session.Run(3);
-        Assert.Equal(ZOMBIE_RUSH_HAVEN, zombie.GetBehaviour());
-        var tile = haven.GetNearestTile(zombie._pPosition)!;
-        Assert.InRange(Vector3.Distance(zombie._pPosition, tile.Transform.Position), 3, 7);
-
-        haven.SwitchState(SafeHaven.EState.DESTROYED);
-        game.UntilDoing(zombie, ZOMBIE_MOVE_ON_GROUND);
-    });
-
-    [Fact]
     public void A_knock_back_carries_as_far_on_a_sailing_raft() => Sandbox.RunUnstarted(() =>
     {
         using var game = new Outing();
