@@ -15,7 +15,7 @@ internal sealed class Murk : Component
     protected override void OnLateUpdate()
     {
         var isOpening = GameManager._gameState == GameManager.EGameState.OPENING_CUTSCENE;
-        var depth = isOpening ? 0 : Maths.InverseLerp(ClearFrom, Wader.Surface, Transform.Position.Y);
+        var depth = isOpening ? 0 : Maths.InverseLerp(ClearFrom, GlobalDefines.WATER_LEVEL, Transform.Position.Y);
         if (depth == _depth)
         {
             return;
