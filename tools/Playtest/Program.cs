@@ -1,6 +1,7 @@
 using System.Globalization;
 using Driftdeck.Playtest;
 using Driftdeck.Playtest.Gallery;
+using Driftdeck.Playtest.Soak;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 try
@@ -9,6 +10,7 @@ try
     {
         ["gallery", .. var rest] => GalleryRun.Run(rest),
         ["proving", .. var rest] => ProvingScene.RunLive(rest),
+        ["soak", .. var rest] => SoakRun.Run(rest),
         _ => ScriptRun.Run(args),
     };
 }

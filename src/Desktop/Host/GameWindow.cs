@@ -58,6 +58,8 @@ public sealed class GameWindow : IDisposable
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
+    public int CountGraphicsObjects() => Gl.CountObjects();
+
     /// <summary>Takes in the system's events, and with them the window's size.</summary>
     public void Poll()
     {

@@ -6,6 +6,7 @@ namespace Driftdeck.Engine.Platform;
 public sealed record AppOptions
 {
     public required string DataFolder { get; init; }
+    public Disk Disk { get; init; } = new();
     public int Seed { get; init; }
     public string? FirstScene { get; init; }
 
@@ -60,7 +61,7 @@ public static class App
         DataFolder = Path.GetFullPath(options.DataFolder);
         Clock.StartDate = options.StartDate;
         Rng.Seed(options.Seed);
-        Store.Open(DataFolder);
+        Store.Open(DataFolder, options.Disk);
         IsStarted = true;
         HookedAssemblies.ForEach(RunLoadHooks);
         if (options.FirstScene is { } scene)

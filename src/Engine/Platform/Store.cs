@@ -2,6 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Driftdeck.Engine.Platform;
 
+/// <summary>Whether an int, float or text read from the file is one that the game could have stored there.</summary>
+public delegate bool EntryCheck(string key, object value);
+
 /// <summary>The key-value store. A key holds one int, float or text; a read of another kind gives the default.</summary>
 public static class Store
 {
@@ -10,6 +13,15 @@ public static class Store
     private static bool _hasChanges;
 
     public static IReadOnlyCollection<string> Keys => _entries.Keys;
+
+    /// <summary>Set before the app starts. A file with an entry that fails it counts as damaged.</summary>
+    public static EntryCheck? IsSound { get; set; }
+
+    /// <summary>Whether a damaged file was set aside when the app started.</summary>
+    public static bool WasDamaged => _file is { WasDamaged: true };
+
+    /// <summary>How many flushes have failed since the last one that did not.</summary>
+    public static int FailedFlushes { get; private set; }
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
@@ -43,17 +55,25 @@ public static class Store
         {
             _file.Write(_entries);
             _hasChanges = false;
+            FailedFlushes = 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not save; the last saved progress is kept. {e.Message}");
+            if (FailedFlushes++ == 0)
+            {
+                Log.Error($"Could not save; the last saved progress is kept. {e.Message}");
+            }
         }
     }
 
-    internal static void Open(string folder)
+    internal static void Open(string folder, Disk disk)
     {
-        _file = new StoreFile(folder, new Disk());
+        _file = new StoreFile(folder, disk, IsSound);
         _entries = _file.Read();
+
+        // What was salvaged from a damaged file is in no file now.
+        _hasChanges = _file.WasDamaged && _entries.Count > 0;
+        Flush();
     }
 
     private static T Get<T>(string key, T fallback) => _entries.GetValueOrDefault(key) is T value ? value : fallback;

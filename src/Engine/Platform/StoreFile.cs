@@ -1,24 +1,13 @@
 namespace Driftdeck.Engine.Platform;
 
-/// <summary>The two operations that change the store's files, each of which may fail.</summary>
-internal class Disk
-{
-    public virtual void WriteDurably(string path, byte[] bytes)
-    {
-        using var file = File.Create(path);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
-    }
-
-    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
-}
-
 /// <summary>The store on disk. Wherever a write stops, the next read gives the old state or the new one.</summary>
-internal sealed class StoreFile(string folder, Disk disk)
+internal sealed class StoreFile(string folder, Disk disk, EntryCheck? isSound = null)
 {
     private readonly string _current = Path.Combine(folder, "prefs.json");
     private readonly string _backup = Path.Combine(folder, "prefs.backup.json");
     private readonly string _draft = Path.Combine(folder, "prefs.tmp");
+
+    public bool WasDamaged { get; private set; }
 
     public Dictionary<string, object> Read()
     {
@@ -59,12 +48,19 @@ internal sealed class StoreFile(string folder, Disk disk)
         }
 
         var isWhole = StoreFormat.TryRead(File.ReadAllBytes(path), out var entries);
+        foreach (var (key, _) in entries.Where(entry => isSound?.Invoke(entry.Key, entry.Value) == false).ToList())
+        {
+            entries.Remove(key);
+            isWhole = false;
+        }
+
         if (!isWhole)
         {
             var aside = Enumerable.Range(1, int.MaxValue)
                 .Select(number => Path.Combine(folder, $"prefs.damaged-{number}.json"))
                 .First(candidate => !File.Exists(candidate));
             disk.Move(path, aside);
+            WasDamaged = true;
             Log.Warning($"\"{path}\" is damaged and was set aside as \"{aside}\". Going on from the last good save.");
         }
 

@@ -11,7 +11,7 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
 
     private static int Lesson => FtueController.GetSafeAreaFtueStage();
 
-    private bool HasTime => Clock.Time - ArrivedAt < ChoresSeconds;
+    private bool HasTime => !bot.Hurries && Clock.Time - ArrivedAt < ChoresSeconds;
 
     // By then a level-up has shown its tiles, which are a better use for the stock than the shops are.
     private bool HasSettled => Clock.Time - ArrivedAt > SettlingSeconds;

@@ -34,6 +34,9 @@ public sealed class PlayingBot
     /// <summary>Without videos it shows that no progress depends on them.</summary>
     public bool WatchesVideos { get; set; } = true;
 
+    /// <summary>In a hurry it leaves out goals and chores, and makes straight for the helicopter.</summary>
+    public bool Hurries { get; set; }
+
     public string Intent => _errand is null ? "wait" : $"{_errand.Name} {_errand.Subject.Name}";
 
     /// <summary>False when the time ran out, or the game quit, first.</summary>

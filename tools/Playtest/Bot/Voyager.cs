@@ -13,7 +13,7 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
     private readonly HashSet<SafeHaven> _visited = [];
 
     private bool WantsToGoHome =>
-        GameManager._currentStage == 0
+        bot.Hurries || GameManager._currentStage == 0
         || Sight.Raft._pCurrentRaftGoal is null or { _type: Raft.Goal.EGoalType.SOS_BEACON }
         || Clock.Time - ArrivedAt > PatienceSeconds;
 

@@ -101,6 +101,9 @@ public sealed partial class Session
             case ["stats"]:
                 _stats.Report(fields);
                 break;
+            case ["watch" or "disk" or "ledger" or "census", ..]:
+                Watch(words, fields);
+                break;
             case ["shot", _, ..]:
                 Shoot(string.Join(' ', words[1..]));
                 break;

@@ -40,6 +40,12 @@ public sealed partial class Session
                 }
 
                 break;
+            case ["onward", "within", var seconds]:
+                PlayOnward(Seconds(seconds));
+                break;
+            case ["hurry", ("on" or "off") and var choice]:
+                Bot.Hurries = choice == "on";
+                break;
             case ["videos", ("on" or "off") and var choice]:
                 Bot.WatchesVideos = choice == "on";
                 break;
@@ -47,7 +53,20 @@ public sealed partial class Session
                 Bot.Diary.Output = choice == "on" ? Console.Error : TextWriter.Null;
                 break;
             default:
-                throw new CommandException("Say play S, play until FIELD OP VALUE within S, or play videos|diary on|off.");
+                throw new CommandException(
+                    "Say play S, play until FIELD OP VALUE within S, play onward within S, " +
+                    "or play videos|diary|hurry on|off.");
+        }
+    }
+
+    /// <summary>Plays until the level, or the stay at home, has been left for the next.</summary>
+    private void PlayOnward(float seconds)
+    {
+        var isLoaded = Bot.PlayUntil(() => GameManager._isInitialised, seconds);
+        var raft = GameManager._raft;
+        if (!isLoaded || !Bot.PlayUntil(() => GameManager._isInitialised && raft == null, seconds))
+        {
+            throw new CommandException($"Still on the same raft after {seconds} s; the bot meant to {Bot.Intent}.");
         }
     }
 }

@@ -48,6 +48,7 @@ public sealed partial class Session : IDisposable
             Seed = options.Seed,
             FirstScene = options.FirstScene,
             StartDate = StartDate,
+            Disk = options.Disk,
         });
     }
 
@@ -98,6 +99,7 @@ public sealed partial class Session : IDisposable
         if (App.HasFocus)
         {
             _stats.Step();
+            _originWatch?.AfterFrame();
         }
         else
         {

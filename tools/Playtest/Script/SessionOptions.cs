@@ -1,9 +1,12 @@
+using Driftdeck.Playtest.Watch;
+
 namespace Driftdeck.Playtest;
 
 /// <summary>How a <see cref="Session"/> starts.</summary>
 public sealed record SessionOptions
 {
     public required string DataFolder { get; init; }
+    public WatchedDisk Disk { get; init; } = new();
     public int Seed { get; init; } = 1;
     public string? FirstScene { get; init; } = GameSetup.FirstScene;
 

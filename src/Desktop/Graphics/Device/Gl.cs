@@ -70,6 +70,23 @@ internal static unsafe class Gl
         return names;
     }
 
+    /// <summary>How many buffers, textures and the like exist, found by asking the driver about every number.</summary>
+    public static int CountObjects()
+    {
+        const uint highestNumber = 100_000;
+        var count = 0;
+        foreach (var kind in (string[])["Buffer", "VertexArray", "Texture", "Framebuffer", "Renderbuffer", "Program"])
+        {
+            var exists = (delegate* unmanaged<uint, byte>)Find($"glIs{kind}");
+            for (uint number = 1; number <= highestNumber; number++)
+            {
+                count += exists(number);
+            }
+        }
+
+        return count;
+    }
+
     /// <summary>Replaces the contents of the bound buffer without waiting for draws that still read it.</summary>
     public static void Fill<T>(int target, ReadOnlySpan<T> items, bool isStatic = false) where T : unmanaged
     {

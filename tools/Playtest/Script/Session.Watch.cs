@@ -1,0 +1,40 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Driftdeck.Playtest.Watch;
+
+namespace Driftdeck.Playtest;
+
+// The commands with which the endurance runs look into a game, and make its disk fail.
+public sealed partial class Session
+{
+    private OriginWatch? _originWatch;
+
+    private void Watch(string[] words, JsonObject fields)
+    {
+        var disk = _options.Disk;
+        switch (words)
+        {
+            case ["watch"]:
+                _originWatch ??= new OriginWatch();
+                disk.IsWatching = true;
+                break;
+            case ["disk", ("full" or "free") and var room]:
+                disk.IsFull = room == "full";
+                break;
+            case ["disk", "dies", var step]:
+                disk.StepsToLive = (int)Number(step);
+                break;
+            case ["ledger"]:
+                fields["ledger"] = JsonSerializer.SerializeToNode(Ledger.Take());
+                fields["savedLedger"] = JsonSerializer.SerializeToNode(disk.SavedLedger);
+                break;
+            case ["census"]:
+                Census.Report(fields);
+                fields["graphicsObjects"] = _window?.CountGraphicsObjects();
+                fields["originResets"] = _originWatch?.Resets;
+                break;
+            default:
+                throw new CommandException("Say watch, ledger, census, disk full|free, or disk dies STEP.");
+        }
+    }
+}
