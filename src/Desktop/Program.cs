@@ -26,6 +26,11 @@ try
 catch (Exception e) when (e is HostException or DataFolderException)
 {
     Console.Error.WriteLine(e.Message);
+    if (e is DataFolderException)
+    {
+        RefusalWindow.Show(e.Message);
+    }
+
     return 1;
 }
 

@@ -41,4 +41,5 @@ internal enum Depth
     Loading,
     EditionRoot,
     Video,
+    SaveNotice,
 }

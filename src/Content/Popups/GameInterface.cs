@@ -30,6 +30,7 @@ public static class GameInterface
         Guides.Build();
         Plaque.Build();
         EditionRoot.Build();
+        SaveNotice.Build();
         ChannelSdk.Views = new LocalViews(LocalVideo.Build());
     }
 }

@@ -12,6 +12,7 @@ public static class GameSetup
     public static void Register()
     {
         App.Version = Version;
+        Store.IsSound = ProgressCheck.IsSound;
         App.AddLoadHooks(typeof(GameManager).Assembly);
 
         Assets.Register(KedraBuildInfo.RESOURCE_NAME, DescribeBuild);

@@ -6,7 +6,7 @@ public static class Tweens
     private static readonly List<Tween> Playing = [];
 
     /// <summary>How far the world has been moved under the tweens that aim at points of it.</summary>
-    internal static Vector3 WorldShift { get; private set; }
+    public static Vector3 WorldShift { get; private set; }
 
     public static ValueTween<float> Value(float from, float to, float seconds, Action<float> set, object? target = null) =>
         To(() => from, set, to, seconds, target);

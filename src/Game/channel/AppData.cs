@@ -69,7 +69,7 @@ public class AppData
         SaveGameDataHandler?.Invoke();
         str_stoneNum = stoneNum.ToString(CultureInfo.InvariantCulture);
         Store.SetText(STORE_KEY, JsonSerializer.Serialize(this, JsonOptions));
-        Store.Flush();
+        SaveDataFacade.Save();
     }
 
     private static AppData Load()

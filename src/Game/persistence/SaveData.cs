@@ -9,6 +9,8 @@ public sealed partial class SaveData
     public const string SAVE_KEY = "kelvur_sd";
     public const string DAMAGED_COPY_KEY = SAVE_KEY + "_damaged";
 
+    private const int HIGHEST_AMOUNT = 100_000;
+
     private static readonly JsonSerializerOptions _jsonOptions = new()
     {
         IncludeFields = true,
@@ -21,6 +23,19 @@ public sealed partial class SaveData
     {
         Load();
         SaveDataFacade._pOnLateSave += Save;
+    }
+
+    public static bool IsReadable(string json)
+    {
+        try
+        {
+            Deserialize(json);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     public void Load()
@@ -110,17 +125,9 @@ public sealed partial class SaveData
 
     private static Data Parse(string json)
     {
-        if (json.Length == 0)
-        {
-            return new Data();
-        }
-
         try
         {
-            Data? data = JsonSerializer.Deserialize<Data>(json, _jsonOptions);
-            return data != null && IsWhole(data._levelTileSaveData) && IsWhole(data._safeAreaTileSaveData)
-                ? data
-                : throw new JsonException("The record, one of its tiles or one of their costs is null.");
+            return Deserialize(json);
         }
         catch (JsonException exception)
         {
@@ -132,6 +139,22 @@ public sealed partial class SaveData
         }
     }
 
+    private static Data Deserialize(string json)
+    {
+        Data? data = json.Length == 0 ? new Data() : JsonSerializer.Deserialize<Data>(json, _jsonOptions);
+        return data is { _armoryBatLevel: >= 0 and <= HIGHEST_AMOUNT }
+            && IsWhole(data._levelTileSaveData)
+            && IsWhole(data._safeAreaTileSaveData)
+                ? data
+                : throw new JsonException("The record, one of its tiles or one of their costs is null or out of range.");
+    }
+
     private static bool IsWhole(List<TileSaveData>? tiles) =>
-        tiles != null && tiles.All(tile => tile?._resources?.All(cost => cost != null) == true);
+        tiles != null && tiles.All(tile => tile?._resources?.All(IsPayable) == true);
+
+    private static bool IsPayable(Tile.ResourceRequirement? cost) => cost is
+    {
+        _resourceType: >= GlobalDefines.EResourceType.WOOD and <= GlobalDefines.EResourceType.ROPE,
+        _amount: <= HIGHEST_AMOUNT,
+    };
 }

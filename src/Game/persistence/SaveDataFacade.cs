@@ -4,6 +4,7 @@ namespace VelkoEngine.SaveData;
 public static partial class SaveDataFacade
 {
     private static readonly OrderedDictionary<string, SaveDataGroup> _extGroups = [];
+    private static bool _isWriting;
 
     /// <summary>Raised first in every save pass: writers store their entries.</summary>
     public static event Action? _pOnSave;
@@ -22,10 +23,19 @@ public static partial class SaveDataFacade
 
     private static IEnumerable<SaveDataGroup> _pAllGroups => _extGroups.Values.Prepend(_pGlobalData);
 
+    /// <summary>The only way to the disk: a flush by itself would store what was bought but not what was paid.</summary>
     public static void Save()
     {
+        // A writer that asks for a save gets the one under way, once the others have had their turn.
+        if (_isWriting)
+        {
+            return;
+        }
+
+        _isWriting = true;
         Log.GuardEach(_pOnSave);
         Log.GuardEach(_pOnLateSave);
+        _isWriting = false;
         foreach (SaveDataGroup group in _pAllGroups)
         {
             group.Save();

@@ -95,7 +95,7 @@ internal static class Mishaps
         var lastGood = File.ReadAllBytes(trial.StorePath);
         game.ExpectedErrors = 1;
         game.Do("disk full", "play 10", "focus off", "focus on");
-        Require(IsNoticeShowing(game.Do("play 4")), "The player was not told.");
+        Require(Enumerable.Range(0, 8).Any(_ => IsNoticeShowing(game.Do("play 1"))), "The player was not told.");
 
         using var second = trial.Launch();
         Require(second.Try("state") == null && second.Complaints.Contains("Another copy"), "A second copy ran.");

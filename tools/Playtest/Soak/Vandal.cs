@@ -10,6 +10,9 @@ internal static partial class Vandal
     /// <summary>The file is still well formed, so the game may either refuse it or make do with it.</summary>
     public const string OddValue = "odd value";
 
+    /// <summary>It holds no progress, and reports its own damage as an error.</summary>
+    private const string SettingsKey = "AppData";
+
     private const int ValuesSpoilt = 3;
     private static readonly int[] OddNumbers = [int.MinValue, -1, 0, 7, 99, 1_000_000, int.MaxValue];
 
@@ -36,6 +39,7 @@ internal static partial class Vandal
     {
         // Most keys belong to the statistics and the stations, so the few that hold the progress are favoured.
         var entries = store.SelectMany(section => section.Value!.AsObject()).ToList();
+        entries.RemoveAll(entry => entry.Key == SettingsKey);
         var progress = entries.FindAll(entry => ProgressKey().IsMatch(entry.Key));
         var (key, value) = random.Pick(random.Chance(0.7f) ? progress : entries);
         var section = value!.Parent!.AsObject();

@@ -15,6 +15,7 @@ internal sealed class OriginWatch
     private const float Drift = 0.001f;
 
     private List<(Renderer Renderer, float Ahead)> _seen = [];
+    private List<(ParticleEmitter Effect, float Z)> _effects = [];
     private Vector2 _playerInPicture;
     private Raft? _raft;
     private int _resetFrame = -FramesWatched;
@@ -40,6 +41,7 @@ internal sealed class OriginWatch
         if (Clock.Frame == _resetFrame)
         {
             CheckPlayerAndRaft();
+            CheckEffects();
         }
 
         if (Clock.Frame - _resetFrame < FramesWatched)
@@ -51,12 +53,18 @@ internal sealed class OriginWatch
     private static float AheadOfCamera(Renderer renderer) =>
         renderer.Bounds.Center.Z - Camera.Main!.Transform.Position.Z;
 
+    private static void ReportLeftBehind(Component thing) =>
+        Log.Error($"{thing.Name} of {thing.Transform.Root.Name} was left behind by an origin reset.");
+
     private void OnResetBegin()
     {
         Resets++;
         _resetFrame = Clock.Frame;
         _playerInPicture = PlayerInPicture;
-        _seen = [.. Scene.FindAll<Renderer>().Where(each => each.IsVisible).Select(each => (each, AheadOfCamera(each)))];
+        _seen = Scene.FindAll<Renderer>().FindAll(each => each.IsVisible).ConvertAll(each => (each, AheadOfCamera(each)));
+        _effects = Scene.FindAll<ParticleEmitter>()
+            .FindAll(each => each.ParticleCount > 0 && each.GetInParent<Canvas>() == null)
+            .ConvertAll(each => (each, each.Transform.Position.Z));
     }
 
     private void CheckPlayerAndRaft()
@@ -69,18 +77,29 @@ internal sealed class OriginWatch
         }
     }
 
+    private void CheckEffects()
+    {
+        foreach (var (effect, z) in _effects.Where(entry => entry.Effect != null && entry.Effect.ParticleCount > 0))
+        {
+            if (z - effect.Transform.Position.Z < Jump)
+            {
+                ReportLeftBehind(effect);
+            }
+        }
+    }
+
     private void CheckScenery()
     {
-        // Terrain that has fallen behind is laid again far ahead, so only what stays in the picture is followed.
         _seen.RemoveAll(entry => entry.Renderer == null || !entry.Renderer.IsActiveAndEnabled);
         foreach (var (renderer, ahead) in _seen.Where(entry => !entry.Renderer.IsVisible))
         {
             if (MathF.Abs(AheadOfCamera(renderer) - ahead) > Jump)
             {
-                Log.Error($"{renderer.Name} of {renderer.Transform.Root.Name} was left behind by an origin reset.");
+                ReportLeftBehind(renderer);
             }
         }
 
+        // What has left the picture may be used again anywhere.
         _seen.RemoveAll(entry => !entry.Renderer.IsVisible);
     }
 }

@@ -23,7 +23,13 @@ public partial class BehaviourPlayerHookOnRaftEdge
     private const float SWAY_RATE = 100f;
 
     private float _releaseAnimTime;
-    private Vector3 _releaseTargetPos;
+
+    /// <summary>A place on the water, which goes with the world if the origin is reset under the flying hook.</summary>
+    private Vector3 _releaseTargetPos
+    {
+        get => field + Tweens.WorldShift;
+        set => field = value - Tweens.WorldShift;
+    }
 
     private void Throw()
     {

@@ -40,9 +40,18 @@ public class HelperAssigner : Component
 
     public void Save() => SaveDataFacade.SetBool(SaveKey, _hasHelperAssigned);
 
+    /// <summary>Told before the save that ends the level, which must not hand its jobs on to the next raft.</summary>
+    public void OnLevelChange(EGameState state)
+    {
+        if (_hasHelperAssigned && state != EGameState.LOAD_CURRENT_LEVEL)
+        {
+            _hasHelperAssigned = false;
+            Save();
+        }
+    }
+
     protected override void OnCreate()
     {
-        GameManager._OnGameStateChanged += OnGameStateChanged;
         _tile = GetInParent<Tile>(true)!;
         if (GameManager._isInitialised)
         {
@@ -86,7 +95,6 @@ public class HelperAssigner : Component
 
     protected override void OnDestroy()
     {
-        GameManager._OnGameStateChanged -= OnGameStateChanged;
         GameManager._OnInitialised -= Initialise;
         StopListeningToPopup();
     }
@@ -129,15 +137,6 @@ public class HelperAssigner : Component
         if (Popup != null)
         {
             Popup._pOnExitScreen -= OnPopupExit;
-        }
-    }
-
-    private void OnGameStateChanged(EGameState state)
-    {
-        if (state is EGameState.LOAD_NEXT_LEVEL or EGameState.LOAD_RANDOM_LEVEL or EGameState.HOME_SAFE_AREA)
-        {
-            _hasHelperAssigned = false;
-            Save();
         }
     }
 }

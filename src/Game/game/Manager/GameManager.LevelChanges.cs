@@ -71,6 +71,7 @@ public partial class GameManager
         UIFromToMover.SettleAll();
         ProjectAdFacade.CheckActivateInterstitials();
         UpdateManager.RemoveAllUpdates();
+        Scene.FindAll<HelperAssigner>(true).ForEach(assigner => assigner.OnLevelChange(_gameState));
         _hasShownOpeningCutScene = false;
     }
 

@@ -142,12 +142,8 @@ public partial class GameManager
 
     private static void StoreTiles()
     {
-        // The biome turns to home a moment before the level's raft is gone.
-        bool isOnHomeRaft = IsAtHomeSafeArea() && _gameState
-            is EGameState.RESUME_SAFE_AREA
-            or EGameState.HELICOPTER_ARRIVE_HOME_SAFE_AREA
-            or EGameState.HELICOPTER_LEAVE_HOME_SAFE_AREA;
-        if (isOnHomeRaft)
+        // Not by the biome or the state, which change a moment before the raft is gone.
+        if (_pRaft is HomeRaft)
         {
             _pSaveData.SetSafeAreaTileData(_tiles);
         }

@@ -5,6 +5,9 @@ namespace Driftdeck.Game;
 // The start-up job: builds the level or the home area that the progress names.
 public partial class GameManager
 {
+    /// <summary>Plenty for the farms and the streets. The others would never come out of the town hall.</summary>
+    private const int MOST_RESIDENTS_MADE = 16;
+
     private static readonly Vector3 HOME_PLAYER_START = new(0f, 0f, -3 * TILE_SIZE);
     private static readonly Vector3 OUT_OF_SIGHT = new(0f, 99f, 0f);
 
@@ -60,6 +63,7 @@ public partial class GameManager
         _brain = _mainCamera.Get<CameraDirector>();
         InitialiseTiles(false);
         InitialiseCountdowns();
+        SendFirstSurvivorIfNoneCame();
         LoadShownCutScenes();
         InitialiseCharacters();
         _isWorldBuilt = true;
@@ -200,6 +204,21 @@ public partial class GameManager
             SaveDataFacade.GetFloat(SK_COUNTDOWN_ZOMBIE_HOARDE_RV, FIRST_HORDE_COUNTDOWN);
     }
 
+    /// <summary>Home opens with its first survivor, and cannot be left before its workbench has been used.</summary>
+    private static void SendFirstSurvivorIfNoneCame()
+    {
+        if (_pRaft is HomeRaft { _helpersAtHomeRaftCount: 0 } home
+            && FtueController.GetSafeAreaFtueStage() < FtueController.HOME_STAGE_FIRST_DEPARTURE)
+        {
+            int aboard = SaveDataFacade.GetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, 0);
+            SaveDataFacade.SetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, Math.Max(aboard, 1));
+            SaveDataFacade.DeleteKey(SK_NUM_HELPERS_TAKEN_NEXT_LEVEL);
+            SaveDataFacade.DeleteKey(SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE);
+            home._helpersTakenToNextLevelCount = 0;
+            home._level = 0;
+        }
+    }
+
     private static void LoadShownCutScenes()
     {
         _hasShownOpeningCutScene =
@@ -255,7 +274,8 @@ public partial class GameManager
     {
         Raft home = _pRaft;
         int residents = home._helpersAtHomeRaftCount - home._helpersTakenToNextLevelCount;
-        for (int i = 0; i < residents; i++)
+        home._helpersRoamingHomeRaftCount -= Math.Max(residents - (int)HELPER_ROAM_HOME_RAFT_COUNT, 0);
+        for (int i = 0; i < Math.Min(residents, MOST_RESIDENTS_MADE); i++)
         {
             var helper = (Helper)SpawnHelper(false);
             if (i < HELPER_ROAM_HOME_RAFT_COUNT)
@@ -265,7 +285,6 @@ public partial class GameManager
             }
             else
             {
-                home._helpersRoamingHomeRaftCount--;
                 helper.EnterTownHall();
                 AddHelperToRaft(helper, false);
             }

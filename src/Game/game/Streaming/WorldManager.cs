@@ -134,15 +134,31 @@ public partial class WorldManager : VelkoMonoSingleton<WorldManager>
         && Vector3.DistanceSquared(_activeTerrainSections[0].Transform.Position, GameManager._player._pPosition)
         >= _terrainSize * _terrainSize * 0.5f;
 
-    private IEnumerator ResetOrigin()
+    private void MoveWorldBack()
     {
-        _OnWorldResetBegin?.Invoke();
-        Vector3 before = GameManager._player._pPosition;
+        var effects = Scene.FindAll<ParticleEmitter>()
+            .FindAll(effect => effect.GetInParent<Canvas>() == null)
+            .ConvertAll(effect => (effect.Transform, effect.Transform.Position));
         foreach (IWorldResetMember member in _worldResetMembers.ToArray())
         {
             member.ResetWorldPosition(_zResetPos);
         }
 
+        // Splashes and hits play where they happened, under no member that would take them along.
+        foreach ((Transform effect, Vector3 position) in effects)
+        {
+            if (effect.Position == position)
+            {
+                effect.Position += Vector3.Back * _zResetPos;
+            }
+        }
+    }
+
+    private IEnumerator ResetOrigin()
+    {
+        _OnWorldResetBegin?.Invoke();
+        Vector3 before = GameManager._player._pPosition;
+        MoveWorldBack();
         _currentZPos = 0f;
         Tweens.ShiftWorld(Vector3.Back * _zResetPos);
         GameManager.WarpCameras(GameManager._player._pPosition - before);

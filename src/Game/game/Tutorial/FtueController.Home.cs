@@ -16,6 +16,8 @@ public partial class FtueController
 
     private static readonly Vector3 ABOVE_HOME_TILE = new(0f, 4f, 1f);
 
+    private int _coinsGained;
+
     /// <summary>Holds the guidance back while the arrival or the first level-up is being shown.</summary>
     public static bool _movementBlocked { get; set; }
 
@@ -39,8 +41,11 @@ public partial class FtueController
     private static object UntilWoodCovers(string tileId)
     {
         Tile tile = HomeTile(tileId);
-        return Wait.Until(() => tile._pRuntimeResourceRequirements is not [var cost, ..] || Wood >= cost._amount);
+        return Wait.Until(() => IsCoveredByWood(tile));
     }
+
+    private static bool IsCoveredByWood(Tile tile) =>
+        tile._pRuntimeResourceRequirements is not [var cost, ..] || Wood >= cost._amount;
 
     private static void MarkAllPickups()
     {
@@ -108,7 +113,8 @@ public partial class FtueController
 
     private IEnumerator CollectTownHallCoins()
     {
-        int startCoins = CurrencyManager._pCoins;
+        // Counted as they come: the balance would never get there for a player who went shopping first.
+        CurrencyManager._OnCoinValueChanged += CountCoinsGained;
         PointAtTile(TileIds.TOWN_HALL, new Vector3(0f, 2f, 1f));
         yield return UntilPlayerNear(TileIds.TOWN_HALL, AT_TOWN_HALL);
 
@@ -116,14 +122,38 @@ public partial class FtueController
         List<Coin> coins = Scene.FindAll<Coin>();
         coins.ForEach(coin => coin.ToggleFtueArrow(true));
         BeginStep("Collect_townhall_coin_reward");
-        yield return Wait.Until(() => CurrencyManager._pCoins >= startCoins + coins.Count);
+        yield return Wait.Until(() => _coinsGained >= coins.Count);
 
         CompleteStep("Collect_townhall_coin_reward");
         ReachHomeStage(HOME_STAGE_WORKBENCH);
     }
 
+    private void CountCoinsGained(int change) => _coinsGained += Math.Max(change, 0);
+
+    /// <summary>Wood can go into other tiles, and home has no more to find; the way out leads past the workbench.</summary>
+    private static IEnumerator KeepWorkbenchAffordable()
+    {
+        var home = (HomeRaft)GameManager._pRaft;
+        Tile workbench = HomeTile(TileIds.WORKBENCH);
+        bool wasShort = false;
+        while (!workbench._pIsUnlocked)
+        {
+            // Twice in a row, since wood on its way to the HUD is neither on the deck nor in the stock.
+            bool isShort = !IsCoveredByWood(workbench) && home.GetInChildren<ResourcePickup>() == null;
+            if (isShort && wasShort)
+            {
+                home.AddWorkbenchResources();
+                MarkAllPickups();
+            }
+
+            wasShort = isShort;
+            yield return Wait.Seconds(BREATHER_SECONDS);
+        }
+    }
+
     private IEnumerator BuildWorkbench()
     {
+        StartRoutine(KeepWorkbenchAffordable());
         if (Wood < WORKBENCH_WOOD)
         {
             PointAtTile(TileIds.WORKBENCH_WOOD, ABOVE_HOME_TILE);

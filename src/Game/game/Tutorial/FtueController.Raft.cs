@@ -35,14 +35,37 @@ public partial class FtueController
         }
     }
 
-    private static void SetUpLevelForStage()
+    /// <summary>Gives the stored stage what it stands on, which a damaged save may have lost.</summary>
+    private static void MakeStagePlayable()
     {
+        if (GameManager._currentStage > 0)
+        {
+            SkipToLastStageOfFTUE();
+            return;
+        }
+
         // The wheel cannot be manned without the survivor, so they are to be saved again.
         if (_stage == STAGE_ASSIGN_HELPER && !HasHelperAboard)
         {
             _stage = STAGE_SURVIVOR;
         }
 
+        RestoreTile(TileIds.START_WHEEL, STAGE_FIRST_VOYAGE);
+        RestoreTile(TileIds.SOS, STAGE_BEACON);
+    }
+
+    private static void RestoreTile(string id, int boughtByStage)
+    {
+        Tile? tile = GameManager.GetTileById(id);
+        if (_stage >= boughtByStage && tile != null && !tile._pIsUnlocked)
+        {
+            tile.Unlock(false);
+        }
+    }
+
+    private static void SetUpLevelForStage()
+    {
+        MakeStagePlayable();
         GameManager._pSafeHavenFtueIndex = _stage >= STAGE_SECOND_VOYAGE ? SURVIVOR_HAVEN : LOOT_HAVEN;
         if (_stage == LAST_STAGE)
         {
@@ -137,6 +160,13 @@ public partial class FtueController
         if (wheel == null)
         {
             SkipToLastStageOfFTUE();
+            yield break;
+        }
+
+        // The last plank may have landed as the game was closed.
+        if (wheel._pIsUnlocked)
+        {
+            ReachStage(STAGE_FIRST_VOYAGE);
             yield break;
         }
 

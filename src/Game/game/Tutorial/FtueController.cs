@@ -103,6 +103,7 @@ public partial class FtueController : Component
     protected override void OnDestroy()
     {
         GameManager._OnInitialised -= StartFtue;
+        CurrencyManager._OnCoinValueChanged -= CountCoinsGained;
         Tile._OnAnyTileUnlocked_SurvivesLevelLoad -= OnTileUnlocked;
     }
 

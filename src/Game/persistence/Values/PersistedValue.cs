@@ -50,7 +50,7 @@ public abstract class PersistedValue<T>(PersistedValue<T>.DGetDefaultValue getDe
     {
         if (saveOnSet)
         {
-            Save();
+            SaveDataFacade.Save();
         }
     }
 
@@ -59,6 +59,4 @@ public abstract class PersistedValue<T>(PersistedValue<T>.DGetDefaultValue getDe
     protected abstract void Write(T value);
 
     protected abstract void Erase();
-
-    protected abstract void Save();
 }

@@ -24,6 +24,4 @@ public sealed class PlayerPrefsValue<T>(
     protected override void Write(T value) => setValue(key, value);
 
     protected override void Erase() => Store.Delete(key);
-
-    protected override void Save() => Store.Flush();
 }

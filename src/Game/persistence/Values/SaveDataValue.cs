@@ -40,6 +40,4 @@ public sealed class SaveDataValue<T>(
     protected override void Write(T value) => setValue(key, value, group);
 
     protected override void Erase() => SaveDataFacade.DeleteKey(key, group);
-
-    protected override void Save() => SaveDataFacade.Save();
 }

@@ -83,6 +83,10 @@ public sealed class UIFromToMover : Component, PrefabPool.IPoolCallbacks
         }
     }
 
+    // Ahead of the save's own hook: the game may never open again, and what is in the air has been paid for.
+    [LoadHook(order: -2)]
+    private static void SettleOnAppClose() => AppOpenCloseEvents._pOnAppClose += SettleAll;
+
     private IEnumerator Fly(Vector3 destination, float duration, float delay, float kickHeight, float kickDuration)
     {
         yield return Wait.Seconds(delay);

@@ -11,7 +11,8 @@ public sealed class ArcRender : Component
 
     protected override void OnFirstFrame() => _line = Require<LineRenderer>();
 
-    protected override void OnUpdate()
+    // Late, after the raft has sailed on and the origin may have been reset.
+    protected override void OnLateUpdate()
     {
         if (endPointTransform == null)
         {

@@ -176,9 +176,12 @@ public sealed class HomeRaft : Raft
             && FtueController.GetSafeAreaFtueStage() <= FtueController.HOME_STAGE_WORKBENCH
             && ResourceManager._pResources[GlobalDefines.EResourceType.WOOD] < FtueController.WORKBENCH_WOOD)
         {
-            PlaceWood(_workbenchWoodPrefab, GameManager.GetTileById(TileIds.WORKBENCH_WOOD));
+            AddWorkbenchResources();
         }
     }
+
+    public void AddWorkbenchResources() =>
+        PlaceWood(_workbenchWoodPrefab, GameManager.GetTileById(TileIds.WORKBENCH_WOOD));
 
     public void AddWeaponsLabResources(Tile? targetTile)
     {

@@ -181,7 +181,8 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
         for (int i = 0; i < _requirementsInUse.Length; i++)
         {
             RepairRequirement requirement = _requirementsInUse[i];
-            requirement._currentValue = SaveDataFacade.GetInt(REQUIREMENT_KEY + i, requirement._targetValue);
+            int owed = SaveDataFacade.GetInt(REQUIREMENT_KEY + i, requirement._targetValue);
+            requirement._currentValue = Math.Min(owed, requirement._targetValue);
         }
 
         BuildBadges();
