@@ -42,6 +42,14 @@ refuses() {
     (($? == 1)) && [[ $said == *"$1"* && $said != *$'\n'* ]] || ! echo "It said: $said"
 }
 
+# The second copy says why in a window of its own as well, and the first plays on.
+keeps_a_second_copy_out() {
+    open_window ./run --data "$scratch/shared"
+    refuses "Another copy" ./run --data "$scratch/shared"
+    local refused=$?
+    quits_on TERM && ((refused == 0))
+}
+
 draws_a_picture() {
     ./playtest --window 640x360 <<<"wait 12
 shot $scratch/shot.png" >/dev/null && (($(wc -c <"$scratch/shot.png") > 30000))
@@ -53,6 +61,7 @@ check "a click lands and the keys steer" figure_walks_by keydown w keydown a sle
 check "a click lands and a drag steers" figure_walks_by \
     mousemove_relative -- 0 -400 mousedown 1 sleep 0.3 mousemove_relative -- -25 -90 sleep 3.5 mouseup 1
 check "a script takes a picture of the game" draws_a_picture
+check "a second copy" keeps_a_second_copy_out
 check "no display" refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY ./run --data "$scratch/none"
 check "an old graphics driver" refuses "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 ./run --data "$scratch/old"
 check "an unknown argument" refuses "Unknown argument" ./run --fly

@@ -3,7 +3,7 @@ using Driftdeck.Content.Interface;
 
 namespace Driftdeck.Desktop.Host;
 
-/// <summary>Says for a few seconds why the game will not start, for a player who has no terminal to read it in.</summary>
+/// <summary>Says for a few seconds why the game will not start, for a player who has no terminal.</summary>
 public static class RefusalWindow
 {
     private const float Seconds = 5;

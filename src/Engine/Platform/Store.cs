@@ -5,7 +5,7 @@ namespace Driftdeck.Engine.Platform;
 /// <summary>Whether an int, float or text read from the file is one that the game could have stored there.</summary>
 public delegate bool EntryCheck(string key, object value);
 
-/// <summary>The key-value store. A key holds one int, float or text; a read of another kind gives the default.</summary>
+/// <summary>The key-value store. A key holds an int, float or text; reading another kind gives the default.</summary>
 public static class Store
 {
     private static Dictionary<string, object> _entries = [];
@@ -43,7 +43,7 @@ public static class Store
         _entries.Clear();
     }
 
-    /// <summary>Writes any changes. A failure is reported, keeps the last good file, and is tried again next time.</summary>
+    /// <summary>Writes any changes. A failure is reported, keeps the last good file and is retried next time.</summary>
     public static void Flush()
     {
         if (!_hasChanges || _file is null)

@@ -146,7 +146,7 @@ public sealed partial class SaveData
             && IsWhole(data._levelTileSaveData)
             && IsWhole(data._safeAreaTileSaveData)
                 ? data
-                : throw new JsonException("The record, one of its tiles or one of their costs is null or out of range.");
+                : throw new JsonException("The record, a tile or a cost is null or out of range.");
     }
 
     private static bool IsWhole(List<TileSaveData>? tiles) =>

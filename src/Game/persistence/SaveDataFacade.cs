@@ -23,7 +23,7 @@ public static partial class SaveDataFacade
 
     private static IEnumerable<SaveDataGroup> _pAllGroups => _extGroups.Values.Prepend(_pGlobalData);
 
-    /// <summary>The only way to the disk: a flush by itself would store what was bought but not what was paid.</summary>
+    /// <summary>The only way to the disk: a bare flush would store what was bought but not what was paid.</summary>
     public static void Save()
     {
         // A writer that asks for a save gets the one under way, once the others have had their turn.

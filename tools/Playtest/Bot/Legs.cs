@@ -15,6 +15,10 @@ internal sealed class Legs(Hands hands)
     public static Vector3 NearestFooting(Vector3 point) =>
         Nav.TryNearest(point, float.PositiveInfinity, Mask, out var footing) ? footing : point;
 
+    public bool CanReach(Component thing) =>
+        Nav.FindPath(Sight.Position, NearestFooting(thing.Transform.Position), Mask, _path)
+        && _path.Status == PathStatus.Complete;
+
     public Errand Visit(string name, Component thing) => new(name, thing, () => WalkTo(thing.Transform.Position));
 
     /// <summary>Walks to a point and pushes on in a direction, as one does to buy a tile, jump or hook.</summary>

@@ -39,6 +39,7 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
     private IEnumerable<Errand> Fight() =>
         from zombie in Sight.Raft._pZombiesOnRaft
         where zombie.GetBehaviour() is EBehaviour.ZOMBIE_MOVE_ON_RAFT or EBehaviour.ZOMBIE_ATTACK or EBehaviour.TAKE_DAMAGE
+        where Legs.CanReach(zombie)
         orderby Sight.DistanceTo(zombie)
         select new Errand(Errand.Fighting, zombie, () => Approach(zombie));
 

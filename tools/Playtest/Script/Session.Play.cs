@@ -36,7 +36,8 @@ public sealed partial class Session
             case ["until", var field, var comparison, var wanted, "within", var seconds]:
                 if (!Bot.PlayUntil(() => Holds(Field(field), comparison, wanted), Seconds(seconds)))
                 {
-                    throw new CommandException($"{field} is {Field(field)} after {seconds} s; the bot meant to {Bot.Intent}.");
+                    throw new CommandException(
+                        $"{field} is {Field(field)} after {seconds} s; the bot meant to {Bot.Intent}.");
                 }
 
                 break;

@@ -21,6 +21,9 @@ internal sealed class GameProcess : IDisposable
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+
+            // Most launches are short and spend much of their time being compiled, which this makes quicker.
+            Environment = { ["DOTNET_EnableWriteXorExecute"] = "0" },
         })!;
         _complaints = _process.StandardError.ReadToEndAsync();
     }

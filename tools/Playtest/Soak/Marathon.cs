@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Driftdeck.Playtest.Soak;
 
-/// <summary>Hours of play in one process, with a census on every arrival at home to show that nothing piles up.</summary>
+/// <summary>Hours of play in one process, with a census at every arrival home to show that nothing piles up.</summary>
 internal sealed class Marathon(float hours, string? window)
 {
     /// <summary>By now home is built, and every raft and biome has been seen and has filled its caches.</summary>

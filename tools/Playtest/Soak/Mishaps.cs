@@ -87,7 +87,7 @@ internal static class Mishaps
         }
     }
 
-    /// <summary>The disk fills up for a while, and in the meantime a second copy is started on the same folder.</summary>
+    /// <summary>The disk fills up for a while, and meanwhile a second copy is started on the same folder.</summary>
     public static void FullDisk(Trial trial)
     {
         using var game = Begin(trial);

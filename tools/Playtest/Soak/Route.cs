@@ -1,6 +1,6 @@
 namespace Driftdeck.Playtest.Soak;
 
-/// <summary>The saves taken every few seconds along one run of the bot, from which the other trials branch off.</summary>
+/// <summary>The saves taken every few seconds along one run of the bot, from which the trials branch off.</summary>
 internal sealed class Route(string folder)
 {
     private const int SecondsBetweenSaves = 7;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Driftdeck.Playtest.Soak;
@@ -99,7 +100,7 @@ public static class SoakRun
                 ["runs"] = kind.Count(),
                 ["failed"] = new JsonArray([.. kind.Where(trial => trial.HasFailed).Select(trial => trial.Seed)]),
                 ["gameMinutes"] = Math.Round(kind.Sum(trial => trial.GameSeconds) / 60),
-                ["moments"] = new JsonObject(moments.Select(each => KeyValuePair.Create(each.Key, (JsonNode?)each.Value))),
+                ["moments"] = JsonSerializer.SerializeToNode(moments.ToDictionary()),
             };
         }
 

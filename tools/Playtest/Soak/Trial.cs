@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Driftdeck.Playtest.Soak;
 
-/// <summary>One data folder and the launches of the game on it. What a failed trial needs to be repeated is kept.</summary>
+/// <summary>One data folder and the launches of the game on it. A failed trial keeps what repeats it.</summary>
 internal sealed class Trial(string kind, int seed, string folder, Route route, Action<Trial> body)
 {
     private readonly List<GameProcess> _launches = [];
@@ -73,6 +73,7 @@ internal sealed class Trial(string kind, int seed, string folder, Route route, A
     {
         var script = Path.Combine(folder, $"script-{index + 1}");
         File.WriteAllLines(script, launch.Script);
-        return $"  d=$(mktemp -d) && cp -r {folder}/before-{index + 1}/. $d && ./playtest --data $d --seed {seed} {script}";
+        return $"  d=$(mktemp -d) && cp -r {folder}/before-{index + 1}/. $d && " +
+            $"./playtest --data $d --seed {seed} {script}";
     }));
 }

@@ -61,7 +61,9 @@ internal sealed class OriginWatch
         Resets++;
         _resetFrame = Clock.Frame;
         _playerInPicture = PlayerInPicture;
-        _seen = Scene.FindAll<Renderer>().FindAll(each => each.IsVisible).ConvertAll(each => (each, AheadOfCamera(each)));
+        _seen = Scene.FindAll<Renderer>()
+            .FindAll(each => each.IsVisible)
+            .ConvertAll(each => (each, AheadOfCamera(each)));
         _effects = Scene.FindAll<ParticleEmitter>()
             .FindAll(each => each.ParticleCount > 0 && each.GetInParent<Canvas>() == null)
             .ConvertAll(each => (each, each.Transform.Position.Z));

@@ -130,7 +130,7 @@ public partial class FtueController
 
     private void CountCoinsGained(int change) => _coinsGained += Math.Max(change, 0);
 
-    /// <summary>Wood can go into other tiles, and home has no more to find; the way out leads past the workbench.</summary>
+    /// <summary>Wood can go into other tiles, home has no more to find, and the way out needs the workbench.</summary>
     private static IEnumerator KeepWorkbenchAffordable()
     {
         var home = (HomeRaft)GameManager._pRaft;
