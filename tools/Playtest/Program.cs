@@ -1,5 +1,6 @@
 using System.Globalization;
 using Driftdeck.Playtest;
+using Driftdeck.Playtest.Bench;
 using Driftdeck.Playtest.Gallery;
 using Driftdeck.Playtest.Soak;
 
@@ -8,6 +9,7 @@ try
 {
     return args switch
     {
+        ["bench", .. var rest] => BenchRun.Run(rest),
         ["gallery", .. var rest] => GalleryRun.Run(rest),
         ["proving", .. var rest] => ProvingScene.RunLive(rest),
         ["soak", .. var rest] => SoakRun.Run(rest),

@@ -6,6 +6,9 @@ namespace Driftdeck.Desktop.Host;
 /// <summary>Runs the started application in a window, in real time, until it is closed.</summary>
 public sealed class LiveLoop(GameWindow window, CancellationToken stop)
 {
+    /// <summary>With this environment variable set, a line on standard output tells of the first picture.</summary>
+    public const string AnnounceVariable = "DRIFTDECK_ANNOUNCE_FIRST_FRAME";
+
     private const double RestSeconds = 0.05;
     private const double RestingRepaintSeconds = 0.5;
 
@@ -18,11 +21,11 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop)
 
     public void Run()
     {
+        ShowLoadingScreen();
         using var audio = new AudioDevice();
         while (!window.IsClosing && !stop.IsCancellationRequested && !App.IsQuitRequested)
         {
-            // The first picture does not wait for the focus, which some desktops never give a new window.
-            App.SetFocus(window.HasFocus || Clock.Frame == 0);
+            App.SetFocus(window.HasFocus);
             if (App.HasFocus)
             {
                 Play(Tick());
@@ -40,6 +43,16 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop)
 
     private static void Sleep(double seconds) => Thread.Sleep((int)Math.Ceiling(seconds * 1000));
 
+    // It waits neither for the sound device nor for the focus, which some desktops never give a new window.
+    private void ShowLoadingScreen()
+    {
+        FrameLoop.Step(_show);
+        if (Environment.GetEnvironmentVariable(AnnounceVariable) != null)
+        {
+            Console.WriteLine("The first frame is showing.");
+        }
+    }
+
     private double Tick()
     {
         var before = _lastTick;
@@ -56,8 +69,6 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop)
             return;
         }
 
-        // The first frame is always drawn: it is the loading screen, and the next one builds the level.
-        steps = Clock.Frame == 0 ? 1 : steps;
         _input.Read();
         window.SetVSync(Quality.VSync);
         for (var step = 1; step <= steps && !App.IsQuitRequested; step++)

@@ -5,7 +5,7 @@ namespace Driftdeck.Playtest;
 
 /// <summary>
 /// Steps frames and measures them. Until the first report only one frame a second is drawn, which keeps long
-/// scripts quick; from then on every frame is.
+/// scripts quick; from then on every measured frame is.
 /// </summary>
 internal sealed class FrameStats
 {
@@ -14,43 +14,76 @@ internal sealed class FrameStats
 
     private readonly GameWindow? _window;
     private readonly Action _draw;
-    private readonly Timings _updates = new();
     private readonly Timings _draws = new();
 
-    private bool _drawsEveryFrame;
+    private Func<bool>? _isMeasured;
     private TimeSpan _drawTime;
     private long _allocated;
-    private (int Calls, int Triangles) _peak;
 
     public FrameStats(GameWindow? window) => (_window, _draw) = (window, Draw);
 
+    /// <summary>Raised after each frame that counted.</summary>
+    public event Action? Measured;
+
+    public static double RssMb => Math.Round(Environment.WorkingSet / BytesPerMb, 1);
+
+    /// <summary>Whole frames, drawing included.</summary>
+    public Timings Frames { get; } = new();
+
+    public Timings Updates { get; } = new();
+    public long AllocatedPerFrame => _allocated / Math.Max(Updates.Count, 1);
+    public (int Calls, int Triangles) Peak { get; private set; }
+
     public void Step()
     {
-        var isDrawn = _window != null && (_drawsEveryFrame || Clock.Frame % FramesPerGlance == 0);
+        var isMeasured = _isMeasured?.Invoke();
+        var isDrawn = _window != null && (isMeasured == true || Clock.Frame % FramesPerGlance == 0);
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         _drawTime = TimeSpan.Zero;
         FrameLoop.Step(isDrawn ? _draw : null);
-        _updates.Add(Stopwatch.GetElapsedTime(start) - _drawTime);
-        _allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        if (isMeasured != false)
+        {
+            Record(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, isDrawn);
+        }
+    }
+
+    /// <summary>Forgets what was measured, and from now on counts only the frames that begin with a condition met.</summary>
+    public void Restart(Func<bool> isMeasured)
+    {
+        Frames.Clear();
+        Updates.Clear();
+        _draws.Clear();
+        (_allocated, Peak, _isMeasured) = (0, default, isMeasured);
     }
 
     /// <summary>Everything since the last report; draws and triangles are those of the dearest picture.</summary>
     public void Report(JsonObject fields)
     {
-        fields["frames"] = _updates.Count;
-        fields["updateMs"] = _updates.Summary();
+        fields["frames"] = Updates.Count;
+        fields["updateMs"] = Updates.Summary();
         fields["drawMs"] = _draws.Summary();
-        fields["allocBytesPerFrame"] = _allocated / Math.Max(_updates.Count, 1);
-        fields["drawCalls"] = _peak.Calls;
-        fields["triangles"] = _peak.Triangles;
+        fields["allocBytesPerFrame"] = AllocatedPerFrame;
+        fields["drawCalls"] = Peak.Calls;
+        fields["triangles"] = Peak.Triangles;
         fields["objects"] = Scene.AllObjects().Count();
         fields["heapMb"] = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMb, 1);
-        fields["rssMb"] = Math.Round(Environment.WorkingSet / BytesPerMb, 1);
+        fields["rssMb"] = RssMb;
+        Restart(() => true);
+    }
 
-        _updates.Clear();
-        _draws.Clear();
-        (_allocated, _peak, _drawsEveryFrame) = (0, default, true);
+    private void Record(TimeSpan time, long allocated, bool wasDrawn)
+    {
+        Frames.Add(time);
+        Updates.Add(time - _drawTime);
+        _allocated += allocated;
+        if (wasDrawn)
+        {
+            _draws.Add(_drawTime);
+            Peak = (Math.Max(Peak.Calls, _window!.Count.Calls), Math.Max(Peak.Triangles, _window.Count.Triangles));
+        }
+
+        Measured?.Invoke();
     }
 
     private void Draw()
@@ -59,7 +92,5 @@ internal sealed class FrameStats
         _window!.Poll();
         _window.Show();
         _drawTime = Stopwatch.GetElapsedTime(start);
-        _draws.Add(_drawTime);
-        _peak = (Math.Max(_peak.Calls, _window.Count.Calls), Math.Max(_peak.Triangles, _window.Count.Triangles));
     }
 }

@@ -99,7 +99,7 @@ public sealed partial class Session
                 fields["value"] = StaticReader.Read(path);
                 break;
             case ["stats"]:
-                _stats.Report(fields);
+                Stats.Report(fields);
                 break;
             case ["watch" or "disk" or "ledger" or "census", ..]:
                 Watch(words, fields);

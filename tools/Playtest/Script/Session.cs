@@ -15,7 +15,6 @@ public sealed partial class Session : IDisposable
     private readonly SessionOptions _options;
     private readonly DataFolderLock _lock;
     private readonly GameWindow? _window;
-    private readonly FrameStats _stats;
 
     private bool _hasCommandFailed;
 
@@ -24,7 +23,7 @@ public sealed partial class Session : IDisposable
         _options = options;
         _lock = new DataFolderLock(options.DataFolder);
         _window = options.Window is { } size ? new GameWindow(size) : null;
-        _stats = new FrameStats(_window);
+        Stats = new FrameStats(_window);
         StartApp(options);
         Step();
     }
@@ -34,10 +33,13 @@ public sealed partial class Session : IDisposable
 
     public bool HasFailed => _hasCommandFailed || Log.ErrorCount > 0;
 
-    /// <summary>Starts the application as a capable English device on a fixed date, whatever this machine is.</summary>
+    internal FrameStats Stats { get; }
+
+    /// <summary>Starts the application as an English device on a fixed date, whatever this machine is.</summary>
     public static void StartApp(SessionOptions options)
     {
-        (Device.ProcessorCount, Device.ProcessorMHz, Device.MemoryMb, Device.GraphicsMemoryMb) = (8, 3000, 16384, 4096);
+        (Device.ProcessorCount, Device.ProcessorMHz, Device.MemoryMb, Device.GraphicsMemoryMb) =
+            options.IsWeakDevice ? (1, 600, 512, 64) : (8, 3000, 16384, 4096);
         Device.Language = CultureInfo.GetCultureInfo("en-US");
         GameSetup.Register();
         LocalSdks.Install();
@@ -98,7 +100,7 @@ public sealed partial class Session : IDisposable
 
         if (App.HasFocus)
         {
-            _stats.Step();
+            Stats.Step();
             _originWatch?.AfterFrame();
         }
         else

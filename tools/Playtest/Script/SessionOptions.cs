@@ -10,6 +10,9 @@ public sealed record SessionOptions
     public int Seed { get; init; } = 1;
     public string? FirstScene { get; init; } = GameSetup.FirstScene;
 
+    /// <summary>Whether the device is one that the game gives low fidelity.</summary>
+    public bool IsWeakDevice { get; init; }
+
     /// <summary>The window's size; without one nothing is drawn.</summary>
     public (int Width, int Height)? Window { get; init; }
 

@@ -9,27 +9,26 @@ internal sealed class Timings
 
     private readonly int[] _bins = new int[25_000];
 
-    private double _longestMs;
-
     public int Count { get; private set; }
+    public double LongestMs { get; private set; }
 
     public void Add(TimeSpan time)
     {
         _bins[(int)Math.Clamp(Math.Round(time.TotalMilliseconds * BinsPerMs), 0, _bins.Length - 1)]++;
-        _longestMs = Math.Max(_longestMs, time.TotalMilliseconds);
+        LongestMs = Math.Max(LongestMs, Math.Round(time.TotalMilliseconds, 2));
         Count++;
     }
 
     public JsonObject Summary() =>
-        new() { ["p50"] = Percentile(0.5), ["p99"] = Percentile(0.99), ["max"] = Math.Round(_longestMs, 2) };
+        new() { ["p50"] = Percentile(0.5), ["p99"] = Percentile(0.99), ["max"] = LongestMs };
 
     public void Clear()
     {
         Array.Clear(_bins);
-        (Count, _longestMs) = (0, 0);
+        (Count, LongestMs) = (0, 0);
     }
 
-    private double Percentile(double share)
+    public double Percentile(double share)
     {
         var bin = 0;
         for (var seen = _bins[0]; seen < Count * share; seen += _bins[bin])
