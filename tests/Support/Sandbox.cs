@@ -95,8 +95,10 @@ public static class Sandbox
         public Type Translate(Type type) =>
             type.IsArray ? Translate(type.GetElementType()!).MakeArrayType()
             : type.IsConstructedGenericType
-                ? Translate(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Translate)])
-            : IsOurs(type.Assembly.GetName()) ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!
+                ? Translate(type.GetGenericTypeDefinition())
+                    .MakeGenericType([.. type.GenericTypeArguments.Select(Translate)])
+            : IsOurs(type.Assembly.GetName())
+                ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!
             : type;
 
         /// <summary>The same value in this context's types. Framework objects are shared, not copied.</summary>

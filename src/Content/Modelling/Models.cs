@@ -1,6 +1,8 @@
 namespace Driftdeck.Content.Modelling;
 
-/// <summary>Puts shapes on objects. A model is built the first time its name is asked for and shared from then on.</summary>
+/// <summary>
+/// Puts shapes on objects. A model is built the first time its name is asked for and shared from then on.
+/// </summary>
 public static class Models
 {
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<Mesh>> Built = new();

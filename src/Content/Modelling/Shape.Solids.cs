@@ -14,7 +14,8 @@ public sealed partial class Shape
         var edges = from axis in Enumerable.Range(0, 3) from u in Signs from v in Signs select Edge(axis, u, v);
         var tips = from x in Signs from y in Signs from z in Signs select Tip(new Vector3(x, y, z));
         var hull = Merge(faces.Concat(edges).Concat(tips).Select(outline => Polygon(color, outline)));
-        return new Shape(hull.Facets.Select(facet => Vector3.Dot(facet.Cross, facet.Centre) < 0 ? facet.Flipped : facet));
+        return new Shape(
+            hull.Facets.Select(facet => Vector3.Dot(facet.Cross, facet.Centre) < 0 ? facet.Flipped : facet));
 
         Vector3 Point(Vector3 corner, int onFace) => corner * inner.WithAxis(onFace % 3, half[onFace % 3]);
 
@@ -45,7 +46,8 @@ public sealed partial class Shape
     /// <summary>A profile, drawn from the foot upwards, spun about the upright axis. Radius 0 closes an end.</summary>
     public static Shape Lathe(Color color, int sides, params (float Radius, float Height)[] profile) => Loft(
         color,
-        [.. profile.Select(step => Circle(step.Radius, sides).Select(point => point.X0Z.WithY(step.Height)).ToArray())]);
+        [.. profile.Select(
+            step => Circle(step.Radius, sides).Select(point => point.X0Z.WithY(step.Height)).ToArray())]);
 
     public static Shape Cylinder(float radius, float height, Color color, int sides = 8, float bevel = 0) => Lathe(
         color,
@@ -96,13 +98,15 @@ public sealed partial class Shape
     {
         var points = Outlines.Anticlockwise([.. outline.Select(point => new Vector2(point.X, point.Y))]);
         var face = new Shape(Outlines.Triangles(points).Select(t => new Facet(t.A.XY0, t.B.XY0, t.C.XY0, color)));
-        var rim = Loft(color, [.. Signs.Select(side => points.Select(p => new Vector3(p, side * depth / 2)).ToArray())]);
+        var rim = Loft(
+            color, [.. Signs.Select(side => points.Select(p => new Vector3(p, side * depth / 2)).ToArray())]);
         return face.At(0, 0, depth / 2).MirroredZ() + rim;
     }
 
     /// <summary>One flat convex face, seen only from the side that its winding gives.</summary>
     public static Shape Polygon(Color color, params Vector3[] outline) =>
-        new(Enumerable.Range(1, outline.Length - 2).Select(i => new Facet(outline[0], outline[i], outline[i + 1], color)));
+        new(Enumerable.Range(1, outline.Length - 2)
+            .Select(i => new Facet(outline[0], outline[i], outline[i + 1], color)));
 
     /// <summary>A skin over closed rings of equal length, wound as <see cref="Circle"/> is when they rise.</summary>
     public static Shape Loft(Color color, params Vector3[][] rings) =>

@@ -10,7 +10,8 @@ namespace Driftdeck.Content.Rafts;
 /// and plots for a blueprint of m movement, d defence, c collection or * any kind.
 /// Nothing lies ahead of the start tile's row, which keeps the bow free for hooking and docking, and plain deck leads
 /// all the way to the beacon, so no level needs a video or a blueprint that the player may lack.
-/// A lone survivor waits only while the raft has work for one, so no goal asks for more than its wheel and claws employ.
+/// A lone survivor waits only while the raft has work for one, so no goal asks for more than its wheel and claws
+/// employ.
 /// Building goals come early, while tiles that need no video are still left.
 /// </summary>
 internal static class LevelRafts

@@ -42,8 +42,10 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     public AnimationClip Scale(string joint, params (float Time, float X, float Y, float Z)[] keys) =>
         Animate(joint, JointChannel.Scale, Through(keys));
 
-    public AnimationClip Move(string joint, Func<float, Vector3> motion) => Animate(joint, JointChannel.Position, motion);
-    public AnimationClip Turn(string joint, Func<float, Vector3> motion) => Animate(joint, JointChannel.Rotation, motion);
+    public AnimationClip Move(string joint, Func<float, Vector3> motion) =>
+        Animate(joint, JointChannel.Position, motion);
+    public AnimationClip Turn(string joint, Func<float, Vector3> motion) =>
+        Animate(joint, JointChannel.Rotation, motion);
     public AnimationClip Scale(string joint, Func<float, Vector3> motion) => Animate(joint, JointChannel.Scale, motion);
 
     public AnimationClip Event(float normalisedTime, string method, object? argument = null)

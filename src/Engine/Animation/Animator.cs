@@ -50,11 +50,14 @@ public sealed class Animator : Component
     public void ResetParameters() => Array.Clear(_values);
 
     /// <summary>Cuts to a state, in whichever layer has it.</summary>
-    public void Play(string state, float normalisedTime = 0) => Locate(state, out var found)?.Start(found, normalisedTime, 0);
+    public void Play(string state, float normalisedTime = 0) =>
+        Locate(state, out var found)?.Start(found, normalisedTime, 0);
 
     public void CrossFade(string state, float seconds) => Locate(state, out var found)?.Start(found, 0, seconds);
 
-    /// <summary>Holds a state still at that time. Call it every frame; the state fades out once the calls stop.</summary>
+    /// <summary>
+    /// Holds a state still at that time. Call it every frame; the state fades out once the calls stop.
+    /// </summary>
     public void Pose(string state, float normalisedTime) => Locate(state, out var found)?.Pose(found, normalisedTime);
 
     public StateInfo CurrentState(int layer = 0) => _layers[layer].Info;

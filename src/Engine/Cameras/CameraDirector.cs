@@ -1,6 +1,8 @@
 namespace Driftdeck.Engine.Cameras;
 
-/// <summary>Drives the camera beside it from the virtual camera of the highest priority, blending on each change.</summary>
+/// <summary>
+/// Drives the camera beside it from the virtual camera of the highest priority, blending on each change.
+/// </summary>
 public sealed class CameraDirector : Component
 {
     private static readonly LiveList<CameraDirector> Live = new();

@@ -1,6 +1,8 @@
 namespace Driftdeck.Engine.Collision;
 
-/// <summary>A trigger volume that moves with its transform. Its contacts are told to its own object's components.</summary>
+/// <summary>
+/// A trigger volume that moves with its transform. Its contacts are told to its own object's components.
+/// </summary>
 public abstract class Collider : Component
 {
     private Volume _volume;

@@ -10,7 +10,8 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
 public static class Physics
 {
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = Layers.All)
+        Vector3 origin, Vector3 direction, out RayHit hit,
+        float maxDistance = float.PositiveInfinity, int mask = Layers.All)
     {
         var ray = new Ray(origin, direction);
         hit = default;

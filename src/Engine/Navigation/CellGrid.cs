@@ -22,7 +22,8 @@ internal sealed class CellGrid
         {
             var centre = Span(x, y, x + 1, y + 1).Center;
             var agent = new Rect(centre - new Vector2(radius), new Vector2(2 * radius));
-            _islands[x, y] = IsCovered(agent, floors) && !Array.Exists(obstacles, agent.Overlaps) ? Unlabelled : Blocked;
+            var isFree = IsCovered(agent, floors) && !Array.Exists(obstacles, agent.Overlaps);
+            _islands[x, y] = isFree ? Unlabelled : Blocked;
         }
 
         var island = 0;

@@ -173,10 +173,13 @@ public sealed class NavAgent : Component
         }
     }
 
-    /// <summary>Catches up with whatever has happened to the surface or to the transform since the agent last looked.</summary>
+    /// <summary>
+    /// Catches up with whatever has happened to the surface or to the transform since the agent last looked.
+    /// </summary>
     private bool Reconcile()
     {
-        if (_surface == null || !_surface.IsActiveAndEnabled || _surface.Map.IsEmpty || Transform.LocalPosition != _placedAt)
+        if (_surface == null || !_surface.IsActiveAndEnabled || _surface.Map.IsEmpty
+            || Transform.LocalPosition != _placedAt)
         {
             Bind();
         }

@@ -1,6 +1,8 @@
 namespace Driftdeck.Engine.Navigation;
 
-/// <summary>Where an agent's centre may be on one surface, and the shortest ways between such points. Never changes.</summary>
+/// <summary>
+/// Where an agent's centre may be on one surface, and the shortest ways between such points. Never changes.
+/// </summary>
 internal sealed class WalkMap
 {
     private const int AnyIsland = 0;
@@ -61,7 +63,9 @@ internal sealed class WalkMap
         return point;
     }
 
-    /// <summary>Fills the list with the shortest way to the reachable point nearest to the goal, both ends included.</summary>
+    /// <summary>
+    /// Fills the list with the shortest way to the reachable point nearest to the goal, both ends included.
+    /// </summary>
     public void Route(Vector2 from, Vector2 goal, List<Vector2> points)
     {
         var (start, island) = Nearest(from);

@@ -38,7 +38,8 @@ internal static class CallbackTable
         }
 
         callbacks = Of(type.BaseType!);
-        foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        foreach (var method in type.GetMethods(
+            BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
         {
             if (method.IsVirtual && Enum.TryParse(method.Name, out Callback callback))
             {

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Driftdeck.Engine.Objects;
 
-/// <summary>A piece of behaviour or data on a scene object. Override the callbacks you need; the rest cost nothing.</summary>
+/// <summary>
+/// A piece of behaviour or data on a scene object. Override the callbacks you need; the rest cost nothing.
+/// </summary>
 public abstract partial class Component : EngineObject
 {
     public SceneObject SceneObject { get; private set; } = null!;
@@ -34,7 +36,8 @@ public abstract partial class Component : EngineObject
     public T Require<T>() where T : class => SceneObject.Require<T>();
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => SceneObject.TryGet(out component);
     public List<T> GetAll<T>() where T : class => SceneObject.GetAll<T>();
-    public T? GetInParent<T>(bool includeInactive = false) where T : class => SceneObject.GetInParent<T>(includeInactive);
+    public T? GetInParent<T>(bool includeInactive = false) where T : class =>
+        SceneObject.GetInParent<T>(includeInactive);
 
     public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
         SceneObject.GetInChildren<T>(includeInactive);

@@ -1,6 +1,8 @@
 namespace Driftdeck.Engine.Objects;
 
-/// <summary>Keeps the lists of components that are due a callback, and of objects that are due to be destroyed.</summary>
+/// <summary>
+/// Keeps the lists of components that are due a callback, and of objects that are due to be destroyed.
+/// </summary>
 internal static class Lifecycle
 {
     private static readonly Queue<Component> Newcomers = new();
@@ -85,7 +87,8 @@ internal static class Lifecycle
         }
     }
 
-    public static void DestroyLater(EngineObject target, float delay) => Doomed.Add((target, Clock.PreciseTime + delay));
+    public static void DestroyLater(EngineObject target, float delay) =>
+        Doomed.Add((target, Clock.PreciseTime + delay));
 
     public static void DestroyDue()
     {

@@ -61,7 +61,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Lets a root, with all beneath it, outlive scene loads.</summary>
     public void KeepAcrossScenes() => IsKept = true;
 
-    /// <summary>Destroys this object and all beneath it at the end of the frame, or after a delay of game time.</summary>
+    /// <summary>
+    /// Destroys this object and all beneath it at the end of the frame, or after a delay of game time.
+    /// </summary>
     public void Destroy(float delay = 0) => Lifecycle.DestroyLater(this, delay);
 
     public void DestroyNow()
@@ -90,7 +92,9 @@ public sealed partial class SceneObject : EngineObject
 
     internal void Remove(Component component) => _components.Remove(component);
 
-    /// <summary>Settles the whole subtree's state before any callback runs, so that callbacks see it consistent.</summary>
+    /// <summary>
+    /// Settles the whole subtree's state before any callback runs, so that callbacks see it consistent.
+    /// </summary>
     internal void RefreshActivity()
     {
         if (PropagateActivity())

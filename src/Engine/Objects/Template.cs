@@ -1,6 +1,8 @@
 namespace Driftdeck.Engine.Objects;
 
-/// <summary>A recipe for an object. Each copy runs the recipe again, so copies share nothing they could change.</summary>
+/// <summary>
+/// A recipe for an object. Each copy runs the recipe again, so copies share nothing they could change.
+/// </summary>
 public class Template(string name, Action<SceneObject> build)
 {
     public string Name => name;

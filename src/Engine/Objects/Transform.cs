@@ -66,7 +66,8 @@ public sealed class Transform : EngineObject
     public Quaternion Rotation
     {
         get => Refreshed()._rotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation = Quaternion.Normalize(
+            Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     public Vector3 EulerAngles

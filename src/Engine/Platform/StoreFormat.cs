@@ -22,7 +22,8 @@ internal static class StoreFormat
             void WriteSection<T>(string name, Action<string, T> write)
             {
                 json.WriteStartObject(name);
-                foreach (var (key, value) in entries.Where(e => e.Value is T).OrderBy(e => e.Key, StringComparer.Ordinal))
+                foreach (var (key, value) in entries.Where(e => e.Value is T)
+                    .OrderBy(e => e.Key, StringComparer.Ordinal))
                 {
                     write(key, (T)value);
                 }

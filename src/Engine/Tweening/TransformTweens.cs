@@ -103,7 +103,8 @@ public static class TransformTweens
     private static ValueTween<float> Along(Transform t, Func<float> get, Action<float> set, float to, float seconds) =>
         new(t, seconds, get, set, (from, p) => float.Lerp(from, to, p)) { IsPosition = true };
 
-    private static ValueTween<Quaternion> Turning(Transform t, float seconds, Func<Quaternion, float, Quaternion> course) =>
+    private static ValueTween<Quaternion> Turning(
+        Transform t, float seconds, Func<Quaternion, float, Quaternion> course) =>
         new(t, seconds, () => t.LocalRotation, value => t.LocalRotation = Quaternion.Normalize(value), course);
 
     private static ValueTween<Vector3> Scaling(Transform t, float seconds, Func<Vector3, float, Vector3> course) =>

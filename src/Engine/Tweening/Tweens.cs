@@ -8,10 +8,12 @@ public static class Tweens
     /// <summary>How far the world has been moved under the tweens that aim at points of it.</summary>
     public static Vector3 WorldShift { get; private set; }
 
-    public static ValueTween<float> Value(float from, float to, float seconds, Action<float> set, object? target = null) =>
+    public static ValueTween<float> Value(
+        float from, float to, float seconds, Action<float> set, object? target = null) =>
         To(() => from, set, to, seconds, target);
 
-    public static ValueTween<float> To(Func<float> get, Action<float> set, float to, float seconds, object? target = null) =>
+    public static ValueTween<float> To(
+        Func<float> get, Action<float> set, float to, float seconds, object? target = null) =>
         new(target, seconds, get, set, (from, t) => float.Lerp(from, to, t));
 
     public static ValueTween<Vector2> To(
@@ -22,7 +24,8 @@ public static class Tweens
         Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds, object? target = null) =>
         new(target, seconds, get, set, (from, t) => Vector3.Lerp(from, to, t));
 
-    public static ValueTween<Color> To(Func<Color> get, Action<Color> set, Color to, float seconds, object? target = null) =>
+    public static ValueTween<Color> To(
+        Func<Color> get, Action<Color> set, Color to, float seconds, object? target = null) =>
         new(target, seconds, get, set, (from, t) => Maths.Lerp(from, to, t));
 
     public static Tween After(float seconds, Action? action, object? target = null) =>

@@ -1,6 +1,8 @@
 namespace Driftdeck.Engine.Tweening;
 
-/// <summary>A tween of one value from wherever it stands, along a course that maps that start and progress to a value.</summary>
+/// <summary>
+/// A tween of one value from wherever it stands, along a course that maps that start and progress to a value.
+/// </summary>
 public sealed class ValueTween<T>(object? target, float duration, Func<T> get, Action<T> set, Func<T, float, T> course)
     : Tween(target, duration)
 {

@@ -23,7 +23,9 @@ internal readonly struct Wobble
         return wobble;
     }
 
-    /// <summary>Each swing goes back the way the last one came, give or take <paramref name="randomness"/> degrees.</summary>
+    /// <summary>
+    /// Each swing goes back the way the last one came, give or take <paramref name="randomness"/> degrees.
+    /// </summary>
     public static Wobble Shake(float strength, float seconds, int vibrato, float randomness, bool fadeOut)
     {
         var wobble = new Wobble(seconds, vibrato);

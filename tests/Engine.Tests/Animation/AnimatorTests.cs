@@ -53,7 +53,8 @@ public class AnimatorTests
     private static Animator Figure()
     {
         var idle = new AnimationClip("Idle", 1, loops: true).Move("Arm", (0, 0, 0, 1)).Move("Leg", (0, 0, 0, 1));
-        var swing = new AnimationClip("Swing", 1, loops: true).Move("Arm", (0, 0, 0, 0), (0.5f, 0, 0, 4)).Event(0.5f, "Ping");
+        var swing = new AnimationClip("Swing", 1, loops: true).Move("Arm", (0, 0, 0, 0), (0.5f, 0, 0, 4))
+            .Event(0.5f, "Ping");
         var graph = new AnimatorGraph(
             [AnimatorParameter.Bool("Swing"), AnimatorParameter.Bool("Jump"), AnimatorParameter.Trigger("Hit")],
             [

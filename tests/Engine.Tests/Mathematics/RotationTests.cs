@@ -19,6 +19,7 @@ public class RotationTests
         var rotation = Quaternion.Euler(x, y, z);
 
         Near.Equal(new Vector3(x, y, z), rotation.EulerAngles, 0.1f);
-        Assert.Equal(0, Maths.Angle(rotation, Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up)), 0.1);
+        Assert.Equal(
+            0, Maths.Angle(rotation, Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up)), 0.1);
     }
 }

@@ -25,7 +25,8 @@ public class LifecycleTests
     public void ACopyIsCreatedInPlaceInsideTheCallOrAtItsFirstActivation() => Sandbox.Run(() =>
     {
         var createdAt = Vector3.Zero;
-        var template = new Template("Copy", root => root.Add(new Probe { Created = () => createdAt = root.Transform.Position }));
+        var template = new Template(
+            "Copy", root => root.Add(new Probe { Created = () => createdAt = root.Transform.Position }));
 
         var sleeper = template.InstantiateInactive();
         Assert.NotNull(template.Prototype.GetInChildren<Probe>());
@@ -117,6 +118,7 @@ public class LifecycleTests
             Assert.Equal("A.Create A.Quit A.Destroy", Probe.Read());
         });
 
-        Assert.Equal((7, "none"), Sandbox.Run(folder.Path, () => (Store.GetInt("last"), Store.GetText("last", "none"))));
+        Assert.Equal(
+            (7, "none"), Sandbox.Run(folder.Path, () => (Store.GetInt("last"), Store.GetText("last", "none"))));
     }
 }

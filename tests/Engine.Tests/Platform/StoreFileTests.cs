@@ -48,7 +48,8 @@ public class StoreFileTests
         using var folder = new TempFolder();
         using (new DataFolderLock(folder.Path))
         {
-            Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => new DataFolderLock(folder.Path)).Message);
+            Assert.Contains(
+                "Another copy", Assert.Throws<DataFolderException>(() => new DataFolderLock(folder.Path)).Message);
         }
 
         new DataFolderLock(folder.Path).Dispose();

@@ -47,7 +47,7 @@ public class RaftTemplateTests
     private static void CheckRoot(Raft raft)
     {
         Assert.NotNull(raft.Get<NavSurface>());
-        Assert.Empty(raft.GetAllInChildren<WorldResetMember>(includeInactive: true));
+        Assert.Equal([raft], raft.GetAllInChildren<IWorldResetMember>(includeInactive: true));
         Assert.Empty(raft.GetAllInChildren<CullingGroupMember>(includeInactive: true));
         Assert.True(Physics.Raycast(new Vector3(0, 0.25f, 9), Vector3.Back, out _, 8.5f, Layers.Mask(Layers.Raft)));
 

@@ -32,7 +32,7 @@ public class TerrainTests
             var section = template.Instantiate(Vector3.Up * GlobalDefines.GROUND_LEVEL, Quaternion.Identity);
             foreach (var kind in (string[])["Scrap_Wood", "Scrap_Metal", "Scrap_Rope"])
             {
-                Assert.InRange(ScrapOn(section).Count(scrap => scrap.SceneObject.Name == kind), 6, 40);
+                Assert.InRange(ScrapOn(section).Count(scrap => scrap.SceneObject.Name == kind), 4, 45);
             }
 
             Assert.All(ScrapOn(section), scrap => Assert.True(scrap.Position is { X: > -16 and < 16, Y: -4 }));

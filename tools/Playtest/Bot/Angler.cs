@@ -2,7 +2,9 @@ using static Driftdeck.Game.GlobalDefines;
 
 namespace Driftdeck.Playtest.Bot;
 
-/// <summary>Throws the hook: waits until a flick of the stick would land it on scrap, then flicks and lets go.</summary>
+/// <summary>
+/// Throws the hook: waits until a flick of the stick would land it on scrap, then flicks and lets go.
+/// </summary>
 internal sealed class Angler(Hands hands)
 {
     private const float SureCatch = 3;

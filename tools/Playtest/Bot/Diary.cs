@@ -2,7 +2,9 @@ using static Driftdeck.Game.GlobalDefines.EResourceType;
 
 namespace Driftdeck.Playtest.Bot;
 
-/// <summary>The bot's account of what it did and where the time on each raft went, for tuning the game's pace.</summary>
+/// <summary>
+/// The bot's account of what it did and where the time on each raft went, for tuning the game's pace.
+/// </summary>
 public sealed class Diary
 {
     private readonly Dictionary<string, float> _secondsSpent = [];
@@ -33,10 +35,12 @@ public sealed class Diary
 
     internal void BeginStay()
     {
-        var shares = _secondsSpent.OrderByDescending(entry => entry.Value).Select(entry => $"{entry.Key} {entry.Value:F0}");
+        var shares = _secondsSpent.OrderByDescending(entry => entry.Value)
+            .Select(entry => $"{entry.Key} {entry.Value:F0}");
         Note($"LEFT {_stay} after {_secondsSpent.Values.Sum() / 60:F1} min ({string.Join(", ", shares)} s), with "
             + $"{Sight.Stock(WOOD)} wood, {Sight.Stock(METAL)} metal, {Sight.Stock(ROPE)} rope, "
-            + $"{CurrencyManager._pCoins} coins, {Store.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_COUNT)} at home");
+            + $"{CurrencyManager._pCoins} coins, "
+            + $"{Store.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_COUNT)} at home");
         _secondsSpent.Clear();
         _stay = $"{Sight.Raft.Name} (stage {GameManager._currentStage}, biome {GameManager._currentBiomeIndex})";
     }

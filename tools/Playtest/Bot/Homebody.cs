@@ -53,7 +53,8 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
             FtueController.HOME_STAGE_WALK => [Legs.Visit("walk to", Landmark(TileIds.WORKBENCH_WOOD)!)],
             FtueController.HOME_STAGE_TOWN_HALL => loot.Append(Legs.Visit("walk to", Landmark(TileIds.TOWN_HALL)!)),
             FtueController.HOME_STAGE_WORKBENCH => loot.Concat(Buy(TileIds.WORKBENCH)).Concat(UseWorkbench()),
-            FtueController.HOME_STAGE_ARMORY when !ScreenOverlayWorkbench.IsBluePrintPurchased("Armory") => UseWorkbench(),
+            FtueController.HOME_STAGE_ARMORY when !ScreenOverlayWorkbench.IsBluePrintPurchased("Armory") =>
+                UseWorkbench(),
             FtueController.HOME_STAGE_WEAPONS_LAB when Landmark(TileIds.WEAPONS_LAB) is { _pIsUnlocked: false } =>
                 loot.Concat(Buy(TileIds.WEAPONS_LAB)),
             _ => [],
@@ -81,7 +82,8 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
             .Concat(wantsCard ? UseWorkbench() : []);
     }
 
-    private IEnumerable<Errand> Buy(string id) => Buy(Sight.TilesForSale.Where(tile => tile._id == id && CanAfford(tile)));
+    private IEnumerable<Errand> Buy(string id) =>
+        Buy(Sight.TilesForSale.Where(tile => tile._id == id && CanAfford(tile)));
 
     // It opens on stepping onto its tile, so one who stands there already steps off first.
     private IEnumerable<Errand> UseWorkbench() => Landmark(TileIds.WORKBENCH) is { _pIsUnlocked: true } workbench

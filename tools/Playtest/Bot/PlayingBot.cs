@@ -101,7 +101,8 @@ public sealed class PlayingBot
         return _aboard!.Value.Deckhand;
     }
 
-    private bool IsNotShelved(Errand errand) => _shelvedUntil.GetValueOrDefault((errand.Name, errand.Subject)) <= Clock.Time;
+    private bool IsNotShelved(Errand errand) =>
+        _shelvedUntil.GetValueOrDefault((errand.Name, errand.Subject)) <= Clock.Time;
 
     private void Act()
     {

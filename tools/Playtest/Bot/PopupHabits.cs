@@ -33,7 +33,8 @@ internal sealed class PopupHabits(Hands hands, PlayingBot bot)
         nameof(ScreenOverlayWorkbench) => BuyBlueprint() || hands.TryPress(owner, "Close"),
         nameof(ScreenOverlayMarket) => UseOnceAndClose(owner, "SellAll"),
         nameof(ScreenOverlayArmory) => UseOnceAndClose(owner, "Upgrade"),
-        _ => (bot.WatchesVideos && hands.TryPress(owner, "Watch", "Offer")) || hands.TryPress(owner, "Claim", "Ok", "Close", "Cancel"),
+        _ => (bot.WatchesVideos && hands.TryPress(owner, "Watch", "Offer"))
+            || hands.TryPress(owner, "Claim", "Ok", "Close", "Cancel"),
     };
 
     private bool AnswerHaven(string owner) => bot.WatchesVideos
@@ -42,7 +43,8 @@ internal sealed class PopupHabits(Hands hands, PlayingBot bot)
 
     private bool ChooseStation()
     {
-        var options = UIQuery.PressableButtons().FindAll(button => button.Name.StartsWith("Option", StringComparison.Ordinal));
+        var options = UIQuery.PressableButtons()
+            .FindAll(button => button.Name.StartsWith("Option", StringComparison.Ordinal));
         var choice = options.ElementAtOrDefault(_spawnerChoices++ % Math.Max(options.Count, 1));
         return hands.TryPress(button => button == choice);
     }
@@ -66,7 +68,8 @@ internal sealed class PopupHabits(Hands hands, PlayingBot bot)
         if (!hands.TryPress(button => button.Button != null && button.Button.Transform.IsChildOf(card.Transform)))
         {
             var view = list.Require<UIRect>().ScreenRect;
-            var offset = Math.Clamp(view.Center.X - card.Require<UIRect>().ScreenRect.Center.X, -view.Width / 2, view.Width / 2);
+            var offset = Math.Clamp(
+                view.Center.X - card.Require<UIRect>().ScreenRect.Center.X, -view.Width / 2, view.Width / 2);
             hands.Drag(view.Center - Vector2.UnitX * offset / 2, view.Center + Vector2.UnitX * offset / 2);
         }
 
@@ -75,5 +78,6 @@ internal sealed class PopupHabits(Hands hands, PlayingBot bot)
 
     private bool IsWanted(WorkbenchItem card) => card._watchAdObj.IsActive
         ? bot.WatchesVideos
-        : card._purchaseObj.IsActive && !(int.TryParse(card._costText.Text, out var cost) && cost > CurrencyManager._pCoins);
+        : card._purchaseObj.IsActive
+            && !(int.TryParse(card._costText.Text, out var cost) && cost > CurrencyManager._pCoins);
 }

@@ -16,7 +16,8 @@ internal static class Sight
     public static bool IsHome => GameManager.IsAtHomeSafeArea();
 
     public static bool IsInPlay => GameManager._isInitialised && Player != null && GameManager._gameState
-        is GameManager.EGameState.MOVE_RAFT or GameManager.EGameState.SAFE_HAVEN or GameManager.EGameState.RESUME_SAFE_AREA;
+        is GameManager.EGameState.MOVE_RAFT or GameManager.EGameState.SAFE_HAVEN
+            or GameManager.EGameState.RESUME_SAFE_AREA;
 
     public static IEnumerable<Tile> OpenTiles => GameManager._tiles.Where(tile => tile._pIsUnlocked);
 
@@ -36,6 +37,7 @@ internal static class Sight
     /// <summary>Coins and pickups lying where the player can walk.</summary>
     public static IEnumerable<Component> Loot(SceneObject place) =>
         place.GetAllInChildren<ResourcePickup>()
-            .Where(pickup => pickup._collider is { Enabled: true } && pickup.Transform.Position.Y is > -1 and < OnDeckHeight)
+            .Where(pickup =>
+                pickup._collider is { Enabled: true } && pickup.Transform.Position.Y is > -1 and < OnDeckHeight)
             .Concat<Component>(place.GetAllInChildren<Coin>().Where(coin => coin._visual != null));
 }

@@ -26,7 +26,8 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
         }.SelectMany(errands => errands());
 
     private static Tile? FrontTileTowards(float x) =>
-        Sight.OpenTiles.OrderByDescending(tile => tile._pZPos).ThenBy(tile => MathF.Abs(tile._pXPos - x)).FirstOrDefault();
+        Sight.OpenTiles.OrderByDescending(tile => tile._pZPos).ThenBy(tile => MathF.Abs(tile._pXPos - x))
+            .FirstOrDefault();
 
     private IEnumerable<Errand> Ashore(SafeHaven haven)
     {
@@ -38,7 +39,8 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
 
     private IEnumerable<Errand> Fight() =>
         from zombie in Sight.Raft._pZombiesOnRaft
-        where zombie.GetBehaviour() is EBehaviour.ZOMBIE_MOVE_ON_RAFT or EBehaviour.ZOMBIE_ATTACK or EBehaviour.TAKE_DAMAGE
+        where zombie.GetBehaviour() is EBehaviour.ZOMBIE_MOVE_ON_RAFT or EBehaviour.ZOMBIE_ATTACK
+            or EBehaviour.TAKE_DAMAGE
         where Legs.CanReach(zombie)
         orderby Sight.DistanceTo(zombie)
         select new Errand(Errand.Fighting, zombie, () => Approach(zombie));

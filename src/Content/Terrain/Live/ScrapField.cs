@@ -30,12 +30,12 @@ internal sealed class ScrapField(Plot plot) : Component
         }
 
         _afloat.Clear();
-        for (var drift = 0; drift < Drifts; drift++)
+        for (int drift = 0, turn = 0; drift < Drifts; drift++)
         {
             var z = (drift + _random.Range(0.3f, 0.7f)) / Drifts * Biomes.SectionLength - Land.HalfLength;
             if (FindRoom(() => new Vector2(_random.Range(-Reach, Reach), z), Room * 2) is { } centre)
             {
-                Stock(Turns[drift % Turns.Length], centre, _random.Range(2, 4));
+                Stock(Turns[turn++ % Turns.Length], centre, _random.Range(2, 4));
             }
         }
     }
