@@ -13,7 +13,8 @@ public sealed class BiomesSheet : ISheet
         Wheel("Wheel", -1, 0, Cost.None), Free(0, 0), Station("Magnet", 1, 0, TileKinds.Magnet, Cost.None),
         Beacon("Beacon", 0, -1, Cost.None), Station("Spikes", -1, -1, TileKinds.SpikedWall, Cost.None));
 
-    private static readonly Vector3[] Crew = [new(-3, 0, -3), new(6, 0, 4), new(4, 0, -2)];
+    // On open deck and clear of the tall stations, which would hide anyone standing behind them.
+    private static readonly Vector3[] Crew = [new(-3, 0, -3), new(-2, 0, 6), new(4, 0, -2)];
 
     public void Make(Studio studio)
     {

@@ -84,7 +84,8 @@ public static partial class Icons
         s.Fill("M32 34Q20 34 13 43Q21 51 32 50Z", Gold);
         s.Solid("M29 30L42 25V59L29 54Z", Iron);
         s.Solid("M44 24L40 9H50L64 22Z", Red);
-        s.Solid("M40 24Q60 16 84 22V62Q60 68 40 60Z", Steel, () => s.Flat(Box(60, 10, 9, 60), Red, 0.5f));
+        // White with a red band, as the engine on the deck is painted.
+        s.Solid("M40 24Q60 16 84 22V62Q60 68 40 60Z", White, () => s.Flat(Box(60, 10, 9, 60), Red, 0.8f));
         s.Solid(Oval(84, 42, 9, 20.5f), Color.Hex("#4D5566"));
         s.Detail("M83 35Q95 39 95 42Q95 45 83 49Z", Gold);
     }
