@@ -21,7 +21,7 @@ internal static class Stones
         new("Mesa", 7.5f, v => Strata(v, 8, 11 + v * 3)) { Variants = 3, Size = (0.8f, 1.4f) };
     public static readonly Prop Butte = new("Butte", 3, v => Strata(v, 3.2f, 6 + v)) { Variants = 3 };
     public static readonly Prop Ledge =
-        new("Ledge", 2.3f, v => Strata(v, 2.3f, 2.3f)) { Variants = 3, Size = (0.7f, 1.15f) };
+        new("Ledge", 2.3f, LedgeShape) { Variants = 3, Size = (0.7f, 1.15f) };
     public static readonly Prop Crystals = new("Crystals", 1.1f, IceCrystals) { Variants = 2 };
     public static readonly Prop Drift = new("Drift", 1.4f, SnowDrift) { Variants = 2, CastsShadow = false };
 
@@ -54,15 +54,20 @@ internal static class Stones
             (0, 0.3f))
         .At(0.3f + i * 0.4f, 0, 0).Turned(0, i * 137 + variant * i * 50, 0));
 
-    private static Shape Strata(int variant, float radius, float height)
+    /// <summary>A low shelf of the layered rock, broken and tipped, with a piece fallen from it.</summary>
+    private static Shape LedgeShape(int variant) =>
+        Strata(variant, 2.3f, 1.9f, sides: 11, roughness: 0.85f).Turned(5, variant * 70, -4)
+        + Shape.Rock(0.75f, Hex("#C9713F"), variant + 2).Scaled(1, 0.7f, 1).At(2.1f, 0.2f, -1.1f);
+
+    private static Shape Strata(int variant, float radius, float height, int sides = 7, float roughness = 0.5f)
     {
         (float Width, float Height, string Color)[] layers =
         [
             (1.2f, -0.25f, "#B35F36"), (0.92f, 0.3f, "#C9713F"), (0.88f, 0.5f, "#E7A56A"), (0.84f, 0.6f, "#BF6638"),
             (0.8f, 0.85f, "#D9844A"), (0.82f, 0.96f, "#EBB070"), (0.7f, 1, "#E6A564"), (0, 1.02f, "#E6A564"),
         ];
-        var outline = Shape.Circle(radius, 7)
-            .Select((point, i) => point * (0.75f + 0.5f * Maths.Noise(i * 2.3f, variant * 5.1f)));
+        var outline = Shape.Circle(radius, sides)
+            .Select((point, i) => point * (1 - roughness / 2 + roughness * Maths.Noise(i * 2.3f, variant * 5.1f)));
         var rings = Array.ConvertAll(
             layers, layer => outline.Select(p => (p * layer.Width).X0Z.WithY(layer.Height * height)).ToArray());
         return Shape.Repeat(layers.Length - 1, i => Shape.Loft(Hex(layers[i].Color), rings[i], rings[i + 1]))
