@@ -32,8 +32,12 @@ internal static class Stones
 
     public static Shape FloeShape(int variant)
     {
-        var outline = Shape.Circle(2, 6 + variant % 2)
-            .Select((point, i) => point * (0.7f + 0.55f * Maths.Noise(i * 1.7f, variant * 3.3f)))
+        // Broken floes, not tiles: corners at uneven distances and angles, so that no edge repeats another.
+        var random = new RandomStream(variant * 31 + 7);
+        var sides = 6 + variant % 3;
+        var outline = Shape.Circle(2, sides)
+            .Select(point => Vector2.Transform(
+                point * random.Range(0.6f, 1.3f), Matrix3x2.CreateRotation(random.Range(-0.3f, 0.3f) * MathF.Tau / sides)))
             .ToArray();
         Vector3[] Ring(float share, float height) =>
             Array.ConvertAll(outline, point => (point * share).X0Z.WithY(height));
