@@ -18,8 +18,13 @@ internal static class Stones
     public static readonly Prop Pebbles =
         new("Pebbles", 0, PebbleBed) { Variants = 3, CastsShadow = false, Size = (0.7f, 1.1f) };
     public static readonly Prop Mesa =
-        new("Mesa", 7.5f, v => Strata(v, 8, 11 + v * 3)) { Variants = 3, Size = (0.8f, 1.4f) };
-    public static readonly Prop Butte = new("Butte", 3, v => Strata(v, 3.2f, 6 + v)) { Variants = 3 };
+        new("Mesa", 7.5f, v => Strata(v, 8, 11 + v * 3, sides: 10, roughness: 0.6f))
+        {
+            Variants = 3,
+            Size = (0.8f, 1.4f),
+        };
+    public static readonly Prop Butte =
+        new("Butte", 3, v => Strata(v, 3.2f, 6 + v, sides: 9, roughness: 0.75f)) { Variants = 3 };
     public static readonly Prop Ledge =
         new("Ledge", 2.3f, LedgeShape) { Variants = 3, Size = (0.7f, 1.15f) };
     public static readonly Prop Crystals = new("Crystals", 1.1f, IceCrystals) { Variants = 2 };
@@ -36,9 +41,9 @@ internal static class Stones
         var random = new RandomStream(variant * 31 + 7);
         var sides = 6 + variant % 3;
         var outline = Shape.Circle(2, sides)
-            .Select(point => Vector2.Transform(
-                point * random.Range(0.6f, 1.3f), Matrix3x2.CreateRotation(random.Range(-0.3f, 0.3f) * MathF.Tau / sides)))
+            .Select(point => Vector2.Transform(point * random.Range(0.6f, 1.3f), Skew()))
             .ToArray();
+        Matrix3x2 Skew() => Matrix3x2.CreateRotation(random.Range(-0.3f, 0.3f) * MathF.Tau / sides);
         Vector3[] Ring(float share, float height) =>
             Array.ConvertAll(outline, point => (point * share).X0Z.WithY(height));
         return Shape.Loft(Ice, Ring(1.25f, -0.4f), Ring(1.05f, -0.02f), Ring(1, 0.28f))
