@@ -7,6 +7,7 @@ namespace Driftdeck.Scenario.Tests.Progress;
 public class RestartTests
 {
     private const string INVARIANT_DATE = @"^\d\d/\d\d/\d{4} \d\d:\d\d:\d\d$";
+    private const string GUID = "^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$";
 
     /// <summary>Each entry as the game stores it: its section of the store and the form of its value.</summary>
     private static readonly (string Section, string Key, string Form)[] StoredForms =
@@ -14,11 +15,13 @@ public class RestartTests
         ("ints", "FLC_HDFL", "1"),
         ("ints", "vibrate", "0"),
         ("ints", "sfm_2", "1"),
+        ("ints", "UTF_UIDT", "2"),
         ("floats", "sfv_1", "0.25"),
         ("floats", "AOCE_SAOL", "> 0"),
         ("floats", "SAFETIMER_PAF_TAT", "> 0"),
         ("texts", "AOCE_ACT", INVARIANT_DATE),
         ("texts", "LFFL", "^DE$"),
+        ("texts", "UTF_UIDC", GUID),
         ("texts", "kelvur_sd", "^{\"_levelTileSaveData\":"),
         ("texts", "SDGKLK", "kelvur_sd:STRING"),
         ("texts", "SAFETIMER_SDGKLK", "PAF_TAT:FLOAT"),
@@ -57,6 +60,7 @@ public class RestartTests
         });
 
         float openedFor = (float)store["floats"]!["AOCE_SAOL"]!;
+        string userId = (string)store["texts"]!["UTF_UIDC"]!;
         save.Resume(game =>
         {
             Assert.Equal(
@@ -65,7 +69,7 @@ public class RestartTests
                     GetVolumeLevel(eVolumeChannels.MUSIC_MASTER), IsChannelMutedByUser(eVolumeChannels.SFX_MASTER),
                     HapticManager.IsActive, LocalisationFacade.Instance.language));
             Assert.True(AppOpenCloseEvents._pSavedAppOpenLength >= openedFor);
-            Assert.Equal(3, GameManager._currentStage);
+            Assert.Equal((3, userId), (GameManager._currentStage, UserTrackingFacade._pUserID));
         });
 
         // Each entry is lost or holds what does not parse as its kind. The game's record stays whole:
@@ -93,6 +97,8 @@ public class RestartTests
                     GetVolumeLevel(eVolumeChannels.MUSIC_MASTER), HapticManager.IsActive,
                     LocalisationFacade.Instance.language));
             Assert.True(AppOpenCloseEvents._pSavedAppOpenLength < 1);
+            Assert.Matches(GUID, UserTrackingFacade._pUserID);
+            Assert.NotEqual(userId, UserTrackingFacade._pUserID);
             game.Do("wait 2");
             Assert.Equal(3, GameManager._currentStage);
         });
