@@ -17,6 +17,8 @@ public class LevelChangeTests
             List<string>? first = null;
             var entered = 0;
             _OnInitialised += () => entered++;
+            List<string> loaded = [];
+            Scene.Loaded += loaded.Add;
             int stage = _currentStage;
             EGameState[] changes =
             [
@@ -41,6 +43,7 @@ public class LevelChangeTests
                 new HashSet<string> { "AppOpenCloseEvents", "DefaultSceneLoader", "SafeTimersUpdater", "ScreenFacade", "SoundFacade" },
                 first!.ToHashSet());
             Assert.Equal((changes.Length, stage + 2), (entered, _currentStage));
+            Assert.Equal(Enumerable.Repeat<string[]>(["Empty", "Game"], changes.Length).SelectMany(pair => pair), loaded);
             Assert.Equal(0, (int)game.Do("state")["errors"]!);
         });
     }
