@@ -39,11 +39,12 @@ public class LevelChangeTests
             }
 
             Assert.Equal(first!.Distinct(), first);
-            Assert.Superset(
-                new HashSet<string> { "AppOpenCloseEvents", "DefaultSceneLoader", "SafeTimersUpdater", "ScreenFacade", "SoundFacade" },
-                first!.ToHashSet());
+            HashSet<string> services =
+                ["AppOpenCloseEvents", "DefaultSceneLoader", "SafeTimersUpdater", "ScreenFacade", "SoundFacade"];
+            Assert.Superset(services, first!.ToHashSet());
             Assert.Equal((changes.Length, stage + 2), (entered, _currentStage));
-            Assert.Equal(Enumerable.Repeat<string[]>(["Empty", "Game"], changes.Length).SelectMany(pair => pair), loaded);
+            string[] throughEmpty = ["Empty", "Game"];
+            Assert.Equal(Enumerable.Repeat(throughEmpty, changes.Length).SelectMany(pair => pair), loaded);
             Assert.Equal(0, (int)game.Do("state")["errors"]!);
         });
     }
