@@ -17,6 +17,8 @@ public class LevelChangeTests
             List<string>? first = null;
             var entered = 0;
             _OnInitialised += () => entered++;
+            List<string> loaded = [];
+            Scene.Loaded += loaded.Add;
             int stage = _currentStage;
             EGameState[] changes =
             [
@@ -37,10 +39,12 @@ public class LevelChangeTests
             }
 
             Assert.Equal(first!.Distinct(), first);
-            Assert.Superset(
-                new HashSet<string> { "AppOpenCloseEvents", "DefaultSceneLoader", "SafeTimersUpdater", "ScreenFacade", "SoundFacade" },
-                first!.ToHashSet());
+            HashSet<string> services =
+                ["AppOpenCloseEvents", "DefaultSceneLoader", "SafeTimersUpdater", "ScreenFacade", "SoundFacade"];
+            Assert.Superset(services, first!.ToHashSet());
             Assert.Equal((changes.Length, stage + 2), (entered, _currentStage));
+            string[] throughEmpty = ["Empty", "Game"];
+            Assert.Equal(Enumerable.Repeat(throughEmpty, changes.Length).SelectMany(pair => pair), loaded);
             Assert.Equal(0, (int)game.Do("state")["errors"]!);
         });
     }
