@@ -89,8 +89,8 @@ public class TextTests
 
         // Every word on screen comes from this language's table, so a text that was never translated stands out.
         var texts = TextTable.In(language).Values;
-        var words = Regex.Matches(label.Text.Replace(App.DataFolder, ""), @"\p{L}[\p{L}\p{M}]*").Select(word => word.Value);
-        foreach (var word in words.Where(word => !texts.Any(text => text.Contains(word))).Distinct())
+        var words = Regex.Matches(label.Text.Replace(App.DataFolder, ""), @"\p{L}[\p{L}\p{M}]*");
+        foreach (var word in words.Select(w => w.Value).Where(w => !texts.Any(text => text.Contains(w))).Distinct())
         {
             yield return $"{where} has \"{word}\", which is not {language}";
         }
