@@ -146,6 +146,30 @@ public class VideoOfferTests
     });
 
     [Fact]
+    public void TheBeaconsChestPaysItsShareOfTheRepairForEachOfItsCoins() => Tester.Play(atHome: false, game =>
+    {
+        var beacon = Scene.Find<SosBeacon>()!;
+        beacon.Require<Tile>().Unlock(true);
+        var chest = beacon._sosCoinChest!.Require<Chest>();
+        Frames.Until(() => chest.SceneObject.IsActive, 5);
+        var (coins, owed) = (chest._workbenchBonusCoin!.GetAllInChildren<Coin>(true).Count, beacon._pCurrentRepairCost);
+        Assert.True(owed > 0);
+
+        Tester.StandAt(chest.Transform.Position);
+        WatchTwoVideos(game);
+        game.Press("ScreenOverlayChest/Watch");
+        var (before, shown) = (CurrencyManager._pCoins, ScreenOverlayChest._pInstance._rewardAmountText.Text);
+        game.Press("LocalVideo/Collect");
+        game.Do("wait 5");
+
+        var paid = coins * ((owed + coins - 1) / coins);
+        Assert.Equal(($"{paid}", before + paid), (shown, CurrencyManager._pCoins));
+        Assert.True(chest == null);
+        AssertBonusIsPaidOnce(game, paid);
+        game.AssertPlayerCanWalk();
+    });
+
+    [Fact]
     public void ARefusedChestOpensNothingAndGivesItsEffectBack() => Tester.Play(atHome: false, game =>
     {
         var (popup, effects) = (ScreenOverlayChest._pInstance, ObjectPool._pInstance._impactPfxPool!);
