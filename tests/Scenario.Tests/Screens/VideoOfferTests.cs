@@ -201,6 +201,19 @@ public class VideoOfferTests
     });
 
     [Fact]
+    public void APlaqueThatFallsDueUnderAPopupWaitsForItToClose() => Tester.Play(atHome: true, game =>
+    {
+        StandAtNewChest();
+        Frames.Until(() => ScreenOverlayChest._pInstance._pIsShowing);
+        game.Do($"wait {ServerManager.Instance.GetInterstitial_Gametime() + 5}");
+        Assert.Equal(Vector3.Zero, ActivePlaqueScreen.Instance.background.Transform.LocalScale);
+
+        game.Press("ScreenOverlayChest/Close");
+        game.Press("Plaque/Claim");
+        game.AssertPlayerCanWalk();
+    });
+
+    [Fact]
     public void APlaqueCannotBeClaimedAgainWhileItCloses() => Tester.Play(atHome: true, game =>
     {
         var before = Wealth;
