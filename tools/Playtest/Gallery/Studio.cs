@@ -92,16 +92,20 @@ public sealed partial class Studio(GameWindow window, string folder)
         return bounds;
     }
 
-    /// <summary>The scene and its interface, after a frame in which no game time passes.</summary>
+    /// <summary>
+    /// The scene and its interface in a frame in which no game time passes, taken where the game draws: before the
+    /// frame's end takes back what lasts one frame.
+    /// </summary>
     public SKBitmap Shoot(int width = 540, int height = 960)
     {
         Display.Resize(width, height);
         Camera.Background = Atmosphere.FogColor;
         var scale = Clock.Scale;
         Clock.Scale = 0;
-        FrameLoop.Step();
+        SKBitmap? picture = null;
+        FrameLoop.Step(() => picture = window.Capture());
         Clock.Scale = scale;
-        return window.Capture();
+        return picture!;
     }
 
     /// <summary>The draws and triangles of the last picture, shadows included.</summary>
