@@ -35,6 +35,18 @@ public class PlayerTests
             Assert.False(Outing.Player.IsInWheel());
         });
 
+    [Theory]
+    [InlineData(-1.8f, true)]
+    [InlineData(-3, false)]
+    public void A_player_who_stops_under_the_drum_is_taken_in_and_one_beside_it_is_not(float z, bool isTaken) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Outing();
+            Outing.PutPlayerAt(-7, z);
+            game.Session.Run(2);
+            Assert.Equal(isTaken, Outing.Player.GetBehaviour() == POWERING_WHEEL);
+        });
+
     [Fact]
     public void A_thrown_hook_brings_in_the_scrap_it_lands_by() => Sandbox.RunUnstarted(() =>
     {

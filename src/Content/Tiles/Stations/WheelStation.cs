@@ -10,6 +10,9 @@ internal static class WheelStation
     private const float HalfWidth = 0.9f;
     private const int Rungs = 12;
 
+    // Anywhere under the drum counts as stepping in, or a player who stands inside it is left waiting.
+    private const float Reach = Radius;
+
     // Straight ahead the camera would see it edge on, with the runner behind the rungs.
     private const float Yaw = 58;
 
@@ -28,6 +31,7 @@ internal static class WheelStation
         var wheel = station.Add(new RaftWheel
         {
             _maxSpeed = 170,
+            _reachSqrd = Reach * Reach,
             _pivot = pivot.Transform,
             _playerPoint = station.AddChild("Runner", Vector3.Up * 0.38f).Transform,
         });
