@@ -23,6 +23,9 @@ public sealed partial class Studio(GameWindow window, string folder)
             root.DestroyNow();
         }
 
+        // A sheet that tours the game's screens may leave it paused, which would freeze every later strip.
+        Clock.Scale = 1;
+
         (Atmosphere.Daylight, Atmosphere.Water, Atmosphere.FogColor) = (new Daylight(), null, Backdrop);
         Quality.Level = Quality.Names.Count - 1;
         Display.Resize(540, 960);
