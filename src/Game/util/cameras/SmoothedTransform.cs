@@ -3,6 +3,8 @@ namespace Driftdeck.Util;
 /// <summary>Makes its object follow another, each axis of position and rotation by its own rule.</summary>
 public class SmoothedTransform : Component
 {
+    public const string LOG_TAG = "[SmoothedTransform] ";
+
     public Transform? _targetTransform;
     public EUpdateType _updateType;
     public SmoothingSpec _smoothingSpecPosX;
