@@ -44,6 +44,7 @@ public sealed partial class Session : IDisposable
         GameSetup.Register();
         LocalSdks.Install();
         Scene.Register(ProvingScene.Name, ProvingScene.Build);
+        Scene.Register(ProvingWidgets.SceneName, ProvingWidgets.Build);
         App.Start(new AppOptions
         {
             DataFolder = options.DataFolder,
