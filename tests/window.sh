@@ -21,8 +21,9 @@ quits_on() {
     wait "$game" && ! grep -E 'Exception|Error' "$scratch/err"
 }
 
+# Given a signal, and then any settings for the game's environment.
 game_saves_on() {
-    open_window ./run --data "$scratch/$1"
+    open_window env "${@:2}" ./run --data "$scratch/$1"
     sleep 6
     quits_on "$1" && [[ -s $scratch/$1/prefs.json ]]
 }
@@ -56,7 +57,8 @@ shot $scratch/shot.png" >/dev/null && (($(wc -c <"$scratch/shot.png") > 30000))
 }
 
 check "the game opens, and saves on SIGTERM" game_saves_on TERM
-check "the game opens, and saves on SIGINT" game_saves_on INT
+check "the game opens without a sound device, and saves on SIGINT" \
+    game_saves_on INT PULSE_SERVER=unix:/nowhere ALSA_CONFIG_PATH=/dev/null
 check "a click lands and the keys steer" figure_walks_by keydown w keydown a sleep 0.5 keyup a sleep 3 keyup w
 check "a click lands and a drag steers" figure_walks_by \
     mousemove_relative -- 0 -400 mousedown 1 sleep 0.3 mousemove_relative -- -25 -90 sleep 3.5 mouseup 1
