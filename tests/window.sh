@@ -4,14 +4,17 @@ start_virtual_display
 scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 
-# Starts a command that opens the window, and sets $game to its process and $window to its window.
+# Starts a command that opens the window, sets $game to its process and $window to its window, and waits for the
+# first picture, however busy the machine is.
 open_window() {
     # With job control the command keeps its own handling of an interrupt.
     set -m
-    "$@" >"$scratch/out" 2>"$scratch/err" &
+    DRIFTDECK_ANNOUNCE_FIRST_FRAME=1 "$@" >"$scratch/out" 2>"$scratch/err" &
     game=$!
     set +m
-    window=$(timeout 120 xdotool search --sync --onlyvisible --name Driftdeck) && xdotool windowfocus --sync "$window"
+    window=$(timeout 120 xdotool search --sync --onlyvisible --name Driftdeck) &&
+        xdotool windowfocus --sync "$window" &&
+        timeout 120 bash -c "until grep -q 'The first frame' '$scratch/out'; do sleep 0.2; done"
 }
 
 # Ends the game with a signal. It must quit in good order, having reported nothing.
@@ -31,7 +34,7 @@ game_saves_on() {
 # The figure starts below and to the right of the pad that bursts.
 figure_walks_by() {
     open_window ./playtest proving --window 540x960
-    sleep 3
+    sleep 1
     xdotool mousemove --window "$window" 270 865 click 1 sleep 0.5 "$@"
     quits_on TERM && grep -qE '"clicks":1,"bursts":[1-9]' "$scratch/out"
 }
