@@ -24,6 +24,10 @@ public class BootTests
         Assert.Equal(nameof(ScreenLoading), Facades<ScreenFacade>.Instance._pCurrentLocation);
         Assert.True(SoundFacade._pExists);
         Assert.Equal(60, App.TargetFrameRate);
+        string[] pages = [.. VelkoDebugMenuManager._pRootMenus.Select(page => page._pName)];
+        Assert.Equal(pages.Distinct(), pages);
+        HashSet<string> servicePages = ["SAVE DATA FACADE", "TIME", "ANALYTICS", "LOCALISATION FACADE"];
+        Assert.Superset(servicePages, pages.ToHashSet());
 
         var first = Reload();
         Assert.Equal(first.Distinct(), first);

@@ -15,19 +15,20 @@ public class GuidanceTests
         using var folder = new TempFolder();
         Sandbox.RunUnstarted(() =>
         {
+            // A moment may take more than one step: the player is still in the wheel until the helper takes it over.
             (string Moment, string Advice)[] lessons =
             [
                 ("player.behaviour = POWERING_WHEEL", "HINT_WHEEL"),
                 ("player.behaviour = MOVE_ON_SAFE_HAVEN", "TIP_3"),
                 ("player.behaviour = PLAYER_MOVE_ON_RAFT", "TIP_1"),
-                ("ftueStage = 7", "HINT_HOOK"),
+                ("ftueStage = 7;player.behaviour = PLAYER_MOVE_ON_RAFT", "HINT_HOOK"),
                 ("homeFtueStage = 1", "HINT_HALL"),
                 ("stage = 1", "HINT_PLOT"),
             ];
             using var session = new Session(new SessionOptions { DataFolder = folder.Path });
             foreach (var (moment, key) in lessons)
             {
-                session.Do($"play until {moment} within 300", "wait 3");
+                session.Do([.. moment.Split(';').Select(step => $"play until {step} within 300"), "wait 3"]);
                 Assert.Contains(TextTable.In("EN")[key], UIQuery.VisibleTexts());
             }
         });

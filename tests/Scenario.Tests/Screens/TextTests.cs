@@ -86,5 +86,13 @@ public class TextTests
         {
             yield return $"{where} is in Chinese";
         }
+
+        // Every word on screen comes from this language's table, so a text that was never translated stands out.
+        var texts = TextTable.In(language).Values;
+        var words = Regex.Matches(label.Text.Replace(App.DataFolder, ""), @"\p{L}[\p{L}\p{M}]*");
+        foreach (var word in words.Select(w => w.Value).Where(w => !texts.Any(text => text.Contains(w))).Distinct())
+        {
+            yield return $"{where} has \"{word}\", which is not {language}";
+        }
     }
 }
