@@ -44,6 +44,12 @@ public sealed partial class Session : IDisposable
         GameSetup.Register();
         LocalSdks.Install();
         Scene.Register(ProvingScene.Name, ProvingScene.Build);
+        if (!Scene.Names.Contains(options.FirstScene))
+        {
+            throw new HostException(
+                $"There is no scene named \"{options.FirstScene}\". There are: {string.Join(", ", Scene.Names)}.");
+        }
+
         App.Start(new AppOptions
         {
             DataFolder = options.DataFolder,
