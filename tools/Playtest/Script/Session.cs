@@ -44,7 +44,7 @@ public sealed partial class Session : IDisposable
         GameSetup.Register();
         LocalSdks.Install();
         Scene.Register(ProvingScene.Name, ProvingScene.Build);
-        if (!Scene.Names.Contains(options.FirstScene))
+        if (options.FirstScene is { } first && !Scene.Names.Contains(first))
         {
             throw new HostException(
                 $"There is no scene named \"{options.FirstScene}\". There are: {string.Join(", ", Scene.Names)}.");
