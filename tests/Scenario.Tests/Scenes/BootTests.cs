@@ -29,22 +29,23 @@ public class BootTests
         HashSet<string> servicePages = ["SAVE DATA FACADE", "TIME", "ANALYTICS", "LOCALISATION FACADE"];
         Assert.Superset(servicePages, pages.ToHashSet());
 
-        var first = Reload();
+        var first = Reload("Empty");
         Assert.Equal(first.Distinct(), first);
         Assert.Superset(
             new HashSet<string> { "ScreenFacade", "BackButtonHandler", "DebugLogSerializer", "VelkoDebugMenuManager" },
             first.ToHashSet());
+        // The debug menu can load the boot scene again, which must not make its services twice.
         for (var i = 0; i < 5; i++)
         {
-            Assert.Equal(first, Reload());
+            Assert.Equal(first, Reload(i % 2 == 0 ? "Boot" : "Empty"));
         }
 
         Assert.Equal(7, loads);
         App.Quit();
 
-        List<string> Reload()
+        List<string> Reload(string through)
         {
-            DefaultSceneLoader.LoadLevel("Empty", isReload: true);
+            DefaultSceneLoader.LoadLevel(through, isReload: true);
             Frames.Run(0.5f);
             Assert.Equal(("Game", true), (Scene.Name, InitialisationFacade._pInstance._pHasFinished));
             return [.. Scene.Roots.Select(root => root.Name).Order()];

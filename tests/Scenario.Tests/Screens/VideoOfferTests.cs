@@ -169,24 +169,26 @@ public class VideoOfferTests
         game.AssertPlayerCanWalk();
     });
 
-    [Fact]
-    public void ARefusedChestOpensNothingAndGivesItsEffectBack() => Tester.Play(atHome: false, game =>
-    {
-        var (popup, effects) = (ScreenOverlayChest._pInstance, ObjectPool._pInstance._impactPfxPool!);
-        StandAtNewChest();
-        game.Press("ScreenOverlayChest/Watch");
-        game.Press("LocalVideo/Skip");
-        popup._pOnShowScreen += () => Assert.Fail("The dying chest opened its popup again.");
-        popup._pChest!.Remove();
+    [Theory]
+    [InlineData("ScreenOverlayChest/Watch", "LocalVideo/Skip")]
+    [InlineData("ScreenOverlayChest/Close")]
+    public void ARefusedChestOpensNothingAndGivesItsEffectBack(params string[] refusal) =>
+        Tester.Play(atHome: false, game =>
+        {
+            var (popup, effects) = (ScreenOverlayChest._pInstance, ObjectPool._pInstance._impactPfxPool!);
+            StandAtNewChest();
+            Array.ForEach(refusal, button => game.Press(button));
+            popup._pOnShowScreen += () => Assert.Fail("The dying chest opened its popup again.");
+            popup._pChest!.Remove();
 
-        game.Do("wait 0.3");
-        Assert.Equal(1, effects._pActiveCount);
-        game.Do("wait 2");
+            game.Do("wait 0.3");
+            Assert.Equal(1, effects._pActiveCount);
+            game.Do("wait 2");
 
-        Assert.True(popup._pChest == null);
-        Assert.Equal(0, effects._pActiveCount);
-        Assert.Equal(effects._pPoolSize, effects._pInstanceContainerTransform.Children.Count);
-    });
+            Assert.True(popup._pChest == null);
+            Assert.Equal(0, effects._pActiveCount);
+            Assert.Equal(effects._pPoolSize, effects._pInstanceContainerTransform.Children.Count);
+        });
 
     [Fact]
     public void AHordeCountdownThatLandsOnExactlyZeroFires() => Tester.Play(atHome: false, _ =>
