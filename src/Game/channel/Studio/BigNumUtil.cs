@@ -38,7 +38,8 @@ public static class BigNumUtil
         }
         else
         {
-            CalToShow_StringBuilderAppendMethod(digits, Encoding.ASCII.GetBytes(digits), digits.Length - groups * GROUP_DIGITS);
+            var leading = digits.Length - groups * GROUP_DIGITS;
+            CalToShow_StringBuilderAppendMethod(digits, Encoding.ASCII.GetBytes(digits), leading);
         }
 
         return str_showResult = _sb.ToString();

@@ -74,7 +74,7 @@ public class LogBuffer
         }
     }
 
-    /// <summary>Passes every entry to the silent logger, so this game's log hears nothing; then empties the ring.</summary>
+    /// <summary>Passes every entry to the silent logger, so the game's log hears nothing; then empties it.</summary>
     public void DumpToEngineLog(string? logPrefix = null, bool isClearLog = true)
     {
         ForEachEntry(

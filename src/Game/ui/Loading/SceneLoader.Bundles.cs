@@ -12,7 +12,7 @@ public sealed partial class SceneLoader
     /// <summary>The packaged bundle file, else the one in the data folder; null when neither exists.</summary>
     private string? _pBundlePath => FindBundleIn(App.PackagedDataFolder) ?? FindBundleIn(App.DataFolder);
 
-    /// <summary>Reads the bundle through the shared download queue and loads its scene; a bad file fails the load.</summary>
+    /// <summary>Reads the bundle through the shared download queue and loads its scene; a bad file fails.</summary>
     public IEnumerator LoadSceneBundleAsync()
     {
         if (_pBundlePath is not { } path)

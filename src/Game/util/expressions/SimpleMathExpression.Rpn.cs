@@ -57,19 +57,20 @@ public sealed partial class SimpleMathExpression
 
     private bool IsOperatorLeftAssociative(string op) => FindOperator(op)?._left ?? throw UnknownOperator(op);
 
-    private FormatException UnknownOperator(string op) => new($"Failed to parse expression: {_expr} (no operator {op})");
+    private FormatException UnknownOperator(string op) =>
+        new($"Failed to parse expression: {_expr} (no operator {op})");
 
     /// <summary>Puts the parser's tokens into reverse Polish order by the shunting-yard method.</summary>
     private sealed class RpnBuilder(SimpleMathExpression owner)
     {
-
         private readonly List<RpnToken> _output = [];
         private readonly Stack<Operator> _waiting = [];
 
         public List<RpnToken> Build()
         {
             if (!ParseExpression(
-                owner._expr, OnNumber, OnOperator, OnOpen, OnClose, OnVariable, FinishArgument, null, owner._parseOptions))
+                owner._expr, OnNumber, OnOperator, OnOpen, OnClose, OnVariable, FinishArgument, null,
+                owner._parseOptions))
             {
                 throw ParseFailure();
             }
