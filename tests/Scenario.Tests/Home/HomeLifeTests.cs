@@ -171,7 +171,7 @@ public class HomeLifeTests
             !tile._pIsUnlocked && !tile._isAd && tile.GetLockedVisible() && !tile._pIsPurchasingDisabled;
     }
 
-    /// <summary>Comes up from the tile before, is held there, presses the buttons, closes the popup, walks back.</summary>
+    /// <summary>Comes up from the tile before, is held there, presses buttons, closes the popup, walks back.</summary>
     private static void Visit(Session game, string id, string popup, params string[] buttons)
     {
         var approach = TileOf(id).Transform.Position + Vector3.Back * 4.5f;

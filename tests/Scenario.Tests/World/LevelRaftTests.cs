@@ -43,7 +43,7 @@ public class LevelRaftTests
         return $"{string.Join("\n", tiles.Order())}\ncrew {GameManager._helpersWithPlayer.Count}";
     }
 
-    private static List<string> Built() => [.. GameManager._tiles.Where(tile => tile._pIsUnlocked).Select(tile => tile._id)];
+    private static List<Tile> Built() => [.. GameManager._tiles.Where(tile => tile._pIsUnlocked)];
 
     private static List<Tile> Manned() => [.. GameManager._tiles.Where(GameManager.IsHelperWorkingTile)];
 }
