@@ -6,37 +6,87 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 font_packages=(libfontconfig1 fonts-quicksand fonts-noto-core fonts-noto-cjk)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 
+# The sound library was renamed in Debian 13; either name will do.
+sound_packages=("libasound2t64|libasound2")
+
+# The official install script puts the SDK in the user's home, and leaves the path to them.
+if ! command -v dotnet >/dev/null && [[ -x $HOME/.dotnet/dotnet ]]; then
+    export DOTNET_ROOT=$HOME/.dotnet PATH=$HOME/.dotnet:$PATH
+fi
+
 fail() {
     echo "$1" >&2
     exit 1
 }
 
-# Installs those of the given Debian packages that are missing. Other systems bring their own fonts and drivers.
+note() {
+    echo "$1" >&2
+}
+
+# Installs those of the given Debian packages that are missing, or stops with the command that would. An entry
+# "a|b" is met by either package. Other systems bring their own fonts and drivers.
 need_packages() {
+    install_packages fail "Some packages are missing." "$@"
+}
+
+# The same for packages that the game can do without, which it then goes on without.
+want_packages() {
+    install_packages note "The game will be silent without some packages." "$@"
+}
+
+install_packages() {
     command -v dpkg-query >/dev/null || return 0
-    local installed package missing=() as_root=()
-    installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
-    for package in "$@"; do
-        grep -qxF "installed $package" <<<"$installed" || missing+=("$package")
+    local give_up=$1 why=$2 entry missing=() as_root=()
+    shift 2
+    for entry in $(missing_packages "$@"); do
+        missing+=("$entry")
     done
     ((${#missing[@]})) || return 0
 
     if ((EUID != 0)); then
-        sudo -n true 2>/dev/null ||
-            fail "Some packages are missing. Run: sudo apt-get update && sudo apt-get install -y ${missing[*]}"
+        if ! sudo -n true 2>/dev/null; then
+            "$give_up" "$why Run: sudo apt-get update && sudo apt-get install -y $(installable "${missing[@]}")"
+            return 0
+        fi
         as_root=(sudo -n)
     fi
+    "${as_root[@]}" apt-get update -qq </dev/null >&2 || true
+    read -ra missing <<<"$(installable "${missing[@]}")"
     echo "Installing ${missing[*]}" >&2
-    {
-        "${as_root[@]}" apt-get update -qq || true
-        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
-            apt-get install -y -qq --no-install-recommends "${missing[@]}"
-    } </dev/null >&2 || fail "Could not install the packages. Run: sudo apt-get install -y ${missing[*]}"
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" \
+        </dev/null >&2 || "$give_up" "Could not install the packages. Run: sudo apt-get install -y ${missing[*]}"
+}
+
+# Prints the entries that no installed package meets.
+missing_packages() {
+    local installed entry name
+    installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' ${*//|/ } 2>/dev/null || true)
+    for entry in "$@"; do
+        for name in ${entry//|/ }; do
+            grep -qxF "installed $name" <<<"$installed" && continue 2
+        done
+        echo "$entry"
+    done
+}
+
+# Names, for each entry, the first of its packages that this system's lists offer, or else simply the first.
+installable() {
+    local entry name chosen=()
+    for entry in "$@"; do
+        chosen+=("${entry%%|*}")
+        for name in ${entry//|/ }; do
+            if apt-cache show --no-all-versions "$name" >/dev/null 2>&1; then
+                chosen[-1]=$name
+                break
+            fi
+        done
+    done
+    echo "${chosen[*]}"
 }
 
 need_dotnet() {
-    dotnet --list-sdks 2>/dev/null | grep -qE '^[1-9][0-9]\.' ||
-        fail "Driftdeck needs the .NET 10 SDK (package dotnet-sdk-10.0, or see https://dot.net)."
+    dotnet --list-sdks 2>/dev/null | grep -qE '^[1-9][0-9]\.' || fail "Driftdeck needs the .NET 10 SDK. Install it \
+with: curl -sSL https://dot.net/v1/dotnet-install.sh | bash -s -- --channel 10.0 (or your system's dotnet-sdk-10.0)"
 }
 
 # Builds a project, given by its folder, if a source changed since this last built it; sets $program to the result.

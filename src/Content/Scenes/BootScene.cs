@@ -9,8 +9,18 @@ public static class BootScene
     /// <summary>The site that the network clock asks for the date. With none the game never goes online.</summary>
     private const string TimeServerUrl = "";
 
+    private static bool _hasBooted;
+
     public static void Build()
     {
+        // What outlives a level is made once: a second visit, from the debug menu, only loads the game again.
+        if (_hasBooted)
+        {
+            BuildEmpty();
+            return;
+        }
+
+        _hasBooted = true;
         AddPersistent(new DebugLogSerializer());
         AddRoot(new InitialisationFacade());
         AddRoot(new RunFromMain());

@@ -162,8 +162,8 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
             yield return request;
             if (ReadDate(request.Response!) is { } serverTime)
             {
-                // The server read its clock about half way through the round trip.
-                _cachedDeviceTime = requestTime + (_pDeviceNow - requestTime) / 2;
+                // The server read its clock about half way through the round trip; the half is rounded down.
+                _cachedDeviceTime = requestTime + TimeSpan.FromTicks((_pDeviceNow - requestTime).Ticks >> 1);
                 _cachedServerTime = serverTime;
             }
         }

@@ -37,7 +37,7 @@ public class AgentTests
     });
 
     [Fact]
-    public void AMoveSlidesAlongEdgesAndANewObstaclePushesOutAndIsWalkedAround() => Sandbox.Run(() =>
+    public void AMoveSlidesAlongEdgesAndAnObstaclePushesOutAndIsWalkedAroundUntilDisabled() => Sandbox.Run(() =>
     {
         var deck = Deck((0, 0));
         var agent = Agent(Vector3.Zero);
@@ -45,12 +45,15 @@ public class AgentTests
         Near.Equal(new Vector3(1, 0, 3), agent.Transform.Position);
 
         agent.Warp(new Vector3(0, 0, 0.5f));
-        deck.AddChild("Crate").Add(new NavObstacle { Size = new Vector3(2) });
+        var crate = deck.AddChild("Crate").Add(new NavObstacle { Size = new Vector3(2) });
         Frames.Step();
         Near.Equal(new Vector3(0, 0, 1.5f), agent.Transform.Position);
 
         agent.Destination = new Vector3(0, 0, -1.5f);
         Assert.Equal(6, agent.RemainingDistance, 0.01);
+        crate.Enabled = false;
+        agent.Destination = new Vector3(0, 0, -1.5f);
+        Assert.Equal(3, agent.RemainingDistance, 0.01);
     });
 
     [Fact]

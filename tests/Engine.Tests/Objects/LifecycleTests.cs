@@ -77,18 +77,35 @@ public class LifecycleTests
         Assert.True(keptChild != null);
     });
 
-    [Fact]
-    public void OneFailingCallbackDoesNotStopTheOthers() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData("update")]
+    [InlineData("routine")]
+    [InlineData("tween")]
+    public void AFailureIsReportedWithItsStackEvenWithTheLogOffAndTheOthersGoOn(string where) => Sandbox.Run(() =>
     {
         Sandbox.ExpectErrors();
         Log.Enabled = false;
         var updates = 0;
-        new SceneObject("Bad").Add(new Probe { Updated = () => throw new InvalidOperationException() });
+        var bad = new SceneObject("Bad").Add<Probe>();
         new SceneObject("Good").Add(new Probe { Updated = () => updates++ });
+        switch (where)
+        {
+            case "update":
+                bad.Updated = Fail;
+                break;
+            case "routine":
+                bad.StartRoutine(FailAfterAFrame());
+                break;
+            case "tween":
+                Tweens.After(0.01f, Fail);
+                break;
+        }
 
         Frames.Step(3);
 
-        Assert.Equal((3, 3), (updates, Log.ErrorCount));
+        Assert.Equal(3, updates);
+        Assert.True(Log.ErrorCount > 0);
+        Assert.Contains($"{nameof(LifecycleTests)}.{nameof(Fail)}", Log.Output.ToString());
     });
 
     [Fact]
@@ -120,5 +137,13 @@ public class LifecycleTests
 
         Assert.Equal(
             (7, "none"), Sandbox.Run(folder.Path, () => (Store.GetInt("last"), Store.GetText("last", "none"))));
+    }
+
+    private static void Fail() => throw new InvalidOperationException("Broken on purpose.");
+
+    private static IEnumerator FailAfterAFrame()
+    {
+        yield return null;
+        Fail();
     }
 }

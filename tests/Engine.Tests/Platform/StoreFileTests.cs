@@ -5,18 +5,25 @@ public class StoreFileTests
     private static readonly Dictionary<string, object> Old = new() { ["i"] = 1, ["f"] = 0.1f, ["t"] = "金币" };
     private static readonly Dictionary<string, object> New = new() { ["i"] = 2, ["f"] = 3f };
 
+    // The steps are: write the draft, move the current file to the backup, move the draft to the current file.
+    // Each stops either before its work is whole or just after it, as a crash or a full disk would leave it.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void AFlushThatStopsAtAnyStepLeavesTheOldStateAndTheNextOneWorks(int failingStep)
+    [InlineData(0, false, false)]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, false)]
+    [InlineData(1, true, false)]
+    [InlineData(2, false, false)]
+    [InlineData(2, true, true)]
+    public void AFlushThatStopsAtAnyStepLeavesTheOldStateOrTheNewAndTheNextOneWorks(
+        int failingStep, bool isStepDone, bool isNew)
     {
         using var folder = new TempFolder();
         Open(folder).Write(Old);
 
-        Assert.Throws<IOException>(() => new StoreFile(folder.Path, new FailingDisk(failingStep)).Write(New));
+        Assert.Throws<IOException>(
+            () => new StoreFile(folder.Path, new FailingDisk(failingStep, isStepDone)).Write(New));
 
-        Assert.Equal(Old, Open(folder).Read());
+        Assert.Equal(isNew ? New : Old, Open(folder).Read());
         Open(folder).Write(New);
         Assert.Equal(New, Open(folder).Read());
     }
@@ -57,23 +64,32 @@ public class StoreFileTests
 
     private static StoreFile Open(TempFolder folder) => new(folder.Path, new Disk());
 
-    private sealed class FailingDisk(int stepsBeforeFailure) : Disk
+    private sealed class FailingDisk(int failingStep, bool isStepDone) : Disk
     {
+        private int _step;
+
+        private bool IsCutShort => _step == failingStep && !isStepDone;
+
         public override void WriteDurably(string path, byte[] bytes)
         {
-            base.WriteDurably(path, stepsBeforeFailure == 0 ? bytes[..(bytes.Length / 2)] : bytes);
-            CountStep();
+            base.WriteDurably(path, IsCutShort ? bytes[..(bytes.Length / 2)] : bytes);
+            EndStep();
         }
 
         public override void Move(string from, string to)
         {
-            CountStep();
+            if (IsCutShort)
+            {
+                EndStep();
+            }
+
             base.Move(from, to);
+            EndStep();
         }
 
-        private void CountStep()
+        private void EndStep()
         {
-            if (stepsBeforeFailure-- == 0)
+            if (_step++ == failingStep)
             {
                 throw new IOException("The disk is full.");
             }

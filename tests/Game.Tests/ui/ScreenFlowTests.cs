@@ -75,16 +75,37 @@ public class ScreenFlowTests
         Assert.Equal(["first", "second"], calls);
     });
 
-    [Fact]
-    public void Asking_for_a_popup_that_is_up_lends_no_flow() => Sandbox.Run(() =>
-    {
-        var rig = new ScreenRig(flows: 3);
-        var (first, second) = (rig.Add("First"), rig.Add("Second"));
-        rig.Facade.ShowPopupOverlay(first);
-        rig.Facade.ShowPopupOverlay(first);
-        rig.Facade.ShowPopupOverlay(second);
-        Assert.Equal("First Second", rig.Showing);
-    });
+    /// <summary>Each rig has one flow too few for a popup to be shown if the refusal had lent one.</summary>
+    [Theory]
+    [InlineData("up as a popup", 3, "First Second")]
+    [InlineData("on the main flow", 2, "First Second")]
+    [InlineData("leaving its popup", 3, "Second")]
+    public void Asking_for_a_popup_that_is_in_another_flow_lends_no_flow(string where, int flows, string showing) =>
+        Sandbox.Run(() =>
+        {
+            var rig = new ScreenRig(flows);
+            var (first, second) = (rig.AddAnimated("First"), rig.Add("Second"));
+            if (where == "on the main flow")
+            {
+                rig.Facade.ShowScreen(first);
+            }
+            else
+            {
+                rig.Facade.ShowPopupOverlay(first);
+            }
+
+            Frames.Run(1.1f);
+            if (where == "leaving its popup")
+            {
+                first.EndFlow();
+                Frames.Run(0.5f);
+            }
+
+            rig.Facade.ShowPopupOverlay(first);
+            rig.Facade.ShowPopupOverlay(second);
+            Frames.Run(1.1f);
+            Assert.Equal(showing, rig.Showing);
+        });
 
     [Theory]
     [InlineData(0.5f, "C A")]

@@ -29,6 +29,13 @@ public sealed class SavedGame : IDisposable
 
     public int? this[string key] => (int?)JsonNode.Parse(File.ReadAllText(StorePath))!["ints"]![key];
 
+    /// <summary>The store as the last run left it, in its three sections.</summary>
+    public JsonObject Store
+    {
+        get => JsonNode.Parse(File.ReadAllText(StorePath))!.AsObject();
+        set => File.WriteAllText(StorePath, value.ToJsonString());
+    }
+
     /// <summary>One launch, ended as the window's close button ends it unless the body has killed it.</summary>
     public void Launch(Action<Session> body)
     {

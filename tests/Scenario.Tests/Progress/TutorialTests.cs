@@ -37,6 +37,19 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData("wait 3", "kill")]
+    [InlineData("wait 11", "quit")]
+    [InlineData($"{FinishLevel};wait 2.5", "kill")]
+    [InlineData($"{FinishLevel};wait 13.2", "quit")]
+    public void Closing_the_game_during_the_crash_or_the_rescue_still_brings_the_player_home(string moment, string end)
+    {
+        using var save = new SavedGame();
+        save.Play([.. moment.Split(';'), end]);
+
+        save.Play("play until gameState = HELICOPTER_ARRIVE_HOME_SAFE_AREA within 600");
+    }
+
+    [Theory]
     [InlineData("fc_stage=6 sk_nh=0", 5)]
     [InlineData("fc_stage=6 sk_nh=1", 6)]
     [InlineData("fc_stage=3", 1)]

@@ -24,23 +24,28 @@ public class BootTests
         Assert.Equal(nameof(ScreenLoading), Facades<ScreenFacade>.Instance._pCurrentLocation);
         Assert.True(SoundFacade._pExists);
         Assert.Equal(60, App.TargetFrameRate);
+        string[] pages = [.. VelkoDebugMenuManager._pRootMenus.Select(page => page._pName)];
+        Assert.Equal(pages.Distinct(), pages);
+        HashSet<string> servicePages = ["SAVE DATA FACADE", "TIME", "ANALYTICS", "LOCALISATION FACADE"];
+        Assert.Superset(servicePages, pages.ToHashSet());
 
-        var first = Reload();
+        var first = Reload("Empty");
         Assert.Equal(first.Distinct(), first);
         Assert.Superset(
             new HashSet<string> { "ScreenFacade", "BackButtonHandler", "DebugLogSerializer", "VelkoDebugMenuManager" },
             first.ToHashSet());
+        // The debug menu can load the boot scene again, which must not make its services twice.
         for (var i = 0; i < 5; i++)
         {
-            Assert.Equal(first, Reload());
+            Assert.Equal(first, Reload(i % 2 == 0 ? "Boot" : "Empty"));
         }
 
         Assert.Equal(7, loads);
         App.Quit();
 
-        List<string> Reload()
+        List<string> Reload(string through)
         {
-            DefaultSceneLoader.LoadLevel("Empty", isReload: true);
+            DefaultSceneLoader.LoadLevel(through, isReload: true);
             Frames.Run(0.5f);
             Assert.Equal(("Game", true), (Scene.Name, InitialisationFacade._pInstance._pHasFinished));
             return [.. Scene.Roots.Select(root => root.Name).Order()];

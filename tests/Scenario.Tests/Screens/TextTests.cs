@@ -8,6 +8,19 @@ namespace Driftdeck.Scenario.Tests.Screens;
 
 public class TextTests
 {
+    /// <summary>Every language may show names in Latin letters, such as the game's own.</summary>
+    private const string Latin =
+        @"A-Za-z\p{IsLatin-1Supplement}\p{IsLatinExtended-A}\p{IsLatinExtended-B}\p{IsLatinExtendedAdditional}";
+
+    private static readonly Dictionary<string, string> OwnScript = new()
+    {
+        ["TH"] = @"\p{IsThai}",
+        ["HI"] = @"\p{IsDevanagari}",
+        ["KO"] = @"\p{IsHangulSyllables}",
+        ["JA"] = @"\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}",
+        ["ZHHANS"] = @"\p{IsCJKUnifiedIdeographs}",
+    };
+
     [Fact]
     public void EveryTextExistsInEveryLanguage()
     {
@@ -21,6 +34,14 @@ public class TextTests
 
             // The workbench reads a card's price back from its label.
             Assert.False(int.TryParse(texts["TEXT_FREE"], out _));
+
+            // A text that is not in the language's own script has not been translated.
+            var own = OwnScript.GetValueOrDefault(language, Latin);
+            var (script, foreign) = (new Regex($"[{own}]"), new Regex($@"[\p{{L}}-[{Latin}{own}]]"));
+            Assert.All(texts, text => Assert.False(
+                text.Value != "OK" && Regex.IsMatch(text.Value, @"\p{L}") && !script.IsMatch(text.Value)
+                || foreign.IsMatch(text.Value),
+                $"{language} {text.Key} = {text.Value}"));
         });
     }
 
@@ -85,6 +106,14 @@ public class TextTests
         if (language is not ("ZHHANS" or "JA") && Regex.IsMatch(label.Text, @"\p{IsCJKUnifiedIdeographs}"))
         {
             yield return $"{where} is in Chinese";
+        }
+
+        // Every word on screen comes from this language's table, so a text that was never translated stands out.
+        var texts = TextTable.In(language).Values;
+        var words = Regex.Matches(label.Text.Replace(App.DataFolder, ""), @"\p{L}[\p{L}\p{M}]*");
+        foreach (var word in words.Select(w => w.Value).Where(w => !texts.Any(text => text.Contains(w))).Distinct())
+        {
+            yield return $"{where} has \"{word}\", which is not {language}";
         }
     }
 }

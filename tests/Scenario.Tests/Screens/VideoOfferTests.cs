@@ -20,6 +20,9 @@ public class VideoOfferTests
     [InlineData("upgrade_dj_mfzs", true)]
     [InlineData("shop_mfzs", true)]
     [InlineData("add_energy_mfzs", true)]
+    [InlineData("horde_mfzs", false)]
+    [InlineData("double_mfzs", false)]
+    [InlineData("sa_starthelper", true)]
     public void SkippedPaysNothingAndWatchedPaysOnceWithItsBonus(string placement, bool atHome) =>
         Tester.Play(atHome, game =>
         {
@@ -34,10 +37,18 @@ public class VideoOfferTests
             WatchTwoVideos(game);
             offer.Ask();
             game.Press("LocalVideo/Collect");
-            game.Do($"wait {PayoutSeconds}");
+            (offer.Settle ?? (() => game.Do($"wait {PayoutSeconds}")))();
             Assert.Equal(before + offer.Reward, offer.Paid());
 
-            AssertBonusIsPaidOnce(game, offer.Bonus);
+            if (offer.Bonus is { } bonus)
+            {
+                AssertBonusIsPaidOnce(game, bonus);
+            }
+            else
+            {
+                Assert.DoesNotContain("PlayAgain/Ok", Tester.Buttons);
+            }
+
             offer.Leave?.Invoke();
             game.AssertPlayerCanWalk();
             AssertWatchedOnce(placement);
@@ -45,7 +56,6 @@ public class VideoOfferTests
 
     [Theory]
     [InlineData(1, "Both")]
-    [InlineData(2, "Save")]
     public void AHavensVideoBringsItsSurvivorsAboard(int survivors, string button) => Tester.Play(atHome: false, game =>
     {
         var haven = Veteran.MeetHavenWith(survivors);
@@ -67,27 +77,6 @@ public class VideoOfferTests
         AssertBonusIsPaidOnce(game, StandardBonus);
         game.AssertPlayerCanWalk();
         AssertWatchedOnce("double_mfzs");
-    });
-
-    [Fact]
-    public void AVideoAtTheHelipadTakesOneHelperAlongAndHasNoBonus() => Tester.Play(atHome: true, game =>
-    {
-        const string button = "ScreenOverlayLeaveHomeSafeArea/WithHelper";
-        Tester.StandAt(Scene.Find<SosBeacon>()!._standPoint.Position);
-        game.Press(button);
-        game.Press("LocalVideo/Skip");
-        Assert.Equal(GameManager.EGameState.RESUME_SAFE_AREA, GameManager._gameState);
-
-        WatchTwoVideos(game);
-        game.Press(button);
-        game.Press("LocalVideo/Collect");
-        Frames.Until(() => !GameManager.IsAtHomeSafeArea() && GameManager._isInitialised && Tester.Buttons.Count > 0);
-        game.Do("wait 3");
-
-        Assert.Single(GameManager._helpersWithPlayer);
-        Assert.DoesNotContain("PlayAgain/Ok", Tester.Buttons);
-        game.AssertPlayerCanWalk();
-        AssertWatchedOnce("sa_starthelper");
     });
 
     [Fact]
@@ -157,23 +146,49 @@ public class VideoOfferTests
     });
 
     [Fact]
-    public void ARefusedChestOpensNothingAndGivesItsEffectBack() => Tester.Play(atHome: false, game =>
+    public void TheBeaconsChestPaysItsShareOfTheRepairForEachOfItsCoins() => Tester.Play(atHome: false, game =>
     {
-        var (popup, effects) = (ScreenOverlayChest._pInstance, ObjectPool._pInstance._impactPfxPool!);
-        StandAtNewChest();
+        var beacon = Scene.Find<SosBeacon>()!;
+        beacon.Require<Tile>().Unlock(true);
+        var chest = beacon._sosCoinChest!.Require<Chest>();
+        Frames.Until(() => chest.SceneObject.IsActive, 5);
+        var (coins, owed) = (chest._workbenchBonusCoin!.GetAllInChildren<Coin>(true).Count, beacon._pCurrentRepairCost);
+        Assert.True(owed > 0);
+
+        Tester.StandAt(chest.Transform.Position);
+        WatchTwoVideos(game);
         game.Press("ScreenOverlayChest/Watch");
-        game.Press("LocalVideo/Skip");
-        popup._pOnShowScreen += () => Assert.Fail("The dying chest opened its popup again.");
-        popup._pChest!.Remove();
+        var (before, shown) = (CurrencyManager._pCoins, ScreenOverlayChest._pInstance._rewardAmountText.Text);
+        game.Press("LocalVideo/Collect");
+        game.Do("wait 5");
 
-        game.Do("wait 0.3");
-        Assert.Equal(1, effects._pActiveCount);
-        game.Do("wait 2");
-
-        Assert.True(popup._pChest == null);
-        Assert.Equal(0, effects._pActiveCount);
-        Assert.Equal(effects._pPoolSize, effects._pInstanceContainerTransform.Children.Count);
+        var paid = coins * ((owed + coins - 1) / coins);
+        Assert.Equal(($"{paid}", before + paid), (shown, CurrencyManager._pCoins));
+        Assert.True(chest == null);
+        AssertBonusIsPaidOnce(game, paid);
+        game.AssertPlayerCanWalk();
     });
+
+    [Theory]
+    [InlineData("ScreenOverlayChest/Watch", "LocalVideo/Skip")]
+    [InlineData("ScreenOverlayChest/Close")]
+    public void ARefusedChestOpensNothingAndGivesItsEffectBack(params string[] refusal) =>
+        Tester.Play(atHome: false, game =>
+        {
+            var (popup, effects) = (ScreenOverlayChest._pInstance, ObjectPool._pInstance._impactPfxPool!);
+            StandAtNewChest();
+            Array.ForEach(refusal, button => game.Press(button));
+            popup._pOnShowScreen += () => Assert.Fail("The dying chest opened its popup again.");
+            popup._pChest!.Remove();
+
+            game.Do("wait 0.3");
+            Assert.Equal(1, effects._pActiveCount);
+            game.Do("wait 2");
+
+            Assert.True(popup._pChest == null);
+            Assert.Equal(0, effects._pActiveCount);
+            Assert.Equal(effects._pPoolSize, effects._pInstanceContainerTransform.Children.Count);
+        });
 
     [Fact]
     public void AHordeCountdownThatLandsOnExactlyZeroFires() => Tester.Play(atHome: false, _ =>
@@ -185,6 +200,19 @@ public class VideoOfferTests
         GameManager.UpdateZombieHoardeCountdown();
 
         Assert.True(ScreenOverlayZombieHoardeRV._pInstance._pIsShowing);
+    });
+
+    [Fact]
+    public void APlaqueThatFallsDueUnderAPopupWaitsForItToClose() => Tester.Play(atHome: true, game =>
+    {
+        StandAtNewChest();
+        Frames.Until(() => ScreenOverlayChest._pInstance._pIsShowing);
+        game.Do($"wait {ServerManager.Instance.GetInterstitial_Gametime() + 5}");
+        Assert.Equal(Vector3.Zero, ActivePlaqueScreen.Instance.background.Transform.LocalScale);
+
+        game.Press("ScreenOverlayChest/Close");
+        game.Press("Plaque/Claim");
+        game.AssertPlayerCanWalk();
     });
 
     [Fact]
@@ -255,8 +283,46 @@ public class VideoOfferTests
             game.Press("ScreenOverlayBlueprintPurchased/Close");
             game.Press("ScreenOverlayWorkbench/Close");
         }),
+        "horde_mfzs" => new(() => GameManager._zombieHoardInProgress ? 1 : 0, 1, StandardBonus, () =>
+        {
+            ScreenOverlayZombieHoardeRV._pInstance.PopUpIfHidden();
+            game.Press("ScreenOverlayZombieHoardeRV/Offer");
+            game.Press("ScreenOverlayZombieHoardeRV/Watch");
+        }),
+        "double_mfzs" => new(() => GameManager._helpersWithPlayer.Count, 2, StandardBonus, () => AskAtHaven(game)),
+        "sa_starthelper" => new(HelpersFlownOut, 1, Bonus: null, () =>
+        {
+            Tester.StandAt(Scene.Find<SosBeacon>()!._standPoint.Position);
+            game.Press("ScreenOverlayLeaveHomeSafeArea/WithHelper");
+        }, Settle: () =>
+        {
+            Frames.Until(() => HelpersFlownOut() > 0 && GameManager._isInitialised && Tester.Buttons.Count > 0);
+            game.Do("wait 3");
+        }),
         _ => new(() => Wealth, Reward: 20, Bonus: 20, () => game.Press("Plaque/Watch", withinSeconds: 60)),
     };
+
+    /// <summary>Sails up to a haven with two survivors, unless its choice is up already, and saves them.</summary>
+    private static void AskAtHaven(Tester game)
+    {
+        const string save = "ScreenOverlaySafeHavenChoice/Save";
+        if (ScreenOverlaySafeHavenChoice._pInstance._pIsShowing)
+        {
+            game.Press(save);
+            return;
+        }
+
+        Veteran.MeetHavenWith(2);
+        GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
+        GameManager._pRaft.Move();
+        Frames.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN, 90);
+        game.Do("stick 0 1");
+        game.Press(save);
+        game.Do("stick 0 0");
+    }
+
+    private static int HelpersFlownOut() =>
+        GameManager.IsAtHomeSafeArea() ? 0 : GameManager._helpersWithPlayer.Count;
 
     private static IEnumerable<Tile> AdTiles() => Scene.FindAll<Tile>(includeInactive: true).Where(tile => tile._isAd);
 
@@ -299,5 +365,8 @@ public class VideoOfferTests
 
     /// <param name="Paid">Counts what the offer pays in.</param>
     /// <param name="Ask">Brings the offer up and presses its video button.</param>
-    private sealed record Offer(Func<int> Paid, int Reward, int Bonus, Action Ask, Action? Leave = null);
+    /// <param name="Bonus">What play-again adds, or null where the offer has none.</param>
+    /// <param name="Settle">Waits for the reward to arrive.</param>
+    private sealed record Offer(
+        Func<int> Paid, int Reward, int? Bonus, Action Ask, Action? Leave = null, Action? Settle = null);
 }

@@ -6,6 +6,9 @@ namespace Driftdeck.Scenario.Tests.World;
 
 public class BeaconTests
 {
+    // The second level's raft asks for coins and wood, so both kinds of debt can be stored within its price.
+    private const int SecondRaft = 2;
+
     private static SosBeacon Beacon => StationOn<SosBeacon>(TileIds.SOS);
 
     [Theory]
@@ -50,6 +53,14 @@ public class BeaconTests
         Assert.Equal((false, 5, 3), (Beacon._pIsFixed, CurrencyManager._pCoins, SaveDataFacade.GetInt("REQ_0", -1)));
     });
 
+    [Fact]
+    public void A_stored_debt_above_the_price_is_read_as_the_price() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = Start(folder: null, Cost.None, coinsOwed: 1_000_000, woodOwed: 0);
+
+        Assert.Equal(GameManager.ZorvMapping.coin_repair_requirement_for_raft[SecondRaft], Beacon.GetTotalRepairCost());
+    });
+
     private static void StandOnPad() => Stand(Beacon._standPoint.Position);
 
     private static TestLevel Start(string? folder, Cost price, int coinsOwed, int woodOwed) => new(
@@ -58,6 +69,7 @@ public class BeaconTests
             Folder = folder,
             Store = () =>
             {
+                SaveDataFacade.SetInt(SK_CURRENT_RAFT, SecondRaft);
                 SaveDataFacade.SetInt(SK_COINS, 5);
                 SaveDataFacade.SetString(SK_RESOURCES, "0-5");
                 SaveDataFacade.SetInt("REQ_0", coinsOwed);

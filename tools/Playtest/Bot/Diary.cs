@@ -8,11 +8,20 @@ namespace Driftdeck.Playtest.Bot;
 public sealed class Diary
 {
     private readonly Dictionary<string, float> _secondsSpent = [];
+    private readonly HashSet<CharacterBase> _boarders = [];
     private string _stay = "start";
     private string? _goal;
     private float _lastEntry;
 
+    public Diary() => ResourceManager._OnResourceChanged += NoteCatch;
+
     public TextWriter Output { get; set; } = TextWriter.Null;
+
+    /// <summary>Units of scrap that reached the stock while the player was hooking.</summary>
+    public int ScrapHooked { get; private set; }
+
+    /// <summary>Zombies that came aboard and were got rid of there.</summary>
+    public int BoardersKilled { get; private set; }
 
     internal void Note(string text) => Output.WriteLine($"{Clock.RealTime,7:F1} {text}");
 
@@ -33,6 +42,19 @@ public sealed class Diary
         }
     }
 
+    /// <summary>A boarder only ever leaves the deck by dying on it.</summary>
+    internal void WatchBoarders()
+    {
+        var aboard = Sight.Raft._pZombiesOnRaft;
+        var killed = _boarders.RemoveWhere(boarder => !aboard.Contains(boarder));
+        if (killed > 0)
+        {
+            Note($"KILLED {BoardersKilled += killed} boarders so far");
+        }
+
+        _boarders.UnionWith(aboard);
+    }
+
     internal void BeginStay()
     {
         var shares = _secondsSpent.OrderByDescending(entry => entry.Value)
@@ -42,6 +64,15 @@ public sealed class Diary
             + $"{CurrencyManager._pCoins} coins, "
             + $"{Store.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_COUNT)} at home");
         _secondsSpent.Clear();
+        _boarders.Clear();
         _stay = $"{Sight.Raft.Name} (stage {GameManager._currentStage}, biome {GameManager._currentBiomeIndex})";
+    }
+
+    private void NoteCatch(GlobalDefines.EResourceType type, int gain)
+    {
+        if (gain > 0 && GameManager._player != null && Sight.Doing == BehaviourBase.EBehaviour.USE_HOOK)
+        {
+            Note($"HOOKED {gain} {type}, {ScrapHooked += gain} so far");
+        }
     }
 }

@@ -98,6 +98,7 @@ public sealed class PlayingBot
         }
 
         Diary.WatchGoal();
+        Diary.WatchBoarders();
         return _aboard!.Value.Deckhand;
     }
 

@@ -3,6 +3,9 @@ namespace Driftdeck.Playtest.Gallery;
 /// <summary>Pickups, markers, the chest, every haven, and the helicopters in flight.</summary>
 public sealed class PropsSheet : ISheet
 {
+    private const float MinimumReach = 2.5f;
+    private const float JumpBadgeReach = 5.2f;
+
     public void Make(Studio studio)
     {
         SaveSmallThings(studio);
@@ -22,10 +25,30 @@ public sealed class PropsSheet : ISheet
         studio.Save("props", 4, things.Select(thing =>
         {
             LayDeck(studio);
-            var reach = Studio.BoundsOf(thing.Instantiate()).Size.Length();
-            studio.Frame(new Bounds(Vector3.Up, new Vector3(MathF.Max(2.5f, reach))), yaw: 0, pitch: 50);
+            var made = thing.Instantiate();
+            var bounds = Studio.BoundsOf(made);
+            PointAway(made);
+
+            // The jump badge is an icon beside the chevrons, and icons have no mesh to be measured by.
+            if (thing == PropTemplates.JumpIcon)
+            {
+                bounds.Encapsulate(made.Transform.Position + Vector3.Right * JumpBadgeReach);
+            }
+
+            var reach = MathF.Max(MinimumReach, bounds.Size.Length());
+            studio.Frame(new Bounds(bounds.Center.WithY(1), new Vector3(reach)), yaw: 0, pitch: 50);
             return new Photo(thing.Name, studio.Shoot(320, 320));
         }));
+    }
+
+    /// <summary>A direction arrow shows only while it has somewhere far off to point at.</summary>
+    private static void PointAway(SceneObject made)
+    {
+        if (made.GetInChildren<DirectionArrow>() is { } pointer)
+        {
+            pointer.target = new SceneObject("Target").Transform;
+            pointer.target.Position = Vector3.Forward * 3 * GlobalDefines.TILE_SIZE;
+        }
     }
 
     private static void SaveChest(Studio studio)

@@ -13,20 +13,34 @@ public sealed class StationsSheet : ISheet
 
     public void Make(Studio studio)
     {
-        studio.Save("stations", 4, Kinds.Select(kind => Portrait(studio, kind, yaw: 0, pitch: 50)));
-        studio.Save("stations-side", 4, Kinds.Select(kind => Portrait(studio, kind, yaw: -55, pitch: 22)));
+        studio.Save("stations", 4, Portraits(studio, yaw: 0, pitch: 50));
+        studio.Save("stations-side", 4, Portraits(studio, yaw: -55, pitch: 22));
         SaveCraneTrip(studio, "stations-claw");
         SaveCraneTrip(studio, "stations-claw-inboard", Free(0, 1), Free(1, 0), Free(-1, 0), Free(0, -1));
         SaveRaft(studio);
     }
 
-    private static Photo Portrait(Studio studio, TileKind kind, float yaw, float pitch)
+    /// <summary>Every kind, and last the beacon once it has been mended.</summary>
+    private static IEnumerable<Photo> Portraits(Studio studio, float yaw, float pitch) =>
+        Kinds.Select(kind => Portrait(studio, kind, yaw, pitch))
+            .Append(Portrait(studio, TileKinds.Beacon(), yaw, pitch, "Beacon, fixed", Mend));
+
+    private static Photo Portrait(
+        Studio studio, TileKind kind, float yaw, float pitch, string? caption = null, Action<Tile>? dress = null)
     {
         var tile = Lay(studio, Station(kind.Name, 0, 0, kind, Cost.None))[0];
+        dress?.Invoke(tile);
         studio.Run(0.8f);
         var triangles = tile.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount ?? 0);
         studio.Frame(new Bounds(Vector3.Up * 0.8f, new Vector3(7.2f)), yaw, pitch);
-        return new Photo($"{kind.Name} ({triangles})", studio.Shoot(440, 440));
+        return new Photo($"{caption ?? kind.Name} ({triangles})", studio.Shoot(440, 440));
+    }
+
+    private static void Mend(Tile tile)
+    {
+        var beacon = tile.GetInChildren<SosBeacon>()!;
+        beacon._beaconBroken!.SetActive(false);
+        beacon._beaconFixed!.SetActive(true);
     }
 
     private static void SaveCraneTrip(Studio studio, string name, params TilePlan[] neighbours)

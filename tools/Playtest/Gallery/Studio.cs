@@ -23,6 +23,9 @@ public sealed partial class Studio(GameWindow window, string folder)
             root.DestroyNow();
         }
 
+        // A sheet that tours the game's screens may leave it paused, which would freeze every later strip.
+        Clock.Scale = 1;
+
         (Atmosphere.Daylight, Atmosphere.Water, Atmosphere.FogColor) = (new Daylight(), null, Backdrop);
         Quality.Level = Quality.Names.Count - 1;
         Display.Resize(540, 960);
@@ -89,18 +92,25 @@ public sealed partial class Studio(GameWindow window, string folder)
         return bounds;
     }
 
-    /// <summary>The scene and its interface, after a frame in which no game time passes.</summary>
+    /// <summary>
+    /// The scene and its interface in a frame in which no game time passes, taken where the game draws: before the
+    /// frame's end takes back what lasts one frame.
+    /// </summary>
     public SKBitmap Shoot(int width = 540, int height = 960)
     {
         Display.Resize(width, height);
         Camera.Background = Atmosphere.FogColor;
         var scale = Clock.Scale;
         Clock.Scale = 0;
-        FrameLoop.Step();
+        SKBitmap? picture = null;
+        FrameLoop.Step(() => picture = window.Capture());
         Clock.Scale = scale;
-        return window.Capture();
+        return picture!;
     }
 
     /// <summary>The draws and triangles of the last picture, shadows included.</summary>
     public string Cost => $"{window.Count.Calls} draws, {window.Count.Triangles} triangles";
+
+    /// <summary>Whether the last picture cost more than a phone is allowed to spend on a frame.</summary>
+    public bool IsOver(int draws, int triangles) => window.Count.Calls > draws || window.Count.Triangles > triangles;
 }

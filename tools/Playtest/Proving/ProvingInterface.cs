@@ -12,10 +12,7 @@ internal static class ProvingInterface
     public static void Build(Action onClick)
     {
         var canvas = new SceneObject(ProvingScene.Name);
-        canvas.Add(new Canvas());
-        var stick = Panel(canvas, "Stick", Color.Clear, Vector2.Zero, Vector2.Zero);
-        UIRect.Of(stick).Stretch();
-        stick.Add(new Joystick { StickName = Stick });
+        canvas.Add(new Canvas()).AddJoystick(Stick);
 
         var popup = Panel(canvas, "Popup", Color.Hex("#FFF6E0"), new Vector2(0, -560), new Vector2(760, 620));
         Write(popup, Greetings, new Insets(0, 0, 0, 160));

@@ -6,11 +6,13 @@ public static partial class SaveSlotFacade
     private const int NO_SLOT = -1;
     private const char LIST_SEPARATOR = '|';
 
-    private static readonly PlayerPrefsValue<int> _currSlotIdx =
-        new("SDF_CSI", Store.GetInt, Store.SetInt, NO_SLOT, saveOnSet: true);
+    // Both are flushed by themselves, never by a save pass: a pass run while the slot changes, or while a slot is
+    // first opened during a load, would have the writers store the old slot's state in the new one. A slot opened
+    // by a writer waits for its pass's own flush, which stores the whole game at once.
+    private static readonly PlayerPrefsValue<int> _currSlotIdx = new("SDF_CSI", Store.GetInt, Store.SetInt, NO_SLOT);
 
     private static readonly PlayerPrefsValue<string> _slotIdxListAsStr =
-        new("SDF_SIL", PlayerPrefsUtils.GetString, PlayerPrefsUtils.SetString, "", saveOnSet: true);
+        new("SDF_SIL", PlayerPrefsUtils.GetString, PlayerPrefsUtils.SetString, "");
 
     private static List<int>? _slotIdxList;
 
@@ -20,13 +22,13 @@ public static partial class SaveSlotFacade
     public static int _pCurrSlotIdx
     {
         get => _currSlotIdx._pValue;
-        set => _currSlotIdx._pValue = value;
+        set => WriteThrough(_currSlotIdx, value);
     }
 
     public static string _pSlotIdxListAsStr
     {
         get => _slotIdxListAsStr._pValue;
-        set => _slotIdxListAsStr._pValue = value;
+        set => WriteThrough(_slotIdxListAsStr, value);
     }
 
     public static int _pCurrentSlot => _pCurrSlotIdx;
@@ -100,6 +102,18 @@ public static partial class SaveSlotFacade
         // Only an open group can be deleted, and the slot may date from an earlier run.
         SaveDataFacade.DeleteSaveDataGroup(SaveDataFacade.CreateSaveDataGroup(SlotGroupId(slotIdx))._pGroupId);
         ForgetSlotIdx(slotIdx);
+    }
+
+    private static void WriteThrough<T>(PlayerPrefsValue<T> stored, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(stored._pValue, value))
+        {
+            stored._pValue = value;
+            if (!SaveDataFacade._pIsSaving)
+            {
+                Store.Flush();
+            }
+        }
     }
 
     private static List<int> ReadSlotIdxList() => _pSlotIdxListAsStr.Split(LIST_SEPARATOR)
