@@ -95,7 +95,7 @@ public partial class LocalisationFacade : LocalisationNode
             _forcedLanguage._pValue = language;
         }
 
-        SaveDataFacade.Save();
+        Store.Flush();
         Reinitialize();
     }
 
