@@ -5,6 +5,8 @@ namespace VelkoEngine;
 /// <summary>The clock for time-based rules: a web server's date once one has answered, else the device's.</summary>
 public sealed class InternetTime : Component, InitialisationProxy.ITarget
 {
+    public const string LOG_TAG = "[InternetTime] ";
+
     /// <summary>The installation's setting that names the time server; it is empty unless someone sets it.</summary>
     public const string SERVER_URL_SETTING = "S_TIME_SERVER_URL";
 
