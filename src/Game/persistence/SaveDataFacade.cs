@@ -23,6 +23,9 @@ public static partial class SaveDataFacade
 
     private static SaveDataGroup _pGlobalData => field ??= new SaveDataGroup("global", false);
 
+    /// <summary>While the writers of a save pass run; the pass flushes when they are done.</summary>
+    public static bool _pIsSaving => _isWriting;
+
     private static IEnumerable<SaveDataGroup> _pAllGroups => _extGroups.Values.Prepend(_pGlobalData);
 
     /// <summary>The only way to the disk: a bare flush would store what was bought but not what was paid.</summary>

@@ -84,6 +84,7 @@ public sealed partial class SaveDataGroup
             _group.SetValue(_keyData._key, _valueStrInput, _keyData._valueType);
             _keyData._isDebugLocked = true;
             RefreshSerialized();
+            RefreshButtonTexts();
         }
 
         private void Delete()
@@ -98,6 +99,7 @@ public sealed partial class SaveDataGroup
                 }
             });
             _keyData._isDebugLocked = true;
+            RefreshButtonTexts();
         }
     }
 }
