@@ -3,6 +3,8 @@ namespace VelkoEngine.SaveData;
 /// <summary>The entry point to everything kept across runs: the save groups and the save and load passes.</summary>
 public static partial class SaveDataFacade
 {
+    public const string LOG_TAG = "[SaveDataFacade] ";
+
     private static readonly OrderedDictionary<string, SaveDataGroup> _extGroups = [];
     private static bool _isWriting;
 
