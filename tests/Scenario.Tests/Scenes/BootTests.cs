@@ -1,6 +1,7 @@
 using Driftdeck.Content.Scenes;
 using Driftdeck.LocalServices;
 using Driftdeck.Playtest;
+using Driftdeck.Support;
 
 namespace Driftdeck.Scenario.Tests.Scenes;
 
@@ -51,6 +52,28 @@ public class BootTests
             return [.. Scene.Roots.Select(root => root.Name).Order()];
         }
     });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_network_clock_asks_a_time_server_only_when_the_installation_names_one(bool isNamed) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var folder = new TempFolder();
+            using var server = new LoopbackServer(_ => LoopbackServer.Response(200, "", "Date: Sat, 05 May 2040 10:00:00 GMT"));
+            string setting = isNamed ? $"\"{InternetTime.SERVER_URL_SETTING}\": \"{server.Url}\"" : "";
+            File.WriteAllText(folder.File(LocalPublisher.FileName), $"{{ {setting} }}");
+            GameSetup.Register();
+            LocalSdks.Install();
+            Scene.Register("Game", () => new SceneObject("Level"));
+            App.Start(new AppOptions { DataFolder = folder.Path, FirstScene = GameSetup.FirstScene });
+
+            LoopbackServer.StepUntil(() => Scene.Name == "Game" && InitialisationFacade._pInstance._pHasFinished);
+            Frames.Run(0.5f);
+            Assert.Equal((isNamed, isNamed ? 1 : 0), (InternetTime._pHasInternetTime, server.Requests.Count));
+            Assert.Equal(isNamed ? 2040 : Clock.Now.Year, InternetTime._pFallbackNow.Year);
+            App.Quit();
+        });
 
     [Fact]
     public void The_opening_dismisses_the_loading_screen_and_leaves_the_HUD_up() => Sandbox.RunUnstarted(() =>
