@@ -22,7 +22,7 @@ internal sealed class CellGrid
         {
             var centre = Span(x, y, x + 1, y + 1).Center;
             var agent = new Rect(centre - new Vector2(radius), new Vector2(2 * radius));
-            var isFree = IsCovered(agent, floors) && !Array.Exists(obstacles, agent.Overlaps);
+            var isFree = IsCovered(agent, floors) && !OverlapsAny(agent, obstacles);
             _islands[x, y] = isFree ? Unlabelled : Blocked;
         }
 
@@ -49,7 +49,7 @@ internal sealed class CellGrid
                 right++;
             }
 
-            for (; top < Rows && Enumerable.Range(left, right - left).All(x => Joins(x, top)); top++)
+            for (; top < Rows && JoinsRow(top); top++)
             {
                 for (var x = left; x < right; x++)
                 {
@@ -60,18 +60,26 @@ internal sealed class CellGrid
             yield return (Span(left, bottom, right, top), island);
 
             bool Joins(int x, int y) => !taken[x, y] && _islands[x, y] == island;
+
+            bool JoinsRow(int y)
+            {
+                for (var x = left; x < right; x++)
+                {
+                    if (!Joins(x, y))
+                    {
+                        return false;
+                    }
+                }
+
+                return true;
+            }
         }
     }
 
     /// <summary>The corners that jut into free space, which are the only places where a shortest path bends.</summary>
     public IEnumerable<Vector2> Corners() =>
         from cell in Cells()
-        let around = new[]
-        {
-            IslandAt(cell.X, cell.Y), IslandAt(cell.X - 1, cell.Y),
-            IslandAt(cell.X, cell.Y - 1), IslandAt(cell.X - 1, cell.Y - 1),
-        }
-        where around.Count(Blocked) == 1
+        where BlockedAround(cell.X, cell.Y) == 1
         select new Vector2(_xs[cell.X], _ys[cell.Y]);
 
     private static float[] Cuts(Rect[] shapes, int axis, float radius) =>
@@ -83,16 +91,53 @@ internal sealed class CellGrid
     ];
 
     // Floors are wider than an agent, so its corners and centre tell.
-    private static bool IsCovered(Rect agent, Rect[] floors)
-    {
-        return Holds(agent.Center) && Holds(agent.Min) && Holds(agent.Max)
-            && Holds(agent.Min.WithX(agent.Max.X)) && Holds(agent.Max.WithX(agent.Min.X));
+    private static bool IsCovered(Rect agent, Rect[] floors) =>
+        IsOnAny(agent.Center, floors) && IsOnAny(agent.Min, floors) && IsOnAny(agent.Max, floors)
+        && IsOnAny(agent.Min.WithX(agent.Max.X), floors) && IsOnAny(agent.Max.WithX(agent.Min.X), floors);
 
-        bool Holds(Vector2 point) => Array.Exists(floors, floor => floor.Contains(point));
+    // Plain loops: a grid has thousands of cells, and a delegate for each would be rebuilt with every change.
+    private static bool IsOnAny(Vector2 point, Rect[] floors)
+    {
+        foreach (var floor in floors)
+        {
+            if (floor.Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
-    private IEnumerable<(int X, int Y)> Cells() =>
-        from y in Enumerable.Range(0, Rows) from x in Enumerable.Range(0, Columns) select (x, y);
+    private static bool OverlapsAny(Rect agent, Rect[] obstacles)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (agent.Overlaps(obstacle))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private IEnumerable<(int X, int Y)> Cells()
+    {
+        for (var y = 0; y < Rows; y++)
+        {
+            for (var x = 0; x < Columns; x++)
+            {
+                yield return (x, y);
+            }
+        }
+    }
+
+    /// <summary>How many of the four cells that meet at this grid point are blocked.</summary>
+    private int BlockedAround(int x, int y) =>
+        OneIfBlocked(x, y) + OneIfBlocked(x - 1, y) + OneIfBlocked(x, y - 1) + OneIfBlocked(x - 1, y - 1);
+
+    private int OneIfBlocked(int x, int y) => IslandAt(x, y) == Blocked ? 1 : 0;
 
     private int IslandAt(int x, int y) => x < 0 || y < 0 || x >= Columns || y >= Rows ? Blocked : _islands[x, y];
 
