@@ -9,6 +9,10 @@ public static class Models
 
     /// <summary>The name must be the model's alone, such as "Claw/Arm". Safe from any thread.</summary>
     public static Mesh Named(string name, Func<Shape> shape) =>
+        Built.TryGetValue(name, out var built) ? built.Value : Build(name, shape);
+
+    // Apart from the look-up, so that a model already built costs no closure.
+    private static Mesh Build(string name, Func<Shape> shape) =>
         Built.GetOrAdd(name, _ => new Lazy<Mesh>(() => shape().ToMesh(name))).Value;
 
     extension(SceneObject target)

@@ -16,6 +16,12 @@ internal sealed class ZombieBody : Figure
     private readonly MeshRenderer _leftArm;
     private readonly MeshRenderer _rightArm;
 
+    // A pooled zombie changes its pieces each time it rises again, so each is looked up once.
+    private Mesh? _arm;
+    private Mesh? _stump;
+    private Mesh? _wholeHead;
+    private Mesh? _scalpedHead;
+
     public ZombieBody(SceneObject character, ZombieLook look)
         : base(character, Animators.Zombie, $"Zombies/{look.Name}")
     {
@@ -52,11 +58,12 @@ internal sealed class ZombieBody : Figure
     private static Shape Eye(float size) =>
         [Bump(size, size, 0.14f, Color.Hex("#FFF7C2").Glowing(0.4f), 6), Dot(0.055f, Ink, 5).At(0, 0, 0.145f)];
 
-    private Mesh ArmMesh(bool isLost) => isLost ? MeshOf("Stump", Stump) : MeshOf("Arm", Arm);
+    private Mesh ArmMesh(bool isLost) =>
+        isLost ? _stump ??= MeshOf("Stump", Stump) : _arm ??= MeshOf("Arm", Arm);
 
     private Mesh HeadMesh(bool isScalped) => isScalped
-        ? MeshOf("ScalpedHead", () => (Face() + OpenSkull()).OnNeck())
-        : MeshOf("Head", () => (Face() + _look.Topping()).OnNeck());
+        ? _scalpedHead ??= MeshOf("ScalpedHead", () => (Face() + OpenSkull()).OnNeck())
+        : _wholeHead ??= MeshOf("Head", () => (Face() + _look.Topping()).OnNeck());
 
     private Shape Face()
     {
