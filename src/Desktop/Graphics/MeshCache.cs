@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Driftdeck.Desktop.Graphics;
 
 /// <summary>Keeps meshes on the graphics device for as long as they keep being drawn.</summary>
@@ -37,9 +39,11 @@ internal sealed class MeshCache : IDisposable
         }
     }
 
+    // The vertices are only copied to the device, so one borrowed array serves every upload.
     private static GeometryBuffer Upload(Mesh mesh)
     {
-        var vertices = new Vertex[mesh.VertexCount];
+        var borrowed = ArrayPool<Vertex>.Shared.Rent(mesh.VertexCount);
+        var vertices = borrowed.AsSpan(0, mesh.VertexCount);
         for (var i = 0; i < vertices.Length; i++)
         {
             vertices[i] = new Vertex(
@@ -48,6 +52,7 @@ internal sealed class MeshCache : IDisposable
 
         var buffer = new GeometryBuffer();
         buffer.Fill(vertices, mesh.Indices, isStatic: true);
+        ArrayPool<Vertex>.Shared.Return(borrowed);
         return buffer;
     }
 }
