@@ -4,14 +4,17 @@ start_virtual_display
 scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 
-# Starts a command that opens the window, and sets $game to its process and $window to its window.
+# Starts a command that opens the window, sets $game to its process and $window to its window, and waits for the
+# first picture, however busy the machine is.
 open_window() {
     # With job control the command keeps its own handling of an interrupt.
     set -m
-    "$@" >"$scratch/out" 2>"$scratch/err" &
+    DRIFTDECK_ANNOUNCE_FIRST_FRAME=1 "$@" >"$scratch/out" 2>"$scratch/err" &
     game=$!
     set +m
-    window=$(timeout 120 xdotool search --sync --onlyvisible --name Driftdeck) && xdotool windowfocus --sync "$window"
+    window=$(timeout 120 xdotool search --sync --onlyvisible --name Driftdeck) &&
+        xdotool windowfocus --sync "$window" &&
+        timeout 120 bash -c "until grep -q 'The first frame' '$scratch/out'; do sleep 0.2; done"
 }
 
 # Ends the game with a signal. It must quit in good order, having reported nothing.
@@ -21,8 +24,9 @@ quits_on() {
     wait "$game" && ! grep -E 'Exception|Error' "$scratch/err"
 }
 
+# Given a signal, and then any settings for the game's environment.
 game_saves_on() {
-    open_window ./run --data "$scratch/$1"
+    open_window env "${@:2}" ./run --data "$scratch/$1"
     sleep 6
     quits_on "$1" && [[ -s $scratch/$1/prefs.json ]]
 }
@@ -30,7 +34,7 @@ game_saves_on() {
 # The figure starts below and to the right of the pad that bursts.
 figure_walks_by() {
     open_window ./playtest proving --window 540x960
-    sleep 3
+    sleep 1
     xdotool mousemove --window "$window" 270 865 click 1 sleep 0.5 "$@"
     quits_on TERM && grep -qE '"clicks":1,"bursts":[1-9]' "$scratch/out"
 }
@@ -56,7 +60,8 @@ shot $scratch/shot.png" >/dev/null && (($(wc -c <"$scratch/shot.png") > 30000))
 }
 
 check "the game opens, and saves on SIGTERM" game_saves_on TERM
-check "the game opens, and saves on SIGINT" game_saves_on INT
+check "the game opens without a sound device, and saves on SIGINT" \
+    game_saves_on INT PULSE_SERVER=unix:/nowhere ALSA_CONFIG_PATH=/dev/null
 check "a click lands and the keys steer" figure_walks_by keydown w keydown a sleep 0.5 keyup a sleep 3 keyup w
 check "a click lands and a drag steers" figure_walks_by \
     mousemove_relative -- 0 -400 mousedown 1 sleep 0.3 mousemove_relative -- -25 -90 sleep 3.5 mouseup 1

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Driftdeck.LocalServices;
 
-/// <summary>Tuning values from an optional flat JSON file in the data folder; progression is logged.</summary>
+/// <summary>Tuning values and settings from an optional flat JSON file in the data folder; progression is logged.</summary>
 public sealed class LocalPublisher(IChannelEvents events) : IPublisherSdk
 {
     public const string FileName = "remote-config.json";
@@ -15,6 +15,8 @@ public sealed class LocalPublisher(IChannelEvents events) : IPublisherSdk
     public long GetInteger(string key, long defaultValue) => Get(key, defaultValue, "a whole number");
 
     public bool GetSwitch(string key, bool defaultValue) => Get(key, defaultValue, "true or false");
+
+    public string GetText(string key, string defaultValue) => Get(key, defaultValue, "text in quotes");
 
     public void ReportLevelComplete(string progression) =>
         events.Send("progression", new Dictionary<string, string> { ["status"] = "complete", ["level"] = progression });

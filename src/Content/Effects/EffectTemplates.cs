@@ -4,7 +4,7 @@ namespace Driftdeck.Content.Effects;
 public static class EffectTemplates
 {
     /// <summary>Faint, since a dozen zombies come up every second.</summary>
-    public static Template Surfacing { get; } = Of("Surfacing", () => [Spray.Drips]);
+    public static Template Surfacing { get; } = Of("Surfacing", () => [Spray.Drips, Spray.SurfaceRing]);
 
     public static Template Splash { get; } = Of("Splash", () => [Spray.Crown, Spray.Drops, .. Spray.Ripples]);
     public static Template Dust { get; } = Of("Dust", () => [Clouds.Landing]);

@@ -22,6 +22,10 @@ internal static class Spray
 
     public static readonly ParticleStyle Drips = Drops with { Burst = 5, Speed = (5, 8), Size = (0.18f, 0.3f) };
 
+    /// <summary>The ring left where something breaks the surface: quiet, as fifty zombies may do it at once.</summary>
+    public static readonly ParticleStyle SurfaceRing =
+        Ripple with { Burst = 1, Lifetime = 0.7f, Size = 3.2f, Colors = Hex("#FFFFFFA0") };
+
     public static readonly ParticleStyle Crown = Drops with
     {
         Burst = 9,

@@ -6,11 +6,18 @@ public static class BootScene
     /// <summary>Enough for every screen at once: a popup that finds no flow is silently dropped.</summary>
     private const int ScreenFlows = 24;
 
-    /// <summary>The site that the network clock asks for the date. With none the game never goes online.</summary>
-    private const string TimeServerUrl = "";
+    private static bool _hasBooted;
 
     public static void Build()
     {
+        // What outlives a level is made once: a second visit, from the debug menu, only loads the game again.
+        if (_hasBooted)
+        {
+            BuildEmpty();
+            return;
+        }
+
+        _hasBooted = true;
         AddPersistent(new DebugLogSerializer());
         AddRoot(new InitialisationFacade());
         AddRoot(new RunFromMain());
@@ -22,7 +29,7 @@ public static class BootScene
         LoadGameAfter(
             Proxy(AddRoot(new FidelityFacade { _targetFrameRate = 60, _lowFidelityQuality = Quality.Low })),
             Proxy(AddRoot(new FirstLaunchChecker())),
-            Proxy(AddRoot(new InternetTime { _serverUrl = TimeServerUrl })),
+            Proxy(AddRoot(new InternetTime { _serverUrl = InternetTime.ReadServerUrlSetting() })),
             AddRoot(SoundBank.Facade()),
             AddRoot(new ProjectAdFacade()),
             AddRoot(new InAppReviewFacadeInitializer()),

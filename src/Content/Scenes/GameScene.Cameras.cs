@@ -19,7 +19,8 @@ public static partial class GameScene
         var wreck = manager._crashedHelicopter!._pCharacterPoint;
         manager._cameraParams =
         [
-            Entry(ECamera.FOLLOW, Shot(aim: new(0, 0, 3.5f), distance: 44, pitch: 50, blend: 0.8f)),
+            // Three and a half tiles across at the player, so the tile beside the one they stand on is in view.
+            Entry(ECamera.FOLLOW, Shot(aim: new(0, 0, 3.5f), distance: 49, pitch: 50, blend: 0.8f)),
             Entry(ECamera.WHEEL, Shot(aim: new(3, 0, 7), distance: 50, pitch: 42)),
             Entry(ECamera.HOOK, Shot(aim: new(0, -2, 9), distance: 52, pitch: 52, blend: 0.6f)),
 

@@ -20,18 +20,6 @@ internal static unsafe class NativeLog
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Receive);
-
-        // A machine without a sound card is no error, but its sound library would print a page of them.
-        if (NativeLibrary.TryLoad("libasound.so.2", out var sound)
-            && NativeLibrary.TryGetExport(sound, "snd_lib_error_set_handler", out var setHandler))
-        {
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-        }
-    }
-
-    [UnmanagedCallersOnly]
-    private static void Ignore()
-    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -3,6 +3,8 @@ namespace VelkoEngine;
 /// <summary>What something costs: nothing, an amount of a currency, real money or the watching of a video.</summary>
 public struct PurchaseCost
 {
+    public const string LOG_TAG = "[PurchaseCost] ";
+
     // There is no store to ask for a price.
     private const string REAL_CURRENCY_LABEL = "$2.99";
 

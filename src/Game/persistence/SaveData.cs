@@ -6,6 +6,7 @@ namespace Driftdeck.Persistence;
 /// <summary>The game's own save record, stored as one JSON text and rewritten by every save pass.</summary>
 public sealed partial class SaveData
 {
+    public const string DEBUG_LOG_PREFIX = "[SaveData] ";
     public const string SAVE_KEY = "kelvur_sd";
     public const string DAMAGED_COPY_KEY = SAVE_KEY + "_damaged";
 
@@ -50,8 +51,9 @@ public sealed partial class SaveData
 
     public void Save()
     {
-        // The last save of a run can come after the sound facade has gone, and its levels would read as 0.
-        if (SoundFacade._pExists)
+        // The last save of a run can come after the sound facade has gone, and without it or its mixer
+        // every level would read as 0.
+        if (SoundFacade._pExists && SoundFacade._pInstance._mixerProject != null)
         {
             _data._musicVolFrac = SoundFacade.GetVolumeLevel(SoundFacade.eVolumeChannels.MUSIC_MASTER);
             _data._soundfxVolFrac = SoundFacade.GetVolumeLevel(SoundFacade.eVolumeChannels.SFX_MASTER);
@@ -133,7 +135,7 @@ public sealed partial class SaveData
         {
             SaveDataFacade.SetString(DAMAGED_COPY_KEY, json);
             Debug.LogError(
-                "[SaveData] The saved record is damaged, so defaults are used. A copy is kept under "
+                DEBUG_LOG_PREFIX + "The saved record is damaged, so defaults are used. A copy is kept under "
                 + $"\"{DAMAGED_COPY_KEY}\". {exception.Message}");
             return new Data();
         }

@@ -3,6 +3,8 @@ namespace VelkoEngine.SaveData;
 /// <summary>The entry point to everything kept across runs: the save groups and the save and load passes.</summary>
 public static partial class SaveDataFacade
 {
+    public const string LOG_TAG = "[SaveDataFacade] ";
+
     private static readonly OrderedDictionary<string, SaveDataGroup> _extGroups = [];
     private static bool _isWriting;
 
@@ -20,6 +22,9 @@ public static partial class SaveDataFacade
     public static VelkoDebugMenu? _pDebugMenu { get; set; }
 
     private static SaveDataGroup _pGlobalData => field ??= new SaveDataGroup("global", false);
+
+    /// <summary>While the writers of a save pass run; the pass flushes when they are done.</summary>
+    public static bool _pIsSaving => _isWriting;
 
     private static IEnumerable<SaveDataGroup> _pAllGroups => _extGroups.Values.Prepend(_pGlobalData);
 

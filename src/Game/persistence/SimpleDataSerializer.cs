@@ -11,6 +11,7 @@ public sealed partial class SimpleDataSerializer(
     public const char DEFAULT_KEY_VALUE_SEPARATOR = '=';
     public const char DEFAULT_LIST_SEPARATOR = '¬';
     public const char INVALID_SEPARATOR = '\0';
+    public const string LOG_TAG = "[SimpleDataSerializer] ";
 
     public SimpleDataSerializer(string? nullValue = null)
         : this(DEFAULT_RECORD_SEPARATOR, DEFAULT_PAIR_SEPARATOR, DEFAULT_KEY_VALUE_SEPARATOR, nullValue)

@@ -5,6 +5,11 @@ namespace VelkoEngine;
 /// <summary>The clock for time-based rules: a web server's date once one has answered, else the device's.</summary>
 public sealed class InternetTime : Component, InitialisationProxy.ITarget
 {
+    public const string LOG_TAG = "[InternetTime] ";
+
+    /// <summary>The installation's setting that names the time server; it is empty unless someone sets it.</summary>
+    public const string SERVER_URL_SETTING = "S_TIME_SERVER_URL";
+
     private static InternetTime? _instance;
 
     /// <summary>Any site whose answers carry a date header. While it is empty, no connection is made.</summary>
@@ -38,6 +43,20 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
     public static DateTime _pFallbackToday => _pFallbackNow.Date;
 
     public InitialisationState _pInitialisationState { get; set; }
+
+    /// <summary>The time server that this installation is set to ask, or "" for none, when the setting is unusable.</summary>
+    public static string ReadServerUrlSetting()
+    {
+        string url = PublisherSdk.Current?.GetText(SERVER_URL_SETTING, "").Trim() ?? "";
+        if (url.Length == 0 || IsWebAddress(url))
+        {
+            return url;
+        }
+
+        // Straight to the output, as a bad setting is worth hearing of even where logging is off.
+        Log.Output.WriteLine($"{SERVER_URL_SETTING}: \"{url}\" is not an http or https address, so the clock keeps to the device.");
+        return "";
+    }
 
     public DateTime GetNow(bool fallback)
     {
@@ -146,6 +165,9 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
         _wasPaused |= isPaused;
         _wantServerTimeSync |= !isPaused && _wasPaused && _isInitialised;
     }
+
+    private static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
 
     private static DateTime? ReadDate(WebResponse response) =>
         response.IsSuccess && DateTimeOffset.TryParseExact(

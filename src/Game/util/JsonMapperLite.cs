@@ -39,8 +39,8 @@ public static class JsonMapperLite
         return _loadedAnything ? root : null;
     }
 
-    /// <summary>Reads on from an object's start to its end.</summary>
-    public static JsonObject ParseObject(ref Utf8JsonReader reader)
+    /// <summary>Reads on from an object's start to its end. The root is read as any other object.</summary>
+    public static JsonObject ParseObject(ref Utf8JsonReader reader, bool isRoot = false)
     {
         Trace("Object Started");
         JsonObject members = [];

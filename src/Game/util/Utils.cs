@@ -27,7 +27,7 @@ public static partial class Utils
     /// <summary>Replaces everything but ASCII letters and digits with "_".</summary>
     [return: NotNullIfNotNull(nameof(unsafeIDStr))]
     public static string? MakeSafeIDStr(string? unsafeIDStr) =>
-        unsafeIDStr is null ? null : UnsafeCharacter().Replace(unsafeIDStr, "_");
+        unsafeIDStr is null ? null : MakeSafeIDStrVars._invalidCharRegex.Replace(unsafeIDStr, "_");
 
     /// <summary>Turns a field name into a label: "_maxHP" gives "Max HP".</summary>
     public static string FormatLikeInspectorVariable(string fieldName)
@@ -41,6 +41,12 @@ public static partial class Utils
 
     [GeneratedRegex("[^a-zA-Z0-9_]")]
     private static partial Regex UnsafeCharacter();
+
+    /// <summary>Made when a key is first made safe.</summary>
+    public static class MakeSafeIDStrVars
+    {
+        public static readonly Regex _invalidCharRegex = UnsafeCharacter();
+    }
 
     // Before a capital that starts a word or follows one; never beside an underscore.
     [GeneratedRegex(@"(?<=[^_])(?=\p{Lu}\p{Ll})|(?<=\p{Ll})(?=\p{Lu}(?!_))")]

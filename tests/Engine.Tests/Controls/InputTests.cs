@@ -90,7 +90,9 @@ public class InputTests
         Frames.Step();
 
         Assert.Equal(tilt, Joystick.Read("Joystick").Length(), 0.001f);
-        Assert.False(Input.IsPointerHeld || Input.AnyKeyHeld);
+
+        // The game has shortcuts on letters, which walking must not set off.
+        Assert.False(Input.IsPointerHeld || Input.AnyKeyHeld || Input.WasKeyPressed(Key.W));
     });
 
     private static Joystick AddJoystick()

@@ -162,6 +162,22 @@ public class SoundTests
         });
     }
 
+    [Fact]
+    public void A_channel_that_was_never_saved_keeps_the_mixers_own_level() => Sandbox.Run(() =>
+    {
+        Store.SetFloat(PREFS_KEY_PREFIX_VOLUME + (int)eVolumeChannels.SFX_GAME, 0.1f);
+        var mixer = new Mixer();
+        Enum.GetValues<eVolumeChannels>().ForEach(channel => mixer.Add(GetMizerGroupNameFromChannelType(channel)));
+        mixer.Add(MIXER_PARAM_VOL_MUSIC1);
+        mixer.Add(MIXER_PARAM_VOL_MUSIC2);
+        mixer.SetDecibels(MIXER_PARAM_VOL_SFX_GUI, -6);
+        new SceneObject("Sound").Add(new SoundFacade { _saveLevels = true, _mixerProject = mixer });
+        Frames.Until(() => _pExists);
+
+        Assert.Equal(-6, mixer.GetDecibels(MIXER_PARAM_VOL_SFX_GUI));
+        Assert.Equal(-20, mixer.GetDecibels(MIXER_PARAM_VOL_SFX_GAME), 1e-3f);
+    });
+
     [Theory]
     [InlineData(26, 1, "0,80,20,40 at 0,255,0,120")]
     [InlineData(25, 1, "0,80,20,40 at NULL")]

@@ -28,6 +28,7 @@ public class DebugPageTests
         VelkoDebugMenu keyPage = Press(groupPage, "coins")._pNavigateToOnPress!;
 
         Press(keyPage, "Delete");
+        Assert.Equal(["...", "Delete", "Unlock"], keyPage._pButtons.Select(button => button._pButtonText));
         group.SetInt("coins", 2);
         Assert.False(Store.Has("G_coins"));
         Assert.Equal("Lock", Press(keyPage, "Unlock")._pButtonText);

@@ -44,6 +44,10 @@ public class DebugToolTests
 
         ring.DumpToEngineLog();
         Assert.Empty(ring.ToString());
+
+        var stamped = new LogBuffer(LogBuffer.EBufferSize._1K, isShowTimeStamp: true);
+        stamped.LogError("sunk");
+        Assert.Matches(@"^ERROR: @[0-9.E+-]+: sunk\n$", stamped.ToString());
     }
 
     [Fact]

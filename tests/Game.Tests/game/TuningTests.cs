@@ -35,6 +35,8 @@ public class TuningTests
 
         public bool GetSwitch(string key, bool defaultValue) => GetReal(key, defaultValue ? 1 : 0) != 0;
 
+        public string GetText(string key, string defaultValue) => defaultValue;
+
         public void ReportLevelComplete(string progression)
         {
         }

@@ -22,9 +22,18 @@ public class SaveRecordTests
             Store.GetText("kelvur_sd"));
     });
 
-    [Fact]
-    public void The_record_is_written_after_those_who_fill_it_and_keeps_volumes_it_cannot_read() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_record_is_written_after_those_who_fill_it_and_keeps_volumes_it_cannot_read(bool hasMutedFacade) =>
+        Sandbox.Run(() =>
     {
+        if (hasMutedFacade)
+        {
+            new SceneObject("Sound").Add(new SoundFacade());
+            Frames.Until(() => SoundFacade._pExists);
+        }
+
         Store.SetText("kelvur_sd", """{"_musicVolFrac":0.25,"_soundfxVolFrac":0.5,"_volumeSet":true}""");
         var record = new SaveData();
         SaveDataFacade._pOnSave += () => record._data._armoryBatLevel = 2;

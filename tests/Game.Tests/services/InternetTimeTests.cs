@@ -1,3 +1,5 @@
+using Driftdeck.LocalServices;
+
 namespace Driftdeck.Game.Tests;
 
 public class InternetTimeTests
@@ -44,6 +46,27 @@ public class InternetTimeTests
         Assert.Equal(url == "", clock.OnUpdateInitialising() == InitialisationState.FINISHED);
         LoopbackServer.StepUntil(() => clock.OnUpdateInitialising() == InitialisationState.FINISHED);
         Assert.Equal((false, Clock.Now), (InternetTime._pHasInternetTime, InternetTime._pFallbackNow));
+    });
+
+    [Theory]
+    [InlineData(null, "", false)]
+    [InlineData("{}", "", false)]
+    [InlineData("""{ "S_TIME_SERVER_URL": " https://clock.example/ " }""", "https://clock.example/", false)]
+    [InlineData("""{ "S_TIME_SERVER_URL": "http://127.0.0.1:8080" }""", "http://127.0.0.1:8080", false)]
+    [InlineData("""{ "S_TIME_SERVER_URL": "save.json" }""", "", true)]
+    [InlineData("""{ "S_TIME_SERVER_URL": "file:///etc/hosts" }""", "", true)]
+    [InlineData("""{ "S_TIME_SERVER_URL": 8080 }""", "", true)]
+    public void The_time_server_is_a_setting_that_is_empty_unless_set_to_a_web_address(
+        string? file, string url, bool isReported) => Sandbox.Run(() =>
+    {
+        if (file != null)
+        {
+            File.WriteAllText(Path.Combine(App.DataFolder, LocalPublisher.FileName), file);
+        }
+
+        PublisherSdk.Current = new LocalPublisher(new EventLog());
+        Assert.Equal(url, InternetTime.ReadServerUrlSetting());
+        Assert.Equal(isReported, Log.Output.ToString()!.Contains(InternetTime.SERVER_URL_SETTING));
     });
 
     private static InternetTime Start(string url)

@@ -8,10 +8,10 @@ public class LoadingTests
         var rig = new ScreenRig();
         new SceneObject("Loader").Add(new ScreenLoader
         {
-            screensToLoad = [new(rig.Template("A")), new(null, true), new(rig.Template("B"), true)],
+            screensToLoad = [new(rig.Template("A")), new(null, true), null, new(rig.Template("B"), true)],
         });
         Frames.Until(() => rig.Facade._pScreens.Count == 1);
-        Frames.Step(2);
+        Frames.Step(3);
         Assert.Equal((2, ""), (rig.Facade._pScreens.Count, rig.Showing));
         Frames.Step();
         Assert.Equal("B", rig.Showing);

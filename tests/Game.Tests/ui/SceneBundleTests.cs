@@ -53,6 +53,14 @@ public class SceneBundleTests
         var loader = new SceneObject("Loader").Add(new SceneLoader { levelName = "Cove", assetbundle = true });
         loader.SceneObject.KeepAcrossScenes();
         Assert.Equal(bundle is not null, loader.AttemptLoadLevel(isSuccess => isLoaded = isSuccess));
+        if (bundle is null)
+        {
+            // Nothing was started, so nothing is told until the next attempt supersedes this one.
+            Frames.Step(3);
+            Assert.Null(isLoaded);
+            loader.AttemptLoadLevel(null);
+        }
+
         Frames.Until(() => isLoaded.HasValue, withinSeconds: 1);
         return isLoaded!.Value;
     }

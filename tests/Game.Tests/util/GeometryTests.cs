@@ -109,4 +109,15 @@ public class GeometryTests
         Near.Equal(new(8, 4, 0), follower.Position);
         Near.Equal(Vector3.Forward, follower.Forward);
     });
+
+    [Theory]
+    [InlineData(350, 10, SmoothedTransform.ESmoothingType.NO_SMOOTH, 10)]
+    [InlineData(350, 10, SmoothedTransform.ESmoothingType.EXP, 0)]
+    [InlineData(190, 10, SmoothedTransform.ESmoothingType.EXP, 100)]
+    [InlineData(10, 190, SmoothedTransform.ESmoothingType.EXP, 100)]
+    [InlineData(730, 0, SmoothedTransform.ESmoothingType.IGNORE, 10)]
+    [InlineData(float.PositiveInfinity, 0, SmoothedTransform.ESmoothingType.NO_SMOOTH, 0)]
+    public void An_angle_follows_the_short_way_and_a_half_turn_keeps_its_side(
+        float current, float target, SmoothedTransform.ESmoothingType type, float expected) =>
+        Assert.Equal(expected, SmoothedTransform.SmoothAngular(current, target, type, 0.5f, 0), 3);
 }

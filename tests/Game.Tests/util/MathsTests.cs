@@ -19,6 +19,7 @@ public class MathsTests
     [InlineData(EaseType.EaseOut, 0.25f, 0.4375f)]
     [InlineData(EaseType.EaseInOut, 0.75f, 0.875f)]
     [InlineData(EaseType.EaseInExpo, 0.5f, 0.03125f)]
+    [InlineData(EaseType.EaseInExpo, 1e-7f, 0.0009765625f)]
     [InlineData(EaseType.EaseOutCircle, 0.2f, 0.6f)]
     [InlineData(EaseType.EaseOutElastic, 0.5f, 1.015625f)]
     [InlineData(EaseType.EaseInOutElastic, 0.4f, -0.1174616f)]

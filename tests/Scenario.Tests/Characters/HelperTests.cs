@@ -50,6 +50,28 @@ public class HelperTests
         game.Until(GameManager.IsRaftMoving, seconds: 1);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_runner_waits_at_a_robbed_haven_only_while_something_is_left_on_it(bool isBare) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Outing(survivors: 1);
+            Outing.Employ("Wheel", HELPER_WORK_WHEEL);
+            game.Until(GameManager.IsRaftMoving);
+            Outing.Haven.SwitchState(SafeHaven.EState.ROB);
+            if (isBare)
+            {
+                Outing.Haven._pPickups.ToList().ForEach(pickup => pickup.Collect());
+                Outing.Haven.GetInChildren<Chest>()?.Remove();
+            }
+
+            game.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN);
+            game.Session.Run(8);
+
+            Assert.Equal(isBare, GameManager.IsRaftMoving());
+        });
+
     [Fact]
     public void A_runner_takes_the_wheel_from_the_player_and_returns_to_it_after_a_bite() => Sandbox.RunUnstarted(() =>
     {

@@ -35,6 +35,30 @@ public class PlayerTests
             Assert.False(Outing.Player.IsInWheel());
         });
 
+    [Theory]
+    [InlineData(-1.8f, true)]
+    [InlineData(-3, false)]
+    public void A_player_who_stops_under_the_drum_is_taken_in_and_one_beside_it_is_not(float z, bool isTaken) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Outing();
+            Outing.PutPlayerAt(-7, z);
+            game.Session.Run(2);
+            Assert.Equal(isTaken, Outing.Player.GetBehaviour() == POWERING_WHEEL);
+        });
+
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(-1.5f)]
+    public void A_player_who_walks_at_the_wheel_from_the_side_is_taken_in(float z) => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        Outing.PutPlayerAt(-2.5f, z);
+        game.Session.Do("stick -1 0");
+        game.Until(() => Outing.Player.GetBehaviour() == POWERING_WHEEL || Outing.Player._pPosition.X < -9, 10);
+        Assert.Equal(POWERING_WHEEL, Outing.Player.GetBehaviour());
+    });
+
     [Fact]
     public void A_thrown_hook_brings_in_the_scrap_it_lands_by() => Sandbox.RunUnstarted(() =>
     {

@@ -171,14 +171,17 @@ public class HomeLifeTests
             !tile._pIsUnlocked && !tile._isAd && tile.GetLockedVisible() && !tile._pIsPurchasingDisabled;
     }
 
-    /// <summary>Comes up from the tile before, presses any buttons, closes the popup and walks back.</summary>
+    /// <summary>Comes up from the tile before, is held there, presses buttons, closes the popup, walks back.</summary>
     private static void Visit(Session game, string id, string popup, params string[] buttons)
     {
         var approach = TileOf(id).Transform.Position + Vector3.Back * 4.5f;
         GameManager._player._navMeshAgent.Warp(approach);
         game.Do("wait 0.3", "stick 0 1");
         Frames.Until(() => Screens.Tester.Buttons.Contains($"{popup}/Close"), 3, popup);
-        game.Do(["stick 0 0", "wait 1", .. buttons.Select(button => $"press {popup}/{button}"), "wait 2"]);
+        var held = GameManager._player._pPosition;
+        game.Do("stick 0 -1", "wait 1");
+        Assert.InRange(Vector3.Distance(held, GameManager._player._pPosition), 0, 0.1f);
+        game.Do(["stick 0 0", .. buttons.Select(button => $"press {popup}/{button}"), "wait 2"]);
         game.Do($"press {popup}/Close", "wait 0.6", "stick 0 -1");
         Frames.Until(() => GameManager._player._pPosition.Z < approach.Z + 0.2f, 3, $"the way out of {id}");
         game.Do("stick 0 0");

@@ -1,3 +1,4 @@
+using Driftdeck.Desktop.Host;
 using Driftdeck.Playtest;
 
 namespace Driftdeck.Scenario.Tests;
@@ -37,6 +38,16 @@ public class SessionTests
         Assert.True((bool)session.Execute("wait 1")["ok"]!);
         Assert.True(session.HasFailed);
     });
+
+    [Fact]
+    public void AnUnknownSceneIsRefusedWithTheNamesThereAre()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var said = Sandbox.RunUnstarted(() => Assert.Throws<HostException>(
+            () => new Session(new() { DataFolder = path, FirstScene = "Nowhere" })).Message);
+        Assert.Contains("Proving", said);
+    }
 
     [Fact]
     public void NoFrameRunsWithoutTheFocus() => InProvingScene(session =>

@@ -58,6 +58,24 @@ public sealed class SavedGame : IDisposable
         body(game);
     });
 
+    /// <summary>A launch that begins once the level, or home, is ready, and brings back what the body found.</summary>
+    public T Resume<T>(Func<Session, T> body)
+    {
+        var folder = _folder.Path;
+        return Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Session(new() { DataFolder = folder });
+            Frames.Until(() => GameManager._isInitialised);
+            var found = body(game);
+            if (!game.IsOver)
+            {
+                game.Do("quit");
+            }
+
+            return found;
+        });
+    }
+
     public void Play(params string[] commands) => Launch(game => game.Do(commands));
 
     public void Dispose() => _folder.Dispose();

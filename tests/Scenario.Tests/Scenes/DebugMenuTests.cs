@@ -4,6 +4,8 @@ namespace Driftdeck.Scenario.Tests.Scenes;
 
 public class DebugMenuTests
 {
+    private const string LeaveTheGame = "Leave the game?";
+
     [Fact]
     public void The_menu_opens_over_paused_settings_and_keeps_presses_from_them() => Play(session =>
     {
@@ -12,9 +14,14 @@ public class DebugMenuTests
 
         Open(session);
         session.Tap(close);
+        session.Do("key Escape down", "wait 0.1", "key Escape up", "wait 0.5");
 
         Assert.Equal(0, Clock.Scale);
         Assert.All(UIQuery.PressableButtons(), button => Assert.Equal("DebugMenu", button.GuiOwner));
+        Assert.DoesNotContain(LeaveTheGame, UIQuery.VisibleTexts());
+
+        session.Do("press DebugMenu/...", "wait 0.1", "key Escape down", "wait 0.1", "key Escape up", "wait 0.5");
+        Assert.Contains(LeaveTheGame, UIQuery.VisibleTexts());
     });
 
     [Fact]

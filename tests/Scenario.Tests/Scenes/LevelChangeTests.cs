@@ -49,6 +49,24 @@ public class LevelChangeTests
         });
     }
 
+    [Fact]
+    public void The_next_biome_starts_on_a_raft_with_no_tiles_of_the_last()
+    {
+        using var save = new SavedGame(SavedGame.MidRun);
+        save.Resume(game =>
+        {
+            SaveDataFacade.Save();
+            Assert.NotEmpty(_pSaveData._data._levelTileSaveData);
+            int biome = _currentBiomeIndex;
+            SwitchGameState(EGameState.LOAD_NEXT_LEVEL);
+            Assert.Empty(_pSaveData._data._levelTileSaveData);
+
+            Frames.Until(() => _isInitialised, withinSeconds: LEVEL_READY_SECONDS);
+            Assert.Equal(biome + 1, _currentBiomeIndex);
+            Assert.Equal(0, (int)game.Do("state")["errors"]!);
+        });
+    }
+
     private static List<string> KeptObjects() =>
         [.. Scene.Roots.Where(root => root.IsKept).Select(root => root.Name).Order()];
 }

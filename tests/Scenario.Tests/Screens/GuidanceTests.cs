@@ -1,6 +1,7 @@
 using Driftdeck.Content.Texts;
 using Driftdeck.Playtest;
 using Driftdeck.Scenario.Tests.Characters;
+using Driftdeck.Scenario.Tests.Progress;
 using static Driftdeck.Characters.BehaviourBase;
 
 namespace Driftdeck.Scenario.Tests.Screens;
@@ -16,21 +17,32 @@ public class GuidanceTests
         Sandbox.RunUnstarted(() =>
         {
             // A moment may take more than one step: the player is still in the wheel until the helper takes it over.
-            (string Moment, string Advice)[] lessons =
+            (string Moment, float Seconds, string Advice)[] lessons =
             [
-                ("player.behaviour = POWERING_WHEEL", "HINT_WHEEL"),
-                ("player.behaviour = MOVE_ON_SAFE_HAVEN", "TIP_3"),
-                ("player.behaviour = PLAYER_MOVE_ON_RAFT", "TIP_1"),
-                ("ftueStage = 7;player.behaviour = PLAYER_MOVE_ON_RAFT", "HINT_HOOK"),
-                ("homeFtueStage = 1", "HINT_HALL"),
-                ("stage = 1", "HINT_PLOT"),
+                ("player.behaviour = POWERING_WHEEL", 3, "HINT_WHEEL"),
+                ("player.behaviour = MOVE_ON_SAFE_HAVEN", 3, "TIP_3"),
+                ("player.behaviour = PLAYER_MOVE_ON_RAFT", 3, "TIP_1"),
+                ("ftueStage = 7;player.behaviour = PLAYER_MOVE_ON_RAFT", 3, "HINT_HOOK"),
+                ("homeFtueStage = 1", 3, "HINT_HALL"),
+                ("stage = 1", 3, "HINT_PLOT"),
             ];
             using var session = new Session(new SessionOptions { DataFolder = folder.Path });
-            foreach (var (moment, key) in lessons)
+            foreach (var (moment, seconds, key) in lessons)
             {
-                session.Do([.. moment.Split(';').Select(step => $"play until {step} within 300"), "wait 3"]);
+                session.Do([.. moment.Split(';').Select(step => $"play until {step} within 300"), $"wait {seconds}"]);
                 Assert.Contains(TextTable.In("EN")[key], UIQuery.VisibleTexts());
             }
+        });
+    }
+
+    [Fact]
+    public void AHelperJustAboardIsToBePutToWorkBeforeTheTutorialSaysSo()
+    {
+        using var save = new SavedGame("gm-hdocs=1 fc_stage=6 sk_nh=1");
+        save.Resume(game =>
+        {
+            game.Do("wait 1");
+            Assert.Contains(TextTable.In("EN")["HINT_ASSIGN"], UIQuery.VisibleTexts());
         });
     }
 

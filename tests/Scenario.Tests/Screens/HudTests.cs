@@ -39,6 +39,31 @@ public class HudTests
     });
 
     [Fact]
+    public void TheBarsReadOutProgressTheWayThePlayerCountsIt() => Tester.Play(atHome: true, game =>
+    {
+        var goals = ScreenOverlayGoalsProgressBar._pInstance;
+        var readings = new[] { (2, 5, "2 / 5", 0.4f), (7, 5, "5 / 5", 1f), (3, 0, "FIX SOS BEACON", 0f) };
+        foreach (var (current, target, text, fill) in readings)
+        {
+            goals.SetProgress(current, target);
+            Assert.Equal((text, fill), (goals._progressText.Text, goals._progressBarImg.FillAmount));
+        }
+
+        // A home level begins with one step of its bar already filled.
+        var home = (HomeRaft)GameManager._pRaft;
+        (home._level, home._tileLevels[1]._levelRequired, home._tileLevels[2]._levelRequired) = (2, 3, 6);
+        var bar = ScreenOverlayLevelBar._pInstance;
+        foreach (var (helpers, fill) in new[] { (3, 0.25f), (5, 0.75f), (6, 1f) })
+        {
+            home._helpersAtHomeRaftCount = helpers;
+            bar.OnAddHelper();
+            var shown = (bar._progressText.Text, bar._currentLevelText.Text, bar._nextLevelText.Text);
+            Assert.Equal(($"{helpers} / 6", "2", "3"), shown);
+            Assert.Equal(fill, bar._progressBarImg.FillAmount);
+        }
+    });
+
+    [Fact]
     public void TheLevelBarOfATopLevelHomeEndsWithItsFlow() => Tester.Play(atHome: true, game =>
     {
         var bar = ScreenOverlayLevelBar._pInstance;

@@ -1,5 +1,7 @@
+using Driftdeck.Content.Props;
 using Driftdeck.Content.Tiles;
 using static Driftdeck.Scenario.Tests.World.TestLevel;
+using EBehaviour = Driftdeck.Characters.BehaviourBase.EBehaviour;
 using EGameState = Driftdeck.Game.GameManager.EGameState;
 
 namespace Driftdeck.Scenario.Tests.World;
@@ -25,6 +27,36 @@ public class VoyageTests
 
         Frames.Until(() => haven == null);
     });
+
+    [Fact]
+    public void A_jet_sets_off_again_by_itself_only_once_the_player_is_back_from_the_haven() =>
+        Sandbox.RunUnstarted(() =>
+        {
+            // A lone survivor leaves when no station needs a hand, so the haven is there to be robbed.
+            var site = HavenTemplates.SecondLevel.First(haven =>
+                haven.Prototype.GetAllInChildren<Helper>(includeInactive: true).Count == 1);
+            using var level = new TestLevel(
+                new Setup
+                {
+                    HasHavens = true,
+                    Manager = manager => Array.ForEach(manager._raftParams, raft => raft._safeHavenPrefabs = [site]),
+                },
+                TilePlan.Station("Jet", 0, -1, TileKinds.JetEngine, Cost.None));
+            Frames.Until(() => GameManager._gameState == EGameState.SAFE_HAVEN);
+
+            // Staying aboard arms nothing.
+            Frames.Run(5);
+            Assert.Equal((EGameState.SAFE_HAVEN, false), (GameManager._gameState, TheRaft._pIsMoving));
+
+            Stand(Vector3.Forward * 3);
+            level.Push(0, 1, until: () => ThePlayer.GetBehaviour() == EBehaviour.MOVE_ON_SAFE_HAVEN);
+            level.Push(0, -1, until: () => ThePlayer.GetBehaviour() == EBehaviour.PLAYER_MOVE_ON_RAFT);
+            Frames.Run(1.5f);
+            Assert.Equal(EGameState.SAFE_HAVEN, GameManager._gameState);
+
+            Frames.Run(1);
+            Assert.Equal((EGameState.MOVE_RAFT, true), (GameManager._gameState, TheRaft._pIsMoving));
+        });
 
     [Theory]
     [InlineData(1, 0)]

@@ -1,3 +1,5 @@
+using static Driftdeck.Game.GlobalDefines.EResourceType;
+
 namespace Driftdeck.Playtest.Bot;
 
 /// <summary>Plays a stay at home: does what the tutorial asks, builds, trades, shops, and sets out again.</summary>
@@ -64,9 +66,18 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
     private IEnumerable<Errand> Chores() => Lesson < FtueController.HOME_STAGE_FIRST_DEPARTURE
         ? []
         : Collect(Sight.Raft.SceneObject)
-            .Concat(Buy(Sight.TilesForSale.Where(tile => tile._isAd ? bot.WatchesVideos : CanAfford(tile))))
+            .Concat(Buy(Sight.TilesForSale.Where(tile => tile._isAd ? bot.WatchesVideos : IsWorthBuilding(tile))))
             .Concat(bot.WatchesVideos ? OpenChests() : [])
             .Concat(HasSettled ? Shop() : []);
+
+    // One who follows the arrows puts the tutorial's wood into the lab before anything else.
+    private static bool IsWorthBuilding(Tile tile) => CanAfford(tile) && !(IsSavingForLab && TakesWood(tile));
+
+    private static bool IsSavingForLab => Lesson == FtueController.HOME_STAGE_WEAPONS_LAB
+        && Sight.TilesForSale.Contains(Landmark(TileIds.WEAPONS_LAB));
+
+    private static bool TakesWood(Tile tile) => tile._id != TileIds.WEAPONS_LAB
+        && tile._pRuntimeResourceRequirements.Any(cost => cost is { _resourceType: WOOD, _amount: > 0 });
 
     private IEnumerable<Errand> Shop()
     {
@@ -93,8 +104,7 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
     private IEnumerable<Errand> SetOut()
     {
         var mayLeave = Lesson >= FtueController.HOME_STAGE_FIRST_DEPARTURE && HasSettled;
-        var awaitsLabWood = Lesson == FtueController.HOME_STAGE_WEAPONS_LAB && HasTime
-            && Sight.TilesForSale.Contains(Landmark(TileIds.WEAPONS_LAB));
+        var awaitsLabWood = IsSavingForLab && HasTime;
         return mayLeave && !awaitsLabWood && Sight.Beacon is { } pad ? [StandAt("set out from", pad)] : [];
     }
 }

@@ -2,10 +2,12 @@ using static Driftdeck.Content.Tiles.TilePlan;
 
 namespace Driftdeck.Playtest.Gallery;
 
-/// <summary>A manned raft among fifty zombies in each biome, from the game's camera, with what it costs.</summary>
+/// <summary>A manned raft among fifty zombies in each biome, from the game's camera, and what that costs.</summary>
 public sealed class BiomesSheet : ISheet
 {
     private const int Zombies = 50;
+    private const int DrawBudget = 250;
+    private const int TriangleBudget = 150_000;
     private const float RaftZ = 24;
 
     private static readonly RaftPlan Raft = new(
@@ -13,23 +15,30 @@ public sealed class BiomesSheet : ISheet
         Wheel("Wheel", -1, 0, Cost.None), Free(0, 0), Station("Magnet", 1, 0, TileKinds.Magnet, Cost.None),
         Beacon("Beacon", 0, -1, Cost.None), Station("Spikes", -1, -1, TileKinds.SpikedWall, Cost.None));
 
-    private static readonly Vector3[] Crew = [new(-3, 0, -3), new(6, 0, 4), new(4, 0, -2)];
+    // On open deck and clear of the tall stations, which would hide anyone standing behind them.
+    private static readonly Vector3[] Crew = [new(-3, 0, -3), new(-2, 0, 6), new(4, 0, -2)];
 
     public void Make(Studio studio)
     {
         foreach (var biome in Biomes.All)
         {
             Stage(studio, biome);
-            var normal = Shoot(studio);
+            var normal = Shoot(studio, biome);
             Quality.Level = 0;
-            studio.Save($"biome-{biome.Name.ToLowerInvariant()}", 2, [normal, Shoot(studio)]);
+            studio.Save($"biome-{biome.Name.ToLowerInvariant()}", 2, [normal, Shoot(studio, biome)]);
         }
     }
 
-    private static Photo Shoot(Studio studio)
+    private static Photo Shoot(Studio studio, Biome biome)
     {
         var picture = studio.Shoot();
-        return new Photo($"{Quality.Names[Quality.Level]}: {studio.Cost}", picture);
+        var caption = $"{Quality.Names[Quality.Level]}: {studio.Cost}";
+        if (studio.IsOver(DrawBudget, TriangleBudget))
+        {
+            Log.Error($"{biome.Name} costs {caption}, over {DrawBudget} draws or {TriangleBudget} triangles.");
+        }
+
+        return new Photo(caption, picture);
     }
 
     private static void Stage(Studio studio, Biome biome)

@@ -110,4 +110,7 @@ public sealed partial class Studio(GameWindow window, string folder)
 
     /// <summary>The draws and triangles of the last picture, shadows included.</summary>
     public string Cost => $"{window.Count.Calls} draws, {window.Count.Triangles} triangles";
+
+    /// <summary>Whether the last picture cost more than a phone is allowed to spend on a frame.</summary>
+    public bool IsOver(int draws, int triangles) => window.Count.Calls > draws || window.Count.Triangles > triangles;
 }

@@ -21,11 +21,12 @@ public static class ProvingScene
     /// <summary>Runs it in real time for a real mouse and keyboard, and says at the end what they achieved.</summary>
     public static int RunLive(string[] commandLine)
     {
-        var arguments = new Arguments(commandLine, "playtest proving [--window WxH]", mostWords: 0, "--window");
+        var arguments = new Arguments(
+            commandLine, "playtest proving [--window WxH] [--scene NAME]", mostWords: 0, "--window", "--scene");
         using var data = new ScratchFolder();
         using var signals = new QuitSignals();
         using var window = new GameWindow(ScriptRun.ReadWindowSize(arguments["--window"]));
-        Session.StartApp(new SessionOptions { DataFolder = data.Path, FirstScene = Name });
+        Session.StartApp(new SessionOptions { DataFolder = data.Path, FirstScene = arguments["--scene"] ?? Name });
         new LiveLoop(window, signals.Received).Run();
         Console.WriteLine($$"""{"frames":{{Clock.Frame}},"clicks":{{Clicks}},"bursts":{{Bursts}}}""");
         return Log.ErrorCount == 0 ? 0 : 1;

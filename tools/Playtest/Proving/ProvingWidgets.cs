@@ -6,6 +6,7 @@ namespace Driftdeck.Playtest;
 /// </summary>
 public sealed class ProvingWidgets
 {
+    public const string SceneName = "Widgets";
     public const int CrateCount = 1000;
 
     public ProvingWidgets()
@@ -22,6 +23,13 @@ public sealed class ProvingWidgets
             root.Add(new ProvingFocus.Screen { Navigator = Focus.Navigator }).Connect();
         }));
         facade.ShowScreen(deck);
+    }
+
+    /// <summary>The two popups on a scene of their own, for a real mouse and keyboard.</summary>
+    public static void Build()
+    {
+        new SceneObject("Camera").Add(new Camera { Background = Color.Hex("#CFE3E8") });
+        new SceneObject("Widgets").Add<Starter>();
     }
 
     public ScreenBase Hold { get; }
@@ -92,6 +100,12 @@ public sealed class ProvingWidgets
         ])));
         root.Add(new ScreenAnimator { _isAutoTweenIn = true, _isAutoTweenOut = true });
         root.Add(new ProvingFocus.Screen { Navigator = Focus.Navigator, FirstChoice = "Grass" }).Connect();
+    }
+
+    // A screen is shown only once the scene that holds the screens is up.
+    private sealed class Starter : Component
+    {
+        protected override void OnFirstFrame() => _ = new ProvingWidgets();
     }
 
     private sealed class Manifest : Component, ScrollingPooledListBase.IOwner

@@ -44,6 +44,13 @@ public sealed partial class Session : IDisposable
         GameSetup.Register();
         LocalSdks.Install();
         Scene.Register(ProvingScene.Name, ProvingScene.Build);
+        Scene.Register(ProvingWidgets.SceneName, ProvingWidgets.Build);
+        if (options.FirstScene is { } first && !Scene.Names.Contains(first))
+        {
+            throw new HostException(
+                $"There is no scene named \"{options.FirstScene}\". There are: {string.Join(", ", Scene.Names)}.");
+        }
+
         App.Start(new AppOptions
         {
             DataFolder = options.DataFolder,

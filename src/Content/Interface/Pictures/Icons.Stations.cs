@@ -68,11 +68,12 @@ public static partial class Icons
         s.Solid(Stroke("M77 66L71 26", 6) + Stroke("M72 38H46", 5), Red);
         s.Solid(Box(60, 14, 26, 15, 4).Turned(-18, 73, 22), Steel);
         s.Fill(Box(65, 18, 16, 7).Turned(-18, 73, 22), Green);
-        s.Solid(Box(10, 61, 80, 20, 10), Color.Hex("#4D5566"));
-        foreach (var x in (int[])[21, 40, 60, 79])
+        // A blue frame round a dark belt marked with chevrons, as on the deck.
+        s.Solid(Box(10, 61, 80, 20, 10), Blue, () =>
         {
-            s.Detail(Disc(x, 71, 4.6f), Steel);
-        }
+            s.Fill(Box(17, 65, 66, 12, 6), Color.Hex("#3A4150"));
+            s.Flat(Stroke("M29 67l7 4l-7 4 M46 67l7 4l-7 4 M63 67l7 4l-7 4", 3), Gold, 0.6f);
+        });
 
         s.Flat(Stroke("M14 42l7 6l-7 6 M27 42l7 6l-7 6", 3.4f), Gold, 0.7f);
     }
@@ -84,7 +85,8 @@ public static partial class Icons
         s.Fill("M32 34Q20 34 13 43Q21 51 32 50Z", Gold);
         s.Solid("M29 30L42 25V59L29 54Z", Iron);
         s.Solid("M44 24L40 9H50L64 22Z", Red);
-        s.Solid("M40 24Q60 16 84 22V62Q60 68 40 60Z", Steel, () => s.Flat(Box(60, 10, 9, 60), Red, 0.5f));
+        // White with a red band, as the engine on the deck is painted.
+        s.Solid("M40 24Q60 16 84 22V62Q60 68 40 60Z", White, () => s.Flat(Box(60, 10, 9, 60), Red, 0.8f));
         s.Solid(Oval(84, 42, 9, 20.5f), Color.Hex("#4D5566"));
         s.Detail("M83 35Q95 39 95 42Q95 45 83 49Z", Gold);
     }
@@ -114,8 +116,12 @@ public static partial class Icons
             s.Solid(stake, i % 2 == 0 ? Palette.Wood : DarkWood, () => s.Detail(tip, Steel));
         }
 
-        s.Solid(Box(11, 52, 78, 12, 3), Iron);
-        s.Flat(Disc(22, 58, 2.2f).Paired() + Disc(41, 58, 2.2f).Paired(), Steel, 0.4f);
+        s.Solid(Box(11, 50, 78, 11, 3), Red);
+        s.Flat(Disc(22, 55.5f, 2.2f).Paired() + Disc(41, 55.5f, 2.2f).Paired(), Steel, 0.4f);
+
+        // The wall springs up out of its striped pressure plate.
+        s.Solid("M10 83L16 71H84L90 83Z", Gold, () =>
+            s.Flat(Stroke("M27 69L19 85 M43 69L35 85 M59 69L51 85 M75 69L67 85 M91 69L83 85", 5), Ink, 0.4f));
     }
 
     private static void DrawLeafPile(Sketch s)

@@ -49,7 +49,7 @@ internal static class Advice
     {
         var tile = GameManager.GetTileById(TileIds.SOS);
         var beacon = tile != null && tile._pIsUnlocked ? tile.Require<SosBeacon>() : null;
-        return HasTile(IsVacant) && GetFtueStage() >= STAGE_SOS_TILE ? "HINT_ASSIGN"
+        return HasTile(IsVacant) && GetFtueStage() >= STAGE_ASSIGN_HELPER ? "HINT_ASSIGN"
             : beacon != null && ForBeacon(beacon) is { } repair ? repair
             : HasTile(IsPlot) && !GetFirstBlueprintHasBeenPlaced() ? "HINT_PLOT"
             : beacon == null && HasTile(IsAffordable) ? (IsFirstLevel ? Build : "HINT_EXPAND")

@@ -18,10 +18,15 @@ internal static class Stones
     public static readonly Prop Pebbles =
         new("Pebbles", 0, PebbleBed) { Variants = 3, CastsShadow = false, Size = (0.7f, 1.1f) };
     public static readonly Prop Mesa =
-        new("Mesa", 7.5f, v => Strata(v, 8, 11 + v * 3)) { Variants = 3, Size = (0.8f, 1.4f) };
-    public static readonly Prop Butte = new("Butte", 3, v => Strata(v, 3.2f, 6 + v)) { Variants = 3 };
+        new("Mesa", 7.5f, v => Strata(v, 8, 11 + v * 3, sides: 10, roughness: 0.6f))
+        {
+            Variants = 3,
+            Size = (0.8f, 1.4f),
+        };
+    public static readonly Prop Butte =
+        new("Butte", 3, v => Strata(v, 3.2f, 6 + v, sides: 9, roughness: 0.75f)) { Variants = 3 };
     public static readonly Prop Ledge =
-        new("Ledge", 2.3f, v => Strata(v, 2.3f, 2.3f)) { Variants = 3, Size = (0.7f, 1.15f) };
+        new("Ledge", 2.3f, LedgeShape) { Variants = 3, Size = (0.7f, 1.15f) };
     public static readonly Prop Crystals = new("Crystals", 1.1f, IceCrystals) { Variants = 2 };
     public static readonly Prop Drift = new("Drift", 1.4f, SnowDrift) { Variants = 2, CastsShadow = false };
 
@@ -32,9 +37,13 @@ internal static class Stones
 
     public static Shape FloeShape(int variant)
     {
-        var outline = Shape.Circle(2, 6 + variant % 2)
-            .Select((point, i) => point * (0.7f + 0.55f * Maths.Noise(i * 1.7f, variant * 3.3f)))
+        // Broken floes, not tiles: corners at uneven distances and angles, so that no edge repeats another.
+        var random = new RandomStream(variant * 31 + 7);
+        var sides = 6 + variant % 3;
+        var outline = Shape.Circle(2, sides)
+            .Select(point => Vector2.Transform(point * random.Range(0.6f, 1.3f), Skew()))
             .ToArray();
+        Matrix3x2 Skew() => Matrix3x2.CreateRotation(random.Range(-0.3f, 0.3f) * MathF.Tau / sides);
         Vector3[] Ring(float share, float height) =>
             Array.ConvertAll(outline, point => (point * share).X0Z.WithY(height));
         return Shape.Loft(Ice, Ring(1.25f, -0.4f), Ring(1.05f, -0.02f), Ring(1, 0.28f))
@@ -54,15 +63,20 @@ internal static class Stones
             (0, 0.3f))
         .At(0.3f + i * 0.4f, 0, 0).Turned(0, i * 137 + variant * i * 50, 0));
 
-    private static Shape Strata(int variant, float radius, float height)
+    /// <summary>A low shelf of the layered rock, broken and tipped, with a piece fallen from it.</summary>
+    private static Shape LedgeShape(int variant) =>
+        Strata(variant, 2.3f, 1.9f, sides: 11, roughness: 0.85f).Turned(5, variant * 70, -4)
+        + Shape.Rock(0.75f, Hex("#C9713F"), variant + 2).Scaled(1, 0.7f, 1).At(2.1f, 0.2f, -1.1f);
+
+    private static Shape Strata(int variant, float radius, float height, int sides = 7, float roughness = 0.5f)
     {
         (float Width, float Height, string Color)[] layers =
         [
             (1.2f, -0.25f, "#B35F36"), (0.92f, 0.3f, "#C9713F"), (0.88f, 0.5f, "#E7A56A"), (0.84f, 0.6f, "#BF6638"),
             (0.8f, 0.85f, "#D9844A"), (0.82f, 0.96f, "#EBB070"), (0.7f, 1, "#E6A564"), (0, 1.02f, "#E6A564"),
         ];
-        var outline = Shape.Circle(radius, 7)
-            .Select((point, i) => point * (0.75f + 0.5f * Maths.Noise(i * 2.3f, variant * 5.1f)));
+        var outline = Shape.Circle(radius, sides)
+            .Select((point, i) => point * (1 - roughness / 2 + roughness * Maths.Noise(i * 2.3f, variant * 5.1f)));
         var rings = Array.ConvertAll(
             layers, layer => outline.Select(p => (p * layer.Width).X0Z.WithY(layer.Height * height)).ToArray());
         return Shape.Repeat(layers.Length - 1, i => Shape.Loft(Hex(layers[i].Color), rings[i], rings[i + 1]))

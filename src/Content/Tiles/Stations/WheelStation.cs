@@ -10,6 +10,10 @@ internal static class WheelStation
     private const float HalfWidth = 0.9f;
     private const int Rungs = 12;
 
+    // Anywhere under the drum counts as stepping in, from the open ends or through the rims, and nothing stops a
+    // player short of it; else one who stands inside it, as the camera sees it, is left waiting.
+    private const float Reach = Radius;
+
     // Straight ahead the camera would see it edge on, with the runner behind the rungs.
     private const float Yaw = 58;
 
@@ -28,6 +32,7 @@ internal static class WheelStation
         var wheel = station.Add(new RaftWheel
         {
             _maxSpeed = 170,
+            _reachSqrd = Reach * Reach,
             _pivot = pivot.Transform,
             _playerPoint = station.AddChild("Runner", Vector3.Up * 0.38f).Transform,
         });
@@ -35,8 +40,6 @@ internal static class WheelStation
         var circle = parts.AddActionCircle(Vector3.Up * 0.45f);
         station.Add(new ShownWhile(circle, () => wheel._pState == RaftWheel.EState.IDLE && !Raft._pIsMovementBlocked));
 
-        parts.AddObstacle(1.6f, 1.65f, 1.2f, 0.7f);
-        parts.AddObstacle(-1.6f, -1.65f, 1.2f, 0.7f);
         parts.AddAssigner(BehaviourBase.EBehaviour.HELPER_WORK_WHEEL, new Vector3(2.1f, 0, -1.9f));
     }
 

@@ -24,8 +24,16 @@ public sealed class CameraController : Component
     private static CameraController? _inst;
     private static bool multiTouchEnableBak;
 
-    private readonly StringBuilder _notes = new();
+    /// <summary>Kept for the scenes that set it; the orbit follows the fingers alone.</summary>
+    public static Quaternion targetRotation = Quaternion.Identity;
+
+    private readonly StringBuilder sb = new();
     private Collider? currTargetCollider;
+    private Camera? _mainCamera;
+
+    // The camera hangs from the target's centre on these while it orbits.
+    private Transform? posTarget;
+    private Transform? posCamera;
 
     public delegate void CameraChangedHandler(Camera camera);
 
@@ -52,7 +60,11 @@ public sealed class CameraController : Component
             IsOperating = false;
             if (!value)
             {
-                Input.MultiTouch = multiTouchEnableBak;
+                if (_inst != null)
+                {
+                    Input.MultiTouch = multiTouchEnableBak;
+                }
+
                 return;
             }
 
@@ -65,7 +77,12 @@ public sealed class CameraController : Component
         }
     }
 
-    private StringBuilder? _pNotes => DebugLog ? _notes : null;
+    /// <summary>The main camera as of the last look for a target.</summary>
+    public Camera? mainCamera => _mainCamera != null ? _mainCamera : _mainCamera = Camera.Main;
+
+    public Transform? mainCameraTrans => mainCamera?.Transform;
+
+    private StringBuilder? _pNotes => DebugLog ? sb : null;
 
     public void checkTouch()
     {
@@ -89,15 +106,22 @@ public sealed class CameraController : Component
         message = _pNotes?.ToString() ?? message;
     }
 
+    /// <summary>Keeps what it found until that is destroyed; then looks again straight ahead of the camera.</summary>
     public bool getCurrTarget()
     {
-        if (currTargetCollider == null && Camera.Main is { Transform: var eye }
-            && Physics.Raycast(eye.Position, eye.Forward, out var hit))
+        if (currTargetCollider != null)
         {
-            currTargetCollider = hit.Collider;
+            return true;
         }
 
-        return currTargetCollider != null;
+        (currTargetCollider, _mainCamera) = (null, null);
+        if (mainCameraTrans is not { } eye || !Physics.Raycast(eye.Position, eye.Forward, out var hit))
+        {
+            return false;
+        }
+
+        currTargetCollider = hit.Collider;
+        return true;
     }
 
     public void analyseTouches(Touch t1, Touch t2)
@@ -118,7 +142,7 @@ public sealed class CameraController : Component
     public void doScale(float deltaScale)
     {
         _pNotes?.AppendLine($"doScale : {deltaScale}");
-        if (Camera.Main is { } camera)
+        if (mainCamera is { } camera)
         {
             var zoomed = camera.FieldOfView - deltaScale * scaleRate / Display.Dpi;
             fieldOfView_cam = camera.FieldOfView = Math.Clamp(zoomed, MIN_FIELD_OF_VIEW, MAX_FIELD_OF_VIEW);
@@ -129,15 +153,21 @@ public sealed class CameraController : Component
     public void doMove(Vector2 deltaDir)
     {
         _pNotes?.AppendLine($"doMove : {deltaDir}");
-        if (currTargetCollider == null || Camera.Main is not { Transform: var eye } camera)
+        if (currTargetCollider == null || posTarget == null || posCamera == null)
         {
             return;
         }
 
-        var centre = currTargetCollider.Bounds.Center;
-        var offset = eye.InverseTransformDirection(eye.Position - centre);
-        eye.Rotation *= Quaternion.Euler(new Vector3(-deltaDir.Y, deltaDir.X, 0) * moveRate);
-        eye.Position = centre + eye.TransformDirection(offset);
+        posTarget.Position = currTargetCollider.Bounds.Center;
+        if (mainCamera is not { Transform: var eye } camera)
+        {
+            return;
+        }
+
+        posTarget.Rotation = eye.Rotation;
+        (posCamera.Position, posCamera.Rotation) = (eye.Position, eye.Rotation);
+        posTarget.Rotation *= Quaternion.Euler(new Vector3(-deltaDir.Y, deltaDir.X, 0) * moveRate);
+        (eye.Position, eye.Rotation) = (posCamera.Position, posCamera.Rotation);
         OnCameraChanged?.Invoke(camera);
     }
 
@@ -147,6 +177,14 @@ public sealed class CameraController : Component
         {
             SceneObject.Destroy();
         }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        posTarget = new SceneObject("target").Transform;
+        posTarget.SetParent(Transform, keepWorldPose: false);
+        posCamera = new SceneObject("posCamera").Transform;
+        posCamera.SetParent(posTarget, keepWorldPose: false);
     }
 
     protected override void OnUpdate()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Driftdeck.Channel;
 
@@ -15,11 +16,49 @@ public static class BigNumUtil
     // Keeps a sliver of a health bar showing.
     private const float SMALLEST_RATIO = 0.03f;
 
+    // Shared by every call, so that showing numbers each frame makes no garbage; nothing here is reentrant.
+    private static readonly StringBuilder _sb = new();
+
     public static string str_showResult { get; private set; } = "";
     public static string str_calResult { get; private set; } = "";
 
-    public static string CalToShow(string _str) =>
-        str_showResult = _str is ['-', .. var digits] ? "-" + Shorten(digits) : Shorten(_str);
+    public static string CalToShow(string _str)
+    {
+        _sb.Clear();
+        var digits = _str.StartsWith('-') ? _str[1..] : _str;
+        if (digits.Length < _str.Length)
+        {
+            _sb.Append('-');
+        }
+
+        var groups = (digits.Length - 1) / GROUP_DIGITS;
+        if (groups <= 0)
+        {
+            _sb.Append(digits);
+        }
+        else
+        {
+            var leading = digits.Length - groups * GROUP_DIGITS;
+            CalToShow_StringBuilderAppendMethod(digits, Encoding.ASCII.GetBytes(digits), leading);
+        }
+
+        return str_showResult = _sb.ToString();
+    }
+
+    /// <summary>Appends the short form of a number of more than three digits to the shared text.</summary>
+    /// <param name="_tempBytes">The number's digits as characters, one byte each.</param>
+    /// <param name="_SubIndex">How many digits the leading group has: 1, 2 or 3.</param>
+    public static void CalToShow_StringBuilderAppendMethod(string _str, byte[] _tempBytes, int _SubIndex)
+    {
+        _sb.Append(_str, 0, _SubIndex);
+        var decimals = _tempBytes.AsSpan(_SubIndex, SHOWN_DECIMALS).TrimEnd((byte)'0');
+        if (!decimals.IsEmpty)
+        {
+            _sb.Append('.').Append(Encoding.ASCII.GetString(decimals));
+        }
+
+        _sb.Append(Suffix((_str.Length - _SubIndex) / GROUP_DIGITS));
+    }
 
     /// <summary>Reads the short form back; 0 for a suffix of more than two letters.</summary>
     public static BigInteger ShowToCal(string _bigIntStr)
@@ -64,19 +103,6 @@ public static class BigNumUtil
 
     public static string Add_MaxClamp(string _str1, string _str2, string _max) =>
         Text(BigInteger.Min(Parse(_str1) + Parse(_str2), Parse(_max)));
-
-    private static string Shorten(string digits)
-    {
-        var groups = (digits.Length - 1) / GROUP_DIGITS;
-        if (groups == 0)
-        {
-            return digits;
-        }
-
-        var leading = digits.Length - groups * GROUP_DIGITS;
-        var decimals = digits.Substring(leading, SHOWN_DECIMALS).TrimEnd('0');
-        return digits[..leading] + (decimals == "" ? "" : "." + decimals) + Suffix(groups);
-    }
 
     private static string Suffix(int groups) => Math.DivRem(groups - 2, LETTERS) switch
     {

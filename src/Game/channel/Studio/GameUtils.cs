@@ -63,7 +63,8 @@ public static class GameUtils
         return true;
     }
 
-    public static void ClearTrail(Component _t) => _t.Require<TrailRenderer>().Clear();
+    public static void ClearTrail<T>(T _t)
+        where T : Component => _t.Require<TrailRenderer>().Clear();
 
     /// <summary>Copies the public fields and properties of a type that is marked serializable.</summary>
     public static T? DeepClone<T>(T? _t) => typeof(T).IsDefined(typeof(SerializableAttribute), inherit: false)

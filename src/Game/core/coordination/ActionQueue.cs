@@ -3,6 +3,7 @@ namespace VelkoEngine;
 /// <summary>Runs actions in order when its owner asks. An asynchronous one is active until reported complete.</summary>
 public partial class ActionQueue(string name = ActionQueue.QUEUE_NAME_DEFAULT)
 {
+    public const string LOG_TAG = "[ActionQueue] ";
     public const int NO_ACTION_ID = -1;
     public const string QUEUE_NAME_DEFAULT = "unnamed queue";
     public const string ACTION_NAME_DEFAULT = "unnamed action";

@@ -3,6 +3,8 @@ namespace Driftdeck.Core;
 /// <summary>Tells objects that never move when the main camera starts and stops seeing them.</summary>
 public class CullingGroupManager : InitialisationObject
 {
+    public const string DEBUG_LOG_PREFIX = "[CullingGroupManager] ";
+
     private static readonly List<StaticEntry> _staticMembers = [];
     private static readonly HashSet<IDynamicMember> _dynamicMembers = new(ReferenceEqualityComparer.Instance);
 

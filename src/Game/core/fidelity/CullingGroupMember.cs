@@ -3,6 +3,8 @@ namespace Driftdeck.Core;
 /// <summary>Switches off the renderers under an object that never moves while the camera cannot see it.</summary>
 public class CullingGroupMember : Component, CullingGroupManager.IStaticMember
 {
+    public const string DEBUG_LOG_PREFIX = "[CullingGroupMember] ";
+
     public float _cullingRadius = 10;
 
     private List<Renderer> _renderers = [];

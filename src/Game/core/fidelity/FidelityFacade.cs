@@ -3,6 +3,7 @@ namespace Driftdeck.Core;
 /// <summary>Decides at start-up whether the device gets the cheaper graphics.</summary>
 public class FidelityFacade : VelkoMonoSingleton<FidelityFacade>, InitialisationProxy.ITarget
 {
+    public const string LOG_TAG = "[FidelityFacade] ";
     public const int LOW_FIDELITY_THRESHOLD_DEFAULT = 750;
     public const int TARGET_FRAME_RATE_DEFAULT = 300;
 
@@ -34,27 +35,26 @@ public class FidelityFacade : VelkoMonoSingleton<FidelityFacade>, Initialisation
     public void OnStartInitialising()
     {
         _pInitialisationState = InitialisationState.INITIALISING;
-        _deviceAnalyser.CalculateScores();
-        _deviceScore = (int)_deviceAnalyser._pOverallScore;
-        App.TargetFrameRate = _targetFrameRate;
-        if (_pIsLowFidelity)
-        {
-            LowerQuality();
-        }
-
+        DoInit();
         _pInitialisationState = InitialisationState.FINISHED;
     }
 
     public InitialisationState OnUpdateInitialising() => _pInitialisationState;
 
-    private void LowerQuality()
+    private void DoInit()
     {
-        var level = Quality.Names.IndexOf(_lowFidelityQuality);
-        if (level >= 0)
+        _deviceAnalyser.CalculateScores();
+        _deviceScore = (int)_deviceAnalyser._pOverallScore;
+        var lowLevel = Quality.Names.IndexOf(_lowFidelityQuality);
+        if (_pIsLowFidelity && lowLevel >= 0 && lowLevel != Quality.Level)
         {
-            Quality.Level = level;
+            Quality.Level = lowLevel;
         }
 
-        Quality.VSync = false;
+        App.TargetFrameRate = _targetFrameRate;
+        if (_pIsLowFidelity)
+        {
+            Quality.VSync = false;
+        }
     }
 }

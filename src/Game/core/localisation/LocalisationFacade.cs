@@ -95,6 +95,7 @@ public partial class LocalisationFacade : LocalisationNode
             _forcedLanguage._pValue = language;
         }
 
+        // A whole save rather than a bare flush, which would store some of the game's changes but not others.
         SaveDataFacade.Save();
         Reinitialize();
     }

@@ -36,6 +36,7 @@ public abstract class OnDemandPrefabPool<PoolType, PrefabType> : PrefabPool
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         if (_pPrefab is not { } prefab)
         {
             return;

@@ -3,6 +3,8 @@ namespace Driftdeck.Core;
 /// <summary>Plays effect groups by name. Each call gives null when there is no facade or no voice to spare.</summary>
 public static class AudioHelper
 {
+    public const string DEBUG_LOG_PREFIX = "[AudioHelper] ";
+
     private const float PITCH_RAMP_STEP = 0.01f;
     private const float PITCH_RAMP_RESET_SECONDS = 1;
 

@@ -15,6 +15,7 @@ public enum eHapticType
 /// <summary>Vibrates the phone, unless the player has switched that off.</summary>
 public static class HapticManager
 {
+    public const string LOG_TAG = "[HapticManager] ";
     public const bool IS_DEFAULT_ON = true;
 
     private const string PREFS_KEY = "vibrate";

@@ -75,9 +75,17 @@ public partial class SoundFacade
     {
         for (var n = 0; _saveLevels && n < _volumes.Length; n++)
         {
+            // A channel that was never saved keeps the mixer's own level.
             var channel = (eVolumeChannels)n;
-            UserMuteChannel(channel, Store.GetInt(PREFS_KEY_PREFIX_MUTE + n, _volumes[n]._userMute ? 1 : 0) > 0);
-            SetVolumeLevel(channel, Store.GetFloat(PREFS_KEY_PREFIX_VOLUME + n, _volumes[n]._volume));
+            if (Store.Has(PREFS_KEY_PREFIX_MUTE + n))
+            {
+                UserMuteChannel(channel, Store.GetInt(PREFS_KEY_PREFIX_MUTE + n, _volumes[n]._userMute ? 1 : 0) > 0);
+            }
+
+            if (Store.Has(PREFS_KEY_PREFIX_VOLUME + n))
+            {
+                SetVolumeLevel(channel, Store.GetFloat(PREFS_KEY_PREFIX_VOLUME + n, _volumes[n]._volume));
+            }
         }
     }
 

@@ -24,6 +24,9 @@ public partial class ObjectSpawner : Component
     private IObjectInstantiator? _objectInstantiatorInt;
     private ISpawnPoints? _defaultSpawnPointsInt;
 
+    // Whether the instantiator may hand out an object that is still listed, such as a pool's oldest.
+    private bool _isCheckRespawn;
+
     public bool _pIsValid => _objectInstantiatorInt is not null;
 
     public void Initialize()
@@ -37,6 +40,7 @@ public partial class ObjectSpawner : Component
 
         _defaultSpawnPointsInt = Resolve<ISpawnPoints>(_defaultSpawnPoints, "Bad spawn points");
         _objects.Clear();
+        _isCheckRespawn = _objectInstantiatorInt?._pCanReuseInstances ?? false;
     }
 
     public SceneObject? SpawnObject(Vector3 spawnPos) => CheckCanSpawn() ? Spawn(spawnPos, null) : null;
@@ -142,7 +146,7 @@ public partial class ObjectSpawner : Component
     private ObjectData Enlist(SceneObject obj)
     {
         var entry = new ObjectData(obj, obj.Get<ISpawnObject>());
-        if (_objectInstantiatorInt!._pCanReuseInstances && IndexOf(obj) >= 0)
+        if (_isCheckRespawn && IndexOf(obj) >= 0)
         {
             NotifyDespawn(entry);
         }

@@ -3,6 +3,8 @@ namespace VelkoEngine;
 /// <summary>Decides, once per run, whether the game has ever been started on this device before.</summary>
 public class FirstLaunchChecker : Component, InitialisationProxy.ITarget
 {
+    public const string LOG_TAG = "[FirstLaunchChecker] ";
+
     /// <summary>A store key whose presence also proves an earlier launch, such as one an old version wrote.</summary>
     public string _altCheckPlayerPrefsKey = "";
 

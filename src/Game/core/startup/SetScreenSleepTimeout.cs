@@ -3,6 +3,8 @@ namespace Driftdeck.Core;
 /// <summary>Says whether the screen may dim while the game runs.</summary>
 public class SetScreenSleepTimeout : Component
 {
+    public const string LOG_TAG = "[SetScreenSleepTimeout] ";
+
     public ESleepTimeout _sleepTimeout = ESleepTimeout.SYSTEM_SETTING;
 
     /// <summary>When the screen dims.</summary>

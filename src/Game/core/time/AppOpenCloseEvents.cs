@@ -3,6 +3,9 @@ namespace VelkoEngine;
 /// <summary>Turns pause, focus and quit notices into one open and one close event, and counts the time open.</summary>
 public class AppOpenCloseEvents : Component
 {
+    public const string LOG_TAG = "[AppOpenCloseEvents] ";
+    public const string SAVE_DATA_GROUP_ID = "AOCE";
+
     public static readonly DateTime INVALID_APP_CLOSED_TIME = DateTime.MinValue;
 
     private static readonly PlayerPrefsValue<DateTime> _appClosedTime =

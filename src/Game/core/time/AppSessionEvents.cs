@@ -3,7 +3,8 @@ namespace VelkoEngine;
 /// <summary>Groups the times the game is open into sessions, which a long enough absence ends.</summary>
 public class AppSessionEvents : Component
 {
-    private const string RESOURCE_NAME = nameof(AppSessionEvents);
+    public const string LOG_TAG = "[AppSessionEvents] ";
+    public const string RESOURCE_NAME = nameof(AppSessionEvents);
 
     /// <summary>The longest absence that still resumes the session.</summary>
     public float _appClosedLengthMaxSecs = 600;
@@ -127,7 +128,7 @@ public class AppSessionEvents : Component
         listeners += listener;
     }
 
-    private void OnAppOpened()
+    public void OnAppOpened()
     {
         if (AppOpenCloseEvents._pClosedForPopup)
         {
@@ -149,7 +150,7 @@ public class AppSessionEvents : Component
         }
     }
 
-    private void OnAppClosed()
+    public void OnAppClosed()
     {
         if (!AppOpenCloseEvents._pClosedForPopup)
         {

@@ -3,6 +3,7 @@ namespace VelkoEngine;
 /// <summary>Measures the frame rate over fixed periods of real time.</summary>
 public class FrameRateTracker(float measurePeriod = FrameRateTracker.MEASURE_PERIOD_DEFAULT)
 {
+    public const string LOG_TAG = "[FrameRateTracker] ";
     public const float MEASURE_PERIOD_DEFAULT = 0.5f;
 
     private readonly float _measurePeriod = measurePeriod > 0 ? measurePeriod : MEASURE_PERIOD_DEFAULT;

@@ -3,11 +3,13 @@ namespace VelkoEngine;
 /// <summary>Counts real time spent in the game, across runs. It stands still while the game is closed.</summary>
 public sealed class SafeTimer : IDisposable
 {
+    public const string LOG_TAG = "[SafeTimer] ";
     private const string SAVE_GROUP_ID = "SAFETIMER";
 
     private static readonly List<SafeTimer> _timers = [];
     private static bool _wasAppJustResumed;
 
+    private readonly string _timerID;
     private readonly bool _pauseForPopups;
     private readonly SaveDataValue<float> _savedTime;
     private readonly SaveDataValue<bool> _isPaused;
@@ -15,6 +17,7 @@ public sealed class SafeTimer : IDisposable
 
     public SafeTimer(string timerID, bool paused = false, bool pauseForPopups = false)
     {
+        _timerID = timerID;
         var key = Utils.MakeSafeIDStr(timerID);
         _pauseForPopups = pauseForPopups;
         _savedTime = new(key, SaveDataFacade.GetFloat, SaveDataFacade.SetFloat, 0f, SAVE_GROUP_ID);
@@ -29,6 +32,8 @@ public sealed class SafeTimer : IDisposable
     }
 
     public bool _pIsRunning => !_pIsPaused;
+
+    public string _pTimerID => _timerID;
 
     public float _pSavedTime
     {
@@ -123,6 +128,14 @@ public sealed class SafeTimer : IDisposable
         public static Updater? _pInstance => _instance;
 
         protected override void OnCreate() => this.TryBecomePersistentInstance(ref _instance);
+
+        protected override void OnDestroy()
+        {
+            if (ReferenceEquals(_instance, this))
+            {
+                _instance = null;
+            }
+        }
 
         protected override void OnUpdate()
         {

@@ -7,6 +7,8 @@ namespace Driftdeck.Core;
 /// <summary>The book of countdowns in wall-clock time. One runs out only while it has a callback to tell.</summary>
 public sealed class TimedEventSystem
 {
+    public const string DEBUG_LOG_PREFIX = "[TimedEventSystem] ";
+
     private List<EventItem> _eventItems = [];
 
     public event Action<string>? _OnAnyEventStart;

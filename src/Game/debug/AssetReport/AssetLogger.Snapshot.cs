@@ -21,10 +21,19 @@ public static partial class AssetLogger
             ("Material", typeof(AssetInfo_Material)),
         ];
 
+        // One builder for every report, which is why only one can be written at a time.
+        private static readonly StringBuilder _sb = new();
+
         public DateTime _timeStamp { get; } = Clock.Now;
 
         /// <summary>Of every kind; within a kind the largest come first.</summary>
         public IReadOnlyList<AssetInfo> _pRows => rows;
+
+        public AssetInfo_Texture[] _textureInfos => [.. rows.OfType<AssetInfo_Texture>()];
+        public AssetInfo_Shader[] _shaderInfos => [.. rows.OfType<AssetInfo_Shader>()];
+        public AssetInfo_AudioClip[] _audioInfos => [.. rows.OfType<AssetInfo_AudioClip>()];
+        public AssetInfo_Mesh[] _meshInfos => [.. rows.OfType<AssetInfo_Mesh>()];
+        public AssetInfo_Material[] _materialInfos => [.. rows.OfType<AssetInfo_Material>()];
 
         public int _pTotalSceneNodes => totalSceneNodes;
         public int _pTotalAssets => totalAssets;
@@ -34,7 +43,7 @@ public static partial class AssetLogger
         public string ToString(bool asDiff)
         {
             ILookup<Type, AssetInfo> byKind = rows.ToLookup(row => row.GetType());
-            var report = new StringBuilder();
+            var report = _sb.Clear();
             foreach ((string label, Type kind) in _kinds)
             {
                 long bytes = byKind[kind].Sum(row => row._memSize * row._count);

@@ -9,22 +9,29 @@ namespace Driftdeck.Debugging;
 /// </summary>
 public class LogBuffer
 {
-    private const char LOG_TYPE_NULL = 'N';
-    private const char LOG_TYPE_MESSAGE = 'M';
-    private const char LOG_TYPE_WARNING = 'W';
-    private const char LOG_TYPE_ERROR = 'E';
-    private const string TIME_STAMP_BEGIN = "@";
-    private const string TIME_STAMP_END = ": ";
+    public const string LOG_TAG = "[LogBuffer] ";
+    public const char LOG_TYPE_NULL = 'N';
+    public const char LOG_TYPE_MESSAGE = 'M';
+    public const char LOG_TYPE_WARNING = 'W';
+    public const char LOG_TYPE_ERROR = 'E';
+    public const string TIME_STAMP_BEGIN = "@";
+    public const string TIME_STAMP_END = ": ";
+
     private const int HEADER_LENGTH = 3;
 
     private readonly char[] _buffer;
+    private readonly int _idxModMask;
     private readonly bool _isShowTimeStamp;
     private int _firstEntryPos;
-    private int _usedLength;
+
+    // Never before the first entry, so it may lie up to one ring's length past the end of the array.
+    private int _nextEntryPos;
+    private StringBuilder? _sb;
 
     public LogBuffer(EBufferSize bufferSize, bool isShowTimeStamp = false)
     {
         _buffer = new char[GetBufferSizeInChars(bufferSize)];
+        _idxModMask = _buffer.Length - 1;
         _isShowTimeStamp = isShowTimeStamp;
         Clear();
     }
@@ -48,14 +55,14 @@ public class LogBuffer
 
     public void Clear()
     {
-        (_firstEntryPos, _usedLength) = (0, 0);
+        (_firstEntryPos, _nextEntryPos) = (0, 0);
         At(0) = LOG_TYPE_NULL;
     }
 
-    /// <summary>Oldest first.</summary>
+    /// <summary>Oldest first, up to the end marker.</summary>
     public void ForEachEntry(Action<string>? onMessage, Action<string>? onWarning, Action<string>? onError)
     {
-        for (int pos = _firstEntryPos; At(pos) != LOG_TYPE_NULL; pos += HEADER_LENGTH + GetTextLength(pos))
+        for (int pos = _firstEntryPos; IsEntry(At(pos)); pos += HEADER_LENGTH + GetTextLength(pos))
         {
             Action<string>? callback = At(pos) switch
             {
@@ -67,9 +74,13 @@ public class LogBuffer
         }
     }
 
-    /// <summary>Writes nothing to the platform log in this game; it only empties the ring.</summary>
+    /// <summary>Passes every entry to the silent logger, so the game's log hears nothing; then empties it.</summary>
     public void DumpToEngineLog(string? logPrefix = null, bool isClearLog = true)
     {
+        ForEachEntry(
+            text => NoDebugLogger.Log(logPrefix + text),
+            text => NoDebugLogger.LogWarning(logPrefix + text),
+            text => NoDebugLogger.LogError(logPrefix + text));
         if (isClearLog)
         {
             Clear();
@@ -78,15 +89,18 @@ public class LogBuffer
 
     public override string ToString()
     {
-        var lines = new StringBuilder();
+        _sb ??= new StringBuilder();
+        _sb.Clear();
         ForEachEntry(
-            text => lines.Append($"{text}\n"),
-            text => lines.Append($"WARN: {text}\n"),
-            text => lines.Append($"ERROR: {text}\n"));
-        return lines.ToString();
+            text => _sb.Append(text).Append('\n'),
+            text => _sb.Append("WARN: ").Append(text).Append('\n'),
+            text => _sb.Append("ERROR: ").Append(text).Append('\n'));
+        return _sb.ToString();
     }
 
-    private ref char At(int pos) => ref _buffer[pos & (_buffer.Length - 1)];
+    private static bool IsEntry(char type) => type is LOG_TYPE_MESSAGE or LOG_TYPE_WARNING or LOG_TYPE_ERROR;
+
+    private ref char At(int pos) => ref _buffer[pos & _idxModMask];
 
     private int GetTextLength(int entryPos) => At(entryPos + 1) << 16 | At(entryPos + 2);
 
@@ -102,29 +116,27 @@ public class LogBuffer
             return;
         }
 
-        while (_usedLength + needed > _buffer.Length)
+        while (_nextEntryPos + needed - _firstEntryPos > _buffer.Length)
         {
-            DropOldest();
+            _firstEntryPos += IsEntry(At(_firstEntryPos)) ? HEADER_LENGTH + GetTextLength(_firstEntryPos) : 1;
         }
 
         Append([type, (char)(length >> 16), (char)length]);
         Append(stamp);
         Append(message);
-        At(_firstEntryPos + _usedLength) = LOG_TYPE_NULL;
-    }
-
-    private void DropOldest()
-    {
-        int length = HEADER_LENGTH + GetTextLength(_firstEntryPos);
-        _firstEntryPos = (_firstEntryPos + length) % _buffer.Length;
-        _usedLength -= length;
+        At(_nextEntryPos) = LOG_TYPE_NULL;
+        (_firstEntryPos, _nextEntryPos) = (_firstEntryPos & _idxModMask, _nextEntryPos & _idxModMask);
+        if (_nextEntryPos < _firstEntryPos)
+        {
+            _nextEntryPos += _buffer.Length;
+        }
     }
 
     private void Append(ReadOnlySpan<char> characters)
     {
         foreach (char character in characters)
         {
-            At(_firstEntryPos + _usedLength++) = character;
+            At(_nextEntryPos++) = character;
         }
     }
 

@@ -3,6 +3,8 @@ namespace Driftdeck.Debugging;
 /// <summary>The latest lines of the log, oldest first. A new line takes over the oldest when all are in use.</summary>
 public class LogData(int poolSize, int partMessageLength) : IEnumerable<LogData.ILine>
 {
+    public const string LOG_TAG = "[LogData] ";
+
     private readonly ObjectPoolFF<Line> _lines = new(poolSize, () => new Line());
 
     /// <summary>False keeps a message out.</summary>

@@ -86,6 +86,9 @@ public partial class VelkoDebugMenu
         AddBackButton();
     }
 
+    /// <summary>For a change that the buttons' own presses did not make.</summary>
+    public void RefreshButtonTexts() => _debugMenuButtons.ForEach(button => button.OnShow());
+
     public VelkoDebugMenuButton? FindButtonByNavigateTo(VelkoDebugMenu page) =>
         _debugMenuButtons.Find(button => button._pNavigateToOnPress == page);
 

@@ -10,6 +10,7 @@ public sealed partial class VelkoDebugMenuManager
 
     private VelkoDebugMenu _mainMenu = null!;
     private float _menuTimer;
+    private bool _isBackKeyHeld;
 
     public static bool IsMenuLaunchInputHeld_TouchScreen() => Input.TouchCount == GESTURE_FINGERS;
 
@@ -23,6 +24,7 @@ public sealed partial class VelkoDebugMenuManager
 
     protected override void OnUpdate()
     {
+        HoldBackKey();
         if (_pIsShowing)
         {
             _menuTimer = 0;
@@ -34,6 +36,17 @@ public sealed partial class VelkoDebugMenuManager
         if (_menuTimer > _holdTimeToShowMenu)
         {
             OnShow();
+        }
+    }
+
+    // The back key would reach the game beneath and open its exit panel behind the menu. It is held every frame
+    // while open, since a scene load may bring a new handler of the key.
+    private void HoldBackKey()
+    {
+        if (_pIsShowing || _isBackKeyHeld)
+        {
+            BackButtonHandler.BlockBackButton(_pIsShowing, this);
+            _isBackKeyHeld = _pIsShowing;
         }
     }
 

@@ -63,6 +63,13 @@ public partial class GameManager
         CompleteInitialisation();
         PopulateHomeRaft();
         StartRotorSound();
+
+        // Before the HUD is shown, since the splash may share its flow.
+        if (ScreenGame._pInstance.IsShowing())
+        {
+            ScreenLoading._pInstance.EndIfShowing();
+        }
+
         ScreenOverlayFadeToBlack._pInstance.FadeInIfShowing();
         if (!ScreenGame._pInstance.IsShowing())
         {

@@ -19,11 +19,10 @@ public partial class GameManager
     private void LoadNextBiome()
     {
         BeginLevelChange();
-        _pSaveData.ClearLevelTileData();
         PublisherSdk.Current?.ReportLevelComplete($"Level_{_currentBiomeIndex}_Complete");
         CollectorsDeleteSavedData();
         _currentBiomeIndex = Math.Max(FIRST_LEVEL_INDEX, (_currentBiomeIndex + 1) % _biomeParams.Length);
-        SaveAndReload();
+        SaveAndReload(true);
     }
 
     private static void LoadNextStage()
@@ -99,7 +98,7 @@ public partial class GameManager
         }
     }
 
-    private static void SaveAndReload()
+    private static void SaveAndReload(bool clearsLevelTiles = false)
     {
         _tiles = null!;
         _raft = null!;
@@ -107,6 +106,12 @@ public partial class GameManager
         _currentSafeHaven = null;
         _isInitialised = false;
         _shakeDuration = 0f;
+
+        // Only now: while the tiles were known, the save that clears them would have stored them again.
+        if (clearsLevelTiles)
+        {
+            _pSaveData._data._levelTileSaveData.Clear();
+        }
 
         Save();
         SaveDataFacade.DeleteKey(SK_SHOWN_OPENING_CUT_SCENE);

@@ -12,6 +12,9 @@ public interface IPublisherSdk
     /// <inheritdoc cref="GetReal"/>
     bool GetSwitch(string key, bool defaultValue);
 
+    /// <inheritdoc cref="GetReal"/>
+    string GetText(string key, string defaultValue);
+
     /// <summary>Sends a progression event with the status "complete".</summary>
     void ReportLevelComplete(string progression);
 }

@@ -28,6 +28,7 @@ public partial class FtueController
 
     private static int _stage = NOT_LOADED;
     private static int _stageSafeArea = NOT_LOADED;
+    private static bool _firstBlueprintHasBeenPlaced;
 
     public static int GetFtueStage()
     {
@@ -43,10 +44,15 @@ public partial class FtueController
 
     public static bool IsSafeAreaFtueFinished() => GetSafeAreaFtueStage() == LAST_STAGE_SAFE_AREA;
 
+    /// <summary>The launch's own memory stands in while the stored flag is missing.</summary>
     public static bool GetFirstBlueprintHasBeenPlaced() =>
-        SaveDataFacade.GetBool(SAVE_KEY_FIRST_BLUEPRINT, false);
+        SaveDataFacade.GetBool(SAVE_KEY_FIRST_BLUEPRINT, _firstBlueprintHasBeenPlaced);
 
-    public static void FirstBlueprintPlaced() => SaveDataFacade.SetBool(SAVE_KEY_FIRST_BLUEPRINT, true);
+    public static void FirstBlueprintPlaced()
+    {
+        _firstBlueprintHasBeenPlaced = true;
+        SaveDataFacade.SetBool(SAVE_KEY_FIRST_BLUEPRINT, true);
+    }
 
     public static void SkipToLastStageOfFTUE()
     {

@@ -5,6 +5,8 @@ namespace VelkoEngine.SaveData;
 /// <summary>The backend that keeps every value as one entry of the key-value store.</summary>
 public sealed class SaveDataBackend_PlayerPrefs : ISaveDataBackend
 {
+    public const string LOG_TAG = "[SaveDataBackend_PlayerPrefs] ";
+
     public string _pSaveDataBackendId => "PlayerPrefs";
 
     public bool HasKey(string key) => Store.Has(key);

@@ -54,23 +54,24 @@ public sealed partial class SaveDataGroup
             ResetValueInput();
         }
 
+        // The entry as it stands, then the field to edit its value, then the two buttons.
         private void DrawEditor(Rect infoAreaRect, GuiStyle guiStyle)
         {
             const float ROW_HEIGHT_IN_LINES = 2;
             (float left, float top, float width) = (infoAreaRect.X, infoAreaRect.Y, infoAreaRect.Width);
             float row = guiStyle.FontSize * ROW_HEIGHT_IN_LINES;
-            _valueStrInput = Gui.TextField(new Rect(left, top, width, row), _valueStrInput);
-            if (Gui.Button(new Rect(left, top + row, width / 2, row), "Set"))
+            float fieldTop = top + infoAreaRect.Height - 2 * row;
+            Gui.Label(new Rect(left, top, width, fieldTop - top), _serialized, guiStyle);
+            _valueStrInput = Gui.TextField(new Rect(left, fieldTop, width, row), _valueStrInput);
+            if (Gui.Button(new Rect(left, fieldTop + row, width / 2, row), "Set"))
             {
                 SetValue();
             }
 
-            if (Gui.Button(new Rect(left + width / 2, top + row, width / 2, row), "Cancel"))
+            if (Gui.Button(new Rect(left + width / 2, fieldTop + row, width / 2, row), "Cancel"))
             {
                 ResetValueInput();
             }
-
-            Gui.Label(new Rect(left, top + 2 * row, width, infoAreaRect.Height - 2 * row), _serialized, guiStyle);
         }
 
         private void RefreshSerialized() => _serialized = _group.SerializeEntry(_keyData._key) ?? "";
@@ -83,6 +84,7 @@ public sealed partial class SaveDataGroup
             _group.SetValue(_keyData._key, _valueStrInput, _keyData._valueType);
             _keyData._isDebugLocked = true;
             RefreshSerialized();
+            RefreshButtonTexts();
         }
 
         private void Delete()
@@ -97,6 +99,7 @@ public sealed partial class SaveDataGroup
                 }
             });
             _keyData._isDebugLocked = true;
+            RefreshButtonTexts();
         }
     }
 }

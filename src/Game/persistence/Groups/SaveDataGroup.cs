@@ -18,6 +18,16 @@ public sealed partial class SaveDataGroup : ISaveDataGroup
         DATE_TIME,
     }
 
+    public const string S_LOG_TAG = "[SaveDataGroup] ";
+
+    /// <summary>The kinds that an entry can be stored as, each with the id the key list writes for it.</summary>
+    private static readonly ValueTypeData[] s_valueTypeData =
+    [
+        new(EValueType.UNKNOWN), new(EValueType.INT), new(EValueType.FLOAT), new(EValueType.STRING),
+        new(EValueType.BOOL), new(EValueType.LONG), new(EValueType.ULONG), new(EValueType.DOUBLE),
+        new(EValueType.DATE_TIME),
+    ];
+
     private readonly bool _isPrefixKeys;
     private ISaveDataBackend? _nonDefaultBackend;
     private bool _isDebugLocked;
@@ -31,6 +41,8 @@ public sealed partial class SaveDataGroup : ISaveDataGroup
     }
 
     public string _pGroupId { get; }
+
+    public string LOG_TAG => $"[SaveDataGroup({_pGroupId})] ";
 
     public bool _pIsDeleted { get; set; }
 
@@ -69,6 +81,22 @@ public sealed partial class SaveDataGroup : ISaveDataGroup
 
     public void DownloadFromServer(string saveDataId, Action? onComplete) => onComplete?.Invoke();
 
-    private static bool TryGetValueType(string? typeId, out EValueType valueType) =>
-        Enum.TryParse(typeId, out valueType) && valueType != EValueType.NULL && Enum.GetName(valueType) == typeId;
+    public static ValueTypeData? GetValueTypeData(EValueType valueType) =>
+        Array.Find(s_valueTypeData, row => row._valueType == valueType);
+
+    public static ValueTypeData? GetValueTypeData(string? serializedValueTypeid) =>
+        Array.Find(s_valueTypeData, row => row._serializedTypeId == serializedValueTypeid);
+
+    private static bool TryGetValueType(string? typeId, out EValueType valueType)
+    {
+        valueType = GetValueTypeData(typeId)?._valueType ?? EValueType.NULL;
+        return valueType != EValueType.NULL;
+    }
+
+    /// <summary>A kind of entry and the id under which the key list stores it.</summary>
+    public sealed class ValueTypeData(EValueType valueType, string? serializedTypeId = null)
+    {
+        public readonly EValueType _valueType = valueType;
+        public readonly string _serializedTypeId = serializedTypeId ?? valueType.ToString();
+    }
 }

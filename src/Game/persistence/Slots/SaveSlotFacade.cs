@@ -7,7 +7,8 @@ public static partial class SaveSlotFacade
     private const char LIST_SEPARATOR = '|';
 
     // Both are flushed by themselves, never by a save pass: a pass run while the slot changes, or while a slot is
-    // first opened during a load, would have the writers store the old slot's state in the new one.
+    // first opened during a load, would have the writers store the old slot's state in the new one. A slot opened
+    // by a writer waits for its pass's own flush, which stores the whole game at once.
     private static readonly PlayerPrefsValue<int> _currSlotIdx = new("SDF_CSI", Store.GetInt, Store.SetInt, NO_SLOT);
 
     private static readonly PlayerPrefsValue<string> _slotIdxListAsStr =
@@ -108,7 +109,10 @@ public static partial class SaveSlotFacade
         if (!EqualityComparer<T>.Default.Equals(stored._pValue, value))
         {
             stored._pValue = value;
-            Store.Flush();
+            if (!SaveDataFacade._pIsSaving)
+            {
+                Store.Flush();
+            }
         }
     }
 

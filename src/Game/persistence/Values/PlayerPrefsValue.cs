@@ -8,6 +8,8 @@ public sealed class PlayerPrefsValue<T>(
     PersistedValue<T>.DGetDefaultValue getDefaultValue,
     bool saveOnSet = false) : PersistedValue<T>(getDefaultValue, saveOnSet)
 {
+    public const string LOG_TAG = "[PlayerPrefsValue] ";
+
     public delegate T DGetValue(string key, T defaultValue);
 
     public delegate void DSetValue(string key, T value);

@@ -9,6 +9,8 @@ public sealed class SaveDataValue<T>(
     ISaveDataGroup? group = null,
     bool saveOnSet = false) : PersistedValue<T>(getDefaultValue, saveOnSet)
 {
+    public const string LOG_TAG = "[SaveDataValue] ";
+
     public delegate T DGetValue(string key, T defaultValue, ISaveDataGroup? group);
 
     public delegate void DSetValue(string key, T value, ISaveDataGroup? group);

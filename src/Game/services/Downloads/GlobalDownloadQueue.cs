@@ -3,6 +3,8 @@ namespace Driftdeck.Services;
 /// <summary>The download queue that the whole game shares.</summary>
 public sealed class GlobalDownloadQueue : VelkoMonoSingleton<GlobalDownloadQueue>
 {
+    public const string LOG_TAG = "[GlobalDownloadQueue] ";
+
     public int _maxConcurrentDownloads = 1;
 
     private WebRequestQueue? _downloadQueue;

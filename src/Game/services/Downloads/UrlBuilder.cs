@@ -5,6 +5,8 @@ namespace VelkoEngine;
 /// <summary>Puts a URL together, and throws when a part is added out of order.</summary>
 public sealed class UrlBuilder
 {
+    public const string LOG_TAG = "[UrlBuilder] ";
+
     private readonly StringBuilder _sb = new();
     private EPart _lastPart;
 

@@ -5,6 +5,8 @@ namespace VelkoEngine;
 /// <summary>Starts requests in order, only so many at a time. Its owner updates it once a frame.</summary>
 public sealed class WebRequestQueue
 {
+    public const string LOG_TAG = "[WebRequestQueue] ";
+
     private readonly ActionQueue _actionQueue;
     private readonly Func<bool> _canStartNextRequest;
     private readonly BooleanStateRequests _isPausedRequests;

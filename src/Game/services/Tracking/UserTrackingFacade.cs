@@ -31,6 +31,7 @@ public static class UserTrackingFacade
         CCPA,
     }
 
+    public const string LOG_TAG = "[UserTrackingFacade] ";
     public const string EMPTY_GUID = "00000000-0000-0000-0000-000000000000";
 
     private static readonly PlayerPrefsValue<EUserIDType> _userIDType =

@@ -39,6 +39,7 @@ public static class DefaultSceneLoader
 
         SceneLoader loader = CheckCreateInstance();
         loader.levelName = sceneName;
+        loader.assetbundle = false;
         loader.forceLoadIfAlreadyLoaded = isReload;
         loader.loadAdditively = isAdditive;
         loader.loadAsync = isAsync;
@@ -70,7 +71,8 @@ public static class DefaultSceneLoader
         }
     }
 
-    private static SceneLoader CheckCreateInstance()
+    /// <summary>The one loader, made on a persistent object of its own when there is none.</summary>
+    public static SceneLoader CheckCreateInstance()
     {
         if (_instance == null)
         {

@@ -5,7 +5,7 @@ public sealed partial class SceneLoader : Component, InitialisationProxy.ITarget
 {
     private const float SETTLE_AFTER_UNLOAD_SECS = 0.1f;
 
-    private static readonly List<string> _sLoadedSceneNames = [];
+    private static List<string>? _sLoadedSceneNames;
 
     public string levelName = "";
     public bool forceLoadIfAlreadyLoaded;
@@ -13,32 +13,43 @@ public sealed partial class SceneLoader : Component, InitialisationProxy.ITarget
     public bool loadAsync = true;
     public bool _isClearResourcesOnLoadComplete;
 
-    private SceneLoad? _levelLoader;
     private Action<bool>? _onLoadCompleteAction;
 
-    public static string? _pLastLoadedSceneName => _sLoadedSceneNames.LastOrDefault();
+    public static string? _pLastLoadedSceneName => _sLoadedSceneNames?.LastOrDefault();
 
-    public bool isLoading => _levelLoader is { IsDone: false };
-    public float _pLoadingProgress => _levelLoader?.Progress ?? 0;
+    /// <summary>The asynchronous load under way, if any.</summary>
+    public SceneLoad? levelLoader { get; private set; }
+
+    public bool isLoading => levelLoader is { IsDone: false };
+    public float _pLoadingProgress => levelLoader?.Progress ?? 0;
     public InitialisationState _pInitialisationState { get; set; }
 
-    public static bool IsSceneLoaded(string sceneName) => _sLoadedSceneNames.Contains(sceneName);
+    public static bool IsSceneLoaded(string sceneName) => _sLoadedSceneNames?.Contains(sceneName) == true;
 
-    public static bool IsSceneLoadedLast(string sceneName) => _pLastLoadedSceneName == sceneName;
+    public static bool IsSceneLoadedLast(string sceneName) =>
+        _pLastLoadedSceneName is { } last && last == sceneName;
 
+    public static void CheckInitLoadedScenes() => _sLoadedSceneNames ??= [];
+
+    /// <summary>Moves the name to the end of the list, where it stays if it is there already.</summary>
     public static void AddLoadedScene(string sceneName)
     {
-        _sLoadedSceneNames.Remove(sceneName);
+        CheckInitLoadedScenes();
+        _sLoadedSceneNames!.Remove(sceneName);
         _sLoadedSceneNames.Add(sceneName);
     }
 
     public static void SetLoadedScene(string sceneName)
     {
-        _sLoadedSceneNames.Clear();
+        CheckInitLoadedScenes();
+        _sLoadedSceneNames!.Clear();
         _sLoadedSceneNames.Add(sceneName);
     }
 
-    /// <summary>Tells whether a load was started. An earlier attempt that is still waiting is told it failed.</summary>
+    /// <summary>
+    /// Tells whether a load was started. An earlier attempt that is still waiting is told it failed; so is this
+    /// one, by the next attempt, when its bundle file is in neither folder.
+    /// </summary>
     public bool AttemptLoadLevel(Action<bool>? onLoadComplete)
     {
         SafeCallOnLoadCompleteAction(false);
@@ -50,12 +61,18 @@ public sealed partial class SceneLoader : Component, InitialisationProxy.ITarget
             return false;
         }
 
-        if (assetbundle)
+        if (!assetbundle)
         {
-            return AttemptLoadBundle();
+            LoadLevel();
+            return true;
         }
 
-        LoadLevel();
+        if (_pBundlePath is null)
+        {
+            return false;
+        }
+
+        _bundleRead = StartRoutine(LoadSceneBundleAsync());
         return true;
     }
 
@@ -70,35 +87,39 @@ public sealed partial class SceneLoader : Component, InitialisationProxy.ITarget
 
     public InitialisationState OnUpdateInitialising() => _pInitialisationState;
 
-    private void LoadLevel()
+    /// <summary>A bundle is used only by the blocking load; the asynchronous one reads the game's own scenes.</summary>
+    public void LoadLevel(ContentBundle? bundle = null)
     {
         if (loadAsync)
         {
-            StartRoutine(FinishLoadAsync(Scene.Load(levelName, loadAdditively)));
+            StartRoutine(LoadLevelAsync(null));
         }
         else
         {
-            LoadLevelBlocking();
+            LoadLevelBlocking(bundle);
         }
     }
 
-    private void LoadLevelBlocking()
+    /// <summary>The scene takes the loaded ones' place at the start of the next frame.</summary>
+    public void LoadLevelBlocking(ContentBundle? bundle)
     {
-        Scene.Load(levelName, loadAdditively);
+        StartLoad(bundle);
         if (_isClearResourcesOnLoadComplete)
         {
+            NoDebugLogger.Log("Unloading unused assets");
             Assets.UnloadUnused();
         }
 
         OnPostSceneLoad();
     }
 
-    private IEnumerator FinishLoadAsync(SceneLoad load)
+    public IEnumerator LoadLevelAsync(ContentBundle? bundle)
     {
-        _levelLoader = load;
+        var load = levelLoader = StartLoad(bundle);
         yield return load;
         if (_isClearResourcesOnLoadComplete)
         {
+            NoDebugLogger.Log("Unloading unused assets");
             Assets.UnloadUnused();
             yield return Wait.Seconds(SETTLE_AFTER_UNLOAD_SECS);
         }
@@ -106,13 +127,13 @@ public sealed partial class SceneLoader : Component, InitialisationProxy.ITarget
         OnPostSceneLoad();
 
         // The completion callback may already have begun the next load.
-        if (_levelLoader == load)
+        if (levelLoader == load)
         {
-            _levelLoader = null;
+            levelLoader = null;
         }
     }
 
-    private void OnPostSceneLoad()
+    public void OnPostSceneLoad()
     {
         if (loadAdditively)
         {
@@ -123,13 +144,35 @@ public sealed partial class SceneLoader : Component, InitialisationProxy.ITarget
             SetLoadedScene(levelName);
         }
 
+        NoDebugLogger.Log($"Scene loading complete. Current level name [{levelName}]");
         SafeCallOnLoadCompleteAction(true);
     }
 
-    private void SafeCallOnLoadCompleteAction(bool success)
+    /// <summary>Takes the pending callback off before calling it, so that it may start the next load.</summary>
+    public void SafeCallOnLoadCompleteAction(bool success)
     {
         Action<bool>? pending = _onLoadCompleteAction;
         _onLoadCompleteAction = null;
         pending?.Invoke(success);
+    }
+
+    /// <summary>This loader shows no feedback of its own; loading screens read its progress.</summary>
+    public void UpdateLoadingFeedback()
+    {
+    }
+
+    private SceneLoad StartLoad(ContentBundle? bundle)
+    {
+        NoDebugLogger.Log((loadAdditively ? "Loading scene additively: " : "Loading scene now: ") + levelName);
+        if (bundle is null)
+        {
+            return Scene.Load(levelName, loadAdditively);
+        }
+
+        // What was taken from the bundle stays; the bundle goes once its scene stands, even if this loader went
+        // with the scene that was replaced.
+        var load = bundle.LoadScene(levelName, loadAdditively);
+        load.Completed += () => MainThread.Post(bundle.Unload);
+        return load;
     }
 }

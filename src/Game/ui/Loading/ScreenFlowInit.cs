@@ -3,6 +3,8 @@ namespace Driftdeck.UI;
 /// <summary>The start-up job that shows a scene's first screen, unless a scene load has asked it not to.</summary>
 public sealed class ScreenFlowInit : InitialisationObject
 {
+    private const string LOG_TAG = "[ScreenFlowInit] ";
+
     private static bool _isDisableAll;
 
     private static readonly BooleanStateRequests _disableAddRequests = new(
@@ -22,7 +24,7 @@ public sealed class ScreenFlowInit : InitialisationObject
         {
             if (Facades<ScreenFacade>.Instance == null)
             {
-                Debug.LogError("[ScreenFlowInit] Screen Facade not found!");
+                Debug.LogError(LOG_TAG + "Screen Facade not found!");
                 return;
             }
 

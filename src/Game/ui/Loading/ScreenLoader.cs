@@ -7,7 +7,7 @@ public sealed record ScreenLoaderInfo(Template? screenBase, bool immediatelyShow
 public sealed class ScreenLoader : InitialisationObject
 {
     public bool dontDestroyOnLoad = true;
-    public List<ScreenLoaderInfo> screensToLoad = [];
+    public List<ScreenLoaderInfo?> screensToLoad = [];
 
     private int _currentScreenLoad;
 
@@ -45,7 +45,7 @@ public sealed class ScreenLoader : InitialisationObject
         {
             FinishLoading();
         }
-        else if (screensToLoad[_currentScreenLoad++].screenBase is { } template)
+        else if (screensToLoad[_currentScreenLoad++]?.screenBase is { } template)
         {
             _pFacade.LoadScreenPrefab(template);
         }
@@ -56,7 +56,7 @@ public sealed class ScreenLoader : InitialisationObject
         _pFacade.EndScreenRegistrationJob();
         ScreenBase? first = screensToLoad
             .Where(info => info is { immediatelyShowOnLoad: true, screenBase: not null })
-            .Select(info => _pFacade.FindScreen(info.screenBase!.Name))
+            .Select(info => _pFacade.FindScreen(info!.screenBase!.Name))
             .FirstOrDefault(screen => screen != null);
         if (first != null)
         {

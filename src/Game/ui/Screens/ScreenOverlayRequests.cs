@@ -8,6 +8,8 @@ public sealed class ScreenOverlayRequests(
     BooleanStateRequests.ERequestField requestIdFields)
     : BooleanStateRequests(setState, getState, defaultState, requestIdFields)
 {
+    public const string LOG_TAG = "[ScreenOverlayRequests] ";
+
     public ScreenOverlayRequests(ScreenBase overlay, ERequestField requestIdFields = ERequestField.SOURCE)
         : this(state => SetOverlayState(overlay, state), () => GetOverlayState(overlay), false, requestIdFields)
     {

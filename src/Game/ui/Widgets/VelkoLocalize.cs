@@ -18,9 +18,10 @@ public sealed class VelkoLocalize : Component
 
     public void AssignTextFromKey()
     {
-        if (!string.IsNullOrEmpty(key))
+        // An unchanged text is not written again, so the label is not laid out again for nothing.
+        if (!string.IsNullOrEmpty(key) && ScreenBase.Localise(key) is var text && text != _pUIText)
         {
-            _pUIText = ScreenBase.Localise(key);
+            _pUIText = text;
         }
     }
 

@@ -3,14 +3,21 @@ namespace VelkoEngine;
 /// <summary>Eases a camera from one snapshot to another, for as long as its owner updates it.</summary>
 public sealed class CameraBlend
 {
-    private readonly Camera _blendCamera;
+    public const string LOG_TAG = "[CameraBlend] ";
+
+    private readonly Camera _blendCamera = null!;
     private readonly float _duration;
     private readonly Easing.EaseType _easeType;
     private readonly Action? _onComplete;
-    private readonly CameraState _startState;
-    private readonly CameraState _targetState;
-    private readonly CameraState _blendState;
+    private readonly CameraState _startState = null!;
+    private readonly CameraState _targetState = null!;
+    private readonly CameraState _blendState = null!;
     private float _clock;
+
+    /// <summary>An empty blend, with nothing to move until it is made with a camera.</summary>
+    public CameraBlend()
+    {
+    }
 
     /// <param name="onComplete">Called by every update from the end on, until the owner drops the blend.</param>
     public CameraBlend(

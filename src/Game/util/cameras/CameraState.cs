@@ -3,6 +3,8 @@ namespace VelkoEngine;
 /// <summary>A snapshot of a camera's pose and lens.</summary>
 public sealed class CameraState
 {
+    public const string LOG_TAG = "[CameraState] ";
+
     public CameraState(CameraState sourceState) => CopyFrom(sourceState);
 
     public CameraState(Camera camera) => CopyFrom(camera);

@@ -3,6 +3,11 @@ namespace Driftdeck.Util;
 /// <summary>Makes its object follow another, each axis of position and rotation by its own rule.</summary>
 public class SmoothedTransform : Component
 {
+    public const string LOG_TAG = "[SmoothedTransform] ";
+
+    private const float HALF_TURN = 180;
+    private const float FULL_TURN = 360;
+
     public Transform? _targetTransform;
     public EUpdateType _updateType;
     public SmoothingSpec _smoothingSpecPosX;
@@ -37,8 +42,22 @@ public class SmoothedTransform : Component
 
     /// <summary>In degrees, the short way round; the result may lie outside 0 to 360.</summary>
     public static float SmoothAngular(
-        float valueCurrent, float valueTarget, ESmoothingType smoothType, float smoothParam, float dt) =>
-        valueTarget + SmoothLinear(Maths.DeltaAngle(valueTarget, valueCurrent), 0, smoothType, smoothParam, dt);
+        float valueCurrent, float valueTarget, ESmoothingType smoothType, float smoothParam, float dt)
+    {
+        // The remainder first, so that even a huge angle takes at most one more turn.
+        var gap = (valueCurrent - valueTarget) % FULL_TURN;
+        while (gap > HALF_TURN)
+        {
+            gap -= FULL_TURN;
+        }
+
+        while (gap < -HALF_TURN)
+        {
+            gap += FULL_TURN;
+        }
+
+        return SmoothLinear(gap, 0, smoothType, smoothParam, dt) + valueTarget;
+    }
 
     public void SetTarget(Transform? newTarget) => _targetTransform = newTarget;
 

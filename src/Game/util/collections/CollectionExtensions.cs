@@ -67,8 +67,14 @@ public static class CollectionExtensions
     public static List<T> FindAll<T>(IReadOnlyList<T> thisList, Predicate<T>? elementMatch) =>
         thisList.FindAll(elementMatch);
 
-    public static void ForEach<T>(IList<T> thisList, Action<T>? elementAction) =>
-        thisList.AsReadOnly().ForEach(elementAction);
+    /// <summary>The action may change the list; the walk follows the new count.</summary>
+    public static void ForEach<T>(IList<T> thisList, Action<T>? elementAction)
+    {
+        for (var i = 0; elementAction is not null && i < thisList.Count; i++)
+        {
+            elementAction(thisList[i]);
+        }
+    }
 
     /// <summary>The default when the list is empty.</summary>
     public static T? First<T>(this IList<T> targ) => targ.Count > 0 ? targ[0] : default;

@@ -25,15 +25,44 @@ public sealed class FunctionOfX(params FunctionOfX.FunctionSegment?[] segments)
     public static int sortSegmentByPower(FunctionSegment? segA, FunctionSegment? segB) =>
         Nullable.Compare(segB?._pPower, segA?._pPower);
 
+    // Working storage of the last Run, kept in the object so that evaluating allocates nothing.
+    public float returnValue;
+    public float tempPow;
+    public int x;
+    public int y;
+
     public float Run(float forX)
     {
-        var sum = 0f;
-        foreach (var segment in _segments)
+        returnValue = 0;
+        for (x = 0; x < _segments.Length; x++)
         {
-            sum += segment?.Evaluate(forX) ?? 0;
+            if (_segments[x] is not { } segment)
+            {
+                continue;
+            }
+
+            if (segment._doUsePowerFloat)
+            {
+                tempPow = segment._powerFloat switch
+                {
+                    0 => 1,
+                    1 => forX,
+                    var power => MathF.Pow(forX, power),
+                };
+            }
+            else
+            {
+                // Whole powers by repeated multiplication, so a negative one counts as none.
+                for (y = 0, tempPow = 1; y < segment._powerInt; y++)
+                {
+                    tempPow *= forX;
+                }
+            }
+
+            returnValue += segment._multiplier * tempPow;
         }
 
-        return sum;
+        return returnValue;
     }
 
     /// <summary>One term: a multiple of a whole or a real power of x.</summary>
@@ -54,9 +83,6 @@ public sealed class FunctionOfX(params FunctionOfX.FunctionSegment?[] segments)
             0 => Text(_multiplier),
             var power => (_multiplier == 1 ? "" : Text(_multiplier)) + (power == 1 ? "x" : "x^" + Text(power)),
         };
-
-        internal float Evaluate(float x) =>
-            _multiplier * MathF.Pow(x, _doUsePowerFloat ? _powerFloat : Math.Max(_powerInt, 0));
 
         private static string Text(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
     }

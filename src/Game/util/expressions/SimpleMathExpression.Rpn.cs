@@ -4,9 +4,11 @@ namespace VelkoEngine;
 
 public sealed partial class SimpleMathExpression
 {
+    public const string LOG_TAG = "[SimpleMathExpression] ";
+    public const int OPERATOR_PRECEDENCE_OPEN_BRACKET = 10;
+
     private const string NEGATION = "~";
     private const string BARE_BRACKET = "(";
-    private const int OPERATOR_PRECEDENCE_OPEN_BRACKET = 10;
 
     // Negation binds tighter than a power, so -x^2 is the square of -x, as -2^2 is of -2.
     private static readonly Operator[] _sOperators =
@@ -27,16 +29,48 @@ public sealed partial class SimpleMathExpression
         public bool _pIsBracket => _prec == OPERATOR_PRECEDENCE_OPEN_BRACKET;
     }
 
+    private string? _cachedOpStr;
+    private Operator? _cachedOp;
+
+    private void CreateRpn() => _rpnTokens = new RpnBuilder(this).Build();
+
+    /// <summary>Looks in the table, through a cache of the last operator found since runs of one are common.</summary>
+    private Operator? FindOperator(string opStr)
+    {
+        if (opStr == _cachedOpStr)
+        {
+            return _cachedOp;
+        }
+
+        var found = Array.Find(_sOperators, op => op._str == opStr);
+        if (found is not null)
+        {
+            (_cachedOpStr, _cachedOp) = (opStr, found);
+        }
+
+        return found;
+    }
+
+    private bool IsOperator(string token) => FindOperator(token) is not null;
+
+    private int GetOperatorPrecedence(string op) => FindOperator(op)?._prec ?? throw UnknownOperator(op);
+
+    private bool IsOperatorLeftAssociative(string op) => FindOperator(op)?._left ?? throw UnknownOperator(op);
+
+    private FormatException UnknownOperator(string op) =>
+        new($"Failed to parse expression: {_expr} (no operator {op})");
+
     /// <summary>Puts the parser's tokens into reverse Polish order by the shunting-yard method.</summary>
-    private sealed class RpnBuilder(string expr)
+    private sealed class RpnBuilder(SimpleMathExpression owner)
     {
         private readonly List<RpnToken> _output = [];
         private readonly Stack<Operator> _waiting = [];
 
-        public List<RpnToken> Build(EParseOptions options)
+        public List<RpnToken> Build()
         {
             if (!ParseExpression(
-                expr, OnNumber, OnOperator, OnOpen, OnClose, OnVariable, FinishArgument, null, options))
+                owner._expr, OnNumber, OnOperator, OnOpen, OnClose, OnVariable, FinishArgument, null,
+                owner._parseOptions))
             {
                 throw ParseFailure();
             }
@@ -56,7 +90,13 @@ public sealed partial class SimpleMathExpression
         private void OnOperator(string sign, int arity)
         {
             var name = arity == ARITY_PREFIX ? NEGATION : sign;
-            var arriving = Array.Find(_sOperators, op => op._str == name) ?? throw ParseFailure();
+            if (!owner.IsOperator(name))
+            {
+                throw ParseFailure();
+            }
+
+            var arriving = new Operator(
+                name, owner.GetOperatorPrecedence(name), owner.IsOperatorLeftAssociative(name));
             if (arity == ARITY_INFIX)
             {
                 EmitWhile(top => top._prec > arriving._prec || (top._prec == arriving._prec && top._left));
@@ -91,6 +131,6 @@ public sealed partial class SimpleMathExpression
             }
         }
 
-        private FormatException ParseFailure() => new("Failed to parse expression: " + expr);
+        private FormatException ParseFailure() => new("Failed to parse expression: " + owner._expr);
     }
 }

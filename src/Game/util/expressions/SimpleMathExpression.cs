@@ -32,14 +32,20 @@ public sealed partial class SimpleMathExpression
         ["max"] = (a, b) => a > b ? a : b,
     };
 
-    private readonly string _expr;
-    private readonly List<RpnToken> _rpnTokens;
+    private readonly string _expr = "";
+    private readonly EParseOptions _parseOptions;
+    private List<RpnToken> _rpnTokens = [];
+
+    /// <summary>An expression of nothing, which evaluates to no value.</summary>
+    public SimpleMathExpression()
+    {
+    }
 
     /// <exception cref="FormatException">The text is not an expression.</exception>
-    public SimpleMathExpression(string expr = "", EParseOptions parseOptions = EParseOptions.NONE)
+    public SimpleMathExpression(string expr, EParseOptions parseOptions = EParseOptions.NONE)
     {
-        _expr = expr;
-        _rpnTokens = new RpnBuilder(expr).Build(parseOptions);
+        (_expr, _parseOptions) = (expr, parseOptions);
+        CreateRpn();
     }
 
     /// <summary>Pops what a name needs and pushes its value; false for a name that it does not know.</summary>
@@ -66,17 +72,8 @@ public sealed partial class SimpleMathExpression
         new SimpleMathExpression(expr, EParseOptions.ALGEBRA).EvaluateForX(x);
 
     /// <summary>False when not exactly one value is left. An unknown name or a missing operand still throws.</summary>
-    public bool TryEvaluate(DNamedTokenHandler? namedTokenHandler, out float result)
-    {
-        var values = new ValueStack(_rpnTokens.Count);
-        foreach (var token in _rpnTokens)
-        {
-            Apply(token, values, namedTokenHandler);
-        }
-
-        result = values.Count == 1 ? values.Peek() : 0;
-        return values.Count == 1;
-    }
+    public bool TryEvaluate(DNamedTokenHandler? namedTokenHandler, out float result) =>
+        EvaluateRpn(namedTokenHandler, out result);
 
     public float Evaluate(DNamedTokenHandler? namedTokenHandler = null) =>
         TryEvaluate(namedTokenHandler, out var result)
@@ -88,6 +85,18 @@ public sealed partial class SimpleMathExpression
         values.PushValues(name is "x" or "X" ? x : throw new InvalidOperationException("Unexpected variable: " + name));
         return true;
     });
+
+    private bool EvaluateRpn(DNamedTokenHandler? namedTokenHandler, out float result)
+    {
+        var values = new ValueStack(_rpnTokens.Count);
+        foreach (var token in _rpnTokens)
+        {
+            Apply(token, values, namedTokenHandler);
+        }
+
+        result = values.Count == 1 ? values.Peek() : 0;
+        return values.Count == 1;
+    }
 
     private static void Apply(RpnToken token, ValueStack values, DNamedTokenHandler? namedTokenHandler)
     {
@@ -114,7 +123,8 @@ public sealed partial class SimpleMathExpression
             : throw new InvalidOperationException("Too few values for: " + token._str);
     }
 
-    private sealed class ValueStack(int capacity) : Stack<float>(capacity), IValueStack
+    /// <summary>The stack that evaluation works on; a handler sees it as an <see cref="IValueStack"/>.</summary>
+    public sealed class ValueStack(int capacity) : Stack<float>(capacity), IValueStack
     {
         public void PushValues(params float[] values) => Array.ForEach(values, Push);
 

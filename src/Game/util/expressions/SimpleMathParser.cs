@@ -1,15 +1,19 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace VelkoEngine;
 
 /// <summary>Splits arithmetic into tokens and reports each to a callback. It knows nothing of precedence.</summary>
 public static class SimpleMathParser
 {
+    public const string LOG_TAG = "[SimpleMathParser] ";
     public const int ARITY_INFIX = 0;
     public const int ARITY_PREFIX = -1;
 
     private const string INFIX_OPERATORS = "%*+-/^";
+
+    private static readonly Regex _sMatchWhitespace = new(@"\s+");
 
     /// <summary>Whether the text reads like program code or like school algebra.</summary>
     [Flags]
@@ -31,7 +35,7 @@ public static class SimpleMathParser
         Action<int>? onEnd, EParseOptions parseOptions)
     {
         ArgumentNullException.ThrowIfNull(expr);
-        var text = expr.Contains(' ') ? expr.WithoutWhiteSpace() : expr;
+        var text = expr.Contains(' ') ? _sMatchWhitespace.Replace(expr, "") : expr;
         var index = 0;
         var isOperandDue = true;
         var isReadable = true;

@@ -4,6 +4,9 @@ namespace Driftdeck.Util;
 
 public static partial class Extensions
 {
+    /// <summary>The tag of the JSON helpers, which report nothing themselves.</summary>
+    public const string LOG_TAG = "[JsonExtensions] ";
+
     /// <summary>Null for no text; malformed text throws.</summary>
     public static JsonNode? LoadJson(string? json) => string.IsNullOrEmpty(json) ? null : JsonNode.Parse(json);
 

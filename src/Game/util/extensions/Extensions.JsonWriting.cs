@@ -22,16 +22,17 @@ public static partial class Extensions
             text.WriteLine(title + ":");
         }
 
-        DebugJson(data, text);
+        DebugJson(data, text, 0);
         return text.ToString();
     }
 
-    public static void DebugJson(JsonNode? obj, TextWriter sw)
+    /// <summary>The depth is carried down for a caller that wants it; the lines themselves stay flush.</summary>
+    public static void DebugJson(JsonNode? obj, TextWriter sw, int indent = 0)
     {
         sw.WriteLine("{0,14}", obj.GetKind());
         foreach (var child in obj as JsonArray ?? (obj as JsonObject)?.Select(member => member.Value) ?? [])
         {
-            DebugJson(child, sw);
+            DebugJson(child, sw, indent + 1);
         }
     }
 

@@ -2,6 +2,8 @@ namespace Driftdeck.Util;
 
 public static partial class MathHelper
 {
+    private const float RANDOM_CIRCLE_TURN = 360;
+
     private static readonly SimEqSolver _sClosestPointOnLinesSolver = new(2);
     private static readonly float[,] _sClosestPointOnLinesEqs = new float[2, 3];
 
@@ -37,7 +39,8 @@ public static partial class MathHelper
     /// <summary>In the plane of x and y.</summary>
     public static Vector3 RandomOnUnitCircle()
     {
-        var (sine, cosine) = MathF.SinCos(TAU * Rng.Value);
+        // Any angle will do, so the draw winds round the circle many times; the point is as even either way.
+        var (sine, cosine) = MathF.SinCos(RANDOM_CIRCLE_TURN * Rng.Value);
         return new Vector3(sine, cosine, 0);
     }
 

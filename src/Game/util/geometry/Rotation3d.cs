@@ -3,6 +3,8 @@ namespace VelkoEngine;
 /// <summary>A rotation that keeps its three axes at hand, so that turning a vector is cheap.</summary>
 public struct Rotation3d : IRotation3D
 {
+    public const string LOG_TAG = "[Rotation3d] ";
+
     private Vector3 _right;
     private Vector3 _up;
     private Vector3 _forward;

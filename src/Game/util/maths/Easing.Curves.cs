@@ -38,6 +38,7 @@ public static partial class Easing
     public static float CalculateTime(EaseType easing, float time, float duration)
     {
         var x = time / duration;
+        var h = time / (duration * 0.5f);
         return easing switch
         {
             EaseType.EaseIn => Quad(x),
@@ -46,15 +47,17 @@ public static partial class Easing
             EaseType.EaseInSine => Sine(x),
             EaseType.EaseOutSine => Out(Sine, x),
             EaseType.EaseInOutSine => InOut(Sine, x),
-            EaseType.EaseInExpo => Expo(x),
-            EaseType.EaseOutExpo => Out(Expo, x),
-            EaseType.EaseInOutExpo => InOut(Expo, x),
+            EaseType.EaseInExpo => IsAbout(time, 0) ? 0 : Expo(x),
+            EaseType.EaseOutExpo => IsAbout(time, duration) ? 1 : Out(Expo, x),
+            EaseType.EaseInOutExpo => IsAbout(time, 0) ? 0 : IsAbout(time, duration) ? 1 : InOut(Expo, x),
             EaseType.EaseInCircle => Circle(x),
             EaseType.EaseOutCircle => Out(Circle, x),
             EaseType.EaseInOutCircle => InOut(Circle, x),
-            EaseType.EaseInElastic => Elastic(x, ELASTIC_PERIOD),
-            EaseType.EaseOutElastic => Out(t => Elastic(t, ELASTIC_PERIOD), x),
-            EaseType.EaseInOutElastic => InOut(t => Elastic(t, IN_OUT_ELASTIC_PERIOD), x),
+            EaseType.EaseInElastic => IsAbout(time, 0) ? 0 : IsAbout(x, 1) ? 1 : Elastic(x, ELASTIC_PERIOD),
+            EaseType.EaseOutElastic => IsAbout(time, 0) ? 0
+                : IsAbout(x, 1) ? 1 : Out(t => Elastic(t, ELASTIC_PERIOD), x),
+            EaseType.EaseInOutElastic => IsAbout(time, 0) ? 0
+                : IsAbout(h, 2) ? 1 : InOut(t => Elastic(t, IN_OUT_ELASTIC_PERIOD), x),
             EaseType.EaseInBack => Back(x, BACK_OVERSHOOT),
             EaseType.EaseOutBack => Out(t => Back(t, BACK_OVERSHOOT), x),
             EaseType.EaseInOutBack => InOut(t => Back(t, IN_OUT_BACK_OVERSHOOT), x),
@@ -90,7 +93,7 @@ public static partial class Easing
 
     private static float Sine(float x) => 1 - MathF.Cos(x * MathF.PI / 2);
 
-    private static float Expo(float x) => IsAtStart(x) ? 0 : float.Exp2(10 * (x - 1));
+    private static float Expo(float x) => float.Exp2(10 * (x - 1));
 
     private static float Circle(float x) => 1 - MathF.Sqrt(1 - x * x);
 
@@ -98,5 +101,7 @@ public static partial class Easing
 
     private static float Back(float x, float overshoot) => x * x * ((overshoot + 1) * x - overshoot);
 
-    private static bool IsAtStart(float x) => Maths.Approximately(1 - x, 1);
+    /// <summary>Equal but for rounding, relative to the larger: near 0 only 0 itself is about 0.</summary>
+    private static bool IsAbout(float a, float b) =>
+        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 }

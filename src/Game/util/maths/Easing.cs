@@ -31,24 +31,39 @@ public static partial class Easing
         Maths.Slerp(start, end, CalculateTime(easing, time, duration));
 
     public static float Wave(
-        EaseType easing, float time, float duration, float start, float max, int cycles, FadeType fade = default) =>
-        Ease(easing, WaveTime(time, duration, cycles, fade), 1, start, max);
+        EaseType easing, float time, float duration, float start, float max, int cycles, FadeType fade = default)
+    {
+        WaveTransformTime(ref time, ref duration, cycles, fade);
+        return Ease(easing, time, duration, start, max);
+    }
 
     public static Vector2 Wave(
-        EaseType easing, float time, float duration, Vector2 start, Vector2 max, int cycles, FadeType fade = default) =>
-        Ease(easing, WaveTime(time, duration, cycles, fade), 1, start, max);
+        EaseType easing, float time, float duration, Vector2 start, Vector2 max, int cycles, FadeType fade = default)
+    {
+        WaveTransformTime(ref time, ref duration, cycles, fade);
+        return Ease(easing, time, duration, start, max);
+    }
 
     public static Vector3 Wave(
-        EaseType easing, float time, float duration, Vector3 start, Vector3 max, int cycles, FadeType fade = default) =>
-        Ease(easing, WaveTime(time, duration, cycles, fade), 1, start, max);
+        EaseType easing, float time, float duration, Vector3 start, Vector3 max, int cycles, FadeType fade = default)
+    {
+        WaveTransformTime(ref time, ref duration, cycles, fade);
+        return Ease(easing, time, duration, start, max);
+    }
 
     public static Vector4 Wave(
-        EaseType easing, float time, float duration, Vector4 start, Vector4 max, int cycles, FadeType fade = default) =>
-        Ease(easing, WaveTime(time, duration, cycles, fade), 1, start, max);
+        EaseType easing, float time, float duration, Vector4 start, Vector4 max, int cycles, FadeType fade = default)
+    {
+        WaveTransformTime(ref time, ref duration, cycles, fade);
+        return Ease(easing, time, duration, start, max);
+    }
 
     public static Color Wave(
-        EaseType easing, float time, float duration, Color start, Color max, int cycles, FadeType fade = default) =>
-        Ease(easing, WaveTime(time, duration, cycles, fade), 1, start, max);
+        EaseType easing, float time, float duration, Color start, Color max, int cycles, FadeType fade = default)
+    {
+        WaveTransformTime(ref time, ref duration, cycles, fade);
+        return Ease(easing, time, duration, start, max);
+    }
 
     public static float FadeMultiplier(FadeType fade, float time, float duration) => fade switch
     {
@@ -73,9 +88,4 @@ public static partial class Easing
         duration = cycle / 2;
     }
 
-    private static float WaveTime(float time, float duration, int cycles, FadeType fade)
-    {
-        WaveTransformTime(ref time, ref duration, cycles, fade);
-        return time / duration;
-    }
 }

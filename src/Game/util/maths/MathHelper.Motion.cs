@@ -4,7 +4,7 @@ namespace Driftdeck.Util;
 public static partial class MathHelper
 {
     // The slope of 0.5^p at p = 0, where frame-sized steps lie.
-    private const float HALF_TO_POWER_GRADIENT = -0.6931472f;
+    private static readonly float _halfToPowerGradient = -MathF.Log(2);
 
     /// <summary>The fraction of the remaining distance that is covered in <paramref name="dt"/>.</summary>
     public static float LambdaDecay(float lambda, float dt) => lambda > 0 ? 1 - float.Exp2(-dt / lambda) : 1;
@@ -24,7 +24,7 @@ public static partial class MathHelper
         Maths.Lerp(value, target, LambdaDecay(lambda, dt ?? Clock.Delta));
 
     /// <summary>A straight line that is close to 0.5^p for small p.</summary>
-    public static float HalfToPowerApprox(float p) => 1 + HALF_TO_POWER_GRADIENT * p;
+    public static float HalfToPowerApprox(float p) => 1 + _halfToPowerGradient * p;
 
     /// <summary>A cheaper <c>LambdaApproach</c> for steps much shorter than the half-life.</summary>
     public static float EaseTowards(float value, float to, float lambda, float? dt = null) =>

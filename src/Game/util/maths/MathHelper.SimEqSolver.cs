@@ -5,12 +5,17 @@ public static partial class MathHelper
     /// <summary>Solves simultaneous linear equations by elimination with full pivoting, without allocating.</summary>
     public sealed class SimEqSolver
     {
-        private float[,] _matrix = new float[0, 0];
-
-        // Pivoting swaps entries of these maps; the stored values stay where they are.
-        private int[] _rowMap = [];
-        private int[] _columnMap = [];
-        private float[] _solution = [];
+        // The augmented matrix as given; pivoting permutes it through the row and column maps only.
+        private float[,] _lm = new float[0, 0];
+        private int _nr;
+        private int _nc;
+        private int[] _rm = [];
+        private int[] _cm = [];
+        private int[] _cmi = [];
+        private int _pr = -1;
+        private int _pc = -1;
+        private float _pv;
+        private float[] _sv = [];
 
         public SimEqSolver()
         {
@@ -18,20 +23,38 @@ public static partial class MathHelper
 
         public SimEqSolver(int numEqs, int numUnknowns = -1) => SetSize(numEqs, numUnknowns);
 
-        private int _pRows => _rowMap.Length;
-        private int _pColumns => _columnMap.Length;
-
         /// <summary>A negative number of unknowns means as many as there are equations.</summary>
         public void SetSize(int numEqs, int numUnknowns = -1) =>
             SetNumRowsColumns(numEqs, (numUnknowns < 0 ? numEqs : numUnknowns) + 1);
 
+        /// <summary>Makes new arrays only when the size changes; what they held is then dropped.</summary>
         public void SetNumRowsColumns(int nr, int nc)
         {
-            if (nr != _pRows || nc != _pColumns)
+            if (nr == _nr && nc == _nc)
             {
-                (_matrix, _solution) = (new float[nr, nc], new float[nr]);
-                (_rowMap, _columnMap) = (new int[nr], new int[nc]);
+                return;
             }
+
+            (_nr, _nc) = (nr, nc);
+            (_lm, _rm, _sv) = (new float[nr, nc], new int[nr], new float[nr]);
+            (_cm, _cmi) = (new int[nc], new int[nc]);
+        }
+
+        public void Initialise(float[,] m)
+        {
+            SetNumRowsColumns(m.GetLength(0), m.GetLength(1));
+            Array.Copy(m, _lm, m.Length);
+            for (var i = 0; i < _nr; i++)
+            {
+                _rm[i] = i;
+            }
+
+            for (var j = 0; j < _nc; j++)
+            {
+                _cm[j] = j;
+            }
+
+            (_pr, _pc, _pv) = (-1, -1, 0);
         }
 
         /// <summary>The unknowns, in an array that the next call reuses; null when there is no one solution.</summary>
@@ -44,75 +67,94 @@ public static partial class MathHelper
             }
 
             Initialise(m);
-            for (var step = 0; step < _pRows; step++)
+            for (var sr = 0; sr < _nr; sr++)
             {
-                var (row, column) = FindPivot(step);
-                if (At(row, column) == 0)
+                FindPivot(sr);
+                if (_pv == 0)
                 {
                     return null;
                 }
 
-                (_rowMap[step], _rowMap[row]) = (_rowMap[row], _rowMap[step]);
-                (_columnMap[step], _columnMap[column]) = (_columnMap[column], _columnMap[step]);
-                EliminateBelow(step);
+                (_rm[sr], _rm[_pr]) = (_rm[_pr], _rm[sr]);
+                (_cm[sr], _cm[_pc]) = (_cm[_pc], _cm[sr]);
+                NormalisePivotRow(sr);
+                EliminateBelow(sr);
             }
 
             SubstituteBack();
-            return _solution;
-        }
-
-        public void Initialise(float[,] m)
-        {
-            SetNumRowsColumns(m.GetLength(0), m.GetLength(1));
-            Array.Copy(m, _matrix, m.Length);
-            for (var i = 0; i < _pColumns; i++)
+            for (var j = 0; j < _nc; j++)
             {
-                _columnMap[i] = i;
+                _cmi[_cm[j]] = j;
             }
 
-            Array.Copy(_columnMap, _rowMap, _pRows);
+            for (var k = 0; k < _nr; k++)
+            {
+                _sv[k] = At(_cmi[k], _nr);
+            }
+
+            return _sv;
         }
 
-        /// <summary>The largest coefficient among the rows and columns from that step on.</summary>
-        public (int Row, int Column) FindPivot(int step)
+        /// <summary>
+        /// The coefficient of largest size among the rows and columns from this step on, in reading order, so the
+        /// first of equal ones; a value of 0 means there is none.
+        /// </summary>
+        public void FindPivot(int sr)
         {
-            var best = (Row: step, Column: step);
-            for (var row = step; row < _pRows; row++)
+            (_pr, _pc, _pv) = (-1, -1, 0);
+            for (var row = sr; row < _nr; row++)
             {
-                for (var column = step; column < _pRows; column++)
+                for (var column = sr; column < _nr; column++)
                 {
-                    if (MathF.Abs(At(row, column)) > MathF.Abs(At(best.Row, best.Column)))
+                    if (MathF.Abs(At(row, column)) > MathF.Abs(_pv))
                     {
-                        best = (row, column);
+                        (_pr, _pc, _pv) = (row, column, At(row, column));
                     }
                 }
             }
-
-            return best;
         }
 
-        private ref float At(int row, int column) => ref _matrix[_rowMap[row], _columnMap[column]];
+        private ref float At(int row, int column) => ref _lm[_rm[row], _cm[column]];
 
-        private void EliminateBelow(int step)
+        private void NormalisePivotRow(int sr)
         {
-            for (var column = step + 1; column < _pColumns; column++)
+            At(sr, sr) = 1;
+            for (var column = sr + 1; column < _nc; column++)
             {
-                At(step, column) /= At(step, step);
-                for (var row = step + 1; row < _pRows; row++)
+                At(sr, column) /= _pv;
+            }
+        }
+
+        private void EliminateBelow(int sr)
+        {
+            for (var row = sr + 1; row < _nr; row++)
+            {
+                var b = At(row, sr);
+                if (b == 0)
                 {
-                    At(row, column) -= At(row, step) * At(step, column);
+                    continue;
+                }
+
+                At(row, sr) = 0;
+                for (var column = sr + 1; column < _nc; column++)
+                {
+                    At(row, column) -= b * At(sr, column);
                 }
             }
         }
 
         private void SubstituteBack()
         {
-            for (var step = _pRows - 1; step >= 0; step--)
+            for (var i = _nr - 1; i >= 1; i--)
             {
-                var value = _solution[_columnMap[step]] = At(step, _pRows);
-                for (var row = 0; row < step; row++)
+                for (var row = 0; row < i; row++)
                 {
-                    At(row, _pRows) -= At(row, step) * value;
+                    var a = At(row, i);
+                    if (a != 0)
+                    {
+                        At(row, i) = 0;
+                        At(row, _nr) -= a * At(i, _nr);
+                    }
                 }
             }
         }

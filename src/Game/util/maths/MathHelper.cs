@@ -5,13 +5,15 @@ public static partial class MathHelper
 {
     public const float TAU = MathF.Tau;
 
-    private static readonly float[] _exponents = [1, 1e1f, 1e2f, 1e3f, 1e4f, 1e5f, 1e6f, 1e7f, 1e8f, 1e9f];
+    /// <summary>The powers of ten that rounding scales by, each with its reciprocal, so that no step divides.</summary>
+    private static readonly ExponentInfo[] _exponents =
+        [.. new[] { 1, 1e1f, 1e2f, 1e3f, 1e4f, 1e5f, 1e6f, 1e7f, 1e8f, 1e9f }.Select(exp => new ExponentInfo(exp, 1 / exp))];
 
     /// <summary>To at most 9 places, with ties away from zero.</summary>
     public static float RoundToPrecision(float n, int decimalPlaces)
     {
-        var scale = _exponents[decimalPlaces];
-        return MathF.Truncate(scale * n + (n >= 0 ? 0.5f : -0.5f)) * (1 / scale);
+        var exponent = _exponents[decimalPlaces];
+        return MathF.Truncate(exponent._exp * n + (n >= 0 ? 0.5f : -0.5f)) * exponent._rec;
     }
 
     /// <summary>To at most 15 places, with ties to the even digit.</summary>
@@ -48,10 +50,10 @@ public static partial class MathHelper
         y1 + (y2 - y1) / (x2 - x1) * (x - x1);
 
     public static Vector2 LerpVector2(float x1, Vector2 y1, float x2, Vector2 y2, float x) =>
-        y1 + (y2 - y1) / (x2 - x1) * (x - x1);
+        y1 + (x - x1) * ((y2 - y1) / (x2 - x1));
 
     public static Vector3 LerpVector3(float x1, Vector3 y1, float x2, Vector3 y2, float x) =>
-        y1 + (y2 - y1) / (x2 - x1) * (x - x1);
+        y1 + (x - x1) * ((y2 - y1) / (x2 - x1));
 
     /// <summary>False, with both roots 0, when there are no real ones or the equation is linear.</summary>
     public static bool SolveQuadratic(float a, float b, float c, out float r1, out float r2)
@@ -99,5 +101,12 @@ public static partial class MathHelper
         CheckNan(vec.X, "vec.x: " + message);
         CheckNan(vec.Y, "vec.y: " + message);
         CheckNan(vec.Z, "vec.z: " + message);
+    }
+
+    /// <summary>A power of ten and its reciprocal, both as floats.</summary>
+    public readonly struct ExponentInfo(float exp, float rec)
+    {
+        public readonly float _exp = exp;
+        public readonly float _rec = rec;
     }
 }

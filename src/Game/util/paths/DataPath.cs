@@ -5,6 +5,8 @@ namespace VelkoEngine;
 /// <summary>A data path that can be parsed from text and built step by step.</summary>
 public class DataPath : IDataPathReadOnly
 {
+    public const string LOG_TAG = "[DataPath] ";
+
     private List<string> _elements = [];
     private List<int?> _indices = [];
 

@@ -6,6 +6,8 @@ namespace VelkoEngine;
 public abstract class AnyValueBase<AnyValueT> : IList<AnyValueT>, IDictionary<string, AnyValueT>
     where AnyValueT : AnyValueBase<AnyValueT>, new()
 {
+    public const string LOG_TAG = "[AnyValue] ";
+
     private List<AnyValueT>? _arrayElements;
     private OrderedDictionary<string, AnyValueT>? _objectFields;
 
@@ -111,5 +113,5 @@ public abstract class AnyValueBase<AnyValueT> : IList<AnyValueT>, IDictionary<st
     IEnumerator IEnumerable.GetEnumerator() =>
         _pType.IsObject() ? _pFields.GetEnumerator() : _pElements.GetEnumerator();
 
-    private NotSupportedException Lacks(string what) => new($"[AnyValue] A node of kind {_pType} has no {what}.");
+    private NotSupportedException Lacks(string what) => new($"{LOG_TAG}A node of kind {_pType} has no {what}.");
 }

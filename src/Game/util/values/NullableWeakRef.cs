@@ -4,6 +4,8 @@ namespace Driftdeck.Util;
 public class NullableWeakRef<T>
     where T : class
 {
+    public const string LOG_TAG = "[NullableWeakRef] ";
+
     private readonly WeakReference<T?> _ref = new(null);
 
     public T? _pTarget

@@ -7,6 +7,8 @@ namespace VelkoEngine;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class StringSetAttribute : Attribute
 {
+    public const string LOG_TAG = "[StringSetAttribute] ";
+
     private readonly MethodInfo _getStringSetMethodInfo;
 
     public StringSetAttribute(Type getStringSetMethodClass, string getStringSetMethodName)
@@ -15,7 +17,7 @@ public sealed class StringSetAttribute : Attribute
         _getStringSetMethodInfo = IsValidGetStringSetMethod(method)
             ? method
             : throw new ArgumentException(
-                $"[StringSetAttribute] Invalid getStringSetMethod '{getStringSetMethodName}' "
+                $"{LOG_TAG}Invalid getStringSetMethod '{getStringSetMethodName}' "
                 + $"in type '{getStringSetMethodClass.Name}'");
     }
 

@@ -12,6 +12,9 @@ public sealed partial class SafeHaven
     public List<ResourcePickup> _pPickups => _pickups;
     public bool _pIsAllResourcesCollected => _pickups.Count == 0;
 
+    /// <summary>Nobody and nothing is left on it, so there is no reason for the player to go ashore.</summary>
+    public bool _pIsBare => !_hasHelpers && _pIsAllResourcesCollected && GetInChildren<Chest>() == null;
+
     public void OnResourceCollected(ResourcePickup pickup) => _pickups.Remove(pickup);
 
     private IEnumerator ScatterLoot(SafeHavenResourceParam loot)

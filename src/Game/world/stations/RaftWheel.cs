@@ -11,6 +11,9 @@ public sealed class RaftWheel : Component
 
     public float _maxSpeed = 50f;
     public float _acceleration = 2f;
+
+    /// <summary>How near, squared, an idle player must come to be drawn in; a scene value, as big as the wheel.</summary>
+    public float _reachSqrd = REACH_SQRD;
     public Transform? _pivot;
     public Transform _playerPoint = null!;
     public bool _isTreadmill;
@@ -95,7 +98,7 @@ public sealed class RaftWheel : Component
         }
 
         _coolDown -= Clock.Delta;
-        if (_coolDown <= 0f && Vector3.DistanceSquared(Transform.Position, player._pPosition) <= REACH_SQRD)
+        if (_coolDown <= 0f && Vector3.DistanceSquared(Transform.Position, player._pPosition) <= _reachSqrd)
         {
             player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_ENTER_WHEEL, this);
         }

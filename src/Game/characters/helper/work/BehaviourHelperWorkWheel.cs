@@ -216,7 +216,8 @@ public class BehaviourHelperWorkWheel : BehaviourHelperWork
     private bool IsPlayerDoneWith(SafeHaven haven)
     {
         bool isPlayerAshore = _pPlayerBehaviour == EBehaviour.MOVE_ON_SAFE_HAVEN;
-        _hasPlayerBoardedSafeHavenAtLeastOnce |= isPlayerAshore || haven._pState != SafeHaven.EState.ROB;
+        _hasPlayerBoardedSafeHavenAtLeastOnce |=
+            isPlayerAshore || haven._pState != SafeHaven.EState.ROB || haven._pIsBare;
         if (isPlayerAshore)
         {
             _gatherResourceTimer = GATHER_RESOURCE_TIME;
