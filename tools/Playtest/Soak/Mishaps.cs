@@ -156,7 +156,8 @@ internal static class Mishaps
 
     private static void Finish(GameProcess game) => game.Do("play hurry on", PlayOnward, "quit");
 
+    /// <summary>In whichever language the player, or a monkey, has chosen.</summary>
     private static bool IsNoticeShowing(JsonObject state) =>
-        state["texts"]!.AsArray().Any(text => TextTable.In("EN")
-            .Any(entry => entry.Key.StartsWith("SAVE_TROUBLE") && entry.Value == (string?)text));
+        state["texts"]!.AsArray().Any(text => TextTable.Languages.Any(language => TextTable.In(language)
+            .Any(entry => entry.Key.StartsWith("SAVE_TROUBLE") && entry.Value == (string?)text)));
 }
