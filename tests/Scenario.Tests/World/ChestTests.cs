@@ -1,3 +1,4 @@
+using Driftdeck.Content.Props;
 using Driftdeck.Content.Tiles;
 using static Driftdeck.Game.GlobalDefines;
 using static Driftdeck.Scenario.Tests.World.TestLevel;
@@ -57,6 +58,16 @@ public class ChestTests
         var picks = Enumerable.Range(0, 10).Select(_ => GameManager.GetChestReward(Vector3.Zero, false).resourceType);
 
         Assert.All(picks, pick => Assert.Equal(EResourceType.METAL, pick));
+    });
+
+    [Fact]
+    public void A_chest_with_no_game_to_ask_stands_empty_and_makes_no_game() => Sandbox.Run(() =>
+    {
+        var chest = PropTemplates.Chest.Instantiate();
+        Frames.Run(0.5f);
+
+        Assert.False(GameManager._pExists);
+        Assert.Equal((ERewardType.NONE, 0, 0), (chest._pRewardType, chest._pResourceAmount, chest._pCurrencyAmount));
     });
 
     private static bool IsPooledImpact(ParticleEmitter effect) =>
