@@ -61,6 +61,24 @@ public class ChestTests
     });
 
     [Fact]
+    public void The_rescue_takes_every_chest_away_and_the_open_offer_with_it() => Sandbox.RunUnstarted(() =>
+    {
+        var otherTile = TilePlan.Free(-1, 0);
+        using var level = new TestLevel(FarTile, otherTile);
+        var offered = DropChest(FarTile);
+        var idle = DropChest(otherTile);
+        Stand(offered.Transform.Position);
+        Frames.Until(() => IsOffering);
+
+        GameManager.SwitchGameState(GameManager.EGameState.HELICOPTER_RESCUE);
+        Frames.Run(2);
+
+        Assert.True(offered == null && idle == null);
+        Assert.False(IsOffering || GameManager.IsShowScress);
+        Assert.Equal(0, Wood);
+    });
+
+    [Fact]
     public void A_chest_with_no_game_to_ask_stands_empty_and_makes_no_game() => Sandbox.Run(() =>
     {
         var chest = PropTemplates.Chest.Instantiate();
@@ -73,10 +91,13 @@ public class ChestTests
     private static bool IsPooledImpact(ParticleEmitter effect) =>
         effect.Transform.IsChildOf(ObjectPool._pInstance._impactPfxPool!.Transform);
 
-    private static Chest DropChest()
+    private static Chest DropChest() => DropChest(FarTile);
+
+    private static Chest DropChest(TilePlan tile)
     {
-        GameManager._pInstance.SpawnChest(TileOf(FarTile.Id));
+        var standing = Scene.FindAll<Chest>();
+        GameManager._pInstance.SpawnChest(TileOf(tile.Id));
         Frames.Run(1.5f);
-        return Scene.Find<Chest>()!;
+        return Scene.FindAll<Chest>().Except(standing).Single();
     }
 }
