@@ -1,5 +1,6 @@
 using Driftdeck.Content.Props;
 using Driftdeck.Content.Tiles;
+using Driftdeck.Scenario.Tests.Screens;
 using static Driftdeck.Game.GlobalDefines;
 using static Driftdeck.Scenario.Tests.World.TestLevel;
 
@@ -77,6 +78,34 @@ public class ChestTests
         Assert.False(IsOffering || GameManager.IsShowScress);
         Assert.Equal(0, Wood);
     });
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 2)]
+    public void A_chest_comes_after_its_interval_and_never_beside_another(bool atHome, float seconds) =>
+        Tester.Play(atHome, _ =>
+        {
+            var manager = GameManager._pInstance;
+            var standing = Scene.FindAll<Chest>();
+
+            // At home the two timers run on one clock, so the workbench's interval is reached in half the time.
+            (manager._chestSpawnInterval, manager._workbenchCoinChestSpawnInterval) = atHome ? (100f, 4f) : (4f, 100f);
+            manager.SpawnChest(null);
+            Frames.Step();
+            var chest = Dropped().Single();
+            Frames.Run(2 * seconds);
+            Assert.Single(Dropped());
+
+            chest.Remove();
+            Frames.Until(() => chest == null);
+            var goneAt = Clock.Time;
+            Frames.Until(() => Dropped().Any(), 2 * seconds);
+
+            Assert.Equal(seconds, Clock.Time - goneAt, 0.1f);
+            Assert.Equal(atHome ? ERewardType.CURRENCY : ERewardType.RESOURCE, Dropped().Single()._pRewardType);
+
+            IEnumerable<Chest> Dropped() => Scene.FindAll<Chest>().Except(standing);
+        });
 
     [Fact]
     public void A_chest_with_no_game_to_ask_stands_empty_and_makes_no_game() => Sandbox.Run(() =>
