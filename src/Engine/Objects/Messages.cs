@@ -69,18 +69,26 @@ internal static class Messages
     {
         var parameters = method.GetParameters();
         var isPlain = method.ReturnType == typeof(void) && !method.DeclaringType!.IsValueType
-            && Array.TrueForAll(parameters, p => !p.ParameterType.IsByRef && !p.ParameterType.IsPointer);
-        if (!isPlain || method.IsGenericMethodDefinition)
+            && Array.TrueForAll(
+                parameters, p => p.ParameterType is { IsByRef: false, IsPointer: false, IsByRefLike: false });
+        if (isPlain && !method.IsGenericMethodDefinition)
         {
-            return (receiver, argument) => Invoke(method, receiver, argument);
+            try
+            {
+                var maker = parameters.Length == 0
+                    ? typeof(Messages).GetMethod(nameof(Plain), BindingFlags.NonPublic | BindingFlags.Static)!
+                        .MakeGenericMethod(method.DeclaringType!)
+                    : typeof(Messages).GetMethod(nameof(Taking), BindingFlags.NonPublic | BindingFlags.Static)!
+                        .MakeGenericMethod(method.DeclaringType!, parameters[0].ParameterType);
+                return (Receiver)maker.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [method], null)!;
+            }
+            catch (ArgumentException)
+            {
+                // A method no delegate can stand for is still called, the slow way.
+            }
         }
 
-        var maker = parameters.Length == 0
-            ? typeof(Messages).GetMethod(nameof(Plain), BindingFlags.NonPublic | BindingFlags.Static)!
-                .MakeGenericMethod(method.DeclaringType!)
-            : typeof(Messages).GetMethod(nameof(Taking), BindingFlags.NonPublic | BindingFlags.Static)!
-                .MakeGenericMethod(method.DeclaringType!, parameters[0].ParameterType);
-        return (Receiver)maker.Invoke(null, [method])!;
+        return (receiver, argument) => Invoke(method, receiver, argument);
     }
 
     private static Receiver Plain<T>(MethodInfo method)
