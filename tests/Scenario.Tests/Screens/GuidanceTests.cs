@@ -63,6 +63,23 @@ public class GuidanceTests
     });
 
     [Theory]
+    [InlineData("down 0.5 0.6;move 0.5 0.75", "PLAYER_MOVE_ON_RAFT")]
+    [InlineData("down 0.5 0.6;move 0.35 0.6", "PLAYER_MOVE_ON_RAFT")]
+    [InlineData("down 0.5 0.6;up", "USE_HOOK")]
+    [InlineData("down 0.5 0.6;wait 0.3;move 0.35 0.6", "USE_HOOK")]
+    public void AFingerThatDragsAtTheBowWalksAndOneThatRestsHooks(string gesture, string doing) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var outing = new Outing();
+            outing.Session.Do("key W down", "wait 1.5", "key W up");
+            Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
+
+            outing.Session.Do([.. gesture.Split(';'), "wait 0.5"]);
+
+            Assert.Equal(Enum.Parse<EBehaviour>(doing), Doing);
+        });
+
+    [Theory]
     [InlineData("key A down", "key A up;key A down")]
     [InlineData("down 0.6 0.5;move 0.4 0.5", "move 0.2 0.5")]
     public void ThePushIntoAWheelDoesNotCarryOnOutOfIt(string push, string pushAgain) => Sandbox.RunUnstarted(() =>
