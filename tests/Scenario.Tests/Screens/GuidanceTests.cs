@@ -36,6 +36,30 @@ public class GuidanceTests
     }
 
     [Fact]
+    public void AdvicePutAwayForTheHookButtonComesBackAsTheButtonGoes()
+    {
+        using var folder = new TempFolder();
+        Sandbox.RunUnstarted(() =>
+        {
+            var hook = TextTable.In("EN")["HINT_HOOK"];
+            using var session = new Session(new SessionOptions { DataFolder = folder.Path });
+            session.Do("play until ftueStage = 7 within 300", "play until player.behaviour = PLAYER_MOVE_ON_RAFT within 30");
+            session.Do("wait 2", "key W down", "wait 2", "key W up");
+            Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
+            Assert.DoesNotContain(hook, UIQuery.VisibleTexts());
+
+            session.Do("key S down");
+            for (var frame = 0; frame < 120 && ScreenOverlayStartHooking._pInstance._pIsShowing; frame++)
+            {
+                session.Do("wait 0.016");
+            }
+
+            session.Do("wait 0.05", "key S up");
+            Assert.Contains(hook, UIQuery.VisibleTexts());
+        });
+    }
+
+    [Fact]
     public void AHelperJustAboardIsToBePutToWorkBeforeTheTutorialSaysSo()
     {
         using var save = new SavedGame("gm-hdocs=1 fc_stage=6 sk_nh=1");
@@ -43,6 +67,7 @@ public class GuidanceTests
         {
             game.Do("wait 1");
             Assert.Contains(TextTable.In("EN")["HINT_ASSIGN"], UIQuery.VisibleTexts());
+
         });
     }
 
@@ -63,20 +88,25 @@ public class GuidanceTests
     });
 
     [Theory]
-    [InlineData("down 0.5 0.6;move 0.5 0.75", "PLAYER_MOVE_ON_RAFT")]
-    [InlineData("down 0.5 0.6;move 0.35 0.6", "PLAYER_MOVE_ON_RAFT")]
-    [InlineData("down 0.5 0.6;up", "USE_HOOK")]
-    [InlineData("down 0.5 0.6;wait 0.3;move 0.35 0.6", "USE_HOOK")]
-    public void AFingerThatDragsAtTheBowWalksAndOneThatRestsHooks(string gesture, string doing) =>
+    [InlineData("down 0.5 0.6;wait 0.05;move 0.5 0.45", "PLAYER_MOVE_ON_RAFT")]
+    [InlineData("down 0.5 0.6;wait 0.05;move 0.35 0.6", "PLAYER_MOVE_ON_RAFT")]
+    [InlineData("key S down", "PLAYER_MOVE_ON_RAFT")]
+    [InlineData("down 0.5 0.6;wait 0.05;up", "USE_HOOK")]
+    [InlineData("key Space down", "USE_HOOK")]
+    [InlineData("down 0.5 0.6;wait 0.3;move 0.4 0.6", "USE_HOOK")]
+    public void AFingerThatDragsAtTheBowWalksOffAndOneThatRestsHooks(string gesture, string doing) =>
         Sandbox.RunUnstarted(() =>
         {
             using var outing = new Outing();
             outing.Session.Do("key W down", "wait 1.5", "key W up");
             Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
+            var bow = Outing.Player.Transform.LocalPosition;
 
-            outing.Session.Do([.. gesture.Split(';'), "wait 0.5"]);
+            outing.Session.Do([.. gesture.Split(';'), "wait 0.6"]);
 
             Assert.Equal(Enum.Parse<EBehaviour>(doing), Doing);
+            var hasWalkedOff = Vector3.Distance(Outing.Player.Transform.LocalPosition, bow) > 0.5f;
+            Assert.Equal(doing == "PLAYER_MOVE_ON_RAFT", hasWalkedOff && !GameManager.IsShowScress);
         });
 
     [Theory]
