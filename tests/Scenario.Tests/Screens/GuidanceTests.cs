@@ -65,8 +65,14 @@ public class GuidanceTests
         using var save = new SavedGame("gm-hdocs=1 fc_stage=6 sk_nh=1");
         save.Resume(game =>
         {
+            // One thing to read at a time: how to walk comes first, and the advice once the player has stepped.
             game.Do("wait 1");
+            Assert.Contains(TextTable.In("EN")["MOVE_HINT"], UIQuery.VisibleTexts());
+            Assert.DoesNotContain(TextTable.In("EN")["HINT_ASSIGN"], UIQuery.VisibleTexts());
+
+            game.Do("key A down", "wait 0.1", "key A up", "wait 0.5");
             Assert.Contains(TextTable.In("EN")["HINT_ASSIGN"], UIQuery.VisibleTexts());
+            Assert.DoesNotContain(TextTable.In("EN")["MOVE_HINT"], UIQuery.VisibleTexts());
 
         });
     }
