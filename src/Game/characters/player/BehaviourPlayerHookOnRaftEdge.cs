@@ -142,11 +142,11 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
         }
     }
 
-    // A finger puts the aim where it points; a key, which is all or nothing, sweeps it along for as long as it is
-    // held. Either way it is shown by the arc before the throw, held or not.
+    // A finger or a stick puts the aim where it points; a key, which is all or nothing, sweeps it along for as long
+    // as it is held. Either way it is shown by the arc before the throw, held or not.
     private void Aim(float sideways)
     {
-        if (Input.IsKeyboardInUse)
+        if (Input.KeyTilt.X != 0f)
         {
             _aim = Math.Clamp(_aim + sideways * KEYBOARD_AIM_PER_SECOND * Clock.Delta, -1f, 1f);
         }
