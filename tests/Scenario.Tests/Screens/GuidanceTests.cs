@@ -1,3 +1,4 @@
+using System.Reflection;
 using Driftdeck.Content.Texts;
 using Driftdeck.Playtest;
 using Driftdeck.Scenario.Tests.Characters;
@@ -8,6 +9,9 @@ namespace Driftdeck.Scenario.Tests.Screens;
 
 public class GuidanceTests
 {
+    private static readonly PropertyInfo AdviceOnShow =
+        typeof(TextTable).Assembly.GetType("Driftdeck.Content.Popups.Coach")!.GetProperty("Saying")!;
+
     private static EBehaviour Doing => GameManager._player.GetBehaviour();
 
     [Fact]
@@ -22,7 +26,7 @@ public class GuidanceTests
                 ("player.behaviour = POWERING_WHEEL", 3, "HINT_WHEEL"),
                 ("player.behaviour = MOVE_ON_SAFE_HAVEN", 3, "TIP_3"),
                 ("player.behaviour = PLAYER_MOVE_ON_RAFT", 3, "TIP_1"),
-                ("ftueStage = 7;player.behaviour = PLAYER_MOVE_ON_RAFT", 3, "HINT_HOOK"),
+                ("ftueStage = 7;player.behaviour = PLAYER_MOVE_ON_RAFT", 3, "TIP_0"),
                 ("homeFtueStage = 1", 3, "HINT_HALL"),
                 ("stage = 1", 3, "HINT_PLOT"),
             ];
@@ -41,12 +45,13 @@ public class GuidanceTests
         using var folder = new TempFolder();
         Sandbox.RunUnstarted(() =>
         {
-            var hook = TextTable.In("EN")["HINT_HOOK"];
             using var session = new Session(new SessionOptions { DataFolder = folder.Path });
             session.Do("play until ftueStage = 7 within 300", "play until player.behaviour = PLAYER_MOVE_ON_RAFT within 30");
-            session.Do("wait 2", "key W down", "wait 2", "key W up");
+            session.Do("wait 2");
+            var advice = TextTable.In("EN")[(string)AdviceOnShow.GetValue(null)!];
+            session.Do("key W down", "wait 2", "key W up");
             Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
-            Assert.DoesNotContain(hook, UIQuery.VisibleTexts());
+            Assert.DoesNotContain(advice, UIQuery.VisibleTexts());
 
             session.Do("key S down");
             for (var frame = 0; frame < 120 && ScreenOverlayStartHooking._pInstance._pIsShowing; frame++)
@@ -55,7 +60,7 @@ public class GuidanceTests
             }
 
             session.Do("wait 0.05", "key S up");
-            Assert.Contains(hook, UIQuery.VisibleTexts());
+            Assert.Contains(advice, UIQuery.VisibleTexts());
         });
     }
 
