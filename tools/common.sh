@@ -24,23 +24,35 @@ note() {
 }
 
 # Installs those of the given Debian packages that are missing, or stops with the command that would. An entry
-# "a|b" is met by either package. Other systems bring their own fonts and drivers.
+# "a|b" is met by either package. Entries after "--" are ones the game can do without: when they cannot be installed
+# it goes on without them, and when it must stop anyway the one command names them too. Other systems bring their own
+# fonts and drivers.
 need_packages() {
-    install_packages fail "Some packages are missing." "$@"
-}
-
-# The same for packages that the game can do without, which it then goes on without.
-want_packages() {
-    install_packages note "The game will be silent without some packages." "$@"
+    command -v dpkg-query >/dev/null || return 0
+    local entry needed=() wanted=() missing=() seen_separator=
+    for entry in "$@"; do
+        if [[ $entry == -- ]]; then
+            seen_separator=1
+        elif [[ $seen_separator ]]; then
+            wanted+=("$entry")
+        else
+            needed+=("$entry")
+        fi
+    done
+    for entry in $(missing_packages "${needed[@]}"); do
+        missing+=("$entry")
+    done
+    if ((${#missing[@]})); then
+        install_packages fail "Some packages are missing." "${missing[@]}" $(missing_packages "${wanted[@]}")
+    elif ((${#wanted[@]})); then
+        install_packages note "The game will be silent without some packages." $(missing_packages "${wanted[@]}")
+    fi
 }
 
 install_packages() {
-    command -v dpkg-query >/dev/null || return 0
-    local give_up=$1 why=$2 entry missing=() as_root=()
+    local give_up=$1 why=$2 as_root=()
     shift 2
-    for entry in $(missing_packages "$@"); do
-        missing+=("$entry")
-    done
+    local missing=("$@")
     ((${#missing[@]})) || return 0
 
     if ((EUID != 0)); then
@@ -59,6 +71,7 @@ install_packages() {
 
 # Prints the entries that no installed package meets.
 missing_packages() {
+    (($#)) || return 0
     local installed entry name
     installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' ${*//|/ } 2>/dev/null || true)
     for entry in "$@"; do
