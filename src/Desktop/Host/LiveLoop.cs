@@ -4,7 +4,7 @@ using Driftdeck.Desktop.Sound;
 namespace Driftdeck.Desktop.Host;
 
 /// <summary>Runs the started application in a window, in real time, until it is closed.</summary>
-public sealed class LiveLoop(GameWindow window, CancellationToken stop)
+public sealed class LiveLoop(GameWindow window, CancellationToken stop) : IPacedHost
 {
     /// <summary>With this environment variable set, a line on standard output tells of the first picture.</summary>
     public const string AnnounceVariable = "DRIFTDECK_ANNOUNCE_FIRST_FRAME";
@@ -13,32 +13,50 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop)
     private const double RestingRepaintSeconds = 0.5;
 
     private readonly InputMapper _input = new(window);
-    private readonly Pacer _pacer = new();
     private readonly Action _show = window.Show;
+    private readonly long _start = Stopwatch.GetTimestamp();
 
-    private long _lastTick = Stopwatch.GetTimestamp();
     private (double Time, Vector2 Size) _lastRepaint;
+
+    double IPacedHost.Now => Stopwatch.GetElapsedTime(_start).TotalSeconds;
+    bool IPacedHost.IsQuitting => App.IsQuitRequested;
+    bool IPacedHost.WaitsForRefresh => Quality.VSync;
 
     public void Run()
     {
         ShowLoadingScreen();
         using var audio = new AudioDevice();
+        var cadence = new Cadence(this);
         while (!window.IsClosing && !stop.IsCancellationRequested && !App.IsQuitRequested)
         {
             App.SetFocus(window.HasFocus);
             if (App.HasFocus)
             {
-                Play(Tick());
+                cadence.Turn();
             }
             else
             {
-                Rest(Tick());
+                Rest(cadence.Skip());
             }
 
             audio.Update();
         }
 
         App.Quit();
+    }
+
+    void IPacedHost.Sleep(double seconds) => Sleep(seconds);
+
+    void IPacedHost.Prepare()
+    {
+        _input.Read();
+        window.SetVSync(Quality.VSync);
+    }
+
+    void IPacedHost.Step(bool isShown)
+    {
+        FrameLoop.IsCatchingUp = !isShown;
+        FrameLoop.Step(isShown ? _show : null);
     }
 
     private static void Sleep(double seconds) => Thread.Sleep((int)Math.Ceiling(seconds * 1000));
@@ -50,31 +68,6 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop)
         if (Environment.GetEnvironmentVariable(AnnounceVariable) != null)
         {
             Console.WriteLine("The first frame is showing.");
-        }
-    }
-
-    private double Tick()
-    {
-        var before = _lastTick;
-        _lastTick = Stopwatch.GetTimestamp();
-        return Stopwatch.GetElapsedTime(before, _lastTick).TotalSeconds;
-    }
-
-    private void Play(double seconds)
-    {
-        var steps = _pacer.Advance(seconds);
-        if (steps == 0)
-        {
-            Sleep(_pacer.SecondsToNextStep);
-            return;
-        }
-
-        _input.Read();
-        window.SetVSync(Quality.VSync);
-        for (var step = 1; step <= steps && !App.IsQuitRequested; step++)
-        {
-            FrameLoop.IsCatchingUp = step < steps;
-            FrameLoop.Step(FrameLoop.IsCatchingUp ? null : _show);
         }
     }
 

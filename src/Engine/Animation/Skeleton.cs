@@ -16,7 +16,13 @@ internal sealed class Skeleton
 
     public Skeleton(Transform root, AnimatorGraph graph)
     {
-        _joints = [.. graph.Slots.Select(slot => new Joint(FindByName(root, slot.Joint), slot.Channel))];
+        var slots = graph.Slots;
+        _joints = new Joint[slots.Length];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            _joints[i] = new Joint(FindByName(root, slots[i].Joint), slots[i].Channel);
+        }
+
         _shown = new Vector3[_joints.Length];
         _gap = new Vector3[_joints.Length];
     }
@@ -48,9 +54,21 @@ internal sealed class Skeleton
         _hasShown = true;
     }
 
-    private static Transform? FindByName(Transform parent, string name) => parent.Children
-        .Select(child => child.Name == name ? child : FindByName(child, name))
-        .FirstOrDefault(found => found != null);
+    // New figures keep arriving in play, so their joints are found without making anything.
+    private static Transform? FindByName(Transform parent, string name)
+    {
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var found = children[i].Name == name ? children[i] : FindByName(children[i], name);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     private static float Shortest(float degrees) => Maths.DeltaAngle(0, degrees);
 

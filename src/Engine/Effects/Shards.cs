@@ -7,9 +7,12 @@ internal static class Shards
 {
     private const int MostShards = 14;
 
-    private static readonly ConditionalWeakTable<Mesh, (Mesh Mesh, Vector3 Centre)[]> Cache = [];
+    // Lazy, so that a blow which lands while the mesh is still being cut in the background waits for that cut
+    // instead of making its own.
+    private static readonly ConditionalWeakTable<Mesh, Lazy<(Mesh Mesh, Vector3 Centre)[]>> Cache = [];
 
-    public static (Mesh Mesh, Vector3 Centre)[] Of(Mesh mesh) => Cache.GetValue(mesh, Cut);
+    public static (Mesh Mesh, Vector3 Centre)[] Of(Mesh mesh) =>
+        Cache.GetValue(mesh, static mesh => new Lazy<(Mesh, Vector3)[]>(() => Cut(mesh))).Value;
 
     private static (Mesh, Vector3)[] Cut(Mesh mesh)
     {

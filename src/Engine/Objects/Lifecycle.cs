@@ -12,6 +12,7 @@ internal static class Lifecycle
     private static readonly LiveList<Component> Guis = new();
     private static readonly List<(EngineObject Target, double Due)> Doomed = [];
     private static int _buildDepth;
+    private static Transform? _modalRoot;
 
     /// <summary>While a scene or template is being built no callback runs.</summary>
     public static bool IsBuilding => _buildDepth > 0;
@@ -66,16 +67,34 @@ internal static class Lifecycle
     public static void RunUpdatesBeneath(Transform root)
     {
         RunFirstFrames();
-        Run(Updates, Callback.OnUpdate);
-        Run(LateUpdates, Callback.OnLateUpdate);
-
-        void Run(LiveList<Component> list, Callback callback) => list.ForEach(component =>
+        var outer = _modalRoot;
+        _modalRoot = root;
+        try
         {
-            if (component.Transform.IsChildOf(root))
-            {
-                component.Raise(callback);
-            }
-        });
+            Updates.ForEach(UpdateIfBeneath);
+            LateUpdates.ForEach(LateUpdateIfBeneath);
+        }
+        finally
+        {
+            _modalRoot = outer;
+        }
+    }
+
+    // Held in a field so that the walks, which run every frame behind a popup, need no closure.
+    private static void UpdateIfBeneath(Component component)
+    {
+        if (component.Transform.IsChildOf(_modalRoot!))
+        {
+            component.Raise(Callback.OnUpdate);
+        }
+    }
+
+    private static void LateUpdateIfBeneath(Component component)
+    {
+        if (component.Transform.IsChildOf(_modalRoot!))
+        {
+            component.Raise(Callback.OnLateUpdate);
+        }
     }
 
     /// <summary>Tells every component on an active object.</summary>

@@ -73,6 +73,31 @@ public class WaitingTests
         }
     });
 
+    [Fact]
+    public void WaitingTheSameLengthsAgainCostsNoAllocation() => Sandbox.Run(() =>
+    {
+        var probe = new SceneObject("A").Add<Probe>();
+        var laps = 0;
+        probe.StartRoutine(Varied());
+        Frames.Run(1);
+
+        var (before, lapsBefore) = (GC.GetAllocatedBytesForCurrentThread(), laps);
+        Frames.Run(2);
+
+        // A lap waits 0.1, 0.2 or 0.3 s in turn, and then a frame.
+        Assert.Equal((0, 9), (GC.GetAllocatedBytesForCurrentThread() - before, laps - lapsBefore));
+
+        IEnumerator Varied()
+        {
+            while (true)
+            {
+                laps++;
+                yield return Wait.Seconds(0.1f * (1 + (laps % 3)));
+                yield return Wait.RealSeconds(0);
+            }
+        }
+    });
+
     private static IEnumerator Every(Wait? wait, Action action)
     {
         while (true)

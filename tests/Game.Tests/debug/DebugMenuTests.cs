@@ -80,6 +80,51 @@ public class DebugMenuTests
         Assert.Equal(isBlocked ? 0 : 1, Directory.GetFiles(App.DataFolder, "asset_report_*").Length);
     });
 
+    [Fact]
+    public void A_page_takes_its_labels_as_it_shows_and_a_text_once_made_outlasts_the_drawing_callback() =>
+        Sandbox.Run(() =>
+        {
+            VelkoDebugMenuManager menu = AddMenu();
+            Frames.Step();
+            (int drawings, int refreshes) = (0, 0);
+            var page = new VelkoDebugMenu("TIME", continuouslyRefreshInfoText: true) { _pOverrideBackButtonText = "" };
+            page.AddInfoAreaFunction((_, _) => drawings++);
+            menu.NavigateTo(page);
+            Frames.Step(3);
+
+            page._pOverrideBackButtonText = "Back";
+            var counter = new VelkoDebugMenuButton(page, () => $"{refreshes} refreshes", null);
+            page.AddButton(counter);
+            page.AddButton(counter);
+            Assert.Equal(["...", "0 refreshes"], page._pButtons.Select(button => button._pButtonText));
+            Assert.InRange(drawings, 3, 6);
+
+            page.AddInfoTextFunction(() => $"{++refreshes}");
+            Frames.Step();
+            int drawn = drawings;
+            Frames.Step(3);
+            Assert.Equal(drawn, drawings);
+            // What a frame shows was made at the end of the frame before.
+            Assert.Contains($"{refreshes - 1}", UIQuery.VisibleTexts());
+            Assert.InRange(refreshes, 4, 8);
+
+            menu.NavigateTo(new VelkoDebugMenu("COVER"));
+            menu.NavigateToPrevious();
+            Assert.Equal(["Back", $"{refreshes} refreshes"], page._pButtons.Select(button => button._pButtonText));
+        });
+
+    [Fact]
+    public void A_menu_opened_on_one_screen_is_laid_out_again_for_the_next() => Sandbox.Run(() =>
+    {
+        OpenMenu();
+        VelkoDebugMenuManager menu = VelkoDebugMenuManager._pInstance!;
+        Assert.Equal(MathF.Floor(960f / 768 * 20), menu._titleTextStyle.FontSize);
+
+        Display.Resize(1280, 720);
+        Frames.Step();
+        Assert.Equal(MathF.Floor(720f / 768 * 20), menu._titleTextStyle.FontSize);
+    });
+
     private static VelkoDebugMenuManager AddMenu() => new SceneObject("Menu").Add(new VelkoDebugMenuManager
     {
         _holdTimeToShowMenu = 0.5f,

@@ -42,6 +42,27 @@ public class DebugPageTests
         Assert.Empty(Store.Keys);
     });
 
+    [Fact]
+    public void Info_lines_end_in_a_line_feed_then_a_return_and_the_device_is_scored_once() => Sandbox.Run(() =>
+    {
+        string[] texts =
+        [
+            VelkoDebugMenu_SystemInfo.GetLeftDebugText(), VelkoDebugMenu_SystemInfo.GetRightDebugText(),
+            VelkoDebugMenu_BuildInfo.GetDebugText(),
+        ];
+        Assert.Equal([14, 16, 15], texts.Select(text => text.Split("\n\r").Length - 1));
+        Assert.All(texts, text => Assert.EndsWith("\n\r", text));
+        Assert.All(texts, text => Assert.DoesNotContain("\r\n", text));
+        Assert.Contains("SplitApk: False\n\r", texts[2]);
+
+        var page = new VelkoDebugMenu_SystemInfo("SYSTEM INFO");
+        string scores = page.GetDeviceAnalyserOutput();
+        Device.MemoryMb *= 4;
+        Assert.Equal(scores, page.GetDeviceAnalyserOutput());
+        Assert.Matches(
+            @"^OVERALL SCORE: \d+\n\rProcessor Score: \d+\n\rRAM Score: \d+\n\rGraphics RAM Score: \d+$", scores);
+    });
+
     private static VelkoDebugMenuButton Press(VelkoDebugMenu page, string text)
     {
         page._pButtons.ToList().ForEach(button => button.OnShow());

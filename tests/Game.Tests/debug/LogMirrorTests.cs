@@ -25,6 +25,27 @@ public class LogMirrorTests
             File.ReadAllText(folder.File("EngineLog.txt")).Split("\r\n\r\n"));
     }
 
+    [Theory]
+    [InlineData("at Debug.LogError\nat Raft.Sink\n", "text\r\nat Raft.Sink\r\n\r\n")]
+    [InlineData("at Debug.LogError\r\nat Raft.Sink\r\nat Main\r\n", "text\r\nat Raft.Sink\r\n\r\n")]
+    [InlineData("at Debug.LogError\n", "text\r\n\r\n")]
+    [InlineData("at Debug.LogError", "text\r\n\r\n")]
+    [InlineData("", "text\r\n\r\n")]
+    public void A_record_names_the_caller_and_a_lost_focus_is_on_disk_at_once(string trace, string record)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(folder.Path, () =>
+        {
+            var mirror = new SceneObject("Mirror").Add<DebugLogSerializer>();
+            mirror.OnLog("text", trace, LogKind.Message);
+            App.SetFocus(false);
+
+            using var file = new FileStream(
+                folder.File("EngineLog.txt"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            Assert.Equal(record + "Application was paused!\r\n\r\n", new StreamReader(file).ReadToEnd());
+        });
+    }
+
     [Fact]
     public void A_file_that_cannot_be_made_stops_nothing() => Sandbox.Run(() =>
     {

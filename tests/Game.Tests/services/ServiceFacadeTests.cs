@@ -102,6 +102,9 @@ public class ServiceFacadeTests
         foreach (string[] presses in (string[][])[["NO"], ["YES", "END"], ["NEVER"]])
         {
             CheckRequestReview(results.Add);
+
+            // A request while the dialog is up is turned away at once, and the first keeps its answer.
+            CheckRequestReview(results.Add);
             Array.ForEach(presses, Tap);
         }
 
@@ -110,7 +113,8 @@ public class ServiceFacadeTests
         Assert.Empty(UIQuery.PressableButtons());
         Assert.Equal(3, Store.GetInt("IARSD_LOR"));
         Assert.Equal(
-            "ERROR_NOT_INITIALIZED OK_REVIEW_DENIED OK_REVIEW_COMPLETE OK_REVIEW_DENIED OK_REVIEW_DENIED",
+            "ERROR_NOT_INITIALIZED ERROR_REVIEW_SYSTEM OK_REVIEW_DENIED ERROR_REVIEW_SYSTEM OK_REVIEW_COMPLETE "
+            + "ERROR_REVIEW_SYSTEM OK_REVIEW_DENIED OK_REVIEW_DENIED",
             string.Join(' ', results));
     });
 

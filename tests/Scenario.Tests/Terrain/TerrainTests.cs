@@ -29,14 +29,22 @@ public class TerrainTests
     {
         foreach (var template in Biomes.All.Except([Biomes.Home]).SelectMany(biome => biome.Sections))
         {
-            var section = template.Instantiate(Vector3.Up * GlobalDefines.GROUND_LEVEL, Quaternion.Identity);
+            // Through a pool, as the world streams them: that is where a section readies its trees.
+            var pool = new SceneObject("Sections").Add(new PrefabPool { _prefabs = [new(template, 1)] });
+            pool.Initialize();
+            var section = pool.AllocateFromPool(Vector3.Up * GlobalDefines.GROUND_LEVEL, Quaternion.Identity)!;
             foreach (var kind in (string[])["Scrap_Wood", "Scrap_Metal", "Scrap_Rope"])
             {
                 Assert.InRange(ScrapOn(section).Count(scrap => scrap.SceneObject.Name == kind), 4, 45);
             }
 
             Assert.All(ScrapOn(section), scrap => Assert.True(scrap.Position is { X: > -16 and < 16, Y: -4 }));
-            var trees = section.GetAllInChildren<Vegetation>().ConvertAll(tree => tree.Require<Collider>().Bounds);
+            var plants = section.GetAllInChildren<Vegetation>();
+
+            // The layer is a number to assign, not the one-bit mask of a query.
+            Assert.All(plants, plant => Assert.Equal(
+                (GlobalDefines.TAG_VEGETATION, Layers.Vegetation), (plant.SceneObject.Tag, plant.SceneObject.Layer)));
+            var trees = plants.ConvertAll(tree => tree.Require<Collider>().Bounds);
             Assert.True(trees.Count >= 4, $"{template} has hardly a tree in the lane.");
             Assert.All(trees, tree => Assert.True(tree.Max.Y > 0));
             Assert.All(trees, tree => Assert.False(tree.Intersects(new Bounds(Vector3.Zero, new Vector3(21, 9, 35)))));

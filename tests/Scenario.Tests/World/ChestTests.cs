@@ -1,4 +1,6 @@
+using Driftdeck.Content.Props;
 using Driftdeck.Content.Tiles;
+using Driftdeck.Scenario.Tests.Screens;
 using static Driftdeck.Game.GlobalDefines;
 using static Driftdeck.Scenario.Tests.World.TestLevel;
 
@@ -59,13 +61,72 @@ public class ChestTests
         Assert.All(picks, pick => Assert.Equal(EResourceType.METAL, pick));
     });
 
+    [Fact]
+    public void The_rescue_takes_every_chest_away_and_the_open_offer_with_it() => Sandbox.RunUnstarted(() =>
+    {
+        var otherTile = TilePlan.Free(-1, 0);
+        using var level = new TestLevel(FarTile, otherTile);
+        var offered = DropChest(FarTile);
+        var idle = DropChest(otherTile);
+        Stand(offered.Transform.Position);
+        Frames.Until(() => IsOffering);
+
+        GameManager.SwitchGameState(GameManager.EGameState.HELICOPTER_RESCUE);
+        Frames.Run(2);
+
+        Assert.True(offered == null && idle == null);
+        Assert.False(IsOffering || GameManager.IsShowScress);
+        Assert.Equal(0, Wood);
+    });
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 2)]
+    public void A_chest_comes_after_its_interval_and_never_beside_another(bool atHome, float seconds) =>
+        Tester.Play(atHome, _ =>
+        {
+            var manager = GameManager._pInstance;
+            var standing = Scene.FindAll<Chest>();
+
+            // At home the two timers run on one clock, so the workbench's interval is reached in half the time.
+            (manager._chestSpawnInterval, manager._workbenchCoinChestSpawnInterval) = atHome ? (100f, 4f) : (4f, 100f);
+            manager.SpawnChest(null);
+            Frames.Step();
+            var chest = Dropped().Single();
+            Frames.Run(2 * seconds);
+            Assert.Single(Dropped());
+
+            chest.Remove();
+            Frames.Until(() => chest == null);
+            var goneAt = Clock.Time;
+            Frames.Until(() => Dropped().Any(), 2 * seconds);
+
+            Assert.Equal(seconds, Clock.Time - goneAt, 0.1f);
+            Assert.Equal(atHome ? ERewardType.CURRENCY : ERewardType.RESOURCE, Dropped().Single()._pRewardType);
+
+            IEnumerable<Chest> Dropped() => Scene.FindAll<Chest>().Except(standing);
+        });
+
+    [Fact]
+    public void A_chest_with_no_game_to_ask_stands_empty_and_makes_no_game() => Sandbox.Run(() =>
+    {
+        var chest = PropTemplates.Chest.Instantiate();
+        Frames.Run(0.5f);
+
+        Assert.False(GameManager._pExists);
+        Assert.Equal((ERewardType.NONE, 0, 0), (chest._pRewardType, chest._pResourceAmount, chest._pCurrencyAmount));
+    });
+
     private static bool IsPooledImpact(ParticleEmitter effect) =>
         effect.Transform.IsChildOf(ObjectPool._pInstance._impactPfxPool!.Transform);
 
-    private static Chest DropChest()
+    private static Chest DropChest() => DropChest(FarTile);
+
+    private static Chest DropChest(TilePlan tile)
     {
-        GameManager._pInstance.SpawnChest(TileOf(FarTile.Id));
+        var standing = Scene.FindAll<Chest>();
+        GameManager._pInstance.SpawnChest(TileOf(tile.Id));
         Frames.Run(1.5f);
-        return Scene.Find<Chest>()!;
+        return Scene.FindAll<Chest>().Except(standing).Single();
     }
 }

@@ -12,7 +12,11 @@ public readonly record struct UIBatch(AtlasPage Page, int FirstVertex, int Verte
 /// <summary>All the interface of one frame as triangles, back to front and already clipped.</summary>
 public sealed class UIDrawList : IDisposable
 {
-    private readonly List<UIVertex> _vertices = [];
+    // Room for the HUD with a dialog over it, about 5,000 corners, so that the first busy popup of a game does not
+    // have to grow the list twice in the middle of play.
+    private const int ReservedVertices = 8192;
+
+    private readonly List<UIVertex> _vertices = new(ReservedVertices);
     private readonly List<UIBatch> _batches = [];
     private readonly UIAtlas _atlas = new();
     private readonly GuiPainter _guiPainter = new();

@@ -49,6 +49,8 @@ public class ActivePlaqueScreen : Component
     public void ShowScreen()
     {
         isOpenScreenIenum = true;
+
+        // The opening of a plaque claimed early stops too, or its free button would rise behind the closed panel.
         StopAllRoutines();
         awakeBtn.Transform.KillTweens();
         awakeBtn.Transform.LocalScale = Vector3.Zero;

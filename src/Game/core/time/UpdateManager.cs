@@ -28,31 +28,83 @@ public static class UpdateManager
         return _updateHandler;
     }
 
-    /// <summary>The one component behind all the ticks.</summary>
+    /// <summary>
+    /// The one component behind all the ticks. It keeps them as an event would, a later subscription last and a
+    /// removal taking the latest match, but in a list: the ticks of the horde come and go every few frames, and an
+    /// event would copy all of them each time.
+    /// </summary>
     public sealed class UpdateHandler : Component
     {
-        private Action<float>? _onUpdate;
+        private readonly List<Action<float>> _updates = [];
 
-        public void AddUpdate(Action<float> update) => _onUpdate += update;
+        // The frame's ticks are fixed when it begins, like an event's invocation list.
+        private Action<float>[] _running = [];
 
-        public void RemoveUpdate(Action<float> update) => _onUpdate -= update;
+        public void AddUpdate(Action<float> update)
+        {
+            foreach (var single in Delegate.EnumerateInvocationList(update))
+            {
+                _updates.Add(single);
+            }
+        }
 
-        public void RemoveAll() => _onUpdate = null;
+        public void RemoveUpdate(Action<float> update)
+        {
+            var count = 0;
+            foreach (var _ in Delegate.EnumerateInvocationList(update))
+            {
+                count++;
+            }
+
+            for (var start = _updates.Count - count; start >= 0; start--)
+            {
+                if (Matches(start, update))
+                {
+                    _updates.RemoveRange(start, count);
+                    return;
+                }
+            }
+        }
+
+        public void RemoveAll() => _updates.Clear();
 
         protected override void OnUpdate()
         {
-            foreach (var update in Delegate.EnumerateInvocationList(_onUpdate))
+            var count = _updates.Count;
+            if (_running.Length < count)
+            {
+                _running = new Action<float>[Math.Max(count, 2 * _running.Length)];
+            }
+
+            _updates.CopyTo(_running);
+            for (var i = 0; i < count; i++)
             {
                 // One faulty subscriber must not freeze all those after it.
                 try
                 {
-                    update(Clock.Delta);
+                    _running[i](Clock.Delta);
                 }
                 catch (Exception exception)
                 {
                     Debug.LogException(exception);
                 }
             }
+
+            Array.Clear(_running, 0, count);
+        }
+
+        private bool Matches(int start, Action<float> update)
+        {
+            var i = start;
+            foreach (var single in Delegate.EnumerateInvocationList(update))
+            {
+                if (!_updates[i++].Equals(single))
+                {
+                    return false;
+                }
+            }
+
+            return true;
         }
     }
 }

@@ -58,7 +58,13 @@ public sealed partial class Chest : Component
     protected override void OnFirstFrame()
     {
         StartRoutine(DropFromTheSky());
-        Fill(GameManager.GetChestReward(Transform.Position, _pIsBeaconChest));
+
+        // Only a game decides what a chest holds; asking where there is none would make one.
+        if (GameManager._pExists)
+        {
+            Fill(GameManager.GetChestReward(Transform.Position, _pIsBeaconChest));
+        }
+
         Play(_idleAnimation, IDLE_STATE);
         GameManager._OnGameStateChanged += OnGameStateChanged;
     }
