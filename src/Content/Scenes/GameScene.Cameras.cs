@@ -2,9 +2,12 @@ using ECamera = Driftdeck.Game.GameManager.ECamera;
 
 namespace Driftdeck.Content.Scenes;
 
-// Every shot is composed for a phone held upright; a wider window only sees more to the sides.
+// Every shot is composed for a phone held upright; a wider window sees more to the sides, and in play no more than
+// a square-ish one would, or a landscape window would show the player as a speck among the fields.
 public static partial class GameScene
 {
+    private const float WidestPlayAspect = 1.2f;
+
     private static void AddMainCamera()
     {
         var main = new SceneObject("Main Camera");
@@ -20,9 +23,9 @@ public static partial class GameScene
         manager._cameraParams =
         [
             // Three and a half tiles across at the player, so the tile beside the one they stand on is in view.
-            Entry(ECamera.FOLLOW, Shot(aim: new(0, 0, 3.5f), distance: 49, pitch: 50, blend: 0.8f)),
-            Entry(ECamera.WHEEL, Shot(aim: new(3, 0, 7), distance: 50, pitch: 42)),
-            Entry(ECamera.HOOK, Shot(aim: new(0, -2, 9), distance: 52, pitch: 52, blend: 0.6f)),
+            Entry(ECamera.FOLLOW, InPlay(Shot(aim: new(0, 0, 3.5f), distance: 49, pitch: 50, blend: 0.8f))),
+            Entry(ECamera.WHEEL, InPlay(Shot(aim: new(3, 0, 7), distance: 50, pitch: 42))),
+            Entry(ECamera.HOOK, InPlay(Shot(aim: new(0, -2, 9), distance: 52, pitch: 52, blend: 0.6f))),
 
             Entry(ECamera.OPENING_CUT_SCENE_1, On(wreck, Shot(new(0, 1, 0), 48, pitch: 20, yaw: 225, blend: 0))),
             Entry(ECamera.OPENING_CUT_SCENE_2, On(wreck, Shot(new(7, 0, -6), 56, pitch: 30, yaw: 194))),
@@ -54,6 +57,12 @@ public static partial class GameScene
             BlendSeconds = blend,
             Noise = new CameraNoise(),
         });
+    }
+
+    private static VirtualCamera InPlay(VirtualCamera camera)
+    {
+        camera.WidestAspect = WidestPlayAspect;
+        return camera;
     }
 
     private static VirtualCamera On(Transform subject, VirtualCamera camera)

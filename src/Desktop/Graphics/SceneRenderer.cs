@@ -113,7 +113,7 @@ internal sealed class SceneRenderer : IDisposable
         pass switch
         {
             Pass.Depth => "Depth.frag",
-            Pass.Outline or Pass.Blended => "Paint.frag",
+            Pass.Solid or Pass.Outline or Pass.Blended => "Paint.frag",
             _ => "Lit.frag",
         },
         pass.ToString().ToUpperInvariant().Split(", "));

@@ -20,6 +20,12 @@ public sealed class VirtualCamera : Component
 
     public float FieldOfView { get; set; } = 50;
 
+    /// <summary>
+    /// A window wider than this sees no more to the sides than it would at this shape: the view narrows instead, so
+    /// what is filmed keeps its size on the screen.
+    /// </summary>
+    public float WidestAspect { get; set; } = float.PositiveInfinity;
+
     /// <summary>How long the director takes to get here; 0 is a cut.</summary>
     public float BlendSeconds { get; set; } = 1;
 
@@ -59,8 +65,19 @@ public sealed class VirtualCamera : Component
             Transform.LookAt(watched + LookOffset);
         }
 
-        var steady = new CameraShot(Transform.Position, Transform.Rotation, FieldOfView);
+        var steady = new CameraShot(Transform.Position, Transform.Rotation, FramedFieldOfView());
         Shot = Noise?.Disturb(steady) ?? steady;
+    }
+
+    internal float FramedFieldOfView()
+    {
+        if (Display.Aspect <= WidestAspect)
+        {
+            return FieldOfView;
+        }
+
+        var halfHeight = MathF.Tan(FieldOfView / 2 * Maths.DegToRad) * WidestAspect / Display.Aspect;
+        return 2 * MathF.Atan(halfHeight) * Maths.RadToDeg;
     }
 
     protected override void OnEnable() => Live.Add(this);

@@ -36,6 +36,9 @@ public static class Input
     /// <summary>The tilt that the keyboard asks of the joystick, no longer than 1.</summary>
     public static Vector2 Stick { get; private set; }
 
+    /// <summary>The part of <see cref="Stick"/> that held keys ask for, each axis -1, 0 or 1.</summary>
+    public static Vector2 KeyTilt { get; private set; }
+
     /// <summary>How far the wheel turned this frame; positive is away from the player.</summary>
     public static float Wheel { get; private set; }
 
@@ -149,7 +152,8 @@ public static class Input
         var tilt = new Vector2(
             Tilt(down, Key.D, Key.Right) - Tilt(down, Key.A, Key.Left),
             Tilt(down, Key.W, Key.Up) - Tilt(down, Key.S, Key.Down));
-        var stick = InputFeed.Stick + (IsTyping ? Vector2.Zero : tilt);
+        KeyTilt = IsTyping ? Vector2.Zero : tilt;
+        var stick = InputFeed.Stick + KeyTilt;
         Stick = stick.LengthSquared() > 1 ? Vector2.Normalize(stick) : stick;
     }
 

@@ -26,4 +26,22 @@ public class CameraTests
         Assert.True(camera.Sees(new Bounds(target.Position, Vector3.One)));
         Assert.False(camera.Sees(new Bounds(target.Position + Vector3.Right * 9, Vector3.One)));
     });
+
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(960, 800, 1)]
+    [InlineData(1280, 720, 1.2f / (1280f / 720))]
+    [InlineData(1920, 600, 1.2f / (1920f / 600))]
+    public void AShotNarrowsPastItsWidestShapeSoWhatItFilmsKeepsItsSize(int width, int height, float scale) =>
+        Sandbox.Run(() =>
+        {
+            var camera = new SceneObject("Camera").Add<Camera>();
+            camera.SceneObject.Add<CameraDirector>();
+            new SceneObject("Shot").Add(new VirtualCamera { FieldOfView = 50, WidestAspect = 1.2f });
+
+            Display.Resize(width, height);
+            Frames.Step();
+
+            Assert.Equal(MathF.Tan(25 * Maths.DegToRad) * scale, camera.HalfSize.Y, 1e-4f);
+        });
 }

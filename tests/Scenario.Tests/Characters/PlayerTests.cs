@@ -95,6 +95,26 @@ public class PlayerTests
     });
 
     [Fact]
+    public void Keys_aim_the_hook_where_they_leave_it_and_walk_nobody_sideways() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        Outing.Player.TryStartBehaviour(USE_HOOK);
+        var start = Outing.Player._pLocalPosition;
+        float Aim() => (Outing.Player._castingArcEnd.Transform.Position - Outing.Player._pPosition).X;
+
+        game.Session.Do("key A down", "wait 0.25", "key A up", "wait 1");
+        var halfLeft = Aim();
+        Assert.InRange(halfLeft, -13.9f, -3f);
+        game.Session.Do("key Space down", "wait 0.5");
+        Assert.InRange(Aim() - halfLeft, -0.2f, 0.2f);
+
+        game.Session.Do("key D down", "wait 1.5", "key D up", "wait 0.5");
+        Assert.InRange(Aim(), 13.7f, 14.1f);
+        Assert.InRange(Vector3.Distance(Outing.Player._pLocalPosition, start), 0, 0.1f);
+        Assert.Equal(USE_HOOK, Outing.Player.GetBehaviour());
+    });
+
+    [Fact]
     public void Robbing_jumps_the_player_across_and_pulling_back_returns_them() => Sandbox.RunUnstarted(() =>
     {
         using var game = new Outing(survivors: 1);

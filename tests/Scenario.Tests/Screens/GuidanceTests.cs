@@ -1,3 +1,4 @@
+using System.Reflection;
 using Driftdeck.Content.Texts;
 using Driftdeck.Playtest;
 using Driftdeck.Scenario.Tests.Characters;
@@ -8,6 +9,9 @@ namespace Driftdeck.Scenario.Tests.Screens;
 
 public class GuidanceTests
 {
+    private static readonly PropertyInfo AdviceOnShow =
+        typeof(TextTable).Assembly.GetType("Driftdeck.Content.Popups.Coach")!.GetProperty("Saying")!;
+
     private static EBehaviour Doing => GameManager._player.GetBehaviour();
 
     [Fact]
@@ -22,7 +26,7 @@ public class GuidanceTests
                 ("player.behaviour = POWERING_WHEEL", 3, "HINT_WHEEL"),
                 ("player.behaviour = MOVE_ON_SAFE_HAVEN", 3, "TIP_3"),
                 ("player.behaviour = PLAYER_MOVE_ON_RAFT", 3, "TIP_1"),
-                ("ftueStage = 7;player.behaviour = PLAYER_MOVE_ON_RAFT", 3, "HINT_HOOK"),
+                ("ftueStage = 7;player.behaviour = PLAYER_MOVE_ON_RAFT", 3, "TIP_0"),
                 ("homeFtueStage = 1", 3, "HINT_HALL"),
                 ("stage = 1", 3, "HINT_PLOT"),
             ];
@@ -36,13 +40,45 @@ public class GuidanceTests
     }
 
     [Fact]
+    public void AdvicePutAwayForTheHookButtonComesBackAsTheButtonGoes()
+    {
+        using var folder = new TempFolder();
+        Sandbox.RunUnstarted(() =>
+        {
+            using var session = new Session(new SessionOptions { DataFolder = folder.Path });
+            session.Do("play until ftueStage = 7 within 300", "play until player.behaviour = PLAYER_MOVE_ON_RAFT within 30");
+            session.Do("wait 2");
+            var advice = TextTable.In("EN")[(string)AdviceOnShow.GetValue(null)!];
+            session.Do("key W down", "wait 2", "key W up");
+            Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
+            Assert.DoesNotContain(advice, UIQuery.VisibleTexts());
+
+            session.Do("key S down");
+            for (var frame = 0; frame < 120 && ScreenOverlayStartHooking._pInstance._pIsShowing; frame++)
+            {
+                session.Do("wait 0.016");
+            }
+
+            session.Do("wait 0.05", "key S up");
+            Assert.Contains(advice, UIQuery.VisibleTexts());
+        });
+    }
+
+    [Fact]
     public void AHelperJustAboardIsToBePutToWorkBeforeTheTutorialSaysSo()
     {
         using var save = new SavedGame("gm-hdocs=1 fc_stage=6 sk_nh=1");
         save.Resume(game =>
         {
+            // One thing to read at a time: how to walk comes first, and the advice once the player has stepped.
             game.Do("wait 1");
+            Assert.Contains(TextTable.In("EN")["MOVE_HINT"], UIQuery.VisibleTexts());
+            Assert.DoesNotContain(TextTable.In("EN")["HINT_ASSIGN"], UIQuery.VisibleTexts());
+
+            game.Do("key A down", "wait 0.1", "key A up", "wait 0.5");
             Assert.Contains(TextTable.In("EN")["HINT_ASSIGN"], UIQuery.VisibleTexts());
+            Assert.DoesNotContain(TextTable.In("EN")["MOVE_HINT"], UIQuery.VisibleTexts());
+
         });
     }
 
@@ -61,6 +97,28 @@ public class GuidanceTests
         Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
         Assert.False(GameManager.IsShowScress);
     });
+
+    [Theory]
+    [InlineData("down 0.5 0.6;wait 0.05;move 0.5 0.45", "PLAYER_MOVE_ON_RAFT")]
+    [InlineData("down 0.5 0.6;wait 0.05;move 0.35 0.6", "PLAYER_MOVE_ON_RAFT")]
+    [InlineData("key S down", "PLAYER_MOVE_ON_RAFT")]
+    [InlineData("down 0.5 0.6;wait 0.05;up", "USE_HOOK")]
+    [InlineData("key Space down", "USE_HOOK")]
+    [InlineData("down 0.5 0.6;wait 0.3;move 0.4 0.6", "USE_HOOK")]
+    public void AFingerThatDragsAtTheBowWalksOffAndOneThatRestsHooks(string gesture, string doing) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var outing = new Outing();
+            outing.Session.Do("key W down", "wait 1.5", "key W up");
+            Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
+            var bow = Outing.Player.Transform.LocalPosition;
+
+            outing.Session.Do([.. gesture.Split(';'), "wait 0.6"]);
+
+            Assert.Equal(Enum.Parse<EBehaviour>(doing), Doing);
+            var hasWalkedOff = Vector3.Distance(Outing.Player.Transform.LocalPosition, bow) > 0.5f;
+            Assert.Equal(doing == "PLAYER_MOVE_ON_RAFT", hasWalkedOff && !GameManager.IsShowScress);
+        });
 
     [Theory]
     [InlineData("key A down", "key A up;key A down")]

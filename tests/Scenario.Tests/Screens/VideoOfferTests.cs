@@ -271,12 +271,8 @@ public class VideoOfferTests
         }),
         "shop_mfzs" => new(TreeFarmBlueprints, 1, StandardBonus, () =>
         {
+            // The tree farm is the third card, on the list's first page.
             ScreenOverlayWorkbench._pInstance.PopUpIfHidden();
-            if (ScreenOverlayWorkbench._pInstance._scrollRect.HorizontalPosition < 0.1f)
-            {
-                game.Press("ScreenOverlayWorkbench/Later");
-            }
-
             game.Press("ScreenOverlayWorkbench/Watch");
         }, Leave: () =>
         {

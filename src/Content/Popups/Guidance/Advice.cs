@@ -53,10 +53,14 @@ internal static class Advice
             : beacon != null && ForBeacon(beacon) is { } repair ? repair
             : HasTile(IsPlot) && !GetFirstBlueprintHasBeenPlaced() ? "HINT_PLOT"
             : beacon == null && HasTile(IsAffordable) ? (IsFirstLevel ? Build : "HINT_EXPAND")
-            : GameManager.IsRaftMoving() ? Hook
+            : GameManager.IsRaftMoving() ? (_pIsPointing ? PointedAt() : Hook)
             : HasTile(IsIdleWheel) && !Raft._pIsMovementBlocked ? Sail
             : null;
     }
+
+    // The tutorial's arrow stands over the catch of a station or over a tile to pay into; the advice says the same.
+    private static string PointedAt() =>
+        GameManager._pRaft.GetInChildren<ResourcePickup>() != null ? CollectWood : Build;
 
     private static string? ForBeacon(SosBeacon beacon) =>
         beacon._pIsFixed ? "HINT_FLY_HOME"

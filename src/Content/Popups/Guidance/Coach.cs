@@ -7,13 +7,16 @@ internal sealed class Coach : Component
 {
     private const int NewcomerLevels = 2;
     private const float IdleSeconds = 6;
-    private const float ThinkingSeconds = 0.3f;
+    private const float ThinkingSeconds = 0.15f;
+    private const float RecallSeconds = 3;
 
     private static readonly Vector2 Foot = new(30, 120);
     private static readonly Vector2 BelowTheBars = new(30, -390);
 
     private List<ScreenBase> _popups = [];
     private string? _considered;
+    private string? _withdrawn;
+    private float _withdrawnAt;
     private float _nextThought;
     private float _idleSince;
 
@@ -48,6 +51,7 @@ internal sealed class Coach : Component
         if (isPopupUp || !Hud.IsUp || !GameManager._isInitialised)
         {
             _idleSince = Clock.Time;
+            _nextThought = Clock.Time;
             Say(_considered = null);
         }
         else if (Clock.Time >= _nextThought)
@@ -74,8 +78,10 @@ internal sealed class Coach : Component
             advice = null;
         }
 
-        // Only what holds twice running is said, or the bubble would flicker.
-        if (advice == _considered)
+        // Only what holds twice running is said, or the bubble would flicker. Advice that was put away a moment
+        // ago, for a popup, the hook or a step aside, had settled already and comes back at once.
+        var isRecalled = advice != null && advice == _withdrawn && Clock.Time - _withdrawnAt < RecallSeconds;
+        if (advice == _considered || isRecalled)
         {
             Say(advice);
         }
@@ -88,6 +94,11 @@ internal sealed class Coach : Component
         if (key == Saying)
         {
             return;
+        }
+
+        if (key == null)
+        {
+            (_withdrawn, _withdrawnAt) = (Saying, Clock.Time);
         }
 
         Saying = key;

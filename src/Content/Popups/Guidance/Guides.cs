@@ -5,11 +5,11 @@ internal static class Guides
 {
     public static void Build()
     {
-        AddJoystick(PopupKit.NewOverlay("Controls", Depth.Joystick));
-        AddBubbles(PopupKit.NewOverlay("Guide", Depth.Guide));
+        var stick = AddJoystick(PopupKit.NewOverlay("Controls", Depth.Joystick));
+        AddBubbles(PopupKit.NewOverlay("Guide", Depth.Guide), stick);
     }
 
-    private static void AddJoystick(UIRect screen)
+    private static RestingStick AddJoystick(UIRect screen)
     {
         var joystick = screen.AddJoystick();
         screen.With(new JoystickFader { _canvasGroup = screen.Require<UIGroup>() });
@@ -18,12 +18,14 @@ internal static class Guides
         var ring = joystick.Base!.Require<RestingStick>();
         var hint = screen.AddCaption("", 46, 1000, 110).Localised("MOVE_HINT").Pin(TextAnchor.LowerCenter, 0, 266);
         hint.With(new FadedUnless(() => !ring.WasUsed && !GameManager.IsShowScress));
+        return ring;
     }
 
-    // The tutorial's tips and the coach's advice take turns in the same place.
-    private static void AddBubbles(UIRect screen)
+    // The tutorial's tips and the coach's advice take turns in the same place, and wait for a first step: until
+    // then the joystick's hint is the one thing to read.
+    private static void AddBubbles(UIRect screen, RestingStick stick)
     {
-        screen.With(new FadedUnless(() => Hud.IsUp));
+        screen.With(new FadedUnless(() => Hud.IsUp && stick.WasUsed));
         var place = screen.AddRect("Place", 900, 150);
         var tipHolder = place.AddRect("Tip");
         var (tip, tipText) = AddBubble(tipHolder);

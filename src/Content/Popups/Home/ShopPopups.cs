@@ -52,7 +52,8 @@ internal static class ShopPopups
     private static void AddWeaponsLab(ScreenOverlayArmory popup)
     {
         popup.batIcons = [.. Icons.Bats];
-        popup._costForLevel = [50, 200, 0];
+        // The last bat is priced as the goal for the coins of the later voyages, once the workbench is sold out.
+        popup._costForLevel = [50, 500, 0];
         popup._upgradeFX = UpgradeBurst;
         (popup.canUpdata, popup.noUpdata) = (Palette.Ink, Palette.Red);
 

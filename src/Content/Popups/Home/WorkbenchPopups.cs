@@ -3,8 +3,12 @@ namespace Driftdeck.Content.Popups;
 /// <summary>The workbench's list of blueprints, and the celebration of a new one.</summary>
 internal static class WorkbenchPopups
 {
-    private const float CardWidth = 340;
-    private const float ButtonWidth = 296;
+    // Three whole cards fill the list, so a page of it is one group of stations and no card is cut in two.
+    private const int CardsAPage = 3;
+    private const float ListWidth = 900;
+    private const float CardGap = 22;
+    private const float CardWidth = (ListWidth - (CardsAPage + 1) * CardGap) / CardsAPage;
+    private const float ButtonWidth = CardWidth - 24;
     private const float ButtonHeight = 124;
     private const float ButtonRow = -232;
 
@@ -37,8 +41,8 @@ internal static class WorkbenchPopups
     {
         popup.AddWorldDimmer();
         var panel = popup.AddDialog("WORKBENCH", Palette.Orange, 970, 960).At(0, -110);
-        var well = panel.AddWell(900, 730);
-        popup._scrollRect = well.AddScrollList(Axis.Horizontal, 900, 730, 22);
+        var well = panel.AddWell(ListWidth, 730);
+        popup._scrollRect = well.AddScrollList(Axis.Horizontal, ListWidth, 730, CardGap);
         popup._scrollListTransform = popup._scrollRect.Content.Transform;
         popup._blueprintItemBaseObj = Card;
         AddPager(panel, popup._scrollRect, "Earlier", Icons.ArrowLeft, -1);
@@ -49,7 +53,6 @@ internal static class WorkbenchPopups
     /// <summary>A mouse does not suggest dragging a list as a finger does.</summary>
     private static void AddPager(UIRect panel, ScrollView list, string name, Sprite arrow, int direction)
     {
-        const float page = 1 / 3f;
         const float seconds = 0.3f;
 
         var button = panel.AddIconButton(name, arrow, Palette.Teal, Turn, 120);
@@ -58,10 +61,30 @@ internal static class WorkbenchPopups
         void Turn()
         {
             Tweens.Kill(list);
+            list.Content.RebuildLayout();
             var from = list.HorizontalPosition;
-            var to = Maths.Clamp01(from + direction * page);
+            var to = TurnedPage(from, list.Content.Size.X - list.Viewport.Size.X, direction);
             Tweens.Value(from, to, seconds, at => list.HorizontalPosition = at, list);
         }
+    }
+
+    /// <summary>
+    /// Where the list rests one page on, as its position from 0 to 1: on a card's left edge, so that a list
+    /// dragged halfway through a card comes back into step. With every blueprint out, a page is one group.
+    /// </summary>
+    private static float TurnedPage(float position, float range, int direction)
+    {
+        if (range <= 0)
+        {
+            return 0;
+        }
+
+        const float pitch = CardWidth + CardGap;
+        const float slack = 0.01f;
+        var pages = position * range / pitch / CardsAPage;
+        var page = direction > 0 ? MathF.Floor(pages + slack) + 1 : MathF.Ceiling(pages - slack) - 1;
+        var lastCard = MathF.Ceiling(range / pitch);
+        return Maths.Clamp01(Math.Clamp(page * CardsAPage, 0, lastCard) * pitch / range);
     }
 
     private static void AddCelebration(ScreenOverlayBlueprintPurchased popup)

@@ -11,6 +11,7 @@ internal static class HookingPopups
 
     private static void AddStart(ScreenOverlayStartHooking popup)
     {
+        popup.With(new LeavingTheBow(popup));
         popup._blackout = popup.AddWorldDimmer().With(new UIGroup { Alpha = 0, BlocksInput = false });
 
         var hook = popup.AddBlankButton("Hook", Palette.Orange, popup.OnBtnHook, 540, 190);

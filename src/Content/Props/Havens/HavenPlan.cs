@@ -98,8 +98,9 @@ internal sealed record HavenPlan(HavenSite Site)
         root.Add(new BoxCollider { Center = wire, Size = deck.Size.WithZ(0.2f) });
         root.Add(new BoxCollider { Center = deck.Center, Size = deck.Size });
 
-        // Below every deck and ray: this one only clears the trees from the site and the water before it.
-        var clearing = deck.Size.WithY(1) + new Vector3(6, 0, 14);
+        // Below every deck and ray: this one only clears the trees from the site, its sides and the water before
+        // it, where a crown would stand between the camera and the deck.
+        var clearing = deck.Size.WithY(1) + new Vector3(16, 0, 20);
         root.Add(new BoxCollider { Center = deck.Center.WithY(-3.5f), Size = clearing });
     }
 

@@ -63,10 +63,13 @@ internal static class RescueHelicopter
         static Vector3 Remaining(float left) => new(MathF.Pow(left, 3.6f), MathF.Pow(left, 2.6f), MathF.Pow(left, 3));
     }
 
-    /// <summary>Dips its nose and climbs away. It ends level, ready for the next rider to be seated.</summary>
+    /// <summary>
+    /// Dips its nose and climbs away. It ends level, ready for the next rider to be seated. It makes off nose first
+    /// before it climbs, because at home it hovers between the camera and whoever it has just set down.
+    /// </summary>
     private static AnimationClip Departure() => new AnimationClip(Helicopter.ANIM_FLY_OUT, 6)
         .Move(Visual, time => new Vector3(
-            95 * MathF.Pow(time, 2.8f), HoverHeight + 38 * MathF.Pow(time, 1.8f), 70 * MathF.Pow(time, 2.1f)))
+            95 * MathF.Pow(time, 2.8f), HoverHeight + 38 * MathF.Pow(time, 1.8f), 70 * MathF.Pow(time, 1.3f)))
         .Turn(Visual, (0, 0, 0, 0), (0.07f, -5, 0, 0), (0.25f, 15, 10, -8), (0.55f, 18, 40, -20), (0.8f, 14, 52, -8),
             (1, 0, 0, 0));
 }

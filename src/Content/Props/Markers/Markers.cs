@@ -43,10 +43,18 @@ internal static class Markers
         AddSign(holder, "Markers/Direction", () => Arrow().Scaled(0.72f).Turned(-90, 0, 0))
             .Add(new Bouncing(Vector3.Forward * 0.7f));
 
-        // Close to its target it would only get in the way of the arrow that stands there.
+        // Close to its target, or with the target on the screen, it would only crowd the arrow that stands there.
         var pointer = root.Add(new DirectionArrow());
         root.Add(new ShownWhile(holder, () => pointer.target != null
-            && (pointer.target.Position - root.Transform.Position).Flat.Length() > GlobalDefines.TILE_SIZE));
+            && (pointer.target.Position - root.Transform.Position).Flat.Length() > GlobalDefines.TILE_SIZE
+            && !IsOnScreen(pointer.target.Position)));
+    }
+
+    private static bool IsOnScreen(Vector3 point)
+    {
+        const float margin = 0.08f;
+        var seen = GameManager._pMainCamera.WorldToViewport(point);
+        return seen.Z > 0 && seen.X is > margin and < 1 - margin && seen.Y is > margin and < 1 - margin;
     }
 
     public static void BuildJumpIcon(SceneObject root)

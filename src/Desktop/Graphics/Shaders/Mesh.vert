@@ -20,11 +20,12 @@ uniform vec3 skyColor;
 uniform vec3 bounceColor;
 uniform vec3 rimColor;
 uniform vec2 fogRange;
+uniform vec3 fogColor;
 uniform float waterLevel;
 uniform float time;
 uniform float aspect;
 
-#if defined(OUTLINE) || defined(BLENDED)
+#if defined(OUTLINE) || defined(BLENDED) || defined(SOLID)
 out vec4 paint;
 #elif !defined(DEPTH)
 out vec4 shadeAndFog;
@@ -81,8 +82,15 @@ void main()
     vec4 base = color * tint;
     float edge = 1.0 - max(dot(facing, (eye - world) / range), 0.0);
     vec3 rim = rimColor * (edge * edge * edge * normal.w * shine.a * 0.3);
-    shadeAndFog = vec4(base.rgb * mix(vec3(1.0), fill(facing), base.a) + rim + shine.rgb, fog);
-    sunAndDepth = vec4(base.rgb * sunlight(facing) * base.a, waterLevel - world.y);
+    vec3 shade = base.rgb * mix(vec3(1.0), fill(facing), base.a) + rim + shine.rgb;
+    vec3 sun = base.rgb * sunlight(facing) * base.a;
+#ifdef SOLID
+    // With no shadow to wait for, the whole colour is known here, and the pixels only pass it on.
+    paint = vec4(mix(shade + sun, fogColor, fog), 1.0);
+#else
+    shadeAndFog = vec4(shade, fog);
+    sunAndDepth = vec4(sun, waterLevel - world.y);
+#endif
 #ifdef SHADOWS
     // Looked up a little off the surface, so that it does not shadow itself.
     vec3 lifted = world + (facing * 1.6 + toSun * 1.2) * shadowTexel.y;

@@ -44,7 +44,7 @@ public partial class BehaviourPlayerHookOnRaftEdge
     {
         var stick = GameManager._pPlayerInputVector;
         float rodCastFrac = Math.Clamp((stick.Z + 1f) * 0.5f, SHORTEST_CAST, LONGEST_CAST);
-        PlaceArc(rodCastFrac, stick.X);
+        PlaceArc(rodCastFrac, _aim);
         if (_pPlayer.castingArcMaterialInstance != null)
         {
             _pPlayer.castingArcMaterialInstance.TextureOffset -= Vector2.UnitX * ARC_SCROLL_SPEED * deltaTime;

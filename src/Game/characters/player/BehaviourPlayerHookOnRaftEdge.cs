@@ -8,6 +8,7 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
     private const float MAX_YAW = 30f;
     private const float YAW_DEAD_ZONE = 0.18f;
     private const float YAW_EASE_PER_FRAME = 0.09375f;
+    private const float KEYBOARD_AIM_PER_SECOND = 2f;
     private const float OUTLINE_WIDTH = 2.25f;
     private const float CATCH_RADIUS = 4f;
     private const float ANY_DISTANCE = 0f;
@@ -15,6 +16,9 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
     private static readonly EResourceType[] SCRAP_TYPES = [EResourceType.WOOD, EResourceType.ROPE, EResourceType.METAL];
 
     private float _targetYawOffset;
+
+    /// <summary>From -1, all the way left, to 1. It stays where it was put, so keys can aim and then throw.</summary>
+    private float _aim;
     private bool _hookPrimed;
     private bool _hookReleased;
 
@@ -27,6 +31,8 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
         _character._OnTakeDamage += OnTakeDamage;
         SquareUpTo(Quaternion.Euler(Vector3.UnitZ));
         SetGait(Gait.STAND);
+        _aim = 0f;
+        _targetYawOffset = 0f;
         GameManager.SwitchCamera(GameManager.ECamera.HOOK);
         ResetHook();
         AddOutlineIfNeeded(AllFloatingScrap(), outlineEnabled: true);
@@ -89,11 +95,13 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
         }
     }
 
-    // Facing the way the stick points would send a sideways throw behind the raft, so only the aim turns the player.
+    // Sideways the stick aims, so only a pull back walks, away from the edge; and facing the way the stick points
+    // would send a sideways throw behind the raft, so only the aim turns the player.
     protected override void Walk(float deltaTime)
     {
         var facing = _pTransform.LocalRotation;
-        base.Walk(deltaTime);
+        var stick = GameManager._pPlayerInputVector;
+        _pPlayer.Move(new Vector3(0f, 0f, MathF.Min(stick.Z, 0f)), deltaTime);
         _pTransform.LocalRotation = facing;
     }
 
@@ -134,6 +142,22 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
         }
     }
 
+    // A finger or a stick puts the aim where it points; a key, which is all or nothing, sweeps it along for as long
+    // as it is held. Either way it is shown by the arc before the throw, held or not.
+    private void Aim(float sideways)
+    {
+        if (Input.KeyTilt.X != 0f)
+        {
+            _aim = Math.Clamp(_aim + sideways * KEYBOARD_AIM_PER_SECOND * Clock.Delta, -1f, 1f);
+        }
+        else if (MathF.Abs(sideways) > YAW_DEAD_ZONE)
+        {
+            _aim = sideways;
+        }
+
+        _targetYawOffset = _aim * MAX_YAW;
+    }
+
     private void ReadFinger()
     {
         bool isHeld = Input.IsPointerHeld;
@@ -142,14 +166,10 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
             _pPlayer._AimObj.SetActive(isHeld);
         }
 
+        Aim(GameManager._pPlayerInputVector.X);
         if (isHeld)
         {
             _hookPrimed = true;
-            float sideways = GameManager._pPlayerInputVector.X;
-            if (MathF.Abs(sideways) > YAW_DEAD_ZONE)
-            {
-                _targetYawOffset = sideways * MAX_YAW;
-            }
         }
         else if (_hookPrimed && !_hookReleased)
         {

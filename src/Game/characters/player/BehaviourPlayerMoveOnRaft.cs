@@ -7,7 +7,6 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
 
     private const float HOOK_SPOT_CHECK_INTERVAL = 0.375f;
     private const float EDGE_RAY_LENGTH = 7f;
-    private const int FIRST_STAGE_WOOD_TARGET = 4;
 
     private bool _isAtSafeHaven;
 
@@ -48,7 +47,8 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
             var facing = _pTransform.Forward;
             bool isValid = CanHookAtPos()
                 && facing.Z > MathF.Abs(facing.X)
-                && GameManager._gameState == GameManager.EGameState.MOVE_RAFT;
+                && GameManager._gameState == GameManager.EGameState.MOVE_RAFT
+                && FtueController.IsHookingOffered();
             if (isValid != wasValid)
             {
                 OfferHook(isValid);
@@ -67,9 +67,7 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
 
     private static void OfferHook(bool isAtHookingSpot)
     {
-        bool isAllowed = FtueController.GetFtueStage() > 1
-            || ResourceManager._pResources[GlobalDefines.EResourceType.WOOD] < FIRST_STAGE_WOOD_TARGET;
-        if (isAtHookingSpot && isAllowed && !ScreenOverlaySafeHavenChoice._pInstance.IsShowing())
+        if (isAtHookingSpot && !ScreenOverlaySafeHavenChoice._pInstance.IsShowing())
         {
             ScreenOverlayStartHooking._pInstance.PopUpIfHidden();
         }

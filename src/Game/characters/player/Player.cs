@@ -42,9 +42,11 @@ public partial class Player : CharacterBase
         StopListeningForWorldResets();
     }
 
-    public override void UpdateLocomotion(float deltaTime)
+    public override void UpdateLocomotion(float deltaTime) => Move(GameManager._pPlayerInputVector, deltaTime);
+
+    /// <summary>Walks as the stick would, for a behaviour that lets only part of the stick walk.</summary>
+    public void Move(Vector3 stick, float deltaTime)
     {
-        var stick = GameManager._pPlayerInputVector;
         var heading = stick.Flat.Normalized;
         if (heading != Vector3.Zero)
         {

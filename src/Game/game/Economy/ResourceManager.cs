@@ -8,11 +8,15 @@ public class ResourceManager : InitialisationObject
 {
     private static readonly EResourceType[] STOCKED = [EResourceType.WOOD, EResourceType.METAL, EResourceType.ROPE];
     private static readonly Dictionary<EResourceType, int> _resources = [];
+    private static readonly Dictionary<EResourceType, int> _incoming = [];
 
     /// <summary>Raised after every change, with the signed difference.</summary>
     public static event Action<EResourceType, int>? _OnResourceChanged;
 
     public static IReadOnlyDictionary<EResourceType, int> _pResources => _resources;
+
+    /// <summary>Gains whose icons are still on their way to the counter.</summary>
+    public static int GetIncoming(EResourceType resourceType) => _incoming.GetValueOrDefault(resourceType);
 
     /// <summary>Spends as much of the quantity as is held; false when none is.</summary>
     public static bool TryGetResource(EResourceType resourceType, int qty)
@@ -37,8 +41,10 @@ public class ResourceManager : InitialisationObject
 
         AudioHelper.PlaySfx(AUDIO_SFX_WHOOSH);
         Vector3 slot = hud.GetSlotPosition(resourceType);
+        _incoming[resourceType] = GetIncoming(resourceType) + amount;
         HudGains.Fly(animate ? fromPosition : slot, slot, ResourceToMoverType(resourceType), () =>
         {
+            _incoming[resourceType] -= amount;
             hud.PulseInventorySlot(resourceType);
             AudioHelper.PlaySfx(AUDIO_SFX_RESOURCE_GAIN);
             Change(resourceType, amount);

@@ -8,6 +8,9 @@ public partial class FtueController
     public SceneObject? _arrow;
     public SceneObject? _jumpIcon;
 
+    /// <summary>The tutorial's arrow stands over something to do, which then goes before any other advice.</summary>
+    public static bool _pIsPointing { get; private set; }
+
     public void ShowArrow(Vector3 position, Transform? parent)
     {
         if (_arrow == null)
@@ -16,6 +19,7 @@ public partial class FtueController
         }
 
         _arrow.SetActive(true);
+        _pIsPointing = true;
         _arrow.Transform.Position = position;
         if (parent != null && _arrow.Transform.Parent != parent)
         {
@@ -25,7 +29,11 @@ public partial class FtueController
         LeadTo(_arrow);
     }
 
-    public void HideArrow() => Hide(_arrow);
+    public void HideArrow()
+    {
+        _pIsPointing = false;
+        Hide(_arrow);
+    }
 
     public void ShowJumpIcon(Vector3 position, bool showDirectionArrow)
     {

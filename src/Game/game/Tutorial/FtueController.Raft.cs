@@ -18,6 +18,26 @@ public partial class FtueController
 
     private static bool HasHelperAboard => GameManager._helpersWithPlayer.Count > 0;
 
+    /// <summary>
+    /// The first lesson is the wood on deck and the wheel: the hook is offered only when that wood, counted with
+    /// what is still on its way to the counter, cannot pay for the wheel.
+    /// </summary>
+    public static bool IsHookingOffered()
+    {
+        if (GetFtueStage() != STAGE_WOOD_AND_WHEEL)
+        {
+            return true;
+        }
+
+        int promised = Wood + ResourceManager.GetIncoming(GlobalDefines.EResourceType.WOOD);
+        foreach (ResourcePickup pickup in GameManager._pRaft.GetAllInChildren<ResourcePickup>())
+        {
+            promised += pickup._resourceType == GlobalDefines.EResourceType.WOOD ? 1 : 0;
+        }
+
+        return promised < WHEEL_WOOD;
+    }
+
     public static void ForceUnlockTiles(string[] ids, bool duringGameplay)
     {
         foreach (Tile tile in GameManager._tiles.Where(tile => ids.Contains(tile._pId)))

@@ -126,7 +126,7 @@ public sealed partial class SafeHaven : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Clock.Time < _instantiationTime && other.HasTag(GlobalDefines.TAG_VEGETATION))
+        if (other.HasTag(GlobalDefines.TAG_VEGETATION) && IsToBeCleared(other))
         {
             other.SceneObject.SetActive(false);
             _hiddenVegetation.Add(other.SceneObject);
@@ -141,6 +141,10 @@ public sealed partial class SafeHaven : Component
             GameManager.SwitchGameState(GameManager.EGameState.SAFE_HAVEN);
         }
     }
+
+    // Trees that stream in later are cleared too, while nobody can see them go.
+    private bool IsToBeCleared(Collider plant) => Clock.Time < _instantiationTime
+        || (!_hasRaftDocked && !GameManager._pMainCamera.Sees(plant.Bounds));
 
     protected override void OnPhysicsStep()
     {
