@@ -3,12 +3,12 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Driftdeck.Desktop.Graphics;
 
 /// <summary>Everything translucent or additive, sorted and merged into one draw, and one more for overlays.</summary>
-internal sealed class BlendBatch : IDisposable
+internal sealed class BlendBatch(int vertices, int indices) : IDisposable
 {
-    private readonly List<(Mesh Mesh, Matrix4x4 Placement, Color Tint)> _meshes = [];
-    private readonly List<(Corner A, Corner B, Corner C)> _triangles = [];
-    private readonly List<Entry> _entries = [];
-    private readonly GeometryStream _stream = new();
+    private readonly List<(Mesh Mesh, Matrix4x4 Placement, Color Tint)> _meshes = new(vertices / 32);
+    private readonly List<(Corner A, Corner B, Corner C)> _triangles = new(vertices / 64);
+    private readonly List<Entry> _entries = new(vertices / 32);
+    private readonly GeometryStream _stream = new(vertices, indices);
 
     public void Add(Mesh mesh, in Matrix4x4 placement, Material material, Color tint, float distance)
     {

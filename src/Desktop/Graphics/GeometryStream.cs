@@ -2,12 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Driftdeck.Desktop.Graphics;
 
-/// <summary>Gathers triangles in world space and draws them all at once.</summary>
-internal sealed class GeometryStream : IDisposable
+/// <summary>
+/// Gathers triangles in world space and draws them all at once. Its lists start with the room that their owner
+/// expects a busy scene to need, and keep whatever they grow to.
+/// </summary>
+internal sealed class GeometryStream(int vertices, int indices) : IDisposable
 {
     private readonly GeometryBuffer _buffer = new();
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<Vertex> _vertices = new(vertices);
+    private readonly List<int> _indices = new(indices);
 
     /// <summary>Adds the triangles, and returns their vertices for the caller to fill in.</summary>
     public Span<Vertex> Append(ReadOnlySpan<int> indices, int vertexCount, bool isMirrored = false)

@@ -7,14 +7,14 @@ namespace Driftdeck.Desktop.Graphics;
 /// The opaque meshes of one pass. Large or much repeated ones take one instanced draw each, and all the rest are
 /// merged into a single draw, so that a crowd of jointed figures costs no more draws than one of them.
 /// </summary>
-internal sealed class MeshBatch(MeshCache cache) : IDisposable
+internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : IDisposable
 {
     private const int MostVerticesToMerge = 400;
 
     private readonly ConditionalWeakTable<Mesh, Group> _plain = [];
     private readonly ConditionalWeakTable<Mesh, Group> _mirrored = [];
     private readonly List<Group> _groups = [];
-    private readonly GeometryStream _merged = new();
+    private readonly GeometryStream _merged = new(vertices, indices);
 
     public bool IsEmpty => _groups.Count == 0;
 

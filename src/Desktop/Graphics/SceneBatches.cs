@@ -9,12 +9,14 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     private Camera _camera = null!;
     private ShadowMap? _shadows;
 
-    public MeshBatch Casters { get; } = new(cache);
-    public MeshBatch Dry { get; } = new(cache);
-    public MeshBatch Wet { get; } = new(cache);
-    public MeshBatch Ground { get; } = new(cache);
-    public MeshBatch Outlines { get; } = new(cache);
-    public BlendBatch Blended { get; } = new();
+    // The merged lists have room for a full horde about a grown raft, or they would still be growing in mid-play.
+    // Shadow casters' coarse stand-ins share their corners among many more triangles.
+    public MeshBatch Casters { get; } = new(cache, vertices: 16384, indices: 81920);
+    public MeshBatch Dry { get; } = new(cache, vertices: 16384, indices: 32768);
+    public MeshBatch Wet { get; } = new(cache, vertices: 8192, indices: 16384);
+    public MeshBatch Ground { get; } = new(cache, vertices: 1024, indices: 2048);
+    public MeshBatch Outlines { get; } = new(cache, vertices: 1024, indices: 2048);
+    public BlendBatch Blended { get; } = new(vertices: 16384, indices: 49152);
 
     public Vector3 EyePosition { get; private set; }
     public Quaternion EyeRotation { get; private set; }

@@ -39,6 +39,13 @@ internal sealed class ParticleLayer(ParticleStyle style)
 
     public void Emit(int count, Transform emitter)
     {
+        // Room for as many as the style can keep alive at once, taken the first time, so the list grows once.
+        if (_particles.Capacity == 0 && count > 0)
+        {
+            var share = Quality.IsLow ? LowQualityShare : 1;
+            _particles.Capacity = Math.Max(count, (int)MathF.Ceiling(style.MostAlive * share));
+        }
+
         for (var i = 0; i < count; i++)
         {
             _particles.Add(Particle.Spawn(style, emitter, Random));

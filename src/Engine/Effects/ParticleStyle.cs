@@ -76,5 +76,10 @@ public sealed record ParticleStyle
 
     internal bool IsStream => Rate > 0 || RatePerDistance > 0;
 
+    /// <summary>
+    /// The burst and what a steady stream keeps alive at once, up to a limit; what travel adds is not foreseen.
+    /// </summary>
+    internal int MostAlive => (int)MathF.Min(Burst + MathF.Ceiling(Rate * MathF.Min(Duration, Lifetime.Max)), 1024);
+
     internal float ScaleOn(Transform emitter) => IgnoresScale ? 1 : MathF.Abs(emitter.WorldScale.X);
 }

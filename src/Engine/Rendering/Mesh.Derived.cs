@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
 namespace Driftdeck.Engine.Rendering;
 
 public sealed partial class Mesh
@@ -6,6 +9,10 @@ public sealed partial class Mesh
     public const float SilhouetteGrain = 0.22f;
 
     private const float WeldGrain = 0.002f;
+
+    // Kept for each thread that welds, so that welding fills a table it already has.
+    [ThreadStatic]
+    private static Dictionary<Vector3, int>? t_firstAt;
 
     /// <summary>The same triangles with normals shared at each corner, so that they swell without cracks.</summary>
     public Mesh Hull => field ??= BuildHull();
@@ -41,15 +48,22 @@ public sealed partial class Mesh
     /// <summary>For each vertex, the first vertex that lies at the same place.</summary>
     internal int[] Weld(float grain = WeldGrain)
     {
-        var firstAt = new Dictionary<Vector3, int>();
         var welded = new int[VertexCount];
+        Weld(welded, grain);
+        return welded;
+    }
+
+    private void Weld(Span<int> welded, float grain)
+    {
+        var firstAt = t_firstAt ??= [];
+        firstAt.Clear();
         for (var i = 0; i < welded.Length; i++)
         {
-            var place = Vector3.Round(Positions[i] / grain) + Vector3.Zero;
-            welded[i] = firstAt.TryAdd(place, i) ? i : firstAt[place];
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                firstAt, Vector3.Round(Positions[i] / grain) + Vector3.Zero, out var isKnown);
+            first = isKnown ? first : i;
+            welded[i] = first;
         }
-
-        return welded;
     }
 
     private Mesh BuildHull()
@@ -64,31 +78,64 @@ public sealed partial class Mesh
         return new Mesh($"{Name} hull", Positions, Array.ConvertAll(welded, i => sums[i].Normalized), Colors, Indices);
     }
 
+    // A new mesh can come to cast a shadow at any moment of play, so its working arrays are borrowed.
     private Mesh BuildSilhouette()
     {
-        var welded = Weld(SilhouetteGrain);
-        var sums = new Vector4[VertexCount];
-        for (var i = 0; i < welded.Length; i++)
+        var pool = ArrayPool<int>.Shared;
+        var (welded, numbers, corners, kept) =
+            (pool.Rent(VertexCount), pool.Rent(VertexCount), pool.Rent(VertexCount), pool.Rent(Indices.Length));
+        var sums = ArrayPool<Vector4>.Shared.Rent(VertexCount);
+        try
         {
-            sums[welded[i]] += new Vector4(Positions[i], 1);
-        }
-
-        var numbers = new OrderedDictionary<int, int>();
-        List<int> indices = [];
-        for (var i = 0; i < Indices.Length; i += 3)
-        {
-            var (a, b, c) = (welded[Indices[i]], welded[Indices[i + 1]], welded[Indices[i + 2]]);
-            if (a != b && b != c && c != a)
+            Weld(welded.AsSpan(0, VertexCount), SilhouetteGrain);
+            sums.AsSpan(0, VertexCount).Clear();
+            numbers.AsSpan(0, VertexCount).Fill(-1);
+            for (var i = 0; i < VertexCount; i++)
             {
-                indices.AddRange(Number(a), Number(b), Number(c));
+                sums[welded[i]] += new Vector4(Positions[i], 1);
+            }
+
+            var (count, length) = (0, 0);
+            for (var i = 0; i < Indices.Length; i += 3)
+            {
+                var (a, b, c) = (welded[Indices[i]], welded[Indices[i + 1]], welded[Indices[i + 2]]);
+                if (a != b && b != c && c != a)
+                {
+                    kept[length++] = Number(a);
+                    kept[length++] = Number(b);
+                    kept[length++] = Number(c);
+                }
+            }
+
+            var positions = new Vector3[count];
+            for (var i = 0; i < count; i++)
+            {
+                var sum = sums[corners[i]];
+                positions[i] = sum.AsVector3() / sum.W;
+            }
+
+            var normals = new Vector3[count];
+            Array.Fill(normals, Vector3.Up);
+            return new Mesh($"{Name} silhouette", positions, normals, new Color[count], kept.AsSpan(0, length).ToArray());
+
+            int Number(int corner)
+            {
+                if (numbers[corner] < 0)
+                {
+                    corners[count] = corner;
+                    numbers[corner] = count++;
+                }
+
+                return numbers[corner];
             }
         }
-
-        Vector3[] positions = [.. numbers.Keys.Select(corner => sums[corner].AsVector3() / sums[corner].W)];
-        return new Mesh(
-            $"{Name} silhouette", positions, Array.ConvertAll(positions, _ => Vector3.Up), new Color[positions.Length],
-            [.. indices]);
-
-        int Number(int corner) => numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner];
+        finally
+        {
+            pool.Return(welded);
+            pool.Return(numbers);
+            pool.Return(corners);
+            pool.Return(kept);
+            ArrayPool<Vector4>.Shared.Return(sums);
+        }
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class Mesh : Asset
             throw new ArgumentException($"Mesh '{name}' needs one normal and one colour for each position.");
         }
 
-        if (indices.Length % 3 != 0 || Array.Exists(indices, index => index < 0 || index >= positions.Length))
+        if (indices.Length % 3 != 0 || !AreAllBelow(indices, positions.Length))
         {
             throw new ArgumentException($"Mesh '{name}' needs three valid indices for each triangle.");
         }
@@ -39,6 +39,19 @@ public sealed partial class Mesh : Asset
     public int VertexCount => Positions.Length;
     public int TriangleCount => Indices.Length / 3;
     public override long SizeInBytes => (long)VertexCount * BytesPerVertex + (long)Indices.Length * sizeof(int);
+
+    private static bool AreAllBelow(int[] indices, int count)
+    {
+        foreach (var index in indices)
+        {
+            if ((uint)index >= (uint)count)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     internal static Bounds Enclose(ReadOnlySpan<Vector3> points)
     {
