@@ -22,7 +22,25 @@ internal sealed class OriginWatch
 
     public int Resets { get; private set; }
 
-    private static Vector2 PlayerInPicture => Camera.Main!.WorldToViewport(GameManager._player._pPosition).XY;
+    /// <summary>
+    /// Where the player is in the picture the camera trembles about: a hit that lands in the frame of a reset
+    /// turns the camera on purpose, and that is no jump.
+    /// </summary>
+    private static Vector2 PlayerInPicture
+    {
+        get
+        {
+            var camera = Camera.Main!;
+            var player = GameManager._player._pPosition;
+            if (camera.Get<CameraDirector>() is { IsBlending: false, Active.Transform: { } steady })
+            {
+                var seen = steady.InverseTransformDirection(player - steady.Position);
+                player = camera.Transform.Position + camera.Transform.TransformDirection(seen);
+            }
+
+            return camera.WorldToViewport(player).XY;
+        }
+    }
 
     public void AfterFrame()
     {
