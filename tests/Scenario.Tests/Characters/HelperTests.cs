@@ -212,6 +212,23 @@ public class HelperTests
         Assert.True(Scene.Find<JoystickFader>()!.Require<UIGroup>().Interactable);
     });
 
+    [Fact]
+    public void A_station_at_the_bow_waits_for_the_survivors_answer() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing(survivors: 1);
+        GameManager.CheatAddHelperToRaft();
+        game.Dock();
+        var (station, survivors) = (ScreenOverlayAssignHelper._pInstance, ScreenOverlaySafeHavenChoice._pInstance);
+        var claw = TestLevel.TileOf("Claw").Transform.LocalPosition;
+        Outing.PutPlayerAt(claw.X, claw.Z);
+        game.Until(() => survivors._pIsShowing);
+        game.Session.Run(1.5f);
+        Assert.False(station._pIsShowing);
+
+        game.Session.Do("press ScreenOverlaySafeHavenChoice/Rob");
+        game.Until(() => station._pIsShowing);
+    });
+
     private sealed class CountingFarm : Farm
     {
         public int Strokes { get; private set; }

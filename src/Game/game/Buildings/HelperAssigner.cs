@@ -120,6 +120,7 @@ public class HelperAssigner : Component
         && GameManager.GetNumFreeHelpers() > 0
         && !GameManager.IsHelperWorkingTile(_tile)
         && !ScreenOverlayChest._pInstance.IsShowing()
+        && !ScreenOverlaySafeHavenChoice._pInstance.IsShowing()
         && Popup != null
         && !Popup._pIsShowing;
 
