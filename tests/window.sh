@@ -24,9 +24,10 @@ quits_on() {
     wait "$game" && ! grep -E 'Exception|Error' "$scratch/err"
 }
 
-# Given a signal, and then any settings for the game's environment.
+# Given a signal, and then any settings for the game's environment. A test started in the background may have
+# inherited an ignored interrupt, which the game would rightly keep ignoring, so the signal is given back its default.
 game_saves_on() {
-    open_window env "${@:2}" ./run --data "$scratch/$1"
+    open_window env --default-signal="$1" "${@:2}" ./run --data "$scratch/$1"
     sleep 6
     quits_on "$1" && [[ -s $scratch/$1/prefs.json ]]
 }
