@@ -64,7 +64,11 @@ public class HelperTests
             if (isBare)
             {
                 Outing.Haven._pPickups.ToList().ForEach(pickup => pickup.Collect());
-                Outing.Haven.GetInChildren<Chest>()?.Remove();
+                var chest = Outing.Haven.GetInChildren<Chest>();
+                if (chest != null)
+                {
+                    chest.Remove();
+                }
             }
 
             game.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN);
