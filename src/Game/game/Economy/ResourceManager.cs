@@ -41,10 +41,10 @@ public class ResourceManager : InitialisationObject
 
         AudioHelper.PlaySfx(AUDIO_SFX_WHOOSH);
         Vector3 slot = hud.GetSlotPosition(resourceType);
-        _incoming[resourceType] = GetIncoming(resourceType) + amount;
+        _incoming[resourceType] = Amounts.Add(GetIncoming(resourceType), amount, int.MaxValue);
         HudGains.Fly(animate ? fromPosition : slot, slot, ResourceToMoverType(resourceType), () =>
         {
-            _incoming[resourceType] -= amount;
+            _incoming[resourceType] = Amounts.Add(GetIncoming(resourceType), -(long)amount, int.MaxValue);
             hud.PulseInventorySlot(resourceType);
             AudioHelper.PlaySfx(AUDIO_SFX_RESOURCE_GAIN);
             Change(resourceType, amount);
@@ -101,7 +101,8 @@ public class ResourceManager : InitialisationObject
 
     private static void Change(EResourceType resourceType, int delta)
     {
-        _resources[resourceType] += delta;
-        _OnResourceChanged?.Invoke(resourceType, delta);
+        int before = _resources[resourceType];
+        _resources[resourceType] = Amounts.Add(before, delta);
+        _OnResourceChanged?.Invoke(resourceType, _resources[resourceType] - before);
     }
 }
