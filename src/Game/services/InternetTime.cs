@@ -10,6 +10,14 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
     /// <summary>The installation's setting that names the time server; it is empty unless someone sets it.</summary>
     public const string SERVER_URL_SETTING = "S_TIME_SERVER_URL";
 
+    /// <summary>A date answers in a few hundred bytes and well within this time, or the server is not a clock.</summary>
+    private const float SYNC_TIMEOUT_SECS = 10;
+    private const int MOST_ANSWER_BYTES = 64 * 1024;
+
+    /// <summary>The dates a clock may give; beyond them the arithmetic of timed rewards would overflow.</summary>
+    private static readonly DateTimeOffset EARLIEST_DATE = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset LATEST_DATE = new(2200, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
     private static InternetTime? _instance;
 
     /// <summary>Any site whose answers carry a date header. While it is empty, no connection is made.</summary>
@@ -54,7 +62,8 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
         }
 
         // Straight to the output, as a bad setting is worth hearing of even where logging is off.
-        Log.Output.WriteLine($"{SERVER_URL_SETTING}: \"{url}\" is not an http or https address, so the clock keeps to the device.");
+        Log.Output.WriteLine(
+            $"{SERVER_URL_SETTING}: \"{Log.Escape(url)}\" is not an http or https address, so the clock keeps to the device.");
         return "";
     }
 
@@ -170,8 +179,10 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
         Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
 
     private static DateTime? ReadDate(WebResponse response) =>
-        response.IsSuccess && DateTimeOffset.TryParseExact(
+        response.IsSuccess
+        && DateTimeOffset.TryParseExact(
             response.Headers.GetValueOrDefault("date"), "r", CultureInfo.InvariantCulture, default, out var date)
+        && date >= EARLIEST_DATE && date < LATEST_DATE
             ? date.LocalDateTime
             : null;
 
@@ -180,7 +191,11 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
         if (_serverUrl.Length > 0)
         {
             DateTime requestTime = _pDeviceNow;
-            WebRequest request = WebRequest.Get(_serverUrl).Send();
+            var request = new WebRequest(_serverUrl)
+            {
+                TimeoutSeconds = SYNC_TIMEOUT_SECS,
+                MostBytes = MOST_ANSWER_BYTES,
+            }.Send();
             yield return request;
             if (ReadDate(request.Response!) is { } serverTime)
             {
