@@ -38,6 +38,29 @@ public class LocalServicesTests
         Assert.Equal("""{"event":"level","params":{"level":"99"}}""", lines[^1]);
     });
 
+    // A link placed in the data folder must not lead the game to write over a file somewhere else.
+    [Theory]
+    [InlineData(EventLog.FileName)]
+    [InlineData("EngineLog.txt")]
+    public void TheGameWritesOnlyRegularFilesOfItsFolderAndNeverThroughALink(string name)
+    {
+        using var folder = new TempFolder();
+        using var outside = new TempFolder();
+        File.WriteAllText(outside.File("other.txt"), "someone else's");
+        File.CreateSymbolicLink(folder.File(name), outside.File("other.txt"));
+        Sandbox.Run(folder.Path, () =>
+        {
+            new SceneObject("Mirror").Add<DebugLogSerializer>();
+            new EventLog().Send("level", "1");
+            Debug.Log("heard");
+            App.Quit();
+        });
+
+        Assert.Equal("someone else's", File.ReadAllText(outside.File("other.txt")));
+        Assert.Null(new FileInfo(folder.File(name)).LinkTarget);
+        Assert.Contains(name == EventLog.FileName ? "level" : "heard", File.ReadAllText(folder.File(name)));
+    }
+
     [Theory]
     [InlineData("""{"F_A": 2, "I_B": 7, "B_C": true}""", "2 7 True", "")]
     [InlineData("""{"F_A": 2, "I_B": 7.5}""", "2 1 False", "I_B")]
