@@ -25,7 +25,10 @@ public sealed class SavedGame : IDisposable
         File.WriteAllBytes(StorePath, StoreFormat.Write(ints.ToDictionary(entry => entry.Key, entry => (object)entry.Value)));
     }
 
-    private string StorePath => _folder.File("prefs.json");
+    private string StorePath => PathOf("prefs.json");
+
+    /// <summary>A file of the data folder.</summary>
+    public string PathOf(string name) => _folder.File(name);
 
     public int? this[string key] => (int?)JsonNode.Parse(File.ReadAllText(StorePath))!["ints"]![key];
 
