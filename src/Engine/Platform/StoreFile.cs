@@ -68,10 +68,7 @@ internal sealed class StoreFile(string folder, Disk disk, EntryCheck? isSound = 
         // Whatever stands in the way of a rename, a folder or a link, would stop every save from now on.
         foreach (var path in (string[])[_draft, _current, _backup])
         {
-            if (DataFile.IsInTheWay(path))
-            {
-                SetAside(path);
-            }
+            SetAsideIfInTheWay(path);
         }
 
         disk.WriteDurably(_draft, StoreFormat.Write(entries));
@@ -85,8 +82,10 @@ internal sealed class StoreFile(string folder, Disk disk, EntryCheck? isSound = 
 
     private (Dictionary<string, object> Entries, bool IsWhole) ReadOrSetAside(string path)
     {
+        // A backup that is no file held no save, and its absence is no damage.
         var found = new FileInfo(path);
-        if (!found.Exists && found.LinkTarget is null && !Directory.Exists(path))
+        if ((!found.Exists && found.LinkTarget is null && !Directory.Exists(path))
+            || (path == _backup && SetAsideIfInTheWay(path)))
         {
             return ([], false);
         }
@@ -125,6 +124,19 @@ internal sealed class StoreFile(string folder, Disk disk, EntryCheck? isSound = 
             _ => null,
         };
         return (entries, why is null, why ?? "");
+    }
+
+    private bool SetAsideIfInTheWay(string path)
+    {
+        if (!DataFile.IsInTheWay(path))
+        {
+            return false;
+        }
+
+        var aside = SetAside(path);
+        Log.Warning($"\"{Log.Escape(path, 1000)}\" is a folder or a link, where the game keeps a file of its own. "
+            + $"It was set aside as \"{Log.Escape(aside, 1000)}\".");
+        return true;
     }
 
     private string SetAside(string path) =>

@@ -140,6 +140,7 @@ public class StoreFileTests
 
         var file = Open(folder);
         Assert.Equal(Old, file.Read());
+        Assert.Equal(name == "prefs.json" ? StoreDamage.Restored : StoreDamage.None, file.Damage);
         file.Write(New);
         file.Write(New);
 
