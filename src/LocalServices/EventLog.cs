@@ -37,7 +37,8 @@ public sealed class EventLog(int maxBytes = 256 * 1024) : IChannelEvents
             if (!_hasReportedFailure)
             {
                 _hasReportedFailure = true;
-                Log.Output.WriteLine($"Events cannot be written to {Log.Escape(path, 1000)}: {Log.Escape(failure.Message, 1000)}");
+                Log.Output.WriteLine(
+                    $"Events cannot be written to {Log.Escape(path, 1000)}: {Log.Escape(failure.Message, 1000)}");
             }
         }
     }

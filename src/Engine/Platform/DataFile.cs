@@ -15,7 +15,8 @@ public static class DataFile
             || (found.Exists && (found.Attributes & (FileAttributes.Device | FileAttributes.ReparsePoint)) != 0);
     }
 
-    /// <summary>A new, empty file in place of whatever was at the path. A link there is removed, not followed.</summary>
+    /// <summary>A new, empty file in place of whatever was at the path; a link there is not followed.</summary>
+    /// <remarks>The file is made anew, so that a hard link to it is not written through either.</remarks>
     /// <exception cref="IOException">A folder stands at the path, or the file cannot be made.</exception>
     public static FileStream Create(string path)
     {

@@ -16,7 +16,8 @@ public enum StoreDamage
 }
 
 /// <summary>The store on disk. Wherever a write stops, the next read gives the old state or the new one.</summary>
-internal sealed class StoreFile(string folder, Disk disk, EntryCheck? isSound = null, CompletenessCheck? isComplete = null)
+internal sealed class StoreFile(
+    string folder, Disk disk, EntryCheck? isSound = null, CompletenessCheck? isComplete = null)
 {
     /// <summary>Far beyond any save, and short of what would take long to read or not fit in memory.</summary>
     public const long MostBytes = 16 * 1024 * 1024;
@@ -47,7 +48,7 @@ internal sealed class StoreFile(string folder, Disk disk, EntryCheck? isSound = 
             else if (WasDamaged)
             {
                 Damage = StoreDamage.Salvaged;
-                Log.Warning("No whole save was left, so the game goes on with what could be read, and the rest is lost.");
+                Log.Warning("No whole save was left: the game goes on with what could be read, and the rest is lost.");
             }
 
             return isBackupWhole || backup.Count > current.Count ? backup : current;
@@ -95,7 +96,8 @@ internal sealed class StoreFile(string folder, Disk disk, EntryCheck? isSound = 
         {
             var aside = SetAside(path);
             Damage = StoreDamage.Restored;
-            Log.Warning($"\"{Log.Escape(path, 1000)}\" is damaged: {why}. It was set aside as \"{Log.Escape(aside, 1000)}\".");
+            Log.Warning(
+                $"\"{Log.Escape(path, 1000)}\" is damaged: {why}. It was set aside as \"{Log.Escape(aside, 1000)}\".");
         }
 
         return (entries, isWhole);
@@ -120,7 +122,8 @@ internal sealed class StoreFile(string folder, Disk disk, EntryCheck? isSound = 
         {
             (StoreFileState.Damaged, _) => "it is not a whole store",
             (_, > 0) => $"\"{Log.Escape(unsound[0].Key)}\" holds what the game never stores",
-            (StoreFileState.Unmarked, _) when isComplete?.Invoke(entries) == false => "some of the game's entries are missing",
+            (StoreFileState.Unmarked, _) when isComplete?.Invoke(entries) == false =>
+                "some of the entries that the game writes are missing",
             _ => null,
         };
         return (entries, why is null, why ?? "");

@@ -102,7 +102,8 @@ public static class StoreFormat
         return bytes.ToArray();
     }
 
-    private static float Finite(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue);
+    private static float Finite(float value) =>
+        float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue);
 
     private static bool ReadSection(JsonProperty section, Dictionary<string, object> entries)
     {

@@ -133,7 +133,9 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
             return new WebResponse
             {
                 StatusCode = (int)answer.StatusCode,
-                Error = answer.IsSuccessStatusCode ? null : $"HTTP {(int)answer.StatusCode} {Log.Escape(answer.ReasonPhrase)}",
+                Error = answer.IsSuccessStatusCode
+                    ? null
+                    : $"HTTP {(int)answer.StatusCode} {Log.Escape(answer.ReasonPhrase)}",
                 Headers = ReadHeaders(answer),
                 Bytes = await ReadBodyAsync(answer.Content, token),
             };

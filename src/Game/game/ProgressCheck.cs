@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using static Driftdeck.Game.GlobalDefines;
 
@@ -44,7 +45,8 @@ public static partial class ProgressCheck
     private static bool IsStock(string stock)
     {
         Match match = Stock().Match(stock);
-        return match.Success && match.Groups["amount"].Captures.All(amount => long.Parse(amount.Value, System.Globalization.CultureInfo.InvariantCulture) <= Amounts.MOST);
+        return match.Success && match.Groups["amount"].Captures
+            .All(amount => long.Parse(amount.Value, CultureInfo.InvariantCulture) <= Amounts.MOST);
     }
 
     [GeneratedRegex(@"^(\w+-(?<amount>\d{1,10})(\||$))*$")]

@@ -10,7 +10,7 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
     /// <summary>The installation's setting that names the time server; it is empty unless someone sets it.</summary>
     public const string SERVER_URL_SETTING = "S_TIME_SERVER_URL";
 
-    /// <summary>A date answers in a few hundred bytes and well within this time, or the server is not a clock.</summary>
+    /// <summary>A clock answers in a few hundred bytes and well within this time, or it is no clock.</summary>
     private const float SYNC_TIMEOUT_SECS = 10;
     private const int MOST_ANSWER_BYTES = 64 * 1024;
 
@@ -63,7 +63,8 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
 
         // Straight to the output, as a bad setting is worth hearing of even where logging is off.
         Log.Output.WriteLine(
-            $"{SERVER_URL_SETTING}: \"{Log.Escape(url)}\" is not an http or https address, so the clock keeps to the device.");
+            $"{SERVER_URL_SETTING}: \"{Log.Escape(url)}\" is not an http or https address, "
+            + "so the clock keeps to the device.");
         return "";
     }
 

@@ -57,7 +57,8 @@ public class StoreFileTests
             "mark: an entry changed" => good.Replace("\"i\": 2", "\"i\": 3"),
             "mark: an entry removed" => good.Replace("\"i\": 2", ""),
             "mark: the mark changed" => good.Replace(Mark(good), new string('0', 32)),
-            "mark: in the wrong section" => $$$"""{"ints":{"i":2,"#whole":"{{{Mark(good)}}}"},"floats":{"f":3},"texts":{}}""",
+            "mark: in the wrong section" =>
+                $$$"""{"ints":{"i":2,"#whole":"{{{Mark(good)}}}"},"floats":{"f":3},"texts":{}}""",
             _ => damage,
         };
         Assert.NotEqual(good, damaged);

@@ -5,8 +5,8 @@ namespace Driftdeck.Game.Tests;
 public class ProgressCheckTests
 {
     private const string Tile =
-        """{"_saveKey":"T-70","_isUnlocked":true,"_resources":[{"_resourceType":0,"_amount":100000}],"_blueprintType":0"""
-        + ""","_tileType":0,"_spawnedFromBluePrint":false}""";
+        """{"_saveKey":"T-70","_isUnlocked":true,"_resources":[{"_resourceType":0,"_amount":100000}],"_blue"""
+        + """printType":0,"_tileType":0,"_spawnedFromBluePrint":false}""";
 
     // A record as every save writes it: each field of it and of its tiles is there.
     private static readonly string Record = WholeRecord();
@@ -48,7 +48,8 @@ public class ProgressCheckTests
     [InlineData("SDGKLK=a:INT;SDGKLK:STRING a=1 G_SDGKLK=b:INT b=2", false)]
     [InlineData("a=1", false)]
     [InlineData("", false)]
-    public void A_store_without_a_mark_is_complete_when_every_key_its_lists_name_is_there(string entries, bool isComplete)
+    public void A_store_without_a_mark_is_complete_when_every_key_its_lists_name_is_there(
+        string entries, bool isComplete)
     {
         var store = entries.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(entry => entry.Split('=', 2))

@@ -33,8 +33,10 @@ public class TuningTests
 
         Assert.Equal(
             (1, 10, 20, 1f, 100),
-            (GameManager.ZorvMapping.coin_drop_count_on_zombie_death, GameManager.ZorvMapping.seconds_per_tree_farm_drop,
-                GameManager.ZorvMapping.resource_chest_reward_amount, GameManager.ZorvMapping.raft_tile_cost_multiplier[2],
+            (GameManager.ZorvMapping.coin_drop_count_on_zombie_death,
+                GameManager.ZorvMapping.seconds_per_tree_farm_drop,
+                GameManager.ZorvMapping.resource_chest_reward_amount,
+                GameManager.ZorvMapping.raft_tile_cost_multiplier[2],
                 GameManager.ZorvMapping.magnet_workbench_cost));
         var report = Log.Output.ToString()!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(remote.Asked.Count(key => !key.StartsWith("B_", StringComparison.Ordinal)), report.Length);

@@ -63,7 +63,8 @@ public class InternetTimeTests
         using var server = new LoopbackServer(request => answer switch
         {
             "a body without end" => LoopbackServer.Response(200, new string('x', 4 << 20), Date),
-            "headers without end" => LoopbackServer.Response(200, "", [Date, .. Enumerable.Repeat("X-More: " + new string('x', 1000), 1000)]),
+            "headers without end" => LoopbackServer.Response(
+                200, "", [Date, .. Enumerable.Repeat("X-More: " + new string('x', 1000), 1000)]),
             "the year 9999" => LoopbackServer.Response(200, "", "Date: Fri, 31 Dec 9999 23:59:59 GMT"),
             "the year 1601" => LoopbackServer.Response(200, "", "Date: Mon, 01 Jan 1601 00:00:00 GMT"),
             "a redirect to another port" => LoopbackServer.Response(302, "", $"Location: {elsewhere.Url}"),

@@ -22,7 +22,8 @@ public sealed class SavedGame : IDisposable
             ints[entry[0]] = int.Parse(entry[1], CultureInfo.InvariantCulture);
         }
 
-        File.WriteAllBytes(StorePath, StoreFormat.Write(ints.ToDictionary(entry => entry.Key, entry => (object)entry.Value)));
+        File.WriteAllBytes(
+            StorePath, StoreFormat.Write(ints.ToDictionary(entry => entry.Key, entry => (object)entry.Value)));
     }
 
     private string StorePath => PathOf("prefs.json");
@@ -32,7 +33,7 @@ public sealed class SavedGame : IDisposable
 
     public int? this[string key] => (int?)JsonNode.Parse(File.ReadAllText(StorePath))!["ints"]![key];
 
-    /// <summary>The store as the last run left it, in its three sections; one that is set is marked as a flush would.</summary>
+    /// <summary>The store as the last run left it, in its three sections; one set is marked as flushes are.</summary>
     public JsonObject Store
     {
         get => JsonNode.Parse(File.ReadAllText(StorePath))!.AsObject();

@@ -36,7 +36,9 @@ public partial class GameManager
     }
 
     public static int GetJetEngineMetalRequirement(bool scaleForFtue, bool bypassZorving) =>
-        scaleForFtue ? 1 : Amounts.Cost((double)JetEngineCost(EResourceType.METAL) * (bypassZorving ? 1 : WholeCostMultiplier()));
+        scaleForFtue
+            ? 1
+            : Amounts.Cost((double)JetEngineCost(EResourceType.METAL) * (bypassZorving ? 1 : WholeCostMultiplier()));
 
     /// <summary>The tutorial's engine takes one metal, and wood in the blueprint's proportion to it.</summary>
     public static int GetJetEngineWoodRequirement(bool scaleForFtue)

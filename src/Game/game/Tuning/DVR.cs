@@ -29,20 +29,29 @@ public static class DVR
     public static readonly long RAFT_TWO_HELIPAD_METAL = Integer("I_RAFT_TWO_HELIPAD_METAL", 0, 0, Amounts.MOST_COST);
     public static readonly double COIN_COST_OF_HELICOPTER = Real("F_COIN_COST_OF_HELICOPTER", 15, 0, Amounts.MOST_COST);
     public static readonly double TREE_WOOD_DROPS_PER_MIN = Real("F_TREE_WOOD_DROPS_PER_MIN", 10, 0, 60);
-    public static readonly long RAFT_FIVE_HELIPAD_COINS = Integer("I_RAFT_FIVE_HELIPAD_COINS", 10, 0, Amounts.MOST_COST);
+    public static readonly long RAFT_FIVE_HELIPAD_COINS =
+        Integer("I_RAFT_FIVE_HELIPAD_COINS", 10, 0, Amounts.MOST_COST);
     public static readonly long RAFT_FIVE_HELIPAD_METAL = Integer("I_RAFT_FIVE_HELIPAD_METAL", 0, 0, Amounts.MOST_COST);
-    public static readonly long RAFT_FOUR_HELIPAD_COINS = Integer("I_RAFT_FOUR_HELIPAD_COINS", 10, 0, Amounts.MOST_COST);
-    public static readonly long RAFT_FOUR_HELIPAD_METAL = Integer("I_RAFT_FOUR_HELIPAD_METAL", 10, 0, Amounts.MOST_COST);
-    public static readonly long RAFT_THREE_HELIPAD_ROPE = Integer("I_RAFT_THREE_HELIPAD_ROPE", 10, 0, Amounts.MOST_COST);
-    public static readonly long RAFT_THREE_HELIPAD_WOOD = Integer("I_RAFT_THREE_HELIPAD_WOOD", 20, 0, Amounts.MOST_COST);
+    public static readonly long RAFT_FOUR_HELIPAD_COINS =
+        Integer("I_RAFT_FOUR_HELIPAD_COINS", 10, 0, Amounts.MOST_COST);
+    public static readonly long RAFT_FOUR_HELIPAD_METAL =
+        Integer("I_RAFT_FOUR_HELIPAD_METAL", 10, 0, Amounts.MOST_COST);
+    public static readonly long RAFT_THREE_HELIPAD_ROPE =
+        Integer("I_RAFT_THREE_HELIPAD_ROPE", 10, 0, Amounts.MOST_COST);
+    public static readonly long RAFT_THREE_HELIPAD_WOOD =
+        Integer("I_RAFT_THREE_HELIPAD_WOOD", 20, 0, Amounts.MOST_COST);
     public static readonly long COIN_REWARD_AT_ROPE_SHOP = Integer("I_COIN_REWARD_AT_ROPE_SHOP", 2, 0, 1000);
     public static readonly long COIN_REWARD_AT_WOOD_SHOP = Integer("I_COIN_REWARD_AT_WOOD_SHOP", 1, 0, 1000);
-    public static readonly long LEAF_TRAP_WORKBENCH_COST = Integer("I_LEAF_TRAP_WORKBENCH_COST", 80, 0, Amounts.MOST_COST);
+    public static readonly long LEAF_TRAP_WORKBENCH_COST =
+        Integer("I_LEAF_TRAP_WORKBENCH_COST", 80, 0, Amounts.MOST_COST);
     public static readonly long PERCENT_ROPE_DROP_WEIGHT = Integer("I_PERCENT_ROPE_DROP_WEIGHT", 5, 0, 100);
     public static readonly long PERCENT_WOOD_DROP_WEIGHT = Integer("I_PERCENT_WOOD_DROP_WEIGHT", 60, 0, 100);
-    public static readonly long RAFT_THREE_HELIPAD_COINS = Integer("I_RAFT_THREE_HELIPAD_COINS", 10, 0, Amounts.MOST_COST);
-    public static readonly long RAFT_THREE_HELIPAD_METAL = Integer("I_RAFT_THREE_HELIPAD_METAL", 0, 0, Amounts.MOST_COST);
-    public static readonly long TREADMILL_WORKBENCH_COST = Integer("I_TREADMILL_WORKBENCH_COST", 50, 0, Amounts.MOST_COST);
+    public static readonly long RAFT_THREE_HELIPAD_COINS =
+        Integer("I_RAFT_THREE_HELIPAD_COINS", 10, 0, Amounts.MOST_COST);
+    public static readonly long RAFT_THREE_HELIPAD_METAL =
+        Integer("I_RAFT_THREE_HELIPAD_METAL", 0, 0, Amounts.MOST_COST);
+    public static readonly long TREADMILL_WORKBENCH_COST =
+        Integer("I_TREADMILL_WORKBENCH_COST", 50, 0, Amounts.MOST_COST);
     public static readonly long COIN_REWARD_AT_METAL_SHOP = Integer("I_COIN_REWARD_AT_METAL_SHOP", 3, 0, 1000);
     public static readonly long PERCENT_METAL_DROP_WEIGHT = Integer("I_PERCENT_METAL_DROP_WEIGHT", 35, 0, 100);
     public static readonly long SECONDS_PER_TREE_FARM_DROP = Integer("I_SECONDS_PER_TREE_FARM_DROP", 10, 1, 3600);
@@ -54,26 +63,45 @@ public static class DVR
     public static readonly long SAFE_HAVEN_TWO_WOOD_ALLOWANCE = Integer("I_SAFE_HAVEN_TWO_WOOD_ALLOWANCE", 14, 0, 1000);
     public static readonly double RAFT_FIVE_TILE_COST_MULTIPLIER = Real("F_RAFT_FIVE_TILE_COST_MULTIPLIER", 1, 0, 100);
     public static readonly double RAFT_FOUR_TILE_COST_MULTIPLIER = Real("F_RAFT_FOUR_TILE_COST_MULTIPLIER", 1, 0, 100);
-    public static readonly long SAFE_HAVEN_FIVE_ROPE_ALLOWANCE = Integer("I_SAFE_HAVEN_FIVE_ROPE_ALLOWANCE", 8, 0, 1000);
-    public static readonly long SAFE_HAVEN_FIVE_WOOD_ALLOWANCE = Integer("I_SAFE_HAVEN_FIVE_WOOD_ALLOWANCE", 14, 0, 1000);
-    public static readonly long SAFE_HAVEN_FOUR_ROPE_ALLOWANCE = Integer("I_SAFE_HAVEN_FOUR_ROPE_ALLOWANCE", 8, 0, 1000);
-    public static readonly long SAFE_HAVEN_FOUR_WOOD_ALLOWANCE = Integer("I_SAFE_HAVEN_FOUR_WOOD_ALLOWANCE", 14, 0, 1000);
-    public static readonly long SAFE_HAVEN_ONE_METAL_ALLOWANCE = Integer("I_SAFE_HAVEN_ONE_METAL_ALLOWANCE", 6, 0, 1000);
-    public static readonly long SAFE_HAVEN_TWO_METAL_ALLOWANCE = Integer("I_SAFE_HAVEN_TWO_METAL_ALLOWANCE", 4, 0, 1000);
-    public static readonly double RAFT_THREE_TILE_COST_MULTIPLIER = Real("F_RAFT_THREE_TILE_COST_MULTIPLIER", 1, 0, 100);
-    public static readonly long COIN_DROP_COUNT_ON_ZOMBIE_DEATH = Integer("I_COIN_DROP_COUNT_ON_ZOMBIE_DEATH", 1, 0, 100);
-    public static readonly long SAFE_HAVEN_FIVE_METAL_ALLOWANCE = Integer("I_SAFE_HAVEN_FIVE_METAL_ALLOWANCE", 4, 0, 1000);
-    public static readonly long SAFE_HAVEN_FOUR_METAL_ALLOWANCE = Integer("I_SAFE_HAVEN_FOUR_METAL_ALLOWANCE", 4, 0, 1000);
-    public static readonly long SAFE_HAVEN_THREE_ROPE_ALLOWANCE = Integer("I_SAFE_HAVEN_THREE_ROPE_ALLOWANCE", 8, 0, 1000);
-    public static readonly long SAFE_HAVEN_THREE_WOOD_ALLOWANCE = Integer("I_SAFE_HAVEN_THREE_WOOD_ALLOWANCE", 14, 0, 1000);
+    public static readonly long SAFE_HAVEN_FIVE_ROPE_ALLOWANCE =
+        Integer("I_SAFE_HAVEN_FIVE_ROPE_ALLOWANCE", 8, 0, 1000);
+    public static readonly long SAFE_HAVEN_FIVE_WOOD_ALLOWANCE =
+        Integer("I_SAFE_HAVEN_FIVE_WOOD_ALLOWANCE", 14, 0, 1000);
+    public static readonly long SAFE_HAVEN_FOUR_ROPE_ALLOWANCE =
+        Integer("I_SAFE_HAVEN_FOUR_ROPE_ALLOWANCE", 8, 0, 1000);
+    public static readonly long SAFE_HAVEN_FOUR_WOOD_ALLOWANCE =
+        Integer("I_SAFE_HAVEN_FOUR_WOOD_ALLOWANCE", 14, 0, 1000);
+    public static readonly long SAFE_HAVEN_ONE_METAL_ALLOWANCE =
+        Integer("I_SAFE_HAVEN_ONE_METAL_ALLOWANCE", 6, 0, 1000);
+    public static readonly long SAFE_HAVEN_TWO_METAL_ALLOWANCE =
+        Integer("I_SAFE_HAVEN_TWO_METAL_ALLOWANCE", 4, 0, 1000);
+    public static readonly double RAFT_THREE_TILE_COST_MULTIPLIER =
+        Real("F_RAFT_THREE_TILE_COST_MULTIPLIER", 1, 0, 100);
+    public static readonly long COIN_DROP_COUNT_ON_ZOMBIE_DEATH =
+        Integer("I_COIN_DROP_COUNT_ON_ZOMBIE_DEATH", 1, 0, 100);
+    public static readonly long SAFE_HAVEN_FIVE_METAL_ALLOWANCE =
+        Integer("I_SAFE_HAVEN_FIVE_METAL_ALLOWANCE", 4, 0, 1000);
+    public static readonly long SAFE_HAVEN_FOUR_METAL_ALLOWANCE =
+        Integer("I_SAFE_HAVEN_FOUR_METAL_ALLOWANCE", 4, 0, 1000);
+    public static readonly long SAFE_HAVEN_THREE_ROPE_ALLOWANCE =
+        Integer("I_SAFE_HAVEN_THREE_ROPE_ALLOWANCE", 8, 0, 1000);
+    public static readonly long SAFE_HAVEN_THREE_WOOD_ALLOWANCE =
+        Integer("I_SAFE_HAVEN_THREE_WOOD_ALLOWANCE", 14, 0, 1000);
     public static readonly bool AUTO_RESCUE_ON_SOS_BEACON_REPAIR = Switch("B_AUTO_RESCUE_ON_SOS_BEACON_REPAIR", false);
-    public static readonly long SAFE_HAVEN_THREE_METAL_ALLOWANCE = Integer("I_SAFE_HAVEN_THREE_METAL_ALLOWANCE", 4, 0, 1000);
-    public static readonly long SECONDS_PER_MAGNET_METAL_ATTRACT = Integer("I_SECONDS_PER_MAGNET_METAL_ATTRACT", 6, 1, 3600);
-    public static readonly double ZOMBIE_BOARD_TIME_FTUE_MULTIPLIER = Real("F_ZOMBIE_BOARD_TIME_FTUE_MULTIPLIER", 1, 0.1, 10);
-    public static readonly long HOMEBASE_LEVEL_ONE_SURVIVOR_COUNT = Integer("I_HOMEBASE_LEVEL_ONE_SURVIVOR_COUNT", 1, 0, 1000);
-    public static readonly long HOMEBASE_LEVEL_SIX_SURVIVOR_COUNT = Integer("I_HOMEBASE_LEVEL_SIX_SURVIVOR_COUNT", 80, 0, 1000);
-    public static readonly long HOMEBASE_LEVEL_TWO_SURVIVOR_COUNT = Integer("I_HOMEBASE_LEVEL_TWO_SURVIVOR_COUNT", 5, 0, 1000);
-    public static readonly double ZOMBIES_SPIKED_PER_COIN_MULTIPLIER = Real("F_ZOMBIES_SPIKED_PER_COIN_MULTIPLIER", 1, 0, 100);
+    public static readonly long SAFE_HAVEN_THREE_METAL_ALLOWANCE =
+        Integer("I_SAFE_HAVEN_THREE_METAL_ALLOWANCE", 4, 0, 1000);
+    public static readonly long SECONDS_PER_MAGNET_METAL_ATTRACT =
+        Integer("I_SECONDS_PER_MAGNET_METAL_ATTRACT", 6, 1, 3600);
+    public static readonly double ZOMBIE_BOARD_TIME_FTUE_MULTIPLIER =
+        Real("F_ZOMBIE_BOARD_TIME_FTUE_MULTIPLIER", 1, 0.1, 10);
+    public static readonly long HOMEBASE_LEVEL_ONE_SURVIVOR_COUNT =
+        Integer("I_HOMEBASE_LEVEL_ONE_SURVIVOR_COUNT", 1, 0, 1000);
+    public static readonly long HOMEBASE_LEVEL_SIX_SURVIVOR_COUNT =
+        Integer("I_HOMEBASE_LEVEL_SIX_SURVIVOR_COUNT", 80, 0, 1000);
+    public static readonly long HOMEBASE_LEVEL_TWO_SURVIVOR_COUNT =
+        Integer("I_HOMEBASE_LEVEL_TWO_SURVIVOR_COUNT", 5, 0, 1000);
+    public static readonly double ZOMBIES_SPIKED_PER_COIN_MULTIPLIER =
+        Real("F_ZOMBIES_SPIKED_PER_COIN_MULTIPLIER", 1, 0, 100);
     public static readonly long HOMEBASE_LEVEL_FIVE_SURVIVOR_COUNT =
         Integer("I_HOMEBASE_LEVEL_FIVE_SURVIVOR_COUNT", 40, 0, 1000);
     public static readonly long HOMEBASE_LEVEL_FOUR_SURVIVOR_COUNT =

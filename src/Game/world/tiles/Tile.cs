@@ -189,7 +189,8 @@ public sealed partial class Tile : Component
 
         double multiplier = Math.Truncate(GameManager.GetTileCostMultiplierForRaft());
         _runtimeResourceRequirements = isFtueComplete
-            ? Array.ConvertAll(_resourceRequirements, cost => cost.WithAmount(Amounts.Cost((double)cost._amount * multiplier)))
+            ? Array.ConvertAll(
+                _resourceRequirements, cost => cost.WithAmount(Amounts.Cost((double)cost._amount * multiplier)))
             : _resourceRequirements;
     }
 
