@@ -69,9 +69,12 @@ public class LocalServicesTests
     [InlineData("""{"F_A": 2""", "1 1 False", "remote-config.json")]
     [InlineData("""{"F_A": 2, "F_A": 3}""", "1 1 False", "remote-config.json")]
     [InlineData("[]", "1 1 False", "remote-config.json")]
+    [InlineData("a file larger than any settings", "1 1 False", "remote-config.json")]
     public void BadTuningIsReportedByNameAndItsDefaultUsed(string file, string values, string key) => Sandbox.Run(() =>
     {
-        File.WriteAllText(Path.Combine(App.DataFolder, LocalPublisher.FileName), file);
+        File.WriteAllText(
+            Path.Combine(App.DataFolder, LocalPublisher.FileName),
+            file.StartsWith('a') ? $$"""{"F_A": 2, "I_B": 7, "pad": "{{new string(' ', LocalPublisher.MostBytes)}}"}""" : file);
         var sdk = new LocalPublisher(new EventLog());
 
         Assert.Equal(values, $"{sdk.GetReal("F_A", 1)} {sdk.GetInteger("I_B", 1)} {sdk.GetSwitch("B_C", false)}");
