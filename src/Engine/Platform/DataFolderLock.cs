@@ -74,7 +74,8 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new DataFolderException($"Cannot write to the data folder \"{folder}\": {e.Message}", e);
+            throw new DataFolderException(
+                $"Cannot write to the data folder {Log.Quote(folder)}: {Log.Escape(e.Message, 500)}", e);
         }
 
         try
@@ -83,11 +84,12 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (UnauthorizedAccessException e)
         {
-            throw new DataFolderException($"Cannot write the lock file \"{path}\": {e.Message}", e);
+            throw new DataFolderException(
+                $"Cannot write the lock file {Log.Quote(path)}: {Log.Escape(e.Message, 500)}", e);
         }
         catch (IOException e)
         {
-            throw new DataFolderException($"Another copy of the game is using the data folder \"{folder}\".", e);
+            throw new DataFolderException($"Another copy of the game is using the data folder {Log.Quote(folder)}.", e);
         }
     }
 
@@ -100,6 +102,6 @@ public sealed class DataFolderLock : IDisposable
         }
 
         var aside = DataFile.MoveAside(path, number => $"{path}.aside-{number}");
-        Log.Warning($"\"{path}\" was no lock file and was set aside as \"{aside}\".");
+        Log.Warning($"{Log.Quote(path)} was no lock file and was set aside as {Log.Quote(aside)}.");
     }
 }

@@ -87,6 +87,9 @@ public static class Log
         return outside.Length > mostChars ? text.Append('…').ToString() : text.ToString();
     }
 
+    /// <summary>An outside name, a path or an address, escaped and in quotes.</summary>
+    public static string Quote(string? outside) => $"\"{Escape(outside, 1000)}\"";
+
     public static void Write(LogKind kind, string text, string stack, object? context)
     {
         var isFailure = kind is LogKind.Error or LogKind.Exception;

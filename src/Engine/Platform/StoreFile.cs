@@ -55,7 +55,8 @@ internal sealed class StoreFile(
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"Cannot read the saved game in \"{folder}\": {e.Message}", e);
+            throw new DataFolderException(
+                $"Cannot read the saved game in {Log.Quote(folder)}: {Log.Escape(e.Message, 500)}", e);
         }
     }
 
@@ -97,7 +98,7 @@ internal sealed class StoreFile(
             var aside = SetAside(path);
             Damage = StoreDamage.Restored;
             Log.Warning(
-                $"\"{Log.Escape(path, 1000)}\" is damaged: {why}. It was set aside as \"{Log.Escape(aside, 1000)}\".");
+                $"{Log.Quote(path)} is damaged: {why}. It was set aside as {Log.Quote(aside)}.");
         }
 
         return (entries, isWhole);
@@ -137,8 +138,8 @@ internal sealed class StoreFile(
         }
 
         var aside = SetAside(path);
-        Log.Warning($"\"{Log.Escape(path, 1000)}\" is a folder or a link, where the game keeps a file of its own. "
-            + $"It was set aside as \"{Log.Escape(aside, 1000)}\".");
+        Log.Warning($"{Log.Quote(path)} is a folder or a link, where the game keeps a file of its own. "
+            + $"It was set aside as {Log.Quote(aside)}.");
         return true;
     }
 
