@@ -41,10 +41,10 @@ public class ResourceManager : InitialisationObject
 
         AudioHelper.PlaySfx(AUDIO_SFX_WHOOSH);
         Vector3 slot = hud.GetSlotPosition(resourceType);
-        _incoming[resourceType] = Amounts.Add(GetIncoming(resourceType), amount, int.MaxValue);
+        _incoming[resourceType] = GetIncoming(resourceType) + amount;
         HudGains.Fly(animate ? fromPosition : slot, slot, ResourceToMoverType(resourceType), () =>
         {
-            _incoming[resourceType] = Amounts.Add(GetIncoming(resourceType), -(long)amount, int.MaxValue);
+            _incoming[resourceType] -= amount;
             hud.PulseInventorySlot(resourceType);
             AudioHelper.PlaySfx(AUDIO_SFX_RESOURCE_GAIN);
             Change(resourceType, amount);
