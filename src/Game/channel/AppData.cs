@@ -64,19 +64,6 @@ public class AppData
 
     public static AppData Instance => _instance ??= Load();
 
-    /// <summary>Whether the stored text is a record that this edition wrote.</summary>
-    public static bool IsReadable(string json)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<AppData>(json, JsonOptions) != null;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
-
     public void SaveData()
     {
         SaveGameDataHandler?.Invoke();
@@ -111,6 +98,19 @@ public class AppData
                 $"[AppData] The record is damaged, so defaults are used. A copy is kept as \"{DAMAGED_COPY_KEY}\". "
                 + Log.Escape(damage.Message));
             return new AppData();
+        }
+    }
+
+    /// <summary>Whether the stored text is a record that this edition wrote.</summary>
+    public static bool IsReadable(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<AppData>(json, JsonOptions) != null;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 
