@@ -10,8 +10,7 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
     /// <summary>The installation's setting that names the time server; it is empty unless someone sets it.</summary>
     public const string SERVER_URL_SETTING = "S_TIME_SERVER_URL";
 
-    /// <summary>A clock answers in a few hundred bytes and well within this time, or it is no clock.</summary>
-    private const float SYNC_TIMEOUT_SECS = 10;
+    /// <summary>A clock answers in a few hundred bytes, or it is no clock.</summary>
     private const int MOST_ANSWER_BYTES = 64 * 1024;
 
     /// <summary>The dates a clock may give; beyond them the arithmetic of timed rewards would overflow.</summary>
@@ -30,6 +29,9 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
 
     /// <summary>How long the start-up queue waits for the first sync; 0 or less for no limit.</summary>
     public float _initWaitTimeout;
+
+    /// <summary>How long one sync may take by the wall clock before it counts as failed.</summary>
+    public float _syncTimeoutSecs = 10;
 
     private bool _isInitialised;
     private float _serverTimeSyncTimer;
@@ -194,7 +196,7 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
             DateTime requestTime = _pDeviceNow;
             var request = new WebRequest(_serverUrl)
             {
-                TimeoutSeconds = SYNC_TIMEOUT_SECS,
+                TimeoutSeconds = _syncTimeoutSecs,
                 MostBytes = MOST_ANSWER_BYTES,
             }.Send();
             yield return request;

@@ -56,6 +56,7 @@ public class InternetTimeTests
     [InlineData("the year 1601", false)]
     [InlineData("a redirect to another port", false)]
     [InlineData("a redirect within the server", true)]
+    [InlineData("no answer at all", false)]
     public void A_server_is_believed_only_for_a_sane_date_in_a_short_answer_from_itself(
         string answer, bool isBelieved) => Sandbox.Run(() =>
     {
@@ -68,11 +69,12 @@ public class InternetTimeTests
             "the year 9999" => LoopbackServer.Response(200, "", "Date: Fri, 31 Dec 9999 23:59:59 GMT"),
             "the year 1601" => LoopbackServer.Response(200, "", "Date: Mon, 01 Jan 1601 00:00:00 GMT"),
             "a redirect to another port" => LoopbackServer.Response(302, "", $"Location: {elsewhere.Url}"),
+            "no answer at all" => null,
             _ => request.StartsWith("GET /here", StringComparison.Ordinal)
                 ? LoopbackServer.Response(200, "", Date)
                 : LoopbackServer.Response(302, "", "Location: /here"),
         });
-        InternetTime clock = Start(server.Url);
+        InternetTime clock = Start(server.Url, syncTimeoutSecs: 0.5f);
 
         LoopbackServer.StepUntil(() => clock.OnUpdateInitialising() == InitialisationState.FINISHED);
         Assert.Equal(isBelieved, InternetTime._pHasInternetTime);
@@ -106,9 +108,14 @@ public class InternetTimeTests
         Assert.DoesNotContain("\nError", output);
     });
 
-    private static InternetTime Start(string url)
+    private static InternetTime Start(string url, float syncTimeoutSecs = 10)
     {
-        var clock = new InternetTime { _serverUrl = url, _initType = EInitializeType.INIT_FACADE };
+        var clock = new InternetTime
+        {
+            _serverUrl = url,
+            _initType = EInitializeType.INIT_FACADE,
+            _syncTimeoutSecs = syncTimeoutSecs,
+        };
         new SceneObject("Clock").Add(clock).OnStartInitialising();
         return clock;
     }
