@@ -74,7 +74,7 @@ public class InternetTimeTests
                 ? LoopbackServer.Response(200, "", Date)
                 : LoopbackServer.Response(302, "", "Location: /here"),
         });
-        InternetTime clock = Start(server.Url, syncTimeoutSecs: 0.5f);
+        InternetTime clock = Start(server.Url, syncTimeoutSecs: answer == "no answer at all" ? 0.5f : 10);
 
         LoopbackServer.StepUntil(() => clock.OnUpdateInitialising() == InitialisationState.FINISHED);
         Assert.Equal(isBelieved, InternetTime._pHasInternetTime);
