@@ -18,8 +18,15 @@ public sealed class EventLog(int maxBytes = 256 * 1024) : IChannelEvents
         string path = Path.Combine(App.DataFolder, FileName);
         try
         {
-            File.AppendAllText(path, JsonSerializer.Serialize(new { @event = name, @params = parameters }) + '\n');
-            if (new FileInfo(path).Length > maxBytes)
+            long length;
+            using (var file = DataFile.Append(path))
+            {
+                file.Write(JsonSerializer.SerializeToUtf8Bytes(new { @event = name, @params = parameters }));
+                file.WriteByte((byte)'\n');
+                length = file.Length;
+            }
+
+            if (length > maxBytes)
             {
                 DropOlderHalf(path);
             }
@@ -30,7 +37,8 @@ public sealed class EventLog(int maxBytes = 256 * 1024) : IChannelEvents
             if (!_hasReportedFailure)
             {
                 _hasReportedFailure = true;
-                Log.Output.WriteLine($"Events cannot be written to {path}: {failure.Message}");
+                Log.Output.WriteLine(
+                    $"Events cannot be written to {Log.Escape(path, 1000)}: {Log.Escape(failure.Message, 1000)}");
             }
         }
     }
@@ -38,6 +46,7 @@ public sealed class EventLog(int maxBytes = 256 * 1024) : IChannelEvents
     private void DropOlderHalf(string path)
     {
         ReadOnlySpan<byte> newest = File.ReadAllBytes(path).AsSpan()[^(maxBytes / 2)..];
-        File.WriteAllBytes(path, newest[(newest.IndexOf((byte)'\n') + 1)..]);
+        using var file = DataFile.Create(path);
+        file.Write(newest[(newest.IndexOf((byte)'\n') + 1)..]);
     }
 }

@@ -8,6 +8,9 @@ public sealed class LocalPublisher(IChannelEvents events) : IPublisherSdk
 {
     public const string FileName = "remote-config.json";
 
+    /// <summary>Far more than every setting the game has, and little enough to read at once.</summary>
+    public const int MostBytes = 256 * 1024;
+
     private JsonObject Values => field ??= ReadFile();
 
     public double GetReal(string key, double defaultValue) => Get(key, defaultValue, "a number", double.IsFinite);
@@ -31,13 +34,18 @@ public sealed class LocalPublisher(IChannelEvents events) : IPublisherSdk
 
         try
         {
+            if (new FileInfo(path).Length > MostBytes)
+            {
+                throw new IOException($"It is larger than the {MostBytes / 1024} KB that it may be.");
+            }
+
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It must hold one object of keys and values.");
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            Report($"cannot be used, so every value keeps its default. {failure.Message}");
+            Report($"cannot be used, so every value keeps its default. {Log.Escape(failure.Message)}");
             return [];
         }
     }

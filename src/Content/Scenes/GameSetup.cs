@@ -13,6 +13,7 @@ public static class GameSetup
     {
         App.Version = Version;
         Store.IsSound = ProgressCheck.IsSound;
+        Store.IsComplete = ProgressCheck.IsComplete;
         App.AddLoadHooks(typeof(GameManager).Assembly);
 
         Assets.Register(KedraBuildInfo.RESOURCE_NAME, DescribeBuild);

@@ -5,7 +5,7 @@ public class Disk
 {
     public virtual void WriteDurably(string path, byte[] bytes)
     {
-        using var file = File.Create(path);
+        using var file = DataFile.Create(path);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

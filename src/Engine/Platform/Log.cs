@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 
 namespace Driftdeck.Engine.Platform;
 
@@ -55,6 +57,38 @@ public static class Log
             Guard(listener);
         }
     }
+
+    /// <summary>
+    /// Outside text, from a file, a setting or a server, made safe to print: control characters, escape sequences
+    /// and line breaks among them, are written as codes, and it is cut short at a length a line can hold.
+    /// </summary>
+    public static string Escape(string? outside, int mostChars = 200)
+    {
+        if (outside is null)
+        {
+            return "";
+        }
+
+        var text = new StringBuilder(Math.Min(outside.Length, mostChars) + 8);
+        foreach (var c in outside.Length > mostChars ? outside[..mostChars] : outside)
+        {
+            var isUnsafe = char.IsControl(c) || c is '\\' or '\u2028' or '\u2029'
+                || char.GetUnicodeCategory(c) == UnicodeCategory.Format;
+            if (isUnsafe)
+            {
+                text.Append($"\\u{(int)c:x4}");
+            }
+            else
+            {
+                text.Append(c);
+            }
+        }
+
+        return outside.Length > mostChars ? text.Append('…').ToString() : text.ToString();
+    }
+
+    /// <summary>An outside name, a path or an address, escaped and in quotes.</summary>
+    public static string Quote(string? outside) => $"\"{Escape(outside, 1000)}\"";
 
     public static void Write(LogKind kind, string text, string stack, object? context)
     {

@@ -17,8 +17,14 @@ public static class Store
     /// <summary>Set before the app starts. A file with an entry that fails it counts as damaged.</summary>
     public static EntryCheck? IsSound { get; set; }
 
+    /// <summary>Set before the app starts: whether a file with no mark holds all that the game writes.</summary>
+    public static CompletenessCheck? IsComplete { get; set; }
+
     /// <summary>Whether a damaged file was set aside when the app started.</summary>
     public static bool WasDamaged => _file is { WasDamaged: true };
+
+    /// <summary>What was set aside when the app started, and whether a whole save took its place.</summary>
+    public static StoreDamage Damage => _file is { } file ? file.Damage : StoreDamage.None;
 
     /// <summary>How many flushes have failed since the last one that did not.</summary>
     public static int FailedFlushes { get; private set; }
@@ -68,7 +74,7 @@ public static class Store
 
     internal static void Open(string folder, Disk disk)
     {
-        _file = new StoreFile(folder, disk, IsSound);
+        _file = new StoreFile(folder, disk, IsSound, IsComplete);
         _entries = _file.Read();
 
         // What was salvaged from a damaged file is in no file now.

@@ -1,13 +1,34 @@
 namespace Driftdeck.Engine.Platform;
 
-/// <summary>The store on disk. Wherever a write stops, the next read gives the old state or the new one.</summary>
-internal sealed class StoreFile(string folder, Disk disk, EntryCheck? isSound = null)
+/// <summary>Whether a file with no mark holds all that the game would have written.</summary>
+public delegate bool CompletenessCheck(IReadOnlyDictionary<string, object> entries);
+
+/// <summary>What the store found when it opened its files.</summary>
+public enum StoreDamage
 {
+    None,
+
+    /// <summary>The save was damaged and set aside, and the backup, which was whole, is used.</summary>
+    Restored,
+
+    /// <summary>No whole file was found: what could be read of the damaged ones is used, the rest is lost.</summary>
+    Salvaged,
+}
+
+/// <summary>The store on disk. Wherever a write stops, the next read gives the old state or the new one.</summary>
+internal sealed class StoreFile(
+    string folder, Disk disk, EntryCheck? isSound = null, CompletenessCheck? isComplete = null)
+{
+    /// <summary>Far beyond any save, and short of what would take long to read or not fit in memory.</summary>
+    public const long MostBytes = 16 * 1024 * 1024;
+
     private readonly string _current = Path.Combine(folder, "prefs.json");
     private readonly string _backup = Path.Combine(folder, "prefs.backup.json");
     private readonly string _draft = Path.Combine(folder, "prefs.tmp");
 
-    public bool WasDamaged { get; private set; }
+    public StoreDamage Damage { get; private set; }
+
+    public bool WasDamaged => Damage != StoreDamage.None;
 
     public Dictionary<string, object> Read()
     {
@@ -20,17 +41,38 @@ internal sealed class StoreFile(string folder, Disk disk, EntryCheck? isSound = 
             }
 
             var (backup, isBackupWhole) = ReadOrSetAside(_backup);
+            if (isBackupWhole && WasDamaged)
+            {
+                Log.Warning("Going on from the last good save, the backup.");
+            }
+            else if (WasDamaged)
+            {
+                Damage = StoreDamage.Salvaged;
+                Log.Warning("No whole save was left: the game goes on with what could be read, and the rest is lost.");
+            }
+
             return isBackupWhole || backup.Count > current.Count ? backup : current;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"Cannot read the saved game in \"{folder}\": {e.Message}", e);
+            throw new DataFolderException(
+                $"Cannot read the saved game in {Log.Quote(folder)}: {Log.Escape(e.Message, 500)}", e);
         }
     }
 
     public void Write(Dictionary<string, object> entries)
     {
-        Directory.CreateDirectory(folder);
+        if (!Directory.Exists(folder))
+        {
+            DataFolderLock.Recreate(folder);
+        }
+
+        // Whatever stands in the way of a rename, a folder or a link, would stop every save from now on.
+        foreach (var path in (string[])[_draft, _current, _backup])
+        {
+            SetAsideIfInTheWay(path);
+        }
+
         disk.WriteDurably(_draft, StoreFormat.Write(entries));
         if (File.Exists(_current))
         {
@@ -42,28 +84,65 @@ internal sealed class StoreFile(string folder, Disk disk, EntryCheck? isSound = 
 
     private (Dictionary<string, object> Entries, bool IsWhole) ReadOrSetAside(string path)
     {
-        if (!File.Exists(path))
+        // A backup that is no file held no save, and its absence is no damage.
+        var found = new FileInfo(path);
+        if ((!found.Exists && found.LinkTarget is null && !Directory.Exists(path))
+            || (path == _backup && SetAsideIfInTheWay(path)))
         {
             return ([], false);
         }
 
-        var isWhole = StoreFormat.TryRead(File.ReadAllBytes(path), out var entries);
-        foreach (var (key, _) in entries.Where(entry => isSound?.Invoke(entry.Key, entry.Value) == false).ToList())
-        {
-            entries.Remove(key);
-            isWhole = false;
-        }
-
+        var (entries, isWhole, why) = ReadEntries(found);
         if (!isWhole)
         {
-            var aside = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.Combine(folder, $"prefs.damaged-{number}.json"))
-                .First(candidate => !File.Exists(candidate));
-            disk.Move(path, aside);
-            WasDamaged = true;
-            Log.Warning($"\"{path}\" is damaged and was set aside as \"{aside}\". Going on from the last good save.");
+            var aside = SetAside(path);
+            Damage = StoreDamage.Restored;
+            Log.Warning(
+                $"{Log.Quote(path)} is damaged: {why}. It was set aside as {Log.Quote(aside)}.");
         }
 
         return (entries, isWhole);
     }
+
+    private (Dictionary<string, object> Entries, bool IsWhole, string Why) ReadEntries(FileInfo file)
+    {
+        if (DataFile.IsInTheWay(file.FullName))
+        {
+            return ([], false, "it is a folder or a link, not a file");
+        }
+
+        if (file.Length > MostBytes)
+        {
+            return ([], false, $"it is larger than {MostBytes / (1024 * 1024)} MB");
+        }
+
+        var state = StoreFormat.Read(File.ReadAllBytes(file.FullName), out var entries);
+        var unsound = entries.Where(entry => isSound?.Invoke(entry.Key, entry.Value) == false).ToList();
+        unsound.ForEach(entry => entries.Remove(entry.Key));
+        var why = (state, unsound.Count) switch
+        {
+            (StoreFileState.Damaged, _) => "it is not a whole store",
+            (_, > 0) => $"\"{Log.Escape(unsound[0].Key)}\" holds what the game never stores",
+            (StoreFileState.Unmarked, _) when isComplete?.Invoke(entries) == false =>
+                "some of the entries that the game writes are missing",
+            _ => null,
+        };
+        return (entries, why is null, why ?? "");
+    }
+
+    private bool SetAsideIfInTheWay(string path)
+    {
+        if (!DataFile.IsInTheWay(path))
+        {
+            return false;
+        }
+
+        var aside = SetAside(path);
+        Log.Warning($"{Log.Quote(path)} is a folder or a link, where the game keeps a file of its own. "
+            + $"It was set aside as {Log.Quote(aside)}.");
+        return true;
+    }
+
+    private string SetAside(string path) =>
+        DataFile.MoveAside(path, number => Path.Combine(folder, $"prefs.damaged-{number}.json"), disk.Move);
 }

@@ -8,8 +8,21 @@ namespace Driftdeck.Engine.Platform;
 public sealed class WebRequest(string url, string method = "GET") : IWaitable
 {
     private const int ChunkBytes = 16 * 1024;
+    private const int MostRedirects = 5;
 
-    private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    /// <summary>The whole head of an answer; a server's own are a few hundred bytes.</summary>
+    private const int MostHeaderKilobytes = 32;
+
+    // Redirects are followed here, and only within the server that was asked.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler
+    {
+        AllowAutoRedirect = false,
+        MaxResponseHeadersLength = MostHeaderKilobytes,
+        ConnectTimeout = TimeSpan.FromSeconds(30),
+    })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
 
     private CancellationTokenSource? _cancellation;
     private volatile float _progress;
@@ -26,6 +39,9 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
 
     /// <summary>How long the whole exchange may take by the wall clock; 0 or less for no limit.</summary>
     public float TimeoutSeconds { get; set; }
+
+    /// <summary>The largest body that is taken; a longer one ends the request as a failure.</summary>
+    public int MostBytes { get; set; } = 64 * 1024 * 1024;
 
     /// <summary>From 0 to 1. It stays 0 until the end when the server announces no length.</summary>
     public float Progress => IsDone ? 1 : _progress;
@@ -113,12 +129,13 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
     {
         try
         {
-            using var message = BuildMessage();
-            using var answer = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token);
+            using var answer = await SendFollowingAsync(token);
             return new WebResponse
             {
                 StatusCode = (int)answer.StatusCode,
-                Error = answer.IsSuccessStatusCode ? null : $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}",
+                Error = answer.IsSuccessStatusCode
+                    ? null
+                    : $"HTTP {(int)answer.StatusCode} {Log.Escape(answer.ReasonPhrase)}",
                 Headers = ReadHeaders(answer),
                 Bytes = await ReadBodyAsync(answer.Content, token),
             };
@@ -130,13 +147,43 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
         catch (Exception exception)
         {
             // Whatever went wrong, someone is waiting on the main thread and has to hear of it.
-            return new WebResponse { Error = exception.Message };
+            return new WebResponse { Error = Log.Escape(exception.Message, 500) };
         }
     }
 
-    private HttpRequestMessage BuildMessage()
+    private async Task<HttpResponseMessage> SendFollowingAsync(CancellationToken token)
     {
-        var message = new HttpRequestMessage(HttpMethod.Parse(method), url);
+        var address = new Uri(url);
+        for (var redirects = 0; ; redirects++)
+        {
+            using var message = BuildMessage(address);
+            var answer = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token);
+            if (!IsRedirect(answer) || answer.Headers.Location is not { } location)
+            {
+                return answer;
+            }
+
+            answer.Dispose();
+            var next = new Uri(address, location);
+            if (redirects == MostRedirects || !IsSameServer(address, next))
+            {
+                throw new HttpRequestException(
+                    $"The server sent the request on to {Log.Escape(next.GetLeftPart(UriPartial.Authority))}, "
+                    + "which was not asked, so it was not followed.");
+            }
+
+            address = next;
+        }
+    }
+
+    private static bool IsRedirect(HttpResponseMessage answer) => (int)answer.StatusCode is >= 300 and < 400;
+
+    private static bool IsSameServer(Uri asked, Uri next) =>
+        asked.Scheme == next.Scheme && asked.IdnHost == next.IdnHost && asked.Port == next.Port;
+
+    private HttpRequestMessage BuildMessage(Uri address)
+    {
+        var message = new HttpRequestMessage(HttpMethod.Parse(method), address);
         if (Body is not null)
         {
             message.Content = new ByteArrayContent(Body);
@@ -167,6 +214,11 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
         var chunk = new byte[ChunkBytes];
         while (await source.ReadAsync(chunk, token) is > 0 and var count)
         {
+            if (body.Length + count > MostBytes)
+            {
+                throw new HttpRequestException($"The answer is longer than the {MostBytes} bytes that are taken.");
+            }
+
             body.Write(chunk, 0, count);
             _bytesReceived += count;
             _progress = (float?)body.Length / content.Headers.ContentLength ?? 0;

@@ -7,7 +7,7 @@ namespace Driftdeck.Channel;
 /// <summary>The edition's settings record, kept apart from the save and written on focus loss and quit.</summary>
 public class AppData
 {
-    private const string STORE_KEY = "AppData";
+    public const string STORE_KEY = "AppData";
     private const string DAMAGED_COPY_KEY = "AppData_damaged";
     private const string NO_DEVICE_ID = "-1";
 
@@ -101,10 +101,25 @@ public class AppData
         }
         catch (JsonException damage)
         {
+            // Damage is one line, as the game record's is; how the parser failed is no concern of the player's.
             Store.SetText(DAMAGED_COPY_KEY, json);
-            Log.Exception(new InvalidDataException(
-                $"[AppData] The record is damaged. Using defaults; a copy is kept as \"{DAMAGED_COPY_KEY}\".", damage));
+            Debug.LogError(
+                $"[AppData] The record is damaged, so defaults are used. A copy is kept as \"{DAMAGED_COPY_KEY}\". "
+                + Log.Escape(damage.Message));
             return new AppData();
+        }
+    }
+
+    /// <summary>Whether the stored text is a record that this edition wrote.</summary>
+    public static bool IsReadable(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<AppData>(json, JsonOptions) != null;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

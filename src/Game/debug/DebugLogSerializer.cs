@@ -40,7 +40,7 @@ public sealed class DebugLogSerializer : Component
         Log.Received += OnLog;
         try
         {
-            _logFile = File.CreateText(_pLogFilePath);
+            _logFile = new StreamWriter(DataFile.Create(_pLogFilePath));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -10,8 +10,6 @@ public sealed partial class SaveData
     public const string SAVE_KEY = "kelvur_sd";
     public const string DAMAGED_COPY_KEY = SAVE_KEY + "_damaged";
 
-    private const int HIGHEST_AMOUNT = 100_000;
-
     private static readonly JsonSerializerOptions _jsonOptions = new()
     {
         IncludeFields = true,
@@ -26,14 +24,21 @@ public sealed partial class SaveData
         SaveDataFacade._pOnLateSave += Save;
     }
 
+    /// <summary>
+    /// Whether the stored text is a whole record: every save writes each field of it and of its tiles, so one
+    /// that lacks any, or is empty, was cut or emptied after the game wrote it.
+    /// </summary>
     public static bool IsReadable(string json)
     {
         try
         {
-            Deserialize(json);
-            return true;
+            using var document = JsonDocument.Parse(json);
+            JsonElement record = document.RootElement;
+            return HasEveryField<Data>(record)
+                && TileLists.All(list => record.GetProperty(list).EnumerateArray().All(HasEveryField<TileSaveData>))
+                && Deserialize(json) != null;
         }
-        catch (JsonException)
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
         {
             return false;
         }
@@ -148,12 +153,18 @@ public sealed partial class SaveData
     private static Data Deserialize(string json)
     {
         Data? data = json.Length == 0 ? new Data() : JsonSerializer.Deserialize<Data>(json, _jsonOptions);
-        return data is { _armoryBatLevel: >= 0 and <= HIGHEST_AMOUNT }
+        return data is { _armoryBatLevel: >= 0 and <= Amounts.MOST_COST }
             && IsWhole(data._levelTileSaveData)
             && IsWhole(data._safeAreaTileSaveData)
                 ? data
                 : throw new JsonException("The record, a tile or a cost is null or out of range.");
     }
+
+    private static readonly string[] TileLists = [nameof(Data._levelTileSaveData), nameof(Data._safeAreaTileSaveData)];
+
+    private static bool HasEveryField<T>(JsonElement record) =>
+        record.ValueKind == JsonValueKind.Object
+        && typeof(T).GetFields().All(field => record.TryGetProperty(field.Name, out _));
 
     private static bool IsWhole(List<TileSaveData>? tiles) =>
         tiles != null && tiles.All(tile => tile?._resources?.All(IsPayable) == true);
@@ -161,6 +172,6 @@ public sealed partial class SaveData
     private static bool IsPayable(Tile.ResourceRequirement? cost) => cost is
     {
         _resourceType: >= GlobalDefines.EResourceType.WOOD and <= GlobalDefines.EResourceType.ROPE,
-        _amount: <= HIGHEST_AMOUNT,
+        _amount: <= Amounts.MOST_COST,
     };
 }

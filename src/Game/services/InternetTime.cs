@@ -10,6 +10,13 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
     /// <summary>The installation's setting that names the time server; it is empty unless someone sets it.</summary>
     public const string SERVER_URL_SETTING = "S_TIME_SERVER_URL";
 
+    /// <summary>A clock answers in a few hundred bytes, or it is no clock.</summary>
+    private const int MOST_ANSWER_BYTES = 64 * 1024;
+
+    /// <summary>The dates a clock may give; beyond them the arithmetic of timed rewards would overflow.</summary>
+    private static readonly DateTimeOffset EARLIEST_DATE = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset LATEST_DATE = new(2200, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
     private static InternetTime? _instance;
 
     /// <summary>Any site whose answers carry a date header. While it is empty, no connection is made.</summary>
@@ -22,6 +29,9 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
 
     /// <summary>How long the start-up queue waits for the first sync; 0 or less for no limit.</summary>
     public float _initWaitTimeout;
+
+    /// <summary>How long one sync may take by the wall clock before it counts as failed.</summary>
+    public float _syncTimeoutSecs = 10;
 
     private bool _isInitialised;
     private float _serverTimeSyncTimer;
@@ -54,7 +64,9 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
         }
 
         // Straight to the output, as a bad setting is worth hearing of even where logging is off.
-        Log.Output.WriteLine($"{SERVER_URL_SETTING}: \"{url}\" is not an http or https address, so the clock keeps to the device.");
+        Log.Output.WriteLine(
+            $"{SERVER_URL_SETTING}: \"{Log.Escape(url)}\" is not an http or https address, "
+            + "so the clock keeps to the device.");
         return "";
     }
 
@@ -170,8 +182,10 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
         Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
 
     private static DateTime? ReadDate(WebResponse response) =>
-        response.IsSuccess && DateTimeOffset.TryParseExact(
+        response.IsSuccess
+        && DateTimeOffset.TryParseExact(
             response.Headers.GetValueOrDefault("date"), "r", CultureInfo.InvariantCulture, default, out var date)
+        && date >= EARLIEST_DATE && date < LATEST_DATE
             ? date.LocalDateTime
             : null;
 
@@ -180,7 +194,11 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
         if (_serverUrl.Length > 0)
         {
             DateTime requestTime = _pDeviceNow;
-            WebRequest request = WebRequest.Get(_serverUrl).Send();
+            var request = new WebRequest(_serverUrl)
+            {
+                TimeoutSeconds = _syncTimeoutSecs,
+                MostBytes = MOST_ANSWER_BYTES,
+            }.Send();
             yield return request;
             if (ReadDate(request.Response!) is { } serverTime)
             {

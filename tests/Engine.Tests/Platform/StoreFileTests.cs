@@ -28,6 +28,8 @@ public class StoreFileTests
         Assert.Equal(New, Open(folder).Read());
     }
 
+    // Each damage is done to the good file that the game wrote last; a file with no mark stands for one written
+    // before files carried it, or by hand, and is whole only when the game's check finds all its entries there.
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
@@ -36,17 +38,131 @@ public class StoreFileTests
     [InlineData("[1]")]
     [InlineData("""{"ints":{"i":"two"}}""")]
     [InlineData("""{"ints":{"i":99999999999}}""")]
+    [InlineData("""{"ints":{},"floats":{},"texts":{}}""")]
+    [InlineData("""{"ints":{"i":5}}""")]
+    [InlineData("""{"ints":{"i":5},"floats":{}}""")]
+    [InlineData("""{"ints":{"f":5},"floats":{},"texts":{}}""")]
+    [InlineData("mark: an entry changed")]
+    [InlineData("mark: an entry removed")]
+    [InlineData("mark: the mark changed")]
+    [InlineData("mark: in the wrong section")]
     public void ADamagedFileIsSetAsideUntouchedAndTheBackupIsUsed(string damage)
     {
         using var folder = new TempFolder();
         Open(folder).Write(Old);
         Open(folder).Write(New);
-        File.WriteAllText(folder.File("prefs.json"), damage);
+        var good = File.ReadAllText(folder.File("prefs.json"));
+        var damaged = damage switch
+        {
+            "mark: an entry changed" => good.Replace("\"i\": 2", "\"i\": 3"),
+            "mark: an entry removed" => good.Replace("\"i\": 2", ""),
+            "mark: the mark changed" => good.Replace(Mark(good), new string('0', 32)),
+            "mark: in the wrong section" =>
+                $$$"""{"ints":{"i":2,"#whole":"{{{Mark(good)}}}"},"floats":{"f":3},"texts":{}}""",
+            _ => damage,
+        };
+        Assert.NotEqual(good, damaged);
+        File.WriteAllText(folder.File("prefs.json"), damaged);
 
-        Assert.Equal(Old, Open(folder).Read());
+        var file = Open(folder, isComplete: entries => entries.ContainsKey("i") && entries.ContainsKey("f"));
+        Assert.Equal(Old, file.Read());
+        Assert.Equal(StoreDamage.Restored, file.Damage);
         Open(folder).Write(New);
 
-        Assert.Equal(damage, File.ReadAllText(folder.File("prefs.damaged-1.json")));
+        Assert.Equal(damaged, File.ReadAllText(folder.File("prefs.damaged-1.json")));
+    }
+
+    [Fact]
+    public void AFileTheGameWroteIsWholeWithItsMarkOrWithoutItWhenNoEntryIsMissing()
+    {
+        using var folder = new TempFolder();
+        Open(folder).Write(New);
+        Assert.Contains("\"#whole\"", File.ReadAllText(folder.File("prefs.json")));
+        var whole = Open(folder, isComplete: _ => false);
+        Assert.Equal(New, whole.Read());
+        Assert.Equal(StoreDamage.None, whole.Damage);
+
+        File.WriteAllText(folder.File("prefs.json"), """{"ints":{"i":2},"floats":{"f":3},"texts":{}}""");
+        var unmarked = Open(folder, isComplete: entries => entries.ContainsKey("i"));
+        Assert.Equal(New, unmarked.Read());
+        Assert.Equal(StoreDamage.None, unmarked.Damage);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithNoWholeFileLeftWhatCanBeReadIsKeptAndTheDamageIsToldApart(bool hasBackup)
+    {
+        using var folder = new TempFolder();
+        Open(folder).Write(Old);
+        Open(folder).Write(New);
+        File.WriteAllText(folder.File("prefs.json"), """{"ints":{"i":2,"c":217},"floats":{"f":"3"},"texts":{}}""");
+        if (hasBackup)
+        {
+            File.WriteAllText(folder.File("prefs.backup.json"), """{"ints":{"c":217""");
+        }
+        else
+        {
+            File.Delete(folder.File("prefs.backup.json"));
+        }
+
+        var file = Open(folder);
+        Assert.Equal(new Dictionary<string, object> { ["i"] = 2, ["c"] = 217 }, file.Read());
+        Assert.Equal(StoreDamage.Salvaged, file.Damage);
+        Assert.Equal(hasBackup, File.Exists(folder.File("prefs.damaged-2.json")));
+    }
+
+    // What stands where the store keeps a file is set aside, so that it neither stops every save nor is written
+    // through: a link there leads to a file outside the folder, which must stay as it was.
+    [Theory]
+    [InlineData("prefs.json", false)]
+    [InlineData("prefs.backup.json", false)]
+    [InlineData("prefs.tmp", false)]
+    [InlineData("prefs.json", true)]
+    [InlineData("prefs.backup.json", true)]
+    [InlineData("prefs.tmp", true)]
+    public void AFolderOrALinkInPlaceOfAStoreFileIsSetAsideAndSavingGoesOn(string name, bool isLink)
+    {
+        using var folder = new TempFolder();
+        using var outside = new TempFolder();
+        File.WriteAllText(outside.File("other.txt"), "someone else's");
+        Open(folder).Write(Old);
+        Open(folder).Write(Old);
+        var path = folder.File(name);
+        File.Delete(path);
+        if (isLink)
+        {
+            File.CreateSymbolicLink(path, outside.File("other.txt"));
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        }
+
+        var file = Open(folder);
+        Assert.Equal(Old, file.Read());
+        Assert.Equal(name == "prefs.json" ? StoreDamage.Restored : StoreDamage.None, file.Damage);
+        file.Write(New);
+        file.Write(New);
+
+        Assert.Equal(New, Open(folder).Read());
+        Assert.Equal("someone else's", File.ReadAllText(outside.File("other.txt")));
+        Assert.True(Path.Exists(folder.File("prefs.damaged-1.json")) || isLink);
+    }
+
+    [Fact]
+    public void AStoreFileTooLargeToReadIsSetAsideInsteadOfRefusingTheStart()
+    {
+        using var folder = new TempFolder();
+        Open(folder).Write(Old);
+        Open(folder).Write(New);
+        using (var huge = File.OpenWrite(folder.File("prefs.json")))
+        {
+            huge.SetLength(2L * 1024 * 1024 * 1024 + 1);
+        }
+
+        Assert.Equal(Old, Open(folder).Read());
+        Assert.Equal(2L * 1024 * 1024 * 1024 + 1, new FileInfo(folder.File("prefs.damaged-1.json")).Length);
     }
 
     [Fact]
@@ -62,7 +178,28 @@ public class StoreFileTests
         new DataFolderLock(folder.Path).Dispose();
     }
 
-    private static StoreFile Open(TempFolder folder) => new(folder.Path, new Disk());
+    [Fact]
+    public void AFolderNamedLockIsNoOtherCopyAndAFolderDeletedInPlayIsMadeAgainUnderTheSameLock()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("lock"));
+        using (new DataFolderLock(folder.Path))
+        {
+            Assert.True(Directory.Exists(folder.File("lock.aside-1")));
+            Directory.Delete(folder.Path, recursive: true);
+            Open(folder).Write(New);
+
+            Assert.Equal(New, Open(folder).Read());
+            Assert.Contains(
+                "Another copy", Assert.Throws<DataFolderException>(() => new DataFolderLock(folder.Path)).Message);
+        }
+    }
+
+    private static StoreFile Open(TempFolder folder, CompletenessCheck? isComplete = null) =>
+        new(folder.Path, new Disk(), isComplete: isComplete);
+
+    private static string Mark(string file) =>
+        System.Text.RegularExpressions.Regex.Match(file, "\"#whole\": \"(\\w+)\"").Groups[1].Value;
 
     private sealed class FailingDisk(int failingStep, bool isStepDone) : Disk
     {

@@ -38,6 +38,29 @@ public class LocalServicesTests
         Assert.Equal("""{"event":"level","params":{"level":"99"}}""", lines[^1]);
     });
 
+    // A link placed in the data folder must not lead the game to write over a file somewhere else.
+    [Theory]
+    [InlineData(EventLog.FileName)]
+    [InlineData("EngineLog.txt")]
+    public void TheGameWritesOnlyRegularFilesOfItsFolderAndNeverThroughALink(string name)
+    {
+        using var folder = new TempFolder();
+        using var outside = new TempFolder();
+        File.WriteAllText(outside.File("other.txt"), "someone else's");
+        File.CreateSymbolicLink(folder.File(name), outside.File("other.txt"));
+        Sandbox.Run(folder.Path, () =>
+        {
+            new SceneObject("Mirror").Add<DebugLogSerializer>();
+            new EventLog().Send("level", "1");
+            Debug.Log("heard");
+            App.Quit();
+        });
+
+        Assert.Equal("someone else's", File.ReadAllText(outside.File("other.txt")));
+        Assert.Null(new FileInfo(folder.File(name)).LinkTarget);
+        Assert.Contains(name == EventLog.FileName ? "level" : "heard", File.ReadAllText(folder.File(name)));
+    }
+
     [Theory]
     [InlineData("""{"F_A": 2, "I_B": 7, "B_C": true}""", "2 7 True", "")]
     [InlineData("""{"F_A": 2, "I_B": 7.5}""", "2 1 False", "I_B")]
@@ -46,9 +69,12 @@ public class LocalServicesTests
     [InlineData("""{"F_A": 2""", "1 1 False", "remote-config.json")]
     [InlineData("""{"F_A": 2, "F_A": 3}""", "1 1 False", "remote-config.json")]
     [InlineData("[]", "1 1 False", "remote-config.json")]
+    [InlineData("a file larger than any settings", "1 1 False", "remote-config.json")]
     public void BadTuningIsReportedByNameAndItsDefaultUsed(string file, string values, string key) => Sandbox.Run(() =>
     {
-        File.WriteAllText(Path.Combine(App.DataFolder, LocalPublisher.FileName), file);
+        File.WriteAllText(
+            Path.Combine(App.DataFolder, LocalPublisher.FileName),
+            file.StartsWith('a') ? $$"""{"F_A": 2, "I_B": 7, "pad": "{{new string(' ', LocalPublisher.MostBytes)}}"}""" : file);
         var sdk = new LocalPublisher(new EventLog());
 
         Assert.Equal(values, $"{sdk.GetReal("F_A", 1)} {sdk.GetInteger("I_B", 1)} {sdk.GetSwitch("B_C", false)}");

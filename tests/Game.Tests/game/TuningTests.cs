@@ -21,19 +21,49 @@ public class TuningTests
         Assert.Equal(72, remote.Asked.Count);
     });
 
+    // Every value has a range, so that none can hang a frame or run the memory out; beyond it the default holds.
+    [Theory]
+    [InlineData(2e9)]
+    [InlineData(-2e9)]
+    public void A_remote_value_out_of_its_range_is_reported_by_name_and_keeps_its_default(double value) =>
+        Sandbox.Run(() =>
+    {
+        var remote = new Remote { Otherwise = value };
+        PublisherSdk.Current = remote;
+
+        Assert.Equal(
+            (1, 10, 20, 1f, 100),
+            (GameManager.ZorvMapping.coin_drop_count_on_zombie_death,
+                GameManager.ZorvMapping.seconds_per_tree_farm_drop,
+                GameManager.ZorvMapping.resource_chest_reward_amount,
+                GameManager.ZorvMapping.raft_tile_cost_multiplier[2],
+                GameManager.ZorvMapping.magnet_workbench_cost));
+        var report = Log.Output.ToString()!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(remote.Asked.Count(key => !key.StartsWith("B_", StringComparison.Ordinal)), report.Length);
+        Assert.Contains(report, line => line.StartsWith(
+            $"I_SECONDS_PER_TREE_FARM_DROP: {value} is out of its range, 1 to 3600", StringComparison.Ordinal));
+    });
+
     private sealed class Remote : Dictionary<string, double>, IPublisherSdk
     {
         public HashSet<string> Asked { get; } = [];
 
+        /// <summary>What every key that is not set holds, if not its default.</summary>
+        public double? Otherwise { get; init; }
+
         public double GetReal(string key, double defaultValue)
         {
             Asked.Add(key);
-            return TryGetValue(key, out var value) ? value : defaultValue;
+            return TryGetValue(key, out var value) ? value : Otherwise ?? defaultValue;
         }
 
         public long GetInteger(string key, long defaultValue) => (long)GetReal(key, defaultValue);
 
-        public bool GetSwitch(string key, bool defaultValue) => GetReal(key, defaultValue ? 1 : 0) != 0;
+        public bool GetSwitch(string key, bool defaultValue)
+        {
+            Asked.Add(key);
+            return defaultValue;
+        }
 
         public string GetText(string key, string defaultValue) => defaultValue;
 

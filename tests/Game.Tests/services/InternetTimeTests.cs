@@ -48,6 +48,41 @@ public class InternetTimeTests
         Assert.Equal((false, Clock.Now), (InternetTime._pHasInternetTime, InternetTime._pFallbackNow));
     });
 
+    // Each server answers once, badly, and the clock must neither take its date nor hold on to more than a little.
+    [Theory]
+    [InlineData("a body without end", false)]
+    [InlineData("headers without end", false)]
+    [InlineData("the year 9999", false)]
+    [InlineData("the year 1601", false)]
+    [InlineData("a redirect to another port", false)]
+    [InlineData("a redirect within the server", true)]
+    [InlineData("no answer at all", false)]
+    public void A_server_is_believed_only_for_a_sane_date_in_a_short_answer_from_itself(
+        string answer, bool isBelieved) => Sandbox.Run(() =>
+    {
+        using var elsewhere = new LoopbackServer(_ => LoopbackServer.Response(200, "", Date));
+        using var server = new LoopbackServer(request => answer switch
+        {
+            "a body without end" => LoopbackServer.Response(200, new string('x', 4 << 20), Date),
+            "headers without end" => LoopbackServer.Response(
+                200, "", [Date, .. Enumerable.Repeat("X-More: " + new string('x', 1000), 1000)]),
+            "the year 9999" => LoopbackServer.Response(200, "", "Date: Fri, 31 Dec 9999 23:59:59 GMT"),
+            "the year 1601" => LoopbackServer.Response(200, "", "Date: Mon, 01 Jan 1601 00:00:00 GMT"),
+            "a redirect to another port" => LoopbackServer.Response(302, "", $"Location: {elsewhere.Url}"),
+            "no answer at all" => null,
+            _ => request.StartsWith("GET /here", StringComparison.Ordinal)
+                ? LoopbackServer.Response(200, "", Date)
+                : LoopbackServer.Response(302, "", "Location: /here"),
+        });
+        InternetTime clock = Start(server.Url, syncTimeoutSecs: answer == "no answer at all" ? 0.5f : 10);
+
+        LoopbackServer.StepUntil(() => clock.OnUpdateInitialising() == InitialisationState.FINISHED);
+        Assert.Equal(isBelieved, InternetTime._pHasInternetTime);
+        Assert.Empty(elsewhere.Requests);
+        App.SetFocus(false);
+        App.Quit();
+    });
+
     [Theory]
     [InlineData(null, "", false)]
     [InlineData("{}", "", false)]
@@ -56,6 +91,7 @@ public class InternetTimeTests
     [InlineData("""{ "S_TIME_SERVER_URL": "save.json" }""", "", true)]
     [InlineData("""{ "S_TIME_SERVER_URL": "file:///etc/hosts" }""", "", true)]
     [InlineData("""{ "S_TIME_SERVER_URL": 8080 }""", "", true)]
+    [InlineData("""{ "S_TIME_SERVER_URL": "\u001b[2J\nError: forged" }""", "", true)]
     public void The_time_server_is_a_setting_that_is_empty_unless_set_to_a_web_address(
         string? file, string url, bool isReported) => Sandbox.Run(() =>
     {
@@ -66,12 +102,20 @@ public class InternetTimeTests
 
         PublisherSdk.Current = new LocalPublisher(new EventLog());
         Assert.Equal(url, InternetTime.ReadServerUrlSetting());
-        Assert.Equal(isReported, Log.Output.ToString()!.Contains(InternetTime.SERVER_URL_SETTING));
+        string output = Log.Output.ToString()!;
+        Assert.Equal(isReported, output.Contains(InternetTime.SERVER_URL_SETTING));
+        Assert.DoesNotContain('\u001b', output);
+        Assert.DoesNotContain("\nError", output);
     });
 
-    private static InternetTime Start(string url)
+    private static InternetTime Start(string url, float syncTimeoutSecs = 10)
     {
-        var clock = new InternetTime { _serverUrl = url, _initType = EInitializeType.INIT_FACADE };
+        var clock = new InternetTime
+        {
+            _serverUrl = url,
+            _initType = EInitializeType.INIT_FACADE,
+            _syncTimeoutSecs = syncTimeoutSecs,
+        };
         new SceneObject("Clock").Add(clock).OnStartInitialising();
         return clock;
     }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.Json;
+using System.Text;
 using System.Text.Json.Nodes;
 using Driftdeck.Playtest;
 
@@ -22,18 +22,26 @@ public sealed class SavedGame : IDisposable
             ints[entry[0]] = int.Parse(entry[1], CultureInfo.InvariantCulture);
         }
 
-        File.WriteAllText(StorePath, JsonSerializer.Serialize(new { ints, floats = new { }, texts = new { } }));
+        File.WriteAllBytes(
+            StorePath, StoreFormat.Write(ints.ToDictionary(entry => entry.Key, entry => (object)entry.Value)));
     }
 
-    private string StorePath => _folder.File("prefs.json");
+    private string StorePath => PathOf("prefs.json");
+
+    /// <summary>A file of the data folder.</summary>
+    public string PathOf(string name) => _folder.File(name);
 
     public int? this[string key] => (int?)JsonNode.Parse(File.ReadAllText(StorePath))!["ints"]![key];
 
-    /// <summary>The store as the last run left it, in its three sections.</summary>
+    /// <summary>The store as the last run left it, in its three sections; one set is marked as flushes are.</summary>
     public JsonObject Store
     {
         get => JsonNode.Parse(File.ReadAllText(StorePath))!.AsObject();
-        set => File.WriteAllText(StorePath, value.ToJsonString());
+        set
+        {
+            StoreFormat.Read(Encoding.UTF8.GetBytes(value.ToJsonString()), out var entries);
+            File.WriteAllBytes(StorePath, StoreFormat.Write(entries));
+        }
     }
 
     /// <summary>One launch, ended as the window's close button ends it unless the body has killed it.</summary>

@@ -6,6 +6,7 @@ internal sealed class SaveNotice : Component
     private const float Seconds = 10;
 
     private SceneObject _damaged = null!;
+    private SceneObject _salvaged = null!;
     private SceneObject _unwritable = null!;
     private float _damagedUntil;
     private float _unwritableUntil;
@@ -17,6 +18,7 @@ internal sealed class SaveNotice : Component
         screen.With(new SaveNotice
         {
             _damaged = AddBanner(screen, "SAVE_TROUBLE_DAMAGED"),
+            _salvaged = AddBanner(screen, "SAVE_TROUBLE_SALVAGED"),
             _unwritable = AddBanner(screen, "SAVE_TROUBLE_DISK"),
         });
     }
@@ -34,7 +36,10 @@ internal sealed class SaveNotice : Component
         // Whoever is about to quit in the belief that all is saved is told again.
         var isLeaving = _failuresSeen > 0 && SDKUseUI.Instance.panelExit.IsActive;
         _unwritable.SetActive(Clock.UnscaledTime < _unwritableUntil || isLeaving);
-        _damaged.SetActive(Clock.UnscaledTime < _damagedUntil);
+        // Only a whole backup lets the game go on from the last good save; without one, the player hears so.
+        var isDamageShowing = Clock.UnscaledTime < _damagedUntil;
+        _damaged.SetActive(isDamageShowing && Store.Damage == StoreDamage.Restored);
+        _salvaged.SetActive(isDamageShowing && Store.Damage == StoreDamage.Salvaged);
     }
 
     private static SceneObject AddBanner(UIRect screen, string key)

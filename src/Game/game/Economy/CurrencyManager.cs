@@ -53,7 +53,8 @@ public class CurrencyManager : InitialisationObject
 
     private static void Change(int delta)
     {
-        _pCoins += delta;
-        _OnCoinValueChanged?.Invoke(delta);
+        int before = _pCoins;
+        _pCoins = Amounts.Add(_pCoins, delta);
+        _OnCoinValueChanged?.Invoke(_pCoins - before);
     }
 }

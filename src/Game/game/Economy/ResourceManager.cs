@@ -101,7 +101,8 @@ public class ResourceManager : InitialisationObject
 
     private static void Change(EResourceType resourceType, int delta)
     {
-        _resources[resourceType] += delta;
-        _OnResourceChanged?.Invoke(resourceType, delta);
+        int before = _resources[resourceType];
+        _resources[resourceType] = Amounts.Add(before, delta);
+        _OnResourceChanged?.Invoke(resourceType, _resources[resourceType] - before);
     }
 }

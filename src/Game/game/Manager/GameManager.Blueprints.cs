@@ -36,7 +36,9 @@ public partial class GameManager
     }
 
     public static int GetJetEngineMetalRequirement(bool scaleForFtue, bool bypassZorving) =>
-        scaleForFtue ? 1 : JetEngineCost(EResourceType.METAL) * (bypassZorving ? 1 : WholeCostMultiplier());
+        scaleForFtue
+            ? 1
+            : Amounts.Cost((double)JetEngineCost(EResourceType.METAL) * (bypassZorving ? 1 : WholeCostMultiplier()));
 
     /// <summary>The tutorial's engine takes one metal, and wood in the blueprint's proportion to it.</summary>
     public static int GetJetEngineWoodRequirement(bool scaleForFtue)
@@ -44,7 +46,7 @@ public partial class GameManager
         int wood = JetEngineCost(EResourceType.WOOD);
         return scaleForFtue
             ? Maths.RoundToInt((float)wood / Math.Max(1, JetEngineCost(EResourceType.METAL)))
-            : wood * WholeCostMultiplier();
+            : Amounts.Cost((double)wood * WholeCostMultiplier());
     }
 
     private static bool IsTutorialGift(BlueprintParams blueprint) => blueprint._pTileType switch
@@ -54,7 +56,7 @@ public partial class GameManager
         _ => false,
     };
 
-    private static int WholeCostMultiplier() => (int)GetTileCostMultiplierForRaft();
+    private static double WholeCostMultiplier() => Math.Truncate(GetTileCostMultiplierForRaft());
 
     private static int JetEngineCost(EResourceType type)
     {

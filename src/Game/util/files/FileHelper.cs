@@ -18,10 +18,10 @@ public static partial class FileHelper
     }
 
     public static void WriteTextFile(string filePath, string fileContents) =>
-        Write(filePath, () => File.WriteAllText(filePath, fileContents));
+        Write(filePath, text => text.Write(fileContents));
 
     public static void WriteTextFile(string filePath, IEnumerable<string> fileLines) =>
-        Write(filePath, () => File.WriteAllLines(filePath, fileLines));
+        Write(filePath, text => fileLines.ToList().ForEach(text.WriteLine));
 
     public static string AddLocalFileUrlScheme(string? absolutePath) =>
         (absolutePath?.StartsWith('/') == true ? "file://" : "file:///") + absolutePath;
@@ -61,7 +61,11 @@ public static partial class FileHelper
         var isWritten = Try(() =>
         {
             EnsureContainingDirectoryExists(file);
-            File.WriteAllBytes(unfinished, bytes);
+            using (FileStream part = DataFile.Create(unfinished))
+            {
+                part.Write(bytes);
+            }
+
             File.Move(unfinished, file, overwrite: true);
         });
         SafeDeleteFile(unfinished);
@@ -92,10 +96,15 @@ public static partial class FileHelper
         File.Move(fromFile, toFile);
     });
 
-    private static void Write(string filePath, Action write)
+    // Through the data folder's own opening, so that a link placed at the path is replaced rather than written through.
+    private static void Write(string filePath, Action<StreamWriter> write)
     {
         EnsureContainingDirectoryExists(filePath);
-        if (!Try(write))
+        if (!Try(() =>
+        {
+            using var text = new StreamWriter(DataFile.Create(filePath));
+            write(text);
+        }))
         {
             Debug.LogWarning($"{LOG_TAG}WriteTextFile: Failed to write file:{filePath}");
         }

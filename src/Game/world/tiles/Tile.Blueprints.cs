@@ -10,7 +10,7 @@ public sealed partial class Tile
 
         float multiplier = BlueprintCostMultiplier();
         _resourceRequirements = Array.ConvertAll(
-            tileResources, cost => cost.WithAmount(Math.Max(1, Maths.RoundToInt(multiplier * cost._amount))));
+            tileResources, cost => cost.WithAmount(Math.Max(1, Amounts.Cost((double)multiplier * cost._amount))));
         _runtimeResourceRequirements = _resourceRequirements;
     }
 

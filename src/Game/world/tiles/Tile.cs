@@ -187,9 +187,10 @@ public sealed partial class Tile : Component
 
         _isUnlocked = _masterTile != null && _masterTile._pIsUnlocked;
 
-        int multiplier = (int)GameManager.GetTileCostMultiplierForRaft();
+        double multiplier = Math.Truncate(GameManager.GetTileCostMultiplierForRaft());
         _runtimeResourceRequirements = isFtueComplete
-            ? Array.ConvertAll(_resourceRequirements, cost => cost.WithAmount(cost._amount * multiplier))
+            ? Array.ConvertAll(
+                _resourceRequirements, cost => cost.WithAmount(Amounts.Cost((double)cost._amount * multiplier)))
             : _resourceRequirements;
     }
 
