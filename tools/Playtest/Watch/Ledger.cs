@@ -3,9 +3,14 @@ using static Driftdeck.Game.GlobalDefines;
 
 namespace Driftdeck.Playtest.Watch;
 
-/// <summary>Everything that the player has earned, as numbers of which more is better.</summary>
+/// <summary>
+/// Everything that the player has earned, as numbers of which more is better, gains on their way to the HUD included.
+/// The entries that begin with "owed" tell how much of it is still on its way, and fall as it lands.
+/// </summary>
 internal sealed class Ledger : SortedDictionary<string, int>
 {
+    public const string Owed = "owed";
+
     private static IEnumerable<Tile> Tiles => GameManager._tiles.Where(tile => tile != null);
 
     /// <summary>None until the progress has been loaded. Between two scenes it has no entries for the raft.</summary>
@@ -19,7 +24,8 @@ internal sealed class Ledger : SortedDictionary<string, int>
         var ledger = new Ledger
         {
             ["place"] = 2 * GameManager._currentStage + (GameManager.IsAtHomeSafeArea() ? 1 : 0),
-            ["coins"] = CurrencyManager._pCoins,
+            ["coins"] = CurrencyManager._pSavedCoins,
+            [$"{Owed} coins"] = CurrencyManager._pUnpaidCoins,
             ["tutorial"] = FtueController.GetFtueStage(),
             ["home tutorial"] = FtueController.GetSafeAreaFtueStage(),
             ["home level"] = Store.GetInt(SK_CURRENT_HOME_RAFT_LEVEL),
@@ -27,9 +33,10 @@ internal sealed class Ledger : SortedDictionary<string, int>
             ["blueprints"] = Store.Keys.Count(key => key.StartsWith(SK_WORKBENCH_PURCHASED_PREFIX)),
             ["bat"] = GameManager._pSaveData._data._armoryBatLevel,
         };
-        foreach (var (type, amount) in ResourceManager._pResources)
+        foreach (var type in ResourceManager._pResources.Keys)
         {
-            ledger[type.ToString()] = amount;
+            ledger[type.ToString()] = ResourceManager.SavedAmount(type);
+            ledger[$"{Owed} {type}"] = ResourceManager.GetIncoming(type);
         }
 
         if (GameManager._isInitialised)
@@ -45,10 +52,10 @@ internal sealed class Ledger : SortedDictionary<string, int>
     {
         var list = GameManager._raft is HomeRaft ? "_safeAreaTileSaveData" : "_levelTileSaveData";
         var tiles = JsonNode.Parse(Store.GetText(SaveData.SAVE_KEY, "{}"))![list]?.AsArray() ?? [];
-        var stock = ResourceManager._pResources.Select(entry => $"{(int)entry.Key}-{entry.Value}");
+        var stock = ResourceManager._pResources.Keys.Select(type => $"{(int)type}-{ResourceManager.SavedAmount(type)}");
         (string Name, bool IsSaved)[] things =
         [
-            ("coins", Store.GetInt(SK_COINS) == CurrencyManager._pCoins),
+            ("coins", Store.GetInt(SK_COINS) == CurrencyManager._pSavedCoins),
             ("stock", Store.GetText(SK_RESOURCES) == string.Join('|', stock)),
             ("helpers", Store.GetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT) == GameManager._helpersWithPlayer.Count),
             ("tiles", tiles.Count(tile => (bool)tile!["_isUnlocked"]!) == Tiles.Count(tile => tile._pIsUnlocked)),
@@ -59,6 +66,7 @@ internal sealed class Ledger : SortedDictionary<string, int>
     /// <summary>The entries that a later ledger has less of.</summary>
     public IEnumerable<string> LossesTo(Ledger later) =>
         from entry in this
+        where !entry.Key.StartsWith(Owed, StringComparison.Ordinal)
         where !later.TryGetValue(entry.Key, out var now) || now < entry.Value
         select $"{entry.Key} fell from {entry.Value} to {later.GetValueOrDefault(entry.Key)}";
 
