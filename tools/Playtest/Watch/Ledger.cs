@@ -75,7 +75,8 @@ internal sealed class Ledger : SortedDictionary<string, int>
         foreach (var tile in Tiles)
         {
             var owed = tile._pRuntimeResourceRequirements.Sum(cost => Math.Max(cost._amount, 0));
-            this[$"tile {tile._id}"] = tile._pIsUnlocked ? 1 : -owed;
+            // A tile paid in full opens as its last payment lands, and at once on the next start.
+            this[$"tile {tile._id}"] = tile._pIsUnlocked || owed == 0 ? 1 : -owed;
         }
 
         if (GameManager._raft is not HomeRaft)
