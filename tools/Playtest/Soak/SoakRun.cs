@@ -10,7 +10,7 @@ public static class SoakRun
 {
     private const string Usage =
         "playtest soak [hours=N] [monkeys=N] [quits=N] [kills=N] [damage=N] [disks=N] [rewards=N] " +
-        "[--workers N] [--seed FIRST] [--route MINUTES] [--saves DIR] [--window WxH]";
+        "[--workers N] [--seed FIRST] [--route MINUTES] [--saves DIR] [--window WxH] [--sequences NAME,NAME]";
 
     private const string Hours = "hours";
     private const float RouteMinutes = 30;
@@ -30,7 +30,7 @@ public static class SoakRun
     public static int Run(string[] commandLine)
     {
         var arguments = new Arguments(
-            commandLine, Usage, Kinds.Count + 2, "--workers", "--seed", "--route", "--saves", "--window");
+            commandLine, Usage, Kinds.Count + 2, "--workers", "--seed", "--route", "--saves", "--window", "--sequences");
         var counts = ReadCounts(arguments.Words);
         var firstSeed = (int)Number(arguments["--seed"], 1);
         var workers = Math.Max(1, (int)Number(arguments["--workers"], Environment.ProcessorCount));
@@ -42,7 +42,7 @@ public static class SoakRun
         var marathon = counts.Remove(Hours, out var hours) ? new Marathon(hours, arguments["--window"]) : null;
         var sweepNumber = 0;
         var sweep = counts.Remove(Sweep.Kind, out var moments)
-            ? new Sweep((int)moments, (kind, moment, body) => new Trial(
+            ? new Sweep((int)moments, arguments["--sequences"], (kind, moment, body) => new Trial(
                 kind, firstSeed, Path.Combine(folder.FullName, $"{kind}-{++sweepNumber}"), route, body)
             { Moment = moment })
             : null;

@@ -9,45 +9,65 @@ namespace Driftdeck.Playtest.Soak;
 /// Stops every sequence that gives or takes, by a quit and by a kill just after a save, at each frame in which its
 /// ledger moves and the frames either side, and holds the next start to all of it or none of it.
 /// </summary>
-internal sealed class Sweep(int momentsEach, Func<string, string, Action<Trial>, Trial> newTrial)
+internal sealed class Sweep(int momentsEach, string? names, Func<string, string, Action<Trial>, Trial> newTrial)
 {
     public const string Kind = "rewards";
 
     private const string Frame = "wait 0.0167";
     private const int LongestFrames = 1500;
 
-    /// <summary>The sequence is over once its entries have stood still this long.</summary>
-    private const int QuietFrames = 150;
+    /// <summary>Paid by instalments, a sequence is over once its entries have stood still this long.</summary>
+    private const int QuietFrames = 300;
+
+    /// <summary>Given whole, it is over soon after nothing is owed, before another gain can mix with it.</summary>
+    private const int PaidFrames = 10;
 
     private static readonly string[] FirstLevel = ["wait 22"];
     private static readonly string[] FirstHome = [.. FirstLevel, "play until ftueStage = 9 within 120"];
     private static readonly string[] SecondLevel =
         [.. FirstHome, "play until stage = 1 within 300", "play until gameState = MOVE_RAFT within 60"];
 
+    private static readonly string[] Stock = ["WOOD", "METAL", "ROPE"];
+    private static readonly string[] WatchVideo = ["wait 3.5", "press LocalVideo/Collect"];
+
     /// <summary>How far ahead of its cause a sequence is caught, tried in turn until the cause falls in the window.</summary>
-    private static readonly float[] Leads = [0.15f, 0.4f, 1f, 2.5f];
+    private static readonly float[] Leads = [0.15f, 0.4f, 0.8f, 1.3f, 1.8f, 2.5f, 3.5f];
 
     private static readonly Sequence[] Sequences =
     [
-        new("goal", SecondLevel, "ledger.goal >= 1", [], ["coins", "goal"], IsWhole: true),
+        new("goal", SecondLevel, "texts = COMPLETE!", [], ["coins", "goal"], IsWhole: true),
         new("level-up", FirstHome, "homeLevel >= 1", [], ["coins", "home level"], IsWhole: true),
-        new("tile", FirstLevel, "tilesUnlocked >= 3", [], ["WOOD", "METAL", "ROPE", "tile "], IsWhole: false),
+        new("tile", FirstLevel, "tilesUnlocked >= 3", [], [.. Stock, "tile "], IsWhole: false),
         new("beacon", [.. FirstLevel, "play until player.behaviour = REPAIR_SOS_BEACON within 300"], null, [],
-            ["WOOD", "METAL", "ROPE", "coins", "beacon"], IsWhole: false),
+            [.. Stock, "coins", "beacon"], IsWhole: false),
         new("rescue", [.. FirstLevel, "play until buttons = ScreenOverlaySafeHavenChoice/Save within 300", "wait 1"],
             null, ["press ScreenOverlaySafeHavenChoice/Save"], ["helpers"], IsWhole: true),
         new("video", ["play videos on", .. SecondLevel, "play until buttons = LocalVideo/Collect within 600"],
-            null, ["press LocalVideo/Collect"], ["WOOD", "METAL", "ROPE", "coins", "helpers", "tile "], IsWhole: true),
+            null, ["press LocalVideo/Collect"], [.. Stock, "coins", "helpers", "tile "], IsWhole: true),
+        new("chest", ["play videos on", .. FirstHome, "play until buttons = ScreenOverlayChest/Watch within 600"],
+            null, ["press ScreenOverlayChest/Watch", .. WatchVideo], [.. Stock, "coins"], IsWhole: true),
+        new("blueprint", [.. FirstHome, "play until screens = ScreenOverlayWorkbench within 300"],
+            null, ["play until ledger.blueprints >= 3 within 60"], ["coins", "blueprints"], IsWhole: true),
+        new("market", [.. FirstHome, "play until buttons = ScreenOverlayMarket/SellAll within 1500"],
+            null, ["press ScreenOverlayMarket/SellAll"], [.. Stock, "coins"], IsWhole: false),
+        new("bat", [.. FirstHome, "play until buttons = ScreenOverlayArmory/Upgrade within 1500"],
+            null, ["press ScreenOverlayArmory/Upgrade"], ["coins", "bat"], IsWhole: true),
     ];
 
     private readonly List<Trial> _trials = [];
 
-    public int SequenceCount => Sequences.Length;
+    public static string Names => string.Join(',', Sequences.Select(sequence => sequence.Name));
+
+    private IEnumerable<Sequence> Chosen => names == null ? Sequences
+        : names.Split(',').Select(name => Array.Find(Sequences, sequence => sequence.Name == name)
+            ?? throw new HostException($"There is no sequence \"{name}\", only {Names}."));
+
+    public int SequenceCount => Chosen.Count();
 
     /// <summary>The references first, then the moments that they found, each batch run by the workers.</summary>
     public List<Trial> Run(Action<List<Trial>> runAll)
     {
-        var references = Sequences.Select(sequence => new Reference(sequence)).ToList();
+        var references = Chosen.Select(sequence => new Reference(sequence)).ToList();
         var referenceTrials = references.Select(reference =>
             newTrial(Kind, $"{reference.Sequence.Name} reference", reference.Take)).ToList();
         runAll(referenceTrials);
@@ -183,7 +203,7 @@ internal sealed class Sweep(int momentsEach, Func<string, string, Action<Trial>,
                 .Order()
                 .ToList();
             return moving.Count <= count ? moving
-                : [.. Enumerable.Range(0, count).Select(i => moving[i * (moving.Count - 1) / Math.Max(count - 1, 1)]).Distinct()];
+                : [.. Enumerable.Range(0, count).Select(i => moving[(2 * i + 1) * moving.Count / (2 * count)]).Distinct()];
         }
 
         private double? _cause;
@@ -201,24 +221,36 @@ internal sealed class Sweep(int momentsEach, Func<string, string, Action<Trial>,
             return _cause.Value;
         }
 
-        /// <summary>False when nothing of the sequence happened in the window.</summary>
+        /// <summary>False when the sequence had begun already, or nothing of it happened in the window.</summary>
         private bool Follow(Trial trial)
         {
             using var game = LaunchAfresh(trial);
             // The first entry is from before the player's move, the second from just after it.
             game.Do(["watch", .. Approach]);
+            if (sequence.Cause != null && (bool)game.Try($"play until {sequence.Cause} within 0")!["ok"]!)
+            {
+                return false;
+            }
+
             Trace.Add(game.ReadLedger().Now);
             game.Do(["state", .. sequence.Trigger]);
             Trace.Add(game.ReadLedger().Now);
             var quiet = 0;
-            var hasMoved = false;
-            while (Trace.Count < LongestFrames && !(hasMoved && quiet >= QuietFrames))
+            var hasBegun = !Counted(Trace[0]).SequenceEqual(Counted(Trace[1]));
+            while (Trace.Count < LongestFrames && !(hasBegun && quiet >= (sequence.IsWhole ? PaidFrames : QuietFrames)))
             {
                 game.Do(Frame);
                 Trace.Add(game.ReadLedger().Now);
+                if (sequence.IsWhole && hasBegun && Owed(Trace[^1]) > Owed(Trace[^2]))
+                {
+                    // Another gain begins, which is not this sequence's.
+                    Trace.RemoveAt(Trace.Count - 1);
+                    break;
+                }
+
                 var moved = !Watched(Trace[^1]).SequenceEqual(Watched(Trace[^2]));
-                hasMoved |= moved;
-                quiet = moved ? 0 : quiet + 1;
+                hasBegun |= !Counted(Trace[^1]).SequenceEqual(Counted(Trace[^2]));
+                quiet = moved || IsOwing(Trace[^1]) ? 0 : quiet + 1;
             }
 
             game.Do("quit");
@@ -248,6 +280,11 @@ internal sealed class Sweep(int momentsEach, Func<string, string, Action<Trial>,
                 Require(IsWhole(now), $"At frame {frame} the {sequence.Name} was half given: {Show(now)}, from {Span}.");
             }
         }
+
+        private static bool IsOwing(Ledger ledger) => Owed(ledger) != 0;
+
+        private static int Owed(Ledger ledger) =>
+            ledger.Where(entry => entry.Key.StartsWith(Ledger.Owed, StringComparison.Ordinal)).Sum(entry => entry.Value);
 
         /// <summary>Every run of the sequence starts from nothing, as the moments will.</summary>
         private static GameProcess LaunchAfresh(Trial trial)
