@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Driftdeck.Playtest.Watch;
 using static Driftdeck.Game.GlobalDefines;
 
 namespace Driftdeck.Playtest;
@@ -32,6 +33,9 @@ public sealed partial class Session
         ["texts"] = () => ListOf(UIQuery.VisibleTexts()),
     };
 
+    /// <summary>Not in the state, but a condition may look into it: "ledger.home_level", a space written as "_".</summary>
+    private const string LedgerField = "ledger";
+
     /// <summary>What can be seen of the game right now. Reading it changes nothing.</summary>
     public JsonObject State() => new(StateFields.Select(field => KeyValuePair.Create(field.Key, field.Value())));
 
@@ -39,7 +43,9 @@ public sealed partial class Session
     public static JsonNode? Field(string path)
     {
         var names = path.Split('.');
-        var read = StateFields.GetValueOrDefault(names[0]) ?? throw Missing(names[0]);
+        var read = StateFields.GetValueOrDefault(names[0])
+            ?? (names[0] == LedgerField ? ReadLedger : (Func<JsonNode?>?)null)
+            ?? throw Missing(names[0]);
         return names[1..].Aggregate(read(), (node, name) =>
             node is not JsonObject fields ? null
             : fields.TryGetPropertyValue(name, out var value) ? value
@@ -47,6 +53,10 @@ public sealed partial class Session
 
         static CommandException Missing(string name) => new($"The state has no field \"{name}\".");
     }
+
+    private static JsonNode? ReadLedger() => Ledger.Take() is { } ledger
+        ? new JsonObject(ledger.Select(entry => KeyValuePair.Create(entry.Key.Replace(' ', '_'), (JsonNode?)entry.Value)))
+        : null;
 
     /// <summary>"Owner/Name", the owner being the screen or else the canvas that the button is on.</summary>
     public static string NameOf(PressableButton button) => $"{button.GuiOwner ?? OwnerOf(button.Button)}/{button.Name}";

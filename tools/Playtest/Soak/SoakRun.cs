@@ -9,11 +9,14 @@ namespace Driftdeck.Playtest.Soak;
 public static class SoakRun
 {
     private const string Usage =
-        "playtest soak [hours=N] [monkeys=N] [quits=N] [kills=N] [damage=N] [disks=N] " +
-        "[--workers N] [--seed FIRST] [--route MINUTES] [--saves DIR] [--window WxH]";
+        "playtest soak [hours=N] [monkeys=N] [quits=N] [kills=N] [damage=N] [disks=N] [rewards=N] " +
+        "[--workers N] [--seed FIRST] [--route MINUTES] [--saves DIR] [--window WxH] [--sequences NAME,NAME]";
 
     private const string Hours = "hours";
     private const float RouteMinutes = 30;
+
+    /// <summary>At full length the sweep stops each sequence at every one of its moments.</summary>
+    private const float EveryMoment = 10_000;
 
     private static readonly OrderedDictionary<string, (float FullCount, Action<Trial> Run)> Kinds = new()
     {
@@ -27,7 +30,7 @@ public static class SoakRun
     public static int Run(string[] commandLine)
     {
         var arguments = new Arguments(
-            commandLine, Usage, Kinds.Count + 1, "--workers", "--seed", "--route", "--saves", "--window");
+            commandLine, Usage, Kinds.Count + 2, "--workers", "--seed", "--route", "--saves", "--window", "--sequences");
         var counts = ReadCounts(arguments.Words);
         var firstSeed = (int)Number(arguments["--seed"], 1);
         var workers = Math.Max(1, (int)Number(arguments["--workers"], Environment.ProcessorCount));
@@ -37,6 +40,12 @@ public static class SoakRun
         var folder = Directory.CreateTempSubdirectory("driftdeck-soak-");
         var route = new Route(arguments["--saves"] ?? Path.Combine(folder.FullName, "saves"));
         var marathon = counts.Remove(Hours, out var hours) ? new Marathon(hours, arguments["--window"]) : null;
+        var sweepNumber = 0;
+        var sweep = counts.Remove(Sweep.Kind, out var moments)
+            ? new Sweep((int)moments, arguments["--sequences"], (kind, moment, body) => new Trial(
+                kind, firstSeed, Path.Combine(folder.FullName, $"{kind}-{++sweepNumber}"), route, body)
+            { Moment = moment })
+            : null;
         var survey = NewTrial("route", firstSeed, trial => route.Survey(trial, minutes));
         var trials = Plan(counts, firstSeed, NewTrial).ToList();
 
@@ -48,9 +57,15 @@ public static class SoakRun
             RunAll(trials, workers, racing);
         }
 
+        var swept = sweep?.Run(batch => RunAll(batch, workers, Task.CompletedTask)) ?? [];
         racing.Wait();
-        var done = trials.Append(survey).Append(race).OfType<Trial>().Where(trial => trial.HasRun).ToList();
+        var done = trials.Append(survey).Append(race).Concat(swept).OfType<Trial>().Where(trial => trial.HasRun).ToList();
         var summary = Summarise(done);
+        if (sweep != null && summary[Sweep.Kind] is JsonObject rewards)
+        {
+            rewards["sequences"] = sweep.SequenceCount;
+        }
+
         summary["marathon"] = marathon?.Summary;
         summary["seconds"] = (int)Stopwatch.GetElapsedTime(started).TotalSeconds;
         Console.WriteLine(summary.ToJsonString());
@@ -111,6 +126,7 @@ public static class SoakRun
     {
         var full = Kinds.ToDictionary(kind => kind.Key, kind => kind.Value.FullCount);
         full[Hours] = 10;
+        full[Sweep.Kind] = EveryMoment;
 
         Dictionary<string, float> counts = [];
         foreach (var parts in words.Select(word => word.Split('=', 2)))

@@ -3,10 +3,18 @@ using static Driftdeck.Game.GlobalDefines;
 
 namespace Driftdeck.Playtest.Watch;
 
-/// <summary>Everything that the player has earned, as numbers of which more is better.</summary>
+/// <summary>
+/// Everything that the player has earned, as numbers of which more is better, gains on their way to the HUD included.
+/// The entries that begin with "owed" tell how much of it is still on its way, and fall as it lands.
+/// </summary>
 internal sealed class Ledger : SortedDictionary<string, int>
 {
+    public const string Owed = "owed";
+
     private static IEnumerable<Tile> Tiles => GameManager._tiles.Where(tile => tile != null);
+
+    private static int PaidBatLevel =>
+        ScreenOverlayArmory._pInstance is var armory && armory != null ? armory._pBatLevel : 0;
 
     /// <summary>None until the progress has been loaded. Between two scenes it has no entries for the raft.</summary>
     public static Ledger? Take()
@@ -19,17 +27,19 @@ internal sealed class Ledger : SortedDictionary<string, int>
         var ledger = new Ledger
         {
             ["place"] = 2 * GameManager._currentStage + (GameManager.IsAtHomeSafeArea() ? 1 : 0),
-            ["coins"] = CurrencyManager._pCoins,
+            ["coins"] = CurrencyManager._pSavedCoins,
+            [$"{Owed} coins"] = CurrencyManager._pUnpaidCoins,
             ["tutorial"] = FtueController.GetFtueStage(),
             ["home tutorial"] = FtueController.GetSafeAreaFtueStage(),
             ["home level"] = Store.GetInt(SK_CURRENT_HOME_RAFT_LEVEL),
             ["residents"] = Store.GetInt(SK_CURRENT_HOME_RAFT_HELPER_COUNT),
             ["blueprints"] = Store.Keys.Count(key => key.StartsWith(SK_WORKBENCH_PURCHASED_PREFIX)),
-            ["bat"] = GameManager._pSaveData._data._armoryBatLevel,
+            ["bat"] = Math.Max(GameManager._pSaveData._data._armoryBatLevel, PaidBatLevel),
         };
-        foreach (var (type, amount) in ResourceManager._pResources)
+        foreach (var type in ResourceManager._pResources.Keys)
         {
-            ledger[type.ToString()] = amount;
+            ledger[type.ToString()] = ResourceManager.SavedAmount(type);
+            ledger[$"{Owed} {type}"] = ResourceManager.GetIncoming(type);
         }
 
         if (GameManager._isInitialised)
@@ -45,10 +55,10 @@ internal sealed class Ledger : SortedDictionary<string, int>
     {
         var list = GameManager._raft is HomeRaft ? "_safeAreaTileSaveData" : "_levelTileSaveData";
         var tiles = JsonNode.Parse(Store.GetText(SaveData.SAVE_KEY, "{}"))![list]?.AsArray() ?? [];
-        var stock = ResourceManager._pResources.Select(entry => $"{(int)entry.Key}-{entry.Value}");
+        var stock = ResourceManager._pResources.Keys.Select(type => $"{(int)type}-{ResourceManager.SavedAmount(type)}");
         (string Name, bool IsSaved)[] things =
         [
-            ("coins", Store.GetInt(SK_COINS) == CurrencyManager._pCoins),
+            ("coins", Store.GetInt(SK_COINS) == CurrencyManager._pSavedCoins),
             ("stock", Store.GetText(SK_RESOURCES) == string.Join('|', stock)),
             ("helpers", Store.GetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT) == GameManager._helpersWithPlayer.Count),
             ("tiles", tiles.Count(tile => (bool)tile!["_isUnlocked"]!) == Tiles.Count(tile => tile._pIsUnlocked)),
@@ -59,6 +69,7 @@ internal sealed class Ledger : SortedDictionary<string, int>
     /// <summary>The entries that a later ledger has less of.</summary>
     public IEnumerable<string> LossesTo(Ledger later) =>
         from entry in this
+        where !entry.Key.StartsWith(Owed, StringComparison.Ordinal)
         where !later.TryGetValue(entry.Key, out var now) || now < entry.Value
         select $"{entry.Key} fell from {entry.Value} to {later.GetValueOrDefault(entry.Key)}";
 
@@ -67,7 +78,8 @@ internal sealed class Ledger : SortedDictionary<string, int>
         foreach (var tile in Tiles)
         {
             var owed = tile._pRuntimeResourceRequirements.Sum(cost => Math.Max(cost._amount, 0));
-            this[$"tile {tile._id}"] = tile._pIsUnlocked ? 1 : -owed;
+            // A tile paid in full opens as its last payment lands, and at once on the next start.
+            this[$"tile {tile._id}"] = tile._pIsUnlocked || owed == 0 ? 1 : -owed;
         }
 
         if (GameManager._raft is not HomeRaft)

@@ -13,6 +13,7 @@ public class TownHall : Component
     public Transform _camTargetTransform = null!;
 
     private int _level;
+    private Payout? _levelReward;
 
     private int LevelIndex => Math.Max(0, _level - 1);
 
@@ -35,6 +36,18 @@ public class TownHall : Component
 
     /// <summary>The reward of the hall's current level, whichever level is asked for.</summary>
     public int GetRewardForLevel(int level) => _rewardAmountLevels[LevelIndex];
+
+    /// <summary>Gives the coins of a level as it is reached, so that they are saved with it; they land as pickups.</summary>
+    public void GiveLevelReward(int level)
+    {
+        int coins = level >= 1 && level <= _rewardAmountLevels.Length ? _rewardAmountLevels[level - 1] : 0;
+        if (_levelReward != null)
+        {
+            _levelReward.Settle();
+        }
+
+        _levelReward = CurrencyManager.Give(coins);
+    }
 
     protected override void OnFirstFrame() => StartRoutine(MaintainRoamingHelperPopulation());
 
@@ -81,7 +94,7 @@ public class TownHall : Component
         {
             Bounce(_buildingLevels[LevelIndex]);
             AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_CHEST_OPEN);
-            ScatterCoins(GetRewardForLevel(_level));
+            ScatterCoins(_levelReward ?? CurrencyManager.Give(GetRewardForLevel(_level)), GetRewardForLevel(_level));
         }
 
         yield return Wait.Seconds(1.5f);
@@ -107,14 +120,18 @@ public class TownHall : Component
         bounce.Bounce(1f, true);
     }
 
-    private void ScatterCoins(int count)
+    private void ScatterCoins(Payout reward, int count)
     {
         Vector3 origin = GetEntranceObj().Transform.Position;
         for (int i = 0; i < count; i++)
         {
             Vector3 scatter = Rng.InsideUnitSphere * COIN_SCATTER_RADIUS;
             Vector3 position = origin + Vector3.Up * (COIN_STACK_STEP * i) + scatter.WithZ(-Math.Abs(scatter.Z));
-            ObjectPool.AllocateCoinFromPool(position);
+            SceneObject? coin = ObjectPool.AllocateCoinFromPool(position);
+            if (coin != null && coin.TryGet(out Coin? pickup))
+            {
+                pickup._pPayout = reward;
+            }
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace Driftdeck.Game;
 
-/// <summary>The player's coins. Spending is immediate; a gain counts when its icon lands.</summary>
+/// <summary>
+/// The player's coins. Spending is immediate; a gain is saved from the moment it is given and counts on the HUD when
+/// its icon lands.
+/// </summary>
 public class CurrencyManager : InitialisationObject
 {
     private const float INTERFACE_HOP_SPEED = 0.25f;
@@ -12,10 +15,21 @@ public class CurrencyManager : InitialisationObject
 
     public static int _pCoins { get; private set; }
 
-    public static void AddCoin(Vector3 fromPosition, int value) => HudGains.Fly(
-        fromPosition, ScreenGame._pInstance._pCoinPosition, ScreenLayerEffects.EMoverType.COIN, () => Land(value));
+    /// <summary>Coins held back from the count, not from the save: those given and not yet landed.</summary>
+    public static int _pUnpaidCoins => Payout.Unpaid(GlobalDefines.EResourceType.Gold);
 
-    public static void AddCoinUI(Vector3 fromUIPosition, int value) => _ = ScreenLayerEffects._pInstance.StartMover(
+    /// <summary>Gives the coins now, to be shown landing by the flights that pay from it.</summary>
+    public static Payout Give(int coins) => Payout.Give(GlobalDefines.EResourceType.Gold, coins, Change);
+
+    public static void AddCoin(Vector3 fromPosition, int value) => AddCoin(fromPosition, Give(value), value);
+
+    public static void AddCoin(Vector3 fromPosition, Payout payout, int value) => HudGains.Fly(
+        fromPosition,
+        ScreenGame._pInstance._pCoinPosition,
+        ScreenLayerEffects.EMoverType.COIN,
+        () => Land(payout, value));
+
+    public static void AddCoinUI(Vector3 fromUIPosition, Payout payout, int value) => _ = ScreenLayerEffects._pInstance.StartMover(
         fromUIPosition,
         ScreenGame._pInstance._pCoinPosition,
         INTERFACE_HOP_SPEED,
@@ -24,12 +38,15 @@ public class CurrencyManager : InitialisationObject
         0f,
         ScreenLayerEffects.EMoverType.COIN,
         ScreenLayerEffects.EMoverAction.UI_TO_UI,
-        () => Land(value));
+        () => Land(payout, value));
 
     /// <summary>The caller has compared the amount with the balance.</summary>
     public static void DeductCoins(int amount) => Change(-amount);
 
-    public static void Save() => SaveDataFacade.SetInt(GlobalDefines.SK_COINS, _pCoins);
+    /// <summary>The balance as the save has it: with every coin given, landed or not.</summary>
+    public static int _pSavedCoins => Payout.SaturatingAdd(_pCoins, _pUnpaidCoins);
+
+    public static void Save() => SaveDataFacade.SetInt(GlobalDefines.SK_COINS, _pSavedCoins);
 
     public void Load() => _pCoins = Math.Max(0, SaveDataFacade.GetInt(GlobalDefines.SK_COINS, _playerStartCoins));
 
@@ -44,11 +61,11 @@ public class CurrencyManager : InitialisationObject
         _currentState = InitialisationState.FINISHED;
     }
 
-    private static void Land(int value)
+    private static void Land(Payout payout, int value)
     {
         ScreenGame._pInstance.PulseCoins();
         AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_COIN_GAIN);
-        Change(value);
+        payout.Pay(value);
     }
 
     private static void Change(int delta)

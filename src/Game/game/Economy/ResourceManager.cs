@@ -3,12 +3,14 @@ using static Driftdeck.Game.GlobalDefines;
 
 namespace Driftdeck.Game;
 
-/// <summary>The player's wood, metal and rope. Spending is immediate; a gain counts when its icon lands.</summary>
+/// <summary>
+/// The player's wood, metal and rope. Spending is immediate; a gain is saved from the moment it is given and counts on
+/// the HUD when its icon lands.
+/// </summary>
 public class ResourceManager : InitialisationObject
 {
     private static readonly EResourceType[] STOCKED = [EResourceType.WOOD, EResourceType.METAL, EResourceType.ROPE];
     private static readonly Dictionary<EResourceType, int> _resources = [];
-    private static readonly Dictionary<EResourceType, int> _incoming = [];
 
     /// <summary>Raised after every change, with the signed difference.</summary>
     public static event Action<EResourceType, int>? _OnResourceChanged;
@@ -16,7 +18,11 @@ public class ResourceManager : InitialisationObject
     public static IReadOnlyDictionary<EResourceType, int> _pResources => _resources;
 
     /// <summary>Gains whose icons are still on their way to the counter.</summary>
-    public static int GetIncoming(EResourceType resourceType) => _incoming.GetValueOrDefault(resourceType);
+    public static int GetIncoming(EResourceType resourceType) => Payout.Unpaid(resourceType);
+
+    /// <summary>Gives the goods now, to be shown landing by the flights that pay from it.</summary>
+    public static Payout Give(EResourceType resourceType, int amount) =>
+        Payout.Give(resourceType, amount, delta => Change(resourceType, delta));
 
     /// <summary>Spends as much of the quantity as is held; false when none is.</summary>
     public static bool TryGetResource(EResourceType resourceType, int qty)
@@ -31,7 +37,11 @@ public class ResourceManager : InitialisationObject
         return true;
     }
 
-    public static void AddResource(EResourceType resourceType, int amount, Vector3 fromPosition, bool animate)
+    public static void AddResource(EResourceType resourceType, int amount, Vector3 fromPosition, bool animate) =>
+        AddResource(resourceType, Give(resourceType, amount), amount, fromPosition, animate);
+
+    public static void AddResource(
+        EResourceType resourceType, Payout payout, int amount, Vector3 fromPosition, bool animate)
     {
         ScreenGame hud = ScreenGame._pInstance;
         if (amount > 0 && !hud.HasResourceSlot(resourceType))
@@ -41,13 +51,11 @@ public class ResourceManager : InitialisationObject
 
         AudioHelper.PlaySfx(AUDIO_SFX_WHOOSH);
         Vector3 slot = hud.GetSlotPosition(resourceType);
-        _incoming[resourceType] = GetIncoming(resourceType) + amount;
         HudGains.Fly(animate ? fromPosition : slot, slot, ResourceToMoverType(resourceType), () =>
         {
-            _incoming[resourceType] -= amount;
             hud.PulseInventorySlot(resourceType);
             AudioHelper.PlaySfx(AUDIO_SFX_RESOURCE_GAIN);
-            Change(resourceType, amount);
+            payout.Pay(amount);
         });
     }
 
@@ -58,12 +66,12 @@ public class ResourceManager : InitialisationObject
         _ => ScreenLayerEffects.EMoverType.WOOD,
     };
 
-    /// <summary>Writes the stock as "0-12|1-3|2-0".</summary>
+    /// <summary>Writes the stock, with what is still on its way to the HUD, as "0-12|1-3|2-0".</summary>
     public static void Save()
     {
         if (_resources.Count > 0)
         {
-            string record = string.Join('|', STOCKED.Select(type => $"{(int)type}-{_resources[type]}"));
+            string record = string.Join('|', STOCKED.Select(type => $"{(int)type}-{SavedAmount(type)}"));
             SaveDataFacade.SetString(SK_RESOURCES, record);
         }
     }
@@ -98,6 +106,9 @@ public class ResourceManager : InitialisationObject
         SaveDataFacade._pOnSave += Save;
         _currentState = InitialisationState.FINISHED;
     }
+
+    public static int SavedAmount(EResourceType resourceType) =>
+        Payout.SaturatingAdd(_resources.GetValueOrDefault(resourceType), GetIncoming(resourceType));
 
     private static void Change(EResourceType resourceType, int delta)
     {

@@ -66,8 +66,9 @@ public partial class GameManager
 
     private static void BeginLevelChange()
     {
-        // The next scene rereads the stock from the store, so gains still in the air must count now.
+        // The next scene rereads the stock from the store, so gains still in the air, or still to be shown, count now.
         UIFromToMover.SettleAll();
+        Payout.SettleAll();
         ProjectAdFacade.CheckActivateInterstitials();
         UpdateManager.RemoveAllUpdates();
         Scene.FindAll<HelperAssigner>(true).ForEach(assigner => assigner.OnLevelChange(_gameState));

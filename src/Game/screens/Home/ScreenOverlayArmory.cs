@@ -33,6 +33,9 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
 
     protected override bool _pHidesJoystick => false;
 
+    /// <summary>The level paid for, which the next save stores.</summary>
+    public int _pBatLevel => _batUpgradeLvl;
+
     private int Cost => _costForLevel[_batUpgradeLvl];
 
     public void OnBtnUpgrade()

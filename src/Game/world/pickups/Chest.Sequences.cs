@@ -35,7 +35,7 @@ public sealed partial class Chest
         }
     }
 
-    private IEnumerator GiveRewards()
+    private IEnumerator GiveRewards(Payout coins, Payout goods)
     {
         yield return Wait.Seconds(0.25f);
         AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_CHEST_OPEN);
@@ -47,14 +47,14 @@ public sealed partial class Chest
         {
             Vector3 scatter = Rng.InsideUnitSphere;
             Vector3 offset = new(scatter.X, 1f + scatter.Y, -1f - MathF.Abs(scatter.Z));
-            CurrencyManager.AddCoin(Transform.Position + offset, value);
+            CurrencyManager.AddCoin(Transform.Position + offset, coins, value);
             yield return Wait.Seconds(REWARD_INTERVAL);
         }
 
         for (int i = 0; i < _pResourceAmount; i++)
         {
             Vector3 from = Transform.Position + Vector3.Up + Rng.InsideUnitSphere;
-            ResourceManager.AddResource(_pRewardResource, 1, from, true);
+            ResourceManager.AddResource(_pRewardResource, goods, 1, from, true);
             yield return Wait.Seconds(REWARD_INTERVAL);
         }
 

@@ -36,7 +36,10 @@ public sealed partial class Chest : Component
         if (!IsSpent)
         {
             _isGivingRewards = true;
-            StartRoutine(GiveRewards());
+
+            // Given whole as the chest opens, so that a save while it pours out has all of it.
+            StartRoutine(GiveRewards(
+                CurrencyManager.Give(_coinRewards.Sum()), ResourceManager.Give(_pRewardResource, _pResourceAmount)));
         }
     }
 

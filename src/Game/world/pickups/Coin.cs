@@ -29,6 +29,9 @@ public sealed class Coin : Component, PrefabPool.IPoolCallbacks
 
     public int _pMultiplier => _multiplier;
 
+    /// <summary>The reward this coin was already given in, if any; a coin dropped in play gives itself.</summary>
+    public Payout? _pPayout { get; set; }
+
     public void OnInstantiated(PrefabPool pool)
     {
     }
@@ -37,6 +40,7 @@ public sealed class Coin : Component, PrefabPool.IPoolCallbacks
     {
         ToggleFtueArrow(ShouldShowArrow());
         ToggleTrailRenderer(true);
+        _pPayout = null;
         _isCollectable = false;
         _isCollected = false;
         _currentRotSpeed = _rotateSpeed;
@@ -66,7 +70,7 @@ public sealed class Coin : Component, PrefabPool.IPoolCallbacks
         HapticManager.DoHaptic(eHapticType.SELECTION);
         ToggleTrailRenderer(false);
         PlayEffect();
-        CurrencyManager.AddCoin(Transform.Position, _multiplier);
+        CurrencyManager.AddCoin(Transform.Position, _pPayout ?? CurrencyManager.Give(_multiplier), _multiplier);
         ObjectPool.ReturnCoinToPool(SceneObject, 0f);
 
         SosBeacon? beacon = FtueController.ShouldShowFtueArrows(false) ? Scene.Find<SosBeacon>() : null;

@@ -88,6 +88,7 @@ public sealed class HomeRaft : Raft
         }
 
         ProjectAnalyticsFacade.OnSafeAreaUpgrade(_level);
+        _townHall.GiveLevelReward(_level);
         Save();
         ConfigureRaftUnlocksByLevel(updateVisuals: true);
     }

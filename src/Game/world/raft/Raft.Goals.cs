@@ -153,6 +153,11 @@ public partial class Raft
     {
         _goalSequenceInProgress = true;
         goal.OnGoalComplete();
+
+        // The reward and the next goal are stored together, before the celebration: a save at any moment of it holds
+        // both or neither.
+        Payout reward = CurrencyManager.Give(goal._rewardValue);
+        SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_GOAL_INDEX, _currentGoalIndex + 1);
         yield return Wait.Seconds(1f);
 
         ScreenOverlayGoalsProgressBar? bar = GoalsBar;
@@ -172,7 +177,7 @@ public partial class Raft
             bar.SetRewardSequenceVisible(true, goal._rewardValue);
         }
 
-        yield return PayGoalReward(goal._rewardValue, bar);
+        yield return PayGoalReward(reward, goal._rewardValue, bar);
         if (bar != null)
         {
             bar.SetRewardSequenceVisible(false, 0);
@@ -190,7 +195,7 @@ public partial class Raft
         BeginCurrentGoal();
     }
 
-    private IEnumerator PayGoalReward(int coins, ScreenOverlayGoalsProgressBar? bar)
+    private IEnumerator PayGoalReward(Payout reward, int coins, ScreenOverlayGoalsProgressBar? bar)
     {
         float interval = FIRST_COIN_INTERVAL;
         for (int i = 0; i < coins; i++)
@@ -198,12 +203,12 @@ public partial class Raft
             if (bar != null)
             {
                 bar._coinIcon.Bounce(1f, addHaptic: true);
-                CurrencyManager.AddCoinUI(bar._pCoinRewardStartPosition, 1);
+                CurrencyManager.AddCoinUI(bar._pCoinRewardStartPosition, reward, 1);
             }
             else
             {
                 CharacterBase? player = GameManager._player;
-                CurrencyManager.AddCoinUI(player != null ? player._pPosition : Transform.Position, 1);
+                CurrencyManager.AddCoinUI(player != null ? player._pPosition : Transform.Position, reward, 1);
             }
 
             yield return Wait.Seconds(MathF.Max(SHORTEST_COIN_INTERVAL, interval));

@@ -70,7 +70,8 @@ public sealed partial class Tile
 
         bool isPaid = _tileSpawner == null && Array.TrueForAll(_runtimeResourceRequirements, cost => cost._amount <= 0);
         bool isLevelOpen = !GameManager.IsAtHomeSafeArea() || IsLevelUnlocked();
-        if (isPaid && isLevelOpen && !_pIsUnlocked)
+        // It opens as the last payment lands, not as the last is sent; a restart opens a tile paid in full at once.
+        if (isPaid && isLevelOpen && !_pIsUnlocked && _paymentsInFlight == 0)
         {
             Unlock(duringGameplay);
         }

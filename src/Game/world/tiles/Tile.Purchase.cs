@@ -10,6 +10,7 @@ public sealed partial class Tile
     private static float _showScreenCooldown;
 
     private bool _isPurchasing;
+    private int _paymentsInFlight;
     private bool _isPurchasingDisabled;
     private Routine? _purchaseRoutine;
 
@@ -75,6 +76,7 @@ public sealed partial class Tile
     public void SendResource(Vector3 fromPos, GlobalDefines.EResourceType resourceType)
     {
         AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_WHOOSH);
+        _paymentsInFlight++;
         PaymentFlight.SendResource(fromPos, this, resourceType, OnResourceLanded);
     }
 
@@ -157,6 +159,7 @@ public sealed partial class Tile
 
     private void OnResourceLanded()
     {
+        _paymentsInFlight--;
         if (WorldEffects.HasSceneSettled)
         {
             GameManager.ShakeCamera(1.5f, 0.25f, 5f);
