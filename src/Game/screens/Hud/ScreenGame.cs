@@ -21,6 +21,7 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
 
     private readonly Dictionary<EResourceType, ResourceSlot> _slotRefs = [];
     private bool _isSubscribed;
+    private bool? _editionShownAtHome;
 
     public Vector3 _pCoinPosition => _coinsRect == null ? Vector3.Zero : _coinsRect.Transform.Position;
 
@@ -72,6 +73,7 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
         {
             ScreenOverlayFadeToBlack._pInstance.CreateFadeInIfNeeded();
             OnHelpersChanged();
+            ShowEditionIfPlaceChanged();
         }
     }
 
