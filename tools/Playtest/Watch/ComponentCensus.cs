@@ -14,7 +14,8 @@ internal static class ComponentCensus
         var kinds = typeof(GameManager).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters)
             .ToDictionary(type => type.Name);
-        var created = Component.TypesCreated.Where(type => type.Assembly == typeof(GameManager).Assembly)
+        var created = Component.TypesCreated.SelectMany(LineOf)
+            .Where(type => type.Assembly == typeof(GameManager).Assembly)
             .Select(type => type.Name)
             .ToHashSet();
 
@@ -40,6 +41,15 @@ internal static class ComponentCensus
             {
                 faults.Add($"{string.Join(", ", names)}: {what}");
             }
+        }
+    }
+
+    /// <summary>A class and those it derives from: a base is met in each of its kinds.</summary>
+    private static IEnumerable<Type> LineOf(Type type)
+    {
+        for (Type? kind = type; kind != null; kind = kind.BaseType)
+        {
+            yield return kind.IsGenericType ? kind.GetGenericTypeDefinition() : kind;
         }
     }
 
