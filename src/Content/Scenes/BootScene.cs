@@ -22,6 +22,7 @@ public static class BootScene
         AddRoot(new InitialisationFacade());
         AddRoot(new RunFromMain());
         AddPersistent(new BackButtonHandler());
+        AddRoot(new AppSessionEvents());
         AddPersistent(new SoundManager());
         AddRoot(DebugTools.Menu());
         AddScreens();

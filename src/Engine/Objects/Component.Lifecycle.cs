@@ -2,9 +2,14 @@ namespace Driftdeck.Engine.Objects;
 
 public abstract partial class Component
 {
+    private static readonly HashSet<Type> CreatedTypes = [];
+
     private bool _isCreated;
     private bool _hasHadFirstFrame;
     private bool _isRetired;
+
+    /// <summary>Every class of which a component has been created in this process, to find the ones play never meets.</summary>
+    public static IReadOnlySet<Type> TypesCreated => CreatedTypes;
 
     /// <summary>The callbacks that this component's class overrides.</summary>
     internal Callback Callbacks { get; private set; }
@@ -43,6 +48,7 @@ public abstract partial class Component
         else if (!_isCreated)
         {
             _isCreated = true;
+            CreatedTypes.Add(GetType());
             Raise(Callback.OnCreate);
         }
 

@@ -32,9 +32,11 @@ public class LifecycleTests
         Assert.NotNull(template.Prototype.GetInChildren<Probe>());
         Assert.Single(Scene.FindAll<Probe>(includeInactive: true));
         Assert.Equal("", Probe.Read());
+        Assert.DoesNotContain(typeof(Probe), Component.TypesCreated);
 
         template.Instantiate(Vector3.One, Quaternion.Identity);
         Assert.Equal(Vector3.One, createdAt);
+        Assert.Contains(typeof(Probe), Component.TypesCreated);
         sleeper.SetActive(true);
         sleeper.SetActive(false);
         sleeper.SetActive(true);

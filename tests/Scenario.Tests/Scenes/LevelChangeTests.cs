@@ -28,9 +28,11 @@ public class LevelChangeTests
             foreach (EGameState change in changes)
             {
                 SwitchGameState(change);
+                Frames.Until(() => UIInputBlocker._pIsInputBlocked, withinSeconds: 1);
                 Frames.Until(() => !_isInitialised, withinSeconds: 1);
                 Frames.Until(() => _isInitialised, withinSeconds: LEVEL_READY_SECONDS);
                 game.Do("wait 1");
+                Assert.False(UIInputBlocker._pIsInputBlocked, $"taps after {change}");
                 Assert.Equal(change == EGameState.HOME_SAFE_AREA, IsAtHomeSafeArea());
                 first ??= KeptObjects();
                 Assert.Equal(first, KeptObjects());
@@ -38,6 +40,7 @@ public class LevelChangeTests
                 Assert.True(ScreenGame._pInstance._pIsShowing, $"the HUD after {change}");
             }
 
+            Assert.Contains("INPUT BLOCKER", VelkoDebugMenuManager._pRootMenus.Select(page => page._pName));
             Assert.Equal(first!.Distinct(), first);
             HashSet<string> services =
                 ["AppOpenCloseEvents", "DefaultSceneLoader", "SafeTimersUpdater", "ScreenFacade", "SoundFacade"];

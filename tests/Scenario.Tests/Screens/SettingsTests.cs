@@ -39,6 +39,28 @@ public class SettingsTests
         });
     }
 
+    [Fact]
+    public void A_web_address_on_a_page_opens_when_tapped_and_the_rest_of_the_text_opens_nothing() =>
+        Tester.Play(atHome: true, game =>
+        {
+            List<string> opened = [];
+            HyperlinkHandler.SetOpenURLFunction(opened.Add);
+            game.Press("ScreenGame/Settings");
+            game.Press("ScreenOverlaySettings/About");
+            game.Do("wait 1");
+
+            var body = ScreenWallOfTextPopup._pInstance._txtBody;
+            var area = body.UIRect.ScreenRect;
+            var points = Enumerable.Range(0, 40 * 40)
+                .Select(i => area.Min + area.Size * new Vector2(i % 40 + 0.5f, i / 40 + 0.5f) / 40)
+                .ToList();
+            game.Tap(points.First(point => body.LinkAt(point) == null));
+            Assert.Empty(opened);
+
+            game.Tap(points.First(point => body.LinkAt(point) != null));
+            Assert.Equal(["https://openfontlicense.org"], opened);
+        });
+
     [Theory]
     [InlineData("vi-VN", "VI")]
     [InlineData("zh-CN", "ZHHANS")]

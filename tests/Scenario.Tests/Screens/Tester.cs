@@ -44,6 +44,8 @@ public sealed class Tester
 
     public void Do(params string[] commands) => _session.Do(commands);
 
+    public void Tap(Vector2 pixel) => _session.Tap(pixel);
+
     /// <summary>Waits for a button to come within reach and to settle, then taps it.</summary>
     public void Press(string button, float withinSeconds = 5)
     {

@@ -33,8 +33,12 @@ public sealed partial class Session
                 fields["graphicsObjects"] = _window?.CountGraphicsObjects();
                 fields["originResets"] = _originWatch?.Resets;
                 break;
+            case ["census", "components", _, ..]:
+                ComponentCensus.Report(string.Join(' ', words[2..]), fields);
+                break;
             default:
-                throw new CommandException("Say watch, ledger, census, disk full|free, or disk dies STEP.");
+                throw new CommandException(
+                    "Say watch, ledger, census, census components LIST, disk full|free, or disk dies STEP.");
         }
     }
 }

@@ -39,7 +39,10 @@ public static partial class Widgets
         var content = root.AddChild("Content");
         content.Transform.LocalScale = new Vector3(1 / PixelsPerWorldUnit);
         content.AsRect(0, 0);
-        root.Add(new Canvas { IsWorldSpace = true, FacesCamera = facesCamera });
+        // The hook-up comes first, so that the canvas is made as one of the world's.
+        var canvas = new Canvas { FacesCamera = facesCamera };
+        root.Add(new WorldSpaceUI { _canvas = canvas });
+        root.Add(canvas);
         return content.Add(new WorldTag { Root = root, Group = group });
     }
 

@@ -21,5 +21,9 @@ internal static class Covers
         var tagline = loading.AddCaption("", 60, 1000, 100).Localised("TAGLINE").Pin(TextAnchor.LowerCenter, 0, 180);
         loading._logoGroup = tagline.With(new UIGroup { Alpha = 0 });
         loading.AddCaption("", 46, 600, 80).Localised("LOADING").Pin(TextAnchor.LowerCenter, 0, 90);
+
+        // A gear that turns while the game is made shows that start-up has not stalled.
+        var gear = loading.AddIcon(Icons.Gear, 64).Pin(TextAnchor.LowerCenter, -165, 90);
+        gear.With(new RotateUIElement { speed = -0.5f });
     }
 }

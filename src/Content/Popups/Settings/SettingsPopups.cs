@@ -125,6 +125,10 @@ internal static class SettingsPopups
         popup._scrollRect = panel.AddWell(860, 1020).At(0, -26).AddScrollList(Axis.Vertical, 860, 1000, 40);
         popup._txtBody = popup._scrollRect.Content.AddText("", 52, 780, 100).Aligned(TextAnchor.UpperLeft);
         popup._txtBody.MinFontSize = 0;
+
+        // A page may name a web address, which opens when the player taps it.
+        popup._txtBody.TakesInput = true;
+        popup._txtBody.With(new HyperlinkHandler());
         popup._txtBody.Translated().With(new AsTallAsText());
 
         var enter = new AnimationClip(ScreenWallOfTextPopup.IN_CLIP, 0.25f)

@@ -16,6 +16,7 @@ internal static class Markers
         board.Transform.LocalScale = new Vector3(size);
         board.Add(new LookAtCamera());
         board.Add(new Stooping());
+        root.Add(new PopsIn(board));
         AddSign(board.AddChild("Tip", Vector3.Up * 0.3f), "Markers/Arrow", Arrow).Add(new Bouncing(Vector3.Up * 1.1f));
     }
 

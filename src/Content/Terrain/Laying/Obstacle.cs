@@ -1,7 +1,7 @@
 namespace Driftdeck.Content.Terrain;
 
 /// <summary>Something tall in the lane, which the raft knocks over.</summary>
-internal sealed record Obstacle(string Name, Piece Piece)
+internal sealed record Obstacle(string Name, Piece Piece, bool DropsWood)
 {
     // Tall enough to meet the deck, and about as wide as a crown.
     private static readonly Vector3 TriggerSize = new(2.6f, 7, 2.6f);
@@ -13,6 +13,10 @@ internal sealed record Obstacle(string Name, Piece Piece)
         var root = section.AddChild(Name, position);
         root.Add(new BoxCollider { Center = Vector3.Up * TriggerSize.Y / 2, Size = TriggerSize });
         root.Add(new Vegetation());
+        if (DropsWood)
+        {
+            root.Add(new Tree());
+        }
         var model = root.AddPart("Model", Piece.Mesh, material: Piece.Material).Transform;
         (model.LocalRotation, model.LocalScale) = (rotation, scale);
     }

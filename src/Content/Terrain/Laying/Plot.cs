@@ -47,7 +47,7 @@ internal sealed partial class Plot
         }
         else if (!IsKeptClear(point))
         {
-            Obstacles.Add(new Obstacle(prop.Name, piece));
+            Obstacles.Add(new Obstacle(prop.Name, piece, prop.DropsWood));
         }
 
         if (prop.Halos is { } halos)

@@ -29,5 +29,8 @@ internal sealed record Prop(string Name, float Radius, Func<int, Shape> Build)
     /// <summary>The colour of the pool of light round each variant, for things that glow.</summary>
     public Color[]? Halos { get; init; }
 
+    /// <summary>Showers a passing deck with wood, as every tree with a trunk of wood does.</summary>
+    public bool DropsWood { get; init; }
+
     public Mesh MeshOf(int variant) => Models.Named($"Terrain/{Name}{variant}", () => Build(variant));
 }

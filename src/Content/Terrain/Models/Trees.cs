@@ -19,7 +19,7 @@ internal static class Trees
     public static readonly Prop Saguaro = new("Saguaro", 1.5f, SaguaroShape) { Variants = 3, Yaw = (-40, 40) };
 
     private static Prop Tree(string name, float radius, int variants, Func<int, Shape> shape) =>
-        new(name, radius, shape) { Variants = variants, Material = Material.Foliage };
+        new(name, radius, shape) { Variants = variants, Material = Material.Foliage, DropsWood = true };
 
     private static Shape Trunk(float radius, float height) =>
         Shape.Lathe(Bark, 5, (radius * 1.7f, -0.4f), (radius, 0.7f), (radius * 0.7f, height)).Occluded(0.8f);

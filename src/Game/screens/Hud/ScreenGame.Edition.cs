@@ -27,10 +27,21 @@ public partial class ScreenGame
         }
     }
 
-    private static void ShowEdition()
+    /// <summary>The HUD stays up through the flight home, so its content coming back in another place than where
+    /// the edition steps last ran counts as its showing there.</summary>
+    private void ShowEditionIfPlaceChanged()
+    {
+        if (_editionShownAtHome != GameManager.IsAtHomeSafeArea())
+        {
+            ShowEdition();
+        }
+    }
+
+    private void ShowEdition()
     {
         AppData record = AppData.Instance;
         bool isHome = GameManager.IsAtHomeSafeArea();
+        _editionShownAtHome = isHome;
         SdkController.OpenYsAdWhenRead(isHome, false);
         if (isHome)
         {

@@ -21,6 +21,7 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
 
     private readonly Dictionary<EResourceType, ResourceSlot> _slotRefs = [];
     private bool _isSubscribed;
+    private bool? _editionShownAtHome;
 
     public Vector3 _pCoinPosition => _coinsRect == null ? Vector3.Zero : _coinsRect.Transform.Position;
 
@@ -79,6 +80,7 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
             }
 
             OnHelpersChanged();
+            ShowEditionIfPlaceChanged();
         }
     }
 

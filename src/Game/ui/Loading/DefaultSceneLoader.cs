@@ -51,6 +51,9 @@ public static class DefaultSceneLoader
             ScreenFlowInit.DisableAll(requester);
         }
 
+        // The old scene runs on until the load, and a tap in that time would press a button of a place being left.
+        UIInputBlocker.RequestInputBlocked(true, requester);
+
         return loader.AttemptLoadLevel(isSuccess =>
         {
             if (isWaitForSceneInit && isSuccess
@@ -66,6 +69,7 @@ public static class DefaultSceneLoader
 
         void Finish()
         {
+            UIInputBlocker.RequestInputBlocked(false, requester);
             ScreenFlowInit.ReenableAll(requester);
             onComplete?.Invoke();
         }
