@@ -56,6 +56,28 @@ internal static unsafe class Gl
         return value;
     }
 
+    /// <summary>The card's own memory in KB, where the driver tells; else 0.</summary>
+    public static int DedicatedMemoryKb()
+    {
+        const int dedicatedMemory = 0x9047;
+        return Extensions().Contains("GL_NVX_gpu_memory_info") ? Number(dedicatedMemory) : 0;
+    }
+
+    /// <summary>The memory free for textures in KB, where the driver tells; else 0.</summary>
+    public static int FreeTextureMemoryKb()
+    {
+        const int freeTextureMemory = 0x87FC;
+        if (!Extensions().Contains("GL_ATI_meminfo"))
+        {
+            return 0;
+        }
+
+        // The driver answers with four numbers, the free total first.
+        var answer = stackalloc int[4];
+        ((delegate* unmanaged<int, int*, void>)Find("glGetIntegerv"))(freeTextureMemory, answer);
+        return answer[0];
+    }
+
     public static string?[] Extensions()
     {
         const int extension = 0x1F03;
