@@ -10,7 +10,8 @@ public static class Specks
     /// <summary>A cut gem: splinters, embers, snow.</summary>
     public static Mesh Chip { get; } = Solid("Chip", sides: 4, (0, 0.5f));
 
-    public static Mesh Disc { get; } = Flat("Disc", sides: 12, (0, 1), (0.5f, 1));
+    public static Mesh Disc { get; } = Flat("Disc", sides: 12, (0, 1), (0.5f, 1))
+        .WithPlain(Flat("Disc/Plain", sides: 6, (0, 1), (0.5f, 1)));
     public static Mesh Haze { get; } = Flat("Haze", sides: 12, (0, 1), (0.18f, 0.85f), (0.36f, 0.25f), (0.5f, 0))
         .WithPlain(Flat("Haze/Plain", sides: 8, (0, 1), (0.5f, 0)));
 
