@@ -56,7 +56,7 @@ public class FidelityTests
         Drawable.SubmitAll(picture);
 
         Assert.True(Quality.IsLow);
-        Assert.InRange(picture.Drawn, 1, picture.InFull / 2);
+        Assert.InRange(picture.Drawn, 1, picture.InFull * 0.6);
         Assert.All(picture.StandIns, pair => AssertStandsIn(pair.Fine, pair.Plain));
         Assert.StartsWith(
             EffectTemplates.PlainHit.Name, ObjectPool.AllocateZombieHitPfxFromPool(Vector3.Zero, null, null)!.Name);

@@ -142,7 +142,7 @@ internal sealed class ZombieBody : Figure
 
     private Shape PlainFace() =>
     [
-        Shape.Ball(Radius, _look.Skin, 6, 4).Turned(0, 30, 0).Occluded(0.8f).Smooth(),
+        Shape.Ball(Radius, _look.Skin, 6, 3).Turned(0, 30, 0).Occluded(0.8f).Smooth(),
         Dot(0.12f, Color.Hex("#FFF7C2").Glowing(0.4f), 4).OnHead(-24, 14, sink: -0.02f),
         Dot(0.09f, Color.Hex("#FFF7C2").Glowing(0.4f), 4).OnHead(25, 10, sink: -0.02f),
         Dot(0.12f, Color.Hex("#43202A"), 4).Scaled(1, 0.6f, 1).OnHead(0, -22, sink: -0.02f),
@@ -162,21 +162,20 @@ internal sealed class ZombieBody : Figure
 
     private Shape PlainArm() =>
     [
-        Shape.Lathe(_look.Shirt, 4, (0.21f, -0.26f), (0.2f, 0.03f), (0, 0.16f)),
-        Shape.Lathe(_look.Skin, 4, (0.11f, -1f), (0.15f, -0.15f)),
-        Shape.Ball(0.21f, _look.Skin, 4, 2).Scaled(1, 1, 0.75f).At(0, -1.06f, 0),
+        Shape.Lathe(_look.Shirt, 4, (0.2f, -0.26f), (0.2f, 0.03f), (0, 0.16f)),
+        Shape.Lathe(_look.Skin, 4, (0, -1.22f), (0.14f, -1.12f), (0.13f, -0.26f)),
     ];
 
     private Shape PlainStump() =>
     [
         Shape.Lathe(_look.Shirt, 4, (0.21f, -0.26f), (0.2f, 0.03f), (0, 0.16f)),
         Shape.Ball(0.19f, Goo, 4, 2).At(0, -0.32f, 0),
+        Shape.Lathe(Bone, 4, (0, -0.79f), (0.1f, -0.7f), (0.07f, -0.35f)),
     ];
 
     private Shape PlainLeg(float trouserLength) =>
     [
-        Shape.Lathe(_look.Trousers, 4, (0.2f, -trouserLength), (0.23f, 0.04f)),
-        Shape.Lathe(_look.Skin.Shaded(0.9f), 4, (0.15f, -0.9f), (0.15f, -trouserLength)),
-        Shape.Box(0.36f, 0.22f, 0.5f, _look.Skin.Shaded(0.8f)).At(0, 0.11f - HipHeight, 0.1f),
+        Shape.Lathe(_look.Trousers, 4, (0.21f, -trouserLength), (0.21f, 0.04f)),
+        Shape.Lathe(_look.Skin.Shaded(0.85f), 4, (0.15f, -HipHeight), (0.15f, -trouserLength)),
     ];
 }
