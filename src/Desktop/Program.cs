@@ -9,8 +9,7 @@ try
     using var signals = new QuitSignals();
     using var window = new GameWindow();
 
-    // OpenGL does not tell, and a desktop can lend its graphics at least this much.
-    Device.GraphicsMemoryMb = Device.MemoryMb / 4;
+    DeviceRating.Fill();
     App.UrlOpener = Browser.Open;
     GameSetup.Register();
     LocalSdks.Install();

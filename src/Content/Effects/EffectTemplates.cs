@@ -14,6 +14,11 @@ public static class EffectTemplates
     public static Template Splinters { get; } = Of("Splinters", () => [Bits.Splinters, Clouds.Landing]);
     public static Template Sparkle { get; } = Of("Sparkle", () => [Glitter.Halo, Glitter.Stars]);
 
+    /// <summary>The hit and the sparkle that a weak device gets, without the spreading rings.</summary>
+    public static Template PlainHit { get; } = Of("PlainHit", () => [Glitter.Flash, Glitter.Sparks]);
+
+    public static Template PlainSparkle { get; } = Of("PlainSparkle", () => [Glitter.Stars]);
+
     /// <summary>As wide as a tile.</summary>
     public static Template UnlockBurst { get; } =
         Of("UnlockBurst", () => [Glitter.DeckWave, Clouds.TileRim, Bits.Confetti, Glitter.RisingStars]);

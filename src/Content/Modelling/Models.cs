@@ -11,6 +11,14 @@ public static class Models
     public static Mesh Named(string name, Func<Shape> shape) =>
         Built.TryGetValue(name, out var built) ? built.Value : Build(name, shape);
 
+    /// <summary>A model with a plainer stand-in, which a picture of low quality draws instead.</summary>
+    public static Mesh Named(string name, Func<Shape> shape, Func<Shape> plain)
+    {
+        var mesh = Named(name, shape);
+        mesh.Plain = Named($"{name}/Plain", plain);
+        return mesh;
+    }
+
     // Apart from the look-up, so that a model already built costs no closure.
     private static Mesh Build(string name, Func<Shape> shape) =>
         Built.GetOrAdd(name, _ => new Lazy<Mesh>(() => shape().ToMesh(name))).Value;

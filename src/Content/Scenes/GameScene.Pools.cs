@@ -21,8 +21,8 @@ public static partial class GameScene
             _zombieBloodPool = AddPool("Goo", 4, EffectTemplates.Goo),
             _zombieHitPool = AddPool("Hits", 4, EffectTemplates.Hit),
             _pickupPool = AddPool("Sparkles", 8, EffectTemplates.Sparkle),
-            _lowFidelityZombieHitPreFab = EffectTemplates.Hit,
-            _lowFidelityPickupPreFab = EffectTemplates.Sparkle,
+            _lowFidelityZombieHitPreFab = EffectTemplates.PlainHit,
+            _lowFidelityPickupPreFab = EffectTemplates.PlainSparkle,
         });
         return root.Add(new InitialisationProxy { _targetScript = pools });
     }

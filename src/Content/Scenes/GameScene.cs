@@ -17,6 +17,9 @@ public static partial class GameScene
         manager._mainSceneLight = light;
         AddShots(manager);
 
+        // After the game manager, which builds the world whose still parts it culls.
+        new SceneObject(nameof(CullingGroupManager)).Add(new CullingGroupManager { _initDepends = [manager] });
+
         AddWorldManager();
         AddZombieSpawner();
         AddTutorial();

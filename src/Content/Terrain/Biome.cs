@@ -37,7 +37,12 @@ public abstract class Biome(string name)
         return plot;
     }
 
-    private void BuildScenery(SceneObject terrain, Plot plot) => terrain.Add(new Scenery(Climate, plot.Pieces));
+    private void BuildScenery(SceneObject terrain, Plot plot)
+    {
+        var details = terrain.AddChild("Details");
+        details.Add(new DeactivateOnLowFidelity());
+        terrain.Add(new Scenery(Climate, plot.Pieces) { Details = (details, plot.Details) });
+    }
 
     private void BuildSection(SceneObject section, Plot plot)
     {

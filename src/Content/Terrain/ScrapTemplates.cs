@@ -10,12 +10,36 @@ public static class ScrapTemplates
     // A little brighter than the scenery in any light.
     private static readonly Material Eyecatching = new("Scrap") { Rim = 1, Emission = new Color(0.05f, 0.04f, 0.02f) };
 
-    public static Template Wood { get; } = Of("Scrap_Wood", Planks);
-    public static Template Metal { get; } = Of("Scrap_Metal", Drum);
-    public static Template Rope { get; } = Of("Scrap_Rope", Coil);
+    public static Template Wood { get; } = Of("Scrap_Wood", Planks, PlainPlanks);
+    public static Template Metal { get; } = Of("Scrap_Metal", Drum, PlainDrum);
+    public static Template Rope { get; } = Of("Scrap_Rope", Coil, PlainCoil);
 
-    private static Template Of(string name, Func<Shape> shape) => new(name, scrap =>
-        scrap.AddPart("Model", Models.Named(name, shape), material: Eyecatching).Add(new Bobbing()));
+    private static Template Of(string name, Func<Shape> shape, Func<Shape> plain) => new(name, scrap =>
+        scrap.AddPart("Model", Models.Named(name, shape, plain), material: Eyecatching).Add(new Bobbing()));
+
+    private static Shape PlainPlanks() =>
+    [
+        Shape.Box(0.72f, 0.4f, 2.7f, Timber.Shaded(0.86f)).Turned(0, -4, 0).At(-0.4f, 0.12f, 0.12f),
+        Shape.Box(0.72f, 0.4f, 2.4f, Timber).Turned(0, 5, 0).At(0.42f, 0.12f, -0.1f),
+        Shape.Box(0.66f, 0.26f, 2.3f, Timber.Shaded(1.14f)).Turned(0, 52, 0).At(0, 0.44f, 0),
+    ];
+
+    private static Shape PlainDrum()
+    {
+        const float radius = 0.68f;
+        Shape drum =
+        [
+            Shape.Lathe(Steel, 6, (0, 0), (radius, 0), (radius, 2), (0, 2)).At(0, -1, 0),
+            Shape.Lathe(Color.Hex("#56708F"), 6, (radius + 0.05f, -0.1f), (radius + 0.05f, 0.1f)),
+        ];
+        return drum.Turned(78, 0, 0).At(0, 0.3f, 0);
+    }
+
+    private static Shape PlainCoil() =>
+    [
+        Shape.Ring(0.98f, 0.4f, Hemp.Shaded(0.9f), 7, 3).At(0, 0.12f, 0),
+        Shape.Ring(0.9f, 0.4f, Hemp, 7, 3).At(0.12f, 0.46f, 0.1f),
+    ];
 
     private static Shape Planks() =>
     [

@@ -4,27 +4,37 @@ namespace Driftdeck.Desktop.Graphics;
 
 /// <summary>
 /// Smooths edges: by multisampling on a graphics card, by a filter on a software renderer, where that is far
-/// cheaper, and not at all in low quality.
+/// cheaper, and not at all in low quality, which instead draws the scene smaller and stretches it over the window.
 /// </summary>
 internal sealed class AntiAliasing(bool multisample) : IDisposable
 {
     private const int Samples = 4;
 
+    // Half the pixels, and still sharp enough to tell every figure apart.
+    private const float LowQualityScale = 0.7f;
+
     private readonly ShaderProgram? _filter = multisample ? null : new ShaderProgram("Screen.vert", "Smooth.frag");
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
 
     private Framebuffer? _picture;
+    private Framebuffer? _smallPicture;
 
     /// <summary>Binds what the scene is to be drawn into.</summary>
     public void Begin(uint output)
     {
-        if (!Quality.IsLow && (_picture?.Width, _picture?.Height) != (Display.Width, Display.Height))
+        if (Quality.IsLow)
+        {
+            BeginSmall();
+            return;
+        }
+
+        if ((_picture?.Width, _picture?.Height) != (Display.Width, Display.Height))
         {
             _picture?.Dispose();
             _picture = new Framebuffer(Display.Width, Display.Height, multisample ? Samples : 0);
         }
 
-        Rlgl.EnableFramebuffer(Quality.IsLow ? output : _picture!.Id);
+        Rlgl.EnableFramebuffer(_picture!.Id);
         Rlgl.Viewport(0, 0, Display.Width, Display.Height);
     }
 
@@ -33,6 +43,9 @@ internal sealed class AntiAliasing(bool multisample) : IDisposable
     {
         if (Quality.IsLow)
         {
+            _smallPicture!.StretchTo(output, Display.Width, Display.Height);
+            Rlgl.Viewport(0, 0, Display.Width, Display.Height);
+            count.Add(1, 1);
             return;
         }
 
@@ -55,7 +68,21 @@ internal sealed class AntiAliasing(bool multisample) : IDisposable
     public void Dispose()
     {
         _picture?.Dispose();
+        _smallPicture?.Dispose();
         _filter?.Dispose();
         Rlgl.UnloadVertexArray(_noVertices);
+    }
+
+    private void BeginSmall()
+    {
+        var (width, height) = ((int)(Display.Width * LowQualityScale), (int)(Display.Height * LowQualityScale));
+        if ((_smallPicture?.Width, _smallPicture?.Height) != (width, height))
+        {
+            _smallPicture?.Dispose();
+            _smallPicture = new Framebuffer(Math.Max(width, 1), Math.Max(height, 1));
+        }
+
+        Rlgl.EnableFramebuffer(_smallPicture!.Id);
+        Rlgl.Viewport(0, 0, _smallPicture.Width, _smallPicture.Height);
     }
 }

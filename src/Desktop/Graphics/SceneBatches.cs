@@ -31,6 +31,7 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
 
     public void Mesh(Mesh mesh, in Matrix4x4 placement, Material material, Color tint, bool castsShadow)
     {
+        mesh = mesh.Drawn;
         var bounds = placement.Enclose(mesh.Bounds);
         var isSeen = MayShow(bounds);
         if (material.Blend != Blend.Opaque)

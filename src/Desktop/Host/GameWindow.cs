@@ -47,7 +47,7 @@ public sealed class GameWindow : IDisposable
 
         Device.GraphicsName = Gl.DeviceName;
         Device.Graphics = GraphicsSurvey.Take();
-        _scene = new SceneRenderer(IsSoftware(Device.GraphicsName));
+        _scene = new SceneRenderer(DeviceRating.IsSoftware(Device.GraphicsName));
         _interface = new InterfaceRenderer();
         Poll();
     }
@@ -129,9 +129,6 @@ public sealed class GameWindow : IDisposable
         _scene.Dispose();
         Raylib.CloseWindow();
     }
-
-    private static bool IsSoftware(string deviceName) =>
-        Array.Exists(["llvmpipe", "softpipe", "Software", "Basic Render"], name => deviceName.Contains(name));
 
     private static unsafe void SetIcon(Sprite icon)
     {

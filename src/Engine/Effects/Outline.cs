@@ -22,7 +22,7 @@ public sealed class Outline : Drawable
         {
             if (renderer is { IsActiveAndEnabled: true, Mesh: { } mesh, Material.Blend: Blend.Opaque })
             {
-                target.Outline(mesh.Hull, renderer.Transform.LocalToWorld, Color, Width);
+                target.Outline(mesh.Drawn.Hull, renderer.Transform.LocalToWorld, Color, Width);
             }
         }
     }

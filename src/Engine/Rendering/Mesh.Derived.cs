@@ -20,6 +20,18 @@ public sealed partial class Mesh
     /// <summary>A coarse, colourless stand-in that casts nearly the same shadow for a fraction of the cost.</summary>
     public Mesh Silhouette => field ??= BuildSilhouette();
 
+    /// <summary>A stand-in with fewer triangles that a picture of low quality draws instead, or none.</summary>
+    public Mesh? Plain { get; set; }
+
+    /// <summary>What a picture of the current quality draws.</summary>
+    public Mesh Drawn => Quality.IsLow && Plain != null ? Plain : this;
+
+    public Mesh WithPlain(Mesh plain)
+    {
+        Plain = plain;
+        return this;
+    }
+
     /// <summary>Merges placed meshes that never move against each other into one, which costs one draw.</summary>
     public static Mesh Combine(string name, IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> parts)
     {

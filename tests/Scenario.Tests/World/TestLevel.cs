@@ -22,7 +22,8 @@ internal sealed class TestLevel : IDisposable
     public TestLevel(Setup setup, params TilePlan[] tiles)
     {
         var folder = setup.Folder ?? (_ownFolder = new TempFolder()).Path;
-        Session = new Session(new SessionOptions { DataFolder = folder, FirstScene = null });
+        Session = new Session(
+            new SessionOptions { DataFolder = folder, FirstScene = null, IsWeakDevice = setup.IsWeakDevice });
         if (SaveDataFacade.GetInt(SK_CURRENT_STAGE, 0) == 0)
         {
             StoreFinishedTutorials();
@@ -112,6 +113,7 @@ internal sealed class TestLevel : IDisposable
     {
         public string? Folder { get; init; }
         public bool HasHavens { get; init; }
+        public bool IsWeakDevice { get; init; }
 
         /// <summary>Writes what the first start finds saved.</summary>
         public Action? Store { get; init; }

@@ -6,14 +6,14 @@ namespace Driftdeck.Playtest;
 /// <summary>Answers each line of a script with one line of JSON on standard output.</summary>
 public static class ScriptRun
 {
-    private const string Usage = "playtest [--data DIR] [--seed N] [--window WxH] [--scene NAME] [FILE]";
+    private const string Usage = "playtest [--data DIR] [--seed N] [--window WxH] [--device this] [--scene NAME] [FILE]";
 
     private static readonly JsonSerializerOptions Readable =
         new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static int Run(string[] commandLine)
     {
-        var arguments = new Arguments(commandLine, Usage, mostWords: 1, "--data", "--seed", "--window", "--scene");
+        var arguments = new Arguments(commandLine, Usage, mostWords: 1, "--data", "--seed", "--window", "--device", "--scene");
         using var script = arguments.Words is [var file] ? File.OpenText(file) : Console.In;
         using var scratch = arguments["--data"] == null ? new ScratchFolder() : null;
         var options = ReadOptions(arguments, scratch?.Path);
@@ -52,6 +52,13 @@ public static class ScriptRun
                 : int.TryParse(text, out var seed) ? seed
                 : throw new HostException($"The seed \"{text}\" is not a whole number."),
             Window = ReadWindowSize(arguments["--window"]),
+            IsThisMachine = arguments["--device"] switch
+            {
+                null => false,
+                "this" when arguments["--window"] != null => true,
+                "this" => throw new HostException("Only a window can tell how this machine draws: add --window."),
+                var other => throw new HostException($"--device takes only \"this\", not \"{other}\"."),
+            },
             FirstScene = arguments["--scene"] ?? options.FirstScene,
         };
     }

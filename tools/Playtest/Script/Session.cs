@@ -38,8 +38,16 @@ public sealed partial class Session : IDisposable
     /// <summary>Starts the application as an English device on a fixed date, whatever this machine is.</summary>
     public static void StartApp(SessionOptions options)
     {
-        (Device.ProcessorCount, Device.ProcessorMHz, Device.MemoryMb, Device.GraphicsMemoryMb) =
-            options.IsWeakDevice ? (1, 600, 512, 64) : (8, 3000, 16384, 4096);
+        if (options.IsThisMachine)
+        {
+            DeviceRating.Fill();
+        }
+        else
+        {
+            (Device.ProcessorCount, Device.ProcessorMHz, Device.MemoryMb, Device.GraphicsMemoryMb) =
+                options.IsWeakDevice ? (1, 600, 512, 64) : (8, 3000, 16384, 4096);
+        }
+
         Device.Language = CultureInfo.GetCultureInfo("en-US");
         GameSetup.Register();
         LocalSdks.Install();

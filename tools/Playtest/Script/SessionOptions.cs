@@ -13,6 +13,9 @@ public sealed record SessionOptions
     /// <summary>Whether the device is one that the game gives low fidelity.</summary>
     public bool IsWeakDevice { get; init; }
 
+    /// <summary>Whether the game rates this machine and its graphics driver itself, as the desktop game does.</summary>
+    public bool IsThisMachine { get; init; }
+
     /// <summary>The window's size; without one nothing is drawn.</summary>
     public (int Width, int Height)? Window { get; init; }
 

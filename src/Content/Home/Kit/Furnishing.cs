@@ -27,15 +27,15 @@ internal static class Furnishing
     extension(TileParts parts)
     {
         public SceneObject Put(string name, Func<Shape> shape, Vector3 place = default) =>
-            parts.Content.AddPart(name, Models.Named($"Home/{name}", shape), place);
+            Culled(parts.Content.AddPart(name, Models.Named($"Home/{name}", shape), place));
 
         /// <summary>Cloth and greenery, which stir in the wind.</summary>
         public SceneObject PutSwaying(string name, Func<Shape> shape, Vector3 place = default) =>
-            parts.Content.AddPart(name, Models.Named($"Home/{name}", shape), place, Material.Foliage);
+            Culled(parts.Content.AddPart(name, Models.Named($"Home/{name}", shape), place, Material.Foliage));
 
         /// <summary>Rugs and lawns, too flat to cast a shadow.</summary>
         public void Spread(string name, Func<Shape> shape) =>
-            parts.Content.AddChild(name).AddModel($"Home/{name}", shape).CastsShadows = false;
+            Culled(parts.Content.AddChild(name)).AddModel($"Home/{name}", shape).CastsShadows = false;
 
         /// <summary>A marked spot that opens a popup. With the player's own reach it just covers its ring.</summary>
         public void AddCounter(Component reveal, Vector3 place)
@@ -45,6 +45,14 @@ internal static class Furnishing
             zone.Add(new BoxCollider { Center = Vector3.Up, Size = new Vector3(0.6f, 3, 0.6f) });
             zone.Add(reveal);
         }
+    }
+
+    // Home is parked and never moved back to the origin, so what stands on it can be culled by a fixed sphere
+    // that holds anything a tile carries.
+    private static SceneObject Culled(SceneObject furniture)
+    {
+        furniture.Add(new CullingGroupMember { _cullingRadius = GlobalDefines.TILE_SIZE });
+        return furniture;
     }
 
     extension(SceneObject owner)

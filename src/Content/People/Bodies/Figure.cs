@@ -27,6 +27,13 @@ internal abstract class Figure
 
     protected Mesh MeshOf(string part, Func<Shape> shape) => Models.Named($"{_meshPrefix}/{part}", shape);
 
+    protected Mesh MeshOf(string part, Func<Shape> shape, Func<Shape> plain) =>
+        Models.Named($"{_meshPrefix}/{part}", shape, plain);
+
     protected SceneObject AddJoint(SceneObject parent, string joint, Vector3 pivot, Func<Shape> shape) =>
         parent.AddPart(joint, MeshOf(joint, shape), pivot, Material.Character);
+
+    protected SceneObject AddJoint(
+        SceneObject parent, string joint, Vector3 pivot, Func<Shape> shape, Func<Shape> plain) =>
+        parent.AddPart(joint, MeshOf(joint, shape, plain), pivot, Material.Character);
 }

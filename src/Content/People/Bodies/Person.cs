@@ -20,7 +20,7 @@ internal sealed class Person : Figure
     {
         _look = look;
         Chest = AddJoint(Hips, Joints.Chest, Vector3.Zero, Torso);
-        var head = AddJoint(Chest, Joints.Head, Neck, Head);
+        var head = AddJoint(Chest, Joints.Head, Neck, Head, PlainHead);
         AddJoint(head, Joints.Eyes, Spot(EyePitch), Eyes).Require<MeshRenderer>().CastsShadows = false;
         AddJoint(head, Joints.Mouth, Spot(MouthPitch), Mouth).Require<MeshRenderer>().CastsShadows = false;
         AddLeg(Side.Left);
@@ -71,6 +71,9 @@ internal sealed class Person : Figure
         ];
         return head.OnNeck();
     }
+
+    // The hair stays, as it tells people apart.
+    private Shape PlainHead() => (Shape.Ball(Radius, _look.Skin, 8, 5).Smooth() + _look.Hairstyle(_look.Hair)).OnNeck();
 
     private Shape Torso()
     {

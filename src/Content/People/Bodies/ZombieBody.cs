@@ -2,7 +2,10 @@ using static Driftdeck.Content.People.Heads;
 
 namespace Driftdeck.Content.People;
 
-/// <summary>A zombie in six stiff pieces. It loses an arm to one blow, the other and its scalp to the next.</summary>
+/// <summary>
+/// A zombie in six stiff pieces. It loses an arm to one blow, the other and its scalp to the next. Each piece has a
+/// plain stand-in of a fraction of its triangles, as a weak device draws a whole horde of them.
+/// </summary>
 internal sealed class ZombieBody : Figure
 {
     public const int StatesOfHarm = 3;
@@ -26,12 +29,12 @@ internal sealed class ZombieBody : Figure
         : base(character, Animators.Zombie, $"Zombies/{look.Name}")
     {
         _look = look;
-        var chest = AddJoint(Hips, Joints.Chest, Vector3.Zero, Torso);
+        var chest = AddJoint(Hips, Joints.Chest, Vector3.Zero, Torso, PlainTorso);
         _head = AddPiece(chest, Joints.Head, Neck + Vector3.Forward * 0.12f, HeadMesh(isScalped: false));
         _leftArm = AddPiece(chest, Joints.Arm(Side.Left), Shoulder(Side.Left), ArmMesh(isLost: false));
         _rightArm = AddPiece(chest, Joints.Arm(Side.Right), Shoulder(Side.Right), ArmMesh(isLost: false));
-        AddJoint(Hips, Joints.Leg(Side.Left), HipSocket(Side.Left), () => Leg(trouserLength: 0.4f));
-        AddJoint(Hips, Joints.Leg(Side.Right), HipSocket(Side.Right), () => Leg(trouserLength: 0.68f));
+        AddJoint(Hips, Joints.Leg(Side.Left), HipSocket(Side.Left), () => Leg(0.4f), () => PlainLeg(0.4f));
+        AddJoint(Hips, Joints.Leg(Side.Right), HipSocket(Side.Right), () => Leg(0.68f), () => PlainLeg(0.68f));
     }
 
     public void ShowHarm(int harm)
@@ -59,11 +62,12 @@ internal sealed class ZombieBody : Figure
         [Bump(size, size, 0.14f, Color.Hex("#FFF7C2").Glowing(0.4f), 6), Dot(0.055f, Ink, 5).At(0, 0, 0.145f)];
 
     private Mesh ArmMesh(bool isLost) =>
-        isLost ? _stump ??= MeshOf("Stump", Stump) : _arm ??= MeshOf("Arm", Arm);
+        isLost ? _stump ??= MeshOf("Stump", Stump, PlainStump) : _arm ??= MeshOf("Arm", Arm, PlainArm);
 
     private Mesh HeadMesh(bool isScalped) => isScalped
-        ? _scalpedHead ??= MeshOf("ScalpedHead", () => (Face() + OpenSkull()).OnNeck())
-        : _wholeHead ??= MeshOf("Head", () => (Face() + _look.Topping()).OnNeck());
+        ? _scalpedHead ??= MeshOf(
+            "ScalpedHead", () => (Face() + OpenSkull()).OnNeck(), () => (PlainFace() + PlainSkull()).OnNeck())
+        : _wholeHead ??= MeshOf("Head", () => (Face() + _look.Topping()).OnNeck(), () => PlainFace().OnNeck());
 
     private Shape Face()
     {
@@ -134,5 +138,44 @@ internal sealed class ZombieBody : Figure
         Shape.Lathe(_look.Skin.Shaded(0.8f), 5, (0, 0), (0.22f, 0), (0.17f, 0.18f), (0, 0.24f))
             .Scaled(1, 1, 1.5f)
             .At(0, -HipHeight, 0.1f),
+    ];
+
+    private Shape PlainFace() =>
+    [
+        Shape.Ball(Radius, _look.Skin, 6, 3).Turned(0, 30, 0).Occluded(0.8f).Smooth(),
+        Dot(0.12f, Color.Hex("#FFF7C2").Glowing(0.4f), 4).OnHead(-24, 14, sink: -0.02f),
+        Dot(0.09f, Color.Hex("#FFF7C2").Glowing(0.4f), 4).OnHead(25, 10, sink: -0.02f),
+        Dot(0.12f, Color.Hex("#43202A"), 4).Scaled(1, 0.6f, 1).OnHead(0, -22, sink: -0.02f),
+    ];
+
+    private static Shape PlainSkull() => Shape.Dome(0.5f, Brain, 5, 1).Scaled(1, 0.6f, 1).At(0, 0.45f, 0);
+
+    private Shape PlainTorso()
+    {
+        Shape torso =
+        [
+            Shape.Lathe(_look.Trousers, 5, (0, -0.14f), (0.4f, -0.14f), (0.46f, 0.1f)),
+            Shape.Lathe(_look.Shirt, 5, (0.5f, 0.1f), (0.54f, 0.66f), (0, 1.04f)).Mottled(0.09f),
+        ];
+        return torso.Scaled(1, 1, 0.82f);
+    }
+
+    private Shape PlainArm() =>
+    [
+        Shape.Lathe(_look.Shirt, 4, (0.2f, -0.26f), (0.2f, 0.03f), (0, 0.16f)),
+        Shape.Lathe(_look.Skin, 4, (0, -1.22f), (0.14f, -1.12f), (0.13f, -0.26f)),
+    ];
+
+    private Shape PlainStump() =>
+    [
+        Shape.Lathe(_look.Shirt, 4, (0.21f, -0.26f), (0.2f, 0.03f), (0, 0.16f)),
+        Shape.Ball(0.19f, Goo, 4, 2).At(0, -0.32f, 0),
+        Shape.Lathe(Bone, 4, (0, -0.79f), (0.1f, -0.7f), (0.07f, -0.35f)),
+    ];
+
+    private Shape PlainLeg(float trouserLength) =>
+    [
+        Shape.Lathe(_look.Trousers, 4, (0.21f, -trouserLength), (0.21f, 0.04f)),
+        Shape.Lathe(_look.Skin.Shaded(0.85f), 4, (0.15f, -HipHeight), (0.15f, -trouserLength)),
     ];
 }

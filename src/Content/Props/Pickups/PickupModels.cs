@@ -21,6 +21,16 @@ public static class PickupModels
     public static Shape Rope() => ScrapTemplates.Coil().At(0, -0.35f, 0).Scaled(0.72f, 0.9f, 0.72f);
 
     /// <summary>Stands on its edge, with a star on each face.</summary>
+    public static Mesh CoinMesh => Models.Named("Pickups/Coin", Coin, PlainCoin);
+
+    public static Shape PlainCoin()
+    {
+        var half = Shape.Lathe(Color.Hex("#FFD22E"), 8, (0.66f, 0), (0.6f, 0.12f), (0, 0.12f))
+            .PaintedWhere(facet => facet.Centre.XZ.Length() < 0.3f, Color.Hex("#FFF29B"))
+            .Turned(90, 0, 0);
+        return half.MirroredZ().Glowing(0.45f);
+    }
+
     public static Shape Coin()
     {
         var gold = Color.Hex("#FFD22E");

@@ -18,7 +18,7 @@ public static class PickupTemplates
         // The rules turn the visual ever more slowly; the face keeps up a lively spin of its own.
         var visual = coin.AddChild("Visual");
         var face =
-            AddFloating(visual, Models.Named("Pickups/Coin", PickupModels.Coin), Palette.Ink, CoinHeight, spin: 150);
+            AddFloating(visual, PickupModels.CoinMesh, Palette.Ink, CoinHeight, spin: 150);
         coin.Add(new Coin
         {
             _visual = visual.Transform,
@@ -42,7 +42,10 @@ public static class PickupTemplates
     private static SceneObject AddFloating(SceneObject owner, Mesh mesh, Color edge, float height, float spin)
     {
         var model = owner.AddPart("Model", mesh);
-        model.Add(new Outline { Width = EdgeWidth, Color = edge });
+        var outline = model.Add(new Outline { Width = EdgeWidth, Color = edge });
+
+        // Gold and spinning, it still stands out where a weak device cannot spare the edge.
+        model.Add(new DeactivateOnLowFidelity { _components = [outline] });
         model.Add(new Beckoning(height, degreesPerSecond: spin));
         return model;
     }

@@ -90,7 +90,7 @@ internal static class TreasureChest
         for (var i = 0; i < Coins; i++)
         {
             var place = new Vector3((i % 4 - 1.5f) * 0.5f, 0.12f + i / 4 * 0.16f, i / 4 * 0.5f - 0.55f);
-            var coin = heap.AddPart("Coin", Models.Named("Pickups/Coin", PickupModels.Coin), place);
+            var coin = heap.AddPart("Coin", PickupModels.CoinMesh, place);
             coin.Transform.LocalScale = new Vector3(0.6f);
             coin.Transform.LocalEulerAngles = new Vector3(random.Range(35f, 70f), random.Range(-30f, 30f), 0);
             coin.Add(new Coin { _multiplier = WorthOfACoin });

@@ -10,6 +10,9 @@ internal sealed partial class Plot
 
     private const float RaftHalfWidth = 19;
     private const float HaloSize = 5;
+
+    /// <summary>Props smaller than this across are detail, which a weak device leaves out.</summary>
+    private const float DetailSize = 2.5f;
     private const float HaloStrength = 0.2f;
 
     private readonly RandomStream _random;
@@ -27,6 +30,7 @@ internal sealed partial class Plot
 
     public Land Land { get; }
     public List<Piece> Pieces { get; } = [];
+    public List<Piece> Details { get; } = [];
     public List<Obstacle> Obstacles { get; } = [];
 
     /// <summary>Puts one prop exactly there. A tall one in the lane becomes an obstacle.</summary>
@@ -43,7 +47,7 @@ internal sealed partial class Plot
         var piece = new Piece(mesh, placement, prop.Material, tint, prop.CastsShadow, prop.Motion);
         if (MathF.Abs(x) > RaftHalfWidth || y + mesh.Bounds.Max.Y * size < DeckClearance)
         {
-            Pieces.Add(piece);
+            (mesh.Bounds.Size.Length() * size < DetailSize ? Details : Pieces).Add(piece);
         }
         else if (!IsKeptClear(point))
         {

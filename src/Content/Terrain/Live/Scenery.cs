@@ -8,6 +8,9 @@ internal sealed class Scenery(Climate climate, List<Piece> pieces) : Drawable
 
     private static readonly List<Scenery> Laid = [];
 
+    /// <summary>Small props, shown while their object is active.</summary>
+    public required (SceneObject Switch, List<Piece> Pieces) Details { get; init; }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -59,6 +62,16 @@ internal sealed class Scenery(Climate climate, List<Piece> pieces) : Drawable
         return true;
     }
 
+    private static void Submit(IDrawTarget target, Vector3 origin, List<Piece> laid)
+    {
+        foreach (ref readonly var piece in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(laid))
+        {
+            var placement = piece.Motion == Motion.Still ? piece.Placement : Animate(piece);
+            placement.Translation += origin;
+            target.Mesh(piece.Mesh, placement, piece.Material, piece.Tint, piece.CastsShadow);
+        }
+    }
+
     private void SubmitAt(IDrawTarget target, Vector3 origin)
     {
         if (!target.MayShow(new Bounds(origin, new Vector3(500, 80, Biomes.SectionLength + 40))))
@@ -66,11 +79,10 @@ internal sealed class Scenery(Climate climate, List<Piece> pieces) : Drawable
             return;
         }
 
-        foreach (ref readonly var piece in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pieces))
+        Submit(target, origin, pieces);
+        if (Details.Switch.IsActive)
         {
-            var placement = piece.Motion == Motion.Still ? piece.Placement : Animate(piece);
-            placement.Translation += origin;
-            target.Mesh(piece.Mesh, placement, piece.Material, piece.Tint, piece.CastsShadow);
+            Submit(target, origin, Details.Pieces);
         }
     }
 }

@@ -24,7 +24,7 @@ internal static class DeckBuilder
         landing.Layer = Layers.Raft;
         landing.Add(new BoxCollider { Size = new Vector3(Size, 1, Size) });
 
-        var ends = Models.Named("Deck/End", () => DeckModels.End(Blue, Red));
+        var ends = Models.Named("Deck/End", () => DeckModels.End(Blue, Red), () => DeckModels.PlainEnd(Blue, Red));
         var bow = content.AddPart("Bow", ends);
         bow.Transform.LocalEulerAngles = Vector3.Up * 180;
         content.Add(new DeckTrim
@@ -44,15 +44,18 @@ internal static class DeckBuilder
     {
         var seam = content.AddChild("Seam");
         seam.Transform.LocalEulerAngles = Vector3.Up * yaw;
-        seam.AddModel("Deck/Seam", DeckModels.Seam).CastsShadows = false;
+        var ropes = seam.AddModel("Deck/Seam", DeckModels.Seam);
+        ropes.CastsShadows = false;
+        seam.Add(new DeactivateOnLowFidelity { _components = [ropes] });
         return seam;
     }
 
     private static SceneObject[] AddSide(SceneObject content, float yaw)
     {
-        var side = content.AddPart("Side", Models.Named("Deck/Side", () => DeckModels.Side(Hub)));
+        var side = content.AddPart(
+            "Side", Models.Named("Deck/Side", () => DeckModels.Side(Hub), () => DeckModels.PlainSide(Hub)));
         side.Transform.LocalEulerAngles = Vector3.Up * yaw;
-        side.AddPart("Road Wheel", Models.Named("Deck/RoadWheel", DeckModels.RoadWheel), Hub)
+        side.AddPart("Road Wheel", Models.Named("Deck/RoadWheel", DeckModels.RoadWheel, DeckModels.PlainRoadWheel), Hub)
             .Add(new WheelSpinner { _speed = WheelDegreesPerSecond });
 
         var waterline = side.AddChild("Waterline", Hub.WithY(GlobalDefines.WATER_LEVEL));

@@ -30,6 +30,17 @@ public static class DeckModels
         ];
     }
 
+    /// <summary>The floor in whole boards, without nails or grain.</summary>
+    public static Shape PlainPlanks(int variant)
+    {
+        var random = new RandomStream(variant * 31 + 7);
+        return
+        [
+            Shape.Repeat(PlankRows, row => PlankRow(row, variant, random, isPlain: true)),
+            Shape.Box(2 * HalfTile, 0.45f, 2 * HalfTile, Walnut).WithoutUnderside().At(0, -0.42f, 0),
+        ];
+    }
+
     /// <summary>A steel drum lying along x.</summary>
     public static Shape Barrel(Color paint) =>
         Shape.Lathe(
@@ -40,6 +51,9 @@ public static class DeckModels
             .PaintedWhere(facet => MathF.Abs(facet.Centre.Y) is > 0.42f and < 0.62f, Hemp)
             .PaintedWhere(facet => MathF.Abs(facet.Normal.Y) > 0.9f, paint.Shaded(0.7f))
             .Turned(0, 0, 90);
+
+    public static Shape PlainBarrel(Color paint) =>
+        Shape.Lathe(paint, 5, (0, -1.05f), (0.8f, -0.9f), (0.8f, 0.9f), (0, 1.05f)).Turned(0, 0, 90);
 
     /// <summary>A cart wheel about the x axis.</summary>
     public static Shape RoadWheel() =>
@@ -53,6 +67,12 @@ public static class DeckModels
         Roller(0.5f, 0.9f, Yellow, 6),
     ];
 
+    public static Shape PlainRoadWheel() =>
+    [
+        Rim(RoadWheelRadius - 0.45f, RoadWheelRadius - 0.06f, 0.7f, Pine, 8),
+        Shape.Repeat(2, i => Shape.Box(0.26f, 2 * RoadWheelRadius - 0.7f, 0.26f, Red).Turned(i * 90, 0, 0)),
+    ];
+
     /// <summary>The log that closes an open edge, lying along x.</summary>
     internal static Shape EdgeLog() =>
     [
@@ -61,6 +81,9 @@ public static class DeckModels
             .PaintedWhere(facet => MathF.Abs(facet.Normal.X) > 0.9f, Birch),
         Lashing(0.33f).At(2.55f, 0, 0).Mirrored(),
     ];
+
+    internal static Shape PlainEdgeLog() =>
+        Roller(0.33f, 2 * HalfTile + 0.5f, Bark, 5).PaintedWhere(facet => MathF.Abs(facet.Normal.X) > 0.9f, Birch);
 
     /// <summary>The ropes that tie a tile to its neighbour across the edge that faces +z.</summary>
     internal static Shape Seam() =>
@@ -79,6 +102,13 @@ public static class DeckModels
         Barrel(right).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
     ];
 
+    internal static Shape PlainEnd(Color left, Color right) =>
+    [
+        PlainEdgeLog().At(0, -0.2f, -HalfTile),
+        PlainBarrel(left).Turned(0, 3, 0).At(-1.45f, -1.35f, 0.1f - HalfTile),
+        PlainBarrel(right).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
+    ];
+
     /// <summary>The edge that faces +x, with the frame that holds a wheel out from it.</summary>
     internal static Shape Side(Vector3 hub) =>
     [
@@ -87,19 +117,29 @@ public static class DeckModels
         Roller(0.2f, 2.2f, Iron, 5).At(hub.WithX(hub.X - 0.45f)),
     ];
 
-    private static Shape PlankRow(int row, int variant, RandomStream random)
+    internal static Shape PlainSide(Vector3 hub) =>
+    [
+        PlainEdgeLog().Turned(0, 90, 0).At(HalfTile, -0.14f, 0),
+        Shape.Beam(new(HalfTile - 0.3f, -0.5f, 1.9f), hub.WithX(HalfTile - 0.1f), 0.34f, 0.34f, Walnut).MirroredZ(),
+    ];
+
+    private static Shape PlankRow(int row, int variant, RandomStream random, bool isPlain = false)
     {
         const float Half = PlankedWidth / 2;
         var joint = (row % 2 == 0 ? 1 : -1) * random.Range(0.5f, 1.7f);
         var isWhole = (row + variant) % 4 == 0;
         var timber = row * 2 + variant;
         Shape planks = isWhole
-            ? Plank(-Half, Half, timber, random)
-            : [Plank(-Half, joint, timber, random), Plank(joint, Half, timber + 1 + variant % 2 * 2, random)];
+            ? Plank(-Half, Half, timber, random, isPlain)
+            :
+            [
+                Plank(-Half, joint, timber, random, isPlain),
+                Plank(joint, Half, timber + 1 + variant % 2 * 2, random, isPlain),
+            ];
         return planks.At(0, 0, (row + 0.5f) * PlankedWidth / PlankRows - Half);
     }
 
-    private static Shape Plank(float from, float to, int timber, RandomStream random)
+    private static Shape Plank(float from, float to, int timber, RandomStream random, bool isPlain)
     {
         var color = Maths.Lerp(Timbers[timber % Timbers.Length], Oak, 0.25f).Shaded(random.Range(0.98f, 1.05f));
         var (length, width) = (to - from - PlankGap, PlankedWidth / PlankRows - PlankGap);
@@ -108,7 +148,7 @@ public static class DeckModels
             Shape.Polygon(color.Shaded(0.88f), new(-0.5f, 0, 0), new(0, 0, 0.05f), new(0.5f, 0, 0), new(0, 0, -0.05f))
             .Scaled(length * 0.45f, 1, 1)
             .At(random.Range(-0.15f, 0.15f) * length, 0.012f, random.Range(-0.28f, 0.28f));
-        Shape plank = [Board(length, width, color), nail, grain];
+        Shape plank = isPlain ? Board(length, width, color) : [Board(length, width, color), nail, grain];
         return plank.Turned(0, random.Range(-0.7f, 0.7f), 0).At((from + to) / 2, random.Range(-0.03f, 0), 0);
     }
 

@@ -13,7 +13,8 @@ internal sealed class DeckTrim : Component
         // Laid crosswise to its neighbours, so that the grid can be read.
         var cell = Vector3.Round(Transform.Parent!.LocalPosition / GlobalDefines.TILE_SIZE);
         var variant = (int)Maths.Repeat(cell.X + cell.Z * 2 + MathF.Floor(cell.Z / 2), DeckModels.PlankVariants);
-        Planks.Mesh = Models.Named($"Deck/Planks{variant}", () => DeckModels.Planks(variant));
+        Planks.Mesh = Models.Named(
+            $"Deck/Planks{variant}", () => DeckModels.Planks(variant), () => DeckModels.PlainPlanks(variant));
         Planks.Transform.LocalEulerAngles = Vector3.Up * (90 * (cell.X + cell.Z));
         RefitRaft();
     }

@@ -26,6 +26,7 @@ internal static unsafe class Gl
     private const int Renderbuffer = 0x8D41;
     private const int Framebuffer = 0x8D40;
     private const int Nearest = 0x2600;
+    private const int Linear = 0x2601;
     private const int Rgba = 0x1908;
     private const int RendererName = 0x1F01;
     private const int Clockwise = 0x900;
@@ -54,6 +55,28 @@ internal static unsafe class Gl
         var value = 0;
         ((delegate* unmanaged<int, int*, void>)Find("glGetIntegerv"))(name, &value);
         return value;
+    }
+
+    /// <summary>The card's own memory in KB, where the driver tells; else 0.</summary>
+    public static int DedicatedMemoryKb()
+    {
+        const int dedicatedMemory = 0x9047;
+        return Extensions().Contains("GL_NVX_gpu_memory_info") ? Number(dedicatedMemory) : 0;
+    }
+
+    /// <summary>The memory free for textures in KB, where the driver tells; else 0.</summary>
+    public static int FreeTextureMemoryKb()
+    {
+        const int freeTextureMemory = 0x87FC;
+        if (!Extensions().Contains("GL_ATI_meminfo"))
+        {
+            return 0;
+        }
+
+        // The driver answers with four numbers, the free total first.
+        var answer = stackalloc int[4];
+        ((delegate* unmanaged<int, int*, void>)Find("glGetIntegerv"))(freeTextureMemory, answer);
+        return answer[0];
     }
 
     public static string?[] Extensions()
@@ -142,6 +165,11 @@ internal static unsafe class Gl
     public static void CopyColors(int width, int height) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Blit)(
             0, 0, width, height, 0, 0, width, height, ColorBit, Nearest);
+
+    /// <summary>From the framebuffer being read to the one being drawn, at another size.</summary>
+    public static void StretchColors(int width, int height, int toWidth, int toHeight) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Blit)(
+            0, 0, width, height, 0, 0, toWidth, toHeight, ColorBit, Linear);
 
     /// <summary>The bound framebuffer as RGBA rows, the lowest first.</summary>
     public static byte[] ReadPixels(int width, int height)

@@ -1,0 +1,110 @@
+using Driftdeck.Content.Effects;
+using static Driftdeck.Game.GlobalDefines;
+using static Driftdeck.Scenario.Tests.World.TestLevel;
+
+namespace Driftdeck.Scenario.Tests.World;
+
+public class FidelityTests
+{
+    [Fact]
+    public void At_home_the_furniture_out_of_sight_is_switched_off_and_what_is_in_sight_is_drawn()
+    {
+        using var folder = new TempFolder();
+        var atHome = new Setup
+        {
+            Folder = folder.Path,
+            Store = () =>
+            {
+                SaveDataFacade.SetInt(SK_CURRENT_BIOME, 0);
+                SaveDataFacade.SetBool(GameManager.SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE, true);
+                SaveDataFacade.SetInt(SK_CURRENT_HOME_RAFT_LEVEL, 6);
+            },
+        };
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(atHome);
+            GameManager._tiles.ForEach(tile => tile.Unlock(duringGameplay: true));
+            Frames.Run(5);
+        });
+
+        // What stands at home is gathered as the visit starts, so the base is built before it.
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(atHome);
+            level.Do("stick 1 1", "wait 5", "stick 0 0", "wait 1");
+            var seen = Scene.FindAll<CullingGroupMember>().ToLookup(member => Camera.Main!.Sees(
+                new Bounds(member._pCullingPosition, new Vector3(2 * member._pCullingRadius))));
+
+            Assert.NotEmpty(seen[true]);
+            Assert.NotEmpty(seen[false]);
+            Assert.All(seen[true], member => Assert.All(RenderersOf(member), renderer => Assert.True(renderer.Enabled)));
+            Assert.All(seen[false], member => Assert.DoesNotContain(RenderersOf(member), renderer => renderer.Enabled));
+        });
+    }
+
+    [Fact]
+    public void A_weak_device_draws_the_same_things_plainer_and_gets_the_cheaper_hits() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = new TestLevel(new Setup { IsWeakDevice = true });
+        for (var i = 0; i < 6; i++)
+        {
+            Board(new Vector3(i - 2.5f, 0, 2));
+        }
+
+        level.Do("wait 0.5");
+        var picture = new Tally();
+        Drawable.SubmitAll(picture);
+
+        Assert.True(Quality.IsLow);
+        Assert.InRange(picture.Drawn, 1, picture.InFull * 0.6);
+        Assert.All(picture.StandIns, pair => AssertStandsIn(pair.Fine, pair.Plain));
+        Assert.StartsWith(
+            EffectTemplates.PlainHit.Name, ObjectPool.AllocateZombieHitPfxFromPool(Vector3.Zero, null, null)!.Name);
+    });
+
+    private static IEnumerable<Renderer> RenderersOf(Component member) =>
+        member.GetAllInChildren<Renderer>(includeInactive: true);
+
+    // A stand-in that is much smaller, larger or elsewhere would show that its parts were placed differently.
+    private static void AssertStandsIn(Mesh fine, Mesh plain)
+    {
+        var reach = fine.Bounds.Size.Length();
+        Assert.True(
+            Vector3.Distance(fine.Bounds.Center, plain.Bounds.Center) < 0.15f * reach
+            && MathF.Abs(plain.Bounds.Size.Length() - reach) < 0.25f * reach,
+            $"{plain.Name} is {plain.Bounds} where {fine.Name} is {fine.Bounds}.");
+    }
+
+    /// <summary>Counts what the main camera sees, as drawn and as the meshes would be in full.</summary>
+    private sealed class Tally : IDrawTarget
+    {
+        public int Drawn { get; private set; }
+        public int InFull { get; private set; }
+        public HashSet<(Mesh Fine, Mesh Plain)> StandIns { get; } = [];
+
+        public Vector3 EyePosition => Camera.Main!.Transform.Position;
+        public Quaternion EyeRotation => Camera.Main!.Transform.Rotation;
+        public bool HasCastShadows => false;
+
+        public bool MayShow(Bounds bounds) => Camera.Main!.Sees(bounds);
+
+        public void Mesh(Mesh mesh, in Matrix4x4 placement, Material material, Color tint, bool castsShadow)
+        {
+            if (MayShow(placement.Enclose(mesh.Bounds)))
+            {
+                Drawn += mesh.Drawn.TriangleCount;
+                InFull += mesh.TriangleCount;
+                if (mesh.Plain != null)
+                {
+                    StandIns.Add((mesh, mesh.Plain));
+                }
+            }
+        }
+
+        public void Triangle(in Corner a, in Corner b, in Corner c, Material material) =>
+            (Drawn, InFull) = (Drawn + 1, InFull + 1);
+
+        public void Outline(Mesh mesh, in Matrix4x4 placement, Color color, float width) =>
+            (Drawn, InFull) = (Drawn + mesh.TriangleCount, InFull + mesh.TriangleCount);
+    }
+}
