@@ -4,6 +4,7 @@ namespace Driftdeck.Content.Popups;
 internal static class OfferPopups
 {
     private const float SideSeconds = 12;
+    private const float ChestNoteText = 38;
 
     public static void AddTo(SceneObject facade)
     {
@@ -21,8 +22,11 @@ internal static class OfferPopups
 
         var contents = panel.AddWell(440, 150).At(0, -126).AddAmount(null, "", 280, 110).At(20, 0);
         (popup._resourceImg, popup._rewardAmountText) = (contents.Icon, contents.Label);
-        popup._watchAdsObj = panel.AddVideoChoice("Watch", "TEXT_FREE", popup.OnBtnWatchAd, 520).At(0, -304).Audited();
-        popup._adNotReady = panel.AddBody("NO_VIDEO", 760, 140).At(0, -304).SceneObject;
+        popup._watchAdsObj = panel.AddVideoChoice("Watch", "TEXT_FREE", popup.OnBtnWatchAd, 520).At(0, -280).Audited();
+        popup._adNotReady = panel.AddBody("NO_VIDEO", 760, 140).At(0, -280).SceneObject;
+
+        // The close button gives the chest up, and a player should know that before pressing it.
+        panel.AddText("", ChestNoteText, 760, 56).Localised("CHEST_LEAVE").At(0, -384);
     }
 
     private static void AddHelpers(ScreenOverlayExtraHelpersRV popup)
