@@ -1,4 +1,5 @@
 using Driftdeck.Scenario.Tests.Progress;
+using Driftdeck.Scenario.Tests.Screens;
 
 namespace Driftdeck.Scenario.Tests.Home;
 
@@ -34,6 +35,33 @@ public class WorkbenchListTests
                     "Claw,Magnet,Tree Farm", "Claw,Magnet,Tree Farm",
                 ],
                 pages);
+        });
+    }
+
+    [Fact]
+    public void A_purchase_keeps_the_list_where_the_player_was_so_the_next_tap_lands_on_the_same_card()
+    {
+        using var save = new SavedGame($"{Settled} sk_c=1000");
+        save.Resume(game =>
+        {
+            var workbench = ScreenOverlayWorkbench._pInstance;
+            workbench.PopUpIfHidden();
+            game.Do("wait 1", "press ScreenOverlayWorkbench/Later", "wait 0.6");
+            var list = workbench._scrollRect;
+            var treadmill = list.Content.Transform.Children.Single(card => card.SceneObject.Name == "Treadmill");
+            var buy = UIRect.Of(treadmill.SceneObject.Require<WorkbenchItem>()._purchaseObj).ScreenRect.Center;
+            var spot = $"{buy.X / Display.Size.X} {buy.Y / Display.Size.Y}";
+
+            game.Do($"down {spot}", "up", "wait 0.5");
+            game.Press("ScreenOverlayBlueprintPurchased/Close");
+            game.Do("wait 1");
+            Assert.Equal("Wheel,Jet Engine,Treadmill", string.Join(",", WholeCardsInView(list)));
+
+            // The finger comes down again where it was: on the bought card's tick, not another card's video.
+            game.Do($"down {spot}", "up", "wait 0.5");
+            Assert.True(ScreenOverlayWorkbench.IsBluePrintPurchased("Treadmill"));
+            Assert.DoesNotContain("LocalVideo/Skip", Tester.Buttons);
+            Assert.False(ScreenOverlayBlueprintPurchased._pInstance._pIsShowing);
         });
     }
 
