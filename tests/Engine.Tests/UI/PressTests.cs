@@ -99,7 +99,7 @@ public class PressTests
     });
 
     [Fact]
-    public void AListLeftBetweenStepsSettlesOnTheNearestButOneSetInCodeStays() => Sandbox.Run(() =>
+    public void AListLeftBetweenStepsSettlesOnTheNearestOnceNothingMovesIt() => Sandbox.Run(() =>
     {
         var viewport = Build.Screen().Box("List", 600, 200);
         var content = viewport.Box("Content");
@@ -118,9 +118,16 @@ public class PressTests
         Assert.Equal(0, list.HorizontalPosition * range % 100, 0.01f);
         Assert.InRange(list.HorizontalPosition, 0.2f, 1);
 
-        list.HorizontalPosition = 0.3f;
+        // Code that moves it every frame is not fought; once it lets go, the list settles.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            list.HorizontalPosition = 0.3f + frame * 0.001f;
+            Frames.Step();
+            Assert.Equal(0.3f + frame * 0.001f, list.HorizontalPosition, 0.0001f);
+        }
+
         Frames.Run(60);
-        Assert.Equal(0.3f, list.HorizontalPosition, 0.001f);
+        Assert.Equal(0.25f, list.HorizontalPosition, 0.001f);
     });
 
     [Fact]

@@ -78,6 +78,23 @@ public class WorkbenchListTests
     }
 
     [Fact]
+    public void The_tutorial_scrolls_the_list_to_the_armory_and_leaves_no_card_cut()
+    {
+        using var save = new SavedGame($"{Settled} fc_stage_safe_area=4 sk_cstg=1");
+        save.Resume(game =>
+        {
+            var workbench = ScreenOverlayWorkbench._pInstance;
+            Assert.False(ScreenOverlayWorkbench.IsBluePrintPurchased("Armory"));
+            workbench.PopUpIfHidden();
+            game.Do("wait 3");
+
+            var inView = WholeCardsInView(workbench._scrollRect).ToList();
+            Assert.Equal(3, inView.Count);
+            Assert.Contains("Armory", inView);
+        });
+    }
+
+    [Fact]
     public void A_price_the_player_cannot_pay_looks_it_and_a_tap_on_it_buys_nothing()
     {
         const int coins = 50;

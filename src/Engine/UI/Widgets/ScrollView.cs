@@ -16,10 +16,14 @@ public sealed class ScrollView : Component, IDragHandler
     /// <summary>Closer than this to a step, in reference pixels, the content is on it.</summary>
     private const float SettledGap = 0.5f;
 
+    /// <summary>Code that moves the content a little every frame is still moving it.</summary>
+    private const int FramesToLetGo = 2;
+
     private Vector2 _velocity;
     private Vector2 _draggedThisFrame;
     private bool _isDragging;
-    private bool _isMovedByHand;
+    /// <summary>Frames since code last put the content somewhere; it settles only once code has let go of it.</summary>
+    private int _framesSincePlaced = FramesToLetGo;
 
     public UIRect Content { get; set; } = null!;
 
@@ -31,8 +35,7 @@ public sealed class ScrollView : Component, IDragHandler
 
     /// <summary>
     /// Content that comes to rest by itself settles on the nearest multiple of this, so that a list of cards is
-    /// never left with one cut in two. Zero lets it rest anywhere. Content placed in code stays where it is put
-    /// until a finger or the wheel moves it again.
+    /// never left with one cut in two, whether a finger, the wheel or code left it there. Zero lets it rest anywhere.
     /// </summary>
     public Vector2 Step { get; set; }
 
@@ -61,7 +64,6 @@ public sealed class ScrollView : Component, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         _isDragging = true;
-        _isMovedByHand = true;
         if (Viewport.TryLocalPoint(pointer.Position, out var to)
             && Viewport.TryLocalPoint(pointer.Position - pointer.Delta, out var from))
         {
@@ -92,20 +94,18 @@ public sealed class ScrollView : Component, IDragHandler
         {
             _velocity *= _velocity.Length() > RestSpeed ? MathF.Exp(-GlideDamping * seconds) : 0;
             MoveBy(_draggedThisFrame + _velocity * seconds);
-            if (_velocity == Vector2.Zero && _draggedThisFrame == Vector2.Zero && _isMovedByHand)
+            if (_velocity == Vector2.Zero && _draggedThisFrame == Vector2.Zero && _framesSincePlaced >= FramesToLetGo)
             {
                 Settle(seconds);
             }
         }
 
         _draggedThisFrame = Vector2.Zero;
+        _framesSincePlaced = Math.Min(_framesSincePlaced + 1, FramesToLetGo);
     }
 
-    internal void TurnWheel(float notches)
-    {
-        _isMovedByHand = true;
+    internal void TurnWheel(float notches) =>
         _velocity += (ScrollsVertically ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelSpeed;
-    }
 
     private void MoveBy(Vector2 movement)
     {
@@ -147,7 +147,7 @@ public sealed class ScrollView : Component, IDragHandler
     private void SetPosition(Axis axis, float position)
     {
         var i = (int)axis;
-        _isMovedByHand = false;
+        _framesSincePlaced = 0;
         Content.RebuildLayout();
         _velocity = _velocity.WithAxis(i, 0);
         MoveBy(Vector2.Zero.WithAxis(i, Scrolled[i] - position * Range[i]));
