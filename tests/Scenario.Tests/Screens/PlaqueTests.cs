@@ -40,23 +40,37 @@ public class PlaqueTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
-    public void TheSupplyDropCoversNoPartOfTheDeck(int width, int height) => Tester.Play(atHome: false, game =>
-    {
-        Display.Resize(width, height);
-        StartTheCycle();
-        game.Do("wait 42");
-        Assert.True(IsUp);
-
-        var plaque = Plaque.background.Require<UIRect>().ScreenRect;
-        var isWhole = Vector2.GreaterThanOrEqualAll(plaque.Min, Vector2.Zero)
-            && Vector2.LessThanOrEqualAll(plaque.Max, Display.Size);
-        Assert.True(isWhole, $"The supply drop {plaque} is cut off.");
-        foreach (var tile in GameManager._tiles)
+    public void TheOffersWaitingAtTheEdgesCoverNoPartOfTheDeck(int width, int height) =>
+        Tester.Play(atHome: false, game =>
         {
-            var deck = ScreenBounds(tile.Transform.Position);
-            Assert.False(plaque.Overlaps(deck), $"The supply drop {plaque} covers the tile {tile._id} at {deck}.");
-        }
-    });
+            Display.Resize(width, height);
+            StartTheCycle();
+            ScreenOverlayExtraHelpersRV._pInstance.PopUpIfHidden();
+            ScreenOverlayZombieHoardeRV._pInstance.PopUpIfHidden();
+            game.Do("wait 42");
+            Assert.True(IsUp);
+
+            var offers = new Dictionary<string, Rect>
+            {
+                ["The supply drop"] = UIRect.Of(Plaque.background).ScreenRect,
+                ["The helpers' card"] = SideCard(ScreenOverlayExtraHelpersRV._pInstance),
+                ["The horde's card"] = SideCard(ScreenOverlayZombieHoardeRV._pInstance),
+            };
+            foreach (var (offer, rect) in offers)
+            {
+                var isWhole = Vector2.GreaterThanOrEqualAll(rect.Min, Vector2.Zero)
+                    && Vector2.LessThanOrEqualAll(rect.Max, Display.Size);
+                Assert.True(isWhole, $"{offer} {rect} is cut off.");
+                foreach (var tile in GameManager._tiles)
+                {
+                    var deck = ScreenBounds(tile.Transform.Position);
+                    Assert.False(rect.Overlaps(deck), $"{offer} {rect} covers the tile {tile._id} at {deck}.");
+                }
+            }
+        });
+
+    private static Rect SideCard<T>(TimedOffer<T> offer) where T : TimedOffer<T> =>
+        UIRect.Of(offer._iconImg.Transform.Parent!.SceneObject).ScreenRect;
 
     // A returning player's HUD starts the cycle when it shows; the veteran's record is a new one.
     private static void StartTheCycle()

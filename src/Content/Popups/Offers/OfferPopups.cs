@@ -50,13 +50,14 @@ internal static class OfferPopups
     private static void AddHorde(ScreenOverlayZombieHoardeRV popup)
     {
         popup._adPlacementID = "horde_mfzs";
-        AddSide(popup, Icons.Horde, 70);
+        AddSide(popup, Icons.Horde, 560);
         var centre = AddCentre(popup, Icons.Horde, Palette.Leaf);
         centre.Title.Localised("HORDE_TITLE");
         centre.Body.Localised("HORDE_BODY");
         centre.Watch.Label.Localised("BTN_WATCH");
     }
 
+    /// <summary>A card at the right edge, above the middle: over the water ahead, where it covers no deck.</summary>
     private static (Image Plate, Image Play) AddSide<T>(T popup, Sprite icon, float y) where T : TimedOffer<T>
     {
         (popup._showAdPopupTime, popup._pulseTint) = (SideSeconds, Color.Hex("#FFD98A"));
