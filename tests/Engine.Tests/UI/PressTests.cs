@@ -99,6 +99,38 @@ public class PressTests
     });
 
     [Fact]
+    public void AListLeftBetweenStepsSettlesOnTheNearestOnceNothingMovesIt() => Sandbox.Run(() =>
+    {
+        var viewport = Build.Screen().Box("List", 600, 200);
+        var content = viewport.Box("Content");
+        content.Add(new StackLayout { FitsContent = true });
+        var list = viewport.Add(new ScrollView { Content = content.Require<UIRect>(), ScrollsHorizontally = true });
+        foreach (var name in "ABCDE")
+        {
+            content.Box($"{name}");
+        }
+
+        list.Step = new Vector2(100, 0);
+        list.HorizontalPosition = 0;
+        Build.Drag(Build.Middle, Build.Middle - new Vector2(140, 0));
+        Frames.Run(60);
+        var range = content.Require<UIRect>().Size.X - 600;
+        Assert.Equal(0, list.HorizontalPosition * range % 100, 0.01f);
+        Assert.InRange(list.HorizontalPosition, 0.2f, 1);
+
+        // Code that moves it every frame is not fought; once it lets go, the list settles.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            list.HorizontalPosition = 0.3f + frame * 0.001f;
+            Frames.Step();
+            Assert.Equal(0.3f + frame * 0.001f, list.HorizontalPosition, 0.0001f);
+        }
+
+        Frames.Run(60);
+        Assert.Equal(0.25f, list.HorizontalPosition, 0.001f);
+    });
+
+    [Fact]
     public void ASliderReportsChangesFromFingersAndFromCode() => Sandbox.Run(() =>
     {
         List<float> heard = [];

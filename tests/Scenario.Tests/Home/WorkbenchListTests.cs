@@ -1,4 +1,6 @@
+using Driftdeck.Content.Interface;
 using Driftdeck.Scenario.Tests.Progress;
+using Driftdeck.Scenario.Tests.Screens;
 
 namespace Driftdeck.Scenario.Tests.Home;
 
@@ -20,22 +22,112 @@ public class WorkbenchListTests
 
             // A drag that leaves a card half in view is brought back into step by the next turn.
             list.HorizontalPosition = 0.4f;
-            string[] presses = ["Later", "Later", "Earlier", "Earlier", "Earlier"];
+            string[] presses = ["Later", "Later", "Earlier", "Earlier"];
             List<string> pages = [];
+            List<string> endsReached = [];
             foreach (var press in presses)
             {
                 game.Do($"press ScreenOverlayWorkbench/{press}", "wait 0.6");
                 pages.Add(string.Join(",", WholeCardsInView(list)));
+                endsReached.AddRange(new[] { "Earlier", "Later" }.Where(arrow => !IsPressable(arrow)));
             }
 
             Assert.Equal(
                 [
                     "Wheel,Jet Engine,Treadmill", "Armory,Leaf Pile,Spiked Wall", "Wheel,Jet Engine,Treadmill",
-                    "Claw,Magnet,Tree Farm", "Claw,Magnet,Tree Farm",
+                    "Claw,Magnet,Tree Farm",
                 ],
                 pages);
+
+            // At either end the arrow that leads nowhere cannot be pressed, rather than doing nothing.
+            Assert.Equal(["Later", "Earlier"], endsReached);
+
+            // A drag let go between two cards settles on whole ones.
+            var middle = list.Viewport.ScreenRect.Center / Display.Size;
+            game.Do($"down {middle.X} {middle.Y}", $"move {middle.X - 0.05f} {middle.Y}", $"move {middle.X - 0.1f} {middle.Y}");
+            game.Do("up", "wait 1.5");
+            Assert.Equal(3, WholeCardsInView(list).Count());
         });
     }
+
+    [Fact]
+    public void A_purchase_keeps_the_list_where_the_player_was_so_the_next_tap_lands_on_the_same_card()
+    {
+        using var save = new SavedGame($"{Settled} sk_c=1000");
+        save.Resume(game =>
+        {
+            var workbench = ScreenOverlayWorkbench._pInstance;
+            workbench.PopUpIfHidden();
+            game.Do("wait 1", "press ScreenOverlayWorkbench/Later", "wait 0.6");
+            var list = workbench._scrollRect;
+            var treadmill = list.Content.Transform.Children.Single(card => card.SceneObject.Name == "Treadmill");
+            var buy = UIRect.Of(treadmill.SceneObject.Require<WorkbenchItem>()._purchaseObj).ScreenRect.Center;
+            var spot = $"{buy.X / Display.Size.X} {buy.Y / Display.Size.Y}";
+
+            game.Do($"down {spot}", "up", "wait 0.5");
+            game.Press("ScreenOverlayBlueprintPurchased/Close");
+            game.Do("wait 1");
+            Assert.Equal("Wheel,Jet Engine,Treadmill", string.Join(",", WholeCardsInView(list)));
+
+            // The finger comes down again where it was: on the bought card's tick, not another card's video.
+            game.Do($"down {spot}", "up", "wait 0.5");
+            Assert.True(ScreenOverlayWorkbench.IsBluePrintPurchased("Treadmill"));
+            Assert.DoesNotContain("LocalVideo/Skip", Tester.Buttons);
+            Assert.False(ScreenOverlayBlueprintPurchased._pInstance._pIsShowing);
+        });
+    }
+
+    [Fact]
+    public void The_tutorial_scrolls_the_list_to_the_armory_and_leaves_no_card_cut()
+    {
+        using var save = new SavedGame($"{Settled} fc_stage_safe_area=4 sk_cstg=1");
+        save.Resume(game =>
+        {
+            var workbench = ScreenOverlayWorkbench._pInstance;
+            Assert.False(ScreenOverlayWorkbench.IsBluePrintPurchased("Armory"));
+            workbench.PopUpIfHidden();
+            game.Do("wait 3");
+
+            var inView = WholeCardsInView(workbench._scrollRect).ToList();
+            Assert.Equal(3, inView.Count);
+            Assert.Contains("Armory", inView);
+        });
+    }
+
+    [Fact]
+    public void A_price_the_player_cannot_pay_looks_it_and_a_tap_on_it_buys_nothing()
+    {
+        const int coins = 50;
+        using var save = new SavedGame($"{Settled} sk_c={coins}");
+        save.Resume(game =>
+        {
+            ScreenOverlayWorkbench._pInstance.PopUpIfHidden();
+            game.Do("wait 1");
+            var cards = ScreenOverlayWorkbench._pInstance._scrollRect.Content.Transform.Children
+                .Select(card => card.SceneObject.Require<WorkbenchItem>())
+                .Where(card => card._purchaseObj.IsActive && int.TryParse(card._costText.Text, out _))
+                .ToList();
+            Assert.Contains(cards, card => int.Parse(card._costText.Text) > coins);
+            Assert.Contains(cards, card => int.Parse(card._costText.Text) <= coins);
+            foreach (var card in cards)
+            {
+                var button = card._purchaseObj.Require<ThickButton>();
+                var isShort = int.Parse(card._costText.Text) > coins;
+                Assert.Equal(isShort, button.Face.Color == Palette.Grey);
+                Assert.Equal(isShort, card._costText.Color == Palette.Red);
+            }
+
+            var dear = cards.First(card => int.Parse(card._costText.Text) > coins);
+            var buy = UIRect.Of(dear._purchaseObj).ScreenRect.Center;
+            var view = ScreenOverlayWorkbench._pInstance._scrollRect.Viewport.ScreenRect;
+            Assert.True(UIRect.Of(dear.SceneObject).ScreenRect.Overlaps(view));
+            game.Do($"down {buy.X / Display.Size.X} {buy.Y / Display.Size.Y}", "up", "wait 0.5");
+            Assert.Equal(coins, CurrencyManager._pCoins);
+            Assert.False(ScreenOverlayWorkbench.IsBluePrintPurchased(dear.SceneObject.Name));
+        });
+    }
+
+    private static bool IsPressable(string arrow) => Tester.Buttons.Contains($"ScreenOverlayWorkbench/{arrow}");
 
     /// <summary>The cards shown whole; fails on a card that the edge of the list cuts in two.</summary>
     private static IEnumerable<string> WholeCardsInView(ScrollView list)

@@ -76,4 +76,38 @@ public class HudTests
         Assert.Equal(1, JoystickFader._pInstance._canvasGroup!.Alpha);
         Assert.DoesNotContain("base_level", File.ReadAllText(Path.Combine(App.DataFolder, "events.jsonl")));
     });
+
+    [Fact]
+    public void EachResourceKeepsItsPlaceWhenAnotherRunsOut() => Tester.Play(atHome: false, game =>
+    {
+        var hud = ScreenGame._pInstance;
+        EResourceType[] kinds = [EResourceType.WOOD, EResourceType.METAL, EResourceType.ROPE];
+        var places = kinds.ToDictionary(kind => kind, hud.GetSlotPosition);
+        Assert.Equal(3, places.Values.Distinct().Count());
+
+        var wood = ResourceManager._pResources[EResourceType.WOOD];
+        Assert.True(ResourceManager.TryGetResource(EResourceType.WOOD, wood));
+        game.Do("wait 0.1");
+        Assert.False(hud.HasResourceSlot(EResourceType.WOOD));
+        Assert.Equal(places[EResourceType.METAL], hud.GetSlotPosition(EResourceType.METAL));
+        Assert.Equal(places[EResourceType.ROPE], hud.GetSlotPosition(EResourceType.ROPE));
+
+        ResourceManager.AddResource(EResourceType.WOOD, 2, Vector3.Zero, false);
+        game.Do("wait 0.1");
+        Assert.All(kinds, kind => Assert.Equal(places[kind], hud.GetSlotPosition(kind)));
+    });
+
+    [Fact]
+    public void TheCountersSayWhatTheyCount() => Tester.Play(atHome: false, game =>
+    {
+        // The helper counter shows free helpers only, and says so; a gathering goal counts only what comes after it.
+        Assert.Contains("free", UIQuery.VisibleTexts());
+        var goal = GameManager._pRaft._pCurrentRaftGoal!;
+        Assert.Equal(Raft.Goal.EGoalType.COLLECT_RESOURCE, goal._type);
+        Assert.Contains("Only new ones count", UIQuery.VisibleTexts());
+
+        goal._type = Raft.Goal.EGoalType.SAVE_SURVIVORS;
+        game.Do("wait 0.1");
+        Assert.DoesNotContain("Only new ones count", UIQuery.VisibleTexts());
+    });
 }

@@ -42,4 +42,27 @@ public class TimedOfferTests
                 Assert.Equal(SideSeconds + 0.368f, goneAt!.Value, 0.05f);
             }
         });
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.1f)]
+    public void ATapOnTheSideCardOpensTheOfferAndItsVideoBringsAHelper(float secondsBeforeTheEnd) =>
+        Tester.Play(atHome: false, game =>
+        {
+            var offer = ScreenOverlayExtraHelpersRV._pInstance;
+            offer.PopUpIfHidden();
+            game.Do("wait 0.1");
+            var helpers = GameManager._helpersWithPlayer.Count;
+
+            // The last tenth of a second is the farewell bounce, which draws the eye and the finger.
+            game.Do($"wait {offer._showAdPopupTime - secondsBeforeTheEnd}", "press ScreenOverlayExtraHelpersRV/Offer");
+            game.Do("wait 1");
+            Assert.True(offer._pIsShowing);
+            Assert.Contains("ScreenOverlayExtraHelpersRV/Watch", Tester.Buttons);
+
+            game.Press("ScreenOverlayExtraHelpersRV/Watch");
+            game.Press("LocalVideo/Collect");
+            Frames.Until(() => GameManager._helpersWithPlayer.Count > helpers, 20, "the helper by helicopter");
+            Assert.False(offer._pIsShowing);
+        });
 }

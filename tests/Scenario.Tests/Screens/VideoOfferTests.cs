@@ -239,7 +239,13 @@ public class VideoOfferTests
             game.Do($"wait {(isTappedAtTheLastMoment ? offer._showAdPopupTime + 0.1f : 1)}");
             offer.OnBtnShowPopup();
             game.Do("wait 0.1");
-            if (!isTappedAtTheLastMoment)
+            if (isTappedAtTheLastMoment)
+            {
+                // A tap on the farewell keeps the offer open, and its close button lets the player go.
+                Assert.True(offer._pIsShowing);
+                game.Press("ScreenOverlayExtraHelpersRV/Close");
+            }
+            else
             {
                 offer.EndFlow();
             }

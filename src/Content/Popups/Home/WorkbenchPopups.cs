@@ -12,6 +12,9 @@ internal static class WorkbenchPopups
     private const float ButtonHeight = 124;
     private const float ButtonRow = -232;
 
+    /// <summary>A turn shorter than this, as a share of the list, is no turn at all.</summary>
+    private const float NoTurn = 0.001f;
+
     private static readonly Template<WorkbenchItem> Card = new("Blueprint", owner =>
     {
         var card = owner.AsRect(CardWidth, 660).AsCard();
@@ -24,6 +27,7 @@ internal static class WorkbenchPopups
         var buy = card.AddButton(
             "Buy", "", Palette.Green, item.TryPurchaseBluePrint, ButtonWidth, ButtonHeight, Icons.Coin);
         (item._purchaseObj, item._costText) = (buy.At(0, ButtonRow).SceneObject, buy.Label);
+        buy.With(new CoinPrice { Button = buy, Affordable = Palette.Green });
         var watch = card.AddVideoButton("Watch", "", item.TryPurchaseViaRV, ButtonWidth, ButtonHeight).At(0, ButtonRow);
         watch.Label.Localised("BTN_WATCH");
         item._watchAdObj = watch.Audited().Hidden().SceneObject;
@@ -43,6 +47,7 @@ internal static class WorkbenchPopups
         var panel = popup.AddDialog("WORKBENCH", Palette.Orange, 970, 960).At(0, -110);
         var well = panel.AddWell(ListWidth, 730);
         popup._scrollRect = well.AddScrollList(Axis.Horizontal, ListWidth, 730, CardGap);
+        popup._scrollRect.Step = new Vector2(CardWidth + CardGap, 0);
         popup._scrollListTransform = popup._scrollRect.Content.Transform;
         popup._blueprintItemBaseObj = Card;
         AddPager(panel, popup._scrollRect, "Earlier", Icons.ArrowLeft, -1);
@@ -58,14 +63,18 @@ internal static class WorkbenchPopups
         var button = panel.AddIconButton(name, arrow, Palette.Teal, Turn, 120);
         button.Pin(TextAnchor.LowerCenter, direction * 110, 30);
 
+        // At either end the arrow that leads nowhere greys, rather than doing nothing or starting over.
+        button.With(new UsableWhen(button.Button, () => MathF.Abs(NextPage() - list.HorizontalPosition) > NoTurn));
+
         void Turn()
         {
             Tweens.Kill(list);
             list.Content.RebuildLayout();
             var from = list.HorizontalPosition;
-            var to = TurnedPage(from, list.Content.Size.X - list.Viewport.Size.X, direction);
-            Tweens.Value(from, to, seconds, at => list.HorizontalPosition = at, list);
+            Tweens.Value(from, NextPage(), seconds, at => list.HorizontalPosition = at, list);
         }
+
+        float NextPage() => TurnedPage(list.HorizontalPosition, list.Content.Size.X - list.Viewport.Size.X, direction);
     }
 
     /// <summary>

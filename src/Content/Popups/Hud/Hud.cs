@@ -8,8 +8,12 @@ internal static class Hud
     private const float CounterGap = 14;
     private const float TopRow = -84;
     private const float Margin = 30;
+    private const float FreeHelpersText = 34;
+    private const float FreeHelpersWidth = 104;
     private const int HelperArrows = 6;
     private const int IconsPerKind = 12;
+
+    private static readonly Sprite[] SlotIcons = [Icons.Wood, Icons.Metal, Icons.Rope];
 
     private static readonly Template Slot = new("ResourceSlot", slot =>
     {
@@ -43,15 +47,31 @@ internal static class Hud
         var slots = content.AddRow("Resources", CounterGap).Sized(slotsWidth, CounterHeight);
         slots.Pin(TextAnchor.UpperLeft, Margin + CounterWidth + CounterGap + slotsWidth / 2, TopRow);
         slots.Alignment = TextAnchor.MiddleLeft;
+
+        // Each resource keeps its own place, so a stock that runs out leaves a gap rather than moving the others.
+        slots.PlaceOf = PlaceOf;
         hud._resourceSlotRoot = slots.RectOf();
         hud._resourceSlotPool = AddPool(content, Slot, 3);
 
-        var helpers = content.AddChip(Icons.Helper, "0", 170).Pin(TextAnchor.UpperLeft, Margin + 85, TopRow - 116);
+        const float helpersWidth = 250;
+        var helpers = content.AddChip(Icons.Helper, "0", helpersWidth)
+            .Pin(TextAnchor.UpperLeft, Margin + helpersWidth / 2, TopRow - 116);
         (hud._helpersRect, hud._helpersAmount) = (helpers.RectOf(), helpers.Label);
+
+        // The counter shows only the helpers still without work, and putting one to work must not read as a loss.
+        helpers.Label.Inset(CounterHeight * 1.1f, FreeHelpersWidth, 0, 3);
+        helpers.AddCaption("", FreeHelpersText, FreeHelpersWidth - 10, CounterHeight).Localised("HELPERS_FREE")
+            .Tinted(Palette.Cream).Pin(TextAnchor.MiddleRight, -FreeHelpersWidth / 2);
         (hud._helperCountObj, hud._helperSprite) = (helpers.SceneObject, Icons.Helper);
 
         content.AddIconButton("Settings", Icons.Gear, Palette.Orange, hud.Show_Settings, 112)
             .Pin(TextAnchor.UpperRight, -78, TopRow);
+    }
+
+    private static int PlaceOf(UIRect slot)
+    {
+        var counter = slot.Get<ResourceSlot>();
+        return counter == null || counter._img == null ? 0 : Math.Max(Array.IndexOf(SlotIcons, counter._img.Sprite), 0);
     }
 
     private static UIRect AddHelperArrow(UIRect area)

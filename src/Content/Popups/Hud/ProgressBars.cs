@@ -6,6 +6,7 @@ internal static class ProgressBars
     private const float Width = 560;
     private const float BarHeight = 62;
     private const float FromTop = -222;
+    private const float NoteText = 34;
 
     public static void AddTo(SceneObject facade)
     {
@@ -23,6 +24,10 @@ internal static class ProgressBars
         goals._progressBarImg = bar.Fill;
         goals._progressText = bar.AddCaption("", 40).Inset(24, 24, 0, 3).Translated();
         goals._goalText = bar.AddCaption("", 46, Width + 40, 64).At(0, 66).Translated();
+
+        // Wood held before the goal began does not count towards it, and "0 / 12" with three in hand needs saying so.
+        var note = bar.AddCaption("", NoteText, Width + 40, 50).At(0, -BarHeight / 2 - 26).Localised("GOAL_NEW_ONLY");
+        bar.With(new ShownWhile(note.SceneObject, CountsOnlyNewOnes));
         goals._rewardReactIcon = panel.AddIcon(Icons.Coins, 104).At(Width / 2, -20).With(new ReactBounce());
 
         goals._completeText = panel.AddCaption("", 84, Width + 80, 120).Tinted(Palette.Gold).Hidden();
@@ -31,6 +36,14 @@ internal static class ProgressBars
         var coin = panel.AddIcon(Icons.Coin, 120).At(-80, 0).Hidden();
         (goals._coinIcon, goals._coinsRewardRect) = (coin.With(new ReactBounce()), coin.UIRect);
         goals._rewardAmountText = panel.AddCaption("", 84, 260, 120).Aligned(TextAnchor.MiddleLeft).At(120, 0).Hidden();
+    }
+
+    /// <summary>Gathering and building count from the goal's start; survivors saved earlier on the level count too.</summary>
+    private static bool CountsOnlyNewOnes()
+    {
+        var raft = GameManager._pRaft;
+        var goal = raft == null ? null : raft._pCurrentRaftGoal;
+        return goal is { _type: Raft.Goal.EGoalType.COLLECT_RESOURCE or Raft.Goal.EGoalType.EXPAND_RAFT };
     }
 
     private static void AddLevelBar(ScreenOverlayLevelBar levels)

@@ -4,6 +4,7 @@ namespace Driftdeck.Content.Popups;
 internal static class OfferPopups
 {
     private const float SideSeconds = 12;
+    private const float ChestNoteText = 38;
 
     public static void AddTo(SceneObject facade)
     {
@@ -21,8 +22,11 @@ internal static class OfferPopups
 
         var contents = panel.AddWell(440, 150).At(0, -126).AddAmount(null, "", 280, 110).At(20, 0);
         (popup._resourceImg, popup._rewardAmountText) = (contents.Icon, contents.Label);
-        popup._watchAdsObj = panel.AddVideoChoice("Watch", "TEXT_FREE", popup.OnBtnWatchAd, 520).At(0, -304).Audited();
-        popup._adNotReady = panel.AddBody("NO_VIDEO", 760, 140).At(0, -304).SceneObject;
+        popup._watchAdsObj = panel.AddVideoChoice("Watch", "TEXT_FREE", popup.OnBtnWatchAd, 520).At(0, -280).Audited();
+        popup._adNotReady = panel.AddBody("NO_VIDEO", 760, 140).At(0, -280).SceneObject;
+
+        // The close button gives the chest up, and a player should know that before pressing it.
+        panel.AddText("", ChestNoteText, 760, 56).Localised("CHEST_LEAVE").At(0, -384);
     }
 
     private static void AddHelpers(ScreenOverlayExtraHelpersRV popup)
@@ -46,13 +50,14 @@ internal static class OfferPopups
     private static void AddHorde(ScreenOverlayZombieHoardeRV popup)
     {
         popup._adPlacementID = "horde_mfzs";
-        AddSide(popup, Icons.Horde, 70);
+        AddSide(popup, Icons.Horde, 560);
         var centre = AddCentre(popup, Icons.Horde, Palette.Leaf);
         centre.Title.Localised("HORDE_TITLE");
         centre.Body.Localised("HORDE_BODY");
         centre.Watch.Label.Localised("BTN_WATCH");
     }
 
+    /// <summary>A card at the right edge, above the middle: over the water ahead, where it covers no deck.</summary>
     private static (Image Plate, Image Play) AddSide<T>(T popup, Sprite icon, float y) where T : TimedOffer<T>
     {
         (popup._showAdPopupTime, popup._pulseTint) = (SideSeconds, Color.Hex("#FFD98A"));

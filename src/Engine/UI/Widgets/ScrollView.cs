@@ -10,9 +10,20 @@ public sealed class ScrollView : Component, IDragHandler
     /// <summary>The share of each frame's movement in the speed of a flick, which smooths a jittery mouse.</summary>
     private const float FlickResponse = 0.4f;
 
+    /// <summary>How quickly content at rest closes on its nearest step, as a share of the gap a second.</summary>
+    private const float SettleRate = 14;
+
+    /// <summary>Closer than this to a step, in reference pixels, the content is on it.</summary>
+    private const float SettledGap = 0.5f;
+
+    /// <summary>Code that moves the content a little every frame is still moving it.</summary>
+    private const int FramesToLetGo = 2;
+
     private Vector2 _velocity;
     private Vector2 _draggedThisFrame;
     private bool _isDragging;
+    /// <summary>Frames since code last put the content somewhere; it settles only once code has let go of it.</summary>
+    private int _framesSincePlaced = FramesToLetGo;
 
     public UIRect Content { get; set; } = null!;
 
@@ -21,6 +32,12 @@ public sealed class ScrollView : Component, IDragHandler
     public bool ScrollsHorizontally { get; set; }
 
     public bool ScrollsVertically { get; set; }
+
+    /// <summary>
+    /// Content that comes to rest by itself settles on the nearest multiple of this, so that a list of cards is
+    /// never left with one cut in two, whether a finger, the wheel or code left it there. Zero lets it rest anywhere.
+    /// </summary>
+    public Vector2 Step { get; set; }
 
     /// <summary>0 shows the left end of the content, 1 the right.</summary>
     public float HorizontalPosition
@@ -77,9 +94,14 @@ public sealed class ScrollView : Component, IDragHandler
         {
             _velocity *= _velocity.Length() > RestSpeed ? MathF.Exp(-GlideDamping * seconds) : 0;
             MoveBy(_draggedThisFrame + _velocity * seconds);
+            if (_velocity == Vector2.Zero && _draggedThisFrame == Vector2.Zero && _framesSincePlaced >= FramesToLetGo)
+            {
+                Settle(seconds);
+            }
         }
 
         _draggedThisFrame = Vector2.Zero;
+        _framesSincePlaced = Math.Min(_framesSincePlaced + 1, FramesToLetGo);
     }
 
     internal void TurnWheel(float notches) =>
@@ -98,11 +120,34 @@ public sealed class ScrollView : Component, IDragHandler
         }
     }
 
+    private void Settle(float seconds)
+    {
+        var gap = Vector2.Zero;
+        for (var i = 0; i < 2; i++)
+        {
+            if (Step[i] > 0 && Axes[i] > 0 && Range[i] > 0)
+            {
+                var nearest = Math.Clamp(MathF.Round(Scrolled[i] / Step[i]) * Step[i], 0, Range[i]);
+                gap = gap.WithAxis(i, Scrolled[i] - nearest);
+            }
+        }
+
+        if (gap.Length() > SettledGap)
+        {
+            MoveBy(gap * MathF.Min(1, SettleRate * seconds));
+        }
+        else if (gap != Vector2.Zero)
+        {
+            MoveBy(gap);
+        }
+    }
+
     private float GetPosition(Axis axis) => Range[(int)axis] > 0 ? Scrolled[(int)axis] / Range[(int)axis] : 0;
 
     private void SetPosition(Axis axis, float position)
     {
         var i = (int)axis;
+        _framesSincePlaced = 0;
         Content.RebuildLayout();
         _velocity = _velocity.WithAxis(i, 0);
         MoveBy(Vector2.Zero.WithAxis(i, Scrolled[i] - position * Range[i]));

@@ -26,6 +26,9 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
     private float _targetScrolVel;
     private bool _targetScrollFracComplete;
 
+    /// <summary>Where the player had scrolled to when they bought a card, kept until the list is shown again.</summary>
+    private float? _placeOfPurchase;
+
     /// <summary>The tutorial is waiting for one of its two free blueprints to be taken.</summary>
     private static bool IsGiftWaiting =>
         (!FtueController.GetFirstBlueprintHasBeenPlaced() && !IsBluePrintPurchased(JET_ENGINE))
@@ -34,7 +37,18 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
     public static bool IsBluePrintPurchased(string bluePrintName) =>
         SaveDataFacade.GetBool(GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + bluePrintName, false);
 
-    public static void UpdateBlueprints() => _pInstance.RebuildCards();
+    public static void UpdateBlueprints()
+    {
+        // A purchase rebuilds the list under the player's finger: starting it over would put another card's
+        // button where theirs was, so the list keeps its place until the popup has been shown again.
+        ScreenOverlayWorkbench workbench = _pInstance;
+        if (workbench._pIsShowing)
+        {
+            workbench._placeOfPurchase ??= workbench._scrollRect.HorizontalPosition;
+        }
+
+        workbench.RebuildCards();
+    }
 
     public void PopulateWorkbenchWithBlueprints(IEnumerable<Tile.BlueprintAttributes> blueprints)
     {
@@ -76,6 +90,7 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
     {
         base.OnShowScreen();
         RebuildCards();
+        _placeOfPurchase = null;
         Player._OnTileChanged += OnPlayerTileChanged;
     }
 
@@ -123,7 +138,7 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
             PopulateWorkbenchWithBlueprints(GameManager.GetUnlockedWorkbenchBlueprintsForType(group));
         }
 
-        _scrollRect.HorizontalPosition = 0f;
+        _scrollRect.HorizontalPosition = _placeOfPurchase ?? 0f;
         _targetScrollFrac = 0f;
         CallLater(UpdateScrollView, SCROLL_DELAY);
     }

@@ -29,6 +29,7 @@ public abstract class TimedOffer<T> : GamePopup<T>
     private float _hideSidePopupCountdown;
     private float _prevFracCountdown;
     private bool _skipUpdate;
+    private Routine? _leaving;
 
     public string _pAdPlacementID => _adPlacementID;
 
@@ -46,6 +47,7 @@ public abstract class TimedOffer<T> : GamePopup<T>
 
     public virtual void OnBtnShowPopup()
     {
+        StayIfLeaving();
         _hideSidePopupCountdown = 0f;
         _showCenterPopup = true;
         _centerPanelReact.Bounce(1f, true);
@@ -102,6 +104,7 @@ public abstract class TimedOffer<T> : GamePopup<T>
         _showCenterPopup = false;
         _isEntranceOwed = true;
         _skipUpdate = false;
+        _leaving = null;
         Present(_centerCanvas, 0f, false);
     }
 
@@ -190,8 +193,21 @@ public abstract class TimedOffer<T> : GamePopup<T>
         OnCountdownEnded();
         if (!_bypassCountdown)
         {
-            StartRoutine(HideSidePopup());
+            _leaving = StartRoutine(HideSidePopup());
         }
+    }
+
+    // The farewell bounce catches the eye, and a tap on it still opens the offer that was there to be pressed.
+    private void StayIfLeaving()
+    {
+        if (_leaving == null)
+        {
+            return;
+        }
+
+        StopRoutine(_leaving);
+        _leaving = null;
+        _skipUpdate = false;
     }
 
     private IEnumerator HideSidePopup()

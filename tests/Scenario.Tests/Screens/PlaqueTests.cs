@@ -1,0 +1,92 @@
+using static Driftdeck.Game.GlobalDefines;
+
+namespace Driftdeck.Scenario.Tests.Screens;
+
+public class PlaqueTests
+{
+    private const float HalfTile = 3.5f;
+
+    /// <summary>As tall as the people and stations on the deck.</summary>
+    private const float DeckHeight = 3;
+
+    private static ActivePlaqueScreen Plaque => ActivePlaqueScreen.Instance;
+
+    private static bool IsUp => Plaque.background.Transform.LocalScale.X > 0.99f;
+
+    [Fact]
+    public void TheSupplyDropComesEveryFortySecondsAndGivesWhatItShows() => Tester.Play(atHome: false, game =>
+    {
+        StartTheCycle();
+        game.Do("wait 39");
+        Assert.False(IsUp);
+        game.Do("wait 2");
+        Assert.True(IsUp);
+
+        // The scarcest thing the veteran holds is rope, and the claim says how much of it.
+        var rope = ResourceManager._pResources[EResourceType.ROPE];
+        game.Do("wait 1.5");
+        Assert.Contains($"+{ActivePlaqueScreen.FREE_AMOUNT}", UIQuery.VisibleTexts());
+        game.Press("Plaque/Claim");
+        game.Do("wait 2");
+        Assert.Equal(rope + ActivePlaqueScreen.FREE_AMOUNT, ResourceManager._pResources[EResourceType.ROPE]);
+        Assert.False(IsUp);
+
+        game.Do("wait 36");
+        Assert.False(IsUp);
+        game.Do("wait 3");
+        Assert.True(IsUp);
+    });
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheOffersWaitingAtTheEdgesCoverNoPartOfTheDeck(int width, int height) =>
+        Tester.Play(atHome: false, game =>
+        {
+            Display.Resize(width, height);
+            StartTheCycle();
+            ScreenOverlayExtraHelpersRV._pInstance.PopUpIfHidden();
+            ScreenOverlayZombieHoardeRV._pInstance.PopUpIfHidden();
+            game.Do("wait 42");
+            Assert.True(IsUp);
+
+            var offers = new Dictionary<string, Rect>
+            {
+                ["The supply drop"] = UIRect.Of(Plaque.background).ScreenRect,
+                ["The helpers' card"] = SideCard(ScreenOverlayExtraHelpersRV._pInstance),
+                ["The horde's card"] = SideCard(ScreenOverlayZombieHoardeRV._pInstance),
+            };
+            foreach (var (offer, rect) in offers)
+            {
+                var isWhole = Vector2.GreaterThanOrEqualAll(rect.Min, Vector2.Zero)
+                    && Vector2.LessThanOrEqualAll(rect.Max, Display.Size);
+                Assert.True(isWhole, $"{offer} {rect} is cut off.");
+                foreach (var tile in GameManager._tiles)
+                {
+                    var deck = ScreenBounds(tile.Transform.Position);
+                    Assert.False(rect.Overlaps(deck), $"{offer} {rect} covers the tile {tile._id} at {deck}.");
+                }
+            }
+        });
+
+    private static Rect SideCard<T>(TimedOffer<T> offer) where T : TimedOffer<T> =>
+        UIRect.Of(offer._iconImg.Transform.Parent!.SceneObject).ScreenRect;
+
+    // A returning player's HUD starts the cycle when it shows; the veteran's record is a new one.
+    private static void StartTheCycle()
+    {
+        AppData.Instance.isnewPlayer = false;
+        Plaque.ShowScreen();
+    }
+
+    private static Rect ScreenBounds(Vector3 centre)
+    {
+        var corners = new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }
+            .SelectMany(c => new[] { 0, DeckHeight }.Select(y => new Vector3(c.Item1 * HalfTile, y, c.Item2 * HalfTile)))
+            .Select(corner => GameManager._mainCamera.WorldToScreen(centre + corner))
+            .Select(p => new Vector2(p.X, p.Y))
+            .ToArray();
+        var min = corners.Aggregate(Vector2.Min);
+        return new Rect(min, corners.Aggregate(Vector2.Max) - min);
+    }
+}
