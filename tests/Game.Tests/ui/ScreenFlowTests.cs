@@ -129,6 +129,24 @@ public class ScreenFlowTests
     });
 
     [Fact]
+    public void A_screen_called_back_while_it_leaves_comes_in_again_and_stays() => Sandbox.Run(() =>
+    {
+        var rig = new ScreenRig();
+        var (a, b) = (rig.AddAnimated("A", isBlocking: false), rig.Add("B"));
+        rig.Facade.ShowScreen(a);
+        Frames.Run(1.1f);
+        rig.Facade.ShowScreen(b);
+        Frames.Step(2);
+        Assert.Equal(("A B", ScreenBase.ScreenTweenType.TweenOut), (rig.Showing, a._pCurrentTweenType));
+
+        int shows = 0;
+        rig.Facade.ShowScreen(a, onComplete: () => shows++);
+        Assert.Equal(ScreenBase.ScreenTweenType.TweenIn, a._pCurrentTweenType);
+        Frames.Run(2);
+        Assert.Equal(("A", a, 1), (rig.Showing, rig.Facade._pCurrentScreen, shows));
+    });
+
+    [Fact]
     public void A_shared_layer_stays_up_and_a_transition_may_start_from_a_completion() => Sandbox.Run(() =>
     {
         var rig = new ScreenRig();

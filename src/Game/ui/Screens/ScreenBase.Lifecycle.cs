@@ -44,7 +44,14 @@ public partial class ScreenBase
             return;
         }
 
-        bool wasShowing = _pIsShowing;
+        // A screen called back while it is still leaving comes in again, rather than finishing its exit later.
+        bool wasLeaving = _pCurrentTweenType == ScreenTweenType.TweenOut;
+        bool wasShowing = _pIsShowing && !wasLeaving;
+        if (wasLeaving)
+        {
+            AbandonExit();
+        }
+
         if (!Appear(screenFlow))
         {
             return;
@@ -197,6 +204,14 @@ public partial class ScreenBase
         }
 
         return _exitCount == exitCount;
+    }
+
+    /// <summary>Stops the out-animations where they are and lets a transition that waited for them go on.</summary>
+    private void AbandonExit()
+    {
+        ForTweeners(_isLeaving, t => t.ForceEndTween());
+        _pCurrentTweenType = ScreenTweenType.Idle;
+        CheckScreenSoftExitComplete();
     }
 
     private void CheckScreenSoftExitComplete()
