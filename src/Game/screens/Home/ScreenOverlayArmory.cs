@@ -45,6 +45,8 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
         }
     }
 
+    protected override bool CloseOnBackKey() => Close(OnBtnClose);
+
     public void OnBtnClose()
     {
         PlayClick();

@@ -31,6 +31,8 @@ public class ScreenOverlayAssignHelper : GamePopup<ScreenOverlayAssignHelper>
         Decide(EDecision.YES);
     }
 
+    protected override bool CloseOnBackKey() => Close(OnBtnClose);
+
     public void OnBtnClose() => Decide(EDecision.NO);
 
     protected override void OnShowScreen()

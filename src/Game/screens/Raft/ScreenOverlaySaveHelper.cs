@@ -14,6 +14,8 @@ public class ScreenOverlaySaveHelper : GamePopup<ScreenOverlaySaveHelper>
 
     public void OnBtnYes() => Decide(EDecision.YES);
 
+    protected override bool CloseOnBackKey() => Close(OnBtnNo);
+
     public void OnBtnNo() => Decide(EDecision.NO);
 
     protected override void OnShowScreen()

@@ -33,6 +33,10 @@ public partial class ScreenOverlaySettings : GamePopup<ScreenOverlaySettings>
         _settingsRevealAnim.ResetAnim();
     }
 
+    /// <summary>The language list closes first, as its own close button would.</summary>
+    protected override bool CloseOnBackKey() =>
+        Close(_languageListObj.IsActive ? OnLanguageCloseBtn : OnBtnClose);
+
     public void OnSliderVolumeSfx(float value) =>
         SoundFacade.SetVolumeLevel(SoundFacade.eVolumeChannels.SFX_MASTER, value);
 

@@ -40,6 +40,8 @@ public abstract class TravelPopup<T> : GamePopup<T>
         GameManager.SwitchGameState(gameState);
     }
 
+    protected override bool CloseOnBackKey() => Close(OnBtnCancel);
+
     public void OnBtnCancel()
     {
         _showCooldownTime = Clock.Time + RESHOW_SECONDS;

@@ -124,11 +124,19 @@ public sealed partial class ScreenFacade : Component
         return flow;
     }
 
+    /// <summary>
+    /// Offers the key to the current screen first, then to each screen beneath it, so that a bar or bubble on top
+    /// that has nothing to close does not keep a popup below from closing.
+    /// </summary>
     private void OnDeviceBackButtonPressed(ref bool isHandled)
     {
-        if (_pCurrentScreen != null)
+        List<ScreenBase> screens = _pFlowScreens;
+        for (int i = screens.Count - 1; i >= 0 && !isHandled; i--)
         {
-            _pCurrentScreen.NotifyDeviceBackButtonPressed(ref isHandled);
+            if (!screens[i]._pIsLayer)
+            {
+                screens[i].NotifyDeviceBackButtonPressed(ref isHandled);
+            }
         }
     }
 }
