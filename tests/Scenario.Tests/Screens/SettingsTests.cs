@@ -149,7 +149,7 @@ public class SettingsTests
         game.Do("stick 0 0");
         game.Press("ScreenGame/Settings");
         game.Press("ScreenOverlaySettings/Close");
-        game.Do("key Escape down", "key Escape up");
+        game.Do("wait 0.3", "key Escape down", "key Escape up");
         Assert.All(standing, screen => Assert.True(screen._pIsShowing, screen.Name));
         game.Press("ExitPanel/Quit");
 

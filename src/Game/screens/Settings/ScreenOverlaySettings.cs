@@ -88,8 +88,12 @@ public partial class ScreenOverlaySettings : GamePopup<ScreenOverlaySettings>
         SDKUseUI.Instance.ShowMoreBtn(false);
     }
 
-    protected override void OnUpdate() => KnobX = Maths.SmoothDamp(
-        KnobX, _targetHapticKnobX, ref hapticKnobVel, KNOB_SMOOTH_SECONDS, Clock.UnscaledDelta);
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        KnobX = Maths.SmoothDamp(
+            KnobX, _targetHapticKnobX, ref hapticKnobVel, KNOB_SMOOTH_SECONDS, Clock.UnscaledDelta);
+    }
 
     private void OnHapticSetting(bool init)
     {

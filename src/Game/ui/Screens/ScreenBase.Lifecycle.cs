@@ -35,6 +35,9 @@ public partial class ScreenBase
 
     public bool _pIsTweening => _pCurrentTweenType != ScreenTweenType.Idle;
 
+    /// <summary>Still on show, but animating away: to a player it has closed.</summary>
+    public bool _pIsLeaving => _pCurrentTweenType == ScreenTweenType.TweenOut;
+
     /// <summary>Shows the screen in a flow, unless it still belongs to another.</summary>
     public void ShowScreen(ScreenFlow? screenFlow, bool isScreenTransition, Action? onComplete = null)
     {

@@ -43,10 +43,26 @@ public sealed partial class ScreenFacade : Component
         _pMainScreenFlow?.ShowNoScreen(doClearHistory, doAddCurrentScreenToHistory, onComplete);
     }
 
-    /// <summary>Does nothing, and calls nothing back, when the screen is already in a flow or none is free.</summary>
+    /// <summary>
+    /// Does nothing, and calls nothing back, when the screen is already up in a flow or none is free. A popup that
+    /// is asked for while it animates away comes back in the flow that it was leaving.
+    /// </summary>
     public void ShowPopupOverlay(ScreenBase? screen, Action? onShowComplete = null, Action? onFlowEnd = null)
     {
-        if (screen == null || screen._pScreenFlow != null || CreateScreenFlow(onFlowEnd) is not { } flow)
+        if (screen == null)
+        {
+            return;
+        }
+
+        if (screen._pScreenFlow is { _pIsTransitioningOut: true } leaving && screen._pIsLeaving
+            && leaving != _pMainScreenFlow)
+        {
+            leaving._pOnEnd += onFlowEnd;
+            leaving.ShowScreen(screen, false, false, onShowComplete);
+            return;
+        }
+
+        if (screen._pScreenFlow != null || CreateScreenFlow(onFlowEnd) is not { } flow)
         {
             return;
         }
