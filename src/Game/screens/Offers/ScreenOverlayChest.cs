@@ -24,6 +24,8 @@ public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
     /// <summary>Clicks whatever the argument says.</summary>
     protected override bool CloseOnBackKey() => Close(() => OnBtnClose(true));
 
+    public override bool _pIsQuestion => true;
+
     public void OnBtnClose(bool playSound)
     {
         PlayClick();

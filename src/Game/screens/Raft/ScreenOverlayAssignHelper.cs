@@ -25,6 +25,8 @@ public class ScreenOverlayAssignHelper : GamePopup<ScreenOverlayAssignHelper>
         _armoryIcon.SetActive(behaviour is EBehaviour.HELPER_WORK_ARMORY or EBehaviour.HELPER_RESET_LEAF_PILE);
     }
 
+    public override bool _pIsQuestion => true;
+
     public void OnBtnAssign()
     {
         AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_ASSIGN);

@@ -12,6 +12,8 @@ public class ScreenOverlaySaveHelper : GamePopup<ScreenOverlaySaveHelper>
 
     public static EDecision _pDecision { get; private set; }
 
+    public override bool _pIsQuestion => true;
+
     public void OnBtnYes() => Decide(EDecision.YES);
 
     protected override bool CloseOnBackKey() => Close(OnBtnNo);

@@ -42,6 +42,8 @@ public abstract class TravelPopup<T> : GamePopup<T>
 
     protected override bool CloseOnBackKey() => Close(OnBtnCancel);
 
+    public override bool _pIsQuestion => true;
+
     public void OnBtnCancel()
     {
         _showCooldownTime = Clock.Time + RESHOW_SECONDS;

@@ -35,6 +35,12 @@ public partial class ScreenBase
 
     public bool _pIsTweening => _pCurrentTweenType != ScreenTweenType.Idle;
 
+    /// <summary>
+    /// A popup that puts a question to the player waits while another one is up, so that there is one decision at
+    /// a time. Its opener asks again until it is shown, or no longer wants it.
+    /// </summary>
+    public virtual bool _pIsQuestion => false;
+
     /// <summary>Still on show, but animating away: to a player it has closed.</summary>
     public bool _pIsLeaving => _pCurrentTweenType == ScreenTweenType.TweenOut;
 

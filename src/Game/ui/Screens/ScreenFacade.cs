@@ -44,12 +44,13 @@ public sealed partial class ScreenFacade : Component
     }
 
     /// <summary>
-    /// Does nothing, and calls nothing back, when the screen is already up in a flow or none is free. A popup that
-    /// is asked for while it animates away comes back in the flow that it was leaving.
+    /// Does nothing, and calls nothing back, when the screen is already up in a flow, when it is a question and
+    /// another is up, or when no flow is free. A popup that is asked for while it animates away comes back in the
+    /// flow that it was leaving.
     /// </summary>
     public void ShowPopupOverlay(ScreenBase? screen, Action? onShowComplete = null, Action? onFlowEnd = null)
     {
-        if (screen == null)
+        if (screen == null || IsAnotherQuestionUp(screen))
         {
             return;
         }
@@ -132,6 +133,9 @@ public sealed partial class ScreenFacade : Component
         ScreenBase._pOnScreenDepthChanged -= CheckRefreshScreenOrder;
         BackButtonHandler._pOnDeviceBackButtonPressed -= OnDeviceBackButtonPressed;
     }
+
+    private bool IsAnotherQuestionUp(ScreenBase screen) => screen._pIsQuestion
+        && FindActiveScreen(other => other != screen && other._pIsQuestion && !other._pIsLeaving) != null;
 
     private ScreenFlow MakeFlow()
     {
