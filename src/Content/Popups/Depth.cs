@@ -8,11 +8,14 @@ internal enum Depth
     Plaque,
     SideOffers,
 
-    /// <summary>Darkens the world but leaves the HUD's counters bright.</summary>
-    WorldDimmer,
-    Hud,
+    /// <summary>What flies to the counters passes beneath everything that must be read.</summary>
+    FlyingIcons,
     GoalsBar,
     LevelBar,
+
+    /// <summary>Darkens the world and the bars, under a popup that holds the player, but leaves the counters bright.</summary>
+    WorldDimmer,
+    Hud,
     AssignHelper,
     TileSpawner,
     TileAd,
@@ -34,7 +37,6 @@ internal enum Depth
     RateNow,
     BlueprintPurchased,
     PlayAgain,
-    FlyingIcons,
     Fade,
     Settings,
     WallOfText,

@@ -37,10 +37,10 @@ internal static class PopupKit
     public static Image AddWorldDimmer(this Component screen) =>
         screen.AddLayer("WorldDimmer", Depth.WorldDimmer).AddDimmer();
 
-    /// <summary>A titled panel in the middle of the screen that bounces in.</summary>
+    /// <summary>A titled panel in the middle of the screen.</summary>
     public static UIRect AddDialog(this Component screen, string titleKey, Color color, float width, float height)
     {
-        var panel = screen.AddPanel(width, height).Popping();
+        var panel = screen.AddPanel(width, height);
         panel.AddRibbon("", color, Math.Min(640, width - 300)).Localised(titleKey);
         return panel;
     }
@@ -52,7 +52,7 @@ internal static class PopupKit
     /// <summary>A small question about the place where the player stands, with a picture well on its left.</summary>
     public static (UIRect Panel, Image Well) AddPrompt(this Component screen, string questionKey)
     {
-        var panel = screen.AddPanel(920, 350).Docked(HookStrip).Popping();
+        var panel = screen.AddPanel(920, 350).Docked(HookStrip);
         panel.AddText("", 50, 500, 124).Localised(questionKey).At(120, 90);
         return (panel, panel.AddWell(260, 270).At(-296, 6));
     }

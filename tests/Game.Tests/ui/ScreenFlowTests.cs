@@ -79,7 +79,7 @@ public class ScreenFlowTests
     [Theory]
     [InlineData("up as a popup", 3, "First Second")]
     [InlineData("on the main flow", 2, "First Second")]
-    [InlineData("leaving its popup", 3, "Second")]
+    [InlineData("leaving its popup", 3, "First Second")]
     public void Asking_for_a_popup_that_is_in_another_flow_lends_no_flow(string where, int flows, string showing) =>
         Sandbox.Run(() =>
         {
@@ -126,6 +126,49 @@ public class ScreenFlowTests
         c.NavigateBack();
         Frames.Until(() => !rig.Facade._pIsAnyScreenTweening);
         Assert.Equal(thenAndBack, $"{calls.Single()} {rig.Showing}");
+    });
+
+    [Fact]
+    public void A_screen_called_back_while_it_leaves_comes_in_again_and_stays() => Sandbox.Run(() =>
+    {
+        var rig = new ScreenRig();
+        var (a, b) = (rig.AddAnimated("A", isBlocking: false), rig.Add("B"));
+        rig.Facade.ShowScreen(a);
+        Frames.Run(1.1f);
+        rig.Facade.ShowScreen(b);
+        Frames.Step(2);
+        Assert.Equal(("A B", ScreenBase.ScreenTweenType.TweenOut), (rig.Showing, a._pCurrentTweenType));
+
+        int shows = 0;
+        rig.Facade.ShowScreen(a, onComplete: () => shows++);
+        Assert.Equal(ScreenBase.ScreenTweenType.TweenIn, a._pCurrentTweenType);
+        Frames.Run(2);
+        Assert.Equal(("A", a, 1), (rig.Showing, rig.Facade._pCurrentScreen, shows));
+    });
+
+    [Fact]
+    public void A_popup_asked_for_while_it_animates_away_comes_back_unless_it_is_closed_again() => Sandbox.Run(() =>
+    {
+        var rig = new ScreenRig(flows: 2);
+        var (hud, popup) = (rig.Add("Hud"), rig.AddAnimated("Popup"));
+        int ends = 0;
+        rig.Facade.ShowScreen(hud);
+        rig.Facade.ShowPopupOverlay(popup, onFlowEnd: () => ends++);
+        Frames.Run(1.1f);
+        popup.EndFlow();
+        Frames.Run(0.5f);
+        Assert.Equal((false, true), (popup.IsShowing(), popup.IsHidden()));
+
+        Assert.True(popup.PopUpIfHidden());
+        Frames.Run(2.5f);
+        Assert.Equal(("Hud Popup", popup, 0), (rig.Showing, rig.Facade._pCurrentScreen, ends));
+
+        popup.EndFlow();
+        Frames.Run(0.5f);
+        popup.PopUpIfHidden();
+        popup.EndFlow();
+        Frames.Run(1.1f);
+        Assert.Equal(("Hud", 1, false), (rig.Showing, ends, rig.Facade._pIsPopupOpen));
     });
 
     [Fact]

@@ -7,7 +7,7 @@ public class DebugMenuTests
     private const string LeaveTheGame = "Leave the game?";
 
     [Fact]
-    public void The_menu_opens_over_paused_settings_and_keeps_presses_from_them() => Play(session =>
+    public void The_menu_opens_over_paused_settings_and_keeps_presses_and_the_back_key_from_them() => Play(session =>
     {
         session.Do("press ScreenGame/Settings", "wait 1");
         var close = UIQuery.PressableButtons().Single(button => button.Name == "Close").Point;
@@ -21,7 +21,9 @@ public class DebugMenuTests
         Assert.DoesNotContain(LeaveTheGame, UIQuery.VisibleTexts());
 
         session.Do("press DebugMenu/...", "wait 0.1", "key Escape down", "wait 0.1", "key Escape up", "wait 0.5");
-        Assert.Contains(LeaveTheGame, UIQuery.VisibleTexts());
+        Assert.False(ScreenOverlaySettings._pInstance._pIsShowing);
+        Assert.Equal(1, Clock.Scale);
+        Assert.DoesNotContain(LeaveTheGame, UIQuery.VisibleTexts());
     });
 
     [Fact]

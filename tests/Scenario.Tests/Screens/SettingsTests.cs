@@ -102,7 +102,7 @@ public class SettingsTests
             game.Press("ScreenWallOfTextPopup/Close");
         }
 
-        game.Do("wait 0.3", "key Escape down", "key Escape up");
+        SDKUseUI.Instance.openExitPanel();
         game.Press("ExitPanel/Cancel");
         game.Do("wait 2");
         Assert.Equal(stopped, (Clock.Time, GameManager._pRaft.Transform.Position));
@@ -113,18 +113,44 @@ public class SettingsTests
     });
 
     [Fact]
-    public void EscapeClosesAPageAndOnlyThenOffersToQuit() => Tester.Play(atHome: false, game =>
+    public void EscapeClosesTheTopPageAndOnlyThenOffersToQuitWhichItThenTakesBack() => Tester.Play(atHome: true, game =>
     {
+        GameManager._pInstance.SpawnChest(GameManager.GetTileById(TileIds.WORKBENCH));
+        Tester.StandAt(Scene.Find<Chest>()!.Transform.Position);
+        Frames.Until(() => ScreenOverlayChest._pInstance._pIsShowing, 5);
         game.Press("ScreenGame/Settings");
-        game.Press("ScreenOverlaySettings/Privacy");
 
-        game.Do("wait 0.5", "key Escape down", "key Escape up", "wait 0.5");
-        Assert.False(ScreenWallOfTextPopup._pInstance._pIsShowing);
-        Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+        (string? Opener, string Closes, Func<bool> IsUp)[] pages =
+        [
+            ("ScreenOverlaySettings/Privacy", "the privacy text", () => ScreenWallOfTextPopup._pInstance._pIsShowing),
+            ("ScreenOverlaySettings/Language", "the language list", () => Settings._languageListObj.IsActive),
+            (null, "the settings", () => Settings._pIsShowing),
+            (null, "the chest", () => ScreenOverlayChest._pInstance._pIsShowing),
+        ];
+        foreach (var (opener, closes, isUp) in pages)
+        {
+            if (opener != null)
+            {
+                game.Press(opener);
+            }
 
-        game.Do("key Escape down", "key Escape up", "wait 0.5");
+            Assert.True(isUp(), closes);
+            Escape(game);
+            Assert.False(isUp(), closes);
+            Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+        }
+
+        Escape(game);
         Assert.Contains("ExitPanel/Quit", Tester.Buttons);
+        Assert.Equal(0, Clock.Scale);
+
+        Escape(game);
+        Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+        Assert.Equal(1, Clock.Scale);
+        game.AssertPlayerCanWalk();
     });
+
+    private static void Escape(Tester game) => game.Do("key Escape down", "key Escape up", "wait 0.6");
 
     [Fact]
     public void StandingOverlaysLeaveRoomForTheHookSettingsAndTheExitPanel() => Tester.Play(atHome: false, game =>
@@ -144,7 +170,8 @@ public class SettingsTests
         game.Press("ScreenOverlayStartHooking/Hook");
         game.Do("stick 0 0");
         game.Press("ScreenGame/Settings");
-        game.Do("key Escape down", "key Escape up");
+        game.Press("ScreenOverlaySettings/Close");
+        game.Do("wait 0.3", "key Escape down", "key Escape up");
         Assert.All(standing, screen => Assert.True(screen._pIsShowing, screen.Name));
         game.Press("ExitPanel/Quit");
 

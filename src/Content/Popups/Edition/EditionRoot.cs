@@ -30,7 +30,7 @@ internal static class EditionRoot
     private static AgianPlayAd AddPlayAgain(UIRect layer)
     {
         layer.AddDimmer();
-        var panel = layer.AddDialog("BONUS_TITLE", Palette.Purple, 780, 800);
+        var panel = layer.AddDialog("BONUS_TITLE", Palette.Purple, 780, 800).Popping();
         var bonus = layer.With(new AgianPlayAd
         {
             _icon = panel.AddPrize(null, 280, 0, 100),
@@ -47,7 +47,7 @@ internal static class EditionRoot
     private static SceneObject AddExitPanel(UIRect layer, SDKUseUI root)
     {
         layer.AddDimmer();
-        var panel = layer.AddDialog("EXIT_TITLE", Palette.Red, 940, 680);
+        var panel = layer.AddDialog("EXIT_TITLE", Palette.Red, 940, 680).Popping();
         panel.AddIcon(Icons.SadEmoji, 220).At(0, 120).With(new Swaying());
         panel.AddBody("EXIT_BODY", 820, 120).At(0, -62);
         panel.AddChoice("Quit", "EXIT_QUIT", Palette.Red, () => root.OnExitPanelClick(true), 350).At(-245, -214);

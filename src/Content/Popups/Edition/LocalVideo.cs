@@ -20,7 +20,7 @@ internal sealed class LocalVideo : Component
         var screen = PopupKit.NewOverlay(nameof(LocalVideo), Depth.Video).Hidden();
         var video = screen.With(new LocalVideo());
         screen.AddDimmer().Tinted(Palette.Dim.WithAlpha(0.92f));
-        var panel = screen.AddDialog("VIDEO_TITLE", Palette.Blue, 940, 1140);
+        var panel = screen.AddDialog("VIDEO_TITLE", Palette.Blue, 940, 1140).Popping();
 
         var frame = panel.AddImage("Frame", Skins.Rounded, PictureWidth + 36, PictureHeight + 36).Tinted(Palette.Ink);
         var window = frame.At(0, 150).AddRect("Window", PictureWidth, PictureHeight).With(new ClipMask());

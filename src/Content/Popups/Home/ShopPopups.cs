@@ -22,7 +22,7 @@ internal static class ShopPopups
         const float secondRow = -132;
 
         (popup.woodIcon, popup.metalIcon, popup.ropeIcon) = (Icons.Wood, Icons.Metal, Icons.Rope);
-        var panel = popup.AddPanel(970, 540).Docked().Popping();
+        var panel = popup.AddPanel(970, 540).Docked().Moving(popup);
         popup._popupTitleText = panel.AddRibbon("", Palette.Teal, 600).Translated();
         panel.AddCloseButton(popup.OnBtnClose);
 
@@ -57,7 +57,7 @@ internal static class ShopPopups
         popup._upgradeFX = UpgradeBurst;
         (popup.canUpdata, popup.noUpdata) = (Palette.Ink, Palette.Red);
 
-        var panel = popup.AddDialog("WEAPONS_LAB", Palette.Red, 970, 540).Docked();
+        var panel = popup.AddDialog("WEAPONS_LAB", Palette.Red, 970, 540).Docked().Moving(popup);
         panel.AddCloseButton(popup.OnBtnClose);
         var stand = panel.AddWell(340, 380).At(-275, -32);
         popup._batImg = stand.AddPrize(null, 210, 0, 34);

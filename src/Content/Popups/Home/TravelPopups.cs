@@ -20,6 +20,7 @@ internal static class TravelPopups
         where T : TravelPopup<T>
     {
         var (panel, well) = popup.AddPrompt(questionKey);
+        panel.Moving(popup);
         well.AddIcon(Icons.Helicopter, 220).With(new Swaying());
         var go = panel.AddChoice("Continue", goKey, Palette.Green, onContinue, 520, destination).At(130, -62);
         popup._cancelBtnCanvasGroup = panel.AddCloseButton(popup.OnBtnCancel).Named("Cancel").With(new UIGroup());

@@ -44,7 +44,7 @@ internal static class WorkbenchPopups
     private static void AddList(ScreenOverlayWorkbench popup)
     {
         popup.AddWorldDimmer();
-        var panel = popup.AddDialog("WORKBENCH", Palette.Orange, 970, 960).At(0, -110);
+        var panel = popup.AddDialog("WORKBENCH", Palette.Orange, 970, 960).At(0, -110).Moving(popup);
         var well = panel.AddWell(ListWidth, 730);
         popup._scrollRect = well.AddScrollList(Axis.Horizontal, ListWidth, 730, CardGap);
         popup._scrollRect.Step = new Vector2(CardWidth + CardGap, 0);
@@ -102,7 +102,7 @@ internal static class WorkbenchPopups
         popup._blackout = blackout.With(new UIGroup { Alpha = 0 });
         popup.AddRays(1300).At(0, 60);
 
-        var card = popup.AddPanel(640, 760).At(0, 60);
+        var card = popup.AddPanel(640, 760).At(0, 60).Leaving(popup);
         card.AddRibbon("", Palette.Purple, 700).Localised("NEW_BLUEPRINT");
         popup._react = card.With(new ReactBounce());
         popup._cardIcon = card.AddIcon(null, 380).At(0, 80);

@@ -16,7 +16,7 @@ internal static class OfferPopups
     private static void AddChest(ScreenOverlayChest popup)
     {
         popup.AddWorldDimmer();
-        var panel = popup.AddDialog("CHEST_TITLE", Palette.Purple, 860, 860);
+        var panel = popup.AddDialog("CHEST_TITLE", Palette.Purple, 860, 860).Moving(popup);
         panel.AddCloseButton(() => popup.OnBtnClose(true));
         panel.AddPrize(Icons.Chest, 320, 0, 130).With(new Swaying());
 

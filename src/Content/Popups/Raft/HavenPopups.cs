@@ -15,7 +15,7 @@ internal static class HavenPopups
 
     private static void AddChoices(ScreenOverlaySafeHavenChoice popup)
     {
-        var panel = popup.AddDialog("HAVEN_TITLE", Palette.Orange, 980, 480).Docked(200);
+        var panel = popup.AddDialog("HAVEN_TITLE", Palette.Orange, 980, 480).Docked(200).Moving(popup);
 
         var one = AddStory(panel, "One", Icons.Helper, "HAVEN_ONE");
         var rob = one.AddChoice("Rob", "HAVEN_ROB", Palette.Red, popup.OnBtnRob, ButtonWidth, Icons.Loot);
@@ -49,6 +49,7 @@ internal static class HavenPopups
     private static void AddQuestion(ScreenOverlaySaveHelper popup)
     {
         var (panel, well) = popup.AddPrompt("SAVE_QUESTION");
+        panel.Moving(popup);
         well.AddIcon(Icons.Helper, 200);
         panel.AddChoice("No", "BTN_NO", Palette.Red, popup.OnBtnNo, 270).At(-15, -62);
         panel.AddChoice("Yes", "BTN_YES", Palette.Green, popup.OnBtnYes, 270).At(280, -62);

@@ -28,6 +28,7 @@ internal static class StationPopups
     private static void AddAssignment(ScreenOverlayAssignHelper popup)
     {
         var (panel, well) = popup.AddPrompt("ASSIGN_TITLE");
+        panel.Moving(popup);
         well.AddIcon(Icons.Helper, 190).At(0, 6).With(new Swaying());
         popup._netIcon = AddStation(Icons.Claw);
         popup._wheelIcon = AddStation(Icons.Wheel);
@@ -43,7 +44,7 @@ internal static class StationPopups
     private static void AddSpawner(ScreenOverlayTileSpawner popup)
     {
         // No panel: there may be one card or three.
-        var choice = popup.AddRect("Choice", 1020, 560).Docked(80).Popping();
+        var choice = popup.AddRect("Choice", 1020, 560).Docked(80).Moving(popup);
         popup._screenSafeRect = choice.AddRow("Options", 22).Inset(0, 0, 80, 0).RectOf();
         choice.AddRibbon("", Palette.Teal).Localised("BUILD_TITLE");
         popup._tileSpawnerOption = Option;
@@ -52,6 +53,7 @@ internal static class StationPopups
     private static void AddTileOffer(ScreenOverlayTileAd popup)
     {
         var (panel, well) = popup.AddPrompt("TILE_AD_TITLE");
+        panel.Moving(popup);
         popup._adImg = well.AddIcon(Icons.Deck, 210);
         popup._panelCanvas = panel.AddVideoChoice("Watch", "TEXT_FREE", popup.OnBtnWatchAd).At(130, -62).Audited();
         panel.AddCloseButton(popup.OnBtnClose);

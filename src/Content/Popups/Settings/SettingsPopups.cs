@@ -24,7 +24,7 @@ internal static class SettingsPopups
     private static void AddSettings(ScreenOverlaySettings popup)
     {
         popup.AddDimmer();
-        var panel = popup.AddPanel(940, 1180);
+        var panel = popup.AddPanel(940, 1180).Leaving(popup);
         panel.AddRibbon("", Palette.Orange).Localised("SETTINGS");
         panel.AddCloseButton(popup.OnBtnClose);
         popup._settingsRevealAnim = AddReveal(panel);
@@ -82,7 +82,7 @@ internal static class SettingsPopups
     {
         var layer = popup.AddRect("SurveyThanks").Hidden();
         layer.AddDimmer();
-        var panel = layer.AddDialog("SURVEY_THANKS", Palette.Green, 800, 560);
+        var panel = layer.AddDialog("SURVEY_THANKS", Palette.Green, 800, 560).Popping();
         panel.AddPrize(Icons.Heart, 200, 0, 50);
         popup.With(new QuestionH5Manager
         {
@@ -141,7 +141,7 @@ internal static class SettingsPopups
     private static void AddRating(ScreenOverlayRateNow popup)
     {
         popup.AddDimmer();
-        var panel = popup.AddPanel(940, 560);
+        var panel = popup.AddPanel(940, 560).Leaving(popup);
         panel.AddRibbon("", Palette.Orange, 700).Localised("RATE_TITLE");
         popup._popupReveal = panel.With(new ReactShock { animSpeed = 2 });
         for (var star = -2; star <= 2; star++)

@@ -94,6 +94,7 @@ public class SDKUseUI : Component
 
         SceneObject.KeepAcrossScenes();
         Instance = this;
+        BackButtonHandler._pOnDeviceBackButtonPressedOverScreens += OnBackKeyOverExitPanel;
         debugBtn.SceneObject.SetActive(SdkController.IsTest());
     }
 
@@ -107,7 +108,21 @@ public class SDKUseUI : Component
         BackButtonHandler._pOnDeviceBackButtonPressed += OnBackKey;
     }
 
-    protected override void OnDestroy() => BackButtonHandler._pOnDeviceBackButtonPressed -= OnBackKey;
+    protected override void OnDestroy()
+    {
+        BackButtonHandler._pOnDeviceBackButtonPressed -= OnBackKey;
+        BackButtonHandler._pOnDeviceBackButtonPressedOverScreens -= OnBackKeyOverExitPanel;
+    }
+
+    /// <summary>On the quit question the back key means keep playing, whatever lies beneath it.</summary>
+    private void OnBackKeyOverExitPanel(ref bool isHandled)
+    {
+        if (!isHandled && panelExit.IsActive)
+        {
+            isHandled = true;
+            OnExitPanelClick(false);
+        }
+    }
 
     private void OnBackKey(ref bool isHandled)
     {

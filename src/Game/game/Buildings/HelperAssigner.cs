@@ -73,10 +73,9 @@ public class HelperAssigner : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        // Asked every step while the facade may refuse the popup for want of a flow, so listen once at most.
-        if (other.HasTag(GlobalDefines.TAG_PLAYER) && CanOffer())
+        // The popup may have to wait its turn behind another question; the offer is made again until it shows.
+        if (other.HasTag(GlobalDefines.TAG_PLAYER) && CanOffer() && Popup.PopUpIfHidden() && Popup._pIsShowing)
         {
-            Popup.PopUpIfHidden();
             Popup.SetIcon(_helperBehaviour);
             StopListeningToPopup();
             Popup._pOnExitScreen += OnPopupExit;

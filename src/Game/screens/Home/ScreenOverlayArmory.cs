@@ -48,6 +48,8 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
         }
     }
 
+    protected override bool CloseOnBackKey() => Close(OnBtnClose);
+
     public void OnBtnClose()
     {
         PlayClick();

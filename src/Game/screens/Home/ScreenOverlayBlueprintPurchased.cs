@@ -10,6 +10,8 @@ public class ScreenOverlayBlueprintPurchased : GamePopup<ScreenOverlayBlueprintP
     public Label _cardTitle = null!;
     public Image _cardIcon = null!;
 
+    protected override bool CloseOnBackKey() => Close(OnBtnOK);
+
     public void OnBtnOK()
     {
         PlayClick();

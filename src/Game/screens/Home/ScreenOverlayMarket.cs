@@ -49,6 +49,8 @@ public class ScreenOverlayMarket : HoldingPopup<ScreenOverlayMarket>
         AudioHelper.PlaySfx(AUDIO_SFX_WHOOSH);
     }
 
+    protected override bool CloseOnBackKey() => Close(OnBtnClose);
+
     public void OnBtnClose()
     {
         PlayClick();

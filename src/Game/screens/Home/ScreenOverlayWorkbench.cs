@@ -64,6 +64,8 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
         _targetScrollFracComplete = false;
     }
 
+    protected override bool CloseOnBackKey() => Close(OnBtnClose);
+
     public void OnBtnClose()
     {
         PlayClick();

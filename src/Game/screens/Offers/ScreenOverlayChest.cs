@@ -22,6 +22,10 @@ public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
     public string _pAdPlacementID { get; private set; } = LEVEL_PLACEMENT;
 
     /// <summary>Clicks whatever the argument says.</summary>
+    protected override bool CloseOnBackKey() => Close(() => OnBtnClose(true));
+
+    public override bool _pIsQuestion => true;
+
     public void OnBtnClose(bool playSound)
     {
         PlayClick();

@@ -13,6 +13,8 @@ public class ScreenOverlayTileAd : GamePopup<ScreenOverlayTileAd>
 
     public Tile? _pTile { get; set; }
 
+    protected override bool CloseOnBackKey() => Close(OnBtnClose);
+
     public void OnBtnClose()
     {
         PlayClick();

@@ -60,6 +60,9 @@ public abstract class TimedOffer<T> : GamePopup<T>
         EndFlow();
     }
 
+    /// <summary>Only the offer in the centre is a page; the one at the side is left to be played around.</summary>
+    protected override bool CloseOnBackKey() => _showCenterPopup && Close(OnBtnClose);
+
     public void OnBtnWatchAd() => _video.Show(_adPlacementID, OnVideoResult);
 
     public virtual void HideCenterPopup()

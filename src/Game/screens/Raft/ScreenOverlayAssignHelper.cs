@@ -25,11 +25,15 @@ public class ScreenOverlayAssignHelper : GamePopup<ScreenOverlayAssignHelper>
         _armoryIcon.SetActive(behaviour is EBehaviour.HELPER_WORK_ARMORY or EBehaviour.HELPER_RESET_LEAF_PILE);
     }
 
+    public override bool _pIsQuestion => true;
+
     public void OnBtnAssign()
     {
         AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_ASSIGN);
         Decide(EDecision.YES);
     }
+
+    protected override bool CloseOnBackKey() => Close(OnBtnClose);
 
     public void OnBtnClose() => Decide(EDecision.NO);
 

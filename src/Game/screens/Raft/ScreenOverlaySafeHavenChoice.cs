@@ -25,6 +25,8 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
     private static int SurvivorCount =>
         GameManager._currentSafeHaven == null ? 0 : GameManager._currentSafeHaven._pHelpers.Count;
 
+    public override bool _pIsQuestion => true;
+
     public void Show()
     {
         StopRoutine(_removeCorountine);

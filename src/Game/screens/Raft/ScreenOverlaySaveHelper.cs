@@ -12,7 +12,11 @@ public class ScreenOverlaySaveHelper : GamePopup<ScreenOverlaySaveHelper>
 
     public static EDecision _pDecision { get; private set; }
 
+    public override bool _pIsQuestion => true;
+
     public void OnBtnYes() => Decide(EDecision.YES);
+
+    protected override bool CloseOnBackKey() => Close(OnBtnNo);
 
     public void OnBtnNo() => Decide(EDecision.NO);
 

@@ -21,6 +21,8 @@ public class ScreenOverlayRateNow : GamePopup<ScreenOverlayRateNow>
         EndFlow();
     }
 
+    protected override bool CloseOnBackKey() => Close(OnBtnLater);
+
     public void OnBtnLater()
     {
         _pDecision = EDecision.LATER;

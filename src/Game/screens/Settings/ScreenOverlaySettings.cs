@@ -33,6 +33,10 @@ public partial class ScreenOverlaySettings : GamePopup<ScreenOverlaySettings>
         _settingsRevealAnim.ResetAnim();
     }
 
+    /// <summary>The language list closes first, as its own close button would.</summary>
+    protected override bool CloseOnBackKey() =>
+        Close(_languageListObj.IsActive ? OnLanguageCloseBtn : OnBtnClose);
+
     public void OnSliderVolumeSfx(float value) =>
         SoundFacade.SetVolumeLevel(SoundFacade.eVolumeChannels.SFX_MASTER, value);
 
@@ -84,8 +88,12 @@ public partial class ScreenOverlaySettings : GamePopup<ScreenOverlaySettings>
         SDKUseUI.Instance.ShowMoreBtn(false);
     }
 
-    protected override void OnUpdate() => KnobX = Maths.SmoothDamp(
-        KnobX, _targetHapticKnobX, ref hapticKnobVel, KNOB_SMOOTH_SECONDS, Clock.UnscaledDelta);
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        KnobX = Maths.SmoothDamp(
+            KnobX, _targetHapticKnobX, ref hapticKnobVel, KNOB_SMOOTH_SECONDS, Clock.UnscaledDelta);
+    }
 
     private void OnHapticSetting(bool init)
     {

@@ -29,6 +29,30 @@ public abstract class GamePopup<T> : ScreenBase<T>
 
     protected static void Brighten(UIGroup blackout) => blackout.TweenAlpha(0f, BLACKOUT_OUT_SECONDS);
 
+    /// <summary>
+    /// What the back key does here, as the popup's own close or cancel button would; false where nothing can be
+    /// closed, so that the key goes on to what lies beneath.
+    /// </summary>
+    protected virtual bool CloseOnBackKey() => false;
+
+    protected override void OnDeviceBackButtonPressed(ref bool isHandled)
+    {
+        if (isHandled)
+        {
+            return;
+        }
+
+        // A popup on its way out has been closed already; a second press must not go on to offer to quit.
+        isHandled = _pCurrentTweenType == ScreenTweenType.TweenOut || CloseOnBackKey();
+    }
+
+    /// <summary>Presses a close button for the back key.</summary>
+    protected static bool Close(Action onClose)
+    {
+        onClose();
+        return true;
+    }
+
     protected IEnumerator CloseAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);

@@ -40,6 +40,10 @@ public abstract class TravelPopup<T> : GamePopup<T>
         GameManager.SwitchGameState(gameState);
     }
 
+    protected override bool CloseOnBackKey() => Close(OnBtnCancel);
+
+    public override bool _pIsQuestion => true;
+
     public void OnBtnCancel()
     {
         _showCooldownTime = Clock.Time + RESHOW_SECONDS;

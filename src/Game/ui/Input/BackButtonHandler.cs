@@ -11,6 +11,9 @@ public sealed class BackButtonHandler : Component
 
     public static event DOnDeviceBackButtonPressed? _pOnDeviceBackButtonPressed;
 
+    /// <summary>Offered each press before the screens: for a panel drawn over all of them, while it is open.</summary>
+    public static event DOnDeviceBackButtonPressed? _pOnDeviceBackButtonPressedOverScreens;
+
     public static BackButtonHandler? _pInstance { get; private set; }
 
     public static void BlockBackButton(bool wantBlocked, object source)
@@ -43,7 +46,11 @@ public sealed class BackButtonHandler : Component
         if (_pInstance == this && !_isBackButtonDisabled && Input.WasKeyPressed(Key.Escape))
         {
             bool isHandled = false;
-            _pOnDeviceBackButtonPressed?.Invoke(ref isHandled);
+            _pOnDeviceBackButtonPressedOverScreens?.Invoke(ref isHandled);
+            if (!isHandled)
+            {
+                _pOnDeviceBackButtonPressed?.Invoke(ref isHandled);
+            }
         }
     }
 

@@ -35,6 +35,15 @@ public partial class ScreenBase
 
     public bool _pIsTweening => _pCurrentTweenType != ScreenTweenType.Idle;
 
+    /// <summary>
+    /// A popup that puts a question to the player waits while another one is up, so that there is one decision at
+    /// a time. Its opener asks again until it is shown, or no longer wants it.
+    /// </summary>
+    public virtual bool _pIsQuestion => false;
+
+    /// <summary>Still on show, but animating away: to a player it has closed.</summary>
+    public bool _pIsLeaving => _pCurrentTweenType == ScreenTweenType.TweenOut;
+
     /// <summary>Shows the screen in a flow, unless it still belongs to another.</summary>
     public void ShowScreen(ScreenFlow? screenFlow, bool isScreenTransition, Action? onComplete = null)
     {
@@ -44,7 +53,14 @@ public partial class ScreenBase
             return;
         }
 
-        bool wasShowing = _pIsShowing;
+        // A screen called back while it is still leaving comes in again, rather than finishing its exit later.
+        bool wasLeaving = _pCurrentTweenType == ScreenTweenType.TweenOut;
+        bool wasShowing = _pIsShowing && !wasLeaving;
+        if (wasLeaving)
+        {
+            AbandonExit();
+        }
+
         if (!Appear(screenFlow))
         {
             return;
@@ -197,6 +213,14 @@ public partial class ScreenBase
         }
 
         return _exitCount == exitCount;
+    }
+
+    /// <summary>Stops the out-animations where they are and lets a transition that waited for them go on.</summary>
+    private void AbandonExit()
+    {
+        ForTweeners(_isLeaving, t => t.ForceEndTween());
+        _pCurrentTweenType = ScreenTweenType.Idle;
+        CheckScreenSoftExitComplete();
     }
 
     private void CheckScreenSoftExitComplete()

@@ -84,12 +84,15 @@ public partial class ScreenBase : Component
 
     public void NavigateBack(Action? onComplete = null) => _pScreenFlow?.ShowPreviousScreen(onComplete);
 
-    /// <summary>Closes a popup. A screen that has left its flow, or is leaving, no longer has a say in it.</summary>
+    /// <summary>
+    /// Closes a popup. A screen that has left its flow, or is leaving while the flow goes on, no longer has a say
+    /// in it; one that is still holding its flow's way out may yet take back a call to come back.
+    /// </summary>
     public void EndFlow(Action? onComplete = null)
     {
-        if (!_isExiting)
+        if (_pScreenFlow is { } flow && (!_isExiting || flow._pIsTransitioningOut && flow._pCurrentScreen == this))
         {
-            _pScreenFlow?.End(onComplete);
+            flow.End(onComplete);
         }
     }
 

@@ -43,10 +43,27 @@ public sealed partial class ScreenFacade : Component
         _pMainScreenFlow?.ShowNoScreen(doClearHistory, doAddCurrentScreenToHistory, onComplete);
     }
 
-    /// <summary>Does nothing, and calls nothing back, when the screen is already in a flow or none is free.</summary>
+    /// <summary>
+    /// Does nothing, and calls nothing back, when the screen is already up in a flow, when it is a question and
+    /// another is up, or when no flow is free. A popup that is asked for while it animates away comes back in the
+    /// flow that it was leaving.
+    /// </summary>
     public void ShowPopupOverlay(ScreenBase? screen, Action? onShowComplete = null, Action? onFlowEnd = null)
     {
-        if (screen == null || screen._pScreenFlow != null || CreateScreenFlow(onFlowEnd) is not { } flow)
+        if (screen == null || IsAnotherQuestionUp(screen))
+        {
+            return;
+        }
+
+        if (screen._pScreenFlow is { _pIsTransitioningOut: true } leaving && screen._pIsLeaving
+            && leaving != _pMainScreenFlow)
+        {
+            leaving._pOnEnd += onFlowEnd;
+            leaving.ShowScreen(screen, false, false, onShowComplete);
+            return;
+        }
+
+        if (screen._pScreenFlow != null || CreateScreenFlow(onFlowEnd) is not { } flow)
         {
             return;
         }
@@ -117,6 +134,9 @@ public sealed partial class ScreenFacade : Component
         BackButtonHandler._pOnDeviceBackButtonPressed -= OnDeviceBackButtonPressed;
     }
 
+    private bool IsAnotherQuestionUp(ScreenBase screen) => screen._pIsQuestion
+        && FindActiveScreen(other => other != screen && other._pIsQuestion && !other._pIsLeaving) != null;
+
     private ScreenFlow MakeFlow()
     {
         var flow = new ScreenFlow();
@@ -124,11 +144,19 @@ public sealed partial class ScreenFacade : Component
         return flow;
     }
 
+    /// <summary>
+    /// Offers the key to the current screen first, then to each screen beneath it, so that a bar or bubble on top
+    /// that has nothing to close does not keep a popup below from closing.
+    /// </summary>
     private void OnDeviceBackButtonPressed(ref bool isHandled)
     {
-        if (_pCurrentScreen != null)
+        List<ScreenBase> screens = _pFlowScreens;
+        for (int i = screens.Count - 1; i >= 0 && !isHandled; i--)
         {
-            _pCurrentScreen.NotifyDeviceBackButtonPressed(ref isHandled);
+            if (!screens[i]._pIsLayer)
+            {
+                screens[i].NotifyDeviceBackButtonPressed(ref isHandled);
+            }
         }
     }
 }

@@ -5,10 +5,13 @@ namespace Driftdeck.UI;
 /// <summary>Guarded ways to reach screens, any of which a scene may lack.</summary>
 public static class ScreenShortcuts
 {
-    public static bool IsShowing([NotNullWhen(true)] this ScreenBase? screen) => screen != null && screen._pIsShowing;
+    /// <summary>The screen is up and not on its way out.</summary>
+    public static bool IsShowing([NotNullWhen(true)] this ScreenBase? screen) =>
+        screen != null && screen._pIsShowing && !screen._pIsLeaving;
 
-    /// <summary>The screen is there to be shown. An absent one is neither showing nor hidden.</summary>
-    public static bool IsHidden([NotNullWhen(true)] this ScreenBase? screen) => screen != null && !screen._pIsShowing;
+    /// <summary>The screen is there to be shown, or to be called back as it leaves. An absent one is neither.</summary>
+    public static bool IsHidden([NotNullWhen(true)] this ScreenBase? screen) =>
+        screen != null && (!screen._pIsShowing || screen._pIsLeaving);
 
     public static void EndIfShowing(this ScreenBase? screen)
     {
