@@ -8,6 +8,9 @@ internal static class Advice
 {
     public const string Hook = "HINT_HOOK";
 
+    /// <summary>Said to anyone in a wheel, busy or not, until they have once stepped out by themselves.</summary>
+    public const string StepOut = "HINT_WHEEL";
+
     private const string CollectWood = "TIP_0";
     private const string Build = "TIP_1";
     private const string Sail = "TIP_2";
@@ -26,7 +29,7 @@ internal static class Advice
         EBehaviour.PLAYER_MOVE_ON_RAFT when GameManager.IsAtHomeSafeArea() => isTipOpen ? null : AtHome(),
         EBehaviour.PLAYER_MOVE_ON_RAFT or EBehaviour.REPAIR_SOS_BEACON =>
             Pressing() ?? (isTipOpen && GetFtueStage() != STAGE_BEACON ? null : AtTheHaven() ?? OnDeck()),
-        EBehaviour.POWERING_WHEEL => Pressing() ?? "HINT_WHEEL",
+        EBehaviour.POWERING_WHEEL => BehaviourPlayerPoweringWheel._pHasSteppedOut ? Pressing() : StepOut,
         EBehaviour.MOVE_ON_SAFE_HAVEN => HasLoot(GameManager._currentSafeHaven) ? Search : "HINT_JUMP_BACK",
         _ => null,
     };
