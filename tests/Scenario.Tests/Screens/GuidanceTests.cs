@@ -47,7 +47,11 @@ public class GuidanceTests
         {
             using var session = new Session(new SessionOptions { DataFolder = folder.Path });
             session.Do("play until ftueStage = 7 within 300", "play until player.behaviour = PLAYER_MOVE_ON_RAFT within 30");
-            session.Do("wait 2");
+            for (var seconds = 0f; seconds < 10 && AdviceOnShow.GetValue(null) == null; seconds += 0.5f)
+            {
+                session.Do("wait 0.5");
+            }
+
             var advice = TextTable.In("EN")[(string)AdviceOnShow.GetValue(null)!];
             session.Do("key W down", "wait 2", "key W up");
             Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
@@ -121,17 +125,21 @@ public class GuidanceTests
         });
 
     [Theory]
-    [InlineData("key A down", "key A up;key A down")]
-    [InlineData("down 0.6 0.5;move 0.4 0.5", "move 0.2 0.5")]
-    public void ThePushIntoAWheelDoesNotCarryOnOutOfIt(string push, string pushAgain) => Sandbox.RunUnstarted(() =>
-    {
-        using var outing = new Outing();
-        Outing.PutPlayerAt(0, 0);
+    [InlineData("key A down", "key A up", "key A down")]
+    [InlineData("down 0.6 0.5;move 0.4 0.5", "up", "down 0.6 0.5;move 0.4 0.5")]
+    public void AStopInAWheelTakesThePlayerInAndAPushTakesThemOut(string push, string stop, string pushAgain) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var outing = new Outing();
+            Outing.PutPlayerAt(0, 0);
 
-        outing.Session.Do([.. push.Split(';'), "wait 3"]);
-        Assert.Equal(EBehaviour.POWERING_WHEEL, Doing);
+            outing.Session.Do(push.Split(';'));
+            outing.Until(() => Outing.Player._pLocalPosition.X < -6.5f, 3);
+            Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
+            outing.Session.Do([.. stop.Split(';'), "wait 3"]);
+            Assert.Equal(EBehaviour.POWERING_WHEEL, Doing);
 
-        outing.Session.Do([.. pushAgain.Split(';'), "wait 0.3"]);
-        Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
-    });
+            outing.Session.Do([.. pushAgain.Split(';'), "wait 0.3"]);
+            Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
+        });
 }
