@@ -12,7 +12,13 @@ public class GuidanceTests
     private static readonly PropertyInfo AdviceOnShow =
         typeof(TextTable).Assembly.GetType("Driftdeck.Content.Popups.Coach")!.GetProperty("Saying")!;
 
+    private static readonly MethodInfo AdviceNow =
+        typeof(TextTable).Assembly.GetType("Driftdeck.Content.Popups.Advice")!.GetMethod("Next")!;
+
     private static EBehaviour Doing => GameManager._player.GetBehaviour();
+
+    /// <summary>What the coach would say now, in English.</summary>
+    private static string? Advised => AdviceNow.Invoke(null, [false]) is string key ? TextTable.In("EN")[key] : null;
 
     [Fact]
     public void ANewcomerWhoStopsIsToldWhatToDoNext()
@@ -142,4 +148,37 @@ public class GuidanceTests
             outing.Session.Do([.. pushAgain.Split(';'), "wait 0.3"]);
             Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
         });
+
+    [Fact]
+    public void TheBatIsCalledForOnlyWhileAZombieWalksTheDeck() => Sandbox.RunUnstarted(() =>
+    {
+        using var outing = new Outing();
+        var fight = TextTable.In("EN")["HINT_FIGHT"];
+        Outing.PutPlayerAt(0, 0);
+        var zombie = Outing.SendBoarder();
+        outing.Session.Run(0.5f);
+        Assert.Equal(EBehaviour.ZOMBIE_BOARD_RAFT, zombie.GetBehaviour());
+        Assert.NotEqual(fight, Advised);
+
+        outing.UntilDoing(zombie, EBehaviour.ZOMBIE_MOVE_ON_RAFT);
+        Assert.Equal(fight, Advised);
+
+        zombie.SetAttractedToTrap(Outing.Raft.Transform.TransformPoint(new Vector3(7, 0, -14)));
+        outing.Session.Run(0.2f);
+        Assert.NotEqual(fight, Advised);
+    });
+
+    [Fact]
+    public void TheSearchHintNamesTheHavenThatThePlayerStandsOn() => Sandbox.RunUnstarted(() =>
+    {
+        using var outing = new Outing(survivors: 1);
+        outing.Dock();
+        outing.Choose("Rob");
+        outing.UntilDoing(Outing.Player, EBehaviour.MOVE_ON_SAFE_HAVEN);
+
+        var site = Outing.Haven.Name.Replace("SafeHaven ", "").Split(' ', '(')[0];
+        var isRaft = site == "Derelict";
+        Assert.StartsWith("Search the", Advised);
+        Assert.Equal(isRaft, Advised!.Contains("abandoned raft"));
+    });
 }
