@@ -15,7 +15,7 @@ public partial class FtueController
     private const float BREATHER_SECONDS = 1.25f;
 
     private static readonly Vector3 ABOVE_HOME_TILE = new(0f, 4f, 1f);
-    private static readonly Vector3 ABOVE_SET_OUT_CIRCLE = new(0f, 4f, 0.5f);
+    private static readonly Vector3 ABOVE_SET_OUT_CIRCLE = new(0f, 2f, -0.5f);
 
     private int _coinsGained;
 
