@@ -5,7 +5,9 @@ namespace Driftdeck.Content.People;
 public static partial class CharacterTemplates
 {
     private const float PlayerSpeed = 9;
-    private const float BatReach = 2.6f;
+    // The held-out bat ends about 2.5 from the body; a zombie walking in meets the blow at its tip, after the wind-up,
+    // and one behind a crane's mast is still within it.
+    private const float BatReach = 3;
     private const float CatchRadius = 4.2f;
 
     public static Template<Player> Player { get; } = new("Player", BuildPlayer);

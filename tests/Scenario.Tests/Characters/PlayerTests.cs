@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Driftdeck.Scenario.Tests.World;
 using static Driftdeck.Characters.BehaviourBase.EBehaviour;
 
 namespace Driftdeck.Scenario.Tests.Characters;
@@ -48,15 +50,59 @@ public class PlayerTests
         });
 
     [Theory]
-    [InlineData(1.5f)]
-    [InlineData(-1.5f)]
-    public void A_player_who_walks_at_the_wheel_from_the_side_is_taken_in(float z) => Sandbox.RunUnstarted(() =>
+    [InlineData("walks through", false)]
+    [InlineData("stops in it", true)]
+    [InlineData("stops in it while a helper works it", false)]
+    public void Only_a_player_who_stops_in_a_wheel_nobody_works_is_drawn_in(string how, bool isTaken) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Outing();
+            if (how.EndsWith("works it"))
+            {
+                Outing.Employ("Wheel", HELPER_WORK_WHEEL);
+                game.Until(() => TestLevel.StationOn<RaftWheel>("Wheel")._pState == RaftWheel.EState.SPIN);
+            }
+
+            // Along the drum's length from the bow, under it and, unless stopping, out of its reach at the stern.
+            Outing.PutPlayerAt(-7, 3);
+            game.Session.Do("wait 1", "stick 0 -1");
+            var end = how == "walks through" ? -3.5f : 0.5f;
+            var wasTaken = false;
+            game.Until(() => (wasTaken |= Outing.Player.IsInWheel()) || Outing.Player._pLocalPosition.Z < end, 5);
+            game.Session.Do("stick 0 0");
+            for (var seconds = 0f; seconds < 1.5f; seconds += 0.1f)
+            {
+                game.Session.Run(0.1f);
+                wasTaken |= Outing.Player.IsInWheel();
+            }
+
+            Assert.Equal(isTaken, wasTaken);
+        });
+
+    [Fact]
+    public void The_wheel_says_how_to_step_out_until_the_player_has_done_it_once() => Sandbox.RunUnstarted(() =>
     {
         using var game = new Outing();
-        Outing.PutPlayerAt(-2.5f, z);
-        game.Session.Do("stick -1 0");
-        game.Until(() => Outing.Player.GetBehaviour() == POWERING_WHEEL || Outing.Player._pPosition.X < -9, 10);
-        Assert.Equal(POWERING_WHEEL, Outing.Player.GetBehaviour());
+        static bool IsTold(JsonNode state) => state["texts"]!.AsArray().Any(text => $"{text}".Contains("step out"));
+
+        // A first step, which lets the guide speak.
+        game.Session.Do("stick 0 -1", "wait 0.2", "stick 0 0");
+        Outing.PutPlayerAt(-7, 0);
+        game.UntilDoing(Outing.Player, POWERING_WHEEL);
+        Assert.True(IsTold(game.Session.Do("wait 1")));
+
+        // Thrown out by a bite, the player has not found the way out for themselves.
+        Outing.Player.TakeDamage(1, null);
+        game.UntilDoing(Outing.Player, PLAYER_MOVE_ON_RAFT);
+        game.UntilDoing(Outing.Player, POWERING_WHEEL);
+        Assert.True(IsTold(game.Session.Do("wait 1")));
+
+        game.Session.Do("stick 1 0");
+        game.UntilDoing(Outing.Player, PLAYER_MOVE_ON_RAFT);
+        game.Session.Do("stick 0 0");
+        Outing.PutPlayerAt(-7, 0);
+        game.UntilDoing(Outing.Player, POWERING_WHEEL);
+        Assert.False(IsTold(game.Session.Do("wait 8")));
     });
 
     [Fact]

@@ -12,7 +12,13 @@ public class GuidanceTests
     private static readonly PropertyInfo AdviceOnShow =
         typeof(TextTable).Assembly.GetType("Driftdeck.Content.Popups.Coach")!.GetProperty("Saying")!;
 
+    private static readonly MethodInfo AdviceNow =
+        typeof(TextTable).Assembly.GetType("Driftdeck.Content.Popups.Advice")!.GetMethod("Next")!;
+
     private static EBehaviour Doing => GameManager._player.GetBehaviour();
+
+    /// <summary>What the coach would say now, in English.</summary>
+    private static string? Advised => AdviceNow.Invoke(null, [false]) is string key ? TextTable.In("EN")[key] : null;
 
     [Fact]
     public void ANewcomerWhoStopsIsToldWhatToDoNext()
@@ -47,7 +53,11 @@ public class GuidanceTests
         {
             using var session = new Session(new SessionOptions { DataFolder = folder.Path });
             session.Do("play until ftueStage = 7 within 300", "play until player.behaviour = PLAYER_MOVE_ON_RAFT within 30");
-            session.Do("wait 2");
+            for (var seconds = 0f; seconds < 10 && AdviceOnShow.GetValue(null) == null; seconds += 0.5f)
+            {
+                session.Do("wait 0.5");
+            }
+
             var advice = TextTable.In("EN")[(string)AdviceOnShow.GetValue(null)!];
             session.Do("key W down", "wait 2", "key W up");
             Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
@@ -121,17 +131,54 @@ public class GuidanceTests
         });
 
     [Theory]
-    [InlineData("key A down", "key A up;key A down")]
-    [InlineData("down 0.6 0.5;move 0.4 0.5", "move 0.2 0.5")]
-    public void ThePushIntoAWheelDoesNotCarryOnOutOfIt(string push, string pushAgain) => Sandbox.RunUnstarted(() =>
+    [InlineData("key A down", "key A up", "key A down")]
+    [InlineData("down 0.6 0.5;move 0.4 0.5", "up", "down 0.6 0.5;move 0.4 0.5")]
+    public void AStopInAWheelTakesThePlayerInAndAPushTakesThemOut(string push, string stop, string pushAgain) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var outing = new Outing();
+            Outing.PutPlayerAt(0, 0);
+
+            outing.Session.Do(push.Split(';'));
+            outing.Until(() => Outing.Player._pLocalPosition.X < -6.5f, 3);
+            Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
+            outing.Session.Do([.. stop.Split(';'), "wait 3"]);
+            Assert.Equal(EBehaviour.POWERING_WHEEL, Doing);
+
+            outing.Session.Do([.. pushAgain.Split(';'), "wait 0.3"]);
+            Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
+        });
+
+    [Fact]
+    public void TheBatIsCalledForOnlyWhileAZombieWalksTheDeck() => Sandbox.RunUnstarted(() =>
     {
         using var outing = new Outing();
+        var fight = TextTable.In("EN")["HINT_FIGHT"];
         Outing.PutPlayerAt(0, 0);
+        var zombie = Outing.SendBoarder();
+        outing.Session.Run(0.5f);
+        Assert.Equal(EBehaviour.ZOMBIE_BOARD_RAFT, zombie.GetBehaviour());
+        Assert.NotEqual(fight, Advised);
 
-        outing.Session.Do([.. push.Split(';'), "wait 3"]);
-        Assert.Equal(EBehaviour.POWERING_WHEEL, Doing);
+        outing.UntilDoing(zombie, EBehaviour.ZOMBIE_MOVE_ON_RAFT);
+        Assert.Equal(fight, Advised);
 
-        outing.Session.Do([.. pushAgain.Split(';'), "wait 0.3"]);
-        Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
+        zombie.SetAttractedToTrap(Outing.Raft.Transform.TransformPoint(new Vector3(7, 0, -14)));
+        outing.Session.Run(0.2f);
+        Assert.NotEqual(fight, Advised);
+    });
+
+    [Fact]
+    public void TheSearchHintNamesTheHavenThatThePlayerStandsOn() => Sandbox.RunUnstarted(() =>
+    {
+        using var outing = new Outing(survivors: 1);
+        outing.Dock();
+        outing.Choose("Rob");
+        outing.UntilDoing(Outing.Player, EBehaviour.MOVE_ON_SAFE_HAVEN);
+
+        var site = Outing.Haven.Name.Replace("SafeHaven ", "").Split(' ', '(')[0];
+        var isRaft = site == "Derelict";
+        Assert.StartsWith("Search the", Advised);
+        Assert.Equal(isRaft, Advised!.Contains("abandoned raft"));
     });
 }

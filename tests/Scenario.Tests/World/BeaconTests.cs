@@ -1,3 +1,4 @@
+using Driftdeck.Playtest;
 using Driftdeck.Content.Tiles;
 using static Driftdeck.Game.GlobalDefines;
 using static Driftdeck.Scenario.Tests.World.TestLevel;
@@ -29,6 +30,7 @@ public class BeaconTests
 
             Assert.Equal(coinsOwed - 1, SaveDataFacade.GetInt("REQ_0", -1));
             Assert.Equal(isFixed, Beacon._pIsFixed);
+            Assert.Contains(isFixed ? "FLY HOME" : "FIX SOS BEACON", UIQuery.VisibleTexts());
         });
 
         Sandbox.RunUnstarted(() =>

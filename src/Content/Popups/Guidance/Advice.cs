@@ -8,6 +8,9 @@ internal static class Advice
 {
     public const string Hook = "HINT_HOOK";
 
+    /// <summary>Said to anyone in a wheel, busy or not, until they have once stepped out by themselves.</summary>
+    public const string StepOut = "HINT_WHEEL";
+
     private const string CollectWood = "TIP_0";
     private const string Build = "TIP_1";
     private const string Sail = "TIP_2";
@@ -26,12 +29,26 @@ internal static class Advice
         EBehaviour.PLAYER_MOVE_ON_RAFT when GameManager.IsAtHomeSafeArea() => isTipOpen ? null : AtHome(),
         EBehaviour.PLAYER_MOVE_ON_RAFT or EBehaviour.REPAIR_SOS_BEACON =>
             Pressing() ?? (isTipOpen && GetFtueStage() != STAGE_BEACON ? null : AtTheHaven() ?? OnDeck()),
-        EBehaviour.POWERING_WHEEL => Pressing() ?? "HINT_WHEEL",
-        EBehaviour.MOVE_ON_SAFE_HAVEN => HasLoot(GameManager._currentSafeHaven) ? Search : "HINT_JUMP_BACK",
+        EBehaviour.POWERING_WHEEL => BehaviourPlayerPoweringWheel._pHasSteppedOut ? Pressing() : StepOut,
+        EBehaviour.MOVE_ON_SAFE_HAVEN => HasLoot(GameManager._currentSafeHaven) ? SearchHere() : "HINT_JUMP_BACK",
         _ => null,
     };
 
-    private static string? Pressing() => GameManager._pRaft._pNumZombiesOnRaft > 0 ? "HINT_FIGHT" : null;
+    private static string? Pressing() => GameManager._pRaft._pZombiesOnRaft.Exists(IsWithinBatReach) ? "HINT_FIGHT" : null;
+
+    // One still climbing over the edge, or walking to a trap, is no zombie to walk up to with the bat.
+    private static bool IsWithinBatReach(CharacterBase zombie) =>
+        zombie != null
+        && zombie.GetBehaviour() is EBehaviour.ZOMBIE_MOVE_ON_RAFT or EBehaviour.ZOMBIE_ATTACK or EBehaviour.TAKE_DAMAGE
+        && !(zombie is Zombie { _attractedToTrap: true });
+
+    /// <summary>Names the haven that the player stands on, for a bus roof is no abandoned raft.</summary>
+    private static string SearchHere()
+    {
+        var haven = GameManager._currentSafeHaven;
+        var kind = haven != null ? haven.Get<HavenKind>() : null;
+        return kind != null ? kind.SearchHint : Search;
+    }
 
     private static string? AtTheHaven()
     {
@@ -58,9 +75,12 @@ internal static class Advice
             : null;
     }
 
-    // The tutorial's arrow stands over the catch of a station or over a tile to pay into; the advice says the same.
+    // The tutorial's arrow stands over the catch of a station or over a tile to pay into; the advice says the same,
+    // unless the tile is still out of reach of what the player holds.
     private static string PointedAt() =>
-        GameManager._pRaft.GetInChildren<ResourcePickup>() != null ? CollectWood : Build;
+        GameManager._pRaft.GetInChildren<ResourcePickup>() != null ? CollectWood
+        : HasTile(IsAffordable) ? Build
+        : Hook;
 
     private static string? ForBeacon(SosBeacon beacon) =>
         beacon._pIsFixed ? "HINT_FLY_HOME"
@@ -72,7 +92,7 @@ internal static class Advice
     {
         _ when _movementBlocked => null,
         HOME_STAGE_WALK => null,
-        HOME_STAGE_TOWN_HALL => "HINT_HALL",
+        HOME_STAGE_TOWN_HALL => _pIsPointing ? "HINT_HALL" : null,
         HOME_STAGE_WORKBENCH => ToBuild(TileIds.WORKBENCH) ?? Workbench,
         HOME_STAGE_ARMORY when !SaveDataFacade.GetBool(ArmoryBought, false) => Workbench,
         HOME_STAGE_WEAPONS_LAB => ToBuild(TileIds.WEAPONS_LAB) ?? SetOut,

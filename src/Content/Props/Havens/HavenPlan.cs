@@ -86,6 +86,7 @@ internal sealed record HavenPlan(HavenSite Site)
             _rigidBodies = loose,
         });
         root.Add(new WorldResetMember());
+        root.Add(new HavenKind(Site.SearchHint));
         root.Add(new HavenLife(haven, AddEffects(root, "Signs of Life", Site.Effects), AddSmash(root)));
     }
 

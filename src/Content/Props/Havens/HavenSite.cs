@@ -12,6 +12,9 @@ internal sealed record HavenSite(string Name, Rect[] Floors, Vector3 ChestPlace)
 
     private Task? _preparation;
 
+    /// <summary>The text key of the hint that sends the player searching it, which names what it is.</summary>
+    public required string SearchHint { get; init; }
+
     /// <summary>The models that shatter when the raft rams it.</summary>
     public required Func<Shape>[] Structure { get; init; }
 

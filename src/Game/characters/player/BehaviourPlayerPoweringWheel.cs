@@ -10,6 +10,9 @@ public class BehaviourPlayerPoweringWheel : BehaviourBase
 
     public override EBehaviour _pBehaviour => EBehaviour.POWERING_WHEEL;
 
+    /// <summary>The player has left a wheel once by a push of their own, and so knows the way out.</summary>
+    public static bool _pHasSteppedOut => SaveDataFacade.GetBool(GlobalDefines.SK_HAS_STEPPED_OUT_OF_WHEEL, false);
+
     public override void Start(object?[]? parameters)
     {
         base.Start(parameters);
@@ -27,6 +30,8 @@ public class BehaviourPlayerPoweringWheel : BehaviourBase
         _exitTimer -= deltaTime;
         if (_exitTimer <= 0f && MathF.Abs(GameManager._pPlayerInputVector.X) >= EXIT_PUSH)
         {
+            // Written now and stored with the next save: lost to a kill, it only costs the hint once more.
+            SaveDataFacade.SetBool(GlobalDefines.SK_HAS_STEPPED_OUT_OF_WHEEL, true);
             _pTransform.KillTweens();
             Finish();
         }

@@ -10,9 +10,14 @@ public partial class Player
     public SceneObject _batInHandSpiked = null!;
     public SceneObject _batInHandWire = null!;
 
+    /// <summary>What the attack-range trigger holds now: refilled at every physics step by its stay reports.</summary>
     private readonly List<CharacterBase> _zombiesInAttackRange = [];
 
     private static int _pBatLevel => GameManager._pSaveData._data._armoryBatLevel;
+
+    // A zombie that walks out while it cannot be hit, or is taken back to the pool inside the trigger, sends no
+    // exit that counts; starting each step afresh keeps the bat from striking at it from across the deck.
+    protected override void OnPhysicsStep() => _zombiesInAttackRange.Clear();
 
     protected override void OnUpdate()
     {
@@ -45,7 +50,7 @@ public partial class Player
 
     public void OnZombieAttackRangeExit(SceneObject obj)
     {
-        if (TryGetHittableZombie(obj, out var zombie))
+        if (obj.TryGet(out CharacterBase? zombie))
         {
             _zombiesInAttackRange.Remove(zombie);
         }

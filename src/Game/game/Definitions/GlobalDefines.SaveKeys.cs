@@ -23,4 +23,5 @@ public static partial class GlobalDefines
     public const string SK_NUM_HELPERS_ON_ZOMBIE_RAFT = "sk_nh";
     public const string SK_SEEN_LEFT_FOR_DEAD_CUTSCENE = "sk_slfdcs";
     public const string SK_WORKBENCH_PURCHASED_PREFIX = "sk_wrk_purchased_";
+    public const string SK_HAS_STEPPED_OUT_OF_WHEEL = "sk_whlout";
 }

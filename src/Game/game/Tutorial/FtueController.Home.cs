@@ -15,6 +15,7 @@ public partial class FtueController
     private const float BREATHER_SECONDS = 1.25f;
 
     private static readonly Vector3 ABOVE_HOME_TILE = new(0f, 4f, 1f);
+    private static readonly Vector3 ABOVE_SET_OUT_CIRCLE = new(0f, 2f, -0.5f);
 
     private int _coinsGained;
 
@@ -128,6 +129,15 @@ public partial class FtueController
         ReachHomeStage(HOME_STAGE_WORKBENCH);
     }
 
+    // The circle to stand on lies by the pad, not at the middle of its tile, and the hint sends the player there.
+    private void PointAtSetOutCircle()
+    {
+        Tile pad = HomeTile(TileIds.HELIPAD);
+        SosBeacon? call = pad.GetInChildren<SosBeacon>();
+        Vector3 circle = call != null ? call._standPoint.Position : pad.Transform.Position;
+        ShowArrow(circle + ABOVE_SET_OUT_CIRCLE, GameManager._pRaft.Transform);
+    }
+
     private void CountCoinsGained(int change) => _coinsGained += Math.Max(change, 0);
 
     /// <summary>Wood can go into other tiles, home has no more to find, and the way out needs the workbench.</summary>
@@ -239,7 +249,7 @@ public partial class FtueController
 
     private IEnumerator SetOut(string stepId)
     {
-        PointAtTile(TileIds.HELIPAD, new Vector3(0f, 4f, 2f));
+        PointAtSetOutCircle();
         BeginStep(stepId);
         yield return UntilState(EGameState.HELICOPTER_LEAVE_HOME_SAFE_AREA);
         HideArrow();

@@ -68,12 +68,20 @@ public class ScreenOverlayGoalsProgressBar : GamePopup<ScreenOverlayGoalsProgres
 
     public void SetGoalText(string txt) => _goalText.Text = txt;
 
-    /// <summary>A target of 0 stands for the last goal, the beacon.</summary>
+    /// <summary>A target of 0 stands for the last goal, the beacon, and once it works, for the flight home.</summary>
     public void SetProgress(int current, int target)
     {
         int shown = Math.Min(current, target);
-        _progressText.Text = target == 0 ? "FIX SOS BEACON" : $"{shown} / {target}";
-        _progressBarImg.FillAmount = target == 0 ? 0f : (float)shown / target;
+        if (target == 0)
+        {
+            ShowBeaconGoal(IsBeaconWorking());
+        }
+        else
+        {
+            _progressText.Text = $"{shown} / {target}";
+            _progressBarImg.FillAmount = (float)shown / target;
+        }
+
         if (shown < target)
         {
             PlayProgressEffect();
@@ -83,6 +91,19 @@ public class ScreenOverlayGoalsProgressBar : GamePopup<ScreenOverlayGoalsProgres
             GameManager.ShakeCamera(SHAKE_INTENSITY, SHAKE_SECONDS, SHAKE_FREQUENCY);
             AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_CHEST_OPEN);
         }
+    }
+
+    /// <summary>Once the beacon works, what is left to do is the flight home.</summary>
+    public void ShowBeaconGoal(bool isWorking)
+    {
+        _progressText.Text = isWorking ? "FLY HOME" : "FIX SOS BEACON";
+        _progressBarImg.FillAmount = isWorking ? 1f : 0f;
+    }
+
+    private static bool IsBeaconWorking()
+    {
+        SosBeacon? beacon = Scene.Find<SosBeacon>();
+        return beacon != null && beacon._pIsFixed;
     }
 
     private void PlayProgressEffect()

@@ -65,6 +65,15 @@ public partial class Raft
         }
     }
 
+    public void OnBeaconFixed()
+    {
+        ScreenOverlayGoalsProgressBar? bar = GoalsBar;
+        if (_currentRaftGoal is { _type: Goal.EGoalType.SOS_BEACON } && bar != null && bar.IsProgressBarVisible())
+        {
+            bar.ShowBeaconGoal(isWorking: true);
+        }
+    }
+
     public void UpdateDisplayText()
     {
         switch (_currentRaftGoal?._type)

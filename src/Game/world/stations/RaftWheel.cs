@@ -1,6 +1,6 @@
 namespace Driftdeck.World;
 
-/// <summary>A wheel or treadmill that drives the raft while somebody runs in it, and draws an idle player in.</summary>
+/// <summary>A wheel or treadmill that drives the raft while somebody runs in it, and draws in a player who stops in it.</summary>
 public sealed class RaftWheel : Component
 {
     public const float COOL_DOWN_TIME = 0.5f;
@@ -85,11 +85,13 @@ public sealed class RaftWheel : Component
         MathF.Abs(TREAD_BOB * MathF.Sin(Clock.Time * _currentSpeed * TREAD_BOB_RATE))
         - _baseTreadPosition.Y * TREAD_SINK;
 
+    // Only a player who stops under the drum is drawn in: one who walks past, or through, has somewhere else to be.
     private void InvitePlayer()
     {
         CharacterBase? player = GameManager._player;
         if (player == null
             || player.GetBehaviour() != BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT
+            || GameManager._pPlayerInputVector != Vector3.Zero
             || (_tile != null && GameManager.IsHelperWorkingTile(_tile))
             || AreSurvivorsWaiting())
         {

@@ -197,6 +197,11 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
     {
         ShowModel(isFixed: true);
         StopFixing();
+        if (GameManager._pRaft != null)
+        {
+            GameManager._pRaft.OnBeaconFixed();
+        }
+
         if (GameManager.ZorvMapping.auto_rescue_on_sos_beacon_repair)
         {
             Hop(power: 2f, seconds: 0.5f);

@@ -19,6 +19,7 @@ internal static class BusRoofs
     public static HavenSite Site { get; } = new(
         "Buses", [RoofOf(Near), RoofOf(Far), Gangway], ChestPlace: new(5.6f, 0, -3))
     {
+        SearchHint = "HINT_SEARCH_BUSES",
         Structure =
         [
             () => Bus(Mustard).At(Near) + Daubs.Word("SOS", Red).Scaled(1.9f).At(-4, 0.05f, Near.Z),

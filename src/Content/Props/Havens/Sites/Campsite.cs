@@ -15,6 +15,7 @@ internal static class Campsite
 
     public static HavenSite Site { get; } = new("Camp", [Yard, Pitch], ChestPlace: new(-5, 0, -2.5f))
     {
+        SearchHint = "HINT_SEARCH_CAMP",
         Structure = [() => Boards(Yard, Olive, seed: 2) + Boards(Pitch, Olive, seed: 7), Supports, Tent, Chores],
         Obstacles = [Area(-7, 2, 3.2f, 9), Area(3, 7, -0.8f, 3)],
         Loose = [new(Clutter.Luggage, -5.7f, 1.9f, 20), new(Clutter.Crate, 0.8f, 4.3f, -10), new(Seat, 5.9f, -2, 60)],

@@ -14,6 +14,7 @@ internal static class Derelict
 
     public static HavenSite Site { get; } = new("Derelict", [Main, Bow], ChestPlace: new(-6.2f, 0, -4.4f))
     {
+        SearchHint = "TIP_3",
         Structure = [Deck, Wheels, Rigging],
         Obstacles = [Area(-4.5f, 3.5f, 5.2f, 8.5f)],
         Loose =

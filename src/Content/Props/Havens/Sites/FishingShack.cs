@@ -14,6 +14,7 @@ internal static class FishingShack
 
     public static HavenSite Site { get; } = new("Fishing Shack", [Pier], ChestPlace: new(-5.8f, 0, -3.6f))
     {
+        SearchHint = "HINT_SEARCH_SHACK",
         Structure =
         [
             () => Boards(Pier, Denim, seed: 12) + Boards(Plinth, Denim, seed: 5),

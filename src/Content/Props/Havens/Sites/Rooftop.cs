@@ -17,6 +17,7 @@ internal static class Rooftop
 
     public static HavenSite Site { get; } = new("Rooftop", [Area(-7, 7, Front, 3.6f)], ChestPlace: new(-5, 0, -3.6f))
     {
+        SearchHint = "HINT_SEARCH_ROOFTOP",
         Structure = [Shop, Roof, () => Tank().At(4.4f, 0, 5.6f), () => Stairhead().At(-4.2f, 0, 5.7f)],
         Loose = [new(Cooler, -5.7f, 1.2f), new(Planter, 6, 2.5f), new(Planter, 6, 0.6f, 50)],
     };

@@ -24,6 +24,7 @@ internal static class Tugboat
     public static HavenSite Site { get; } = new(
         "Tugboat", [Area(-5.6f, 6, Front, 1.2f), Area(-7.6f, 7.6f, Keel - 4.2f, 1.2f)], ChestPlace: new(5.8f, 0, -2.8f))
     {
+        SearchHint = "HINT_SEARCH_TUGBOAT",
         Structure = [() => Hull().At(0, 0, Keel), () => Wheelhouse().At(-1.8f, 0, 3), () => Funnel().At(FunnelPlace)],
         Loose = [new(Clutter.RedDrum, 6.3f, 2.2f), new(Capstan, -8.8f, Keel), new(Clutter.Crate, -6.3f, 2.2f, 25)],
         Effects = [(EffectTemplates.Smoke, FunnelPlace + new Vector3(0.6f, 6, 0), 0.55f)],
