@@ -15,6 +15,10 @@ internal sealed record HavenPlan(HavenSite Site)
     /// </summary>
     private const float StoppingRoom = 5;
 
+    // Ahead faster than a raft at full speed sails, so that while they are in the air no piece meets the deck that
+    // broke the haven.
+    private static readonly Vector3 DebrisPush = new(0, 9, 18);
+
     public int Survivors { get; init; } = 1;
 
     /// <summary>Of a lone survivor being there; below 0 there is only ever loot.</summary>
@@ -136,7 +140,7 @@ internal sealed record HavenPlan(HavenSite Site)
         }
 
         structure.Add(new BoxCollider { Center = deck.Center, Size = deck.Size });
-        structure.Add(new Fracture());
+        structure.Add(new Fracture { Push = DebrisPush, Back = Vector3.Back });
         structure.Add(new Destructable());
     }
 
