@@ -10,7 +10,8 @@ internal static class RescueHelicopter
     private const float Heading = -90;
 
     // Flights are in the root's own units and frame: +z is ahead of the nose, and +x further up the lane.
-    private const float HoverHeight = 3;
+    // High enough that the tail clears a claw's cab in the row of tiles that it hovers over.
+    private const float HoverHeight = 4.4f;
     private const float WashHeight = 16;
 
     private static readonly AnimatorGraph Flights = new(
