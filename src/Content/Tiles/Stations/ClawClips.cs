@@ -49,11 +49,12 @@ internal static class ClawClips
         When = crane => crane.GetInt(GlobalDefines.ANIM_CLAW_POS_INDEX) == index && HasTileAhead(crane) == throughHatch,
     };
 
-    // One on the diagonal has a road wheel in the way, and a locked one may be bought while the grab is down.
+    // One on the diagonal has a road wheel in the way, and a locked one may be bought while the grab is down. A haven
+    // coming up ahead is no water to fish in either.
     private static bool HasTileAhead(Animator crane)
     {
         var ahead = crane.Transform.Position - ClawStation.Mast + Vector3.Forward * (GlobalDefines.TILE_SIZE + 1);
-        return Physics.OverlapSphere(ahead, Clearance, Layers.Mask(Layers.Tiles)).Count > 0;
+        return Physics.OverlapSphere(ahead, Clearance, Layers.Mask(Layers.Tiles, Layers.Havens)).Count > 0;
     }
 
     private static AnimationClip Waiting() => Pose(
