@@ -82,6 +82,32 @@ public class HomeLayoutTests
         Assert.Equal("", string.Join(' ', hidden));
     });
 
+    [Fact]
+    public void Nothing_stops_the_player_at_home_where_nothing_is_seen_to_stand() => Sandbox.Run(() =>
+    {
+        const float Step = 0.25f;
+
+        // The player's own half width: no closer than that is an obstacle felt before it is reached.
+        const float Slack = 0.5f;
+        var home = ShowHome.Lay(TownHalls.All.Length);
+        var standing = home.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.IsActiveAndEnabled && part.Bounds.Max.Y > 0.4f)
+            .Select(part => part.Bounds)
+            .ToList();
+        var unseen =
+            from obstacle in home.GetAllInChildren<NavObstacle>()
+            where obstacle.IsActiveAndEnabled
+            let half = obstacle.Size / 2
+            from x in Enumerable.Range(0, (int)(obstacle.Size.X / Step) + 1)
+            from z in Enumerable.Range(0, (int)(obstacle.Size.Z / Step) + 1)
+            let place = obstacle.Transform.TransformPoint(obstacle.Center + new Vector3(x * Step - half.X, 0, z * Step - half.Z))
+            where !standing.Exists(bounds => bounds.Min.X - Slack <= place.X && place.X <= bounds.Max.X + Slack
+                && bounds.Min.Z - Slack <= place.Z && place.Z <= bounds.Max.Z + Slack)
+            select $"{obstacle.Transform.Parent!.Parent!.SceneObject.Name} at {place.Flat}";
+        var walls = unseen.Distinct().ToList();
+        Assert.True(walls.Count == 0, string.Join("\n", walls));
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
