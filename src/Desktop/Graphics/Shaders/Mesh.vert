@@ -27,7 +27,7 @@ uniform float aspect;
 uniform vec4 seenThrough;
 
 // Brought this far nearer the eye, a figure is not seen through its own arms and back.
-const float figureDepth = 1.2;
+const float figureDepth = 1.8;
 
 #if defined(OUTLINE) || defined(BLENDED) || defined(SOLID) || defined(SEENTHROUGH)
 out vec4 paint;
