@@ -10,6 +10,9 @@ public static partial class CharacterTemplates
     private const float BatReach = 3;
     private const float CatchRadius = 4.2f;
 
+    // The cap's red, light enough to read on a dark station and strong enough on the pale deck.
+    private static readonly Color SeenThroughColor = Color.Hex("#FF5A4A").WithAlpha(0.6f);
+
     public static Template<Player> Player { get; } = new("Player", BuildPlayer);
 
     private static void BuildPlayer(SceneObject root)
@@ -21,6 +24,7 @@ public static partial class CharacterTemplates
             .Add(new TrailRenderer { Width = 0.9f, Lifetime = 0.18f, Emitting = false });
         body.Model.Add(new BatFlourish(swoosh));
         body.Model.Add(new Outline { Width = 1.7f, Color = Palette.Ink });
+        body.Model.Add(new SeenThrough { Color = SeenThroughColor });
 
         var player = Embody(root, body, new Player
         {

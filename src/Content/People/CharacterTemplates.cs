@@ -6,6 +6,9 @@ public static partial class CharacterTemplates
     private const float TriggerHeight = 1;
     private const float OverHead = 5;
 
+    // Half the width of the widest bubble, and its height, in the world.
+    private static readonly Vector2 CalloutReach = new(2.3f, 3);
+
     /// <summary>Gives a character's root what every kind needs, before its own component is added.</summary>
     private static void AddPresence(SceneObject root, string tag, float radius, float agentSpeed)
     {
@@ -58,6 +61,7 @@ public static partial class CharacterTemplates
         var tag = character.AddWorldTag(name, Vector3.Up * OverHead);
         dress(tag);
         tag.Root.Add<PopIn>();
+        tag.Root.Add(new GivesWay(CalloutReach, shown => tag.Group.Alpha = shown));
         tag.Root.SetActive(false);
         return tag.Root;
     }

@@ -25,13 +25,16 @@ public abstract class Biome(string name)
 
     private protected virtual bool HasScrap => true;
 
+    /// <summary>Whether a raft sails through, so that its course must be kept clear.</summary>
+    private protected virtual bool HasCourse => true;
+
     private Lazy<Plot>[] Plots => field ??= [.. Themes.Select((theme, i) => new Lazy<Plot>(() => Lay(theme, i)))];
 
     private protected abstract void Fill(Plot plot);
 
     private Plot Lay(Action<Plot> theme, int number)
     {
-        var plot = new Plot(new Land(name, Soil, seed: name[0] * 100 + name[1] + number * 17));
+        var plot = new Plot(new Land(name, Soil, seed: name[0] * 100 + name[1] + number * 17), HasCourse);
         theme(plot);
         Fill(plot);
         return plot;

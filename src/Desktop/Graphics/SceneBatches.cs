@@ -16,10 +16,14 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     public MeshBatch Wet { get; } = new(cache, vertices: 8192, indices: 16384);
     public MeshBatch Ground { get; } = new(cache, vertices: 1024, indices: 2048);
     public MeshBatch Outlines { get; } = new(cache, vertices: 1024, indices: 2048);
+    public MeshBatch SeenThrough { get; } = new(cache, vertices: 2048, indices: 8192);
     public BlendBatch Blended { get; } = new(vertices: 16384, indices: 49152);
 
     public Vector3 EyePosition { get; private set; }
     public Quaternion EyeRotation { get; private set; }
+
+    /// <summary>One for the whole picture, so that all that shows through goes in a single draw.</summary>
+    public Color SeenThroughColor { get; private set; }
     public bool HasCastShadows => _shadows != null;
 
     public void Gather(Camera camera, ShadowMap? shadows)
@@ -74,6 +78,16 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
         }
     }
 
+    // The coarse stand-in is plenty for a shape glimpsed through a wall, and it merges into one draw.
+    void IDrawTarget.SeenThrough(Mesh mesh, in Matrix4x4 placement, Color color)
+    {
+        if (MayShow(placement.Enclose(mesh.Bounds)))
+        {
+            SeenThroughColor = color;
+            SeenThrough.Add(mesh.Silhouette, placement.IsMirrored(), Instance.Of(placement, Vector4.One, Vector4.Zero, 0), top: 0);
+        }
+    }
+
     public void Dispose()
     {
         Casters.Dispose();
@@ -81,6 +95,7 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
         Wet.Dispose();
         Ground.Dispose();
         Outlines.Dispose();
+        SeenThrough.Dispose();
         Blended.Dispose();
     }
 

@@ -39,6 +39,7 @@ internal sealed class SceneRenderer : IDisposable
         Shadows = 16,
         Soft = 32,
         Wet = 64,
+        SeenThrough = 128,
     }
 
     /// <summary>The lowest height that a shadow can be seen at.</summary>
@@ -72,6 +73,7 @@ internal sealed class SceneRenderer : IDisposable
         Clear(camera.Background);
         var view = camera.View * camera.Projection * ToDeviceDepth;
         DrawOpaque(view, !hasShadows ? Pass.Solid : _isSoftware ? Pass.Shadows : Pass.Shadows | Pass.Soft, count);
+        DrawSeenThrough(view, count);
         DrawBlended(view, count);
         _antiAliasing.End(output, count);
         RestoreDevice();
@@ -113,7 +115,7 @@ internal sealed class SceneRenderer : IDisposable
         pass switch
         {
             Pass.Depth => "Depth.frag",
-            Pass.Solid or Pass.Outline or Pass.Blended => "Paint.frag",
+            Pass.Solid or Pass.Outline or Pass.Blended or Pass.SeenThrough => "Paint.frag",
             _ => "Lit.frag",
         },
         pass.ToString().ToUpperInvariant().Split(", "));
@@ -134,6 +136,29 @@ internal sealed class SceneRenderer : IDisposable
                 batch.Flush(count, insideOut: pass == Pass.Outline);
             }
         }
+    }
+
+    // Only where something stands in front does the depth test pass, with everything opaque already drawn.
+    private void DrawSeenThrough(Matrix4x4 view, DrawCount count)
+    {
+        var batch = _batches.SeenThrough;
+        if (batch.IsEmpty)
+        {
+            return;
+        }
+
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        Gl.SetDepthTest(passesBehind: true);
+        Use(Pass.SeenThrough, view);
+        var color = _batches.SeenThroughColor;
+        _shaders[Pass.SeenThrough].Set("seenThrough", new Vector4(color.Rgb * color.A, color.A));
+        batch.Flush(count);
+        Gl.SetDepthTest(passesBehind: false);
+        Rlgl.EnableDepthMask();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableColorBlend();
     }
 
     private void DrawBlended(Matrix4x4 view, DrawCount count)

@@ -11,7 +11,10 @@ public sealed class GameWindow : IDisposable
 {
     private const float PhoneAspect = 9f / 16;
     private const float ShareOfMonitor = 0.88f;
-    private const int SmallestSide = 200;
+    // The interface is fitted into the window at its phone's proportions, so at this size the smallest text, 34
+    // pixels on a 1080 by 1920 phone, is still 11 pixels tall; in a smaller window it could not be read.
+    private const int SmallestWidth = 360;
+    private const int SmallestHeight = 640;
     private const float PlainDpi = 96;
 
     private readonly SceneRenderer _scene;
@@ -28,7 +31,7 @@ public sealed class GameWindow : IDisposable
         var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(
             ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | dense);
-        Raylib.InitWindow(size?.Width ?? SmallestSide, size?.Height ?? SmallestSide, GameSetup.Title);
+        Raylib.InitWindow(size?.Width ?? SmallestWidth, size?.Height ?? SmallestHeight, GameSetup.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon(Artwork.WindowIcon);
         if (size == null)
@@ -150,10 +153,10 @@ public sealed class GameWindow : IDisposable
     {
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var height = MathF.Max(MathF.Min(room.Y, room.X / PhoneAspect) * ShareOfMonitor, SmallestSide / PhoneAspect);
+        var height = MathF.Max(MathF.Min(room.Y, room.X / PhoneAspect) * ShareOfMonitor, SmallestHeight);
         var size = Vector2.Round(new Vector2(PhoneAspect, 1) * height);
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
-        Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }

@@ -11,6 +11,9 @@ public sealed class Fracture : Component
     /// <summary>Added to every piece's velocity: the blow that broke it.</summary>
     public Vector3 Push { get; set; } = new(0, 9, 5);
 
+    /// <summary>The way back to what broke it, into which no piece flies; zero to let them fly every way.</summary>
+    public Vector3 Back { get; set; }
+
     /// <summary>The world height at which falling pieces are slowed, as by water.</summary>
     public float FloorHeight { get; set; } = -4;
 
@@ -36,6 +39,7 @@ public sealed class Fracture : Component
         {
             var position = renderer.Transform.TransformPoint(shard.Centre);
             var outward = (position - Transform.Position).Flat.Normalized + Random.InsideUnitSphere * 0.6f;
+            outward -= Back * MathF.Max(Vector3.Dot(outward, Back), 0);
             var velocity = outward * Force + Push * Random.Range(0.6f, 1.2f);
             Debris.Launch(shard.Mesh, renderer, position, velocity, Random.OnUnitSphere, FloorHeight);
         }

@@ -18,4 +18,7 @@ public interface IDrawTarget
     void Triangle(in Corner a, in Corner b, in Corner c, Material material);
 
     void Outline(Mesh mesh, in Matrix4x4 placement, Color color, float width);
+
+    /// <summary>Shows the mesh in a flat colour where other things stand in front of it, and nowhere else.</summary>
+    void SeenThrough(Mesh mesh, in Matrix4x4 placement, Color color);
 }

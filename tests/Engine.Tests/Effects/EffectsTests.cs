@@ -95,4 +95,19 @@ public class EffectsTests
 
         Assert.Equal(objects[0], objects[1]);
     });
+
+    [Fact]
+    public void AFracturesPiecesKeepOutOfTheWayBackToWhatBrokeIt() => Sandbox.Run(() =>
+    {
+        var parts = Enumerable.Range(0, 40).Select(i => (Specks.Chip, Matrix4x4.CreateTranslation(i % 8 - 4, 0, i / 8 - 2)));
+        var thing = new SceneObject("Haven");
+        thing.Add(new MeshRenderer { Mesh = Mesh.Combine("Deck", parts) });
+        thing.Add(new Fracture { Push = Vector3.Up * 9, Back = Vector3.Back }).Explode();
+        var before = Recorder.Picture().Meshes.ToDictionary(piece => piece.Mesh, piece => piece.Position);
+
+        Frames.Run(0.2f);
+        var after = Recorder.Picture().Meshes;
+        Assert.NotEmpty(after);
+        Assert.All(after, piece => Assert.True(piece.Position.Z >= before[piece.Mesh].Z - 0.01f));
+    });
 }

@@ -6,6 +6,7 @@ internal sealed class Recorder : IDrawTarget
     public List<(Mesh Mesh, Vector3 Position)> Meshes { get; } = [];
     public List<Vector3[]> Triangles { get; } = [];
     public int Outlines { get; private set; }
+    public int SeenThrough { get; private set; }
 
     public Vector3 EyePosition => Vector3.Up * 1000;
     public Quaternion EyeRotation => Quaternion.Identity;
@@ -27,4 +28,6 @@ internal sealed class Recorder : IDrawTarget
         Triangles.Add([a.Position, b.Position, c.Position]);
 
     public void Outline(Mesh mesh, in Matrix4x4 placement, Color color, float width) => Outlines++;
+
+    void IDrawTarget.SeenThrough(Mesh mesh, in Matrix4x4 placement, Color color) => SeenThrough++;
 }

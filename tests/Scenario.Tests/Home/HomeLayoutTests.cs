@@ -1,3 +1,4 @@
+using Driftdeck.Content.Props;
 using Driftdeck.Content.Home;
 using Driftdeck.Playtest;
 
@@ -79,6 +80,68 @@ public class HomeLayoutTests
             where body.Count(point => near.Exists(corners => Meets(place + point, toCamera, corners))) > 2
             select place;
         Assert.Equal("", string.Join(' ', hidden));
+    });
+
+    [Fact]
+    public void Nothing_stops_the_player_at_home_where_nothing_is_seen_to_stand() => Sandbox.Run(() =>
+    {
+        const float Step = 0.25f;
+
+        // The player's own half width: no closer than that is an obstacle felt before it is reached.
+        const float Slack = 0.5f;
+        var home = ShowHome.Lay(TownHalls.All.Length);
+        var standing = home.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.IsActiveAndEnabled && part.Bounds.Max.Y > 0.4f)
+            .Select(part => part.Bounds)
+            .ToList();
+        var unseen =
+            from obstacle in home.GetAllInChildren<NavObstacle>()
+            where obstacle.IsActiveAndEnabled
+            let half = obstacle.Size / 2
+            from x in Enumerable.Range(0, (int)(obstacle.Size.X / Step) + 1)
+            from z in Enumerable.Range(0, (int)(obstacle.Size.Z / Step) + 1)
+            let place = obstacle.Transform.TransformPoint(obstacle.Center + new Vector3(x * Step - half.X, 0, z * Step - half.Z))
+            where !standing.Exists(bounds => bounds.Min.X - Slack <= place.X && place.X <= bounds.Max.X + Slack
+                && bounds.Min.Z - Slack <= place.Z && place.Z <= bounds.Max.Z + Slack)
+            select $"{obstacle.Transform.Parent!.Parent!.SceneObject.Name} at {place.Flat}";
+        var walls = unseen.Distinct().ToList();
+        Assert.True(walls.Count == 0, string.Join("\n", walls));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_helicopter_flies_in_and_out_over_the_roofs_of_the_grown_home(bool isArrival) => Sandbox.Run(() =>
+    {
+        var home = ShowHome.Lay(TownHalls.All.Length);
+        var padTiles = home.GetAllInChildren<Tile>().Where(tile => tile._id.StartsWith("PAD") || tile._id == TileIds.HELIPAD);
+        var roofs = home.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.Bounds.Max.Y > 1.5f && !padTiles.Any(tile => part.Transform.IsChildOf(tile.Transform)))
+            .ToList();
+        var helicopter = PropTemplates.Helicopter.Instantiate();
+        helicopter.Transform.Position = isArrival ? new Vector3(3.5f, 0, -17.5f) : new Vector3(3.5f, 0, -21);
+        var hull = helicopter.GetAllInChildren<MeshRenderer>().Where(part => part.SceneObject.Name is "Body" or "Tail").ToList();
+        helicopter.Require<Helicopter>().Reset(true);
+        if (isArrival)
+        {
+            helicopter.Require<Helicopter>().AnimateIn();
+        }
+        else
+        {
+            helicopter.Require<Helicopter>().AnimateOut();
+        }
+
+        List<string> met = [];
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            Frames.Step();
+            met.AddRange(from part in hull
+                         from roof in roofs
+                         where part.Bounds.Intersects(roof.Bounds)
+                         select $"{roof.SceneObject.Name} at {frame}");
+        }
+
+        Assert.Empty(met.Distinct());
     });
 
     private static IEnumerable<(string Name, Vector3 Place)> Goals(HomeRaft home) =>

@@ -106,5 +106,8 @@ public class FidelityTests
 
         public void Outline(Mesh mesh, in Matrix4x4 placement, Color color, float width) =>
             (Drawn, InFull) = (Drawn + mesh.TriangleCount, InFull + mesh.TriangleCount);
+
+        public void SeenThrough(Mesh mesh, in Matrix4x4 placement, Color color) =>
+            (Drawn, InFull) = (Drawn + mesh.TriangleCount, InFull + mesh.TriangleCount);
     }
 }

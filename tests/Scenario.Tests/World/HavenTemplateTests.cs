@@ -44,7 +44,16 @@ public class HavenTemplateTests
             Assert.True(root.HasTag(TAG_SAFE_HAVEN) && root.TryGet(out WorldResetMember? _));
             Assert.DoesNotContain(root.GetAllInChildren<Collider>(), collider => collider.HasTag(TAG_TILE_FLOOR));
             Assert.InRange(survivors.Count, 1, 3);
-            Assert.True(Physics.Raycast(new(0, 0.25f, -30), Vector3.Forward, out _, 30, 1 << Layers.Havens));
+            Assert.True(Physics.Raycast(new(0, 0.25f, -30), Vector3.Forward, out var wire, 30, 1 << Layers.Havens));
+
+            // Docked, the bow lies anywhere from the wire to where the raft has coasted on, and wherever the player
+            // stands at it, the haven is ahead of them.
+            var bows = from x in Enumerable.Range(-2, 5)
+                       from z in (float[])[wire.Point.Z - 0.5f, wire.Point.Z + 3.5f]
+                       select new Vector3(x * TILE_SIZE, 0.25f, z);
+            Assert.All(bows, bow => Assert.True(
+                Physics.Raycast(bow, Vector3.Forward, out _, Player.TILE_RAY_FORWARD_RAFT_TO_HAVEN_DIST, 1 << Layers.Havens),
+                $"{root.Name} is out of sight from {bow}."));
             Assert.True(root.GetInChildren<Destructable>()!.Require<Collider>().Bounds.Contains(Vector3.Zero));
 
             var landing = Nearest(new Vector3(0, 0, -30));

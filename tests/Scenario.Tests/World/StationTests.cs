@@ -46,6 +46,27 @@ public class StationTests
     }
 
     [Fact]
+    public void A_claw_between_tiles_keeps_its_boom_over_its_own_deck_through_a_whole_trip() =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(
+                [.. Collectors, Open("Ahead", 1, 1, TileKinds.Deck), Open("Beside", 2, 0, TileKinds.Deck)]);
+            var claw = TileOf("Claw");
+            var boom = claw.GetAllInChildren<MeshRenderer>().Single(part => part.SceneObject.Name == "Boom");
+            var end = Vector3.Forward * boom.Mesh!.Bounds.Max.Z;
+            var farthest = 0f;
+            for (var frame = 0; frame < 20 * 60; frame++)
+            {
+                Frames.Step();
+                var tip = claw.Transform.InverseTransformPoint(boom.Transform.TransformPoint(end));
+                farthest = MathF.Max(farthest, MathF.Max(MathF.Abs(tip.X), MathF.Abs(tip.Z)));
+            }
+
+            Assert.True(StationOn<Claw>("Claw")._pHasPickups);
+            Assert.InRange(farthest, 2, TILE_SIZE / 2f);
+        });
+
+    [Fact]
     public void The_claws_helper_carries_its_catch_to_the_stock() => Sandbox.RunUnstarted(() =>
     {
         using var level = new TestLevel(Collectors);

@@ -6,11 +6,16 @@ using static Driftdeck.Content.Tiles.TilePaints;
 
 namespace Driftdeck.Content.Home;
 
-/// <summary>Where blueprints and better bats are bought. Both are fenced at the sides, so nobody blunders in.</summary>
+/// <summary>
+/// Where blueprints and better bats are bought. Both are hedged at the sides, so nobody blunders in: with flower boxes,
+/// which read as a barrier from above where a fence seen end on would be lost.
+/// </summary>
 internal static class Workshops
 {
-    private const float FenceOffset = 3.25f;
-    private const float FenceLength = 6.2f;
+    private const float FenceOffset = 3.2f;
+    private const int FenceBushes = 8;
+    private const float FenceLength = FenceBushes * 0.75f + 0.15f;
+    private const float FenceDepth = 0.5f;
 
     private static readonly Vector3 Back = new(0, 0, 2.2f);
     private static readonly Vector3 CauldronPlace = new(2.1f, 0, 1.5f);
@@ -54,9 +59,12 @@ internal static class Workshops
 
     private static void Enclose(TileParts parts)
     {
-        parts.Put("Side Fences", () => Fence(FenceLength, Chalk, 5).Turned(0, 90, 0).At(FenceOffset, 0, 0).Mirrored());
-        parts.AddObstacle(FenceOffset, 0.2f, 0.3f, FenceLength + 0.4f);
-        parts.AddObstacle(-FenceOffset, 0.2f, 0.3f, FenceLength + 0.4f);
+        parts.Put("Side Hedges", () => Planter(FenceBushes, Pink, Walnut, FenceDepth)
+            .Turned(0, 90, 0)
+            .At(FenceOffset, 0, 0)
+            .Mirrored());
+        parts.AddObstacle(FenceOffset, 0.2f, FenceDepth, FenceLength + 0.4f);
+        parts.AddObstacle(-FenceOffset, 0.2f, FenceDepth, FenceLength + 0.4f);
         parts.AddObstacle(0, 2.25f, 6.6f, 2.5f);
     }
 

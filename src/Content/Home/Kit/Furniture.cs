@@ -65,10 +65,10 @@ internal static class Furniture
     public static Shape Flower(Color color) =>
         Shape.Lathe(color, 5, (0.26f, 0.08f), (0.09f, 0.02f)) + Spike(0.11f, 0.16f, Yellow, Yellow, 3);
 
-    /// <summary>A box of flowers along x.</summary>
-    public static Shape Planter(int bushes, Color flowers, Color box) =>
+    /// <summary>A box of flowers along x, 0.75 long for each bush.</summary>
+    public static Shape Planter(int bushes, Color flowers, Color box, float depth = 0.85f) =>
     [
-        Block(bushes * 0.75f + 0.15f, 0.55f, 0.85f, box),
+        Block(bushes * 0.75f + 0.15f, 0.55f, depth, box),
         Shape.Repeat(bushes, i => Blooming(i, flowers).At((i - (bushes - 1) / 2f) * 0.72f, 0.65f, 0)),
     ];
 

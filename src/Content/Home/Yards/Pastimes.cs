@@ -21,7 +21,7 @@ internal static class Pastimes
     {
         parts.Spread("Hammock Sand", () => Bed(2.9f, Hemp, 4));
         parts.PutSwaying("Hammock", SlungHammock, new Vector3(-0.6f, 0, -1.2f));
-        parts.AddObstacle(-0.4f, -0.5f, 6.2f, 3);
+        parts.AddObstacle(-0.4f, -1.2f, 6.2f, 2.4f);
     });
 
     public static TileKind Jetty { get; } = new("Jetty", parts =>

@@ -15,6 +15,13 @@ internal sealed record HavenPlan(HavenSite Site)
     /// </summary>
     private const float StoppingRoom = 5;
 
+    /// <summary>From the start tile's lane to the outer edge of the widest raft.</summary>
+    private const float RaftHalfWidth = 2.5f * TILE_SIZE;
+
+    // Ahead faster than a raft at full speed sails, so that while they are in the air no piece meets the deck that
+    // broke the haven.
+    private static readonly Vector3 DebrisPush = new(0, 9, 18);
+
     public int Survivors { get; init; } = 1;
 
     /// <summary>Of a lone survivor being there; below 0 there is only ever loot.</summary>
@@ -70,7 +77,7 @@ internal sealed record HavenPlan(HavenSite Site)
     {
         var deck = new Bounds(MiddleOf(Site.Floors[0]), Vector3.Zero);
         Array.ForEach(Site.Floors, floor => deck.Encapsulate(new Bounds(MiddleOf(floor), SizeOf(floor, 3))));
-        AddTriggers(root, deck);
+        AddTriggers(root, deck, X);
         AddFloors(root);
         AddStructure(root, deck);
         AddCastaways(root);
@@ -90,7 +97,8 @@ internal sealed record HavenPlan(HavenSite Site)
         root.Add(new HavenLife(haven, AddEffects(root, "Signs of Life", Site.Effects), AddSmash(root)));
     }
 
-    private static void AddTriggers(SceneObject root, Bounds deck)
+    /// <param name="x">How far the site lies to the right of the start tile's lane.</param>
+    private static void AddTriggers(SceneObject root, Bounds deck, float x)
     {
         (root.Tag, root.Layer) = (TAG_SAFE_HAVEN, Layers.Havens);
 
@@ -98,6 +106,10 @@ internal sealed record HavenPlan(HavenSite Site)
         var wire = deck.Center.WithZ(HavenSite.Front - StoppingRoom + 0.1f);
         root.Add(new BoxCollider { Center = wire, Size = deck.Size.WithZ(0.2f) });
         root.Add(new BoxCollider { Center = deck.Center, Size = deck.Size });
+
+        // The whole bow of the widest raft faces the haven, so a player at any tile of it who looks ahead finds it.
+        var abreast = deck.Size.WithX(2 * RaftHalfWidth);
+        root.Add(new BoxCollider { Center = deck.Center.WithX(-x), Size = abreast });
 
         // Below every deck and ray: this one only clears the trees from the site, its sides and the water before
         // it, where a crown would stand between the camera and the deck.
@@ -137,7 +149,7 @@ internal sealed record HavenPlan(HavenSite Site)
         }
 
         structure.Add(new BoxCollider { Center = deck.Center, Size = deck.Size });
-        structure.Add(new Fracture());
+        structure.Add(new Fracture { Push = DebrisPush, Back = Vector3.Back });
         structure.Add(new Destructable());
     }
 

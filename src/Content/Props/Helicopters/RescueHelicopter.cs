@@ -10,7 +10,8 @@ internal static class RescueHelicopter
     private const float Heading = -90;
 
     // Flights are in the root's own units and frame: +z is ahead of the nose, and +x further up the lane.
-    private const float HoverHeight = 3;
+    // High enough that the tail clears a claw's cab in the row of tiles that it hovers over.
+    private const float HoverHeight = 3.7f;
     private const float WashHeight = 16;
 
     private static readonly AnimatorGraph Flights = new(
@@ -64,12 +65,13 @@ internal static class RescueHelicopter
     }
 
     /// <summary>
-    /// Dips its nose and climbs away. It ends level, ready for the next rider to be seated. It makes off nose first
-    /// before it climbs, because at home it hovers between the camera and whoever it has just set down.
+    /// Dips its nose and climbs away. It ends level, ready for the next rider to be seated. It makes off nose first,
+    /// because at home it hovers between the camera and whoever it has just set down, and it climbs as steeply, so
+    /// that it passes over the roofs of home rather than through them.
     /// </summary>
     private static AnimationClip Departure() => new AnimationClip(Helicopter.ANIM_FLY_OUT, 6)
         .Move(Visual, time => new Vector3(
-            95 * MathF.Pow(time, 2.8f), HoverHeight + 38 * MathF.Pow(time, 1.8f), 70 * MathF.Pow(time, 1.3f)))
+            95 * MathF.Pow(time, 2.8f), HoverHeight + 38 * MathF.Pow(time, 1.1f), 70 * MathF.Pow(time, 1.3f)))
         .Turn(Visual, (0, 0, 0, 0), (0.07f, -5, 0, 0), (0.25f, 15, 10, -8), (0.55f, 18, 40, -20), (0.8f, 14, 52, -8),
             (1, 0, 0, 0));
 }

@@ -6,6 +6,9 @@ internal static class Markers
     private const float InkWidth = 3.2f;
     private const float SmallArrowSize = 0.55f;
 
+    // Half its width, and its height as it bounces, at size 1.
+    private static readonly Vector2 ArrowReach = new(1.5f, 4.5f);
+
     private static readonly Color Deep = Color.Hex("#FFC21A");
     private static readonly Color Bright = Color.Hex("#FFF566");
 
@@ -16,8 +19,12 @@ internal static class Markers
         board.Transform.LocalScale = new Vector3(size);
         board.Add(new LookAtCamera());
         board.Add(new Stooping());
-        root.Add(new PopsIn(board));
-        AddSign(board.AddChild("Tip", Vector3.Up * 0.3f), "Markers/Arrow", Arrow).Add(new Bouncing(Vector3.Up * 1.1f));
+        board.Add(new GivesWay(ArrowReach * size, shown => board.Transform.LocalScale = new Vector3(size * shown)));
+        var sign = AddSign(board.AddChild("Tip", Vector3.Up * 0.3f), "Markers/Arrow", Arrow);
+        sign.Add(new Bouncing(Vector3.Up * 1.1f));
+
+        // The sign pops, since the board's own scale is the one that makes way for the player.
+        root.Add(new PopsIn(sign));
     }
 
     /// <summary>A hidden arrow over something small, for the tutorial to switch on.</summary>

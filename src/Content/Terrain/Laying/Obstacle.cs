@@ -1,17 +1,24 @@
 namespace Driftdeck.Content.Terrain;
 
 /// <summary>Something tall in the lane, which the raft knocks over.</summary>
-internal sealed record Obstacle(string Name, Piece Piece, bool DropsWood)
+/// <param name="Reach">How far it spreads from its foot, so that a deck that brushes only its crown still meets it.</param>
+internal sealed record Obstacle(string Name, Piece Piece, float Reach, bool DropsWood)
 {
-    // Tall enough to meet the deck, and about as wide as a crown.
-    private static readonly Vector3 TriggerSize = new(2.6f, 7, 2.6f);
+    // Tall enough to meet the deck from the bed.
+    private const float TriggerHeight = 7;
+    private const float LeastWidth = 2.6f;
 
     public void BuildUnder(SceneObject section)
     {
         // The root stays unturned, because it tips about its own x axis and must fall away from the raft.
         Matrix4x4.Decompose(Piece.Placement, out var scale, out var rotation, out var position);
         var root = section.AddChild(Name, position);
-        root.Add(new BoxCollider { Center = Vector3.Up * TriggerSize.Y / 2, Size = TriggerSize });
+        var width = MathF.Max(2 * Reach, LeastWidth);
+        root.Add(new BoxCollider
+        {
+            Center = Vector3.Up * TriggerHeight / 2,
+            Size = new Vector3(width, TriggerHeight, width),
+        });
         root.Add(new Vegetation());
         if (DropsWood)
         {

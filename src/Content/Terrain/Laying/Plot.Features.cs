@@ -9,22 +9,33 @@ internal sealed partial class Plot
     private const int IsletVariants = 4;
     private const int IsletSides = 18;
 
+    /// <summary>How far from its middle across the lane a sandbar stands out of the water, whichever way it is turned.</summary>
+    private const float IsletDryReach = 6.2f;
+
+    /// <summary>How deep a sandbar in the raft's course lies, so that the raft passes over it as over the bed.</summary>
+    private const float ShoalDepth = 0.2f;
+
     private const float RoadHalfWidth = 4.6f;
     private const float RoadHeight = 0.14f;
     private const float RoadSlab = 4;
 
-    /// <summary>A sandbar with one thing in its middle and small ones round it.</summary>
+    /// <summary>
+    /// A sandbar with one thing in its middle and small ones round it. In the raft's course it lies just under the
+    /// water, a shoal that the raft passes over, and only its middle stands up out of the flood.
+    /// </summary>
     public void Islet(float x, float z, Prop centrepiece, params Prop[] trimmings)
     {
         var variant = _random.Range(0, IsletVariants);
         var mesh = Models.Named($"{Land.Name}/Islet{variant}", () => IsletShape(Land.Soil, variant));
         var turn = Quaternion.Euler(0, _random.Range(-35f, 35), 0);
-        var placement = Placements.Of(new Vector3(x, 0, z), turn, new Vector3(_random.Range(0.85f, 1.1f)).WithY(1));
+        var isShoal = HasCourse && MathF.Abs(x) - IsletDryReach < CourseHalfWidth;
+        var sunk = isShoal ? IsletHeight - Biome.WaterHeight + ShoalDepth : 0;
+        var placement = Placements.Of(new Vector3(x, -sunk, z), turn, new Vector3(_random.Range(0.85f, 1.1f)).WithY(1));
         AddGround(mesh, placement);
 
-        Put(centrepiece, x, z + 0.6f, height: IsletHeight - 0.05f);
+        Put(centrepiece, x, z + 0.6f, height: IsletHeight - 0.05f - sunk);
         var angle = _random.Range(120f, 180);
-        foreach (var prop in trimmings)
+        foreach (var prop in isShoal ? [] : trimmings)
         {
             var offset = Quaternion.Euler(0, angle, 0) * Vector3.Forward * _random.Range(1.7f, 2.4f);
             Put(prop, x + offset.X, z + offset.Z * IsletLength, height: IsletHeight - 0.15f);

@@ -5,10 +5,17 @@ internal sealed partial class Plot
 {
     private const int Tries = 12;
 
-    /// <summary>Anything this tall would come up through a passing deck.</summary>
-    private const float DeckClearance = 3.6f;
+    /// <summary>From the middle to the outside of the wheels of the widest raft.</summary>
+    private const float CourseHalfWidth = 19;
 
-    private const float RaftHalfWidth = 19;
+    /// <summary>The height of the floats' undersides, above the bed: anything higher in the course meets the raft.</summary>
+    private const float FloatClearance = 2.1f;
+
+    /// <summary>How far out of the water a firm thing in the course may show, low enough for the wheels to pass.</summary>
+    private const float FirmClearance = Biome.WaterHeight + 0.7f;
+
+    /// <summary>The most of a firm thing's height that may be sunk out of sight; more, and there is little to see.</summary>
+    private const float MostSunk = 0.6f;
     private const float HaloSize = 5;
 
     /// <summary>Props smaller than this across are detail, which a weak device leaves out.</summary>
@@ -18,9 +25,10 @@ internal sealed partial class Plot
     private readonly RandomStream _random;
     private readonly List<(Vector2 Point, float Radius)> _taken = [];
 
-    public Plot(Land land)
+    /// <param name="hasCourse">Whether a raft sails through, rather than lying still at home.</param>
+    public Plot(Land land, bool hasCourse)
     {
-        Land = land;
+        (Land, HasCourse) = (land, hasCourse);
         _random = new RandomStream(land.Seed);
         foreach (var mesh in land.BuildMeshes())
         {
@@ -29,12 +37,17 @@ internal sealed partial class Plot
     }
 
     public Land Land { get; }
+    public bool HasCourse { get; }
     public List<Piece> Pieces { get; } = [];
     public List<Piece> Details { get; } = [];
     public List<Obstacle> Obstacles { get; } = [];
 
-    /// <summary>Puts one prop exactly there. A tall one in the lane becomes an obstacle.</summary>
-    public void Put(Prop prop, float x, float z, float? yaw = null, float? height = null)
+    /// <summary>
+    /// Puts one prop exactly there, if it can stand there. In the raft's course something tall that falls becomes an
+    /// obstacle, something that bends grows no higher than the floats, and something firm lies low in the water.
+    /// </summary>
+    /// <returns>False when a firm thing in the raft's way could not be sunk low enough and is left out.</returns>
+    public bool Put(Prop prop, float x, float z, float? yaw = null, float? height = null)
     {
         var point = new Vector2(x, z);
         var variant = _random.Range(0, prop.Variants);
@@ -43,15 +56,34 @@ internal sealed partial class Plot
         var y = height ?? (prop.Motion == Motion.Still ? FootingAt(point) : Biome.WaterHeight);
         var turn = Quaternion.Euler(0, yaw ?? prop.Yaw.Pick(_random), 0);
         var tint = Color.White.Shaded(_random.Range(0.92f, 1));
-        var placement = Placements.Of(new Vector3(x, y, z), turn, new Vector3(size));
+        var reach = Reach(mesh) * size;
+        var top = y + mesh.Bounds.Max.Y * size;
+        var isInCourse = HasCourse && MathF.Abs(x) - reach < CourseHalfWidth;
+        var scale = new Vector3(size);
+        if (isInCourse && prop.Give == Give.None && top > FirmClearance)
+        {
+            var depth = top - FirmClearance;
+            if (prop.Motion != Motion.Still || depth > MostSunk * mesh.Bounds.Size.Y * size)
+            {
+                return false;
+            }
+
+            y -= depth;
+        }
+        else if (isInCourse && prop.Give == Give.Bends && top > FloatClearance)
+        {
+            scale.Y *= (FloatClearance - y) / (top - y);
+        }
+
+        var placement = Placements.Of(new Vector3(x, y, z), turn, scale);
         var piece = new Piece(mesh, placement, prop.Material, tint, prop.CastsShadow, prop.Motion);
-        if (MathF.Abs(x) > RaftHalfWidth || y + mesh.Bounds.Max.Y * size < DeckClearance)
+        if (!isInCourse || prop.Give != Give.Falls || top < FloatClearance)
         {
             (mesh.Bounds.Size.Length() * size < DetailSize ? Details : Pieces).Add(piece);
         }
-        else if (!IsKeptClear(point))
+        else if (!IsKeptClear(point, reach))
         {
-            Obstacles.Add(new Obstacle(prop.Name, piece, prop.DropsWood));
+            Obstacles.Add(new Obstacle(prop.Name, piece, reach, prop.DropsWood));
         }
 
         if (prop.Halos is { } halos)
@@ -60,6 +92,7 @@ internal sealed partial class Plot
         }
 
         _taken.Add((point, prop.Radius * size));
+        return true;
     }
 
     /// <summary>Puts one prop so far inland on the left (-1) or the right (1).</summary>
@@ -118,8 +151,20 @@ internal sealed partial class Plot
     private float AnyZ => _random.Range(-Land.HalfLength, Land.HalfLength);
 
     /// <summary>Any section may be the first: the raft starts in its middle, and the wreck comes down behind.</summary>
-    private static bool IsKeptClear(Vector2 point) => (MathF.Abs(point.X), point.Y)
-        is ( < 14, > -80 and < 25) or ( < 20, > -72 and < -48);
+    private static bool IsKeptClear(Vector2 point, float reach = 0)
+    {
+        var x = MathF.Max(MathF.Abs(point.X) - reach, 0);
+        return IsKept(point.Y - reach) || IsKept(point.Y) || IsKept(point.Y + reach);
+
+        bool IsKept(float z) => (x, z) is ( < 14, > -80 and < 25) or ( < 20, > -72 and < -48);
+    }
+
+    /// <summary>How far a mesh spreads from its origin across the ground, whichever way it is turned.</summary>
+    private static float Reach(Mesh mesh)
+    {
+        var (min, max) = (mesh.Bounds.Min, mesh.Bounds.Max);
+        return new Vector2(MathF.Max(-min.X, max.X), MathF.Max(-min.Z, max.Z)).Length();
+    }
 
     // Nothing follows the bed down into its pools, where the murk would hide it.
     private float FootingAt(Vector2 point) => MathF.Max(Land.HeightAt(point), 0) - 0.06f;
@@ -145,9 +190,9 @@ internal sealed partial class Plot
         for (var tries = count * Tries; count > 0 && tries > 0; tries--)
         {
             var point = pick();
-            if (MathF.Abs(point.Y) + prop.Radius <= Land.HalfLength && IsFree(point, prop.Radius))
+            if (MathF.Abs(point.Y) + prop.Radius <= Land.HalfLength && IsFree(point, prop.Radius)
+                && Put(prop, point.X, point.Y))
             {
-                Put(prop, point.X, point.Y);
                 count--;
             }
         }

@@ -12,6 +12,19 @@ internal enum Motion
     Swimming,
 }
 
+/// <summary>What a prop does when the raft comes through it.</summary>
+internal enum Give
+{
+    /// <summary>Stands firm, so in the raft's way it lies low in the water or is left out.</summary>
+    None,
+
+    /// <summary>Lets the raft through, as reeds and grass do; in its way it grows no higher than the floats.</summary>
+    Bends,
+
+    /// <summary>Is knocked aside by the deck that brushes it.</summary>
+    Falls,
+}
+
 /// <summary>A kind of thing that stands in the landscape, modelled on the origin.</summary>
 /// <param name="Radius">The room that it keeps from others.</param>
 /// <param name="Build">Its shape, for each variant's number.</param>
@@ -22,6 +35,7 @@ internal sealed record Prop(string Name, float Radius, Func<int, Shape> Build)
     public bool CastsShadow { get; init; } = true;
     public Between Size { get; init; } = (0.85f, 1.2f);
     public Motion Motion { get; init; }
+    public Give Give { get; init; }
 
     /// <summary>Degrees about up; things with a face or a sign keep it to the camera.</summary>
     public Between Yaw { get; init; } = (0, 360);

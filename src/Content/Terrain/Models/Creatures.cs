@@ -10,12 +10,18 @@ internal static class Creatures
     private static readonly Color Snow = Hex("#F8FBFF");
 
     public static readonly Prop Ducks =
-        new("Ducks", 2.4f, _ => DuckFamily()) { Motion = Motion.Swimming, Size = 1, CastsShadow = false };
+        new("Ducks", 2.4f, _ => DuckFamily())
+        {
+            Motion = Motion.Swimming,
+            Size = 1,
+            CastsShadow = false,
+            Give = Give.Bends,
+        };
     public static readonly Prop Fish =
         new("Fish", 0, Shoal) { Variants = 2, Motion = Motion.Swimming, CastsShadow = false };
     public static readonly Prop Starfish = new("Starfish", 0.6f, StarfishShape) { Variants = 2, CastsShadow = false };
     public static readonly Prop Snowman =
-        new("Snowman", 1.3f, _ => SnowmanShape()) { Yaw = (-30, 30), Size = (1.1f, 1.25f) };
+        new("Snowman", 1.3f, _ => SnowmanShape()) { Yaw = (-30, 30), Size = (1.1f, 1.25f), Give = Give.Falls };
 
     public static readonly Prop Penguins = new("Penguins", 2.4f, variant =>
     [

@@ -18,6 +18,7 @@ internal static class Graveyard
         Yaw = (-35, 35),
         Size = (0.75f, 1.25f),
         Halos = [Hex("#FF8A1E"), Hex("#7A3C0A")],
+        Give = Give.Falls,
     };
     public static readonly Prop DriftingPumpkin = Pumpkin with
     {

@@ -10,9 +10,9 @@ internal static class Plants
     private static readonly Color[] Corals = [Hex("#FF6F7D"), Hex("#FFA24A"), Hex("#C879F0")];
 
     public static readonly Prop Bush =
-        new("Bush", 1.1f, v => Shrub(v, Hex("#3E9440"), Hex("#86CF52"))) { Variants = 2 };
+        new("Bush", 1.1f, v => Shrub(v, Hex("#3E9440"), Hex("#86CF52"))) { Variants = 2, Give = Give.Falls };
     public static readonly Prop Thorn =
-        new("Thorn", 1.1f, v => Shrub(v, Hex("#342C48"), Hex("#6A5585"))) { Variants = 2 };
+        new("Thorn", 1.1f, v => Shrub(v, Hex("#342C48"), Hex("#6A5585"))) { Variants = 2, Give = Give.Falls };
     public static readonly Prop Reeds = Small("Reeds", 0.7f, 2, v => ReedBed(v, Hex("#3F9A4A"), Hex("#B5DD5C")));
     public static readonly Prop DeadReeds =
         Small("DeadReeds", 0.7f, 2, v => ReedBed(v, Hex("#3F4A45"), Hex("#9A9468")));
@@ -24,8 +24,8 @@ internal static class Plants
         Small("Mushrooms", 0.9f, Glows.Length, Toadstools) with { Material = Material.Lit, Halos = Glows };
     public static readonly Prop Coral = Small("Coral", 0.9f, Corals.Length, CoralHead) with { Material = Material.Lit };
     public static readonly Prop Weed = Small("Weed", 0, 2, WeedBed) with { Size = (0.8f, 1.1f) };
-    public static readonly Prop BarrelCactus = new("BarrelCactus", 0.9f, Barrels) { Variants = 2 };
-    public static readonly Prop PricklyPear = new("PricklyPear", 1, _ => Pads()) { Yaw = (-50, 50) };
+    public static readonly Prop BarrelCactus = new("BarrelCactus", 0.9f, Barrels) { Variants = 2, Give = Give.Falls };
+    public static readonly Prop PricklyPear = new("PricklyPear", 1, _ => Pads()) { Yaw = (-50, 50), Give = Give.Falls };
     public static readonly Prop Lily = Pad("Lily", Hex("#62B94B"), Bloom(0.5f, Hex("#FFC2DA")));
     public static readonly Prop BogLily = Pad("BogLily", Hex("#6C9A62"), Bloom(0.45f, Hex("#D77BFF")).Glowing());
 
@@ -38,7 +38,13 @@ internal static class Plants
     ];
 
     private static Prop Small(string name, float radius, int variants, Func<int, Shape> shape) =>
-        new(name, radius, shape) { Variants = variants, Material = Material.Foliage, CastsShadow = false };
+        new(name, radius, shape)
+        {
+            Variants = variants,
+            Material = Material.Foliage,
+            CastsShadow = false,
+            Give = Give.Bends,
+        };
 
     private static Prop Pad(string name, Color green, Shape flower) => new(name, 0.85f, variant =>
     [

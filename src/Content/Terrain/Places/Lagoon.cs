@@ -32,6 +32,7 @@ internal sealed class Lagoon() : Biome("Home")
         };
 
     private protected override bool HasScrap => false;
+    private protected override bool HasCourse => false;
 
     private protected override Action<Plot>[] Themes => [Village, Beach, Reef];
 

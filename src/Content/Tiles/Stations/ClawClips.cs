@@ -17,6 +17,9 @@ internal static class ClawClips
     private const float LeafUp = -100;
     private const float ReturnSeconds = 2;
 
+    /// <summary>How far the boom runs on past the trolley, so that the trolley never hangs off its end.</summary>
+    private const float BoomBeyondTrolley = 0.7f;
+
     private static readonly (float Yaw, float Radius) Parked = (75, 3);
 
     /// <summary>Where each trip fishes, in degrees from straight ahead, and where on the tile it unloads.</summary>
@@ -46,11 +49,12 @@ internal static class ClawClips
         When = crane => crane.GetInt(GlobalDefines.ANIM_CLAW_POS_INDEX) == index && HasTileAhead(crane) == throughHatch,
     };
 
-    // One on the diagonal has a road wheel in the way, and a locked one may be bought while the grab is down.
+    // One on the diagonal has a road wheel in the way, and a locked one may be bought while the grab is down. A haven
+    // coming up ahead is no water to fish in either.
     private static bool HasTileAhead(Animator crane)
     {
         var ahead = crane.Transform.Position - ClawStation.Mast + Vector3.Forward * (GlobalDefines.TILE_SIZE + 1);
-        return Physics.OverlapSphere(ahead, Clearance, Layers.Mask(Layers.Tiles)).Count > 0;
+        return Physics.OverlapSphere(ahead, Clearance, Layers.Mask(Layers.Tiles, Layers.Havens)).Count > 0;
     }
 
     private static AnimationClip Waiting() => Pose(
@@ -114,6 +118,7 @@ internal static class ClawClips
     {
         clip.Turn("Jib", t => Vector3.Up * yaw.Evaluate(t * clip.Length))
             .Move("Trolley", t => Vector3.Forward * radius.Evaluate(t * clip.Length))
+            .Scale("Boom", t => Vector3.One.WithZ((radius.Evaluate(t * clip.Length) + BoomBeyondTrolley) / ClawStation.JibLength))
             .Move("Grab", t => Vector3.Down * cable.Evaluate(t * clip.Length))
             .Scale("Cable", t => Vector3.One.WithY(cable.Evaluate(t * clip.Length)));
         for (var i = 0; i < ClawStation.Fingers; i++)

@@ -10,17 +10,21 @@ internal static class ClawStation
     public const int Fingers = 3;
     public const int HatchLeaves = 2;
 
-    private const float JibLength = 5.6f;
+    /// <summary>Of the boom at full stretch, from the mast.</summary>
+    public const float JibLength = 5.6f;
     private const float HatchSize = 2.3f;
     private const float SecondsPerInterval = 2;
 
     public static readonly Vector3 Mast = new(-0.4f, 0, 1.9f);
     public static readonly Vector3 Hatch = new(1.95f, 0, 1.9f);
 
+    private static readonly Vector3 Peak = new(0, 1.5f, 0);
+
     public static void Furnish(TileParts parts)
     {
         var crane = parts.Content.AddPart("Crane", Models.Named("Claw/Tower", Tower), Mast);
         var jib = crane.AddPart("Jib", Models.Named("Claw/Jib", Jib), Vector3.Up * JibHeight);
+        jib.AddPart("Boom", Models.Named("Claw/Boom", Boom));
         var trolley = jib.AddPart("Trolley", Models.Named("Claw/Trolley", Trolley));
         trolley.AddPart("Cable", Models.Named("Claw/Cable", () => Shape.Box(0.09f, 1, 0.09f, Soot).At(0, -0.5f, 0)));
 
@@ -106,22 +110,28 @@ internal static class ClawStation
         ];
     }
 
-    private static Shape Jib()
-    {
-        var peak = new Vector3(0, 1.5f, 0);
-        return
-        [
-            Shape.Box(1.25f, 1.1f, 1.35f, Yellow, 0.14f).At(0, -0.25f, 0),
-            Shape.Box(1.3f, 0.45f, 0.85f, Palette.Glass).At(0, -0.2f, 0.28f),
-            Shape.Box(0.46f, 0.36f, JibLength + 1.3f, Yellow, 0.06f).At(0, 0.35f, (JibLength - 1.3f) / 2),
-            Shape.Box(0.5f, 0.4f, 0.3f, Soot).Row(3, Vector3.Forward * 0.6f).At(0, 0.35f, JibLength - 0.8f),
-            Shape.Box(1, 0.85f, 0.8f, Red, 0.1f).At(0, 0.15f, -1.45f),
-            Spike(0.4f, 1.2f, Yellow, Yellow).At(0, 0.4f, 0),
-            Shape.Ball(0.18f, Red, 5, 3).Glowing().At(peak),
-            Shape.Beam(peak, new(0, 0.5f, JibLength * 0.7f), 0.06f, 0.06f, Soot),
-            Shape.Beam(peak, new(0, 0.5f, -1.4f), 0.06f, 0.06f, Soot),
-        ];
-    }
+    /// <summary>The cab, the counterweight and the root of the boom, which stay as they are.</summary>
+    private static Shape Jib() =>
+    [
+        Shape.Box(1.25f, 1.1f, 1.35f, Yellow, 0.14f).At(0, -0.25f, 0),
+        Shape.Box(1.3f, 0.45f, 0.85f, Palette.Glass).At(0, -0.2f, 0.28f),
+        Shape.Box(0.5f, 0.4f, 2.1f, Yellow, 0.06f).At(0, 0.35f, -0.35f),
+        Shape.Box(1, 0.85f, 0.8f, Red, 0.1f).At(0, 0.15f, -1.45f),
+        Spike(0.4f, 1.2f, Yellow, Yellow).At(0, 0.4f, 0),
+        Shape.Ball(0.18f, Red, 5, 3).Glowing().At(Peak),
+        Shape.Beam(Peak, new(0, 0.5f, -1.4f), 0.06f, 0.06f, Soot),
+    ];
+
+    /// <summary>
+    /// Runs out along z from the cab to <see cref="JibLength"/>. The crane's moves stretch it only as far as the
+    /// trolley needs, so that at rest and over its own deck it keeps out of the tiles about it.
+    /// </summary>
+    private static Shape Boom() =>
+    [
+        Shape.Box(0.46f, 0.36f, JibLength, Yellow, 0.06f).At(0, 0.35f, JibLength / 2),
+        Shape.Box(0.5f, 0.4f, 0.3f, Soot).Row(3, Vector3.Forward * 0.6f).At(0, 0.35f, JibLength - 0.8f),
+        Shape.Beam(Peak, new(0, 0.5f, JibLength * 0.7f), 0.06f, 0.06f, Soot),
+    ];
 
     private static Shape Trolley() => Shape.Box(0.72f, 0.4f, 0.7f, Red, 0.08f).At(0, 0.1f, 0);
 

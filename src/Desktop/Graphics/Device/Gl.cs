@@ -41,6 +41,7 @@ internal static unsafe class Gl
     private static readonly void* DrawElementsInstanced = Find("glDrawElementsInstanced");
     private static readonly void* ClearBuffers = Find("glClear");
     private static readonly void* FrontFace = Find("glFrontFace");
+    private static readonly void* DepthFunction = Find("glDepthFunc");
     private static readonly void* FlushCommands = Find("glFlush");
     private static readonly void* Blit = Find("glBlitFramebuffer");
     private static readonly void* ReadPixelRows = Find("glReadPixels");
@@ -131,6 +132,14 @@ internal static unsafe class Gl
 
     public static void SetFrontFace(bool clockwise) =>
         ((delegate* unmanaged<int, void>)FrontFace)(clockwise ? Clockwise : CounterClockwise);
+
+    /// <summary>Lets pixels through where they lie behind what is drawn, or, as usual, where they do not.</summary>
+    public static void SetDepthTest(bool passesBehind)
+    {
+        const int greater = 0x204;
+        const int lessOrEqual = 0x203;
+        ((delegate* unmanaged<int, void>)DepthFunction)(passesBehind ? greater : lessOrEqual);
+    }
 
     /// <summary>Makes reads of the bound depth texture compare instead of fetch.</summary>
     public static void CompareDepths() =>

@@ -24,8 +24,12 @@ uniform vec3 fogColor;
 uniform float waterLevel;
 uniform float time;
 uniform float aspect;
+uniform vec4 seenThrough;
 
-#if defined(OUTLINE) || defined(BLENDED) || defined(SOLID)
+// Brought this far nearer the eye, a figure is not seen through its own arms and back.
+const float figureDepth = 1.8;
+
+#if defined(OUTLINE) || defined(BLENDED) || defined(SOLID) || defined(SEENTHROUGH)
 out vec4 paint;
 #elif !defined(DEPTH)
 out vec4 shadeAndFog;
@@ -60,7 +64,9 @@ void main()
 {
     vec4 local = vec4(position, 1.0);
     vec3 world = vec3(dot(placeX, local), dot(placeY, local), dot(placeZ, local));
-#ifndef OUTLINE
+#if defined(SEENTHROUGH)
+    world += normalize(eye - world) * figureDepth;
+#elif !defined(OUTLINE)
     float gust = abs(fract(time * 0.27 + world.x * 0.03 + world.z * 0.04) * 2.0 - 1.0);
     world.xz += vec2(0.05, 0.02) * (swell * clamp(position.y - 0.5, 0.0, 5.0) * (smoothstep(0.0, 1.0, gust) - 0.5));
 #endif
@@ -70,7 +76,9 @@ void main()
     vec3 facing = worldNormal();
     float range = distance(eye, world);
     float fog = smoothstep(fogRange.x, fogRange.y, range);
-#if defined(OUTLINE)
+#if defined(SEENTHROUGH)
+    paint = seenThrough * (1.0 - fog);
+#elif defined(OUTLINE)
     vec2 outward = (viewProjection * vec4(facing, 0.0)).xy * vec2(aspect, 1.0);
     outward *= inversesqrt(max(dot(outward, outward), 1e-4));
     gl_Position.xy += outward * vec2(1.0 / aspect, 1.0) * (swell * 0.002 * gl_Position.w * (1.0 - fog));
