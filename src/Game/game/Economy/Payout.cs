@@ -45,7 +45,7 @@ public sealed class Payout
         }
     }
 
-    public static int SaturatingAdd(int balance, int gain) => (int)Math.Clamp((long)balance + gain, int.MinValue, int.MaxValue);
+    public static int SaturatingAdd(int balance, int gain) => Amounts.Add(balance, gain);
 
     /// <summary>Counts a landed piece. A piece that lands after its payout was settled counts nothing.</summary>
     public void Pay(int amount)
