@@ -7,6 +7,8 @@ public static partial class SaveDataFacade
 
     private static readonly OrderedDictionary<string, SaveDataGroup> _extGroups = [];
     private static bool _isWriting;
+    private static int _heldSaves;
+    private static bool _isSaveAsked;
 
     /// <summary>Raised first in every save pass: writers store their entries.</summary>
     public static event Action? _pOnSave;
@@ -37,6 +39,12 @@ public static partial class SaveDataFacade
             return;
         }
 
+        if (_heldSaves > 0)
+        {
+            _isSaveAsked = true;
+            return;
+        }
+
         _isWriting = true;
         Log.GuardEach(_pOnSave);
         Log.GuardEach(_pOnLateSave);
@@ -44,6 +52,24 @@ public static partial class SaveDataFacade
         foreach (SaveDataGroup group in _pAllGroups)
         {
             group.Save();
+        }
+    }
+
+    /// <summary>Runs the steps with every save they ask for held back, and then makes one save if any was asked.</summary>
+    public static void SaveOnceAfter(Action steps)
+    {
+        _heldSaves++;
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            if (--_heldSaves == 0 && _isSaveAsked)
+            {
+                _isSaveAsked = false;
+                Save();
+            }
         }
     }
 

@@ -110,9 +110,10 @@ public class AppOpenCloseEvents : Component
 
         _pClosedForPopup = checkPopup && CheckClosingForPopup();
 
-        // Stored first, so that the save a listener starts already carries it.
+        // Stored first, so that the save a listener starts already carries it. Every listener may ask for a save, and
+        // the close makes one, after all of them.
         _appClosedTime._pValue = InternetTime._pFallbackNow;
-        Log.GuardEach(_onAppClose);
+        SaveDataFacade.SaveOnceAfter(() => Log.GuardEach(_onAppClose));
         _pHasHandledAppClose = true;
         _pHasHandledAppOpen = false;
     }
