@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
@@ -34,6 +35,9 @@ public static class Sandbox
 
     public static void ExpectErrors() => _expectsErrors = true;
 
+    /// <summary>The copy of the game that the last run loaded, held weakly, so that its unloading can be seen.</summary>
+    public static WeakReference LastCopy { get; private set; } = new(null);
+
     private static object? Launch(string? dataFolder, Delegate body)
     {
         var context = new FreshContext();
@@ -56,7 +60,9 @@ public static class Sandbox
         });
         thread.Start();
         thread.Join();
-        context.Unload();
+        LastCopy = new WeakReference(context);
+        context.Release();
+        ForgetCopiedTypes();
         failure?.Throw();
         return result;
     }
@@ -81,6 +87,22 @@ public static class Sandbox
         {
             var text = log.ToString();
             throw new InvalidOperationException(text[..Math.Min(text.Length, 4000)], exception);
+        }
+    }
+
+    // The framework caches what it learnt of types, the serializer's member accessors for one, and those caches would
+    // keep every copy of the game loaded. A change of code in a running program empties them through these handlers,
+    // and a copy that is gone is such a change.
+    private static void ForgetCopiedTypes()
+    {
+        var handlers = AppDomain.CurrentDomain.GetAssemblies()
+            .Where(assembly => !assembly.IsCollectible)
+            .SelectMany(assembly => assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
+            .Select(attribute => attribute.HandlerType.GetMethod(
+                "ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Type[])]));
+        foreach (var clear in handlers)
+        {
+            clear?.Invoke(null, [null]);
         }
     }
 
@@ -111,6 +133,16 @@ public static class Sandbox
             Array array => CopyArray(array),
             _ => _copies.GetValueOrDefault(value) ?? CopyFields(value),
         };
+
+        /// <summary>
+        /// Unloads the copy. While it unloads, the runtime holds the context itself firmly, so the context must
+        /// forget what it copied, or its own fields would keep the copy loaded.
+        /// </summary>
+        public void Release()
+        {
+            _copies.Clear();
+            Unload();
+        }
 
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;

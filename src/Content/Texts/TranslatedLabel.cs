@@ -9,7 +9,7 @@ public sealed class TranslatedLabel : Component
     /// <summary>A key to show while the rules have written nothing.</summary>
     public string? KeyWhenEmpty { get; init; }
 
-    private Label Label => field ??= Require<Label>();
+    private Label Label => field != null ? field : field = Require<Label>();
 
     protected override void OnEnable()
     {

@@ -11,7 +11,7 @@ public sealed class ClipPlayer(params AnimationClip[] clips) : Component
         _clip is not null && Animator.CurrentState() is { Name.Length: > 0 } state
         && (_clip.Loops || state.NormalisedTime < 1);
 
-    private Animator Animator => field ??= SceneObject.Add(new Animator(BuildGraph())
+    private Animator Animator => field != null ? field : field = SceneObject.Add(new Animator(BuildGraph())
     {
         UsesUnscaledTime = UsesUnscaledTime,
     });

@@ -86,24 +86,29 @@ internal sealed class Skeleton
     /// <summary>A model may lack a joint that the graph knows.</summary>
     private readonly struct Joint(Transform? transform, JointChannel channel)
     {
-        private readonly Vector3 _position = transform?.LocalPosition ?? default;
-        private readonly Quaternion _rotation = transform?.LocalRotation ?? default;
-        private readonly Vector3 _scale = transform?.LocalScale ?? default;
+        private readonly Vector3 _position = transform != null ? transform.LocalPosition : default;
+        private readonly Quaternion _rotation = transform != null ? transform.LocalRotation : default;
+        private readonly Vector3 _scale = transform != null ? transform.LocalScale : default;
 
         public JointChannel Channel => channel;
 
         public void Show(Vector3 departure)
         {
+            if (transform == null)
+            {
+                return;
+            }
+
             switch (channel)
             {
                 case JointChannel.Position:
-                    transform?.LocalPosition = _position + departure;
+                    transform.LocalPosition = _position + departure;
                     break;
                 case JointChannel.Rotation:
-                    transform?.LocalRotation = _rotation * Quaternion.Euler(departure);
+                    transform.LocalRotation = _rotation * Quaternion.Euler(departure);
                     break;
                 case JointChannel.Scale:
-                    transform?.LocalScale = _scale * (Vector3.One + departure);
+                    transform.LocalScale = _scale * (Vector3.One + departure);
                     break;
             }
         }

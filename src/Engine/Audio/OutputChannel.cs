@@ -19,7 +19,7 @@ internal sealed class OutputChannel
     private Vector2 _gains;
     private Vector2 _targetGains;
 
-    public bool IsFree => _samples is null && _voice is null;
+    public bool IsFree => _samples is null && _voice == null;
 
     public bool IsSilent => _gains.X + _gains.Y < Inaudible;
 
@@ -37,7 +37,7 @@ internal sealed class OutputChannel
 
     public void Sync(bool isPaused)
     {
-        if (_voice is null)
+        if (_voice == null)
         {
             return;
         }
@@ -88,7 +88,7 @@ internal sealed class OutputChannel
         if (IsSilent)
         {
             _gains = Vector2.Zero;
-            _samples = _voice is null ? null : samples;
+            _samples = _voice == null ? null : samples;
         }
     }
 }

@@ -23,7 +23,7 @@ public static class Physics
             }
         }
 
-        return hit.Collider is not null;
+        return hit.Collider != null;
     }
 
     /// <summary>Nearest first.</summary>

@@ -19,7 +19,7 @@ public abstract class NavShape : Component
     {
         var (centre, size) = (Center, Size);
         NavSurface? surface = null;
-        for (var node = Transform; node is not null && !node.SceneObject.TryGet(out surface); node = node.Parent)
+        for (var node = Transform; node != null && !node.SceneObject.TryGet(out surface); node = node.Parent)
         {
             var heading = node.LocalRotation * Vector3.Forward;
             var forward = MathF.Abs(heading.Z) >= MathF.Abs(heading.X)
@@ -57,9 +57,16 @@ public abstract class NavShape : Component
             return;
         }
 
-        _surface?.Remove(this);
+        if (_surface != null)
+        {
+            _surface.Remove(this);
+        }
+
         (_surface, Footprint) = (surface, footprint);
-        _surface?.Add(this);
+        if (_surface != null)
+        {
+            _surface.Add(this);
+        }
     }
 }
 

@@ -67,13 +67,32 @@ public abstract partial class Component : EngineObject
     public void CancelCalls() => DelayedCalls.Cancel(this, null);
     public bool IsCallPending(Action method) => DelayedCalls.IsPending(this, method);
 
-    public void CallLater(string method, float delay) => CallLater(Messages.Bind(this, method), delay);
+    // A name the component has no method for is reported, and nothing is called.
+    public void CallLater(string method, float delay)
+    {
+        if (Messages.Bind(this, method) is { } bound)
+        {
+            CallLater(bound, delay);
+        }
+    }
 
-    public void CallRepeating(string method, float delay, float interval) =>
-        CallRepeating(Messages.Bind(this, method), delay, interval);
+    public void CallRepeating(string method, float delay, float interval)
+    {
+        if (Messages.Bind(this, method) is { } bound)
+        {
+            CallRepeating(bound, delay, interval);
+        }
+    }
 
-    public void CancelCall(string method) => CancelCall(Messages.Bind(this, method));
-    public bool IsCallPending(string method) => IsCallPending(Messages.Bind(this, method));
+    public void CancelCall(string method)
+    {
+        if (Messages.Bind(this, method) is { } bound)
+        {
+            CancelCall(bound);
+        }
+    }
+
+    public bool IsCallPending(string method) => Messages.Bind(this, method) is { } bound && IsCallPending(bound);
 
     /// <summary>Once, as soon as the object is active, with its children built and every field filled.</summary>
     protected virtual void OnCreate() { }

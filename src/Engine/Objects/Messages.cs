@@ -34,9 +34,17 @@ internal static class Messages
         }
     }
 
-    public static Action Bind(Component receiver, string name) =>
-        FindMethod(receiver.GetType(), name, 0)?.CreateDelegate<Action>(receiver)
-        ?? throw new MissingMethodException(receiver.GetType().Name, name);
+    /// <summary>The receiver's own method of that name that takes nothing; none is reported, and nothing is called.</summary>
+    public static Action? Bind(Component receiver, string name)
+    {
+        if (FindMethod(receiver.GetType(), name, 0) is { } method)
+        {
+            return method.CreateDelegate<Action>(receiver);
+        }
+
+        Log.Warning($"{receiver.GetType().Name} has no method {name} to call.", receiver);
+        return null;
+    }
 
     // Animation events reach every component of a figure many times a second, so each method is called through a
     // delegate made once, which costs nothing per call where reflection would.

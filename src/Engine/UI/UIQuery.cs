@@ -18,7 +18,8 @@ public static class UIQuery
             if (element.Alpha > 0 && element.Graphic.Get<Selectable>() is { IsInteractable: true } control)
             {
                 var point = element.Graphic.UIRect.ScreenRect.Center;
-                if (!Gui.Pointer.Covers(point) && UITree.HitTest(overlays, point)?.GetInParent<Selectable>() == control)
+                if (!Gui.Pointer.Covers(point) && UITree.HitTest(overlays, point) is var hit && hit != null
+                    && hit.GetInParent<Selectable>() == control)
                 {
                     buttons.Add(new PressableButton(control, null, control.SceneObject.Name, point));
                 }

@@ -62,14 +62,23 @@ public class AppData
     /// <summary>The guide tip last shown.</summary>
     public int introduceId;
 
-    public static AppData Instance => _instance ??= Load();
+    public static AppData Instance => _instance ??= Track(Load());
 
-    public void SaveData()
+    /// <summary>One save pass, which stores this record with everything else.</summary>
+    public void SaveData() => SaveDataFacade.Save();
+
+    // The record rides on every save pass, the app-close one included, so that no caller needs a pass of its own.
+    private static AppData Track(AppData record)
+    {
+        SaveDataFacade._pOnLateSave += record.WriteRecord;
+        return record;
+    }
+
+    private void WriteRecord()
     {
         SaveGameDataHandler?.Invoke();
         str_stoneNum = stoneNum.ToString(CultureInfo.InvariantCulture);
         Store.SetText(STORE_KEY, JsonSerializer.Serialize(this, JsonOptions));
-        SaveDataFacade.Save();
     }
 
     private static AppData Load()

@@ -39,8 +39,12 @@ public sealed partial class SaveData
         }
     }
 
+    /// <summary>No record had been stored when this one was loaded.</summary>
+    public bool _pIsNew { get; private set; }
+
     public void Load()
     {
+        _pIsNew = !SaveDataFacade.HasKey(SAVE_KEY);
         _data = Parse(SaveDataFacade.GetString(SAVE_KEY, ""));
         if (_data._volumeSet)
         {

@@ -35,6 +35,23 @@ public class WaitingTests
     });
 
     [Fact]
+    public void ADelayedCallByAMissingNameIsReportedAndCallsNothing() => Sandbox.Run(() =>
+    {
+        var probe = new SceneObject("A").Add<Probe>();
+        Frames.Step();
+        Probe.Read();
+
+        probe.CallLater("Missing", 0.1f);
+        probe.CallRepeating("Missing", 0.1f, 0.1f);
+        probe.CancelCall("Missing");
+        Assert.False(probe.IsCallPending("Missing"));
+        probe.CallLater("Ping", 0.1f);
+        Frames.Run(1);
+
+        Assert.Equal("A.Ping", Probe.Read());
+    });
+
+    [Fact]
     public void AtTimeScaleZeroOnlyUpdatesAndRealTimeWaitsRun() => Sandbox.Run(() =>
     {
         var ran = new SortedSet<string>();

@@ -45,7 +45,7 @@ public class PressTests
     {
         List<string> log = [];
         var button = Build.Screen().Button("Button", log);
-        button.Clicked += () => log.Add($"selected {UIEvents.Selected?.Name}");
+        button.Clicked += () => log.Add($"selected {(UIEvents.Selected != null ? UIEvents.Selected.Name : "")}");
 
         Build.Drag(Build.Middle, Vector2.One);
         Build.Drag(Vector2.One, Build.Middle);

@@ -55,6 +55,25 @@ public class ActionQueueTests
         Assert.Equal(("a01c2.", listed), (log, queue._pTotalCount));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_action_that_has_ended_is_not_ended_again_by_cancelling(bool isAsync) => Sandbox.Run(() =>
+    {
+        var (queue, ends) = (new ActionQueue(), 0);
+        queue.SetActionRemovePolicy(EActionRemovePolicy.UNMANAGED);
+        queue._pOnActionEnded += _ => ends++;
+        int action = queue.AddAction(() => { }, isAsyncAction: isAsync);
+        queue.DoActions();
+        if (isAsync)
+        {
+            queue.OnActionComplete(action);
+        }
+
+        queue.CancelAction(action);
+        Assert.Equal((1, 0), (ends, queue._pActiveCount));
+    });
+
     [Fact]
     public void An_action_that_throws_or_resets_the_queue_leaves_it_usable() => Sandbox.Run(() =>
     {

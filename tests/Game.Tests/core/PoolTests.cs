@@ -23,6 +23,16 @@ public class PoolTests
         Assert.Equal(["C"], pool.ActiveObjects);
     }
 
+    [Fact]
+    public void A_fast_free_pool_made_without_a_making_function_holds_null_items()
+    {
+        var pool = new ObjectPoolFF<Item>(3, null);
+
+        Assert.Equal((3, 0), (pool.FreeCount, pool.ActiveCount));
+        Assert.Null(pool.Allocate());
+        Assert.Equal((2, 1), (pool.FreeCount, pool.ActiveCount));
+    }
+
     [Theory]
     [InlineData(FAIL, "A B B - - - -", 3)]
     [InlineData(USE_OLDEST, "A B B A B B A", 3)]
@@ -135,5 +145,12 @@ public class PoolTests
         public void OnReturnToPool() => Note("back");
 
         private void Note(string what) => Log.Add($"{what} {SceneObject.IsActive} {Transform.Position.X}");
+    }
+
+    private sealed class Item : IObjectPoolFFItem<Item>
+    {
+        public Item() => _pObjectPoolListNode = new LinkedListNode<Item>(this);
+
+        public LinkedListNode<Item> _pObjectPoolListNode { get; }
     }
 }

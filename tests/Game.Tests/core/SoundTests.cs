@@ -139,7 +139,7 @@ public class SoundTests
     });
 
     [Fact]
-    public void Levels_outlast_a_restart_and_a_quit_before_start_up()
+    public void Levels_outlast_a_restart_a_quit_before_start_up_and_a_facade_without_a_mixer()
     {
         using var folder = new TempFolder();
         Sandbox.Run(folder.Path, () =>
@@ -152,6 +152,14 @@ public class SoundTests
         Sandbox.Run(folder.Path, () =>
         {
             new SceneObject("Sound").Add(new SoundFacade { _saveLevels = true });
+            App.Quit();
+        });
+
+        // Started without a mixer, it can neither read nor set a level, so it must not store its defaults.
+        Sandbox.Run(folder.Path, () =>
+        {
+            new SceneObject("Sound").Add(new SoundFacade { _saveLevels = true });
+            Frames.Until(() => _pExists);
             App.Quit();
         });
         Sandbox.Run(folder.Path, () =>

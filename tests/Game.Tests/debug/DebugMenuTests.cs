@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Driftdeck.Game.Tests;
 
 public class DebugMenuTests
@@ -23,6 +25,46 @@ public class DebugMenuTests
         Press("PROFILER [ ]", "...");
         Assert.False(menu._pIsShowing);
         Assert.Matches(@"^root:\d+\.\d\dms\n$", Assert.Single(UIQuery.VisibleTexts()));
+    });
+
+    [Fact]
+    public void TheMenuOpensOnTheFirstFrameAfterItsHoldTimeNotOnTheLastFrameOfIt() => Sandbox.Run(() =>
+    {
+        VelkoDebugMenuManager menu = AddMenu();
+        InputFeed.SetKey(Key.F12, true);
+
+        Frames.Step(30);
+        Assert.False(menu._pIsShowing);
+        Frames.Step();
+        Assert.True(menu._pIsShowing);
+    });
+
+    [Fact]
+    public void TheFrameRateReadsSixtyAtASteadySixtyAndThirtyAtThirty() => Sandbox.Run(() =>
+    {
+        var tracker = new FrameRateTracker();
+        tracker.Reset();
+        HashSet<string> readings = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Frames.Step();
+            tracker.Update();
+            readings.Add(tracker._pCurrentFps.ToString("F0", CultureInfo.InvariantCulture));
+        }
+
+        var halfSpeed = new FrameRateTracker();
+        halfSpeed.Reset();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Frames.Step();
+            if (frame % 2 == 0)
+            {
+                halfSpeed.Update();
+            }
+        }
+
+        Assert.Equal(["0", "60"], readings);
+        Assert.Equal(30, halfSpeed._pCurrentFps, 0.01f);
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Driftdeck.Scenario.Tests.World;
 using static Driftdeck.Characters.BehaviourBase.EBehaviour;
 
@@ -63,7 +64,11 @@ public class HelperTests
             if (isBare)
             {
                 Outing.Haven._pPickups.ToList().ForEach(pickup => pickup.Collect());
-                Outing.Haven.GetInChildren<Chest>()?.Remove();
+                var chest = Outing.Haven.GetInChildren<Chest>();
+                if (chest != null)
+                {
+                    chest.Remove();
+                }
             }
 
             game.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN);
@@ -227,6 +232,28 @@ public class HelperTests
 
         game.Session.Do("press ScreenOverlaySafeHavenChoice/Rob");
         game.Until(() => station._pIsShowing);
+    });
+
+    [Fact]
+    public void A_station_refused_its_popup_listens_for_it_once() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        GameManager.CheatAddHelperToRaft();
+        var facade = Facades<ScreenFacade>.Instance;
+        while (facade.CreateScreenFlow(null) != null)
+        {
+        }
+
+        var claw = TestLevel.TileOf("Claw").Transform.LocalPosition;
+        Outing.PutPlayerAt(claw.X, claw.Z);
+        game.Session.Run(1);
+
+        var popup = ScreenOverlayAssignHelper._pInstance;
+        var listeners = (Delegate?)typeof(ScreenBase)
+            .GetField(nameof(ScreenBase._pOnExitScreen), BindingFlags.Instance | BindingFlags.NonPublic)!
+            .GetValue(popup);
+        Assert.False(popup._pIsShowing);
+        Assert.InRange(listeners?.GetInvocationList().Length ?? 0, 0, 1);
     });
 
     private sealed class CountingFarm : Farm

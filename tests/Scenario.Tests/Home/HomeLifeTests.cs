@@ -114,6 +114,27 @@ public class HomeLifeTests
     }
 
     [Fact]
+    public void A_helper_hurries_to_the_hall_and_a_trip_cut_short_gives_its_place_back()
+    {
+        using var save = new SavedGame($"{Settled} sk_chrl=2 sk_chrhc=12 sk_chrhvthc=12");
+        save.Resume(_ =>
+        {
+            GameManager.CheatAddHelperToRaft();
+            Helper? hurrying = null;
+            Frames.Until(() => (hurrying = Scene.FindAll<Helper>().Find(IsHurrying)) != null, 20, "a trip to the hall");
+            int roaming = Home._helpersRoamingHomeRaftCount;
+
+            // Asked again for what it does, the helper ends the trip and sets out on a new one.
+            hurrying!.TryStartBehaviour(BehaviourBase.EBehaviour.HELPER_MOVE_ON_RAFT);
+            Assert.Equal(roaming, Home._helpersRoamingHomeRaftCount);
+            Assert.True(IsHurrying(hurrying));
+        });
+
+        static bool IsHurrying(Helper helper) =>
+            helper._navMeshAgent.Enabled && helper._navMeshAgent.Speed > 4.5f && !helper._isAtTownhall;
+    }
+
+    [Fact]
     public void Walking_up_to_each_counter_opens_its_popup_and_closing_it_lets_the_player_go()
     {
         using var save = new SavedGame($"{Settled} sk_chrl=6 sk_chrhc=80 sk_chrhvthc=80 sk_c=50");

@@ -66,4 +66,23 @@ public class HelperAndHordeTests
             }
         });
     }
+
+    [Fact]
+    public void A_level_loaded_from_the_debug_menu_mid_horde_leaves_no_horde_behind()
+    {
+        using var save = new SavedGame(SavedGame.MidRun);
+        save.Resume(game =>
+        {
+            StartZombieHoarde(15);
+            game.Run(2);
+            Assert.True(_zombieHoardInProgress);
+
+            Scene.Load("Game");
+            Frames.Step();
+            Frames.Until(() => _isInitialised);
+            Assert.False(_zombieHoardInProgress || _zombieHoardForming);
+            StartZombieHoarde(15);
+            Frames.Until(() => Raft._pIsZombieBoardingBlocked, 30);
+        });
+    }
 }

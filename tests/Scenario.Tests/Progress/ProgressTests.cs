@@ -1,3 +1,4 @@
+using Driftdeck.Playtest;
 using Driftdeck.Content.Terrain;
 using static Driftdeck.Game.GameManager;
 
@@ -19,6 +20,76 @@ public class ProgressTests
         });
 
         Assert.Equal([3, 2, 3, 2, 31], [save["sk_cstg"], save["sk_cb"], save["sk_crft"], save["sk_nh"], save["sk_c"]]);
+    }
+
+    [Fact]
+    public void A_first_launch_quit_on_its_first_frame_leaves_the_next_its_first_review_level()
+    {
+        using var folder = new TempFolder();
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Session(new() { DataFolder = folder.Path });
+            game.Do("quit");
+        });
+        var level = Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Session(new() { DataFolder = folder.Path });
+            Frames.Until(() => _isInitialised);
+            var level = _pSaveData._data._rateMyAppLevel;
+            game.Do("quit");
+            return level;
+        });
+
+        Assert.Equal(ZorvMapping.Rating_Launch_First_Level_Delay + 1, level);
+    }
+
+    [Fact]
+    public void The_hud_and_the_travel_popups_do_without_the_goals_bar_the_fade_and_the_guide_bubble()
+    {
+        using var save = new SavedGame(SavedGame.MidRun);
+        save.Resume(game =>
+        {
+            Forget<ScreenOverlayGoalsProgressBar>();
+            Forget<ScreenOverlayFadeToBlack>();
+            IntroducerControl.instance = null!;
+
+            ScreenGame._pInstance.ToggleContent(false);
+            ScreenGame._pInstance.ToggleContent(true);
+            var travel = ScreenOverlayReturnToHomeSafeArea._pInstance;
+            travel.PopUpIfHidden();
+            game.Run(1);
+            travel.EndIfShowing();
+            game.Run(1);
+        });
+
+        static void Forget<T>()
+            where T : ScreenBase<T> =>
+            typeof(ScreenBase<T>).GetProperty(nameof(ScreenBase<T>._pInstance))!.SetValue(null, null);
+    }
+
+    [Fact]
+    public void A_loss_of_focus_saves_once_with_the_settings_record_and_a_tip_goes_while_the_game_stands_still()
+    {
+        using var save = new SavedGame(SavedGame.MidRun);
+        save.Resume(game =>
+        {
+            var passes = 0;
+            SaveDataFacade._pOnSave += () => passes++;
+            AppData.Instance.introduceId = 7;
+            game.Do("focus off");
+            Assert.Equal(1, passes);
+
+            game.Do("focus on");
+            Clock.Scale = 0;
+            SDKUseUI.Instance.creatShowTips("Not enough coins");
+            game.Step();
+            Assert.Contains("Not enough coins", UIQuery.VisibleTexts());
+            game.Run(1.5f);
+            Assert.DoesNotContain("Not enough coins", UIQuery.VisibleTexts());
+            Clock.Scale = 1;
+        });
+
+        Assert.Contains("\"introduceId\":7", (string)save.Store["texts"]!["AppData"]!);
     }
 
     [Theory]

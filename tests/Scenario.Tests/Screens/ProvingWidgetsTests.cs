@@ -27,7 +27,7 @@ public class ProvingWidgetsTests
             InputFeed.SetKey(key, true);
             InputFeed.SetKey(key, false);
             Frames.Step(4);
-            return widgets.Focus.Focused?.Name;
+            return widgets.Focus.Focused != null ? widgets.Focus.Focused.Name : null;
         }
     });
 

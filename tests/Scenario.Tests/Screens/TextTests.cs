@@ -81,13 +81,21 @@ public class TextTests
                 foreach (var language in TextTable.Languages)
                 {
                     LocalisationFacade.Instance.language = language;
-                    labels.ForEach(label => label.Get<UILayout>()?.RectOf().RebuildLayout());
+                    labels.ForEach(label => RebuildLayoutOf(label.Get<UILayout>()));
                     faults.UnionWith(labels.SelectMany(label => FaultsOf(label, language)));
                 }
             }
 
             Assert.True(faults.Count == 0, string.Join('\n', faults));
         });
+    }
+
+    private static void RebuildLayoutOf(UILayout? layout)
+    {
+        if (layout != null)
+        {
+            layout.RectOf().RebuildLayout();
+        }
     }
 
     private static IEnumerable<string> FaultsOf(Label label, string language)

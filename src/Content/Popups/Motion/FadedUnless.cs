@@ -5,7 +5,8 @@ internal sealed class FadedUnless(Func<bool> condition) : Component
 {
     private const float AlphaPerSecond = 6;
 
-    private UIGroup Group => field ??= TryGet(out UIGroup? group) ? group : SceneObject.Add<UIGroup>();
+    private UIGroup Group =>
+        field != null ? field : field = TryGet(out UIGroup? group) ? group : SceneObject.Add<UIGroup>();
 
     protected override void OnFirstFrame() => Group.Alpha = condition() ? 1 : 0;
 

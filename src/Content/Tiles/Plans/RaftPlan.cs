@@ -28,7 +28,7 @@ public sealed class RaftPlan(params TilePlan[] tiles)
         root.Add(new NavSurface { Area = NavArea });
         AddPlates(root);
 
-        var built = tiles.ToDictionary(plan => plan.Id, plan => Build(plan, parentOf?.Invoke(plan) ?? root));
+        var built = tiles.ToDictionary(plan => plan.Id, plan => Build(plan, parentOf != null ? parentOf(plan) : root));
         foreach (var plan in tiles)
         {
             var predecessors = plan.Predecessors.Length > 0

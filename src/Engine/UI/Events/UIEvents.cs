@@ -49,7 +49,12 @@ public static class UIEvents
 
         if (Enabled && Input.Wheel != 0)
         {
-            HitTest(Input.PointerPosition)?.GetInParent<ScrollView>()?.TurnWheel(Input.Wheel);
+            var hit = HitTest(Input.PointerPosition);
+            var scroll = hit != null ? hit.GetInParent<ScrollView>() : null;
+            if (scroll != null)
+            {
+                scroll.TurnWheel(Input.Wheel);
+            }
         }
 
         if (Input.WasKeyPressed(Key.Enter) && !Input.IsTyping)

@@ -8,7 +8,7 @@ public abstract class Graphic : Component
     /// <summary>Whether presses stop here, however transparent it is. A control turns this on for its own.</summary>
     public bool TakesInput { get; set; }
 
-    public UIRect UIRect => field ??= UIRect.Of(SceneObject);
+    public UIRect UIRect => field != null ? field : field = UIRect.Of(SceneObject);
 
     internal abstract void Paint(UIPainter painter, float alpha);
 }

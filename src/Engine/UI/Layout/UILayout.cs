@@ -5,7 +5,7 @@ public abstract class UILayout : Component
 {
     private readonly List<UIRect> _items = [];
 
-    protected UIRect UIRect => field ??= UIRect.Of(SceneObject);
+    protected UIRect UIRect => field != null ? field : field = UIRect.Of(SceneObject);
 
     protected internal abstract void Arrange();
 
@@ -19,7 +19,12 @@ public abstract class UILayout : Component
             var child = children[i].SceneObject;
             if (child.IsActive && child.Get<UIRect>() is { } item)
             {
-                child.Get<UILayout>()?.Arrange();
+                var layout = child.Get<UILayout>();
+                if (layout != null)
+                {
+                    layout.Arrange();
+                }
+
                 _items.Add(item);
             }
         }

@@ -82,10 +82,11 @@ public sealed class UIRect : Component
             ? outer.Rect
             : default;
 
-    private bool IsAttached => SceneObject is not null && !IsDestroyed;
+    private bool IsAttached => SceneObject != null && !IsDestroyed;
 
     /// <summary>The object's rectangle, which is added when it has none.</summary>
-    public static UIRect Of(SceneObject owner) => owner.Get<UIRect>() ?? owner.Add<UIRect>();
+    public static UIRect Of(SceneObject owner) =>
+        owner.Get<UIRect>() is var rect && rect != null ? rect : owner.Add<UIRect>();
 
     /// <summary>Makes the rectangle fill its parent, less the margins.</summary>
     public UIRect Stretch(Insets margins = default)

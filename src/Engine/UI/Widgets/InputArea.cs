@@ -5,7 +5,8 @@ internal static class InputArea
 {
     public static void Ensure(SceneObject control)
     {
-        var graphic = control.Get<Graphic>() ?? control.Add(new Image { Color = Color.Clear });
+        var found = control.Get<Graphic>();
+        var graphic = found != null ? found : control.Add(new Image { Color = Color.Clear });
         graphic.TakesInput = true;
     }
 }

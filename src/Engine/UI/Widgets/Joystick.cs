@@ -95,7 +95,7 @@ public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler
     protected override void OnCreate()
     {
         InputArea.Ensure(SceneObject);
-        _restPosition = Base?.AnchoredPosition ?? Vector2.Zero;
+        _restPosition = Base != null ? Base.AnchoredPosition : Vector2.Zero;
     }
 
     protected override void OnEnable() => _active.Add(this);
@@ -107,7 +107,13 @@ public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler
         LetGo();
     }
 
-    protected override void OnLateUpdate() => Knob?.AnchoredPosition = Tilt * Radius;
+    protected override void OnLateUpdate()
+    {
+        if (Knob != null)
+        {
+            Knob.AnchoredPosition = Tilt * Radius;
+        }
+    }
 
     internal static void ReadKeyboard()
     {
@@ -131,7 +137,8 @@ public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler
         {
             var cell = new Vector2(i % ProbesPerSide, i / ProbesPerSide) / (ProbesPerSide - 1);
             var point = area.Center + area.Size * (cell - new Vector2(0.5f)) * 0.95f;
-            if (!Gui.Pointer.Covers(point) && UITree.HitTest(overlays, point)?.GetInParent<Joystick>() == this)
+            if (!Gui.Pointer.Covers(point) && UITree.HitTest(overlays, point) is var hit && hit != null
+                && hit.GetInParent<Joystick>() == this)
             {
                 return true;
             }
@@ -143,7 +150,10 @@ public sealed class Joystick : Component, IPointerDownHandler, IPointerUpHandler
     private void CentreOn(Vector2 point)
     {
         (_centre, _fingerPoint, _fingerTilt) = (point, point, Vector2.Zero);
-        Base?.Transform.LocalPosition = point.XY0;
+        if (Base != null)
+        {
+            Base.Transform.LocalPosition = point.XY0;
+        }
     }
 
     private void LetGo()

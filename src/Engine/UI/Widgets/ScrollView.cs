@@ -16,7 +16,7 @@ public sealed class ScrollView : Component, IDragHandler
 
     public UIRect Content { get; set; } = null!;
 
-    public UIRect Viewport { get => field ??= UIRect.Of(SceneObject); set; }
+    public UIRect Viewport { get => field != null ? field : field = UIRect.Of(SceneObject); set; }
 
     public bool ScrollsHorizontally { get; set; }
 

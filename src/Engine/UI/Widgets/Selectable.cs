@@ -11,7 +11,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     public bool IsPressed { get; private set; }
 
     /// <summary>The picture of the control: the one on its own object unless another is given.</summary>
-    public Image Image { get => field ??= Require<Image>(); set; }
+    public Image Image { get => field != null ? field : field = Require<Image>(); set; }
 
     public void Select() => UIEvents.Selected = SceneObject;
 

@@ -64,8 +64,15 @@ public sealed class Slider : Selectable, IDragHandler
 
     private void Show()
     {
-        Fill?.FillAmount = Fraction;
-        Handle?.AnchorMin = Handle.AnchorMin with { X = Fraction };
-        Handle?.AnchorMax = Handle.AnchorMax with { X = Fraction };
+        if (Fill != null)
+        {
+            Fill.FillAmount = Fraction;
+        }
+
+        if (Handle != null)
+        {
+            Handle.AnchorMin = Handle.AnchorMin with { X = Fraction };
+            Handle.AnchorMax = Handle.AnchorMax with { X = Fraction };
+        }
     }
 }

@@ -31,7 +31,10 @@ public sealed class TextField : Selectable
         if (_shown != (Text, IsEditing))
         {
             _shown = (Text, IsEditing);
-            Label?.Text = IsEditing ? Text + Caret : Text;
+            if (Label != null)
+            {
+                Label.Text = IsEditing ? Text + Caret : Text;
+            }
         }
     }
 }

@@ -24,5 +24,11 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer) => IsOn ^= IsInteractable;
 
-    protected override void OnLateUpdate() => Mark?.Enabled = IsOn;
+    protected override void OnLateUpdate()
+    {
+        if (Mark != null)
+        {
+            Mark.Enabled = IsOn;
+        }
+    }
 }

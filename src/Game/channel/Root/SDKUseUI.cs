@@ -26,7 +26,9 @@ public class SDKUseUI : Component
     {
         SceneObject tip = showTipsPref.Instantiate(Transform);
         tip.Transform.Children[0].SceneObject.Require<Label>().Text = tips;
-        tip.Destroy(TIP_SECONDS);
+
+        // In real time: a tip shown over a page that stops the game must still go.
+        this.Invoke_TimeScaleIndependent(() => tip.Destroy(), TIP_SECONDS);
     }
 
     public void OpenAgainPlayePanel(bool isshow, AgainPlayInfo info)
@@ -104,24 +106,6 @@ public class SDKUseUI : Component
         // Only now, so that the screens, which listen from their creation, are offered the key first.
         BackButtonHandler._pOnDeviceBackButtonPressed += OnBackKey;
     }
-
-    protected override void OnUpdate()
-    {
-        if (Input.WasKeyPressed(Key.A))
-        {
-            openExitPanel();
-        }
-    }
-
-    protected override void OnAppFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-        {
-            AppData.Instance.SaveData();
-        }
-    }
-
-    protected override void OnAppQuit() => AppData.Instance.SaveData();
 
     protected override void OnDestroy() => BackButtonHandler._pOnDeviceBackButtonPressed -= OnBackKey;
 

@@ -80,7 +80,7 @@ public sealed class CameraController : Component
     /// <summary>The main camera as of the last look for a target.</summary>
     public Camera? mainCamera => _mainCamera != null ? _mainCamera : _mainCamera = Camera.Main;
 
-    public Transform? mainCameraTrans => mainCamera?.Transform;
+    public Transform? mainCameraTrans => mainCamera != null ? mainCamera.Transform : null;
 
     private StringBuilder? _pNotes => DebugLog ? sb : null;
 

@@ -13,6 +13,10 @@ public class BehaviourHelperMoveOnRaft : BehaviourBase
 
     private Helper _pHelper => (Helper)_character;
 
+    // Set while this helper is away from the roaming count on its way to the hall, so that a trip cut short (by a
+    // station, say) gives its place back and the count never drifts.
+    private bool _isOnTownHallTrip;
+
     public override void Start(object?[]? parameters)
     {
         base.Start(parameters);
@@ -57,6 +61,7 @@ public class BehaviourHelperMoveOnRaft : BehaviourBase
     {
         var townHallPos = Helper._pTownHallEntrance;
         _pRaft._helpersRoamingHomeRaftCount--;
+        _isOnTownHallTrip = true;
         _pHelper.WalkFastSpeed();
 
         // The way stays closed until the tiles before the hall have been opened.
@@ -80,8 +85,32 @@ public class BehaviourHelperMoveOnRaft : BehaviourBase
             CurrencyManager.AddCoin(_pPosition, home._pTownhallVisitCoinAmount);
         }
 
+        _isOnTownHallTrip = false;
         _pHelper.EnterTownHall();
         _pHelper.WalkNormalSpeed();
         Finish();
+    }
+
+    // Before the base, which starts what follows: that may set a walking speed of its own.
+    public override void Finish()
+    {
+        GiveUpTownHallTrip();
+        base.Finish();
+    }
+
+    public override void Abort()
+    {
+        GiveUpTownHallTrip();
+        base.Abort();
+    }
+
+    private void GiveUpTownHallTrip()
+    {
+        if (_isOnTownHallTrip && _pIsRunning)
+        {
+            _isOnTownHallTrip = false;
+            _pRaft._helpersRoamingHomeRaftCount++;
+            _pHelper.WalkNormalSpeed();
+        }
     }
 }

@@ -17,6 +17,7 @@ public partial class Helper : CharacterBase
     public int _timeToLeaveTownHall;
 
     private float _baseMoveSpeed;
+    private float _baseAgentSpeed;
 
     /// <summary>Always false: whether a helper drives the raft is read from the state of its wheel.</summary>
     public bool _pIsPoweringWheel => false;
@@ -30,9 +31,18 @@ public partial class Helper : CharacterBase
 
     public void Initialise(EBehaviour initialBehaviour) => TryStartBehaviour(initialBehaviour);
 
-    public void WalkFastSpeed() => _moveSpeed = _baseMoveSpeed * FAST_WALK_FACTOR;
+    // The agent walks at its own speed, so the hurry must reach it too.
+    public void WalkFastSpeed()
+    {
+        _moveSpeed = _baseMoveSpeed * FAST_WALK_FACTOR;
+        SetNavAgentSpeed(_baseAgentSpeed * FAST_WALK_FACTOR);
+    }
 
-    public void WalkNormalSpeed() => _moveSpeed = _baseMoveSpeed;
+    public void WalkNormalSpeed()
+    {
+        _moveSpeed = _baseMoveSpeed;
+        SetNavAgentSpeed(_baseAgentSpeed);
+    }
 
     public void VisitTownHall() => _hasVisitedTownHall = true;
 
@@ -83,6 +93,7 @@ public partial class Helper : CharacterBase
         ListenForWorldResets();
         AddBehaviours();
         _baseMoveSpeed = _moveSpeed;
+        _baseAgentSpeed = _navMeshAgent != null ? _navMeshAgent.Speed : 0;
     }
 
     protected override void OnDestroy() => StopListeningForWorldResets();

@@ -43,7 +43,8 @@ public abstract class InstanceManager<InstanceT> : Component, IObjectDestroyer<I
     /// <summary>Null without a pool, or when that has nothing to give.</summary>
     public InstanceT? CreateInstance()
     {
-        if (_prefabPool == null || _prefabPool.AllocateFromPool()?.Get<InstanceT>() is not { } inst)
+        var allocated = _prefabPool != null ? _prefabPool.AllocateFromPool() : null;
+        if (_prefabPool == null || allocated == null || allocated.Get<InstanceT>() is not { } inst)
         {
             return null;
         }
@@ -59,7 +60,14 @@ public abstract class InstanceManager<InstanceT> : Component, IObjectDestroyer<I
     }
 
     /// <summary>Does nothing to an instance that is not live.</summary>
-    public void DestroyInstance(InstanceT inst) => Retire(inst)?.ReturnToPool(inst.SceneObject);
+    public void DestroyInstance(InstanceT inst)
+    {
+        var origin = Retire(inst);
+        if (origin != null)
+        {
+            origin.ReturnToPool(inst.SceneObject);
+        }
+    }
 
     public void DestroyAllInstances() => _pInstanceList.ToList().ForEach(DestroyInstance);
 

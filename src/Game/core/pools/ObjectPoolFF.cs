@@ -13,7 +13,9 @@ public class ObjectPoolFF<T>(
     ObjectPool<T>.DInternalFree? internalFreeFn = null) : ObjectPool<T>(size, internalAllocFn, internalFreeFn)
     where T : class, IObjectPoolFFItem<T>
 {
-    protected override LinkedListNode<T> InitListNode(T obj) => obj._pObjectPoolListNode;
+    // A pool made without a making function holds null items, which carry no node of their own.
+    protected override LinkedListNode<T> InitListNode(T obj) =>
+        obj is not null ? obj._pObjectPoolListNode : new LinkedListNode<T>(obj!);
 
     protected override LinkedListNode<T> GetActiveListNode(T obj) => obj._pObjectPoolListNode;
 }

@@ -11,23 +11,21 @@ public static class AudioHelper
     private static float _currentPitch = 1;
     private static float _lastPitchIncreaseTime;
 
-    private static SoundFacade? _pFacade => SoundFacade._pExists ? SoundFacade._pInstance : null;
-
-    public static SoundHandle? PlaySfx(string audioGroup) => _pFacade?.PlayOneShotSFX(audioGroup);
+    public static SoundHandle? PlaySfx(string audioGroup) => SoundFacade._pExists ? SoundFacade._pInstance.PlayOneShotSFX(audioGroup) : null;
 
     public static SoundHandle? PlaySfxAtPosition(string audioGroup, Vector3 position) =>
-        _pFacade?.PlayOneShotSFX(audioGroup, position);
+        SoundFacade._pExists ? SoundFacade._pInstance.PlayOneShotSFX(audioGroup, position) : null;
 
     public static SoundHandle? PlaySfxFollowTarget(string audioGroup, Transform? target) =>
-        _pFacade?.PlayOneShotSFX(audioGroup, target);
+        SoundFacade._pExists ? SoundFacade._pInstance.PlayOneShotSFX(audioGroup, target) : null;
 
     /// <summary>Restarts the group's sound if one is playing.</summary>
     public static SoundHandle? PlaySfxRetrigger(string audioGroup) =>
-        _pFacade?.PlayOneShotSFX(audioGroup, spawnBehaviour: nameof(SoundSpawnBehaviourRetrigger));
+        SoundFacade._pExists ? SoundFacade._pInstance.PlayOneShotSFX(audioGroup, spawnBehaviour: nameof(SoundSpawnBehaviourRetrigger)) : null;
 
     /// <summary>Raises the pitch of the group's sound if one is playing.</summary>
     public static SoundHandle? PlaySfxAtPositionIncreasePitch(string audioGroup, Vector3 position) =>
-        _pFacade?.PlayOneShotSFX(audioGroup, position, spawnBehaviour: nameof(SoundSpawnBehaviourIncreasePitch));
+        SoundFacade._pExists ? SoundFacade._pInstance.PlayOneShotSFX(audioGroup, position, spawnBehaviour: nameof(SoundSpawnBehaviourIncreasePitch)) : null;
 
     /// <summary>Plays a little higher each time, for as long as the calls keep coming.</summary>
     public static SoundHandle? PlaySfxIncreasePitch(string audioGroup)
@@ -49,13 +47,24 @@ public static class AudioHelper
     }
 
     public static SoundHandle? PlayLoopingSfx(string audioGroup, float delay = 0) =>
-        _pFacade?.PlayLoopingSFX(audioGroup, delay);
+        SoundFacade._pExists ? SoundFacade._pInstance.PlayLoopingSFX(audioGroup, delay) : null;
 
     public static SoundHandle? PlayLoopingSfxFollowTarget(string audioGroup, Transform? target, float delay = 0) =>
-        _pFacade?.PlayLoopingSFX(audioGroup, target, delay);
+        SoundFacade._pExists ? SoundFacade._pInstance.PlayLoopingSFX(audioGroup, target, delay) : null;
 
-    public static void StopLoopingSfx(string audioGroup) => _pFacade?.StopAllLoopingAudioByGroupName(audioGroup);
+    public static void StopLoopingSfx(string audioGroup)
+    {
+        if (SoundFacade._pExists)
+        {
+            SoundFacade._pInstance.StopAllLoopingAudioByGroupName(audioGroup);
+        }
+    }
 
-    public static void StopLoopingSfxByAudioSource(SoundHandle? audioSource) =>
-        _pFacade?.StopLoopingAudioByAudioSource(audioSource);
+    public static void StopLoopingSfxByAudioSource(SoundHandle? audioSource)
+    {
+        if (SoundFacade._pExists)
+        {
+            SoundFacade._pInstance.StopLoopingAudioByAudioSource(audioSource);
+        }
+    }
 }

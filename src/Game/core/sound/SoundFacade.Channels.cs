@@ -62,9 +62,10 @@ public partial class SoundFacade
         }
     }
 
+    /// <summary>Without a mixer no level was read or set, so the defaults must not replace the stored ones.</summary>
     public void SaveData()
     {
-        for (var n = 0; _saveLevels && n < _volumes.Length; n++)
+        for (var n = 0; _saveLevels && _mixerProject is not null && n < _volumes.Length; n++)
         {
             Store.SetFloat(PREFS_KEY_PREFIX_VOLUME + n, _volumes[n]._volume);
             Store.SetInt(PREFS_KEY_PREFIX_MUTE + n, _volumes[n]._userMute ? 1 : 0);

@@ -64,10 +64,10 @@ public class FirstLaunchChecker : Component, InitialisationProxy.ITarget
 
     protected override void OnDestroy()
     {
+        // No flush of its own: the flag reaches the disk with the next save, or the last flush of a quit.
         if (ReferenceEquals(_instance, this))
         {
             _instance = null;
-            Store.Flush();
         }
     }
 }

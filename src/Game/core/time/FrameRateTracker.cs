@@ -8,6 +8,7 @@ public class FrameRateTracker(float measurePeriod = FrameRateTracker.MEASURE_PER
 
     private readonly float _measurePeriod = measurePeriod > 0 ? measurePeriod : MEASURE_PERIOD_DEFAULT;
     private int _frameCounter;
+    private float _periodStart;
     private float _nextMeasureTime;
 
     public float _pCurrentFps { get; private set; }
@@ -22,9 +23,11 @@ public class FrameRateTracker(float measurePeriod = FrameRateTracker.MEASURE_PER
     public void Update()
     {
         _frameCounter++;
-        if (Clock.RealTime > _nextMeasureTime)
+        float now = Clock.RealTime;
+        if (now > _nextMeasureTime)
         {
-            _pCurrentFps = _frameCounter / _measurePeriod;
+            // Over the time that really passed: the frame that closes a period falls a little after its end.
+            _pCurrentFps = _frameCounter / (now - _periodStart);
             BeginPeriod();
         }
     }
@@ -32,6 +35,7 @@ public class FrameRateTracker(float measurePeriod = FrameRateTracker.MEASURE_PER
     private void BeginPeriod()
     {
         _frameCounter = 0;
-        _nextMeasureTime = Clock.RealTime + _measurePeriod;
+        _periodStart = Clock.RealTime;
+        _nextMeasureTime = _periodStart + _measurePeriod;
     }
 }

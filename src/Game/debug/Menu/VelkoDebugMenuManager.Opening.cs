@@ -5,6 +5,10 @@ public sealed partial class VelkoDebugMenuManager
 {
     private const int GESTURE_FINGERS = 3;
 
+    // Frame times are not exact in binary, so thirty frames of a sixtieth "exceed" half a second by a hair: the hold
+    // must outlast its time by more than that.
+    private const float HOLD_TOLERANCE = 0.001f;
+
     /// <summary>Seconds of real time for which three fingers must stay down.</summary>
     public float _holdTimeToShowMenu;
 
@@ -33,7 +37,7 @@ public sealed partial class VelkoDebugMenuManager
         }
 
         _menuTimer = _pInstance == this && IsMenuLaunchInputHeld_TouchScreen() ? _menuTimer + Clock.UnscaledDelta : 0;
-        if (_menuTimer > _holdTimeToShowMenu)
+        if (_menuTimer > _holdTimeToShowMenu + HOLD_TOLERANCE)
         {
             OnShow();
         }

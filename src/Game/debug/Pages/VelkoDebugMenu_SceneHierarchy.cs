@@ -54,7 +54,7 @@ public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuN
         }
 
         AddMyButton(new VelkoDebugMenuButton(this, () => GetActiveStateButtonLabel(_pCurrObj), ToggleCurrentObject));
-        AddMyButton(PARENT_BUTTON_LABEL, () => SetCurrentObject(_pCurrObj?.Transform.Parent?.SceneObject));
+        AddMyButton(PARENT_BUTTON_LABEL, () => SetCurrentObject(ParentOf(_pCurrObj)));
         foreach (Transform child in current.Transform.Children)
         {
             AddObjectButton(new(child.SceneObject));
@@ -105,4 +105,7 @@ public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuN
             obj.SetActive(!obj.IsActive);
         }
     }
+
+    private static SceneObject? ParentOf(SceneObject? obj) =>
+        obj != null && obj.Transform.Parent != null ? obj.Transform.Parent.SceneObject : null;
 }

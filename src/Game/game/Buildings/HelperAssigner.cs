@@ -73,10 +73,12 @@ public class HelperAssigner : Component
 
     protected override void OnTriggerStay(Collider other)
     {
+        // Asked every step while the facade may refuse the popup for want of a flow, so listen once at most.
         if (other.HasTag(GlobalDefines.TAG_PLAYER) && CanOffer())
         {
             Popup.PopUpIfHidden();
             Popup.SetIcon(_helperBehaviour);
+            StopListeningToPopup();
             Popup._pOnExitScreen += OnPopupExit;
         }
     }

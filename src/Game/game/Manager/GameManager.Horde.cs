@@ -129,6 +129,14 @@ public partial class GameManager
         }
     }
 
+    // The horde's routine dies with its manager, as when the debug menu loads a level mid-horde: its flags must not
+    // outlive it, or every later horde and trap would refuse.
+    private static void ForgetHorde()
+    {
+        (_zombieHoardInProgress, _zombieHoardForming) = (false, false);
+        (_zombieHoardeSize, _currentZombieHoardeSize, _zombieHoardeLeftToKill) = (0, 0, 0);
+    }
+
     private static void EndHorde(bool useAlternateCountdown)
     {
         _zombieHoardInProgress = false;

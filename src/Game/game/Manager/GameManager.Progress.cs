@@ -118,7 +118,9 @@ public partial class GameManager
             ? ZorvMapping.Rating_Last_Interstitial_seconds_lower_limit
             : ZorvMapping.Rating_Last_Interstitial_seconds_upper_limit;
         record._useFailsafeRateMyApp = false;
-        if (record._rateMyAppLevel == 0 && FirstLaunchChecker._pIsFirstLaunch)
+        // A first launch quit before its record was ever stored leaves the launch flag behind it, so a record that
+        // starts new starts as on a first launch.
+        if (record._rateMyAppLevel == 0 && (FirstLaunchChecker._pIsFirstLaunch || _pSaveData._pIsNew))
         {
             record._rateMyAppLevel = ZorvMapping.Rating_Launch_First_Level_Delay + 1;
         }

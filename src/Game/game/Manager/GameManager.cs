@@ -123,6 +123,7 @@ public partial class GameManager : InitialisationObject
 
         // The debug menu can load a scene without going through a level change.
         _isInitialised = false;
+        ForgetHorde();
         Tweens.KillAll();
         AppOpenCloseEvents._pOnAppClose -= OnAppClose;
         SaveDataFacade._pOnSave -= OnAppClose;

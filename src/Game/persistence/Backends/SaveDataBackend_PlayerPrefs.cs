@@ -35,5 +35,8 @@ public sealed class SaveDataBackend_PlayerPrefs : ISaveDataBackend
         // The store is read once, at start, and lives in memory from then on.
     }
 
+    // The save pass's own flush, the one place in play that may write the file.
+#pragma warning disable RS0030
     public void Save() => Store.Flush();
+#pragma warning restore RS0030
 }

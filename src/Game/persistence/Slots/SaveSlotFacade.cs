@@ -109,9 +109,12 @@ public static partial class SaveSlotFacade
         if (!EqualityComparer<T>.Default.Equals(stored._pValue, value))
         {
             stored._pValue = value;
+            // The list of slots is written through at once; it holds no progress that a pass must complete.
             if (!SaveDataFacade._pIsSaving)
             {
+#pragma warning disable RS0030
                 Store.Flush();
+#pragma warning restore RS0030
             }
         }
     }

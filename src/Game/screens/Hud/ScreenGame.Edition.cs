@@ -58,7 +58,7 @@ public partial class ScreenGame
         const IntroducerType steeringTip = IntroducerType.控制方舟移动;
         if (record is { isnewPlayer: true, isActiveCloseIntroducer: true, introduceId: (int)steeringTip })
         {
-            IntroducerControl.instance.showIntroducer(steeringTip);
+            FtueController.OpenTip(steeringTip);
         }
     }
 

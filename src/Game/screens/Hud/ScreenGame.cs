@@ -55,6 +55,9 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
 
     public void PulseHelpers() => Pulse(_helpersRect);
 
+    // The goals bar may be missing from a scene.
+    private static ScreenOverlayGoalsProgressBar? GoalsBar => ScreenOverlayGoalsProgressBar._pInstance;
+
     public void ToggleContent(bool isActive)
     {
         _content.SetActive(isActive);
@@ -62,16 +65,20 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
             || GameManager._gameState == GameManager.EGameState.HELICOPTER_ARRIVE_HOME_SAFE_AREA;
         if (isHome)
         {
-            ScreenOverlayGoalsProgressBar._pInstance.EndFlow();
+            GoalsBar.EndIfShowing();
         }
-        else
+        else if (GoalsBar != null)
         {
-            ScreenOverlayGoalsProgressBar._pInstance.ToggleContent(isActive);
+            GoalsBar.ToggleContent(isActive);
         }
 
         if (isActive)
         {
-            ScreenOverlayFadeToBlack._pInstance.CreateFadeInIfNeeded();
+            if (ScreenOverlayFadeToBlack._pInstance != null)
+            {
+                ScreenOverlayFadeToBlack._pInstance.CreateFadeInIfNeeded();
+            }
+
             OnHelpersChanged();
             ShowEditionIfPlaceChanged();
         }
@@ -106,7 +113,11 @@ public partial class ScreenGame : ScreenBase<ScreenGame>
         UpdateResourceSlots();
         OnCoinValueChanged(delta: 0);
         OnHelpersChanged();
-        ScreenOverlayGoalsProgressBar._pInstance.ToggleContent(_pContentVisible);
+        if (GoalsBar != null)
+        {
+            GoalsBar.ToggleContent(_pContentVisible);
+        }
+
         ShowEdition();
     }
 

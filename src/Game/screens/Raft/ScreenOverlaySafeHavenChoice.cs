@@ -96,7 +96,7 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
         bool isTutorial = FtueController._isFtueActive && GameManager._currentStage == 0;
         if (isTutorial)
         {
-            IntroducerControl.instance.showIntroducer(IntroducerType.救助幸存者);
+            FtueController.OpenTip(IntroducerType.救助幸存者);
         }
 
         ShowChoices(SurvivorCount, SdkController.adReady(PLACEMENT), isTutorial);

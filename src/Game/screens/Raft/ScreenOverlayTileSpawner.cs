@@ -33,8 +33,10 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
         }
     }
 
+    private Transform _pCards => _screenSafeRect != null ? _screenSafeRect.Transform : Transform;
+
     /// <summary>The screen's safe rect holds the cards and nothing else.</summary>
-    public void ClearSpawnOptions() => CardList.Clear(_screenSafeRect.Transform);
+    public void ClearSpawnOptions() => CardList.Clear(_pCards);
 
     protected override void OnShowScreen()
     {
@@ -71,7 +73,7 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
             return;
         }
 
-        TileSpawnerOption card = _tileSpawnerOption.Instantiate(_screenSafeRect.Transform);
+        TileSpawnerOption card = _tileSpawnerOption.Instantiate(_pCards);
         card._spawnerIconImg.Sprite = blueprint._icon;
         card._spawnerButton.Clicked += spawn;
     }

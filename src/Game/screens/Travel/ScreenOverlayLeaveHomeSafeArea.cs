@@ -47,7 +47,7 @@ public class ScreenOverlayLeaveHomeSafeArea : TravelPopup<ScreenOverlayLeaveHome
             && FtueController.GetSafeAreaFtueStage() > FIRST_DEPARTURE_STAGE);
         if (FtueController._isFtueActive && !AppData.Instance.ishowIntrodJD00)
         {
-            IntroducerControl.instance.showIntroducer(IntroducerType.出发寻找物资);
+            FtueController.OpenTip(IntroducerType.出发寻找物资);
         }
     }
 

@@ -33,7 +33,7 @@ public class ScreenOverlayReturnToHomeSafeArea : TravelPopup<ScreenOverlayReturn
         base.OnShowScreen();
         if (!AppData.Instance.ishowIntrodJD)
         {
-            IntroducerControl.instance.showIntroducer(IntroducerType.返回基地);
+            FtueController.OpenTip(IntroducerType.返回基地);
         }
     }
 }

@@ -60,7 +60,7 @@ public abstract class TravelPopup<T> : GamePopup<T>
     {
         base.OnExitScreen();
         CancelHide();
-        IntroducerControl.instance.closeIntroducer(false);
+        FtueController.CloseTip();
     }
 
     private void CancelHide()

@@ -4,7 +4,8 @@ namespace Driftdeck.UI;
 public partial class ScreenBase : Component
 {
     public Canvas? _canvas;
-    public UIRect _screenSafeRect = null!;
+    /// <summary>Where a screen that lays out cards puts them; the others leave it unset.</summary>
+    public UIRect? _screenSafeRect;
     public int _screenDepth;
     public bool _isLayer;
     public bool _isUseSecondaryRootCanvas;

@@ -13,7 +13,7 @@ public sealed class ScreenAnimations : ScreenTweener
 
     protected override bool _pIsAnimating => _pAnimation.IsPlaying;
 
-    private ClipPlayer _pAnimation => field ??= SceneObject.Require<ClipPlayer>();
+    private ClipPlayer _pAnimation => field != null ? field : field = SceneObject.Require<ClipPlayer>();
 
     public override void ForceEndTween()
     {

@@ -15,7 +15,7 @@ public sealed class ScreenAnimator : ScreenTweener
 
     protected override bool _pIsAnimating => _pAnimator.IsInTransition;
 
-    private Animator _pAnimator => field ??= SceneObject.Require<Animator>();
+    private Animator _pAnimator => field != null ? field : field = SceneObject.Require<Animator>();
 
     public void ANIM_EVENT_EndTweenIn() => EndTween(EAnimState.SHOW);
 

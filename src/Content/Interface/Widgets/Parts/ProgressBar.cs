@@ -7,5 +7,11 @@ public sealed class ProgressBar : Component
 
     internal Image? Shine { get; init; }
 
-    protected override void OnLateUpdate() => Shine?.FillAmount = Fill.FillAmount;
+    protected override void OnLateUpdate()
+    {
+        if (Shine != null)
+        {
+            Shine.FillAmount = Fill.FillAmount;
+        }
+    }
 }
