@@ -13,18 +13,19 @@ internal static class ComponentCensus
         var listed = ReadList(listPath);
         var kinds = typeof(GameManager).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters)
-            .ToDictionary(type => type.Name);
+            .Select(type => type.Name)
+            .ToHashSet();
         var created = Component.TypesCreated.SelectMany(LineOf)
             .Where(type => type.Assembly == typeof(GameManager).Assembly)
             .Select(type => type.Name)
             .ToHashSet();
 
-        var neverMet = kinds.Keys.Where(name => !created.Contains(name) && !listed.ContainsKey(name)).Order().ToList();
+        var neverMet = kinds.Where(name => !created.Contains(name) && !listed.ContainsKey(name)).Order().ToList();
         var metAfterAll = listed.Where(entry => !entry.Value.IsByChance && created.Contains(entry.Key))
             .Select(entry => entry.Key)
             .Order()
             .ToList();
-        var unknown = listed.Keys.Where(name => !kinds.ContainsKey(name)).Order().ToList();
+        var unknown = listed.Keys.Where(name => !kinds.Contains(name)).Order().ToList();
         fields["componentTypes"] = kinds.Count;
         fields["created"] = created.Count;
         fields["unplaced"] = listed.Count;
