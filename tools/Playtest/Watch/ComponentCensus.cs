@@ -13,15 +13,19 @@ internal static class ComponentCensus
         var listed = ReadList(listPath);
         var kinds = typeof(GameManager).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters)
-            .ToDictionary(type => type.Name);
+            .Select(type => type.Name)
+            .ToHashSet();
         var created = Component.TypesCreated.SelectMany(LineOf)
             .Where(type => type.Assembly == typeof(GameManager).Assembly)
             .Select(type => type.Name)
             .ToHashSet();
 
-        var neverMet = kinds.Keys.Where(name => !created.Contains(name) && !listed.ContainsKey(name)).Order().ToList();
-        var metAfterAll = listed.Keys.Where(created.Contains).Order().ToList();
-        var unknown = listed.Keys.Where(name => !kinds.ContainsKey(name)).Order().ToList();
+        var neverMet = kinds.Where(name => !created.Contains(name) && !listed.ContainsKey(name)).Order().ToList();
+        var metAfterAll = listed.Where(entry => !entry.Value.IsByChance && created.Contains(entry.Key))
+            .Select(entry => entry.Key)
+            .Order()
+            .ToList();
+        var unknown = listed.Keys.Where(name => !kinds.Contains(name)).Order().ToList();
         fields["componentTypes"] = kinds.Count;
         fields["created"] = created.Count;
         fields["unplaced"] = listed.Count;
@@ -53,8 +57,11 @@ internal static class ComponentCensus
         }
     }
 
-    /// <summary>"Name: reason" a line; blank lines and lines starting with # are for the reader.</summary>
-    private static Dictionary<string, string> ReadList(string path)
+    /// <summary>
+    /// "Name: reason" a line; blank lines and lines starting with # are for the reader. "~Name: reason" is for a piece
+    /// that the route meets only by chance, which may then be created or not.
+    /// </summary>
+    private static Dictionary<string, Entry> ReadList(string path)
     {
         string[] lines;
         try
@@ -66,11 +73,12 @@ internal static class ComponentCensus
             throw new CommandException($"The list of unplaced components cannot be read: {e.Message}");
         }
 
-        Dictionary<string, string> listed = [];
+        Dictionary<string, Entry> listed = [];
         foreach (var line in lines.Select(line => line.Trim()).Where(line => line.Length > 0 && line[0] != '#'))
         {
             var (name, reason) = line.Split(':', 2) is [var left, var right] ? (left.Trim(), right.Trim()) : (line, "");
-            if (reason.Length == 0 || !listed.TryAdd(name, reason))
+            var isByChance = name.StartsWith('~');
+            if (reason.Length == 0 || !listed.TryAdd(name.TrimStart('~'), new Entry(reason, isByChance)))
             {
                 throw new CommandException($"\"{line}\" needs a reason, once, as \"Name: why it is never placed\".");
             }
@@ -78,4 +86,6 @@ internal static class ComponentCensus
 
         return listed;
     }
+
+    private sealed record Entry(string Reason, bool IsByChance);
 }
