@@ -31,7 +31,7 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
     private static readonly string[] WatchVideo = ["wait 3.5", "press LocalVideo/Collect"];
 
     /// <summary>How far ahead of its cause a sequence is caught, tried in turn until the cause falls in the window.</summary>
-    private static readonly float[] Leads = [0.15f, 0.4f, 0.8f, 1.3f, 1.8f, 2.5f, 3.5f];
+    private static readonly float[] Leads = [1.5f, 0.5f, 0.15f, 1f, 2.5f, 3.5f];
 
     private static readonly Sequence[] Sequences =
     [
