@@ -36,7 +36,7 @@ public sealed class Payout
         return unpaid;
     }
 
-    /// <summary>Counts whatever is still on its way, for a moment after which no icon may land: a change of level.</summary>
+    /// <summary>Counts whatever is still on its way, before a moment after which none may land: a change of level.</summary>
     public static void SettleAll()
     {
         foreach (Payout payout in _open.ToArray())
@@ -45,7 +45,8 @@ public sealed class Payout
         }
     }
 
-    public static int SaturatingAdd(int balance, int gain) => (int)Math.Clamp((long)balance + gain, int.MinValue, int.MaxValue);
+    public static int SaturatingAdd(int balance, int gain) =>
+        (int)Math.Clamp((long)balance + gain, int.MinValue, int.MaxValue);
 
     /// <summary>Counts a landed piece. A piece that lands after its payout was settled counts nothing.</summary>
     public void Pay(int amount)
