@@ -33,7 +33,7 @@ public sealed partial class Session
         ["texts"] = () => ListOf(UIQuery.VisibleTexts()),
     };
 
-    /// <summary>Not in the state, but a condition may look into it: "ledger.home_level", a space written as "_".</summary>
+    /// <summary>Not in the state, but a condition may look into it: "ledger.home_level", a space as "_".</summary>
     private const string LedgerField = "ledger";
 
     /// <summary>What can be seen of the game right now. Reading it changes nothing.</summary>
@@ -55,7 +55,8 @@ public sealed partial class Session
     }
 
     private static JsonNode? ReadLedger() => Ledger.Take() is { } ledger
-        ? new JsonObject(ledger.Select(entry => KeyValuePair.Create(entry.Key.Replace(' ', '_'), (JsonNode?)entry.Value)))
+        ? new JsonObject(
+            ledger.Select(entry => KeyValuePair.Create(entry.Key.Replace(' ', '_'), (JsonNode?)entry.Value)))
         : null;
 
     /// <summary>"Owner/Name", the owner being the screen or else the canvas that the button is on.</summary>

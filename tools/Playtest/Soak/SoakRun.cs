@@ -30,7 +30,15 @@ public static class SoakRun
     public static int Run(string[] commandLine)
     {
         var arguments = new Arguments(
-            commandLine, Usage, Kinds.Count + 2, "--workers", "--seed", "--route", "--saves", "--window", "--sequences");
+            commandLine,
+            Usage,
+            Kinds.Count + 2,
+            "--workers",
+            "--seed",
+            "--route",
+            "--saves",
+            "--window",
+            "--sequences");
         var counts = ReadCounts(arguments.Words);
         var firstSeed = (int)Number(arguments["--seed"], 1);
         var workers = Math.Max(1, (int)Number(arguments["--workers"], Environment.ProcessorCount));
@@ -59,7 +67,10 @@ public static class SoakRun
 
         var swept = sweep?.Run(batch => RunAll(batch, workers, Task.CompletedTask)) ?? [];
         racing.Wait();
-        var done = trials.Append(survey).Append(race).Concat(swept).OfType<Trial>().Where(trial => trial.HasRun).ToList();
+        var done = trials.Append(survey).Append(race).Concat(swept)
+            .OfType<Trial>()
+            .Where(trial => trial.HasRun)
+            .ToList();
         var summary = Summarise(done);
         if (sweep != null && summary[Sweep.Kind] is JsonObject rewards)
         {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 using Driftdeck.Playtest.Watch;
 using static Driftdeck.Playtest.Soak.Trial;
 
@@ -30,8 +29,8 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
     private static readonly string[] Stock = ["WOOD", "METAL", "ROPE"];
     private static readonly string[] WatchVideo = ["wait 3.5", "press LocalVideo/Collect"];
 
-    /// <summary>How far ahead of its cause a sequence is caught, tried in turn until the cause falls in the window.</summary>
-    private static readonly float[] Leads = [0.15f, 0.4f, 0.8f, 1.3f, 1.8f, 2.5f, 3.5f];
+    /// <summary>How far ahead of its cause a sequence is caught, tried in turn until the cause falls inside.</summary>
+    private static readonly float[] Leads = [1.5f, 0.5f, 0.15f, 1f, 2.5f, 3.5f];
 
     private static readonly Sequence[] Sequences =
     [
@@ -96,7 +95,7 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
 
             if (frame >= 2)
             {
-                game.Do($"wait {((frame - 1) / 60.0).ToString("F4", CultureInfo.InvariantCulture)}");
+                game.Do($"wait {Seconds((frame - 1) / 60.0)}");
             }
 
             counted = game.ReadLedger().Now;
@@ -130,7 +129,9 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
         if (end == "kill")
         {
             var had = reference.Counted(counted).ToList();
-            Require(had.SequenceEqual(has), $"Killed at frame {frame} with {Show(had)} saved, the game came back with {Show(has)}.");
+            Require(
+                had.SequenceEqual(has),
+                $"Killed at frame {frame} with {Show(had)} saved, the game came back with {Show(has)}.");
         }
     }
 
@@ -147,6 +148,8 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
         game.Do("quit");
         return restarted;
     }
+
+    private static string Seconds(double seconds) => seconds.ToString("F4", CultureInfo.InvariantCulture);
 
     private static string Show(IEnumerable<KeyValuePair<string, int>> entries) =>
         string.Join(", ", entries.Select(entry => $"{entry.Key} {entry.Value}"));
@@ -176,7 +179,7 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
         {
             trial.Moment = $"{sequence.Name} reference";
             var approaches = sequence.Cause == null ? [Approach] : Leads.Select(lead => (string[])
-                [.. sequence.Approach, $"play until time >= {(FindCause(trial) - lead).ToString("F3", CultureInfo.InvariantCulture)} within 900"]);
+                [.. sequence.Approach, $"play until time >= {Seconds(FindCause(trial) - lead)} within 900"]);
             foreach (var approach in approaches)
             {
                 Approach = approach;
@@ -192,7 +195,7 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
             Require(false, $"The {sequence.Name} never began within the window.");
         }
 
-        /// <summary>Every frame where the watched entries move, and the frames either side, spread out to the count.</summary>
+        /// <summary>The frames where the watched entries move and those either side, spread out to the count.</summary>
         public List<int> Moments(int count)
         {
             var moving = Enumerable.Range(1, Trace.Count - 1)
@@ -202,8 +205,9 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
                 .Distinct()
                 .Order()
                 .ToList();
-            return moving.Count <= count ? moving
-                : [.. Enumerable.Range(0, count).Select(i => moving[(2 * i + 1) * moving.Count / (2 * count)]).Distinct()];
+            return moving.Count <= count
+                ? moving
+                : [.. Enumerable.Range(0, count).Select(i => moving[(2 * i + 1) * moving.Count / (2 * count)])];
         }
 
         private double? _cause;
@@ -225,19 +229,20 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
         private bool Follow(Trial trial)
         {
             using var game = LaunchAfresh(trial);
-            // The first entry is from before the player's move, the second from just after it.
             game.Do(["watch", .. Approach]);
             if (sequence.Cause != null && (bool)game.Try($"play until {sequence.Cause} within 0")!["ok"]!)
             {
                 return false;
             }
 
+            // The first entry is from before the player's move, the second from just after it.
             Trace.Add(game.ReadLedger().Now);
             game.Do(["state", .. sequence.Trigger]);
             Trace.Add(game.ReadLedger().Now);
             var quiet = 0;
             var hasBegun = !Counted(Trace[0]).SequenceEqual(Counted(Trace[1]));
-            while (Trace.Count < LongestFrames && !(hasBegun && quiet >= (sequence.IsWhole ? PaidFrames : QuietFrames)))
+            var stillness = sequence.IsWhole ? PaidFrames : QuietFrames;
+            while (Trace.Count < LongestFrames && !(hasBegun && quiet >= stillness))
             {
                 game.Do(Frame);
                 Trace.Add(game.ReadLedger().Now);
@@ -259,7 +264,7 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
 
         public string Span => $"{Show(Counted(Trace[0]))} to {Show(Counted(Trace[^1]))}";
 
-        /// <summary>The counted entries are those of before or after, or on the way there by whole instalments.</summary>
+        /// <summary>The counted entries are those of before or after, or on the way by whole instalments.</summary>
         public bool IsWhole(IEnumerable<KeyValuePair<string, int>> entries)
         {
             var before = Counted(Trace[0]).ToDictionary();
@@ -268,7 +273,8 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
             return sequence.IsWhole
                 ? now.All(entry => entry.Value == before.GetValueOrDefault(entry.Key))
                     || now.All(entry => entry.Value == after.GetValueOrDefault(entry.Key))
-                : now.All(entry => IsBetween(entry.Value, before.GetValueOrDefault(entry.Key), after.GetValueOrDefault(entry.Key)))
+                : now.All(entry => IsBetween(
+                    entry.Value, before.GetValueOrDefault(entry.Key), after.GetValueOrDefault(entry.Key)))
                     && IsBetween(now.Values.Sum(), before.Values.Sum(), after.Values.Sum());
         }
 
@@ -277,14 +283,16 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
             for (var frame = 0; frame < Trace.Count; frame++)
             {
                 var now = Counted(Trace[frame]).ToList();
-                Require(IsWhole(now), $"At frame {frame} the {sequence.Name} was half given: {Show(now)}, from {Span}.");
+                Require(
+                    IsWhole(now), $"At frame {frame} the {sequence.Name} was half given: {Show(now)}, from {Span}.");
             }
         }
 
         private static bool IsOwing(Ledger ledger) => Owed(ledger) != 0;
 
         private static int Owed(Ledger ledger) =>
-            ledger.Where(entry => entry.Key.StartsWith(Ledger.Owed, StringComparison.Ordinal)).Sum(entry => entry.Value);
+            ledger.Where(entry => entry.Key.StartsWith(Ledger.Owed, StringComparison.Ordinal))
+                .Sum(entry => entry.Value);
 
         /// <summary>Every run of the sequence starts from nothing, as the moments will.</summary>
         private static GameProcess LaunchAfresh(Trial trial)

@@ -40,12 +40,8 @@ public class TownHall : Component
     /// <summary>Gives the coins of a level as it is reached, so that they are saved with it; they land as pickups.</summary>
     public void GiveLevelReward(int level)
     {
+        // The coins of an earlier level may still lie about; they keep what they were given in.
         int coins = level >= 1 && level <= _rewardAmountLevels.Length ? _rewardAmountLevels[level - 1] : 0;
-        if (_levelReward != null)
-        {
-            _levelReward.Settle();
-        }
-
         _levelReward = CurrencyManager.Give(coins);
     }
 

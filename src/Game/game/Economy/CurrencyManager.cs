@@ -29,16 +29,17 @@ public class CurrencyManager : InitialisationObject
         ScreenLayerEffects.EMoverType.COIN,
         () => Land(payout, value));
 
-    public static void AddCoinUI(Vector3 fromUIPosition, Payout payout, int value) => _ = ScreenLayerEffects._pInstance.StartMover(
-        fromUIPosition,
-        ScreenGame._pInstance._pCoinPosition,
-        INTERFACE_HOP_SPEED,
-        0f,
-        Rng.Range(0.4f, 0.55f),
-        0f,
-        ScreenLayerEffects.EMoverType.COIN,
-        ScreenLayerEffects.EMoverAction.UI_TO_UI,
-        () => Land(payout, value));
+    public static void AddCoinUI(Vector3 fromUIPosition, Payout payout, int value) =>
+        _ = ScreenLayerEffects._pInstance.StartMover(
+            fromUIPosition,
+            ScreenGame._pInstance._pCoinPosition,
+            INTERFACE_HOP_SPEED,
+            0f,
+            Rng.Range(0.4f, 0.55f),
+            0f,
+            ScreenLayerEffects.EMoverType.COIN,
+            ScreenLayerEffects.EMoverAction.UI_TO_UI,
+            () => Land(payout, value));
 
     /// <summary>The caller has compared the amount with the balance.</summary>
     public static void DeductCoins(int amount) => Change(-amount);
