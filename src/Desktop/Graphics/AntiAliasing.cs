@@ -10,8 +10,8 @@ internal sealed class AntiAliasing(bool multisample) : IDisposable
 {
     private const int Samples = 4;
 
-    // Half the pixels, and still sharp enough to tell every figure apart.
-    private const float LowQualityScale = 0.7f;
+    // A little over a third of the pixels, and still sharp enough to tell every figure apart.
+    private const float LowQualityScale = 0.6f;
 
     private readonly ShaderProgram? _filter = multisample ? null : new ShaderProgram("Screen.vert", "Smooth.frag");
     private readonly uint _noVertices = Rlgl.LoadVertexArray();

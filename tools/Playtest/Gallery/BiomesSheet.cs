@@ -24,8 +24,11 @@ public sealed class BiomesSheet : ISheet
         {
             Stage(studio, biome);
             var normal = Shoot(studio, biome);
-            Quality.Level = 0;
-            studio.Save($"biome-{biome.Name.ToLowerInvariant()}", 2, [normal, Shoot(studio, biome)]);
+            studio.IsLowFidelity = true;
+            Stage(studio, biome);
+            var low = Shoot(studio, biome);
+            studio.IsLowFidelity = false;
+            studio.Save($"biome-{biome.Name.ToLowerInvariant()}", 2, [normal, low]);
         }
     }
 

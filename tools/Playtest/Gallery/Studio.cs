@@ -15,19 +15,35 @@ public sealed partial class Studio(GameWindow window, string folder)
 
     public string Folder => folder;
 
+    /// <summary>Whether what is laid after the next <see cref="Clear"/> is made and drawn as a weak device does.</summary>
+    public bool IsLowFidelity { get; set; }
+
     /// <summary>Destroys everything, and brings back the plain light, the camera and a phone's screen.</summary>
     public void Clear()
     {
         foreach (var root in Scene.Roots)
         {
-            root.DestroyNow();
+            if (!root.TryGet<FidelityFacade>(out _))
+            {
+                root.DestroyNow();
+            }
         }
 
         // A sheet that tours the game's screens may leave it paused, which would freeze every later strip.
         Clock.Scale = 1;
 
         (Atmosphere.Daylight, Atmosphere.Water, Atmosphere.FogColor) = (new Daylight(), null, Backdrop);
-        Quality.Level = Quality.Names.Count - 1;
+        // What the game makes asks the fidelity facade, which the boot scene holds in play; once a sheet has
+        // started the game, its own is kept.
+        if (!FidelityFacade._pExists)
+        {
+            new SceneObject("Fidelity")
+                .Add(new FidelityFacade { _dontDestroyOnLoad = false, _allowBeingDestroyed = true })
+                .OnStartInitialising();
+        }
+
+        FidelityFacade._pInstance._isForceLowFidelity = IsLowFidelity;
+        Quality.Level = IsLowFidelity ? 0 : Quality.Names.Count - 1;
         Display.Resize(540, 960);
         Camera = new SceneObject("Camera").Add(new Camera());
         _floor = new SceneObject("Floor");

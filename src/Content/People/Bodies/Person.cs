@@ -19,7 +19,7 @@ internal sealed class Person : Figure
     public Person(SceneObject character, AnimatorGraph graph, Look look) : base(character, graph, $"People/{look.Name}")
     {
         _look = look;
-        Chest = AddJoint(Hips, Joints.Chest, Vector3.Zero, Torso);
+        Chest = AddJoint(Hips, Joints.Chest, Vector3.Zero, Torso, PlainTorso);
         var head = AddJoint(Chest, Joints.Head, Neck, Head, PlainHead);
         AddJoint(head, Joints.Eyes, Spot(EyePitch), Eyes).Require<MeshRenderer>().CastsShadows = false;
         AddJoint(head, Joints.Mouth, Spot(MouthPitch), Mouth).Require<MeshRenderer>().CastsShadows = false;
@@ -82,6 +82,16 @@ internal sealed class Person : Figure
             Shape.Lathe(_look.Trousers, 8, (0, -0.16f), (0.38f, -0.12f), (0.47f, 0.14f)),
             Shape.Lathe(_look.Shirt, 8, (0.4f, 0.1f), (0.53f, 0.1f), (0.5f, 0.62f), (0.4f, 0.9f), (0, 0.98f))
                 .Occluded(0.85f),
+        ];
+        return torso.Scaled(1, 1, 0.8f);
+    }
+
+    private Shape PlainTorso()
+    {
+        Shape torso =
+        [
+            Shape.Lathe(_look.Trousers, 5, (0, -0.16f), (0.38f, -0.12f), (0.47f, 0.14f)),
+            Shape.Lathe(_look.Shirt, 5, (0.4f, 0.1f), (0.53f, 0.1f), (0.5f, 0.62f), (0, 0.98f)),
         ];
         return torso.Scaled(1, 1, 0.8f);
     }
