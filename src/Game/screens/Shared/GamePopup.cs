@@ -43,7 +43,7 @@ public abstract class GamePopup<T> : ScreenBase<T>
         }
 
         // A popup on its way out has been closed already; a second press must not go on to offer to quit.
-        isHandled = _pCurrentTweenType == ScreenTweenType.TweenOut || CloseOnBackKey();
+        isHandled = _pIsLeaving || CloseOnBackKey();
     }
 
     /// <summary>Presses a close button for the back key.</summary>

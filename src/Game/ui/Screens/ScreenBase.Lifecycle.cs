@@ -54,7 +54,7 @@ public partial class ScreenBase
         }
 
         // A screen called back while it is still leaving comes in again, rather than finishing its exit later.
-        bool wasLeaving = _pCurrentTweenType == ScreenTweenType.TweenOut;
+        bool wasLeaving = _pIsLeaving;
         bool wasShowing = _pIsShowing && !wasLeaving;
         if (wasLeaving)
         {

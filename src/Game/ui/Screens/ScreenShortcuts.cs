@@ -13,9 +13,10 @@ public static class ScreenShortcuts
     public static bool IsHidden([NotNullWhen(true)] this ScreenBase? screen) =>
         screen != null && (!screen._pIsShowing || screen._pIsLeaving);
 
+    /// <summary>Also takes back a call to come back that a leaving popup has had.</summary>
     public static void EndIfShowing(this ScreenBase? screen)
     {
-        if (screen.IsShowing())
+        if (screen != null && screen._pIsShowing)
         {
             screen.EndFlow();
         }
