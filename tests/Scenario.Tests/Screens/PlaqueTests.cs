@@ -38,10 +38,12 @@ public class PlaqueTests
     });
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    public void TheOffersWaitingAtTheEdgesCoverNoPartOfTheDeck(int width, int height) =>
-        Tester.Play(atHome: false, game =>
+    [InlineData(false, 540, 960)]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 540, 960)]
+    [InlineData(true, 1280, 720)]
+    public void TheOffersWaitingAtTheEdgesCoverNoPartOfTheDeck(bool atHome, int width, int height) =>
+        Tester.Play(atHome, game =>
         {
             Display.Resize(width, height);
             StartTheCycle();
@@ -54,14 +56,33 @@ public class PlaqueTests
             {
                 ["The supply drop"] = UIRect.Of(Plaque.background).ScreenRect,
                 ["The helpers' card"] = SideCard(ScreenOverlayExtraHelpersRV._pInstance),
-                ["The horde's card"] = SideCard(ScreenOverlayZombieHoardeRV._pInstance),
             };
+
+            // Nothing brings a horde home.
+            if (!atHome)
+            {
+                offers["The horde's card"] = SideCard(ScreenOverlayZombieHoardeRV._pInstance);
+            }
+
+            // Nor do they cover the HUD's buttons and counters, or one another.
+            var counters = ScreenGame._pInstance;
+            var hud = counters.GetAllInChildren<Button>()
+                .Cast<Component>()
+                .Append(counters._coinsRect!)
+                .Append(counters._helpersRect!)
+                .Where(part => part.IsActiveAndEnabled)
+                .Select(part => UIRect.Of(part.SceneObject).ScreenRect)
+                .ToList();
             foreach (var (offer, rect) in offers)
             {
+                var others = offers.Where(other => other.Key != offer).Select(other => other.Value);
+                var covered = hud.Concat(others).Where(other => other.Overlaps(rect)).ToList();
+                Assert.True(covered.Count == 0, $"{offer} {rect} covers {string.Join(", ", covered)}.");
                 var isWhole = Vector2.GreaterThanOrEqualAll(rect.Min, Vector2.Zero)
                     && Vector2.LessThanOrEqualAll(rect.Max, Display.Size);
                 Assert.True(isWhole, $"{offer} {rect} is cut off.");
-                foreach (var tile in GameManager._tiles)
+                // The working deck: what stands there, and the tiles on offer with their prices.
+                foreach (var tile in GameManager._tiles.Where(tile => tile._pIsUnlocked || tile.GetLockedVisible()))
                 {
                     var deck = ScreenBounds(tile.Transform.Position);
                     Assert.False(rect.Overlaps(deck), $"{offer} {rect} covers the tile {tile._id} at {deck}.");

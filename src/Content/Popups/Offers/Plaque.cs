@@ -1,21 +1,22 @@
 namespace Driftdeck.Content.Popups;
 
 /// <summary>
-/// The timed supply drop. It can only be claimed, so it waits in the corner beneath the counters, over the water
-/// ahead, where it covers no part of the deck and holds nobody up.
+/// The timed supply drop. It can only be claimed, so it waits as a low strip at the screen's left edge beneath the
+/// counters, over the water ahead of the raft, where it covers no part of the deck and holds nobody up.
 /// </summary>
 internal static class Plaque
 {
-    private const float Width = 230;
-    private const float Height = 380;
-    private const float ButtonWidth = 200;
-    private const float ButtonHeight = 84;
-
-    /// <summary>From the screen's left edge, level with the counters above it.</summary>
+    private const float Width = 440;
+    private const float Height = 150;
     private const float Margin = 30;
+    private const float ButtonHeight = 76;
+    private const float ButtonRow = -26;
 
-    /// <summary>Clear of the helper counter above it.</summary>
-    private const float FromTop = -262;
+    /// <summary>On a level, beneath the helper counter and the goal's bar and note.</summary>
+    private const float FromTopOnALevel = -350;
+
+    /// <summary>At home there is no helper counter or goal, and lower down lies the base.</summary>
+    private const float FromTopAtHome = -170;
 
     public static void Build()
     {
@@ -29,19 +30,22 @@ internal static class Plaque
             ropeIcon = Icons.Rope,
         });
 
-        var panel = screen.AddPanel(Width, Height).Pin(TextAnchor.UpperLeft, Margin + Width / 2, FromTop - Height / 2);
+        var panel = screen.AddPanel(Width, Height).Pin(TextAnchor.UpperLeft);
+        const float x = Margin + Width / 2;
+        var onALevel = new Vector2(x, FromTopOnALevel - Height / 2);
+        panel.With(new HeldByPlace(panel, onALevel, onALevel with { Y = FromTopAtHome - Height / 2 }));
         plaque.background = panel.SceneObject;
-        panel.AddText("", 36, Width - 16, 52).Localised("PLAQUE_TITLE").At(0, 152);
-        plaque._img = panel.AddPrize(null, 96, 0, 72);
+        panel.AddText("", 34, Width - 24, 46).Localised("PLAQUE_TITLE").At(0, 46);
+        plaque._img = panel.AddPrize(null, 76, -164, ButtonRow);
         plaque._img.With(new Swaying());
 
-        var watch = panel.AddVideoButton("Watch", "", plaque.OnButtonAd, ButtonWidth, ButtonHeight).At(0, -50);
-        watch.Label.Inset(70, 58, 2, 6);
+        var watch = panel.AddVideoButton("Watch", "", plaque.OnButtonAd, 180, ButtonHeight).At(-18, ButtonRow);
+        watch.Label.Inset(64, 56, 2, 6);
         (plaque.adBtn, plaque.double_text) = (watch.Audited(), watch.Label);
-        plaque.double_img = watch.Face.AddIcon(null, 52).Pin(TextAnchor.MiddleRight, -34);
+        plaque.double_img = watch.Face.AddIcon(null, 46).Pin(TextAnchor.MiddleRight, -32);
 
         var claim = panel.AddButton(
-            "Claim", $"+{ActivePlaqueScreen.FREE_AMOUNT}", Palette.Green, plaque.OnGetAwake, ButtonWidth, ButtonHeight);
-        plaque.awakeBtn = claim.At(0, -140).SceneObject;
+            "Claim", $"+{ActivePlaqueScreen.FREE_AMOUNT}", Palette.Green, plaque.OnGetAwake, 112, ButtonHeight);
+        plaque.awakeBtn = claim.At(148, ButtonRow).SceneObject;
     }
 }

@@ -22,6 +22,7 @@ public sealed class ScrollView : Component, IDragHandler
     private Vector2 _velocity;
     private Vector2 _draggedThisFrame;
     private bool _isDragging;
+
     /// <summary>Frames since code last put the content somewhere; it settles only once code has let go of it.</summary>
     private int _framesSincePlaced = FramesToLetGo;
 
