@@ -3,6 +3,8 @@ using Driftdeck.Content.Texts;
 using Driftdeck.Playtest;
 using Driftdeck.Scenario.Tests.Characters;
 using Driftdeck.Scenario.Tests.Progress;
+using Driftdeck.Scenario.Tests.World;
+using Driftdeck.Content.Tiles;
 using static Driftdeck.Characters.BehaviourBase;
 
 namespace Driftdeck.Scenario.Tests.Screens;
@@ -180,5 +182,20 @@ public class GuidanceTests
         var isRaft = site == "Derelict";
         Assert.StartsWith("Search the", Advised);
         Assert.Equal(isRaft, Advised!.Contains("abandoned raft"));
+    });
+
+    [Fact]
+    public void AnArrowOverATileTheHoldIsShortOfSendsThePlayerHooking() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = new TestLevel(
+            new TestLevel.Setup { Store = () => SaveDataFacade.SetString(GlobalDefines.SK_RESOURCES, "0-6") },
+            TilePlan.Blank("Dark", 1, 0, Cost.Wood(10)));
+        var tile = TestLevel.TileOf("Dark");
+        Scene.Find<FtueController>()!.ShowArrow(tile.Transform.Position + Vector3.Up * 2, null);
+        TestLevel.TheRaft.Move();
+        level.Session.Run(1);
+
+        Assert.True(GameManager.IsRaftMoving());
+        Assert.Equal(TextTable.In("EN")["HINT_HOOK"], Advised);
     });
 }
