@@ -3,7 +3,9 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Driftdeck.Desktop.Graphics;
 
-/// <summary>Draws what the main camera sees: shadows, solids, ground and water, outlines, then blends.</summary>
+/// <summary>
+/// Draws what the main camera sees: shadows, solids, ground and water, outlines, what shows through them, then blends.
+/// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private static readonly Water Dry = new(-10000, Color.Black);

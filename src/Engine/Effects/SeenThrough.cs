@@ -4,27 +4,11 @@ namespace Driftdeck.Engine.Effects;
 /// While enabled, shows the meshes on and under its object as a flat tint wherever something else hides them, so
 /// that the one figure the player must always find is never lost behind a station or a building.
 /// </summary>
-public sealed class SeenThrough : Drawable
+public sealed class SeenThrough : MeshOverlay
 {
-    private List<MeshRenderer>? _renderers;
-
     /// <summary>With its alpha: how strongly the figure shows through.</summary>
     public Color Color { get; set; } = Color.White.WithAlpha(0.5f);
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        _renderers = null;
-    }
-
-    protected override void Submit(IDrawTarget target)
-    {
-        foreach (var renderer in _renderers ??= GetAllInChildren<MeshRenderer>(includeInactive: true))
-        {
-            if (renderer is { IsActiveAndEnabled: true, Mesh: { } mesh, Material.Blend: Blend.Opaque })
-            {
-                target.SeenThrough(mesh, renderer.Transform.LocalToWorld, Color);
-            }
-        }
-    }
+    protected override void Submit(IDrawTarget target, Mesh mesh, in Matrix4x4 placement) =>
+        target.SeenThrough(mesh, placement, Color);
 }

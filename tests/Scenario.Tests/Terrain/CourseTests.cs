@@ -27,7 +27,7 @@ public class CourseTests
             Drawable.SubmitAll(picture);
             faults.AddRange(picture.Meshes
                 .Where(mesh => mesh.Name.StartsWith("Terrain/") ? Rises(mesh, FloatHeight)
-                    : mesh.Name.Contains("/Islet") && Rises(mesh, GlobalDefines.WATER_LEVEL))
+                    : (mesh.Name.Contains("/Islet") || mesh.Name.Contains("/Shoal")) && Rises(mesh, GlobalDefines.WATER_LEVEL))
                 .Select(mesh => $"{template}: {mesh.Name} at {mesh.Placement.Translation}"));
             section.DestroyNow();
         }

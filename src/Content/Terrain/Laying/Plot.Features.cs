@@ -26,9 +26,11 @@ internal sealed partial class Plot
     public void Islet(float x, float z, Prop centrepiece, params Prop[] trimmings)
     {
         var variant = _random.Range(0, IsletVariants);
-        var mesh = Models.Named($"{Land.Name}/Islet{variant}", () => IsletShape(Land.Soil, variant));
-        var turn = Quaternion.Euler(0, _random.Range(-35f, 35), 0);
         var isShoal = HasCourse && MathF.Abs(x) - IsletDryReach < CourseHalfWidth;
+        var mesh = isShoal
+            ? Models.Named($"{Land.Name}/Shoal{variant}", () => IsletShape(Land.Soil with { Bank = Land.Soil.Beach, Turf = Land.Soil.Beach }, variant))
+            : Models.Named($"{Land.Name}/Islet{variant}", () => IsletShape(Land.Soil, variant));
+        var turn = Quaternion.Euler(0, _random.Range(-35f, 35), 0);
         var sunk = isShoal ? IsletHeight - Biome.WaterHeight + ShoalDepth : 0;
         var placement = Placements.Of(new Vector3(x, -sunk, z), turn, new Vector3(_random.Range(0.85f, 1.1f)).WithY(1));
         AddGround(mesh, placement);
