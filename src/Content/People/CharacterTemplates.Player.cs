@@ -24,7 +24,7 @@ public static partial class CharacterTemplates
             .Add(new TrailRenderer { Width = 0.9f, Lifetime = 0.18f, Emitting = false });
         body.Model.Add(new BatFlourish(swoosh));
         body.Model.Add(new Outline { Width = 1.7f, Color = Palette.Ink });
-        body.Model.Add(new SeenThrough { Color = SeenThroughColor });
+        body.Model.Add(new SeenThroughInPlay(body.Model.Add(new SeenThrough { Color = SeenThroughColor })));
 
         var player = Embody(root, body, new Player
         {

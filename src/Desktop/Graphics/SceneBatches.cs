@@ -84,7 +84,8 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
         if (MayShow(placement.Enclose(mesh.Bounds)))
         {
             SeenThroughColor = color;
-            SeenThrough.Add(mesh.Silhouette, placement.IsMirrored(), Instance.Of(placement, Vector4.One, Vector4.Zero, 0), top: 0);
+            var instance = Instance.Of(placement, Vector4.One, Vector4.Zero, 0);
+            SeenThrough.Add(mesh.Silhouette, placement.IsMirrored(), instance, top: 0);
         }
     }
 

@@ -99,7 +99,8 @@ public class EffectsTests
     [Fact]
     public void AFracturesPiecesKeepOutOfTheWayBackToWhatBrokeIt() => Sandbox.Run(() =>
     {
-        var parts = Enumerable.Range(0, 40).Select(i => (Specks.Chip, Matrix4x4.CreateTranslation(i % 8 - 4, 0, i / 8 - 2)));
+        var parts = Enumerable.Range(0, 40)
+            .Select(i => (Specks.Chip, Matrix4x4.CreateTranslation(i % 8 - 4, 0, i / 8 - 2)));
         var thing = new SceneObject("Haven");
         thing.Add(new MeshRenderer { Mesh = Mesh.Combine("Deck", parts) });
         thing.Add(new Fracture { Push = Vector3.Up * 9, Back = Vector3.Back }).Explode();

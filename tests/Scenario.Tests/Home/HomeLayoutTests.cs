@@ -100,7 +100,8 @@ public class HomeLayoutTests
             let half = obstacle.Size / 2
             from x in Enumerable.Range(0, (int)(obstacle.Size.X / Step) + 1)
             from z in Enumerable.Range(0, (int)(obstacle.Size.Z / Step) + 1)
-            let place = obstacle.Transform.TransformPoint(obstacle.Center + new Vector3(x * Step - half.X, 0, z * Step - half.Z))
+            let offset = new Vector3(x * Step - half.X, 0, z * Step - half.Z)
+            let place = obstacle.Transform.TransformPoint(obstacle.Center + offset)
             where !standing.Exists(bounds => bounds.Min.X - Slack <= place.X && place.X <= bounds.Max.X + Slack
                 && bounds.Min.Z - Slack <= place.Z && place.Z <= bounds.Max.Z + Slack)
             select $"{obstacle.Transform.Parent!.Parent!.SceneObject.Name} at {place.Flat}";
@@ -114,13 +115,16 @@ public class HomeLayoutTests
     public void The_helicopter_flies_in_and_out_over_the_roofs_of_the_grown_home(bool isArrival) => Sandbox.Run(() =>
     {
         var home = ShowHome.Lay(TownHalls.All.Length);
-        var padTiles = home.GetAllInChildren<Tile>().Where(tile => tile._id.StartsWith("PAD") || tile._id == TileIds.HELIPAD);
+        var padTiles = home.GetAllInChildren<Tile>()
+            .Where(tile => tile._id.StartsWith("PAD") || tile._id == TileIds.HELIPAD);
         var roofs = home.GetAllInChildren<MeshRenderer>()
             .Where(part => part.Bounds.Max.Y > 1.5f && !padTiles.Any(tile => part.Transform.IsChildOf(tile.Transform)))
             .ToList();
         var helicopter = PropTemplates.Helicopter.Instantiate();
         helicopter.Transform.Position = isArrival ? new Vector3(3.5f, 0, -17.5f) : new Vector3(3.5f, 0, -21);
-        var hull = helicopter.GetAllInChildren<MeshRenderer>().Where(part => part.SceneObject.Name is "Body" or "Tail").ToList();
+        var hull = helicopter.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.SceneObject.Name is "Body" or "Tail")
+            .ToList();
         helicopter.Require<Helicopter>().Reset(true);
         if (isArrival)
         {

@@ -27,12 +27,14 @@ public class CourseTests
             Drawable.SubmitAll(picture);
             faults.AddRange(picture.Meshes
                 .Where(mesh => mesh.Name.StartsWith("Terrain/") ? Rises(mesh, FloatHeight)
-                    : (mesh.Name.Contains("/Islet") || mesh.Name.Contains("/Shoal")) && Rises(mesh, GlobalDefines.WATER_LEVEL))
+                    : IsSandbar(mesh.Name) && Rises(mesh, GlobalDefines.WATER_LEVEL))
                 .Select(mesh => $"{template}: {mesh.Name} at {mesh.Placement.Translation}"));
             section.DestroyNow();
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static bool IsSandbar(string name) => name.Contains("/Islet") || name.Contains("/Shoal");
 
         static bool Rises((string, Mesh Mesh, Matrix4x4 Placement) drawn, float height) =>
             drawn.Mesh.Positions.Any(corner => Vector3.Transform(corner, drawn.Placement) is var point

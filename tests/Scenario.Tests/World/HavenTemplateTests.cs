@@ -52,7 +52,8 @@ public class HavenTemplateTests
                        from z in (float[])[wire.Point.Z - 0.5f, wire.Point.Z + 3.5f]
                        select new Vector3(x * TILE_SIZE, 0.25f, z);
             Assert.All(bows, bow => Assert.True(
-                Physics.Raycast(bow, Vector3.Forward, out _, Player.TILE_RAY_FORWARD_RAFT_TO_HAVEN_DIST, 1 << Layers.Havens),
+                Physics.Raycast(
+                    bow, Vector3.Forward, out _, Player.TILE_RAY_FORWARD_RAFT_TO_HAVEN_DIST, 1 << Layers.Havens),
                 $"{root.Name} is out of sight from {bow}."));
             Assert.True(root.GetInChildren<Destructable>()!.Require<Collider>().Bounds.Contains(Vector3.Zero));
 

@@ -19,7 +19,7 @@ internal sealed class GivesWay(Vector2 size, Action<float> show) : Component
 
     private float _shown = 1;
 
-    /// <summary>Whether a marker standing at the foot would cover some of a player standing there, seen by the camera.</summary>
+    /// <summary>Whether a marker standing at the foot would cover some of a player standing there.</summary>
     public static bool Covers(Vector3 foot, Vector2 size, Vector3 player, Camera camera)
     {
         var marker = Outline(foot, size);
@@ -31,10 +31,11 @@ internal sealed class GivesWay(Vector2 size, Action<float> show) : Component
         Bounds Outline(Vector3 point, Vector2 reach)
         {
             var side = camera.Transform.Rotation * Vector3.Right * reach.X;
-            Vector3[] corners = [point - side, point + side, point - side + Vector3.Up * reach.Y, point + side + Vector3.Up * reach.Y];
-            var seen = Array.ConvertAll(corners, corner => camera.WorldToViewport(corner) * new Vector3(Display.Aspect, 1, 1));
-            return Bounds.FromCorners(
-                seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
+            var up = Vector3.Up * reach.Y;
+            Vector3[] corners = [point - side, point + side, point - side + up, point + side + up];
+            var aspect = new Vector3(Display.Aspect, 1, 1);
+            var seen = Array.ConvertAll(corners, corner => camera.WorldToViewport(corner) * aspect);
+            return Bounds.FromCorners(seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Driftdeck.Content.Terrain;
 
 /// <summary>Something tall in the lane, which the raft knocks over.</summary>
-/// <param name="Reach">How far it spreads from its foot, so that a deck that brushes only its crown still meets it.</param>
+/// <param name="Reach">How far it spreads from its foot, so that a deck brushing only its crown still meets it.</param>
 internal sealed record Obstacle(string Name, Piece Piece, float Reach, bool DropsWood)
 {
     // Tall enough to meet the deck from the bed.

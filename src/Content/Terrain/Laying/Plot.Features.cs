@@ -9,10 +9,10 @@ internal sealed partial class Plot
     private const int IsletVariants = 4;
     private const int IsletSides = 18;
 
-    /// <summary>How far from its middle across the lane a sandbar stands out of the water, whichever way it is turned.</summary>
+    /// <summary>How far from its middle across the lane a sandbar stands out of the water, however turned.</summary>
     private const float IsletDryReach = 6.2f;
 
-    /// <summary>How deep a sandbar in the raft's course lies, so that the raft passes over it as over the bed.</summary>
+    /// <summary>How deep a sandbar in the raft's course lies, so that the raft passes over it.</summary>
     private const float ShoalDepth = 0.2f;
 
     private const float RoadHalfWidth = 4.6f;
@@ -27,8 +27,9 @@ internal sealed partial class Plot
     {
         var variant = _random.Range(0, IsletVariants);
         var isShoal = HasCourse && MathF.Abs(x) - IsletDryReach < CourseHalfWidth;
+        var sandy = Land.Soil with { Bank = Land.Soil.Beach, Turf = Land.Soil.Beach };
         var mesh = isShoal
-            ? Models.Named($"{Land.Name}/Shoal{variant}", () => IsletShape(Land.Soil with { Bank = Land.Soil.Beach, Turf = Land.Soil.Beach }, variant))
+            ? Models.Named($"{Land.Name}/Shoal{variant}", () => IsletShape(sandy, variant))
             : Models.Named($"{Land.Name}/Islet{variant}", () => IsletShape(Land.Soil, variant));
         var turn = Quaternion.Euler(0, _random.Range(-35f, 35), 0);
         var sunk = isShoal ? IsletHeight - Biome.WaterHeight + ShoalDepth : 0;

@@ -8,13 +8,13 @@ internal sealed partial class Plot
     /// <summary>From the middle to the outside of the wheels of the widest raft.</summary>
     private const float CourseHalfWidth = 19;
 
-    /// <summary>The height of the floats' undersides, above the bed: anything higher in the course meets the raft.</summary>
+    /// <summary>The height of the floats' undersides above the bed: anything higher in the course meets them.</summary>
     private const float FloatClearance = 2.1f;
 
-    /// <summary>How far out of the water a firm thing in the course may show, low enough for the wheels to pass.</summary>
+    /// <summary>How high a firm thing in the course may stand, low enough for the wheels to pass.</summary>
     private const float FirmClearance = Biome.WaterHeight + 0.7f;
 
-    /// <summary>The most of a firm thing's height that may be sunk out of sight; more, and there is little to see.</summary>
+    /// <summary>The most of a firm thing's height that may be sunk; more, and there is little left to see.</summary>
     private const float MostSunk = 0.6f;
     private const float HaloSize = 5;
 

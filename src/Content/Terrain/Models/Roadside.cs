@@ -16,7 +16,8 @@ internal static class Roadside
         Car with { Name = "RustyCar", Build = v => Sunk(Rusted(CarShape(Paints[v]), v)) };
     public static readonly Prop FrozenCar =
         Car with { Name = "FrozenCar", Build = v => Sunk(SnowedOn(CarShape(Paints[v]))) };
-    public static readonly Prop Sign = new("Sign", 1, SignShape) { Variants = 3, Yaw = (-25, 25), Size = 1, Give = Give.Falls };
+    public static readonly Prop Sign =
+        new("Sign", 1, SignShape) { Variants = 3, Yaw = (-25, 25), Size = 1, Give = Give.Falls };
     public static readonly Prop Cone = new("Cone", 0.7f, _ => TrafficCone()) { Give = Give.Falls };
     public static readonly Prop Fence = new("Fence", 2, v => Rails(v, Hex("#FBF3E0"))) { Variants = 2, Size = 1 };
     public static readonly Prop OldFence = Fence with { Name = "OldFence", Build = v => Rails(v, Hex("#8A6647")) };

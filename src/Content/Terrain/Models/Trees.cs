@@ -16,7 +16,8 @@ internal static class Trees
     public static readonly Prop Palm = Tree("Palm", 1.8f, 3, PalmShape);
     public static readonly Prop Pine = Tree("Pine", 2, 3, PineShape) with { Size = (0.8f, 1.25f) };
     public static readonly Prop Dead = Tree("DeadTree", 1.8f, 4, DeadShape);
-    public static readonly Prop Saguaro = new("Saguaro", 1.5f, SaguaroShape) { Variants = 3, Yaw = (-40, 40), Give = Give.Falls };
+    public static readonly Prop Saguaro =
+        new("Saguaro", 1.5f, SaguaroShape) { Variants = 3, Yaw = (-40, 40), Give = Give.Falls };
 
     private static Prop Tree(string name, float radius, int variants, Func<int, Shape> shape) =>
         new(name, radius, shape) { Variants = variants, Material = Material.Foliage, Give = Give.Falls, DropsWood = true };

@@ -113,12 +113,14 @@ internal static class ClawClips
 
     private static Curve Steady(float value) => new((0, value));
 
+    private static float BoomStretch(float trolley) => (trolley + BoomBeyondTrolley) / ClawStation.JibLength;
+
     /// <summary>Drives the crane's joints from four curves over seconds.</summary>
     private static AnimationClip Pose(AnimationClip clip, Curve yaw, Curve radius, Curve cable, Curve fingers)
     {
         clip.Turn("Jib", t => Vector3.Up * yaw.Evaluate(t * clip.Length))
             .Move("Trolley", t => Vector3.Forward * radius.Evaluate(t * clip.Length))
-            .Scale("Boom", t => Vector3.One.WithZ((radius.Evaluate(t * clip.Length) + BoomBeyondTrolley) / ClawStation.JibLength))
+            .Scale("Boom", t => Vector3.One.WithZ(BoomStretch(radius.Evaluate(t * clip.Length))))
             .Move("Grab", t => Vector3.Down * cable.Evaluate(t * clip.Length))
             .Scale("Cable", t => Vector3.One.WithY(cable.Evaluate(t * clip.Length)));
         for (var i = 0; i < ClawStation.Fingers; i++)
