@@ -14,6 +14,7 @@ internal sealed class AntiAliasing(bool multisample) : IDisposable
     private const float LowQualityScale = 0.6f;
 
     private readonly ShaderProgram? _filter = multisample ? null : new ShaderProgram("Screen.vert", "Smooth.frag");
+    private readonly ShaderProgram _stretch = new("Screen.vert", "Stretch.frag");
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
 
     private Framebuffer? _picture;
@@ -43,8 +44,15 @@ internal sealed class AntiAliasing(bool multisample) : IDisposable
     {
         if (Quality.IsLow)
         {
-            _smallPicture!.StretchTo(output, Display.Width, Display.Height);
+            Rlgl.EnableFramebuffer(output);
             Rlgl.Viewport(0, 0, Display.Width, Display.Height);
+            _stretch.Use();
+            _stretch.SetTexture("picture", 0, _smallPicture!.Texture);
+            _stretch.Set("shrink", new Vector2(_smallPicture.Width, _smallPicture.Height) / Display.Size);
+            Rlgl.DisableDepthTest();
+            Rlgl.EnableVertexArray(_noVertices);
+            Rlgl.DrawVertexArray(0, 3);
+            Rlgl.EnableDepthTest();
             count.Add(1, 1);
             return;
         }
@@ -70,6 +78,7 @@ internal sealed class AntiAliasing(bool multisample) : IDisposable
         _picture?.Dispose();
         _smallPicture?.Dispose();
         _filter?.Dispose();
+        _stretch.Dispose();
         Rlgl.UnloadVertexArray(_noVertices);
     }
 

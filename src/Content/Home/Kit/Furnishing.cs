@@ -47,11 +47,11 @@ internal static class Furnishing
         }
     }
 
-    // Home is parked and never moved back to the origin, so what stands on it can be culled by a fixed sphere
-    // that holds anything a tile carries.
+    // Home is parked and never moved back to the origin, so what stands on it can be culled by a fixed sphere; the
+    // usual one holds anything a tile carries, a windmill's sails included.
     private static SceneObject Culled(SceneObject furniture)
     {
-        furniture.Add(new CullingGroupMember { _cullingRadius = GlobalDefines.TILE_SIZE });
+        furniture.Add(new CullingGroupMember());
         return furniture;
     }
 

@@ -36,15 +36,6 @@ internal sealed class Framebuffer : IDisposable
         Rlgl.EnableFramebuffer(target);
     }
 
-    /// <summary>Copies the picture stretched to another size, smoothly, and leaves the target bound.</summary>
-    public void StretchTo(uint target, int width, int height)
-    {
-        Rlgl.EnableFramebuffer(Id);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, target);
-        Gl.StretchColors(Width, Height, width, height);
-        Rlgl.EnableFramebuffer(target);
-    }
-
     public void Dispose()
     {
         // This frees the depth store too.

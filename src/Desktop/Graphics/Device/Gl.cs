@@ -26,7 +26,6 @@ internal static unsafe class Gl
     private const int Renderbuffer = 0x8D41;
     private const int Framebuffer = 0x8D40;
     private const int Nearest = 0x2600;
-    private const int Linear = 0x2601;
     private const int Rgba = 0x1908;
     private const int RendererName = 0x1F01;
     private const int Clockwise = 0x900;
@@ -174,11 +173,6 @@ internal static unsafe class Gl
     public static void CopyColors(int width, int height) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Blit)(
             0, 0, width, height, 0, 0, width, height, ColorBit, Nearest);
-
-    /// <summary>From the framebuffer being read to the one being drawn, at another size.</summary>
-    public static void StretchColors(int width, int height, int toWidth, int toHeight) =>
-        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Blit)(
-            0, 0, width, height, 0, 0, toWidth, toHeight, ColorBit, Linear);
 
     /// <summary>The bound framebuffer as RGBA rows, the lowest first.</summary>
     public static byte[] ReadPixels(int width, int height)
