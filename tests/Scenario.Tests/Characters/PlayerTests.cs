@@ -77,6 +77,12 @@ public class PlayerTests
             }
 
             Assert.Equal(isTaken, wasTaken);
+            // Nor does the player share a drum that somebody else runs: they are put out of it.
+            if (how.EndsWith("works it"))
+            {
+                var wheel = TestLevel.StationOn<RaftWheel>("Wheel");
+                Assert.InRange(Vector3.Distance(wheel.Transform.Position, Outing.Player._pPosition), 2.2f, 10);
+            }
         });
 
     [Fact]

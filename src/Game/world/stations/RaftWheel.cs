@@ -59,7 +59,11 @@ public sealed class RaftWheel : Component
             _treadFloor.Transform.LocalPosition = _baseTreadPosition + Vector3.Up * (isSpinning ? TreadOffset() : 0f);
         }
 
-        if (!isSpinning)
+        if (isSpinning)
+        {
+            KeepPlayerOut();
+        }
+        else
         {
             InvitePlayer();
         }
@@ -100,11 +104,26 @@ public sealed class RaftWheel : Component
         }
 
         _coolDown -= Clock.Delta;
-        if (_coolDown <= 0f && Vector3.DistanceSquared(Transform.Position, player._pPosition) <= _reachSqrd)
+        if (_coolDown <= 0f && IsUnderDrum(player))
         {
             player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_ENTER_WHEEL, this);
         }
     }
+
+    // One runner to a drum: a player who walks into a wheel that somebody else runs is put out of it again.
+    private void KeepPlayerOut()
+    {
+        if (GameManager._player is Player player
+            && player._raftWheel != this
+            && player.GetBehaviour() == BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT
+            && IsUnderDrum(player))
+        {
+            player.EjectFromWheel();
+        }
+    }
+
+    private bool IsUnderDrum(CharacterBase character) =>
+        Vector3.DistanceSquared(Transform.Position, character._pPosition) <= _reachSqrd;
 
     private static bool AreSurvivorsWaiting()
     {
