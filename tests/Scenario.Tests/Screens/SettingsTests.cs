@@ -118,6 +118,9 @@ public class SettingsTests
         GameManager._pInstance.SpawnChest(GameManager.GetTileById(TileIds.WORKBENCH));
         Tester.StandAt(Scene.Find<Chest>()!.Transform.Position);
         Frames.Until(() => ScreenOverlayChest._pInstance._pIsShowing, 5);
+
+        // The offer at the side stands above the chest and has nothing to close.
+        ScreenOverlayExtraHelpersRV._pInstance.PopUpIfHidden();
         game.Press("ScreenGame/Settings");
 
         (string? Opener, string Closes, Func<bool> IsUp)[] pages =
