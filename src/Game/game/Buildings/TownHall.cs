@@ -91,6 +91,7 @@ public class TownHall : Component
             Bounce(_buildingLevels[LevelIndex]);
             AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_CHEST_OPEN);
             ScatterCoins(_levelReward ?? CurrencyManager.Give(GetRewardForLevel(_level)), GetRewardForLevel(_level));
+            _levelReward = null;
         }
 
         yield return Wait.Seconds(1.5f);
