@@ -150,6 +150,22 @@ public class SettingsTests
         game.AssertPlayerCanWalk();
     });
 
+    [Fact]
+    public void EscapeOnAPlotsCardsPutsThemAwayUnbuiltAsSteppingOffDoes() => Tester.Play(atHome: false, game =>
+    {
+        var cards = ScreenOverlayTileSpawner._pInstance;
+        var plot = GameManager._tiles.First(tile => tile.Get<TileSpawner>() != null && !tile._pIsUnlocked);
+        plot.Purchase();
+        game.Do("wait 0.5");
+        Assert.True(cards._pIsShowing);
+
+        Escape(game);
+
+        Assert.False(cards._pIsShowing);
+        Assert.False(plot._pIsUnlocked);
+        Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+    });
+
     private static void Escape(Tester game) => game.Do("key Escape down", "key Escape up", "wait 0.6");
 
     [Fact]

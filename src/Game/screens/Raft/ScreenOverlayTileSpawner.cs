@@ -23,6 +23,9 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
 
     public void OnBtnSpawn() => OnEndSpawn();
 
+    /// <summary>The cards have no close button: the back key puts them away as stepping off the plot does.</summary>
+    protected override bool CloseOnBackKey() => Close(OnEndSpawn);
+
     public void OnEndSpawn()
     {
         PlayClick();
