@@ -160,10 +160,24 @@ public class SettingsTests
         Assert.True(cards._pIsShowing);
 
         Escape(game);
-
         Assert.False(cards._pIsShowing);
         Assert.False(plot._pIsUnlocked);
         Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+
+        // Still facing the plot, the player is not asked again; once they have turned away and back, they are.
+        (bool, bool) Offered()
+        {
+            for (var end = Clock.Time + 1.5f; Clock.Time < end; Frames.Step())
+            {
+                plot.Purchase();
+            }
+
+            return (cards._pIsShowing, plot._pIsUnlocked);
+        }
+
+        Assert.Equal((false, false), Offered());
+        plot.StopPurchasing();
+        Assert.Equal((true, false), Offered());
     });
 
     private static void Escape(Tester game) => game.Do("key Escape down", "key Escape up", "wait 0.6");

@@ -10,6 +10,7 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
     public Template<TileSpawnerOption> _tileSpawnerOption = null!;
 
     private float _showCooldownTime;
+    private Tile? _putAwayTile;
 
     public Tile? _pTile { get; set; }
 
@@ -23,8 +24,25 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
 
     public void OnBtnSpawn() => OnEndSpawn();
 
-    /// <summary>The cards have no close button: the back key puts them away as stepping off the plot does.</summary>
-    protected override bool CloseOnBackKey() => Close(OnEndSpawn);
+    /// <summary>Cards put away by the back key stay away until the player has turned from their plot.</summary>
+    public bool IsPutAway(Tile tile) => _putAwayTile == tile;
+
+    public void ForgetPutAway(Tile tile)
+    {
+        if (_putAwayTile == tile)
+        {
+            _putAwayTile = null;
+        }
+    }
+
+    // The cards have no close button: the back key puts them away as stepping off the plot does.
+    protected override bool CloseOnBackKey()
+    {
+        var tile = _pTile;
+        OnEndSpawn();
+        _putAwayTile = tile;
+        return true;
+    }
 
     public void OnEndSpawn()
     {
