@@ -153,6 +153,36 @@ public class SettingsTests
         game.AssertPlayerCanWalk();
     });
 
+    [Fact]
+    public void EscapeOnAPlotsCardsPutsThemAwayUnbuiltAsSteppingOffDoes() => Tester.Play(atHome: false, game =>
+    {
+        var cards = ScreenOverlayTileSpawner._pInstance;
+        var plot = GameManager._tiles.First(tile => tile.Get<TileSpawner>() != null && !tile._pIsUnlocked);
+        plot.Purchase();
+        game.Do("wait 0.5");
+        Assert.True(cards._pIsShowing);
+
+        Escape(game);
+        Assert.False(cards._pIsShowing);
+        Assert.False(plot._pIsUnlocked);
+        Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+
+        // Still facing the plot, the player is not asked again; once they have turned away and back, they are.
+        (bool, bool) Offered()
+        {
+            for (var end = Clock.Time + 1.5f; Clock.Time < end; Frames.Step())
+            {
+                plot.Purchase();
+            }
+
+            return (cards._pIsShowing, plot._pIsUnlocked);
+        }
+
+        Assert.Equal((false, false), Offered());
+        plot.StopPurchasing();
+        Assert.Equal((true, false), Offered());
+    });
+
     private static void Escape(Tester game) => game.Do("key Escape down", "key Escape up", "wait 0.6");
 
     [Fact]

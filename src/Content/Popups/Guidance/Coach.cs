@@ -11,7 +11,8 @@ internal sealed class Coach : Component
     private const float RecallSeconds = 3;
 
     private static readonly Vector2 Foot = new(30, 120);
-    private static readonly Vector2 BelowTheBars = new(30, -390);
+    // Clear of the goal bar's note under it, which a tip over a haven's question used to cut through.
+    private static readonly Vector2 BelowTheBars = new(30, -420);
 
     private List<ScreenBase> _popups = [];
     private string? _considered;

@@ -10,6 +10,7 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
     public Template<TileSpawnerOption> _tileSpawnerOption = null!;
 
     private float _showCooldownTime;
+    private Tile? _putAwayTile;
 
     public Tile? _pTile { get; set; }
 
@@ -22,6 +23,26 @@ public class ScreenOverlayTileSpawner : GamePopup<ScreenOverlayTileSpawner>
     public void SpawnCollectionTile() => Spawn(SpawnType.Collection, _pTileSpawner._collectionTileType);
 
     public void OnBtnSpawn() => OnEndSpawn();
+
+    /// <summary>Cards put away by the back key stay away until the player has turned from their plot.</summary>
+    public bool IsPutAway(Tile tile) => _putAwayTile == tile;
+
+    public void ForgetPutAway(Tile tile)
+    {
+        if (_putAwayTile == tile)
+        {
+            _putAwayTile = null;
+        }
+    }
+
+    // The cards have no close button: the back key puts them away as stepping off the plot does.
+    protected override bool CloseOnBackKey()
+    {
+        var tile = _pTile;
+        OnEndSpawn();
+        _putAwayTile = tile;
+        return true;
+    }
 
     public void OnEndSpawn()
     {

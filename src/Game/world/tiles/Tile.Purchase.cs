@@ -59,6 +59,7 @@ public sealed partial class Tile
         else if (_tileSpawner != null)
         {
             ScreenOverlayTileSpawner._pInstance.EndIfShowing();
+            ScreenOverlayTileSpawner._pInstance.ForgetPutAway(this);
             _showScreenCooldown = Clock.Time;
         }
     }
@@ -92,7 +93,7 @@ public sealed partial class Tile
     private void OfferBlueprints(TileSpawner spawner)
     {
         ScreenOverlayTileSpawner? popup = ScreenOverlayTileSpawner._pInstance;
-        if (MayOpenPopup && popup != null && popup._pTile == null)
+        if (MayOpenPopup && popup != null && popup._pTile == null && !popup.IsPutAway(this))
         {
             popup._pTile = this;
             popup._pTileSpawner = spawner;
