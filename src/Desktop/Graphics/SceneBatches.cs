@@ -6,9 +6,6 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     // How far above its level the water still marks things.
     private const float Splash = 0.05f;
 
-    // Where the fog's ramp already hides all but a few hundredths of a thing's colour.
-    private const float LowQualityFogShare = 0.85f;
-
     private Camera _camera = null!;
     private ShadowMap? _shadows;
 
@@ -105,12 +102,7 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
 
     public bool MayShow(Bounds bounds) => bounds.Size != Vector3.Zero
         && _camera.Sees(bounds)
-        && Vector3.Distance(bounds.ClosestPoint(EyePosition), EyePosition) < SeenRange;
-
-    // In low quality, what the fog has all but swallowed is left out rather than drawn in the fog's own colour.
-    private static float SeenRange => Quality.IsLow
-        ? Maths.Lerp(Atmosphere.FogStart, Atmosphere.FogEnd, LowQualityFogShare)
-        : Atmosphere.FogEnd;
+        && Vector3.Distance(bounds.ClosestPoint(EyePosition), EyePosition) < Atmosphere.FogEnd;
 
     private MeshBatch BatchFor(Material material, Bounds bounds) =>
         Atmosphere.Water is not { } water || bounds.Min.Y > water.Level + Splash ? Dry
