@@ -9,9 +9,6 @@ internal static class DeckMarks
     private const float Lift = 0.06f;
     private const float GhostHalf = 3.1f;
 
-    // A weak device paints the spots solid, so that they join the deck's own draw instead of the blended one.
-    private static readonly Material PaintedSpot = new("Painted Spot") { Shading = Shading.Unlit };
-
     /// <summary>The outline of a tile to come, which fades with its sign.</summary>
     public static void AddGhost(SceneObject owner, UIGroup sign, Func<bool> canBeBuilt)
     {
@@ -24,30 +21,22 @@ internal static class DeckMarks
     /// <summary>Where to stand to throw the hook.</summary>
     public static void AddHookingSpot(SceneObject owner)
     {
-        AddSpot(owner, "Hooking Spot", () => Circle(1.2f, Palette.Teal))
+        AddMark(owner, "Hooking Spot", () => Circle(1.2f, Palette.Teal)).SceneObject
             .Add(new Idling { DegreesPerSecond = 25, Swell = 0.07f });
         owner.AddWorldTag("Hook", Vector3.Up * 0.3f).AddIcon(Icons.Hook, 96).With(new Swaying());
     }
 
     public static void AddActionCircle(SceneObject owner)
     {
-        AddSpot(owner, "Action Circle", () => Circle(1.45f, Color.Hex("#8CF25A")))
-            .Add(new Idling { DegreesPerSecond = 25, Swell = 0.05f });
+        var ring = AddMark(owner, "Action Circle", () => Circle(1.45f, Color.Hex("#8CF25A")));
+        ring.SceneObject.Add(new Idling { DegreesPerSecond = 25, Swell = 0.05f });
     }
 
     public static void AddVacancy(SceneObject owner)
     {
-        AddSpot(owner, "Vacancy", () => Circle(1, Palette.Orange))
+        AddMark(owner, "Vacancy", () => Circle(1, Palette.Orange)).SceneObject
             .Add(new Idling { DegreesPerSecond = 25, Swell = 0.07f });
         owner.AddWorldTag("Wanted", Vector3.Up * 0.5f).AddIcon(Icons.Helper, 64);
-    }
-
-    /// <summary>A circle to stand in. A ghost keeps its see-through look everywhere, because it fades with its sign.</summary>
-    private static SceneObject AddSpot(SceneObject owner, string name, Func<Shape> shape)
-    {
-        var spot = AddMark(owner, name, shape).SceneObject;
-        spot.Add(new LowFidelityMaterialSwap { _lowFiMaterial = PaintedSpot, _specificNormalMaterial = Material.Translucent });
-        return spot;
     }
 
     private static MeshRenderer AddMark(SceneObject owner, string name, Func<Shape> shape)
