@@ -42,6 +42,7 @@ internal sealed class SceneRenderer : IDisposable
         Soft = 32,
         Wet = 64,
         SeenThrough = 128,
+        Plain = 256,
     }
 
     /// <summary>The lowest height that a shadow can be seen at.</summary>
@@ -122,12 +123,12 @@ internal sealed class SceneRenderer : IDisposable
         },
         pass.ToString().ToUpperInvariant().Split(", "));
 
-    // The ground comes after what stands on it, because its pixels are the dearest.
+    // The ground comes after what stands on it, because its pixels are the dearest; in low quality its water is plain.
     private void DrawOpaque(Matrix4x4 view, Pass shadows, DrawCount count)
     {
         Draw(_batches.Dry, Pass.Solid | shadows);
         Draw(_batches.Wet, Pass.Wet | shadows);
-        Draw(_batches.Ground, Pass.Ground | shadows);
+        Draw(_batches.Ground, Pass.Ground | shadows | (Quality.IsLow ? Pass.Plain : Pass.Solid));
         Draw(_batches.Outlines, Pass.Outline);
 
         void Draw(MeshBatch batch, Pass pass)

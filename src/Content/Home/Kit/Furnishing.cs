@@ -47,6 +47,13 @@ internal static class Furnishing
         }
     }
 
+    private static Shape StillFlame() =>
+    [
+        Shape.Cone(0.42f, 1.1f, Color.Hex("#FFE76A"), sides: 5),
+        Shape.Cone(0.3f, 0.8f, Color.Hex("#FFC53A"), sides: 5).At(0.3f, 0, 0.12f).Mirrored(),
+        Shape.Cone(0.5f, 0.35f, Color.Hex("#F03E1C"), sides: 5),
+    ];
+
     // Home is parked and never moved back to the origin, so what stands on it can be culled by a fixed sphere; the
     // usual one holds anything a tile carries, a windmill's sails included.
     private static SceneObject Culled(SceneObject furniture)
@@ -57,7 +64,16 @@ internal static class Furnishing
 
     extension(SceneObject owner)
     {
-        public void AddFire(Vector3 place) => owner.AddChild("Fire", place).Add(new ParticleEmitter(Embers));
+        /// <summary>Leaping embers; a weak device shows a still flame of three tongues in their place.</summary>
+        public void AddFire(Vector3 place)
+        {
+            var fire = owner.AddChild("Fire", place);
+            fire.Add(new ParticleEmitter(Embers));
+            var stillFire = owner.AddChild("Still Fire", place);
+            stillFire.AddModel("Home/Still Fire", StillFlame, Material.Unlit).CastsShadows = false;
+            stillFire.SetActive(false);
+            owner.Add(new SwapSceneObjectOnLowFidelity { originalGO = fire, lowFiGO = stillFire });
+        }
 
         public void AddSmoke(Vector3 place) => owner.AddChild("Smoke", place).Add(new ParticleEmitter(Wisps));
     }

@@ -44,7 +44,19 @@ vec3 submerge(vec3 color, float depth, float sun)
     return mix(water, color, 1.0 / (1.0 + murk + murk * murk));
 }
 
-#ifdef GROUND
+#if defined(GROUND) && defined(PLAIN)
+uniform float lap;
+
+// A weak device's water keeps its depth, its lapping shore line and the shore's foam, and reads no ripples.
+vec3 flood(vec3 color, float depth, float sun)
+{
+    depth += lap * 0.02;
+    vec3 foam = foamColorAndSparkle.rgb * (0.8 + 0.2 * sun);
+    vec3 water = mix(submerge(color, depth, sun), foam, ramp(0.1, 0.085, depth) * 0.92);
+    vec3 shore = color * (1.0 - 0.1 * ramp(-0.16, -0.12, depth));
+    return mix(shore, water, ramp(-0.008, 0.008, depth));
+}
+#elif defined(GROUND)
 in vec2 place;
 uniform sampler2D ripples;
 uniform vec4 drift;

@@ -37,7 +37,7 @@ out vec4 sunAndDepth;
 #ifdef SHADOWS
 out vec3 shadowPoint;
 #endif
-#ifdef GROUND
+#if defined(GROUND) && !defined(PLAIN)
 out vec2 place;
 #endif
 #endif
@@ -104,7 +104,7 @@ void main()
     vec3 lifted = world + (facing * 1.6 + toSun * 1.2) * shadowTexel.y;
     shadowPoint = (sunViewProjection * vec4(lifted, 1.0)).xyz * 0.5 + 0.5;
 #endif
-#ifdef GROUND
+#if defined(GROUND) && !defined(PLAIN)
     place = world.xz;
 #endif
 #endif
