@@ -13,6 +13,7 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     // Shadow casters' coarse stand-ins share their corners among many more triangles.
     public MeshBatch Casters { get; } = new(cache, vertices: 16384, indices: 81920);
     public MeshBatch Dry { get; } = new(cache, vertices: 16384, indices: 32768);
+    public MeshBatch Figures { get; } = new(cache, vertices: 8192, indices: 16384);
     public MeshBatch Wet { get; } = new(cache, vertices: 8192, indices: 16384);
     public MeshBatch Ground { get; } = new(cache, vertices: 1024, indices: 2048);
     public MeshBatch Outlines { get; } = new(cache, vertices: 1024, indices: 2048);
@@ -93,6 +94,7 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     {
         Casters.Dispose();
         Dry.Dispose();
+        Figures.Dispose();
         Wet.Dispose();
         Ground.Dispose();
         Outlines.Dispose();
@@ -105,7 +107,7 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
         && Vector3.Distance(bounds.ClosestPoint(EyePosition), EyePosition) < Atmosphere.FogEnd;
 
     private MeshBatch BatchFor(Material material, Bounds bounds) =>
-        Atmosphere.Water is not { } water || bounds.Min.Y > water.Level + Splash ? Dry
+        Atmosphere.Water is not { } water || bounds.Min.Y > water.Level + Splash ? material.IsFigure ? Figures : Dry
         : material.Shading == Shading.Ground ? Ground
         : Wet;
 

@@ -77,6 +77,7 @@ internal sealed class SceneRenderer : IDisposable
         var view = camera.View * camera.Projection * ToDeviceDepth;
         DrawOpaque(view, !hasShadows ? Pass.Solid : _isSoftware ? Pass.Shadows : Pass.Shadows | Pass.Soft, count);
         DrawSeenThrough(view, count);
+        DrawFigures(view, !hasShadows ? Pass.Solid : _isSoftware ? Pass.Shadows : Pass.Shadows | Pass.Soft, count);
         DrawBlended(view, count);
         _antiAliasing.End(output, count);
         RestoreDevice();
@@ -162,6 +163,17 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableColorBlend();
+    }
+
+    // Characters come after the hero's shape shows through, so only scenery and stations tint it, not a helper or a
+    // zombie in front. A character behind a wall still fails the depth test against the wall.
+    private void DrawFigures(Matrix4x4 view, Pass shadows, DrawCount count)
+    {
+        if (!_batches.Figures.IsEmpty)
+        {
+            Use(Pass.Solid | shadows, view);
+            _batches.Figures.Flush(count);
+        }
     }
 
     private void DrawBlended(Matrix4x4 view, DrawCount count)

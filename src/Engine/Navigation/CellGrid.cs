@@ -1,8 +1,9 @@
 namespace Driftdeck.Engine.Navigation;
 
 /// <summary>
-/// The plane cut along every edge at which a square agent starts or stops fitting, so that each cell is either wholly
-/// free or wholly blocked. Free cells that share a side make an island.
+/// The plane cut along every edge at which an agent starts or stops fitting, so that each cell is either wholly free
+/// or wholly blocked. An agent is square against obstacles and a cross of its centre lines on floors. Free cells that
+/// share a side make an island.
 /// </summary>
 internal sealed class CellGrid
 {
@@ -22,7 +23,7 @@ internal sealed class CellGrid
         {
             var centre = Span(x, y, x + 1, y + 1).Center;
             var agent = new Rect(centre - new Vector2(radius), new Vector2(2 * radius));
-            var isFree = IsCovered(agent, floors) && !OverlapsAny(agent, obstacles);
+            var isFree = IsCovered(centre, radius, floors) && !OverlapsAny(agent, obstacles);
             _islands[x, y] = isFree ? Unlabelled : Blocked;
         }
 
@@ -85,15 +86,18 @@ internal sealed class CellGrid
     private static float[] Cuts(Rect[] shapes, int axis, float radius) =>
     [
         .. shapes.SelectMany(shape => new[] { shape.Min[axis], shape.Max[axis] })
-            .SelectMany(edge => new[] { edge - radius, edge + radius })
+            .SelectMany(edge => new[] { edge - radius, edge, edge + radius })
             .Distinct()
             .Order(),
     ];
 
-    // Floors are wider than an agent, so its corners and centre tell.
-    private static bool IsCovered(Rect agent, Rect[] floors) =>
-        IsOnAny(agent.Center, floors) && IsOnAny(agent.Min, floors) && IsOnAny(agent.Max, floors)
-        && IsOnAny(agent.Min.WithX(agent.Max.X), floors) && IsOnAny(agent.Max.WithX(agent.Min.X), floors);
+    // Floors are wider than an agent, so its centre and the middles of its sides tell. The corners of the agent are
+    // left out on purpose: where two open floors meet round a missing one, a body may cut that inner corner rather
+    // than meet an invisible wall a half width before the open floor it walks toward. Outer edges stay inset.
+    private static bool IsCovered(Vector2 centre, float radius, Rect[] floors) =>
+        IsOnAny(centre, floors)
+        && IsOnAny(centre + new Vector2(radius, 0), floors) && IsOnAny(centre - new Vector2(radius, 0), floors)
+        && IsOnAny(centre + new Vector2(0, radius), floors) && IsOnAny(centre - new Vector2(0, radius), floors);
 
     // Plain loops: a grid has thousands of cells, and a delegate for each would be rebuilt with every change.
     private static bool IsOnAny(Vector2 point, Rect[] floors)

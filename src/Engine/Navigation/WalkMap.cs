@@ -17,9 +17,11 @@ internal sealed class WalkMap
     private readonly Vector2[] _corners;
     private readonly int[]?[] _cornersInSight;
     private readonly PriorityQueue<(int Corner, int From, float Walked), float> _open = new();
+    private readonly float _radius;
 
     public WalkMap(Rect[] floors, Rect[] obstacles, float radius)
     {
+        _radius = radius;
         var grid = new CellGrid(floors, obstacles, radius);
         _ground = [.. grid.Patches().Where(patch => patch.Island != CellGrid.Blocked)];
         _corners = [.. grid.Corners()];
@@ -57,10 +59,35 @@ internal sealed class WalkMap
         var steps = MathF.Ceiling(offset.Length() / LongestSlide);
         for (var i = 0; i < steps; i++)
         {
-            point = Nearest(point + offset / steps, island).Point;
+            var step = offset / steps;
+            var next = Nearest(point + step, island).Point;
+            point = Vector2.Dot(next - point, step) < step.LengthSquared() / 10
+                ? AroundCorner(point, step, island) ?? next
+                : next;
         }
 
         return point;
+    }
+
+    // A head-on push that an opening less than a half width to one side would let through is turned toward it, so
+    // the body rounds a corner as if it had a rounded side instead of stopping dead a hair from it.
+    private Vector2? AroundCorner(Vector2 point, Vector2 step, int island)
+    {
+        var across = new Vector2(-step.Y, step.X) / step.Length();
+        for (var tried = 1; tried <= 4; tried++)
+        {
+            var aside = _radius * tried / 4;
+            foreach (var side in (ReadOnlySpan<float>)[1, -1])
+            {
+                var probe = point + step + across * side * aside;
+                if (Vector2.DistanceSquared(Nearest(probe, island).Point, probe) < 1e-6f)
+                {
+                    return Nearest(point + across * side * MathF.Min(aside, step.Length()), island).Point;
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

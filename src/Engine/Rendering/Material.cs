@@ -9,7 +9,7 @@ public sealed class Material(string name = "Material") : Asset(name)
     private const int DefaultQueue = 3000;
 
     public static Material Lit { get; } = new("Lit");
-    public static Material Character { get; } = new("Character") { Rim = 1 };
+    public static Material Character { get; } = new("Character") { Rim = 1, IsFigure = true };
     public static Material Foliage { get; } = new("Foliage") { Sway = 1 };
     public static Material Ground { get; } = new("Ground") { Shading = Shading.Ground };
     public static Material Unlit { get; } = new("Unlit") { Shading = Shading.Unlit };
@@ -31,6 +31,12 @@ public sealed class Material(string name = "Material") : Asset(name)
     /// <summary>How far the wind bends what stands above the mesh's origin.</summary>
     public float Sway { get; set; }
 
+    /// <summary>
+    /// A character's body, drawn after the shapes that show through what hides them, so that one figure in front of
+    /// another never tints it as a wall would.
+    /// </summary>
+    public bool IsFigure { get; set; }
+
     /// <summary>Blended surfaces are drawn by rising queue, then from far to near.</summary>
     public int RenderQueue { get; set; } = DefaultQueue;
 
@@ -48,6 +54,7 @@ public sealed class Material(string name = "Material") : Asset(name)
         Blend = Blend,
         Rim = Rim,
         Sway = Sway,
+        IsFigure = IsFigure,
         RenderQueue = RenderQueue,
         TextureOffset = TextureOffset,
     };

@@ -11,7 +11,8 @@ public class AgentTests
 
         agent.Destination = new Vector3(9, 0, 5);
         Assert.Equal(PathStatus.Complete, agent.PathStatus);
-        Assert.Equal(MathF.Sqrt(37) * 2, agent.RemainingDistance, 0.01);
+        // Round the inner corner across its cut, a half width on each side.
+        Assert.Equal((MathF.Sqrt(31.25f) * 2) + MathF.Sqrt(0.5f), agent.RemainingDistance, 0.01);
         Frames.Run(1);
         Assert.Equal(agent.Speed, agent.Velocity.Length(), 0.01);
         deck.Transform.Position -= Vector3.Forward * 600;
@@ -54,6 +55,24 @@ public class AgentTests
         crate.Enabled = false;
         agent.Destination = new Vector3(0, 0, -1.5f);
         Assert.Equal(3, agent.RemainingDistance, 0.01);
+    });
+
+    [Theory]
+    [InlineData(3.4f)]
+    [InlineData(3.9f)]
+    public void APushStraightPastAnInnerCornerRoundsItAndTheMissingTileStaysShut(float x) => Sandbox.Run(() =>
+    {
+        Deck((0, 0), (1, 0), (0, 1));
+        var agent = Agent(new Vector3(x, 0, 0));
+        for (var push = 0; push < 60; push++)
+        {
+            agent.Move(Vector3.Forward * 0.15f);
+        }
+
+        var (past, aside) = (agent.Transform.Position.Z, agent.Transform.Position.X);
+        Assert.True(past > 5 && aside <= 3.01f, $"stopped at {agent.Transform.Position.Flat}");
+        agent.Move(new Vector3(9, 0, 0));
+        Assert.Equal(3, agent.Transform.Position.X, 0.01);
     });
 
     [Fact]

@@ -107,6 +107,29 @@ public class ChestTests
             IEnumerable<Chest> Dropped() => Scene.FindAll<Chest>().Except(standing);
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chest_lands_off_the_players_tile_or_else_on_its_far_side(bool isAnotherFree) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = isAnotherFree ? new TestLevel(FarTile) : new TestLevel();
+            var feet = new Vector3(1.5f, 0, -2.5f);
+            Stand(feet);
+            Frames.Step();
+
+            var picks = Enumerable.Range(0, 20).Select(_ => GameManager.GetRandomBlankTile()!._pId).Distinct();
+            Assert.Equal([isAnotherFree ? FarTile.Id : "FREE_0_0"], picks);
+            for (var drop = 0; drop < 4; drop++)
+            {
+                var chest = DropChest(null);
+                var landing = TheRaft.Transform.InverseTransformPoint(chest.Transform.Position).Flat;
+                Assert.True(
+                    isAnotherFree ? landing.X > 3.5f : Vector3.Distance(landing, feet) > 3.5f, $"landed at {landing}");
+                chest.SceneObject.DestroyNow();
+            }
+        });
+
     [Fact]
     public void A_chest_with_no_game_to_ask_stands_empty_and_makes_no_game() => Sandbox.Run(() =>
     {
@@ -122,10 +145,10 @@ public class ChestTests
 
     private static Chest DropChest() => DropChest(FarTile);
 
-    private static Chest DropChest(TilePlan tile)
+    private static Chest DropChest(TilePlan? tile)
     {
         var standing = Scene.FindAll<Chest>();
-        GameManager._pInstance.SpawnChest(TileOf(tile.Id));
+        GameManager._pInstance.SpawnChest(tile == null ? null : TileOf(tile.Id));
         Frames.Run(1.5f);
         return Scene.FindAll<Chest>().Except(standing).Single();
     }

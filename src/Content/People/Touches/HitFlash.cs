@@ -5,9 +5,9 @@ internal sealed class HitFlash(CharacterBase character) : Component
 {
     private const float Seconds = 0.12f;
 
-    private static readonly Material White = new("HitFlash") { Emission = Color.Hex("#C8C8B4") };
+    private static readonly Material White = new("HitFlash") { Emission = Color.Hex("#C8C8B4"), IsFigure = true };
     private static readonly Material Red =
-        new("BiteFlash") { Color = Color.Hex("#FF8A80"), Emission = Color.Hex("#801010") };
+        new("BiteFlash") { Color = Color.Hex("#FF8A80"), Emission = Color.Hex("#801010"), IsFigure = true };
 
     private List<MeshRenderer> _parts = [];
 

@@ -76,13 +76,25 @@ public partial class GameManager
         }
 
         bool isAtWorkbench = tile._pId == TileIds.WORKBENCH;
-        Vector3 offset = isAtWorkbench ? WORKBENCH_CHEST_OFFSET : Tile.SIDES.GetRandom() * CHEST_OFF_CENTRE;
+        Vector3 offset = isAtWorkbench ? WORKBENCH_CHEST_OFFSET : SideFor(tile) * CHEST_OFF_CENTRE;
         Vector3 position = tile.Transform.Position + Vector3.Up * CHEST_LIFT + offset;
         _currentChest = _chestPrefab.Instantiate(position, Quaternion.Identity, _pRaft.Transform).Require<Chest>();
         if (isAtWorkbench)
         {
             _currentChest.SetAdvertChest_WorkbenchSA();
         }
+    }
+
+    // On the only free tile, which the player stands on, the chest goes to the side farthest from them.
+    private static Vector3 SideFor(Tile tile)
+    {
+        if (tile != GetPlayerTile())
+        {
+            return Tile.SIDES.GetRandom();
+        }
+
+        Vector3 feet = _player.Transform.Position;
+        return Tile.SIDES.MaxBy(side => Vector3.DistanceSquared(tile.Transform.Position + side * CHEST_OFF_CENTRE, feet));
     }
 
     private static bool IsNearWorkbench(Vector3 position)

@@ -129,8 +129,24 @@ public partial class GameManager
             .ToList()
             .GetRandom();
 
-    /// <summary>An unlocked tile with no station on it, clear of the place where the beacon is still to come.</summary>
+    /// <summary>
+    /// An unlocked tile with no station on it, clear of the place where the beacon is still to come, and other than
+    /// the one the player stands on while there is another.
+    /// </summary>
     public static Tile? GetRandomBlankTile()
+    {
+        List<Tile> blank = BlankTiles().ToList();
+
+        // A chest dropped at the player's feet would hide them, and they would open it without seeing it come.
+        Tile? underfoot = GetPlayerTile();
+        List<Tile> aside = blank.FindAll(tile => tile != underfoot);
+        return (aside.Count > 0 ? aside : blank).GetRandom();
+    }
+
+    /// <summary>The unlocked tile nearest to the player's feet; empty without a player.</summary>
+    public static Tile? GetPlayerTile() => _player != null ? GetNearestUnlockedTile(_player.Transform.Position) : null;
+
+    private static IEnumerable<Tile> BlankTiles()
     {
         IEnumerable<Tile> blank = UnlockedTiles.Where(tile => !HasStation(tile));
         Tile? beaconSite = GetTileById(TileIds.SOS);
@@ -140,7 +156,7 @@ public partial class GameManager
             blank = blank.Where(tile => Vector3.Distance(tile.Transform.Position, site) >= BEACON_CLEARANCE);
         }
 
-        return blank.ToList().GetRandom();
+        return blank;
     }
 
     private static bool HasStation(Tile tile) =>
