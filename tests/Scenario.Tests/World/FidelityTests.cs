@@ -42,6 +42,35 @@ public class FidelityTests
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Home_fires_leap_on_a_normal_device_and_stand_still_on_a_weak_one(bool isWeak)
+    {
+        using var folder = new TempFolder();
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(new Setup
+            {
+                Folder = folder.Path,
+                IsWeakDevice = isWeak,
+                Store = () =>
+                {
+                    SaveDataFacade.SetInt(SK_CURRENT_BIOME, 0);
+                    SaveDataFacade.SetBool(GameManager.SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE, true);
+                    SaveDataFacade.SetInt(SK_CURRENT_HOME_RAFT_LEVEL, 6);
+                },
+            });
+            GameManager._tiles.ForEach(tile => tile.Unlock(duringGameplay: true));
+            Frames.Run(5);
+            var fires = Scene.FindAll<SwapSceneObjectOnLowFidelity>().ToList();
+
+            Assert.True(fires.Count >= 2, "The campfire and the forge each have a fire.");
+            Assert.All(fires, fire => Assert.True(fire.originalGO.TryGet<ParticleEmitter>(out _)));
+            Assert.All(fires, fire => Assert.Equal((isWeak, !isWeak), (fire.lowFiGO.IsActive, fire.originalGO.IsActive)));
+        });
+    }
+
     [Fact]
     public void A_weak_device_draws_the_same_things_plainer_and_gets_the_cheaper_hits() => Sandbox.RunUnstarted(() =>
     {

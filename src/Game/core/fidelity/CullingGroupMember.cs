@@ -17,5 +17,6 @@ public class CullingGroupMember : Component, CullingGroupManager.IStaticMember
 
     public void OnInvisible() => _renderers.ForEach(renderer => renderer.Enabled = false);
 
-    protected override void OnCreate() => _renderers = GetAllInChildren<Renderer>();
+    // Inactive ones too, so that a stand-in shown later for a weak device is culled with the rest.
+    protected override void OnCreate() => _renderers = GetAllInChildren<Renderer>(includeInactive: true);
 }
