@@ -95,6 +95,29 @@ public class WorkbenchListTests
     }
 
     [Fact]
+    public void Taking_the_tutorials_armory_leaves_the_list_where_it_was()
+    {
+        using var save = new SavedGame($"{Settled} fc_stage_safe_area=4 sk_cstg=1");
+        save.Resume(game =>
+        {
+            var workbench = ScreenOverlayWorkbench._pInstance;
+            workbench.PopUpIfHidden();
+            game.Do("wait 3");
+            var before = WholeCardsInView(workbench._scrollRect).ToList();
+            var armory = workbench._scrollRect.Content.Transform.Children
+                .Single(card => card.SceneObject.Name == "Armory").SceneObject.Require<WorkbenchItem>();
+            var take = UIRect.Of(armory._purchaseObj).ScreenRect.Center;
+
+            game.Do($"down {take.X / Display.Size.X} {take.Y / Display.Size.Y}", "up", "wait 0.5");
+            game.Press("ScreenOverlayBlueprintPurchased/Close");
+            game.Do("wait 2");
+
+            Assert.True(ScreenOverlayWorkbench.IsBluePrintPurchased("Armory"));
+            Assert.Equal(before, WholeCardsInView(workbench._scrollRect));
+        });
+    }
+
+    [Fact]
     public void A_price_the_player_cannot_pay_looks_it_and_a_tap_on_it_buys_nothing()
     {
         const int coins = 50;

@@ -47,7 +47,7 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
             workbench._placeOfPurchase ??= workbench._scrollRect.HorizontalPosition;
         }
 
-        workbench.RebuildCards();
+        workbench.RebuildCards(isGuided: !workbench._pIsShowing);
     }
 
     public void PopulateWorkbenchWithBlueprints(IEnumerable<Tile.BlueprintAttributes> blueprints)
@@ -91,7 +91,7 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
     protected override void OnShowScreen()
     {
         base.OnShowScreen();
-        RebuildCards();
+        RebuildCards(isGuided: _placeOfPurchase == null);
         _placeOfPurchase = null;
         Player._OnTileChanged += OnPlayerTileChanged;
     }
@@ -132,7 +132,8 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
         return IsBluePrintPurchased(ARMORY) ? SCROLL_AT_REST : SCROLL_AT_ARMORY;
     }
 
-    private void RebuildCards()
+    // The tutorial turns a list just opened to its card; after a purchase the list stays under the finger.
+    private void RebuildCards(bool isGuided)
     {
         CardList.Clear(_scrollListTransform);
         foreach (TileSpawner.SpawnType group in Groups)
@@ -142,7 +143,10 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
 
         _scrollRect.HorizontalPosition = _placeOfPurchase ?? 0f;
         _targetScrollFrac = 0f;
-        CallLater(UpdateScrollView, SCROLL_DELAY);
+        if (isGuided)
+        {
+            CallLater(UpdateScrollView, SCROLL_DELAY);
+        }
     }
 
     private void Fill(WorkbenchItem card, Tile.BlueprintAttributes blueprint)
