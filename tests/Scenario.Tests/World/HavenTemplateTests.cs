@@ -7,6 +7,9 @@ namespace Driftdeck.Scenario.Tests.World;
 
 public class HavenTemplateTests
 {
+    /// <summary>Where a player stands to open a chest.</summary>
+    private static readonly Vector3 ChestFront = Vector3.Back * 1.2f;
+
     private static Template[][] Rotations =>
         [HavenTemplates.SecondLevel, .. Enumerable.Range(1, 5).Select(HavenTemplates.ForRaft)];
 
@@ -59,8 +62,9 @@ public class HavenTemplateTests
 
             var landing = Nearest(new Vector3(0, 0, -30));
             Assert.InRange(landing.X, -2, 2);
-            var standing = survivors.Concat<Component>(root.GetAllInChildren<Chest>())
-                .Select(thing => thing.Transform.Position.Flat);
+            // A chest is opened from in front, since its box is no place to walk.
+            var standing = survivors.Select(survivor => survivor.Transform.Position.Flat)
+                .Concat(root.GetAllInChildren<Chest>().Select(chest => chest.Transform.Position.Flat + ChestFront));
             var lootSpots = Enumerable.Range(0, 200)
                 .Select(_ => Nearest(root.Transform.Position + Rng.InsideUnitSphere.Flat * haven._resourceSpawnRadius));
             foreach (var goal in standing.Concat(lootSpots))

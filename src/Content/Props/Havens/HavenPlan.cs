@@ -165,7 +165,8 @@ internal sealed record HavenPlan(HavenSite Site)
 
         if (HasChest)
         {
-            PropTemplates.Chest.AddTo(root, Site.ChestPlace + Vector3.Up * TreasureChest.Lift);
+            var chest = PropTemplates.Chest.AddTo(root, Site.ChestPlace + Vector3.Up * TreasureChest.Lift);
+            TreasureChest.StandInTheWay(chest);
         }
     }
 

@@ -19,6 +19,9 @@ internal static class TreasureChest
     // The rules set a chest down this far above the deck.
     public const float Lift = 0.45f;
 
+    /// <summary>How far a walker keeps from the obstacles of a walkable floor.</summary>
+    private const float WalkMargin = 0.5f;
+
     private static readonly Color Lacquer = Color.Hex("#8B4FD6");
 
     private static readonly ParticleStyle Twinkles = new()
@@ -69,6 +72,14 @@ internal static class TreasureChest
             _workbenchBonusCoin = AddCoins(hoard),
         });
     }
+
+    /// <summary>
+    /// On a haven the chest keeps its scattered loot out of its box, where nobody would see it. Walkers keep their
+    /// margin from its middle only, so a player who walks up to it still meets it and opens it; the obstacle goes
+    /// with the chest.
+    /// </summary>
+    public static void StandInTheWay(SceneObject chest) => chest.AddChild("Obstacle", Vector3.Down * Lift)
+        .Add(new NavObstacle { Size = new Vector3(Width - 2 * WalkMargin, 2, Depth - 2 * WalkMargin) });
 
     private static SceneObject AddHeap(SceneObject hoard, string name, Func<Shape> unit)
     {

@@ -17,7 +17,7 @@ internal static class BusRoofs
     private static readonly Rect Gangway = Area(-4, 5, Near.Z + 1.7f, Far.Z - 1.7f);
 
     public static HavenSite Site { get; } = new(
-        "Buses", [RoofOf(Near), RoofOf(Far), Gangway], ChestPlace: new(5.6f, 0, -3))
+        "Buses", [RoofOf(Near), RoofOf(Far), Gangway], ChestPlace: new(0.5f, 0, 4.6f))
     {
         SearchHint = "HINT_SEARCH_BUSES",
         Structure =

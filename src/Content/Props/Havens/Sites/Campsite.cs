@@ -13,7 +13,7 @@ internal static class Campsite
     private static readonly Rect Pitch = Area(-7, 2, 3, 9);
     private static readonly Vector3 Hearth = new(4.4f, 0, 0.6f);
 
-    public static HavenSite Site { get; } = new("Camp", [Yard, Pitch], ChestPlace: new(-5, 0, -2.5f))
+    public static HavenSite Site { get; } = new("Camp", [Yard, Pitch], ChestPlace: new(-2.5f, 0, 2))
     {
         SearchHint = "HINT_SEARCH_CAMP",
         Structure = [() => Boards(Yard, Olive, seed: 2) + Boards(Pitch, Olive, seed: 7), Supports, Tent, Chores],

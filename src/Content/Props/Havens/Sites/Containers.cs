@@ -16,7 +16,7 @@ internal static class Containers
     private static readonly Rect Middle = Area(-6, 8, Front + Width, Front + 2 * Width);
     private static readonly Rect Far = Area(-7.5f, 6.5f, Front + 2 * Width, Front + 3 * Width);
 
-    public static HavenSite Site { get; } = new("Containers", [Near, Middle], ChestPlace: new(-6, 0, -3.8f))
+    public static HavenSite Site { get; } = new("Containers", [Near, Middle], ChestPlace: new(-2, 0, 3))
     {
         SearchHint = "HINT_SEARCH_CONTAINERS",
         Structure = [() => Sunk(Near, Brick), () => Sunk(Middle, Denim), () => Sunk(Far, Olive), Dwelling],

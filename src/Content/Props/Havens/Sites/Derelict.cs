@@ -12,14 +12,14 @@ internal static class Derelict
     private static readonly Rect Main = Area(-8, 6, Front, 4);
     private static readonly Rect Bow = Area(-4.5f, 3.5f, 4, 8.5f);
 
-    public static HavenSite Site { get; } = new("Derelict", [Main, Bow], ChestPlace: new(-6.2f, 0, -4.4f))
+    public static HavenSite Site { get; } = new("Derelict", [Main, Bow], ChestPlace: new(1.5f, 0, 4.3f))
     {
         SearchHint = "TIP_3",
         Structure = [Deck, Wheels, Rigging],
         Obstacles = [Area(-4.5f, 3.5f, 5.2f, 8.5f)],
         Loose =
         [
-            new(Clutter.Crate, -6.7f, 2.7f, 12), new(Clutter.RedDrum, -4.7f, 3), new(Clutter.BlueDrum, 4.8f, 2.9f),
+            new(Clutter.Crate, -6.7f, 2.7f, 12), new(Clutter.RedDrum, -3.4f, 4.5f), new(Clutter.BlueDrum, 4.8f, 2.9f),
         ],
     };
 

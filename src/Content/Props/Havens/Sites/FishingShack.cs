@@ -12,7 +12,7 @@ internal static class FishingShack
     private static readonly Rect Pier = Area(-8, 6.5f, Front, 2.5f);
     private static readonly Rect Plinth = Area(-1.5f, 6.5f, 2.5f, 9);
 
-    public static HavenSite Site { get; } = new("Fishing Shack", [Pier], ChestPlace: new(-5.8f, 0, -3.6f))
+    public static HavenSite Site { get; } = new("Fishing Shack", [Pier], ChestPlace: new(-4.2f, 0, 1.5f))
     {
         SearchHint = "HINT_SEARCH_SHACK",
         Structure =

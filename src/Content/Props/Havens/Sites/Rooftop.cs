@@ -19,7 +19,7 @@ internal static class Rooftop
     {
         SearchHint = "HINT_SEARCH_ROOFTOP",
         Structure = [Shop, Roof, () => Tank().At(4.4f, 0, 5.6f), () => Stairhead().At(-4.2f, 0, 5.7f)],
-        Loose = [new(Cooler, -5.7f, 1.2f), new(Planter, 6, 2.5f), new(Planter, 6, 0.6f, 50)],
+        Loose = [new(Cooler, -5.7f, 2.8f), new(Planter, 6, 2.5f), new(Planter, 6, 0.6f, 50)],
     };
 
     private static Shape Shop()

@@ -22,7 +22,7 @@ internal static class Tugboat
     ];
 
     public static HavenSite Site { get; } = new(
-        "Tugboat", [Area(-5.6f, 6, Front, 1.2f), Area(-7.6f, 7.6f, Keel - 4.2f, 1.2f)], ChestPlace: new(5.8f, 0, -2.8f))
+        "Tugboat", [Area(-5.6f, 6, Front, 1.2f), Area(-7.6f, 7.6f, Keel - 4.2f, 1.2f)], ChestPlace: new(5, 0, 0.3f))
     {
         SearchHint = "HINT_SEARCH_TUGBOAT",
         Structure = [() => Hull().At(0, 0, Keel), () => Wheelhouse().At(-1.8f, 0, 3), () => Funnel().At(FunnelPlace)],

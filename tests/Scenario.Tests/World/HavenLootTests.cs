@@ -1,0 +1,145 @@
+using Driftdeck.Content.Props;
+using static Driftdeck.Scenario.Tests.World.TestLevel;
+
+namespace Driftdeck.Scenario.Tests.World;
+
+public class HavenLootTests
+{
+    /// <summary>About the middle of a pickup lying on the deck.</summary>
+    private const float PickupMiddle = 0.6f;
+
+    [Fact]
+    public void Wherever_a_havens_loot_may_lie_the_docked_camera_sees_it() => Sandbox.Run(() =>
+    {
+        var sites = HavenTemplates.Tutorial
+            .Concat(Enumerable.Range(1, 5).SelectMany(HavenTemplates.ForRaft))
+            .Concat(HavenTemplates.SecondLevel)
+            .Where(haven => haven.Prototype.GetAllInChildren<Helper>(includeInactive: true).Count <= 1)
+            .DistinctBy(haven => (haven.Name, haven.Prototype.GetAllInChildren<Chest>(includeInactive: true).Count))
+            .ToList();
+        Template[] next = [sites[0]];
+        using var level = new TestLevel(new Setup
+        {
+            HasHavens = true,
+            Raft = raft => raft._boardingCap = [],
+            Manager = manager =>
+            {
+                manager._safeHavenDist = 36;
+                Array.ForEach(manager._raftParams, raft => raft._safeHavenPrefabs = next);
+            },
+        });
+
+        var hidden = new List<string>();
+        TheRaft.Move();
+        foreach (var following in sites.Skip(1).Append(sites[0]))
+        {
+            var haven = GameManager._currentSafeHaven!;
+            next[0] = following;
+            Frames.Until(() => GameManager._pGameState == GameManager.EGameState.SAFE_HAVEN);
+            Frames.Run(1.5f);
+            hidden.AddRange(HiddenSpots(haven).Select(spot => $"{haven.Name} at {spot}"));
+            var chest = haven.GetInChildren<Chest>();
+            if (chest != null)
+            {
+                OpenByWalkingUp(level, chest);
+            }
+
+            TheRaft.Move();
+            Frames.Until(() => GameManager._currentSafeHaven != haven);
+        }
+
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    });
+
+    /// <summary>The chest stands in the way of loot, but not of a player who walks into it.</summary>
+    private static void OpenByWalkingUp(TestLevel level, Chest chest)
+    {
+        Stand(Vector3.Forward * 3);
+        level.Push(0, 1, until: () => ThePlayer.GetBehaviour() == BehaviourBase.EBehaviour.MOVE_ON_SAFE_HAVEN);
+        Frames.Run(1);
+        ThePlayer._navMeshAgent.Warp(chest.Transform.Position + Vector3.Back * 2);
+        level.Push(0, 1, until: () => !ScreenOverlayChest._pInstance.IsHidden());
+        ScreenOverlayChest._pInstance.OnBtnClose(playSound: false);
+        Frames.Run(1);
+        ThePlayer._navMeshAgent.Warp(new Vector3(0, 0, chest.GetInParent<SafeHaven>()!.Transform.Position.Z - 5));
+        level.Push(0, -1, until: () => ThePlayer.GetBehaviour() == BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT);
+    }
+
+    /// <summary>Where loot may land, by the haven's own rule, that the camera cannot show.</summary>
+    private static IEnumerable<string> HiddenSpots(SafeHaven haven)
+    {
+        var camera = GameManager._mainCamera;
+        var eye = camera.Transform.Position;
+        var scenery = haven.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.Mesh != null && part.GetInParent<ResourcePickup>() == null
+                && part.GetInParent<CharacterBase>() == null)
+            .ToList();
+        var mask = haven.GetNavMeshLayerMask();
+        var spots = new HashSet<Vector3>();
+        for (var i = 0; i < 1500; i++)
+        {
+            var wanted = (haven.Transform.Position + Rng.InsideUnitSphere * haven._resourceSpawnRadius).Flat;
+            if (Nav.TryNearest(wanted, haven._resourceSpawnRadius, mask, out var spot))
+            {
+                spots.Add(Round(spot));
+            }
+        }
+
+        foreach (var spot in spots)
+        {
+            var middle = spot + Vector3.Up * PickupMiddle;
+            var view = camera.WorldToViewport(middle);
+            var inView = view.Z > 0 && view.X is > 0 and < 1 && view.Y is > 0 and < 1;
+            var blocker = scenery.FirstOrDefault(part => Blocks(part, eye, middle));
+            var place = haven.Transform.InverseTransformPoint(spot);
+            if (!inView)
+            {
+                yield return $"{place}, out of view";
+            }
+            else if (blocker != null)
+            {
+                yield return $"{place}, behind {blocker.SceneObject.Name}";
+            }
+        }
+
+        static Vector3 Round(Vector3 p) => new(MathF.Round(p.X * 2) / 2, p.Y, MathF.Round(p.Z * 2) / 2);
+    }
+
+    private static bool Blocks(MeshRenderer part, Vector3 from, Vector3 to)
+    {
+        var mesh = part.Mesh!;
+        var (start, end) = (part.Transform.InverseTransformPoint(from), part.Transform.InverseTransformPoint(to));
+        var direction = end - start;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i + 1]],
+                mesh.Positions[mesh.Indices[i + 2]]);
+            if (Crosses(start, direction, a, b, c))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the segment from start along direction passes through the triangle short of its end.</summary>
+    private static bool Crosses(Vector3 start, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
+    {
+        const float Margin = 0.02f;
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(direction, ac);
+        var det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-8f)
+        {
+            return false;
+        }
+
+        var s = start - a;
+        var u = Vector3.Dot(s, p) / det;
+        var q = Vector3.Cross(s, ab);
+        var v = Vector3.Dot(direction, q) / det;
+        var t = Vector3.Dot(ac, q) / det;
+        return u >= 0 && v >= 0 && u + v <= 1 && t > Margin && t < 1 - Margin;
+    }
+}
