@@ -30,6 +30,9 @@ internal static class LevelRafts
         Expand(3, coins: 1))
     {
         SecondsBetweenBoarders = 10,
+
+        // A new player on a single tile meets a few, and a crowd only once the deck can hold them off.
+        Crowd = [(1, 8), (2, 12), (3, 16), (4, 20)],
     };
 
     //  m S C C

@@ -17,6 +17,10 @@ internal sealed record RaftDesign(string Name, RaftPlan Plan, params GoalDesign[
 
     public float SecondsBetweenBoarders { get; init; } = 24;
 
+    /// <summary>The most zombies out at once, from so many unlocked tiles on; without it, as many as the spawner
+    /// allows.</summary>
+    public (int Tiles, int Zombies)[] Crowd { get; init; } = [];
+
     public Template<Raft> ToTemplate() => Plan.ToTemplate(Name, raft =>
     {
         raft._baseSpeed = BaseSpeed;
@@ -28,6 +32,10 @@ internal sealed record RaftDesign(string Name, RaftPlan Plan, params GoalDesign[
         raft._boardingCap =
             [.. Boarders.Select(row => new Raft.ZombieBoardingCap { _numTiles = row.Tiles, _cap = row.Boarders })];
         raft._raftGoals = [.. Goals.Select(goal => goal.Build())];
+        if (Crowd.Length > 0)
+        {
+            raft.With(new Following(Crowd));
+        }
 
         var spot = raft.SceneObject.AddChild("Hooking Spot", Bow);
         DeckMarks.AddHookingSpot(spot);

@@ -1,3 +1,4 @@
+using Driftdeck.Playtest;
 using static Driftdeck.Characters.BehaviourBase;
 using static Driftdeck.Characters.BehaviourBase.EBehaviour;
 
@@ -5,6 +6,29 @@ namespace Driftdeck.Scenario.Tests.Characters;
 
 public class ZombieTests
 {
+    [Fact]
+    public void A_new_player_on_the_first_single_tile_meets_a_few_zombies_at_a_time() => Sandbox.RunUnstarted(() =>
+    {
+        const int Few = 8;
+        using var folder = new TempFolder();
+        using var game = new Session(new() { DataFolder = folder.Path });
+        Frames.Until(() => GameManager._pGameState == GameManager.EGameState.MOVE_RAFT, withinSeconds: 30);
+
+        // The opening's own zombies may still be about; beyond the few, none rises until they have gone.
+        var (before, most) = (ObjectPool._pInstance._pNumZombies, 0);
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            Frames.Step();
+            var now = ObjectPool._pInstance._pNumZombies;
+            Assert.True(now <= Math.Max(before, Few), $"{now} zombies out after {before} on a single tile.");
+            (before, most) = (now, Math.Max(most, now));
+        }
+
+        Assert.Equal(1, GameManager.NumTilesUnlocked());
+        Assert.InRange(before, Few - 2, Few);
+        Assert.True(most > 0);
+    });
+
     [Theory]
     [InlineData(ZOMBIE_MOVE_ON_RAFT)]
     [InlineData(ZOMBIE_ATTACK)]
