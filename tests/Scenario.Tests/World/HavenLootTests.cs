@@ -8,8 +8,10 @@ public class HavenLootTests
     /// <summary>About the middle of a pickup lying on the deck.</summary>
     private const float PickupMiddle = 0.6f;
 
-    [Fact]
-    public void Wherever_a_havens_loot_may_lie_the_docked_camera_sees_it() => Sandbox.Run(() =>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Wherever_a_havens_loot_may_lie_the_docked_camera_sees_it(int width, int height) => Sandbox.Run(() =>
     {
         var sites = HavenTemplates.Tutorial
             .Concat(Enumerable.Range(1, 5).SelectMany(HavenTemplates.ForRaft))
@@ -29,6 +31,7 @@ public class HavenLootTests
             },
         });
 
+        Display.Resize(width, height);
         var hidden = new List<string>();
         TheRaft.Move();
         foreach (var following in sites.Skip(1).Append(sites[0]))
@@ -75,6 +78,16 @@ public class HavenLootTests
                 && part.GetInParent<CharacterBase>() == null)
             .ToList();
         var mask = haven.GetNavMeshLayerMask();
+        var bar = ScreenOverlayGoalsProgressBar._pInstance;
+        var hud = ScreenGame._pInstance.GetAllInChildren<Button>()
+            .Cast<Component>()
+            .Concat(bar.GetAllInChildren<Label>())
+            .Append(ScreenGame._pInstance._coinsRect!)
+            .Append(ScreenGame._pInstance._helpersRect!)
+            .Append(bar._progressBarBackground.Require<UIRect>())
+            .Where(part => part.IsActiveAndEnabled)
+            .Select(part => UIRect.Of(part.SceneObject).ScreenRect)
+            .ToList();
         var spots = new HashSet<Vector3>();
         for (var i = 0; i < 1500; i++)
         {
@@ -92,9 +105,15 @@ public class HavenLootTests
             var inView = view.Z > 0 && view.X is > 0 and < 1 && view.Y is > 0 and < 1;
             var blocker = scenery.FirstOrDefault(part => Blocks(part, eye, middle));
             var place = haven.Transform.InverseTransformPoint(spot);
+            var onScreen = camera.WorldToScreen(middle);
+            var cover = hud.FindIndex(rect => rect.Contains(new Vector2(onScreen.X, onScreen.Y)));
             if (!inView)
             {
                 yield return $"{place}, out of view";
+            }
+            else if (cover >= 0)
+            {
+                yield return $"{place}, under the HUD at {hud[cover]}";
             }
             else if (blocker != null)
             {
