@@ -4,7 +4,7 @@ namespace Driftdeck.Content.Props;
 
 /// <summary>
 /// What a haven looks like and where one can walk on it. Its deck is at height 0 and begins at <see cref="Front"/>.
-/// Tall things stand at the back, where they hide nobody from the camera.
+/// Tall things and the chest stand at the back, where they hide nobody and no loot from the camera.
 /// </summary>
 internal sealed record HavenSite(string Name, Rect[] Floors, Vector3 ChestPlace)
 {

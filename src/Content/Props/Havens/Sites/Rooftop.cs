@@ -15,7 +15,7 @@ internal static class Rooftop
 
     private static readonly Color Felt = Color.Hex("#8E98A8");
 
-    public static HavenSite Site { get; } = new("Rooftop", [Area(-7, 7, Front, 3.6f)], ChestPlace: new(-5, 0, -3.6f))
+    public static HavenSite Site { get; } = new("Rooftop", [Area(-7, 7, Front, 3.6f)], ChestPlace: new(-1.5f, 0, 2.7f))
     {
         SearchHint = "HINT_SEARCH_ROOFTOP",
         Structure = [Shop, Roof, () => Tank().At(4.4f, 0, 5.6f), () => Stairhead().At(-4.2f, 0, 5.7f)],
