@@ -38,25 +38,26 @@ public class PlaqueTests
     });
 
     [Fact]
-    public void ADropDueUnderAPopupWaitsForItAndTheNextComesFortySecondsAfterTheClaim() => Tester.Play(atHome: true, game =>
-    {
-        StartTheCycle();
-        game.Do("wait 30");
-        ScreenOverlayWorkbench._pInstance.PopUpIfHidden();
-        game.Do("wait 20");
-        Assert.False(IsUp);
+    public void ADropDueUnderAPopupWaitsForItAndTheNextComesFortySecondsAfterTheClaim() =>
+        Tester.Play(atHome: true, game =>
+        {
+            StartTheCycle();
+            game.Do("wait 30");
+            ScreenOverlayWorkbench._pInstance.PopUpIfHidden();
+            game.Do("wait 20");
+            Assert.False(IsUp);
+            game.Do("key Escape down", "key Escape up", "wait 0.5");
+            Assert.True(IsUp);
 
-        // The settings stop the game and its clock with it.
-        game.Do("key Escape down", "key Escape up", "wait 0.5");
-        Assert.True(IsUp);
-        game.Do("wait 2");
-        game.Press("Plaque/Claim");
-        game.Do("wait 20", "press ScreenGame/Settings", "wait 60");
-        game.Do("key Escape down", "key Escape up", "wait 18");
-        Assert.False(IsUp);
-        game.Do("wait 3");
-        Assert.True(IsUp);
-    });
+            // The settings stop the game, and its clock with it.
+            game.Do("wait 2");
+            game.Press("Plaque/Claim");
+            game.Do("wait 20", "press ScreenGame/Settings", "wait 60");
+            game.Do("key Escape down", "key Escape up", "wait 18");
+            Assert.False(IsUp);
+            game.Do("wait 3");
+            Assert.True(IsUp);
+        });
 
     [Theory]
     [InlineData(false, 540, 960)]
