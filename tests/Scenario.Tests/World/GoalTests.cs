@@ -100,8 +100,12 @@ public class GoalTests
     public void A_collecting_goal_counts_on_after_a_restart_and_a_stored_count_fits_only_its_own_goal()
     {
         using var folder = new TempFolder();
-        var setup = With(Collect(10, coins: 2), Collect(10, coins: 2)) with { Folder = folder.Path };
-        TilePlan[] tiles = [TilePlan.Blank("Roped", 1, 0, Cost.Rope(30))];
+        var setup = With(Collect(10, coins: 2), Collect(10, coins: 2)) with
+        {
+            Folder = folder.Path,
+            Store = () => SaveDataFacade.SetString(SK_RESOURCES, "0-0|1-0|2-0"),
+        };
+        TilePlan[] tiles = [TilePlan.Blank("Roped", 1, 0, Cost.Rope(3) + Cost.Wood(50))];
         Sandbox.RunUnstarted(() =>
         {
             using var level = new TestLevel(setup, tiles);
@@ -111,8 +115,10 @@ public class GoalTests
 
         Sandbox.RunUnstarted(() =>
         {
+            // The rope held now covers the tile's, so a new goal would ask for wood: this one still counts rope.
             using var level = new TestLevel(setup, tiles);
-            Assert.Equal(("COLLECT ROPE", 4), (TheRaft._pCurrentRaftGoal!._pDisplayText, TheRaft._pCurrentRaftGoal._currentValue));
+            var goal = TheRaft._pCurrentRaftGoal!;
+            Assert.Equal(("COLLECT ROPE", 4), (goal._pDisplayText, goal._currentValue));
 
             // Quit while the first goal is being paid: its count must not be taken up by the second.
             ResourceManager.AddResource(EResourceType.ROPE, 6, Vector3.Zero, true);
@@ -122,7 +128,8 @@ public class GoalTests
         Sandbox.RunUnstarted(() =>
         {
             using var level = new TestLevel(setup, tiles);
-            Assert.Equal((1, 0, 2), (StoredIndex, TheRaft._pCurrentRaftGoal!._currentValue, CurrencyManager._pSavedCoins));
+            var goal = TheRaft._pCurrentRaftGoal!;
+            Assert.Equal((1, 0, 2), (StoredIndex, goal._currentValue, CurrencyManager._pSavedCoins));
         });
     }
 
