@@ -30,6 +30,7 @@ public static partial class GlobalDefines
     public const string SK_SEEN_LEFT_FOR_DEAD_CUTSCENE = "sk_slfdcs";
     public const string SK_WORKBENCH_PURCHASED_PREFIX = "sk_wrk_purchased_";
     public const string SK_HAS_STEPPED_OUT_OF_WHEEL = "sk_whlout";
+    public const string SK_HAS_WALKED = "sk_walked";
 
     // The unopened chest on the deck: its tile (index + 1, 0 for none), its side of it, and what it holds.
     public const string SK_CHEST_TILE = "sk_chtl";
