@@ -178,6 +178,35 @@ public class ChestTests
         });
     }
 
+    [Fact]
+    public void A_chest_back_at_the_feet_of_a_restarted_player_asks_only_once_they_come_back_to_it()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { Folder = folder.Path };
+        Sandbox.RunUnstarted(() =>
+        {
+            // A step to the right puts the chest on the tile's left, where it reaches the middle, the start.
+            using var level = new TestLevel(setup, FarTile);
+            Stand(new Vector3(0.5f, 0, 0));
+            GameManager._pInstance.SpawnChest(GameManager.GetPlayerTile());
+            Frames.Run(1.5f);
+        });
+
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(setup, FarTile);
+            var chest = Scene.FindAll<Chest>().Single();
+            Frames.Run(2);
+            Assert.False(IsOffering);
+
+            var place = TheRaft.Transform.InverseTransformPoint(chest.Transform.Position);
+            Stand(TileOf(FarTile.Id).Transform.LocalPosition);
+            Frames.Run(0.5f);
+            Stand(place);
+            Frames.Until(() => IsOffering, withinSeconds: 2);
+        });
+    }
+
     private static string Described(Chest chest) =>
         $"{chest._pResourceAmount} {chest._pRewardResource} at "
         + $"{TheRaft.Transform.InverseTransformPoint(chest.Transform.Position)}";

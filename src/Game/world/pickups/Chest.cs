@@ -10,6 +10,9 @@ public sealed partial class Chest : Component
     private const float REOPEN_COOLDOWN = 1f;
     private const int COIN_VALUE_WITHOUT_BEACON = 10;
 
+    // Longer than a physics step: a gap in the player's touches means they stepped off the chest.
+    private const float STEP_OFF_SECONDS = 0.1f;
+
     public SceneObject? _workbenchBonusCoin;
     public SceneObject? _wood;
     public SceneObject? _rope;
@@ -21,6 +24,8 @@ public sealed partial class Chest : Component
     private bool _isGivingRewards;
     private bool _isRemoving;
     private (EResourceType Resource, int Amount)? _carriedOver;
+    private float _lastTouchTime = float.NegativeInfinity;
+    private bool _waitsForStepOff;
 
     public bool _pIsBeaconChest { get; set; }
     public ERewardType _pRewardType { get; private set; }
@@ -63,7 +68,13 @@ public sealed partial class Chest : Component
     public void SetAdvertChest_WorkbenchSA() => _adPlacementID = WORKBENCH_PLACEMENT;
 
     /// <summary>Before its first frame: the chest stood on the deck before a restart, holding this.</summary>
-    public void CarryOver(EResourceType resource, int amount) => _carriedOver = (resource, amount);
+    /// <remarks>A player who starts the game standing at it is asked only once they come back to it.</remarks>
+    public void CarryOver(EResourceType resource, int amount)
+    {
+        _carriedOver = (resource, amount);
+        _waitsForStepOff = true;
+        _lastTouchTime = Clock.Time;
+    }
 
     protected override void OnFirstFrame()
     {
@@ -82,8 +93,15 @@ public sealed partial class Chest : Component
 
     protected override void OnTriggerStay(Collider other)
     {
+        if (!other.HasTag(GlobalDefines.TAG_PLAYER))
+        {
+            return;
+        }
+
+        _waitsForStepOff &= Clock.Time - _lastTouchTime <= STEP_OFF_SECONDS;
+        _lastTouchTime = Clock.Time;
         if (IsSpent
-            || !other.HasTag(GlobalDefines.TAG_PLAYER)
+            || _waitsForStepOff
             || Clock.Time - REOPEN_COOLDOWN < _closedScreenTime
             || GameManager._pGameState == GameManager.EGameState.HELICOPTER_RESCUE)
         {
