@@ -181,6 +181,25 @@ public class PlayerTests
     });
 
     [Fact]
+    public void Keys_held_through_a_question_walk_the_player_on_once_it_is_answered() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing(survivors: 1);
+        game.Dock();
+        Outing.PutPlayerAt(Math.Clamp(Outing.Haven.Transform.Position.X, -2, 2), 1);
+        game.Session.Do("key W down");
+        game.Until(() => ScreenOverlaySafeHavenChoice._pInstance.IsShowing());
+        game.Session.Do("key A down", "wait 0.5");
+        var asked = Outing.Player._pLocalPosition;
+
+        // The helper saved is free, and the station under the player offers them work: that asks nothing of the
+        // player, whose keys, still down, go on walking them.
+        game.Session.Do("press ScreenOverlaySafeHavenChoice/Save", "wait 1.5");
+        Assert.True(ScreenOverlayAssignHelper._pInstance._pIsShowing);
+        Assert.True(Outing.Player._pLocalPosition.X < asked.X - 2, $"{asked} to {Outing.Player._pLocalPosition}");
+        game.Session.Do("key A up", "key W up");
+    });
+
+    [Fact]
     public void No_jump_leaves_the_player_stuck() => Sandbox.RunUnstarted(() =>
     {
         using var game = new Outing();

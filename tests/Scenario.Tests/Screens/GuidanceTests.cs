@@ -90,7 +90,14 @@ public class GuidanceTests
             game.Do("key A down", "wait 0.1", "key A up", "wait 0.5");
             Assert.Contains(TextTable.In("EN")["HINT_ASSIGN"], UIQuery.VisibleTexts());
             Assert.DoesNotContain(TextTable.In("EN")["MOVE_HINT"], UIQuery.VisibleTexts());
+        });
 
+        // A player who has walked is not taught to walk again after a restart, nor kept waiting for the advice.
+        save.Resume(game =>
+        {
+            game.Do("wait 1");
+            Assert.DoesNotContain(TextTable.In("EN")["MOVE_HINT"], UIQuery.VisibleTexts());
+            Assert.Contains(TextTable.In("EN")["HINT_ASSIGN"], UIQuery.VisibleTexts());
         });
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Driftdeck.Content.Scenes;
 using Driftdeck.Content.Texts;
+using Driftdeck.Playtest;
 
 namespace Driftdeck.Scenario.Tests.Screens;
 
@@ -182,6 +183,27 @@ public class SettingsTests
         plot.StopPurchasing();
         Assert.Equal((true, false), Offered());
     });
+
+    [Theory]
+    [InlineData(2, "ABANDON")]
+    [InlineData(1, "NONE")]
+    public void EscapeAtAHavensQuestionSailsOnWhereThatIsOfferedAndNeverOffersToQuit(int survivors, string after) =>
+        Tester.Play(atHome: false, game =>
+        {
+            var choice = ScreenOverlaySafeHavenChoice._pInstance;
+            var haven = Veteran.MeetHavenWith(survivors);
+            GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
+            GameManager._pRaft.Move();
+            Frames.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN, 90);
+            game.Do("stick 0 1");
+            Frames.Until(() => choice.IsShowing(), 10, "the survivors' question");
+            game.Do("stick 0 0");
+            Assert.Equal(survivors > 1, Tester.Buttons.Contains("ScreenOverlaySafeHavenChoice/No"));
+
+            Escape(game);
+            Assert.Equal((after, survivors == 1), (haven._pState.ToString(), choice._pIsShowing));
+            Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+        });
 
     private static void Escape(Tester game) => game.Do("key Escape down", "key Escape up", "wait 0.6");
 

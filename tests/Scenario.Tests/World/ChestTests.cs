@@ -143,6 +143,74 @@ public class ChestTests
     private static bool IsPooledImpact(ParticleEmitter effect) =>
         effect.Transform.IsChildOf(ObjectPool._pInstance._impactPfxPool!.Transform);
 
+    [Theory]
+    [InlineData("press ScreenOverlayChest/Watch", "wait 3.5", "press LocalVideo/Collect", "wait 0.3")]
+    [InlineData("press ScreenOverlayChest/Close", "wait 0.3")]
+    public void An_unopened_chest_is_on_the_deck_again_after_a_restart_and_gone_once_it_is_spent(
+        params string[] answer)
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { Folder = folder.Path, Store = () => SaveDataFacade.SetString(SK_RESOURCES, "0-0") };
+        TilePlan[] tiles = [FarTile, TilePlan.Blank("Wooden", -1, 0, Cost.Wood(90))];
+        var dropped = Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(setup, tiles);
+            return Described(DropChest());
+        });
+
+        var opened = Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(setup, tiles);
+            var chest = Scene.FindAll<Chest>().Single();
+            Assert.Equal(dropped, Described(chest));
+
+            // Killed while it pours out, after a save: what it held is given whole, or it was given up.
+            Stand(chest.Transform.Position);
+            level.Do(["wait 1", .. answer, "focus off", "kill"]);
+            return answer[0].EndsWith("Watch", StringComparison.Ordinal) ? chest._pResourceAmount : 0;
+        });
+
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(setup, tiles);
+            Assert.Empty(Scene.FindAll<Chest>());
+            Assert.Equal(opened, Wood);
+        });
+    }
+
+    [Fact]
+    public void A_chest_back_at_the_feet_of_a_restarted_player_asks_only_once_they_come_back_to_it()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { Folder = folder.Path };
+        Sandbox.RunUnstarted(() =>
+        {
+            // A step to the right puts the chest on the tile's left, where it reaches the middle, the start.
+            using var level = new TestLevel(setup, FarTile);
+            Stand(new Vector3(0.5f, 0, 0));
+            GameManager._pInstance.SpawnChest(GameManager.GetPlayerTile());
+            Frames.Run(1.5f);
+        });
+
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(setup, FarTile);
+            var chest = Scene.FindAll<Chest>().Single();
+            Frames.Run(2);
+            Assert.False(IsOffering);
+
+            var place = TheRaft.Transform.InverseTransformPoint(chest.Transform.Position);
+            Stand(TileOf(FarTile.Id).Transform.LocalPosition);
+            Frames.Run(0.5f);
+            Stand(place);
+            Frames.Until(() => IsOffering, withinSeconds: 2);
+        });
+    }
+
+    private static string Described(Chest chest) =>
+        $"{chest._pResourceAmount} {chest._pRewardResource} at "
+        + $"{TheRaft.Transform.InverseTransformPoint(chest.Transform.Position)}";
+
     private static Chest DropChest() => DropChest(FarTile);
 
     private static Chest DropChest(TilePlan? tile)

@@ -95,7 +95,11 @@ internal sealed class TestLevel : IDisposable
 
     public void Dispose()
     {
-        Session.Do("quit");
+        if (!Session.IsOver)
+        {
+            Session.Do("quit");
+        }
+
         Session.Dispose();
         _ownFolder?.Dispose();
     }

@@ -14,6 +14,12 @@ public static partial class GlobalDefines
     public const string SK_CURRENT_HOME_RAFT_HELPER_COUNT = "sk_chrhc";
     public const string SK_CURRENT_HOME_RAFT_HELPER_VISITED_TOWNHALL_COUNT = "sk_chrhvthc";
     public const string SK_CURRENT_GOAL_INDEX = "sk_cgind";
+
+    // The current goal's count, what a collecting goal counts, and which goal they belong to (its index + 1, 0 for
+    // none): a count stored for one goal must never be taken up by the next.
+    public const string SK_CURRENT_GOAL_COUNT = "sk_cgcnt";
+    public const string SK_CURRENT_GOAL_RESOURCE = "sk_cgres";
+    public const string SK_CURRENT_GOAL_COUNT_OWNER = "sk_cgown";
     public const string SK_COUNTDOWN_EXTRA_HELPERS_RV = "sk_cehrv";
     public const string SK_COUNTDOWN_ZOMBIE_HOARDE_RV = "sk_czhrv";
     public const string SK_PREFIX_LEVEL_BIOME = "sk_plb";
@@ -24,4 +30,11 @@ public static partial class GlobalDefines
     public const string SK_SEEN_LEFT_FOR_DEAD_CUTSCENE = "sk_slfdcs";
     public const string SK_WORKBENCH_PURCHASED_PREFIX = "sk_wrk_purchased_";
     public const string SK_HAS_STEPPED_OUT_OF_WHEEL = "sk_whlout";
+    public const string SK_HAS_WALKED = "sk_walked";
+
+    // The unopened chest on the deck: its tile (index + 1, 0 for none), its side of it, and what it holds.
+    public const string SK_CHEST_TILE = "sk_chtl";
+    public const string SK_CHEST_SIDE = "sk_chsd";
+    public const string SK_CHEST_RESOURCE = "sk_chrs";
+    public const string SK_CHEST_AMOUNT = "sk_cham";
 }

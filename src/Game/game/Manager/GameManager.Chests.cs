@@ -9,6 +9,9 @@ public partial class GameManager
     private const float CHEST_OFF_CENTRE = 2f;
     private const float COIN_CHEST_RANGE = 2 * TILE_SIZE;
 
+    // The side number of the place beside the home workbench, after the four sides of a tile.
+    private const int WORKBENCH_SPOT = 4;
+
     private static readonly Vector3 WORKBENCH_CHEST_OFFSET = new(-TILE_SIZE * 0.25f, 0f, -TILE_SIZE * 0.618f);
 
     public Template? _chestPrefab;
@@ -19,6 +22,8 @@ public partial class GameManager
     // At home both kinds of chest add to this one timer, and the shorter interval wins.
     private float _rewardChestSpawnTimer;
     private Chest? _currentChest;
+    private Tile? _currentChestTile;
+    private int _currentChestSide;
 
     public int _pNumChestResources => _numChestResources;
 
@@ -75,26 +80,89 @@ public partial class GameManager
             return;
         }
 
-        bool isAtWorkbench = tile._pId == TileIds.WORKBENCH;
-        Vector3 offset = isAtWorkbench ? WORKBENCH_CHEST_OFFSET : SideFor(tile) * CHEST_OFF_CENTRE;
+        PlaceChest(tile, tile._pId == TileIds.WORKBENCH ? WORKBENCH_SPOT : SideFor(tile));
+    }
+
+    /// <summary>
+    /// Tells that a chest holds what it shows. The chest of the deck is stored from then until it is opened or given
+    /// up, so that a restart finds it where it stood, with the same content.
+    /// </summary>
+    public static void OnChestFilled(Chest chest)
+    {
+        if (_pInstance._currentChest != chest || _tiles == null)
+        {
+            return;
+        }
+
+        SaveDataFacade.SetInt(SK_CHEST_TILE, Array.IndexOf(_tiles, _pInstance._currentChestTile) + 1);
+        SaveDataFacade.SetInt(SK_CHEST_SIDE, _pInstance._currentChestSide);
+        SaveDataFacade.SetInt(SK_CHEST_RESOURCE, (int)chest._pRewardResource);
+        SaveDataFacade.SetInt(SK_CHEST_AMOUNT, chest._pResourceAmount);
+    }
+
+    /// <summary>Forgets the stored chest in the same step as it is opened or given up.</summary>
+    public static void OnChestSpent(Chest chest)
+    {
+        if (_pExists && _pInstance._currentChest == chest)
+        {
+            ForgetStoredChest();
+        }
+    }
+
+    private static void ForgetStoredChest() => SaveDataFacade.SetInt(SK_CHEST_TILE, 0);
+
+    private void PlaceChest(Tile tile, int side)
+    {
+        (_currentChestTile, _currentChestSide) = (tile, side);
+        Vector3 offset = side == WORKBENCH_SPOT ? WORKBENCH_CHEST_OFFSET : Tile.SIDES[side] * CHEST_OFF_CENTRE;
         Vector3 position = tile.Transform.Position + Vector3.Up * CHEST_LIFT + offset;
-        _currentChest = _chestPrefab.Instantiate(position, Quaternion.Identity, _pRaft.Transform).Require<Chest>();
-        if (isAtWorkbench)
+        _currentChest = _chestPrefab!.Instantiate(position, Quaternion.Identity, _pRaft.Transform).Require<Chest>();
+        if (side == WORKBENCH_SPOT)
         {
             _currentChest.SetAdvertChest_WorkbenchSA();
         }
     }
 
-    // On the only free tile, which the player stands on, the chest goes to the side farthest from them.
-    private static Vector3 SideFor(Tile tile)
+    /// <summary>Puts back the chest that stood on the deck at the last save, if it still has room there.</summary>
+    private void RestoreChest()
     {
+        int tileNumber = SaveDataFacade.GetInt(SK_CHEST_TILE, 0);
+        if (tileNumber == 0 || _chestPrefab == null || _tiles == null)
+        {
+            return;
+        }
+
+        int side = SaveDataFacade.GetInt(SK_CHEST_SIDE, -1);
+        int resource = SaveDataFacade.GetInt(SK_CHEST_RESOURCE, -1);
+        int amount = SaveDataFacade.GetInt(SK_CHEST_AMOUNT, 0);
+        Tile? tile = tileNumber > 0 && tileNumber <= _tiles.Length ? _tiles[tileNumber - 1] : null;
+        bool isPlaceSound = tile != null && tile._pIsUnlocked && tile._pId != TileIds.SOS
+            && (side == WORKBENCH_SPOT ? tile._pId == TileIds.WORKBENCH : side >= 0 && side < Tile.SIDES.Length);
+        bool isContentSound = resource >= 0 && resource < (int)EResourceType.NUM_RESOURCES
+            && amount >= 0 && amount <= Amounts.MOST_COST;
+        if (!isPlaceSound || !isContentSound)
+        {
+            Log.Warning($"[GameManager] The stored chest (tile {tileNumber}, side {side}) cannot stand on this raft.");
+            ForgetStoredChest();
+            return;
+        }
+
+        PlaceChest(tile!, side);
+        _currentChest!.CarryOver((EResourceType)resource, amount);
+    }
+
+    // On the only free tile, which the player stands on, the chest goes to the side farthest from them.
+    private static int SideFor(Tile tile)
+    {
+        int[] sides = [.. Enumerable.Range(0, Tile.SIDES.Length)];
         if (tile != GetPlayerTile())
         {
-            return Tile.SIDES.GetRandom();
+            return sides.GetRandom();
         }
 
         Vector3 feet = _player.Transform.Position;
-        return Tile.SIDES.MaxBy(side => Vector3.DistanceSquared(tile.Transform.Position + side * CHEST_OFF_CENTRE, feet));
+        return sides.MaxBy(side =>
+            Vector3.DistanceSquared(tile.Transform.Position + Tile.SIDES[side] * CHEST_OFF_CENTRE, feet));
     }
 
     private static bool IsNearWorkbench(Vector3 position)

@@ -73,6 +73,9 @@ public partial class GameManager
         UpdateManager.RemoveAllUpdates();
         Scene.FindAll<HelperAssigner>(true).ForEach(assigner => assigner.OnLevelChange(_gameState));
         _hasShownOpeningCutScene = false;
+
+        // A chest belongs to the deck it stood on.
+        ForgetStoredChest();
     }
 
     private static void CollectorsDeleteSavedData()

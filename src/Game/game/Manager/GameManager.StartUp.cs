@@ -66,6 +66,7 @@ public partial class GameManager
         SendFirstSurvivorIfNoneCame();
         LoadShownCutScenes();
         InitialiseCharacters();
+        RestoreChest();
         _isWorldBuilt = true;
 
         if (isLowFidelity && _mainSceneLight != null)

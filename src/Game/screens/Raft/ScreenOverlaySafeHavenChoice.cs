@@ -27,6 +27,12 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
 
     public override bool _pIsQuestion => true;
 
+    /// <summary>
+    /// Back sails on where "Sail on" is offered. Where it is not, the question must be answered, and the key does
+    /// nothing rather than offer to quit over it.
+    /// </summary>
+    protected override bool CloseOnBackKey() => !_noBtnObj.IsActive || Close(OnBtnNo);
+
     public void Show()
     {
         StopRoutine(_removeCorountine);

@@ -10,6 +10,9 @@ public sealed partial class Chest : Component
     private const float REOPEN_COOLDOWN = 1f;
     private const int COIN_VALUE_WITHOUT_BEACON = 10;
 
+    // Longer than a physics step: a gap in the player's touches means they stepped off the chest.
+    private const float STEP_OFF_SECONDS = 0.1f;
+
     public SceneObject? _workbenchBonusCoin;
     public SceneObject? _wood;
     public SceneObject? _rope;
@@ -20,6 +23,9 @@ public sealed partial class Chest : Component
     private float _closedScreenTime;
     private bool _isGivingRewards;
     private bool _isRemoving;
+    private (EResourceType Resource, int Amount)? _carriedOver;
+    private float _lastTouchTime = float.NegativeInfinity;
+    private bool _waitsForStepOff;
 
     public bool _pIsBeaconChest { get; set; }
     public ERewardType _pRewardType { get; private set; }
@@ -37,9 +43,11 @@ public sealed partial class Chest : Component
         {
             _isGivingRewards = true;
 
-            // Given whole as the chest opens, so that a save while it pours out has all of it.
+            // Given whole as the chest opens, and forgotten in the same step, so that a save while it pours out has
+            // all of it and no chest.
             StartRoutine(GiveRewards(
                 CurrencyManager.Give(_coinRewards.Sum()), ResourceManager.Give(_pRewardResource, _pResourceAmount)));
+            GameManager.OnChestSpent(this);
         }
     }
 
@@ -48,6 +56,7 @@ public sealed partial class Chest : Component
         if (!_isRemoving)
         {
             _isRemoving = true;
+            GameManager.OnChestSpent(this);
             StartRoutine(Vanish());
         }
     }
@@ -58,6 +67,15 @@ public sealed partial class Chest : Component
 
     public void SetAdvertChest_WorkbenchSA() => _adPlacementID = WORKBENCH_PLACEMENT;
 
+    /// <summary>Before its first frame: the chest stood on the deck before a restart, holding this.</summary>
+    /// <remarks>A player who starts the game standing at it is asked only once they come back to it.</remarks>
+    public void CarryOver(EResourceType resource, int amount)
+    {
+        _carriedOver = (resource, amount);
+        _waitsForStepOff = true;
+        _lastTouchTime = Clock.Time;
+    }
+
     protected override void OnFirstFrame()
     {
         StartRoutine(DropFromTheSky());
@@ -66,6 +84,7 @@ public sealed partial class Chest : Component
         if (GameManager._pExists)
         {
             Fill(GameManager.GetChestReward(Transform.Position, _pIsBeaconChest));
+            GameManager.OnChestFilled(this);
         }
 
         Play(_idleAnimation, IDLE_STATE);
@@ -74,8 +93,15 @@ public sealed partial class Chest : Component
 
     protected override void OnTriggerStay(Collider other)
     {
+        if (!other.HasTag(GlobalDefines.TAG_PLAYER))
+        {
+            return;
+        }
+
+        _waitsForStepOff &= Clock.Time - _lastTouchTime <= STEP_OFF_SECONDS;
+        _lastTouchTime = Clock.Time;
         if (IsSpent
-            || !other.HasTag(GlobalDefines.TAG_PLAYER)
+            || _waitsForStepOff
             || Clock.Time - REOPEN_COOLDOWN < _closedScreenTime
             || GameManager._pGameState == GameManager.EGameState.HELICOPTER_RESCUE)
         {
@@ -105,8 +131,13 @@ public sealed partial class Chest : Component
         _pRewardType = reward.rewardType;
         switch (reward.rewardType)
         {
+            case ERewardType.RESOURCE when _carriedOver is var (resource, amount):
+                FillWithResource(resource, amount);
+                break;
             case ERewardType.RESOURCE:
-                FillWithResource(reward.resourceType);
+                FillWithResource(reward.resourceType, GameManager._pSaveData._data._isFtueComplete
+                    ? GameManager.ZorvMapping.resource_chest_reward_amount
+                    : GameManager._pInstance._pNumChestResources);
                 break;
             case ERewardType.CURRENCY or ERewardType.SOS_BEACON_COINS:
                 _pRewardCurrency = reward.currencyType;
@@ -115,12 +146,10 @@ public sealed partial class Chest : Component
         }
     }
 
-    private void FillWithResource(EResourceType resource)
+    private void FillWithResource(EResourceType resource, int amount)
     {
         _pRewardResource = resource;
-        _pResourceAmount = GameManager._pSaveData._data._isFtueComplete
-            ? GameManager.ZorvMapping.resource_chest_reward_amount
-            : GameManager._pInstance._pNumChestResources;
+        _pResourceAmount = amount;
         ShowResource(resource);
     }
 

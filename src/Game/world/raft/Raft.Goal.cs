@@ -25,7 +25,8 @@ public partial class Raft
         /// <summary>The beacon is never met: repairing it ends the level instead.</summary>
         public bool _pIsMet => _type != EGoalType.SOS_BEACON && _currentValue >= _targetValue;
 
-        public void Initialise()
+        /// <summary>Makes the goal current, with the count it had reached before a restart.</summary>
+        public void Initialise(int carried = 0)
         {
             OnGoalComplete();
             _currentValue = 0;
@@ -35,12 +36,13 @@ public partial class Raft
             {
                 case EGoalType.COLLECT_RESOURCE:
                     ResourceManager._OnResourceChanged += OnResourceChanged;
+                    _currentValue = Math.Min(_targetValue, carried);
                     break;
                 case EGoalType.SAVE_SURVIVORS:
-                    _currentValue = Math.Min(_targetValue, _helpersSavedCount);
+                    _currentValue = Math.Min(_targetValue, Math.Max(carried, _helpersSavedCount));
                     break;
                 case EGoalType.EXPAND_RAFT:
-                    FitToLockedTiles();
+                    FitToLockedTiles(carried);
                     Tile._OnAnyTileUnlocked_SurvivesLevelLoad += OnAnyTileUnlocked;
                     break;
             }
@@ -86,7 +88,8 @@ public partial class Raft
             }
         }
 
-        private void FitToLockedTiles()
+        // The tiles built for this goal before a restart are unlocked now, so they count as room it had.
+        private void FitToLockedTiles(int built)
         {
             int locked = (GameManager._tiles ?? []).Count(tile => !tile._pIsUnlocked);
             if (locked == 0)
@@ -95,7 +98,8 @@ public partial class Raft
             }
             else
             {
-                _targetValue = Math.Min(_targetValue, locked);
+                _targetValue = Math.Min(_targetValue, locked + built);
+                _currentValue = Math.Min(_targetValue, built);
             }
         }
 
@@ -106,6 +110,7 @@ public partial class Raft
             Raft? raft = GameManager._pRaft;
             if (raft != null)
             {
+                raft.StoreGoalCount(this);
                 raft.OnCompleteGoal();
                 raft.UpdateGoalUI();
             }

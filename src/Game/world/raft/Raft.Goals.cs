@@ -74,7 +74,9 @@ public partial class Raft
         }
     }
 
-    public void UpdateDisplayText()
+    public void UpdateDisplayText() => UpdateDisplayText(carriedResource: null);
+
+    private void UpdateDisplayText(EResourceType? carriedResource)
     {
         switch (_currentRaftGoal?._type)
         {
@@ -85,7 +87,7 @@ public partial class Raft
                 _currentRaftGoal._pDisplayText = "BUILD TILES";
                 break;
             case Goal.EGoalType.COLLECT_RESOURCE:
-                AskForResource(_currentRaftGoal, MostNeededResource());
+                AskForResource(_currentRaftGoal, carriedResource ?? MostNeededResource());
                 break;
         }
     }
@@ -110,6 +112,8 @@ public partial class Raft
             GameManager._pRaft.ClearCurrentGoal();
         }
 
+        ForgetGoalCount();
+
         ResetSavedHelperCount();
     }
 
@@ -130,9 +134,11 @@ public partial class Raft
         }
         else
         {
+            (int count, EResourceType? resource) = LoadGoalCount();
             _currentRaftGoal = _raftGoals[_currentGoalIndex];
-            _currentRaftGoal.Initialise();
-            UpdateDisplayText();
+            _currentRaftGoal.Initialise(count);
+            UpdateDisplayText(resource);
+            StoreGoalCount(_currentRaftGoal);
         }
 
         UpdateGoalUI();
@@ -167,6 +173,7 @@ public partial class Raft
         // both or neither.
         Payout reward = CurrencyManager.Give(goal._rewardValue);
         SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_GOAL_INDEX, _currentGoalIndex + 1);
+        ForgetGoalCount();
         yield return Wait.Seconds(1f);
 
         ScreenOverlayGoalsProgressBar? bar = GoalsBar;
@@ -231,7 +238,42 @@ public partial class Raft
     {
         _currentGoalIndex = index;
         SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_GOAL_INDEX, index);
+        ForgetGoalCount();
     }
+
+    /// <summary>
+    /// Stores the count as it changes, beside what changed it: the save that holds the built tile or the gathered
+    /// wood holds the count that it raised.
+    /// </summary>
+    internal void StoreGoalCount(Goal goal)
+    {
+        bool isChainGoal = _currentGoalIndex >= 0 && _currentGoalIndex < _raftGoals.Length;
+        if (goal != _currentRaftGoal || !isChainGoal || _goalSequenceInProgress)
+        {
+            return;
+        }
+
+        SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_GOAL_COUNT_OWNER, _currentGoalIndex + 1);
+        SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_GOAL_COUNT, Math.Clamp(goal._currentValue, 0, Amounts.MOST));
+        SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_GOAL_RESOURCE, (int)goal._targetResourceCollectionType);
+    }
+
+    /// <summary>The count stored for the current goal; nothing when it was stored for another, or is out of range.</summary>
+    private (int Count, EResourceType? Resource) LoadGoalCount()
+    {
+        if (SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_GOAL_COUNT_OWNER, 0) != _currentGoalIndex + 1)
+        {
+            return (0, null);
+        }
+
+        int count = SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_GOAL_COUNT, 0);
+        int resource = SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_GOAL_RESOURCE, -1);
+        bool isResourceKnown = resource >= 0 && resource < (int)EResourceType.NUM_RESOURCES
+            && MayGoalAskFor((EResourceType)resource);
+        return (Math.Clamp(count, 0, Amounts.MOST), isResourceKnown ? (EResourceType)resource : null);
+    }
+
+    private static void ForgetGoalCount() => SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_GOAL_COUNT_OWNER, 0);
 
     private static void StoreHelpersSaved(int count)
     {
