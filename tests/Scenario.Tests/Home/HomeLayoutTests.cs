@@ -41,6 +41,8 @@ public class HomeLayoutTests
         static bool IsFree(Tile tile) => tile._resourceRequirements.Length == 0;
     });
 
+    // The workbench opens towards the hall, so the way from the hall to the farms beyond it may cross its tile; the
+    // way to the pad never does.
     [Fact]
     public void No_popup_waylays_a_walk_to_the_hall_or_to_a_farm() => Sandbox.Run(() =>
     {
@@ -52,12 +54,25 @@ public class HomeLayoutTests
 
         var toThePad = Steps(door, Start).Concat(Steps(door, home.GetInChildren<SosBeacon>()!._standPoint.Position));
         var toTheFarms = home.GetAllInChildren<Farm>().SelectMany(farm => Steps(door, WorkPoint(farm)));
-        Assert.All(toThePad.Concat(toTheFarms), step =>
-        {
-            Assert.DoesNotContain(
-                counters, counter => Vector3.Distance(counter.ClosestPoint(step), step) < PlayerReach);
-            Assert.False(workbench.Bounds.Contains(step));
-        });
+        Assert.All(toThePad.Concat(toTheFarms), step => Assert.DoesNotContain(
+            counters, counter => Vector3.Distance(counter.ClosestPoint(step), step) < PlayerReach));
+        Assert.DoesNotContain(toThePad, workbench.Bounds.Contains);
+    });
+
+    // Where the coins are collected, the tutorial points at the workbench next.
+    [Fact]
+    public void The_way_from_the_halls_door_to_the_workbench_is_straight() => Sandbox.Run(() =>
+    {
+        const float Detour = 1.1f;
+        var home = ShowHome.Lay(TownHalls.All.Length);
+        var door = home._townHall.GetEntranceObj().Transform.Position;
+        var workshop = TileOf(home, TileIds.WORKBENCH).Transform.Position + Vector3.Back * 0.5f;
+
+        var path = PathTo(workshop, door);
+        var corners = path.Corners;
+        var length = corners.Zip(corners.Skip(1)).Sum(leg => Vector3.Distance(leg.First, leg.Second));
+        Assert.Equal(PathStatus.Complete, path.Status);
+        Assert.InRange(length, 0, Detour * Vector3.Distance(door.Flat, workshop.Flat));
     });
 
     [Fact]
