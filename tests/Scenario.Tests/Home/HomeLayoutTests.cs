@@ -133,31 +133,40 @@ public class HomeLayoutTests
         var padTiles = home.GetAllInChildren<Tile>()
             .Where(tile => tile._id.StartsWith("PAD") || tile._id == TileIds.HELIPAD);
         var roofs = home.GetAllInChildren<MeshRenderer>()
-            .Where(part => part.Bounds.Max.Y > 1.5f && !padTiles.Any(tile => part.Transform.IsChildOf(tile.Transform)))
+            .Where(part => part.Bounds.Max.Y > 0.3f && !padTiles.Any(tile => part.Transform.IsChildOf(tile.Transform)))
             .ToList();
-        var helicopter = PropTemplates.Helicopter.Instantiate();
+        // Put down as the cut scenes do, on the raft, so that it rises over whatever stands tall beneath it.
+        var helicopter = PropTemplates.Helicopter.Instantiate(home.Transform);
         helicopter.Transform.Position = isArrival ? new Vector3(3.5f, 0, -17.5f) : new Vector3(3.5f, 0, -21);
-        var hull = helicopter.GetAllInChildren<MeshRenderer>()
-            .Where(part => part.SceneObject.Name is "Body" or "Tail")
-            .ToList();
-        helicopter.Require<Helicopter>().Reset(true);
+
+        // The rotors too: their blur is a disc as wide as they turn.
+        var hull = helicopter.GetAllInChildren<MeshRenderer>();
+        var flights = helicopter.Require<Helicopter>();
+        flights.Reset(true);
         if (isArrival)
         {
-            helicopter.Require<Helicopter>().AnimateIn();
+            flights.AnimateIn();
         }
         else
         {
-            helicopter.Require<Helicopter>().AnimateOut();
+            flights.AnimateInShort();
         }
 
+        // The departure comes in short, waits while everybody boards, and leaves.
+        const int Boarding = 5 * 60;
         List<string> met = [];
-        for (var frame = 0; frame < 6 * 60; frame++)
+        for (var frame = 0; frame < 6 * 60 + (isArrival ? 0 : Boarding); frame++)
         {
+            if (!isArrival && frame == Boarding)
+            {
+                flights.AnimateOut();
+            }
+
             Frames.Step();
             met.AddRange(from part in hull
                          from roof in roofs
                          where part.Bounds.Intersects(roof.Bounds)
-                         select $"{roof.SceneObject.Name} at {frame}");
+                         select $"{part.SceneObject.Name} meets {roof.SceneObject.Name} at {frame}");
         }
 
         Assert.Empty(met.Distinct());
