@@ -65,9 +65,10 @@ internal sealed class Headroom(Transform visual, float hoverHeight) : Component
         return lift;
     }
 
-    // People, and whatever they carry, move out of the way or come aboard.
+    // People, and whatever they carry, move out of the way or come aboard. Furniture that the camera cannot see at
+    // this moment is switched off, but still stands there.
     private static float TopOf(Tile tile) => tile.GetAllInChildren<MeshRenderer>()
-        .Where(part => part.IsActiveAndEnabled && part.GetInParent<CharacterBase>() == null)
+        .Where(part => part.SceneObject.IsActiveInHierarchy && part.GetInParent<CharacterBase>() == null)
         .Select(part => part.Bounds.Max.Y)
         .DefaultIfEmpty(tile.Transform.Position.Y)
         .Max();
