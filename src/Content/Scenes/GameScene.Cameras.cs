@@ -32,8 +32,10 @@ public static partial class GameScene
             Entry(ECamera.OPENING_CUT_SCENE_3, Shot(new(0, 2, 1), 42, pitch: 30, yaw: -8, blend: 0)),
 
             Entry(ECamera.RESCUE_CUT_SCENE_1, On(helicopter.Transform, Shot(new(2, 7, 0), 58, pitch: 26, yaw: 28))),
-            Entry(ECamera.RESCUE_CUT_SCENE_2, On(helicopter.Transform, Shot(new(1, 4, -3), 46, pitch: 26, yaw: -12))),
-            Entry(ECamera.RESCUE_CUT_SCENE_3, On(helicopter.Transform, Shot(new(1, 4, -2), 39, pitch: 20, yaw: 8))),
+            // Looking down steeply enough that what stands behind the hover, the town hall at home, shows above the
+            // helicopter rather than through it.
+            Entry(ECamera.RESCUE_CUT_SCENE_2, On(helicopter.Transform, Shot(new(1, 4, -3), 46, pitch: 36, yaw: -12))),
+            Entry(ECamera.RESCUE_CUT_SCENE_3, On(helicopter.Transform, Shot(new(1, 4, -2), 39, pitch: 40, yaw: 8))),
             Entry(ECamera.RESCUE_CUT_SCENE_4, Watching(helicopter, Shot(new(0, 2, 0), 46, pitch: 24, yaw: 10))),
         ];
         manager._leftForDeadCamera = Shot(new(0, 2, 0), 46, pitch: 36, yaw: -80);

@@ -41,6 +41,8 @@ public class HomeLayoutTests
         static bool IsFree(Tile tile) => tile._resourceRequirements.Length == 0;
     });
 
+    // The workbench opens towards the hall, so the way from the hall to the farms beyond it may cross its tile; the
+    // way to the pad never does.
     [Fact]
     public void No_popup_waylays_a_walk_to_the_hall_or_to_a_farm() => Sandbox.Run(() =>
     {
@@ -52,12 +54,25 @@ public class HomeLayoutTests
 
         var toThePad = Steps(door, Start).Concat(Steps(door, home.GetInChildren<SosBeacon>()!._standPoint.Position));
         var toTheFarms = home.GetAllInChildren<Farm>().SelectMany(farm => Steps(door, WorkPoint(farm)));
-        Assert.All(toThePad.Concat(toTheFarms), step =>
-        {
-            Assert.DoesNotContain(
-                counters, counter => Vector3.Distance(counter.ClosestPoint(step), step) < PlayerReach);
-            Assert.False(workbench.Bounds.Contains(step));
-        });
+        Assert.All(toThePad.Concat(toTheFarms), step => Assert.DoesNotContain(
+            counters, counter => Vector3.Distance(counter.ClosestPoint(step), step) < PlayerReach));
+        Assert.DoesNotContain(toThePad, workbench.Bounds.Contains);
+    });
+
+    // Where the coins are collected, the tutorial points at the workbench next.
+    [Fact]
+    public void The_way_from_the_halls_door_to_the_workbench_is_straight() => Sandbox.Run(() =>
+    {
+        const float Detour = 1.1f;
+        var home = ShowHome.Lay(TownHalls.All.Length);
+        var door = home._townHall.GetEntranceObj().Transform.Position;
+        var workshop = TileOf(home, TileIds.WORKBENCH).Transform.Position + Vector3.Back * 0.5f;
+
+        var path = PathTo(workshop, door);
+        var corners = path.Corners;
+        var length = corners.Zip(corners.Skip(1)).Sum(leg => Vector3.Distance(leg.First, leg.Second));
+        Assert.Equal(PathStatus.Complete, path.Status);
+        Assert.InRange(length, 0, Detour * Vector3.Distance(door.Flat, workshop.Flat));
     });
 
     [Fact]
@@ -118,31 +133,40 @@ public class HomeLayoutTests
         var padTiles = home.GetAllInChildren<Tile>()
             .Where(tile => tile._id.StartsWith("PAD") || tile._id == TileIds.HELIPAD);
         var roofs = home.GetAllInChildren<MeshRenderer>()
-            .Where(part => part.Bounds.Max.Y > 1.5f && !padTiles.Any(tile => part.Transform.IsChildOf(tile.Transform)))
+            .Where(part => part.Bounds.Max.Y > 0.3f && !padTiles.Any(tile => part.Transform.IsChildOf(tile.Transform)))
             .ToList();
-        var helicopter = PropTemplates.Helicopter.Instantiate();
+        // Put down as the cut scenes do, on the raft, so that it rises over whatever stands tall beneath it.
+        var helicopter = PropTemplates.Helicopter.Instantiate(home.Transform);
         helicopter.Transform.Position = isArrival ? new Vector3(3.5f, 0, -17.5f) : new Vector3(3.5f, 0, -21);
-        var hull = helicopter.GetAllInChildren<MeshRenderer>()
-            .Where(part => part.SceneObject.Name is "Body" or "Tail")
-            .ToList();
-        helicopter.Require<Helicopter>().Reset(true);
+
+        // The rotors too: their blur is a disc as wide as they turn.
+        var hull = helicopter.GetAllInChildren<MeshRenderer>();
+        var flights = helicopter.Require<Helicopter>();
+        flights.Reset(true);
         if (isArrival)
         {
-            helicopter.Require<Helicopter>().AnimateIn();
+            flights.AnimateIn();
         }
         else
         {
-            helicopter.Require<Helicopter>().AnimateOut();
+            flights.AnimateInShort();
         }
 
+        // The departure comes in short, waits while everybody boards, and leaves.
+        const int Boarding = 5 * 60;
         List<string> met = [];
-        for (var frame = 0; frame < 6 * 60; frame++)
+        for (var frame = 0; frame < 6 * 60 + (isArrival ? 0 : Boarding); frame++)
         {
+            if (!isArrival && frame == Boarding)
+            {
+                flights.AnimateOut();
+            }
+
             Frames.Step();
             met.AddRange(from part in hull
                          from roof in roofs
                          where part.Bounds.Intersects(roof.Bounds)
-                         select $"{roof.SceneObject.Name} at {frame}");
+                         select $"{part.SceneObject.Name} meets {roof.SceneObject.Name} at {frame}");
         }
 
         Assert.Empty(met.Distinct());

@@ -135,6 +135,43 @@ public class HomeLifeTests
     }
 
     [Fact]
+    public void Helpers_standing_in_the_way_do_not_hold_up_the_player_between_the_pad_and_the_hall()
+    {
+        using var save = new SavedGame($"{Settled} sk_chrl=2 sk_chrhc=12 sk_chrhvthc=12");
+        save.Resume(game =>
+        {
+            var door = Home._townHall.GetEntranceObj().Transform.Position;
+            var pad = new Vector3(door.X, 0, door.Z - 18);
+            Frames.Run(1);
+            var idle = Scene.FindAll<Helper>().FindAll(helper => helper.SceneObject.IsActive);
+            Assert.NotEmpty(idle);
+            idle.ForEach(helper => helper.FinishCurrentBehaviour());
+
+            var clear = WalkUp(aside: 20);
+            var crowded = WalkUp(aside: 0);
+
+            Assert.InRange(crowded, 0, clear + 0.05f);
+            Assert.All(idle, helper => Assert.Equal(BehaviourBase.EBehaviour.NONE, helper.GetBehaviour()));
+
+            // Seconds from the pad to the door, with the helpers standing along the way or that far beside it.
+            float WalkUp(float aside)
+            {
+                foreach (var (i, helper) in idle.Index())
+                {
+                    helper._navMeshAgent.Warp(Vector3.Lerp(pad, door, (i + 1f) / (idle.Count + 1)) + Vector3.Left * aside);
+                }
+
+                GameManager._player._navMeshAgent.Warp(pad);
+                game.Do("stick 0 1");
+                var setOff = Clock.Time;
+                Frames.Until(() => GameManager._player._pPosition.Z >= door.Z - 0.1f, 5, "the hall's door");
+                game.Do("stick 0 0", "wait 0.2");
+                return Clock.Time - setOff;
+            }
+        });
+    }
+
+    [Fact]
     public void Walking_up_to_each_counter_opens_its_popup_and_closing_it_lets_the_player_go()
     {
         using var save = new SavedGame($"{Settled} sk_chrl=6 sk_chrhc=80 sk_chrhvthc=80 sk_c=50");

@@ -7,15 +7,20 @@ using static Driftdeck.Content.Tiles.TilePaints;
 namespace Driftdeck.Content.Home;
 
 /// <summary>
-/// Where blueprints and better bats are bought. Both are hedged at the sides, so nobody blunders in: with flower boxes,
-/// which read as a barrier from above where a fence seen end on would be lost.
+/// Where blueprints and better bats are bought. Both are hedged at the sides with flower boxes, which read as a barrier
+/// from above where a fence seen end on would be lost, so that nobody blunders in on the way to a farm. The workbench's
+/// side towards the town hall is open but for a stub beside the bench, since the tutorial sends the player straight
+/// there from the hall's door.
 /// </summary>
 internal static class Workshops
 {
     private const float FenceOffset = 3.2f;
-    private const int FenceBushes = 8;
-    private const float FenceLength = FenceBushes * 0.75f + 0.15f;
     private const float FenceDepth = 0.5f;
+    private const float FenceBack = 3.075f;
+
+    // A hedge runs the tile's length; a stub ends behind the hall's doorstep, where the way in begins.
+    private const int HedgeBushes = 8;
+    private const int StubBushes = 2;
 
     private static readonly Vector3 Back = new(0, 0, 2.2f);
     private static readonly Vector3 CauldronPlace = new(2.1f, 0, 1.5f);
@@ -35,7 +40,7 @@ internal static class Workshops
 
     public static TileKind Workbench { get; } = new("Workbench", parts =>
     {
-        Enclose(parts);
+        Enclose(parts, openSide: 1);
         parts.Put("Workbench", Bench, Back);
         parts.Spread("Workbench Rug", () => StripedRug(4.4f, 3.2f, Blue, Chalk).At(0, 0, -1));
     })
@@ -57,15 +62,26 @@ internal static class Workshops
         Icon = Icons.Bats[2],
     };
 
-    private static void Enclose(TileParts parts)
+    /// <param name="openSide">+1 or -1 for the side along +x or -x that has only a stub of hedge, 0 for none.</param>
+    private static void Enclose(TileParts parts, int openSide = 0)
     {
-        parts.Put("Side Hedges", () => Planter(FenceBushes, Pink, Walnut, FenceDepth)
-            .Turned(0, 90, 0)
-            .At(FenceOffset, 0, 0)
-            .Mirrored());
-        parts.AddObstacle(FenceOffset, 0.2f, FenceDepth, FenceLength + 0.4f);
-        parts.AddObstacle(-FenceOffset, 0.2f, FenceDepth, FenceLength + 0.4f);
+        Hedge(parts, -FenceOffset, openSide < 0 ? StubBushes : HedgeBushes);
+        Hedge(parts, FenceOffset, openSide > 0 ? StubBushes : HedgeBushes);
         parts.AddObstacle(0, 2.25f, 6.6f, 2.5f);
+    }
+
+    /// <summary>A row of flower boxes along z that ends at the back of the tile.</summary>
+    private static void Hedge(TileParts parts, float x, int bushes)
+    {
+        var length = bushes * 0.75f + 0.15f;
+        var middle = FenceBack - length / 2;
+        parts.Put(
+            $"Hedge {bushes}",
+            () => Planter(bushes, Pink, Walnut, FenceDepth).Turned(0, 90, 0),
+            new Vector3(x, 0, middle));
+
+        // A little longer at the back, where it meets the edge of the tile.
+        parts.AddObstacle(x, middle + 0.2f, FenceDepth, length + 0.4f);
     }
 
     private static Shape Bench()

@@ -10,7 +10,7 @@ internal static class RescueHelicopter
     private const float Heading = -90;
 
     // Flights are in the root's own units and frame: +z is ahead of the nose, and +x further up the lane.
-    // High enough that the tail clears a claw's cab in the row of tiles that it hovers over.
+    // Low enough for a short hop aboard; over a tall station the whole flight is raised.
     private const float HoverHeight = 3.7f;
     private const float WashHeight = 16;
 
@@ -39,6 +39,7 @@ internal static class RescueHelicopter
         wash.Transform.LocalScale = new Vector3(1 / RootScale);
         wash.Add(new PlaysWhile(() => visual.Transform.Position.Y < WashHeight));
         root.Add(new SignsAside());
+        root.Add(new Headroom(visual.Transform, HoverHeight));
         root.Add(new Helicopter
         {
             _visual = visual.Transform,
