@@ -60,6 +60,9 @@ internal static class LevelRafts
         Collect(20, coins: 6))
     {
         SecondsBetweenBoarders = 20,
+
+        // The second raft also sets out on one tile: the crowd grows to the full horde as the deck fills in.
+        Crowd = [(1, 14), (2, 20), (3, 28), (4, 36), (6, 50)],
     };
 
     //  W S c
