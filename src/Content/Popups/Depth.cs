@@ -5,11 +5,11 @@ internal enum Depth
 {
     PlayerControl,
     Joystick,
+
+    /// <summary>What flies to the counters passes beneath everything that must be read, the offers among it.</summary>
+    FlyingIcons,
     Plaque,
     SideOffers,
-
-    /// <summary>What flies to the counters passes beneath everything that must be read.</summary>
-    FlyingIcons,
     GoalsBar,
     LevelBar,
 

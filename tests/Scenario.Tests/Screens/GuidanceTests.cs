@@ -1,4 +1,5 @@
 using System.Reflection;
+using Driftdeck.Content.Interface;
 using Driftdeck.Content.Texts;
 using Driftdeck.Playtest;
 using Driftdeck.Scenario.Tests.Characters;
@@ -204,5 +205,22 @@ public class GuidanceTests
 
         Assert.True(GameManager.IsRaftMoving());
         Assert.Equal(TextTable.In("EN")["HINT_HOOK"], Advised);
+    });
+    [Fact]
+    public void TheJumpBadgeFadesForAPlayerBeneathItAndComesBackWhenTheyStepClear() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = new TestLevel();
+        var tutorial = Scene.Find<FtueController>()!;
+        var badge = tutorial._jumpIcon!.GetInChildren<WorldTag>()!.Group;
+
+        // The badge stands beside the track, just where a player walking along the front edge may stop.
+        var player = TestLevel.ThePlayer._pPosition;
+        tutorial.ShowJumpIcon(player + Vector3.Left * 3.9f, false);
+        level.Session.Run(1);
+        Assert.True(badge.Alpha < 0.5f, $"The badge over the player is {badge.Alpha} opaque.");
+
+        tutorial.ShowJumpIcon(player + Vector3.Left * 3.9f + Vector3.Forward * 8, false);
+        level.Session.Run(1);
+        Assert.Equal(1, badge.Alpha, 0.01f);
     });
 }

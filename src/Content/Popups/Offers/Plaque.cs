@@ -18,10 +18,18 @@ internal static class Plaque
     /// <summary>At home there is no helper counter or goal, and lower down lies the base.</summary>
     private const float FromTopAtHome = -170;
 
+    // The home's level bar comes down over the strip's place while the player stands at the town hall or helpers
+    // arrive; the offer waits for it to go rather than lie half hidden under it.
+    private static bool IsLevelBarUp()
+    {
+        var bar = ScreenOverlayLevelBar._pInstance;
+        return bar != null && bar._pIsShowing;
+    }
+
     public static void Build()
     {
         var screen = PopupKit.NewOverlay("Plaque", Depth.Plaque);
-        screen.With(new FadedUnless(() => Hud.IsUp));
+        screen.With(new FadedUnless(() => Hud.IsUp && !IsLevelBarUp()));
         var plaque = screen.With(new ActivePlaqueScreen
         {
             goldIcon = Icons.Coin,

@@ -5,6 +5,7 @@ internal static class Markers
 {
     private const float InkWidth = 3.2f;
     private const float SmallArrowSize = 0.55f;
+    private const float JumpBadgeSize = 145;
 
     // Half its width, and its height as it bounces, at size 1.
     private static readonly Vector2 ArrowReach = new(1.5f, 4.5f);
@@ -71,10 +72,15 @@ internal static class Markers
         track.Add(new LeadsAway());
         AddSign(track, "Markers/Chevrons", Chevrons).Add(new Bouncing(Vector3.Forward * 0.8f));
 
-        // Beside the track, where it hides neither the player nor the landing.
+        // Beside the track, where it hides neither the player nor the landing; a player who walks along the edge
+        // beneath it still finds it fading out of their way, as the tutorial's arrow does.
         var badge = root.AddChild("Post", new Vector3(3.9f, 0.2f, 0)).AddChild("Badge");
         badge.Add(new Bouncing(Vector3.Up * 1.2f));
-        badge.AddWorldTag("Icon", Vector3.Zero).AddIcon(Icons.Jump, 145);
+        var tag = badge.AddWorldTag("Icon", Vector3.Zero);
+        tag.AddIcon(Icons.Jump, JumpBadgeSize);
+        var half = JumpBadgeSize / 2 / Widgets.PixelsPerWorldUnit;
+        badge.AddChild("Foot", Vector3.Down * half)
+            .Add(new GivesWay(new Vector2(half, 2 * half), shown => tag.Group.Alpha = shown));
     }
 
     private static SceneObject AddSign(SceneObject holder, string name, Func<Shape> shape)
