@@ -20,6 +20,20 @@ internal static class Hairstyles
         return Shell(hair, 1.08f, 52) + cap.At(0, 0.2f, 0).Turned(-16, 0, 0);
     }
 
+    /// <summary>The hero's red cap with its badge, in few enough triangles to be drawn three times a frame.</summary>
+    public static Shape PlainCap(Color hair)
+    {
+        var red = Color.Hex("#E8382F");
+        Shape cap =
+        [
+            Shape.Dome(Radius * 1.1f, red, 6, 2).Scaled(1, 0.82f, 1),
+            Shape.Cylinder(0.56f, 0.08f, red.Shaded(0.82f), 6).Scaled(1, 1, 0.95f).Turned(-6, 0, 0).At(0, 0.03f, 0.66f),
+            Dot(0.17f, Color.Hex("#FFF6E0"), 5).Turned(-35, 0, 0).At(0, 0.34f, 0.65f),
+        ];
+        var shell = Shape.Lathe(hair, 6, (0.85f, -0.12f), (1, -0.1f), (0.85f, 0.5f), (0, 1)).Scaled(Radius * 1.08f);
+        return shell.Turned(-52, 0, 0) + cap.At(0, 0.2f, 0).Turned(-16, 0, 0);
+    }
+
     public static Shape Tousled(Color hair) =>
     [
         Crop(hair),

@@ -4,7 +4,11 @@ namespace Driftdeck.Content.People;
 internal sealed record Look(
     string Name, Color Skin, Color Hair, Func<Color, Shape> Hairstyle, Color Shirt, Color Trousers)
 {
-    public static Look Player { get; } = Of("Player", "#FFCDA3", "#6B3E22", Hairstyles.Cap, "#FFF6E0", "#2F5FA8");
+    public static Look Player { get; } =
+        Of("Player", "#FFCDA3", "#6B3E22", Hairstyles.Cap, "#FFF6E0", "#2F5FA8") with
+        {
+            PlainHairstyle = Hairstyles.PlainCap,
+        };
 
     public static Look[] Survivors { get; } =
     [
@@ -15,6 +19,9 @@ internal sealed record Look(
         Of("Beanie", "#C98A5B", "#3B2A22", Hairstyles.Beanie, "#22B8A0", "#39435C"),
         Of("StrawHat", "#F7C3A0", "#ECECEC", Hairstyles.StrawHat, "#5B7CFA", "#8A6A45"),
     ];
+
+    /// <summary>What a weak device draws instead, where the hairstyle is dear.</summary>
+    public Func<Color, Shape>? PlainHairstyle { get; init; }
 
     private static Look Of(string name, string skin, string hair, Func<Color, Shape> style, string top, string legs) =>
         new(name, Color.Hex(skin), Color.Hex(hair), style, Color.Hex(top), Color.Hex(legs));

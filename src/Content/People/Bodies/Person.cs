@@ -73,7 +73,8 @@ internal sealed class Person : Figure
     }
 
     // The hair stays, as it tells people apart.
-    private Shape PlainHead() => (Shape.Ball(Radius, _look.Skin, 8, 5).Smooth() + _look.Hairstyle(_look.Hair)).OnNeck();
+    private Shape PlainHead() =>
+        (Shape.Ball(Radius, _look.Skin, 8, 5).Smooth() + (_look.PlainHairstyle ?? _look.Hairstyle)(_look.Hair)).OnNeck();
 
     private Shape Torso()
     {

@@ -142,40 +142,37 @@ internal sealed class ZombieBody : Figure
 
     private Shape PlainFace() =>
     [
-        Shape.Ball(Radius, _look.Skin, 6, 3).Turned(0, 30, 0).Occluded(0.8f).Smooth(),
-        Dot(0.12f, Color.Hex("#FFF7C2").Glowing(0.4f), 4).OnHead(-24, 14, sink: -0.02f),
-        Dot(0.09f, Color.Hex("#FFF7C2").Glowing(0.4f), 4).OnHead(25, 10, sink: -0.02f),
+        Shape.Ball(Radius, _look.Skin, 5, 3).Turned(0, 36, 0).Occluded(0.8f).Smooth(),
+        Dot(0.12f, Color.Hex("#FFF7C2").Glowing(0.4f), 3).OnHead(-24, 14, sink: -0.02f),
+        Dot(0.09f, Color.Hex("#FFF7C2").Glowing(0.4f), 3).OnHead(25, 10, sink: -0.02f),
         Dot(0.12f, Color.Hex("#43202A"), 4).Scaled(1, 0.6f, 1).OnHead(0, -22, sink: -0.02f),
     ];
 
-    private static Shape PlainSkull() => Shape.Dome(0.5f, Brain, 5, 1).Scaled(1, 0.6f, 1).At(0, 0.45f, 0);
+    private static Shape PlainSkull() => Shape.Dome(0.5f, Brain, 4, 1).Scaled(1, 0.6f, 1).At(0, 0.45f, 0);
 
     private Shape PlainTorso()
     {
         Shape torso =
         [
-            Shape.Lathe(_look.Trousers, 5, (0, -0.14f), (0.4f, -0.14f), (0.46f, 0.1f)),
-            Shape.Lathe(_look.Shirt, 5, (0.5f, 0.1f), (0.54f, 0.66f), (0, 1.04f)).Mottled(0.09f),
+            Shape.Lathe(_look.Trousers, 4, (0, -0.14f), (0.44f, -0.14f), (0.5f, 0.1f)),
+            Shape.Lathe(_look.Shirt, 4, (0.56f, 0.1f), (0.6f, 0.66f), (0, 1.04f)).Mottled(0.09f),
         ];
-        return torso.Scaled(1, 1, 0.82f);
+        return torso.Turned(0, 45, 0).Scaled(1, 1, 0.82f);
     }
 
-    private Shape PlainArm() =>
-    [
-        Shape.Lathe(_look.Shirt, 4, (0.2f, -0.26f), (0.2f, 0.03f), (0, 0.16f)),
-        Shape.Lathe(_look.Skin, 4, (0, -1.22f), (0.14f, -1.12f), (0.13f, -0.26f)),
-    ];
+    // One stick of sleeve and skin; from above, three sides read as well as more.
+    private Shape PlainArm() => Shape
+        .Lathe(_look.Skin, 3, (0, -1.22f), (0.15f, -1.1f), (0.2f, -0.26f), (0.2f, 0.03f), (0, 0.16f))
+        .PaintedWhere(facet => facet.Centre.Y > -0.3f, _look.Shirt);
 
     private Shape PlainStump() =>
     [
-        Shape.Lathe(_look.Shirt, 4, (0.21f, -0.26f), (0.2f, 0.03f), (0, 0.16f)),
+        Shape.Lathe(_look.Shirt, 3, (0.21f, -0.26f), (0.2f, 0.03f), (0, 0.16f)),
         Shape.Ball(0.19f, Goo, 4, 2).At(0, -0.32f, 0),
-        Shape.Lathe(Bone, 4, (0, -0.79f), (0.1f, -0.7f), (0.07f, -0.35f)),
+        Shape.Lathe(Bone, 3, (0, -0.79f), (0.1f, -0.7f), (0.07f, -0.35f)),
     ];
 
-    private Shape PlainLeg(float trouserLength) =>
-    [
-        Shape.Lathe(_look.Trousers, 4, (0.21f, -trouserLength), (0.21f, 0.04f)),
-        Shape.Lathe(_look.Skin.Shaded(0.85f), 4, (0.15f, -HipHeight), (0.15f, -trouserLength)),
-    ];
+    private Shape PlainLeg(float trouserLength) => Shape
+        .Lathe(_look.Skin.Shaded(0.85f), 3, (0.16f, -HipHeight), (0.21f, -trouserLength), (0.22f, 0.04f))
+        .PaintedWhere(facet => facet.Centre.Y > -trouserLength, _look.Trousers);
 }
