@@ -16,7 +16,7 @@ public static class Specks
         .WithPlain(Flat("Haze/Plain", sides: 8, (0, 1), (0.5f, 0)));
 
     public static Mesh Ring { get; } = Flat("Ring", sides: 16, (0.36f, 0), (0.46f, 1), (0.5f, 0))
-        .WithPlain(Flat("Ring/Plain", sides: 8, (0.36f, 0), (0.46f, 1), (0.5f, 0)));
+        .WithPlain(Flat("Ring/Plain", sides: 6, (0.36f, 0), (0.46f, 1), (0.5f, 0)));
 
     /// <summary>A glint with four points.</summary>
     public static Mesh Star { get; } = Pinch(Flat("Disc", sides: 8, (0, 1), (0.5f, 1)));
