@@ -7,7 +7,7 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     private const float Splash = 0.05f;
 
     // Beyond this the figures of a phone's picture are too small to show more than a far stand-in has.
-    private const float FarDistance = 55;
+    private const float FarDistance = 48;
 
     private Camera _camera = null!;
     private ShadowMap? _shadows;

@@ -27,7 +27,7 @@ internal sealed class Land(string name, Soil soil, int seed)
     private static readonly float[] Contours = [0, BeachLine, 2.5f, TurfLine, 6, 10, 15, 22, 31, 43, 60, 85, 125, 200];
 
     // A weak device draws the same rows with fewer lines: the shore keeps its beach, bank and turf, the bed its pools.
-    private static readonly float[] PlainContours = [0, BeachLine, 2.5f, TurfLine, 7, 12, 22, 43, 90, 200];
+    private static readonly float[] PlainContours = [0, BeachLine, 2.5f, TurfLine, 7, 12, 22, 31, 43, 60, 85, 200];
     private const int PlainBedColumns = 5;
 
     public string Name => name;
