@@ -73,8 +73,11 @@ internal sealed class Person : Figure
     }
 
     // The hair stays, as it tells people apart.
-    private Shape PlainHead() =>
-        (Shape.Ball(Radius, _look.Skin, 8, 5).Smooth() + (_look.PlainHairstyle ?? _look.Hairstyle)(_look.Hair)).OnNeck();
+    private Shape PlainHead()
+    {
+        var hairstyle = _look.PlainHairstyle ?? _look.Hairstyle;
+        return (Shape.Ball(Radius, _look.Skin, 8, 5).Smooth() + hairstyle(_look.Hair)).OnNeck();
+    }
 
     private Shape Torso()
     {
@@ -117,7 +120,8 @@ internal sealed class Person : Figure
             .At(0, ThighLength - HipHeight, 0.1f),
     ];
 
-    private Shape PlainUpperArm() => Shape.Lathe(_look.Shirt, 4, (0, -0.38f), (0.21f, -0.38f), (0.2f, 0.02f), (0, 0.16f));
+    private Shape PlainUpperArm() =>
+        Shape.Lathe(_look.Shirt, 4, (0, -0.38f), (0.21f, -0.38f), (0.2f, 0.02f), (0, 0.16f));
 
     private Shape PlainForearm() =>
     [

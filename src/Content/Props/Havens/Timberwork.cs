@@ -62,11 +62,14 @@ internal static class Timberwork
     }
 
     /// <summary>A post from the bed up to a height, green where the water reaches it.</summary>
-    public static Shape Pile(float top, int seed = 0) =>
-        Shape.Lathe(Ashen, t_isPlain ? 4 : 6, (0.5f, Bed), (0.46f, Bed + 1.5f), (0.4f, top - 0.1f), (0.32f, top), (0, top))
+    public static Shape Pile(float top, int seed = 0)
+    {
+        var sides = t_isPlain ? 4 : 6;
+        return Shape.Lathe(Ashen, sides, (0.5f, Bed), (0.46f, Bed + 1.5f), (0.4f, top - 0.1f), (0.32f, top), (0, top))
             .Jittered(0.09f, seed)
             .PaintedWhere(facet => facet.Centre.Y < Bed + 1.4f, Slime.Shaded(0.8f))
             .PaintedWhere(facet => facet.Normal.Y > 0.8f, Bleached);
+    }
 
     /// <summary>A wall of upright boards that stands on the x axis.</summary>
     public static Shape Wall(float width, float height, Color paint, int seed)
@@ -117,8 +120,8 @@ internal static class Timberwork
             var to = from + random.Range(3.2f, 6);
             to = to > end - 1.5f ? end : to;
             var plank = Shape.Box(to - from - 0.08f, 0.3f, width - 0.1f, Pick(paint, 0.14f, random)).Occluded(0.6f);
-            var board = t_isPlain ? plank
-                : plank + Shape.Disc(0.09f, Sodden, 4).At((to - from) / 2 - 0.35f, 0.16f, 0.22f).Mirrored().MirroredZ();
+            var nails = Shape.Disc(0.09f, Sodden, 4).At((to - from) / 2 - 0.35f, 0.16f, 0.22f).Mirrored().MirroredZ();
+            var board = t_isPlain ? plank : plank + nails;
             boards.Add(
                 board.Turned(0, random.Range(-1.3f, 1.3f), 0).At((from + to) / 2, random.Range(-0.22f, -0.16f), 0));
             from = to;

@@ -54,8 +54,9 @@ internal sealed class Land(string name, Soil soil, int seed)
         var plainRows = Rows(PlainContours, PlainBedColumns);
         return Enumerable.Range(0, rows.Length / RowsPerMesh).Select(part =>
         {
-            var plain = Skin(plainRows.AsSpan(part * RowsPerMesh, RowsPerMesh + 1), PlainContours.Length, $"{name}/Land/Plain");
-            return Skin(rows.AsSpan(part * RowsPerMesh, RowsPerMesh + 1), Contours.Length, $"{name}/Land").WithPlain(plain);
+            var (first, count) = (part * RowsPerMesh, RowsPerMesh + 1);
+            var plain = Skin(plainRows.AsSpan(first, count), PlainContours.Length, $"{name}/Land/Plain");
+            return Skin(rows.AsSpan(first, count), Contours.Length, $"{name}/Land").WithPlain(plain);
         });
     }
 
