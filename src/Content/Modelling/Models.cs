@@ -19,6 +19,14 @@ public static class Models
         return mesh;
     }
 
+    /// <summary>A model with a plainer stand-in, and one plainer still for where it is far off.</summary>
+    public static Mesh Named(string name, Func<Shape> shape, Func<Shape> plain, Func<Shape> far)
+    {
+        var mesh = Named(name, shape, plain);
+        mesh.Far = Named($"{name}/Far", far);
+        return mesh;
+    }
+
     // Apart from the look-up, so that a model already built costs no closure.
     private static Mesh Build(string name, Func<Shape> shape) =>
         Built.GetOrAdd(name, _ => new Lazy<Mesh>(() => shape().ToMesh(name))).Value;

@@ -35,7 +35,7 @@ public static class ScrapTemplates
         return drum.Turned(78, 0, 0).At(0, 0.3f, 0);
     }
 
-    private static Shape PlainCoil() =>
+    internal static Shape PlainCoil() =>
     [
         Shape.Ring(0.98f, 0.4f, Hemp.Shaded(0.9f), 7, 3).At(0, 0.12f, 0),
         Shape.Ring(0.9f, 0.4f, Hemp, 7, 3).At(0.12f, 0.46f, 0.1f),

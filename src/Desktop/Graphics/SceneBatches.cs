@@ -6,6 +6,9 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     // How far above its level the water still marks things.
     private const float Splash = 0.05f;
 
+    // Beyond this the figures of a phone's picture are too small to show more than a far stand-in has.
+    private const float FarDistance = 48;
+
     private Camera _camera = null!;
     private ShadowMap? _shadows;
 
@@ -36,8 +39,9 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
 
     public void Mesh(Mesh mesh, in Matrix4x4 placement, Material material, Color tint, bool castsShadow)
     {
-        mesh = mesh.Drawn;
-        var bounds = placement.Enclose(mesh.Bounds);
+        var bounds = placement.Enclose(mesh.Drawn.Bounds);
+        mesh = Vector3.DistanceSquared(bounds.Center, EyePosition) > FarDistance * FarDistance
+            ? mesh.DrawnFar : mesh.Drawn;
         var isSeen = MayShow(bounds);
         if (material.Blend != Blend.Opaque)
         {
@@ -79,14 +83,14 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
         }
     }
 
-    // The coarse stand-in is plenty for a shape glimpsed through a wall, and it merges into one draw.
+    // The coarse stand-in of what is drawn is plenty for a shape glimpsed through a wall, and it merges into one draw.
     void IDrawTarget.SeenThrough(Mesh mesh, in Matrix4x4 placement, Color color)
     {
         if (MayShow(placement.Enclose(mesh.Bounds)))
         {
             SeenThroughColor = color;
             var instance = Instance.Of(placement, Vector4.One, Vector4.Zero, 0);
-            SeenThrough.Add(mesh.Silhouette, placement.IsMirrored(), instance, top: 0);
+            SeenThrough.Add(mesh.Drawn.Silhouette, placement.IsMirrored(), instance, top: 0);
         }
     }
 

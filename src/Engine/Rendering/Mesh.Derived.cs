@@ -23,8 +23,14 @@ public sealed partial class Mesh
     /// <summary>A stand-in with fewer triangles that a picture of low quality draws instead, or none.</summary>
     public Mesh? Plain { get; set; }
 
+    /// <summary>A stand-in plainer still, which a picture of low quality draws where it is far off, or none.</summary>
+    public Mesh? Far { get; set; }
+
     /// <summary>What a picture of the current quality draws.</summary>
     public Mesh Drawn => Quality.IsLow && Plain != null ? Plain : this;
+
+    /// <summary>What a picture of the current quality draws at a distance beyond which detail is lost.</summary>
+    public Mesh DrawnFar => Quality.IsLow && Far != null ? Far : Drawn;
 
     public Mesh WithPlain(Mesh plain)
     {

@@ -5,7 +5,7 @@ public static class Specks
 {
     /// <summary>A softly lit ball: smoke, dust, drops.</summary>
     public static Mesh Puff { get; } = Round(Solid("Puff", sides: 7, (0.33f, 0.37f), (0, 0.5f), (-0.33f, 0.37f)))
-        .WithPlain(Round(Solid("Puff/Plain", sides: 5, (0.2f, 0.45f), (-0.2f, 0.45f))));
+        .WithPlain(Round(Solid("Puff/Plain", sides: 4, (0, 0.5f))));
 
     /// <summary>A cut gem: splinters, embers, snow.</summary>
     public static Mesh Chip { get; } = Solid("Chip", sides: 4, (0, 0.5f));
@@ -16,7 +16,7 @@ public static class Specks
         .WithPlain(Flat("Haze/Plain", sides: 8, (0, 1), (0.5f, 0)));
 
     public static Mesh Ring { get; } = Flat("Ring", sides: 16, (0.36f, 0), (0.46f, 1), (0.5f, 0))
-        .WithPlain(Flat("Ring/Plain", sides: 8, (0.36f, 0), (0.46f, 1), (0.5f, 0)));
+        .WithPlain(Flat("Ring/Plain", sides: 6, (0.36f, 0), (0.46f, 1), (0.5f, 0)));
 
     /// <summary>A glint with four points.</summary>
     public static Mesh Star { get; } = Pinch(Flat("Disc", sides: 8, (0, 1), (0.5f, 1)));

@@ -94,7 +94,8 @@ public class FidelityTests
     private static IEnumerable<Renderer> RenderersOf(Component member) =>
         member.GetAllInChildren<Renderer>(includeInactive: true);
 
-    // A stand-in that is much smaller, larger or elsewhere would show that its parts were placed differently.
+    // A stand-in that is much smaller, larger or elsewhere would show that its parts were placed differently, and
+    // one of more triangles would cost a weak device more than the model does.
     private static void AssertStandsIn(Mesh fine, Mesh plain)
     {
         var reach = fine.Bounds.Size.Length();
@@ -102,6 +103,9 @@ public class FidelityTests
             Vector3.Distance(fine.Bounds.Center, plain.Bounds.Center) < 0.15f * reach
             && MathF.Abs(plain.Bounds.Size.Length() - reach) < 0.25f * reach,
             $"{plain.Name} is {plain.Bounds} where {fine.Name} is {fine.Bounds}.");
+        Assert.True(
+            plain.TriangleCount <= fine.TriangleCount,
+            $"{plain.Name} has {plain.TriangleCount} triangles, {fine.Name} {fine.TriangleCount}.");
     }
 
     /// <summary>Counts what the main camera sees, as drawn and as the meshes would be in full.</summary>
@@ -126,6 +130,11 @@ public class FidelityTests
                 if (mesh.Plain != null)
                 {
                     StandIns.Add((mesh, mesh.Plain));
+                }
+
+                if (mesh is { Plain: { } plain, Far: { } far })
+                {
+                    StandIns.Add((plain, far));
                 }
             }
         }

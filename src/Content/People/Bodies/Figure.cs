@@ -30,10 +30,17 @@ internal abstract class Figure
     protected Mesh MeshOf(string part, Func<Shape> shape, Func<Shape> plain) =>
         Models.Named($"{_meshPrefix}/{part}", shape, plain);
 
+    protected Mesh MeshOf(string part, Func<Shape> shape, Func<Shape> plain, Func<Shape> far) =>
+        Models.Named($"{_meshPrefix}/{part}", shape, plain, far);
+
     protected SceneObject AddJoint(SceneObject parent, string joint, Vector3 pivot, Func<Shape> shape) =>
         parent.AddPart(joint, MeshOf(joint, shape), pivot, Material.Character);
 
     protected SceneObject AddJoint(
         SceneObject parent, string joint, Vector3 pivot, Func<Shape> shape, Func<Shape> plain) =>
         parent.AddPart(joint, MeshOf(joint, shape, plain), pivot, Material.Character);
+
+    protected SceneObject AddJoint(
+        SceneObject parent, string joint, Vector3 pivot, Func<Shape> shape, Func<Shape> plain, Func<Shape> far) =>
+        parent.AddPart(joint, MeshOf(joint, shape, plain, far), pivot, Material.Character);
 }

@@ -20,6 +20,36 @@ internal static class Hairstyles
         return Shell(hair, 1.08f, 52) + cap.At(0, 0.2f, 0).Turned(-16, 0, 0);
     }
 
+    /// <summary>The hero's red cap with its badge, in few enough triangles to be drawn three times a frame.</summary>
+    public static Shape PlainCap(Color hair)
+    {
+        var red = Color.Hex("#E8382F");
+        Shape cap =
+        [
+            Shape.Dome(Radius * 1.1f, red, 6, 2).Scaled(1, 0.82f, 1),
+            Shape.Cylinder(0.56f, 0.08f, red.Shaded(0.82f), 6).Scaled(1, 1, 0.95f).Turned(-6, 0, 0).At(0, 0.03f, 0.66f),
+            Dot(0.17f, Color.Hex("#FFF6E0"), 5).Turned(-35, 0, 0).At(0, 0.34f, 0.65f),
+        ];
+        return PlainShell(hair, 1.08f, 52) + cap.At(0, 0.2f, 0).Turned(-16, 0, 0);
+    }
+
+    // The survivors' plain hairstyles keep what tells each apart from above: the colour and the one big shape.
+    public static Shape PlainPonytail(Color hair) =>
+    [
+        PlainCrop(hair),
+        Shape.Ball(0.16f, Color.Hex("#FF5D8F"), 4, 2).At(0, 0.42f, -0.68f),
+        Shape.Ball(0.27f, hair, 5, 3).Scaled(1, 1.4f, 1).At(0, 0.05f, -0.85f),
+    ];
+
+    public static Shape PlainBuns(Color hair) =>
+        [PlainCrop(hair), Shape.Ball(0.3f, hair, 5, 3).At(0.56f, 0.62f, -0.14f).Mirrored()];
+
+    public static Shape PlainCurls(Color hair) =>
+        [PlainCrop(hair), Shape.Repeat(4, i => Curl(hair, sides: 4).OnHead(90 * i + 45, 48))];
+
+    public static Shape PlainTousled(Color hair) =>
+        [PlainCrop(hair), Shape.Repeat(3, i => Tuft(hair, 0.42f).Turned(-25, 0, 0).OnHead(-30 + 30 * i, 55))];
+
     public static Shape Tousled(Color hair) =>
     [
         Crop(hair),
@@ -74,7 +104,14 @@ internal static class Hairstyles
 
     private static Shape Crop(Color hair) => Shell(hair, 1.11f, 40).Mottled(0.05f);
 
-    private static Shape Curl(Color hair) => Bump(0.38f, 0.38f, 0.34f, hair.Shaded(1.25f), 6);
+    private static Shape PlainCrop(Color hair) => PlainShell(hair, 1.11f, 40);
+
+    private static Shape PlainShell(Color hair, float size, float tip) => Shape
+        .Lathe(hair, 6, (0.85f, -0.12f), (1, -0.1f), (0.85f, 0.5f), (0, 1))
+        .Scaled(Radius * size)
+        .Turned(-tip, 0, 0);
+
+    private static Shape Curl(Color hair, int sides = 6) => Bump(0.38f, 0.38f, 0.34f, hair.Shaded(1.25f), sides);
 
     private static Shape Tuft(Color hair, float length) => Shape.Cone(0.2f, length, hair, 4).Turned(90, 0, 0);
 

@@ -48,14 +48,14 @@ internal sealed class Person : Figure
 
     private SceneObject AddArm(Side side)
     {
-        var arm = AddJoint(Chest, Joints.Arm(side), Shoulder(side), UpperArm);
-        return AddJoint(arm, Joints.Forearm(side), Vector3.Down * UpperArmLength, Forearm);
+        var arm = AddJoint(Chest, Joints.Arm(side), Shoulder(side), UpperArm, PlainUpperArm);
+        return AddJoint(arm, Joints.Forearm(side), Vector3.Down * UpperArmLength, Forearm, PlainForearm);
     }
 
     private void AddLeg(Side side)
     {
-        var leg = AddJoint(Hips, Joints.Leg(side), HipSocket(side), Thigh);
-        AddJoint(leg, Joints.Shin(side), Vector3.Down * ThighLength, Shin);
+        var leg = AddJoint(Hips, Joints.Leg(side), HipSocket(side), Thigh, PlainThigh);
+        AddJoint(leg, Joints.Shin(side), Vector3.Down * ThighLength, Shin, PlainShin);
     }
 
     private Shape Head()
@@ -73,7 +73,11 @@ internal sealed class Person : Figure
     }
 
     // The hair stays, as it tells people apart.
-    private Shape PlainHead() => (Shape.Ball(Radius, _look.Skin, 8, 5).Smooth() + _look.Hairstyle(_look.Hair)).OnNeck();
+    private Shape PlainHead()
+    {
+        var hairstyle = _look.PlainHairstyle ?? _look.Hairstyle;
+        return (Shape.Ball(Radius, _look.Skin, 8, 5).Smooth() + hairstyle(_look.Hair)).OnNeck();
+    }
 
     private Shape Torso()
     {
@@ -112,6 +116,25 @@ internal sealed class Person : Figure
         Shape.Lathe(_look.Trousers.Shaded(0.9f), 6, (0.19f, -0.32f), (0.18f, 0.02f)),
         Shape.Lathe(Shoe, 6, (0, 0), (0.23f, 0), (0.24f, 0.08f), (0.19f, 0.24f), (0, 0.3f))
             .PaintedWhere(facet => facet.Centre.Y < 0.08f, Sole)
+            .Scaled(1, 1, 1.5f)
+            .At(0, ThighLength - HipHeight, 0.1f),
+    ];
+
+    private Shape PlainUpperArm() =>
+        Shape.Lathe(_look.Shirt, 4, (0, -0.38f), (0.21f, -0.38f), (0.2f, 0.02f), (0, 0.16f));
+
+    private Shape PlainForearm() =>
+    [
+        Shape.Lathe(_look.Skin, 4, (0.12f, -0.36f), (0, 0.12f)),
+        Shape.Ball(0.19f, _look.Skin, 4, 3).At(0, -ForearmLength, 0),
+    ];
+
+    private Shape PlainThigh() => Shape.Lathe(_look.Trousers, 4, (0, -0.54f), (0.21f, -0.44f), (0.23f, 0.04f));
+
+    private Shape PlainShin() =>
+    [
+        Shape.Lathe(_look.Trousers.Shaded(0.9f), 4, (0.19f, -0.32f), (0.18f, 0.02f)),
+        Shape.Lathe(Shoe, 4, (0, 0), (0.23f, 0), (0.19f, 0.24f), (0, 0.3f))
             .Scaled(1, 1, 1.5f)
             .At(0, ThighLength - HipHeight, 0.1f),
     ];

@@ -29,12 +29,12 @@ internal sealed class ZombieBody : Figure
         : base(character, Animators.Zombie, $"Zombies/{look.Name}")
     {
         _look = look;
-        var chest = AddJoint(Hips, Joints.Chest, Vector3.Zero, Torso, PlainTorso);
+        var chest = AddJoint(Hips, Joints.Chest, Vector3.Zero, Torso, PlainTorso, FarTorso);
         _head = AddPiece(chest, Joints.Head, Neck + Vector3.Forward * 0.12f, HeadMesh(isScalped: false));
         _leftArm = AddPiece(chest, Joints.Arm(Side.Left), Shoulder(Side.Left), ArmMesh(isLost: false));
         _rightArm = AddPiece(chest, Joints.Arm(Side.Right), Shoulder(Side.Right), ArmMesh(isLost: false));
-        AddJoint(Hips, Joints.Leg(Side.Left), HipSocket(Side.Left), () => Leg(0.4f), () => PlainLeg(0.4f));
-        AddJoint(Hips, Joints.Leg(Side.Right), HipSocket(Side.Right), () => Leg(0.68f), () => PlainLeg(0.68f));
+        AddJoint(Hips, Joints.Leg(Side.Left), HipSocket(Side.Left), () => Leg(0.4f), () => PlainLeg(0.4f), FarLeg);
+        AddJoint(Hips, Joints.Leg(Side.Right), HipSocket(Side.Right), () => Leg(0.68f), () => PlainLeg(0.68f), FarLeg);
     }
 
     public void ShowHarm(int harm)
@@ -62,12 +62,18 @@ internal sealed class ZombieBody : Figure
         [Bump(size, size, 0.14f, Color.Hex("#FFF7C2").Glowing(0.4f), 6), Dot(0.055f, Ink, 5).At(0, 0, 0.145f)];
 
     private Mesh ArmMesh(bool isLost) =>
-        isLost ? _stump ??= MeshOf("Stump", Stump, PlainStump) : _arm ??= MeshOf("Arm", Arm, PlainArm);
+        isLost
+            ? _stump ??= MeshOf("Stump", Stump, PlainStump, FarStump)
+            : _arm ??= MeshOf("Arm", Arm, PlainArm, FarArm);
 
     private Mesh HeadMesh(bool isScalped) => isScalped
         ? _scalpedHead ??= MeshOf(
-            "ScalpedHead", () => (Face() + OpenSkull()).OnNeck(), () => (PlainFace() + PlainSkull()).OnNeck())
-        : _wholeHead ??= MeshOf("Head", () => (Face() + _look.Topping()).OnNeck(), () => PlainFace().OnNeck());
+            "ScalpedHead",
+            () => (Face() + OpenSkull()).OnNeck(),
+            () => (PlainFace() + PlainSkull()).OnNeck(),
+            () => (FarFace() + FarSkull()).OnNeck())
+        : _wholeHead ??= MeshOf(
+            "Head", () => (Face() + _look.Topping()).OnNeck(), () => PlainFace().OnNeck(), () => FarFace().OnNeck());
 
     private Shape Face()
     {
@@ -142,40 +148,67 @@ internal sealed class ZombieBody : Figure
 
     private Shape PlainFace() =>
     [
-        Shape.Ball(Radius, _look.Skin, 6, 3).Turned(0, 30, 0).Occluded(0.8f).Smooth(),
-        Dot(0.12f, Color.Hex("#FFF7C2").Glowing(0.4f), 4).OnHead(-24, 14, sink: -0.02f),
-        Dot(0.09f, Color.Hex("#FFF7C2").Glowing(0.4f), 4).OnHead(25, 10, sink: -0.02f),
+        Shape.Ball(Radius, _look.Skin, 5, 3).Turned(0, 36, 0).Occluded(0.8f).Smooth(),
+        Dot(0.12f, Color.Hex("#FFF7C2").Glowing(0.4f), 3).OnHead(-24, 14, sink: -0.02f),
+        Dot(0.09f, Color.Hex("#FFF7C2").Glowing(0.4f), 3).OnHead(25, 10, sink: -0.02f),
         Dot(0.12f, Color.Hex("#43202A"), 4).Scaled(1, 0.6f, 1).OnHead(0, -22, sink: -0.02f),
     ];
 
-    private static Shape PlainSkull() => Shape.Dome(0.5f, Brain, 5, 1).Scaled(1, 0.6f, 1).At(0, 0.45f, 0);
+    private static Shape PlainSkull() => Shape.Dome(0.5f, Brain, 4, 1).Scaled(1, 0.6f, 1).At(0, 0.45f, 0);
 
     private Shape PlainTorso()
     {
         Shape torso =
         [
-            Shape.Lathe(_look.Trousers, 5, (0, -0.14f), (0.4f, -0.14f), (0.46f, 0.1f)),
-            Shape.Lathe(_look.Shirt, 5, (0.5f, 0.1f), (0.54f, 0.66f), (0, 1.04f)).Mottled(0.09f),
+            Shape.Lathe(_look.Trousers, 4, (0, -0.14f), (0.44f, -0.14f), (0.5f, 0.1f)),
+            Shape.Lathe(_look.Shirt, 4, (0.56f, 0.1f), (0.6f, 0.66f), (0, 1.04f)).Mottled(0.09f),
         ];
-        return torso.Scaled(1, 1, 0.82f);
+        return torso.Turned(0, 45, 0).Scaled(1, 1, 0.82f);
     }
 
-    private Shape PlainArm() =>
-    [
-        Shape.Lathe(_look.Shirt, 4, (0.2f, -0.26f), (0.2f, 0.03f), (0, 0.16f)),
-        Shape.Lathe(_look.Skin, 4, (0, -1.22f), (0.14f, -1.12f), (0.13f, -0.26f)),
-    ];
+    // One stick of sleeve and skin; from above, three sides read as well as more.
+    private Shape PlainArm() => Shape
+        .Lathe(_look.Skin, 3, (0, -1.22f), (0.15f, -1.1f), (0.2f, -0.26f), (0.2f, 0.03f), (0, 0.16f))
+        .PaintedWhere(facet => facet.Centre.Y > -0.3f, _look.Shirt);
 
     private Shape PlainStump() =>
     [
-        Shape.Lathe(_look.Shirt, 4, (0.21f, -0.26f), (0.2f, 0.03f), (0, 0.16f)),
+        Shape.Lathe(_look.Shirt, 3, (0.21f, -0.26f), (0.2f, 0.03f), (0, 0.16f)),
         Shape.Ball(0.19f, Goo, 4, 2).At(0, -0.32f, 0),
-        Shape.Lathe(Bone, 4, (0, -0.79f), (0.1f, -0.7f), (0.07f, -0.35f)),
+        Shape.Lathe(Bone, 3, (0, -0.79f), (0.1f, -0.7f), (0.07f, -0.35f)),
     ];
 
-    private Shape PlainLeg(float trouserLength) =>
+    private Shape PlainLeg(float trouserLength) => Shape
+        .Lathe(_look.Skin.Shaded(0.85f), 3, (0.16f, -HipHeight), (0.21f, -trouserLength), (0.22f, 0.04f))
+        .PaintedWhere(facet => facet.Centre.Y > -trouserLength, _look.Trousers);
+
+    // Far off, a zombie is a few dozen pixels tall: its glowing eyes, its colours and its reaching arms are all it
+    // needs to stay a zombie.
+    private Shape FarFace() =>
     [
-        Shape.Lathe(_look.Trousers, 4, (0.21f, -trouserLength), (0.21f, 0.04f)),
-        Shape.Lathe(_look.Skin.Shaded(0.85f), 4, (0.15f, -HipHeight), (0.15f, -trouserLength)),
+        Shape.Ball(Radius, _look.Skin, 4, 2).Turned(0, 45, 0).Smooth(),
+        Dot(0.16f, Color.Hex("#FFF7C2").Glowing(0.4f), 3).OnHead(-24, 14, sink: -0.02f),
+        Dot(0.12f, Color.Hex("#FFF7C2").Glowing(0.4f), 3).OnHead(25, 10, sink: -0.02f),
     ];
+
+    private static Shape FarSkull() => Shape.Dome(0.5f, Brain, 3, 1).Scaled(1, 0.6f, 1).At(0, 0.45f, 0);
+
+    private Shape FarTorso() => Shape
+        .Lathe(_look.Shirt, 3, (0, -0.14f), (0.5f, 0.1f), (0.6f, 0.66f), (0, 1.04f))
+        .PaintedWhere(facet => facet.Centre.Y < 0.1f, _look.Trousers)
+        .Turned(0, 60, 0)
+        .Scaled(1, 1, 0.82f);
+
+    private Shape FarArm() => Shape
+        .Lathe(_look.Skin, 3, (0, -1.22f), (0.2f, -0.26f), (0, 0.16f))
+        .PaintedWhere(facet => facet.Centre.Y > -0.26f, _look.Shirt);
+
+    private Shape FarStump() => Shape
+        .Lathe(_look.Shirt, 3, (0, -0.79f), (0.1f, -0.5f), (0.2f, -0.1f), (0, 0.16f))
+        .PaintedWhere(facet => facet.Centre.Y < -0.1f, Goo)
+        .PaintedWhere(facet => facet.Centre.Y < -0.5f, Bone);
+
+    private Shape FarLeg() => Shape
+        .Lathe(_look.Trousers, 3, (0, -HipHeight), (0.21f, -0.4f), (0, 0.04f))
+        .PaintedWhere(facet => facet.Centre.Y < -0.4f, _look.Skin.Shaded(0.85f));
 }

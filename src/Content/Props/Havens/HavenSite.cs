@@ -26,7 +26,7 @@ internal sealed record HavenSite(string Name, Rect[] Floors, Vector3 ChestPlace)
     public (Template Effect, Vector3 Place, float Size)[] Effects { get; init; } = [];
 
     public IEnumerable<Mesh> StructureMeshes =>
-        Structure.Select((shape, index) => Models.Named($"Havens/{Name} {index}", shape));
+        Structure.Select((shape, index) => Models.Named($"Havens/{Name} {index}", shape, Timberwork.Plainly(shape)));
 
     /// <summary>An area of the deck by its edges.</summary>
     public static Rect Area(float left, float right, float near, float far) =>

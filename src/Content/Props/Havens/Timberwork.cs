@@ -10,6 +10,27 @@ internal static class Timberwork
 
     private static readonly Color[] Greys = [Driftwood, Bleached, Driftwood, Ashen];
 
+    // Set while a structure is built as a weak device draws it.
+    [ThreadStatic]
+    private static bool t_isPlain;
+
+    /// <summary>
+    /// The same structure as a weak device draws it: boards without their nail heads, piles and poles of fewer
+    /// sides. Every board lies where it lies in the full model, as both draw on the same random numbers.
+    /// </summary>
+    public static Func<Shape> Plainly(Func<Shape> structure) => () =>
+    {
+        t_isPlain = true;
+        try
+        {
+            return structure();
+        }
+        finally
+        {
+            t_isPlain = false;
+        }
+    };
+
     /// <summary>Ragged boards over an area, their tops at height 0, and here and there a painted one.</summary>
     public static Shape Boards(Rect area, Color paint, int seed)
     {
@@ -41,11 +62,14 @@ internal static class Timberwork
     }
 
     /// <summary>A post from the bed up to a height, green where the water reaches it.</summary>
-    public static Shape Pile(float top, int seed = 0) =>
-        Shape.Lathe(Ashen, 6, (0.5f, Bed), (0.46f, Bed + 1.5f), (0.4f, top - 0.1f), (0.32f, top), (0, top))
+    public static Shape Pile(float top, int seed = 0)
+    {
+        var sides = t_isPlain ? 4 : 6;
+        return Shape.Lathe(Ashen, sides, (0.5f, Bed), (0.46f, Bed + 1.5f), (0.4f, top - 0.1f), (0.32f, top), (0, top))
             .Jittered(0.09f, seed)
             .PaintedWhere(facet => facet.Centre.Y < Bed + 1.4f, Slime.Shaded(0.8f))
             .PaintedWhere(facet => facet.Normal.Y > 0.8f, Bleached);
+    }
 
     /// <summary>A wall of upright boards that stands on the x axis.</summary>
     public static Shape Wall(float width, float height, Color paint, int seed)
@@ -70,7 +94,7 @@ internal static class Timberwork
     }
 
     public static Shape Pole(Vector3 from, Vector3 to, float radius = 0.16f) =>
-        Shape.Tube(radius, Sodden.Shaded(1.25f), 5, from, to);
+        Shape.Tube(radius, Sodden.Shaded(1.25f), t_isPlain ? 3 : 5, from, to);
 
     public static Shape Line(Vector3 from, Vector3 to, float sag = 0.4f) =>
         Shape.Tube(0.06f, TilePaints.Hemp, 3, Shape.Bow(from, to, Vector3.Down * sag, 4));
@@ -95,11 +119,9 @@ internal static class Timberwork
         {
             var to = from + random.Range(3.2f, 6);
             to = to > end - 1.5f ? end : to;
-            Shape board =
-            [
-                Shape.Box(to - from - 0.08f, 0.3f, width - 0.1f, Pick(paint, 0.14f, random)).Occluded(0.6f),
-                Shape.Disc(0.09f, Sodden, 4).At((to - from) / 2 - 0.35f, 0.16f, 0.22f).Mirrored().MirroredZ(),
-            ];
+            var plank = Shape.Box(to - from - 0.08f, 0.3f, width - 0.1f, Pick(paint, 0.14f, random)).Occluded(0.6f);
+            var nails = Shape.Disc(0.09f, Sodden, 4).At((to - from) / 2 - 0.35f, 0.16f, 0.22f).Mirrored().MirroredZ();
+            var board = t_isPlain ? plank : plank + nails;
             boards.Add(
                 board.Turned(0, random.Range(-1.3f, 1.3f), 0).At((from + to) / 2, random.Range(-0.22f, -0.16f), 0));
             from = to;

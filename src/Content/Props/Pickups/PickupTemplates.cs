@@ -9,9 +9,9 @@ public static class PickupTemplates
     private const float Reach = 2.2f;
     private const float CoinHeight = 0.95f;
 
-    public static Template Wood { get; } = Resource(EResourceType.WOOD, PickupModels.Wood);
-    public static Template Metal { get; } = Resource(EResourceType.METAL, PickupModels.Metal);
-    public static Template Rope { get; } = Resource(EResourceType.ROPE, PickupModels.Rope);
+    public static Template Wood { get; } = Resource(EResourceType.WOOD, PickupModels.Wood, PickupModels.PlainWood);
+    public static Template Metal { get; } = Resource(EResourceType.METAL, PickupModels.Metal, PickupModels.PlainMetal);
+    public static Template Rope { get; } = Resource(EResourceType.ROPE, PickupModels.Rope, PickupModels.PlainRope);
 
     public static Template Coin { get; } = new("Coin", coin =>
     {
@@ -28,9 +28,12 @@ public static class PickupTemplates
         });
     });
 
-    private static Template Resource(EResourceType type, Func<Shape> shape) => new($"Pickup {type}", pickup =>
+    private static Template Resource(EResourceType type, Func<Shape> shape, Func<Shape> plain) => new(
+        $"Pickup {type}",
+        pickup =>
     {
-        AddFloating(pickup, Models.Named($"Pickups/{type}", () => shape().Glowing(0.3f)), Color.White, 0.6f, spin: 45);
+        var mesh = Models.Named($"Pickups/{type}", () => shape().Glowing(0.3f), () => plain().Glowing(0.3f));
+        AddFloating(pickup, mesh, Color.White, 0.6f, spin: 45);
         pickup.Add(new ResourcePickup
         {
             _resourceType = type,

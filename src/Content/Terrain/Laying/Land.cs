@@ -26,6 +26,10 @@ internal sealed class Land(string name, Soil soil, int seed)
     // Distances inland at which the shore has a line of vertices.
     private static readonly float[] Contours = [0, BeachLine, 2.5f, TurfLine, 6, 10, 15, 22, 31, 43, 60, 85, 125, 200];
 
+    // A weak device draws the same rows with fewer lines: the shore keeps its beach, bank and turf, the bed its pools.
+    private static readonly float[] PlainContours = [0, BeachLine, 2.5f, TurfLine, 7, 12, 22, 31, 43, 60, 85, 200];
+    private const int PlainBedColumns = 5;
+
     public string Name => name;
     public Soil Soil => soil;
     public int Seed => seed;
@@ -46,12 +50,20 @@ internal sealed class Land(string name, Soil soil, int seed)
 
     public IEnumerable<Mesh> BuildMeshes()
     {
-        var rows = Enumerable.Range(0, (int)(Biomes.SectionLength / RowLength) + 1)
-            .Select(row => CrossSection(row * RowLength - HalfLength))
-            .ToArray();
-        return Enumerable.Range(0, rows.Length / RowsPerMesh)
-            .Select(part => Skin(rows.AsSpan(part * RowsPerMesh, RowsPerMesh + 1)));
+        var rows = Rows(Contours, BedColumns);
+        var plainRows = Rows(PlainContours, PlainBedColumns);
+        return Enumerable.Range(0, rows.Length / RowsPerMesh).Select(part =>
+        {
+            var (first, count) = (part * RowsPerMesh, RowsPerMesh + 1);
+            var plain = Skin(plainRows.AsSpan(first, count), PlainContours.Length, $"{name}/Land/Plain");
+            return Skin(rows.AsSpan(first, count), Contours.Length, $"{name}/Land").WithPlain(plain);
+        });
     }
+
+    private Vector3[][] Rows(float[] contours, int bedColumns) =>
+        Enumerable.Range(0, (int)(Biomes.SectionLength / RowLength) + 1)
+            .Select(row => CrossSection(row * RowLength - HalfLength, contours, bedColumns))
+            .ToArray();
 
     private float Noise(float x, float z, float size)
     {
@@ -73,15 +85,15 @@ internal sealed class Land(string name, Soil soil, int seed)
         return bank + bumps + Noise(point.X, point.Y, 38) * soil.HillHeight * Maths.InverseLerp(12, 70, inland);
     }
 
-    private Vector3[] CrossSection(float z)
+    private Vector3[] CrossSection(float z, float[] contours, int bedColumns)
     {
         var (left, right) = (Shoreline(-1, z), Shoreline(1, z));
         return
         [
-            .. Enumerable.Reverse(Contours).Select(inland => OnShore(left, -1, inland)),
-            .. Enumerable.Range(0, BedColumns + 1)
-                .Select(i => OnBed(float.Lerp(left - BedLine, right + BedLine, (float)i / BedColumns))),
-            .. Contours.Select(inland => OnShore(right, 1, inland)),
+            .. Enumerable.Reverse(contours).Select(inland => OnShore(left, -1, inland)),
+            .. Enumerable.Range(0, bedColumns + 1)
+                .Select(i => OnBed(float.Lerp(left - BedLine, right + BedLine, (float)i / bedColumns))),
+            .. contours.Select(inland => OnShore(right, 1, inland)),
         ];
 
         Vector3 OnBed(float x) => new(x, HeightAt(new Vector2(x, z)), z);
@@ -94,7 +106,7 @@ internal sealed class Land(string name, Soil soil, int seed)
         }
     }
 
-    private Mesh Skin(ReadOnlySpan<Vector3[]> rows)
+    private Mesh Skin(ReadOnlySpan<Vector3[]> rows, int contours, string meshName)
     {
         List<Facet> facets = [];
         for (var row = 1; row < rows.Length; row++)
@@ -102,7 +114,7 @@ internal sealed class Land(string name, Soil soil, int seed)
             var (near, far) = (rows[row - 1], rows[row]);
             for (var column = 1; column < near.Length; column++)
             {
-                var band = Contours.Length - Math.Min(column, near.Length - column);
+                var band = contours - Math.Min(column, near.Length - column);
                 var (a, b, c, d) = (near[column - 1], far[column - 1], far[column], near[column]);
                 var leansRight = (row + column) % 2 == 0;
                 facets.Add(Paint(band, a, b, leansRight ? c : d));
@@ -110,7 +122,7 @@ internal sealed class Land(string name, Soil soil, int seed)
             }
         }
 
-        return new Shape(facets).ToMesh($"{name}/Land");
+        return new Shape(facets).ToMesh(meshName);
     }
 
     /// <param name="band">The contour on the facet's landward side, counted from the waterline.</param>

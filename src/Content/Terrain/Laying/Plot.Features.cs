@@ -8,6 +8,7 @@ internal sealed partial class Plot
     private const float IsletLength = 1.35f;
     private const int IsletVariants = 4;
     private const int IsletSides = 18;
+    private const int PlainIsletSides = 9;
 
     /// <summary>How far from its middle across the lane a sandbar stands out of the water, however turned.</summary>
     private const float IsletDryReach = 6.2f;
@@ -29,8 +30,14 @@ internal sealed partial class Plot
         var isShoal = HasCourse && MathF.Abs(x) - IsletDryReach < CourseHalfWidth;
         var sandy = Land.Soil with { Bank = Land.Soil.Beach, Turf = Land.Soil.Beach };
         var mesh = isShoal
-            ? Models.Named($"{Land.Name}/Shoal{variant}", () => IsletShape(sandy, variant))
-            : Models.Named($"{Land.Name}/Islet{variant}", () => IsletShape(Land.Soil, variant));
+            ? Models.Named(
+                $"{Land.Name}/Shoal{variant}",
+                () => IsletShape(sandy, variant, IsletSides),
+                () => IsletShape(sandy, variant, PlainIsletSides))
+            : Models.Named(
+                $"{Land.Name}/Islet{variant}",
+                () => IsletShape(Land.Soil, variant, IsletSides),
+                () => IsletShape(Land.Soil, variant, PlainIsletSides));
         var turn = Quaternion.Euler(0, _random.Range(-35f, 35), 0);
         var sunk = isShoal ? IsletHeight - Biome.WaterHeight + ShoalDepth : 0;
         var placement = Placements.Of(new Vector3(x, -sunk, z), turn, new Vector3(_random.Range(0.85f, 1.1f)).WithY(1));
@@ -94,7 +101,7 @@ internal sealed partial class Plot
 
     private static float RoadAt(float z) => 7 * MathF.Sin(z / 24 + 2.2f);
 
-    private static Shape IsletShape(Soil soil, int variant)
+    private static Shape IsletShape(Soil soil, int variant, int sides)
     {
         const float skirt = 4.2f;
         const float beach = 1.2f;
@@ -109,7 +116,7 @@ internal sealed partial class Plot
             Shape.Loft(soil.Turf, turf, Array.ConvertAll(turf, _ => Vector3.Up * IsletHeight)).Mottled(0.025f),
         ];
 
-        Vector3[] Ring(float outward, float height) => Array.ConvertAll(Shape.Circle(1, IsletSides), way =>
+        Vector3[] Ring(float outward, float height) => Array.ConvertAll(Shape.Circle(1, sides), way =>
         {
             var reach = IsletRadius * (0.75f + 0.55f * Maths.Noise(way.X * 1.2f + variant * 9, way.Y * 1.2f));
             return (way * new Vector2(1, IsletLength) * reach + way * outward).X0Z.WithY(height);

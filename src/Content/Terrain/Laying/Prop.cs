@@ -46,5 +46,10 @@ internal sealed record Prop(string Name, float Radius, Func<int, Shape> Build)
     /// <summary>Showers a passing deck with wood, as every tree with a trunk of wood does.</summary>
     public bool DropsWood { get; init; }
 
-    public Mesh MeshOf(int variant) => Models.Named($"Terrain/{Name}{variant}", () => Build(variant));
+    /// <summary>A stand-in of fewer triangles for each variant, which a weak device draws instead.</summary>
+    public Func<int, Shape>? Plain { get; init; }
+
+    public Mesh MeshOf(int variant) => Plain is { } plain
+        ? Models.Named($"Terrain/{Name}{variant}", () => Build(variant), () => plain(variant))
+        : Models.Named($"Terrain/{Name}{variant}", () => Build(variant));
 }

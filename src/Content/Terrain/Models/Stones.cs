@@ -16,7 +16,13 @@ internal static class Stones
     public static readonly Prop Pale = Boulders("PaleRock", Hex("#C9BCA8"), Hex("#E6DCC8"));
 
     public static readonly Prop Pebbles =
-        new("Pebbles", 0, PebbleBed) { Variants = 3, CastsShadow = false, Size = (0.7f, 1.1f) };
+        new("Pebbles", 0, v => PebbleBed(v, sides: 5))
+        {
+            Variants = 3,
+            CastsShadow = false,
+            Size = (0.7f, 1.1f),
+            Plain = v => PebbleBed(v, sides: 3),
+        };
     public static readonly Prop Mesa =
         new("Mesa", 7.5f, v => Strata(v, 8, 11 + v * 3, sides: 10, roughness: 0.6f))
         {
@@ -27,27 +33,50 @@ internal static class Stones
         new("Butte", 3, v => Strata(v, 3.2f, 6 + v, sides: 9, roughness: 0.75f)) { Variants = 3 };
     public static readonly Prop Ledge =
         new("Ledge", 2.3f, LedgeShape) { Variants = 3, Size = (0.7f, 1.15f) };
-    public static readonly Prop Crystals = new("Crystals", 1.1f, IceCrystals) { Variants = 2 };
+    public static readonly Prop Crystals = new("Crystals", 1.1f, v => IceCrystals(v, count: 5, sides: 5))
+    {
+        Variants = 2,
+        Plain = v => IceCrystals(v, count: 3, sides: 4),
+    };
     public static readonly Prop Drift = new("Drift", 1.4f, SnowDrift) { Variants = 2, CastsShadow = false };
 
     public static readonly Prop Floe =
-        new("Floe", 2, FloeShape) { Variants = 4, Motion = Motion.Floating, CastsShadow = false, Size = (0.8f, 1.4f) };
+        new("Floe", 2, FloeShape)
+        {
+            Variants = 4,
+            Motion = Motion.Floating,
+            CastsShadow = false,
+            Size = (0.8f, 1.4f),
+            Plain = PlainFloeShape,
+        };
 
     public static readonly Prop Slush = Floe with { Radius = 1.2f, Size = (0.25f, 0.5f) };
 
     public static Shape FloeShape(int variant)
     {
-        // Broken floes, not tiles: corners at uneven distances and angles, so that no edge repeats another.
+        var ring = FloeOutline(variant);
+        return Shape.Loft(Ice, ring(1.25f, -0.4f), ring(1.05f, -0.02f), ring(1, 0.28f))
+            + Shape.Loft(Snow, ring(1, 0.28f), ring(0.86f, 0.42f), ring(0, 0.46f));
+    }
+
+    // The same outline in one band of ice under a low cone of snow.
+    private static Shape PlainFloeShape(int variant)
+    {
+        var ring = FloeOutline(variant);
+        return Shape.Loft(Ice, ring(1.2f, -0.3f), ring(1, 0.28f)) + Shape.Loft(Snow, ring(1, 0.28f), ring(0, 0.46f));
+    }
+
+    // Broken floes, not tiles: corners at uneven distances and angles, so that no edge repeats another.
+    private static Func<float, float, Vector3[]> FloeOutline(int variant)
+    {
         var random = new RandomStream(variant * 31 + 7);
         var sides = 6 + variant % 3;
         var outline = Shape.Circle(2, sides)
             .Select(point => Vector2.Transform(point * random.Range(0.6f, 1.3f), Skew()))
             .ToArray();
+        return (share, height) => Array.ConvertAll(outline, point => (point * share).X0Z.WithY(height));
+
         Matrix3x2 Skew() => Matrix3x2.CreateRotation(random.Range(-0.3f, 0.3f) * MathF.Tau / sides);
-        Vector3[] Ring(float share, float height) =>
-            Array.ConvertAll(outline, point => (point * share).X0Z.WithY(height));
-        return Shape.Loft(Ice, Ring(1.25f, -0.4f), Ring(1.05f, -0.02f), Ring(1, 0.28f))
-            + Shape.Loft(Snow, Ring(1, 0.28f), Ring(0.86f, 0.42f), Ring(0, 0.46f));
     }
 
     private static Prop Boulders(string name, Color stone, Color top) => new(name, 1.4f, variant =>
@@ -57,9 +86,9 @@ internal static class Stones
         .WithoutUnderside().Occluded(0.8f).PaintedWhere(facet => facet.Normal.Y > 0.8f, top))
     { Variants = 3, Size = (0.65f, 1.3f) };
 
-    private static Shape PebbleBed(int variant) => Shape.Repeat(4, i => Shape
+    private static Shape PebbleBed(int variant, int sides) => Shape.Repeat(4, i => Shape
         .Lathe(
-            i % 2 == 0 ? Hex("#6E7378") : Hex("#F2EAD8"), 5, (0.5f - i * 0.07f, 0), (0.3f - i * 0.05f, 0.26f),
+            i % 2 == 0 ? Hex("#6E7378") : Hex("#F2EAD8"), sides, (0.5f - i * 0.07f, 0), (0.3f - i * 0.05f, 0.26f),
             (0, 0.3f))
         .At(0.3f + i * 0.4f, 0, 0).Turned(0, i * 137 + variant * i * 50, 0));
 
@@ -83,8 +112,8 @@ internal static class Stones
             .Jittered(radius * 0.04f, variant).Mottled(0.025f);
     }
 
-    private static Shape IceCrystals(int variant) => Shape
-        .Repeat(5, i => Shape.Lathe(Ice, 5, (0.3f, 0), (0.45f, 1.9f), (0, 2.6f)).Scaled(1 - i * 0.13f)
+    private static Shape IceCrystals(int variant, int count, int sides) => Shape
+        .Repeat(count, i => Shape.Lathe(Ice, sides, (0.3f, 0), (0.45f, 1.9f), (0, 2.6f)).Scaled(1 - i * 0.13f)
             .Turned(i == 0 ? 5 : 28, i * 95 + variant * 40, 0))
         .Graded(Hex("#5FB4E8"), Hex("#DDF6FF")).Glowing(0.3f);
 

@@ -14,7 +14,11 @@ internal static class Trees
         Tree("Apple", 2.3f, 2, v => Round(v, Hex("#4E9F3A"), Hex("#A5DB55")) + Apples(v));
     public static readonly Prop Poplar = Tree("Poplar", 1.6f, 2, PoplarShape);
     public static readonly Prop Palm = Tree("Palm", 1.8f, 3, PalmShape);
-    public static readonly Prop Pine = Tree("Pine", 2, 3, PineShape) with { Size = (0.8f, 1.25f) };
+    public static readonly Prop Pine = Tree("Pine", 2, 3, v => PineShape(v, sides: 7)) with
+    {
+        Size = (0.8f, 1.25f),
+        Plain = v => PineShape(v, sides: 5),
+    };
     public static readonly Prop Dead = Tree("DeadTree", 1.8f, 4, DeadShape);
     public static readonly Prop Saguaro =
         new("Saguaro", 1.5f, SaguaroShape) { Variants = 3, Yaw = (-40, 40), Give = Give.Falls };
@@ -69,13 +73,17 @@ internal static class Trees
         }).TwoSided();
     }
 
-    private static Shape PineShape(int variant) => Trunk(0.38f, 1.6f) + Shape.Repeat(3 + variant % 2, tier =>
+    private static Shape PineShape(int variant, int sides) =>
+        Trunk(0.38f, 1.6f) + Shape.Repeat(3 + variant % 2, tier => PineTier(variant, sides, tier));
+
+    private static Shape PineTier(int variant, int sides, int tier)
     {
         var radius = 2.5f - tier * 0.52f;
-        var needles = Shape.Lathe(Hex("#2C7A5E"), 7, (0, 0.2f), (radius, 0), (radius * 0.66f, 0.95f)).Occluded(0.8f);
-        var cap = Shape.Lathe(Snow, 7, (radius * 0.76f, 0.76f), (radius * 0.42f, 1.6f), (0, 2.6f));
+        var needles =
+            Shape.Lathe(Hex("#2C7A5E"), sides, (0, 0.2f), (radius, 0), (radius * 0.66f, 0.95f)).Occluded(0.8f);
+        var cap = Shape.Lathe(Snow, sides, (radius * 0.76f, 0.76f), (radius * 0.42f, 1.6f), (0, 2.6f));
         return (needles + cap).Jittered(0.12f, variant).Turned(0, tier * 26, 0).At(0, 1.4f + tier * 1.5f, 0);
-    });
+    }
 
     private static Shape DeadShape(int variant)
     {
