@@ -82,7 +82,7 @@ internal static class OfferPopups
         popup._sidePanelReact = side.With(new ReactBounce());
 
         var plate = side.AddImage("Offer", Skins.InactiveRow, SideCard, SideCard).At(-80, 0);
-        plate.AsButton(popup.OnBtnShowPopup);
+        plate.AsButton(popup.OnBtnShowPopup).With(new OnPress(popup.OnSideCardDown));
         popup._iconImg = plate.AddIcon(icon, 124).At(0, 14);
         var bar = plate.AddBar(SideCard - 30, 32, Palette.Gold).Pin(TextAnchor.LowerCenter, 0, 6);
         (popup._bar, popup._countdownBarImg) = (bar.SceneObject, bar.Fill);
