@@ -92,6 +92,13 @@ public class PlaqueTests
             StartTheCycle();
             ScreenOverlayExtraHelpersRV._pInstance.PopUpIfHidden();
             ScreenOverlayZombieHoardeRV._pInstance.PopUpIfHidden();
+
+            // At home the base's level bar comes and goes beneath the counters, and the offers must stay clear of it.
+            if (atHome)
+            {
+                ScreenOverlayLevelBar._pInstance.PopUpIfHidden();
+            }
+
             game.Do("wait 42");
             Assert.True(IsUp);
 
@@ -113,6 +120,7 @@ public class PlaqueTests
                 .Cast<Component>()
                 .Append(counters._coinsRect!)
                 .Append(counters._helpersRect!)
+                .Concat(Bars(atHome))
                 .Where(part => part.IsActiveAndEnabled)
                 .Select(part => UIRect.Of(part.SceneObject).ScreenRect)
                 .ToList();
@@ -132,6 +140,14 @@ public class PlaqueTests
                 }
             }
         });
+
+    /// <summary>The pictures of the bar beneath the counters: a level's goal, or the base's next level at home.</summary>
+    private static IEnumerable<Component> Bars(bool atHome)
+    {
+        ScreenBase bar = atHome ? ScreenOverlayLevelBar._pInstance : ScreenOverlayGoalsProgressBar._pInstance;
+        Assert.True(bar._pIsShowing, $"{bar.GetType().Name} is not showing.");
+        return bar.GetAllInChildren<Image>().Where(image => image.Color.A > 0);
+    }
 
     private static Rect SideCard<T>(TimedOffer<T> offer) where T : TimedOffer<T> =>
         UIRect.Of(offer._iconImg.Transform.Parent!.SceneObject).ScreenRect;

@@ -65,4 +65,19 @@ public class TimedOfferTests
             Frames.Until(() => GameManager._helpersWithPlayer.Count > helpers, 20, "the helper by helicopter");
             Assert.False(offer._pIsShowing);
         });
+
+    [Fact]
+    public void AFingerThatLandsOnTheLeavingCardKeepsItUntilItLifts() => Tester.Play(atHome: false, game =>
+    {
+        var offer = ScreenOverlayExtraHelpersRV._pInstance;
+        offer.PopUpIfHidden();
+        game.Do("wait 0.1");
+        var card = UIRect.Of(offer._iconImg.Transform.Parent!.SceneObject).ScreenRect.Center;
+
+        // A slow picture or a long press: the finger lands in the farewell bounce and lifts after it would have ended.
+        game.Do($"wait {offer._showAdPopupTime + 0.1f}", $"down {card.X / Display.Size.X} {card.Y / Display.Size.Y}");
+        game.Do("wait 0.5", "up", "wait 0.5");
+        Assert.True(offer._pIsShowing);
+        Assert.Contains("ScreenOverlayExtraHelpersRV/Watch", Tester.Buttons);
+    });
 }

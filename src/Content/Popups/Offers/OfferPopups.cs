@@ -8,10 +8,13 @@ internal static class OfferPopups
     private const float SideInset = -44;
     private const float SideCard = 184;
 
-    // Heights above the middle of the screen; at home the base reaches higher up the screen than a raft does.
+    // Heights above the middle of the screen on a level.
     private const float HelpersOnALevel = 330;
-    private const float HelpersAtHome = 716;
     private const float HordeOnALevel = 560;
+
+    // At home the base fills the middle and its level bar lies beneath the counters, so the card waits at the foot,
+    // above the guide's note and beside the supply drop.
+    private const float HelpersAtHomeFromBottom = 330;
 
     public static void AddTo(SceneObject facade)
     {
@@ -41,7 +44,8 @@ internal static class OfferPopups
         popup._homeLook = new(Color.Hex("#BC4BE6"), Icons.Helpers, 1, -2, Skins.ActiveRow, -91);
         popup._levelLook = new(Color.Hex("#31EF05"), Icons.Helper, 0.82f, -27.67f, Skins.InactiveRow, -73.4f);
 
-        var (plate, play) = AddSide(popup, Icons.Helper, HelpersOnALevel, HelpersAtHome);
+        var atHome = new HeldByPlace.Spot(TextAnchor.LowerRight, new Vector2(SideInset, HelpersAtHomeFromBottom));
+        var (plate, play) = AddSide(popup, Icons.Helper, AtTheSide(HelpersOnALevel), atHome);
         (popup._sideButtonImage, popup._sideButtonIconImage) = (plate, popup._iconImg);
         popup._plusHelper = plate.AddIcon(Icons.Plus, 64).At(48, 14).SceneObject;
         popup._topLeftPlay = play.SceneObject;
@@ -57,7 +61,7 @@ internal static class OfferPopups
     private static void AddHorde(ScreenOverlayZombieHoardeRV popup)
     {
         popup._adPlacementID = "horde_mfzs";
-        AddSide(popup, Icons.Horde, HordeOnALevel, HordeOnALevel);
+        AddSide(popup, Icons.Horde, AtTheSide(HordeOnALevel), AtTheSide(HordeOnALevel));
         var centre = AddCentre(popup, Icons.Horde, Palette.Leaf);
         centre.Title.Localised("HORDE_TITLE");
         centre.Body.Localised("HORDE_BODY");
@@ -65,25 +69,28 @@ internal static class OfferPopups
     }
 
     /// <summary>A card at the right edge, above the middle: over the water ahead, where it covers no deck.</summary>
-    private static (Image Plate, Image Play) AddSide<T>(T popup, Sprite icon, float onALevel, float atHome)
-        where T : TimedOffer<T>
+    private static (Image Plate, Image Play) AddSide<T>(
+        T popup, Sprite icon, HeldByPlace.Spot onALevel, HeldByPlace.Spot atHome) where T : TimedOffer<T>
     {
         (popup._showAdPopupTime, popup._pulseTint) = (SideSeconds, Color.Hex("#FFD98A"));
 
         var layer = popup.AddLayer("Side", Depth.SideOffers);
         layer.With(new FadedUnless(() => Hud.IsUp));
         var side = layer.AddRect("Edge", 1, 1).Pin(TextAnchor.MiddleRight);
-        side.With(new HeldByPlace(side, new Vector2(SideInset, onALevel), new Vector2(SideInset, atHome)));
+        side.With(new HeldByPlace(side, onALevel, atHome));
         popup._sideCanvas = side.With(new UIGroup { Alpha = 0 });
         popup._sidePanelReact = side.With(new ReactBounce());
 
         var plate = side.AddImage("Offer", Skins.InactiveRow, SideCard, SideCard).At(-80, 0);
-        plate.AsButton(popup.OnBtnShowPopup);
+        plate.AsButton(popup.OnBtnShowPopup).With(new OnPress(popup.OnSideCardDown));
         popup._iconImg = plate.AddIcon(icon, 124).At(0, 14);
         var bar = plate.AddBar(SideCard - 30, 32, Palette.Gold).Pin(TextAnchor.LowerCenter, 0, 6);
         (popup._bar, popup._countdownBarImg) = (bar.SceneObject, bar.Fill);
         return (plate, plate.AddIcon(Icons.Video, 74).Pin(TextAnchor.UpperLeft, 12, -6));
     }
+
+    private static HeldByPlace.Spot AtTheSide(float aboveTheMiddle) =>
+        new(TextAnchor.MiddleRight, new Vector2(SideInset, aboveTheMiddle));
 
     private static (Label Title, Image Picture, Label Body, ThickButton Watch) AddCentre<T>(
         T popup, Sprite icon, Color color) where T : TimedOffer<T>

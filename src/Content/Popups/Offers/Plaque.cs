@@ -1,8 +1,8 @@
 namespace Driftdeck.Content.Popups;
 
 /// <summary>
-/// The timed supply drop. It can only be claimed, so it waits as a low strip at the screen's left edge beneath the
-/// counters, over the water ahead of the raft, where it covers no part of the deck and holds nobody up.
+/// The timed supply drop. It can only be claimed, so it waits as a low strip at the screen's left edge, on a level
+/// beneath the counters over the water ahead of the raft, where it covers no part of the deck and holds nobody up.
 /// </summary>
 internal static class Plaque
 {
@@ -15,8 +15,11 @@ internal static class Plaque
     /// <summary>On a level, beneath the helper counter and the goal's bar and note.</summary>
     private const float FromTopOnALevel = -350;
 
-    /// <summary>At home there is no helper counter or goal, and lower down lies the base.</summary>
-    private const float FromTopAtHome = -170;
+    /// <summary>
+    /// At home the base's level bar takes the place beneath the counters and the base fills the screen's middle, so
+    /// the strip waits above the guide's note at the foot, over the water behind the base.
+    /// </summary>
+    private const float FromBottomAtHome = 310;
 
     // The home's level bar comes down over the strip's place while the player stands at the town hall or helpers
     // arrive; the offer waits for it to go rather than lie half hidden under it.
@@ -40,8 +43,9 @@ internal static class Plaque
 
         var panel = screen.AddPanel(Width, Height).Pin(TextAnchor.UpperLeft);
         const float x = Margin + Width / 2;
-        var onALevel = new Vector2(x, FromTopOnALevel - Height / 2);
-        panel.With(new HeldByPlace(panel, onALevel, onALevel with { Y = FromTopAtHome - Height / 2 }));
+        var onALevel = new HeldByPlace.Spot(TextAnchor.UpperLeft, new Vector2(x, FromTopOnALevel - Height / 2));
+        var atHome = new HeldByPlace.Spot(TextAnchor.LowerLeft, new Vector2(x, FromBottomAtHome));
+        panel.With(new HeldByPlace(panel, onALevel, atHome));
         plaque.background = panel.SceneObject;
         panel.AddText("", 34, Width - 24, 46).Localised("PLAQUE_TITLE").At(0, 46);
         plaque._img = panel.AddPrize(null, 76, -164, ButtonRow);
