@@ -59,27 +59,6 @@ public class PlaqueTests
             Assert.True(IsUp);
         });
 
-    [Fact]
-    public void AtHomeTheSupplyDropGivesWayToTheLevelBarAndComesBackAfterIt() => Tester.Play(atHome: true, game =>
-    {
-        StartTheCycle();
-        game.Do("wait 43");
-        Assert.Contains("Plaque/Claim", Tester.Buttons);
-
-        // The bar comes down over the strip's place, so the offer must not lie half hidden, or half pressable, under it.
-        var bar = ScreenOverlayLevelBar._pInstance;
-        bar.PopUpIfHidden();
-        game.Do("wait 1");
-        Assert.True(bar._pIsShowing);
-        Assert.DoesNotContain("Plaque/Claim", Tester.Buttons);
-        Assert.DoesNotContain("Supply drop", UIQuery.VisibleTexts());
-
-        bar.EndIfShowing();
-        game.Do("wait 1");
-        Assert.Contains("Plaque/Claim", Tester.Buttons);
-        Assert.True(IsUp);
-    });
-
     [Theory]
     [InlineData(false, 540, 960)]
     [InlineData(false, 1280, 720)]

@@ -21,18 +21,10 @@ internal static class Plaque
     /// </summary>
     private const float FromBottomAtHome = 310;
 
-    // The home's level bar comes down over the strip's place while the player stands at the town hall or helpers
-    // arrive; the offer waits for it to go rather than lie half hidden under it.
-    private static bool IsLevelBarUp()
-    {
-        var bar = ScreenOverlayLevelBar._pInstance;
-        return bar != null && bar._pIsShowing;
-    }
-
     public static void Build()
     {
         var screen = PopupKit.NewOverlay("Plaque", Depth.Plaque);
-        screen.With(new FadedUnless(() => Hud.IsUp && !IsLevelBarUp()));
+        screen.With(new FadedUnless(() => Hud.IsUp));
         var plaque = screen.With(new ActivePlaqueScreen
         {
             goldIcon = Icons.Coin,
