@@ -202,6 +202,22 @@ public class GuidanceTests
     });
 
     [Fact]
+    public void TheRestingStickFadesOffThePriceOfTheTileBelowThePlayer() => Sandbox.RunUnstarted(() =>
+    {
+        // A tile for sale right below the player puts its price where the invitation to walk rests.
+        using var level = new TestLevel(TilePlan.Free(0, 1), TilePlan.Blank("Below", 0, -1, Cost.Wood(8)));
+        var ring = Scene.Find<Joystick>()!.Base!.Require<UIGroup>();
+        (float Z, float Alpha)[] places = [(0, 0.12f), (7, 0.6f), (0, 0.12f)];
+        foreach (var (z, alpha) in places)
+        {
+            TestLevel.Stand(new Vector3(0, 0, z));
+            level.Session.Run(1);
+            Assert.True(TestLevel.TileOf("Below")._tileLocked!.IsLockedVisualVisible());
+            Assert.Equal(alpha, ring.Alpha, 0.01f);
+        }
+    });
+
+    [Fact]
     public void TheSearchHintNamesTheHavenThatThePlayerStandsOn() => Sandbox.RunUnstarted(() =>
     {
         using var outing = new Outing(survivors: 1);
