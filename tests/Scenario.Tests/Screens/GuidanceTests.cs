@@ -179,6 +179,45 @@ public class GuidanceTests
     });
 
     [Fact]
+    public void AZombieOffTheScreenIsNotCalledForUntilThePlayerTurnsToIt() => Sandbox.RunUnstarted(() =>
+    {
+        // A deck five tiles wide: from its right end the left end lies outside an upright view.
+        using var level = new TestLevel(
+            new TestLevel.Setup { Raft = raft => raft._boardingCap = [] },
+            TilePlan.Free(-2, 0), TilePlan.Free(-1, 0), TilePlan.Free(1, 0), TilePlan.Free(2, 0));
+        var fight = TextTable.In("EN")["HINT_FIGHT"];
+        var camera = GameManager._pMainCamera;
+        TestLevel.Stand(new Vector3(14, 0, 0));
+        level.Session.Run(1);
+        var zombie = TestLevel.Board(new Vector3(-14, 0, 0));
+        zombie.SetNavAgentSpeed(0);
+        level.Session.Run(0.5f);
+        Assert.Equal(EBehaviour.ZOMBIE_MOVE_ON_RAFT, zombie.GetBehaviour());
+        Assert.False(camera.IsPointInFrustrum(zombie._pPosition), "the far end of the deck is in view");
+        Assert.NotEqual(fight, Advised);
+
+        level.Push(-1, 0, until: () => Advised == fight);
+        Assert.True(camera.IsPointInFrustrum(zombie._pPosition, 0.05f), "the zombie called for is at the edge");
+        Assert.True(TestLevel.ThePlayer._pPosition.X < 7, "the hint came before the player had turned to the zombie");
+    });
+
+    [Fact]
+    public void TheRestingStickFadesOffThePriceOfTheTileBelowThePlayer() => Sandbox.RunUnstarted(() =>
+    {
+        // A tile for sale right below the player puts its price where the invitation to walk rests.
+        using var level = new TestLevel(TilePlan.Free(0, 1), TilePlan.Blank("Below", 0, -1, Cost.Wood(8)));
+        var ring = Scene.Find<Joystick>()!.Base!.Require<UIGroup>();
+        (float Z, float Alpha)[] places = [(0, 0.12f), (7, 0.6f), (0, 0.12f)];
+        foreach (var (z, alpha) in places)
+        {
+            TestLevel.Stand(new Vector3(0, 0, z));
+            level.Session.Run(1);
+            Assert.True(TestLevel.TileOf("Below")._tileLocked!.IsLockedVisualVisible());
+            Assert.Equal(alpha, ring.Alpha, 0.01f);
+        }
+    });
+
+    [Fact]
     public void TheSearchHintNamesTheHavenThatThePlayerStandsOn() => Sandbox.RunUnstarted(() =>
     {
         using var outing = new Outing(survivors: 1);

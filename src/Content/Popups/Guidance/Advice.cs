@@ -17,6 +17,7 @@ internal static class Advice
     private const string Search = "TIP_3";
     private const string Workbench = "HINT_WORKBENCH";
     private const string SetOut = "HINT_SET_OUT";
+    private const float SightBorder = 0.06f;
     private const string ArmoryBought = GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + "Armory";
 
     public static EBehaviour? Doing => GameManager._player != null ? GameManager._player.GetBehaviour() : null;
@@ -34,13 +35,22 @@ internal static class Advice
         _ => null,
     };
 
-    private static string? Pressing() => GameManager._pRaft._pZombiesOnRaft.Exists(IsWithinBatReach) ? "HINT_FIGHT" : null;
+    // "Walk up to it" names a zombie the player can see: the view is centred on the player, so one on the far side of
+    // a wide deck, at the wheel say, is off the screen until they turn that way.
+    private static string? Pressing() =>
+        GameManager._pRaft._pZombiesOnRaft.Exists(zombie => IsWithinBatReach(zombie) && IsInSight(zombie))
+            ? "HINT_FIGHT"
+            : null;
 
     // One still climbing over the edge, or walking to a trap, is no zombie to walk up to with the bat.
     private static bool IsWithinBatReach(CharacterBase zombie) =>
         zombie != null
         && zombie.GetBehaviour() is EBehaviour.ZOMBIE_MOVE_ON_RAFT or EBehaviour.ZOMBIE_ATTACK or EBehaviour.TAKE_DAMAGE
         && !(zombie is Zombie { _attractedToTrap: true });
+
+    // Its feet well inside the picture, so the whole of it shows and not a hand at the edge.
+    private static bool IsInSight(CharacterBase zombie) =>
+        GameManager._pMainCamera != null && GameManager._pMainCamera.IsPointInFrustrum(zombie._pPosition, SightBorder);
 
     /// <summary>Names the haven that the player stands on, for a bus roof is no abandoned raft.</summary>
     private static string SearchHere()

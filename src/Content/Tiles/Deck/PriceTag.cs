@@ -48,6 +48,28 @@ internal static class PriceTag
             tile._pRuntimeResourceRequirements,
             static cost => cost._amount <= ResourceManager._pResources.GetValueOrDefault(cost._resourceType));
 
+    /// <summary>Whether the price of some tile on offer, as it shows now, lies in part within these screen pixels.</summary>
+    public static bool IsAnyWithin(Rect pixels)
+    {
+        var camera = GameManager._pMainCamera;
+        return camera != null && GameManager._tiles != null
+            && Array.Exists(GameManager._tiles, tile => IsShownWithin(tile, pixels, camera));
+    }
+
+    private static bool IsShownWithin(Tile tile, Rect pixels, Camera camera)
+    {
+        var sign = tile != null ? tile._tileLocked : null;
+        return sign != null && sign.SceneObject.IsActiveInHierarchy && sign.IsLockedVisualVisible()
+            && sign._canvasGroup != null
+            && sign._canvasGroup.GetAllInChildren<Graphic>().Exists(graphic => Seen(graphic, camera).Overlaps(pixels));
+    }
+
+    private static Rect Seen(Graphic graphic, Camera camera)
+    {
+        var corners = Array.ConvertAll(graphic.UIRect.WorldCorners, corner => camera.WorldToScreen(corner).XY);
+        return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     /// <summary>A plot has no price, only the invitation to build.</summary>
     public static void AddBuildSign(WorldTag tag)
     {

@@ -1,3 +1,5 @@
+using Driftdeck.Content.Tiles;
+
 namespace Driftdeck.Content.Interface;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Driftdeck.Content.Interface;
 internal sealed class RestingStick : Component
 {
     private const float InvitingAlpha = 0.6f;
+    private const float FaintAlpha = 0.12f;
     private const float AlphaPerSecond = 8;
 
     public Joystick Joystick { get; init; } = null!;
@@ -29,6 +32,10 @@ internal sealed class RestingStick : Component
         // Let go, the ring leaps back to its place, where it must not be seen to fade.
         Group.Alpha = Joystick.IsHeld ? Maths.MoveTowards(Group.Alpha, 1, AlphaPerSecond * Clock.UnscaledDelta)
             : WasUsed ? 0
+            : CoversAPrice() ? FaintAlpha
             : InvitingAlpha;
     }
+
+    // The invitation rests low on the deck, where a bigger raft has tiles for sale: what they cost must stay legible.
+    private bool CoversAPrice() => PriceTag.IsAnyWithin(Joystick.Base!.ScreenRect);
 }
