@@ -19,37 +19,21 @@ public class HavenLootTests
             .Where(haven => haven.Prototype.GetAllInChildren<Helper>(includeInactive: true).Count <= 1)
             .DistinctBy(haven => (haven.Name, haven.Prototype.GetAllInChildren<Chest>(includeInactive: true).Count))
             .ToList();
-        Template[] next = [sites[0]];
-        using var level = new TestLevel(new Setup
-        {
-            HasHavens = true,
-            Raft = raft => raft._boardingCap = [],
-            Manager = manager =>
-            {
-                manager._safeHavenDist = 36;
-                Array.ForEach(manager._raftParams, raft => raft._safeHavenPrefabs = next);
-            },
-        });
+        var run = new HavenRun(sites);
+        using var level = new TestLevel(run.Setup(raft => raft._boardingCap = []));
 
         Display.Resize(width, height);
         var hidden = new List<string>();
         TheRaft.Move();
-        foreach (var following in sites.Skip(1).Append(sites[0]))
+        run.DockAtEach(haven =>
         {
-            var haven = GameManager._currentSafeHaven!;
-            next[0] = following;
-            Frames.Until(() => GameManager._pGameState == GameManager.EGameState.SAFE_HAVEN);
-            Frames.Run(1.5f);
             hidden.AddRange(HiddenSpots(haven).Select(spot => $"{haven.Name} at {spot}"));
             var chest = haven.GetInChildren<Chest>();
             if (chest != null)
             {
                 OpenByWalkingUp(level, chest);
             }
-
-            TheRaft.Move();
-            Frames.Until(() => GameManager._currentSafeHaven != haven);
-        }
+        });
 
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     });

@@ -93,38 +93,26 @@ public class HavenTemplateTests
             var sites = All.Where(haven => haven.Prototype.GetAllInChildren<Helper>(includeInactive: true).Count == 1)
                 .DistinctBy(haven => haven.Name)
                 .ToList();
-            Template[] next = [sites[0]];
-            using var level = new TestLevel(new Setup
-            {
-                HasHavens = true,
-                Raft = raft => (raft._baseSpeed, raft._boardingCap) = (BaseSpeed, []),
-                Manager = manager =>
-                {
-                    manager._safeHavenDist = 36;
-                    Array.ForEach(manager._raftParams, raft => raft._safeHavenPrefabs = next);
-                },
-            });
+            var run = new HavenRun(sites);
+            using var level = new TestLevel(run.Setup(raft => (raft._baseSpeed, raft._boardingCap) = (BaseSpeed, [])));
             TheRaft.ApplyJetSpeedMutliplier(speed - BaseSpeed);
             TheRaft.Move();
 
-            foreach (var following in sites.Skip(1).Append(sites[0]))
-            {
-                var haven = GameManager._currentSafeHaven!;
-                next[0] = following;
-                Frames.Until(() => GameManager._pGameState == GameManager.EGameState.SAFE_HAVEN);
-                Frames.Run(1.5f);
-                Assert.Equal(SafeHaven.EState.ROB, haven._pState);
+            run.DockAtEach(
+                docked: haven =>
+                {
+                    Assert.Equal(SafeHaven.EState.ROB, haven._pState);
 
-                Stand(Vector3.Forward * 3);
-                level.Push(0, 1, until: () => ThePlayer.GetBehaviour() == EBehaviour.MOVE_ON_SAFE_HAVEN);
-                Frames.Step(2);
-                Assert.All(haven._shakeObjs, part => Assert.True(part.IsTweening));
-                level.Push(0, -1, until: () => ThePlayer.GetBehaviour() == EBehaviour.PLAYER_MOVE_ON_RAFT);
-
-                TheRaft.Move();
-                Frames.Until(() => GameManager._currentSafeHaven != haven);
-                Frames.Step(2);
-                Assert.All(haven.GetAll<Collider>(), trigger => Assert.False(trigger.Enabled));
-            }
+                    Stand(Vector3.Forward * 3);
+                    level.Push(0, 1, until: () => ThePlayer.GetBehaviour() == EBehaviour.MOVE_ON_SAFE_HAVEN);
+                    Frames.Step(2);
+                    Assert.All(haven._shakeObjs, part => Assert.True(part.IsTweening));
+                    level.Push(0, -1, until: () => ThePlayer.GetBehaviour() == EBehaviour.PLAYER_MOVE_ON_RAFT);
+                },
+                left: haven =>
+                {
+                    Frames.Step(2);
+                    Assert.All(haven.GetAll<Collider>(), trigger => Assert.False(trigger.Enabled));
+                });
         });
 }
