@@ -26,6 +26,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow((int Width, int Height)? size = null, bool isHidden = false)
     {
         NativeLog.Install();
+        DriverThread.Ask();
 
         // Elsewhere a window is measured in pixels already.
         var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
@@ -50,7 +51,9 @@ public sealed class GameWindow : IDisposable
 
         Device.GraphicsName = Gl.DeviceName;
         Device.Graphics = GraphicsSurvey.Take();
-        _scene = new SceneRenderer(DeviceRating.IsSoftware(Device.GraphicsName));
+        var isSoftware = DeviceRating.IsSoftware(Device.GraphicsName);
+        FrameArena.Open(isSoftware);
+        _scene = new SceneRenderer(isSoftware);
         _interface = new InterfaceRenderer();
         Poll();
     }
@@ -130,6 +133,7 @@ public sealed class GameWindow : IDisposable
         _still?.Dispose();
         _interface.Dispose();
         _scene.Dispose();
+        FrameArena.Close();
         Raylib.CloseWindow();
     }
 
@@ -161,8 +165,10 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
+    // Every picture ends in a swap or a read of its pixels, and both wait for the driver to finish with it.
     private void Paint(uint output)
     {
+        FrameArena.Shared?.BeginPicture();
         Count.Reset();
         _scene.Draw(output, Count);
         _interface.Draw();

@@ -71,20 +71,33 @@ public sealed unsafe class InterfaceRenderer : IDisposable
 
     private void Upload(ReadOnlySpan<UIVertex> vertices)
     {
+        if (FrameArena.Shared is { } arena && arena.TryPlace(vertices, out var placed))
+        {
+            Point(placed);
+            return;
+        }
+
         if (vertices.Length > _capacity)
         {
             _capacity = 2 * vertices.Length;
             Rlgl.UnloadVertexBuffer(_vertexBuffer);
             _vertexBuffer = Rlgl.LoadVertexBuffer(null, _capacity * sizeof(UIVertex), true);
-            Rlgl.SetVertexAttribute(0, 4, Rlgl.FLOAT, false, sizeof(UIVertex), 0);
-            Rlgl.SetVertexAttribute(1, 4, Rlgl.UNSIGNED_BYTE, true, sizeof(UIVertex), sizeof(Vector4));
-            Rlgl.EnableVertexAttribute(0);
-            Rlgl.EnableVertexAttribute(1);
         }
 
         fixed (UIVertex* data = vertices)
         {
             Rlgl.UpdateVertexBuffer(_vertexBuffer, data, vertices.Length * sizeof(UIVertex), 0);
         }
+
+        Point(new FrameArena.Placement(_vertexBuffer, 0));
+    }
+
+    private static void Point(FrameArena.Placement at)
+    {
+        Rlgl.EnableVertexBuffer(at.Buffer);
+        Rlgl.SetVertexAttribute(0, 4, Rlgl.FLOAT, false, sizeof(UIVertex), at.Offset);
+        Rlgl.SetVertexAttribute(1, 4, Rlgl.UNSIGNED_BYTE, true, sizeof(UIVertex), at.Offset + sizeof(Vector4));
+        Rlgl.EnableVertexAttribute(0);
+        Rlgl.EnableVertexAttribute(1);
     }
 }

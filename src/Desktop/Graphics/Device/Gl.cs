@@ -120,9 +120,35 @@ internal static unsafe class Gl
         }
     }
 
-    public static void DrawIndexed(int indexCount, int copies) =>
+    /// <param name="firstIndexByte">Where the indices start in the bound index buffer.</param>
+    public static void DrawIndexed(int indexCount, int copies, int firstIndexByte = 0) =>
         ((delegate* unmanaged<int, int, int, nint, int, void>)DrawElementsInstanced)(
-            Triangles, indexCount, UnsignedInt, 0, copies);
+            Triangles, indexCount, UnsignedInt, firstIndexByte, copies);
+
+    /// <summary>Whether a buffer can stay mapped while the device draws from it.</summary>
+    public static bool CanMapForGood => Array.IndexOf(Extensions(), "GL_ARB_buffer_storage") >= 0;
+
+    /// <summary>A new buffer of fixed size that stays mapped for writing, and what the device sees at once.</summary>
+    public static (uint Buffer, nint Memory) MapForGood(int bytes)
+    {
+        const int copyTarget = 0x8F37;
+        const int mapWrite = 0x2;
+        const int mapPersistent = 0x40;
+        const int mapCoherent = 0x80;
+        const int flags = mapWrite | mapPersistent | mapCoherent;
+        uint buffer;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenBuffers"))(1, &buffer);
+        ((delegate* unmanaged<int, uint, void>)Find("glBindBuffer"))(copyTarget, buffer);
+        ((delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferStorage"))(copyTarget, bytes, null, flags);
+        var memory = ((delegate* unmanaged<int, nint, nint, int, void*>)Find("glMapBufferRange"))(
+            copyTarget, 0, bytes, flags);
+        ((delegate* unmanaged<int, uint, void>)Find("glBindBuffer"))(copyTarget, 0);
+        return memory != null ? (buffer, (nint)memory)
+            : throw new InvalidOperationException($"The graphics driver would not map a buffer of {bytes} bytes.");
+    }
+
+    public static void DeleteBuffer(uint buffer) =>
+        ((delegate* unmanaged<int, uint*, void>)Find("glDeleteBuffers"))(1, &buffer);
 
     public static void Clear(int buffers) => ((delegate* unmanaged<int, void>)ClearBuffers)(buffers);
 
