@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     private readonly InterfaceRenderer _interface;
 
     private Framebuffer? _still;
+    private bool _isPictureWaiting;
 
     /// <param name="size">In pixels; without one the window is an upright phone as tall as the monitor allows.</param>
     public GameWindow((int Width, int Height)? size = null, bool isHidden = false)
@@ -89,18 +90,41 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the frame and puts it on the screen.</summary>
+    /// <summary>
+    /// Draws the frame and puts it on the screen. A software renderer's driver, which works on a thread of its own,
+    /// may still be finishing the picture when this returns; it is put on the screen once finished, at the latest
+    /// when the next one is drawn, so that the driver's work runs beside the game's next step.
+    /// </summary>
     public void Show()
     {
+        Present();
         _still?.Dispose();
         _still = null;
         Paint(output: 0);
-        Raylib.SwapScreenBuffer();
+        if (FrameArena.Shared == null || Quality.VSync)
+        {
+            Raylib.SwapScreenBuffer();
+            return;
+        }
+
+        Gl.Flush();
+        _isPictureWaiting = true;
+    }
+
+    /// <summary>Puts the picture last drawn on the screen now, if it is not there yet.</summary>
+    public void Present()
+    {
+        if (_isPictureWaiting)
+        {
+            _isPictureWaiting = false;
+            Raylib.SwapScreenBuffer();
+        }
     }
 
     /// <summary>Repaints a frame that has not changed, at the cost of a copy.</summary>
     public void ShowStill()
     {
+        Present();
         if (_still == null || (_still.Width, _still.Height) != (Display.Width, Display.Height))
         {
             _still?.Dispose();
@@ -115,6 +139,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the frame at the size of <see cref="Display"/>, which need not be the window's.</summary>
     public SKBitmap Capture()
     {
+        Present();
         var (width, height) = (Display.Width, Display.Height);
         using var picture = new Framebuffer(width, height);
         Paint(picture.Id);
@@ -165,7 +190,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    // Every picture ends in a swap or a read of its pixels, and both wait for the driver to finish with it.
+    // Every picture ends in a swap or a read of its pixels before the next begins, and both wait for the driver.
     private void Paint(uint output)
     {
         FrameArena.Shared?.BeginPicture();

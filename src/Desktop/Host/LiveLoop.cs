@@ -45,7 +45,11 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop) : IPaced
         App.Quit();
     }
 
-    void IPacedHost.Sleep(double seconds) => Sleep(seconds);
+    void IPacedHost.Sleep(double seconds)
+    {
+        window.Present();
+        Sleep(seconds);
+    }
 
     void IPacedHost.Prepare()
     {
@@ -75,6 +79,7 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop) : IPaced
     {
         Clock.Idle(seconds);
         InputFeed.ReleaseAll();
+        window.Present();
         Sleep(RestSeconds);
         window.Poll();
         if (Display.Size != _lastRepaint.Size || Clock.PreciseRealTime - _lastRepaint.Time > RestingRepaintSeconds)
