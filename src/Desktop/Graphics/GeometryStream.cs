@@ -15,7 +15,7 @@ internal sealed class GeometryStream(int vertices, int indices) : IDisposable
     /// <summary>Adds the triangles, and returns their vertices for the caller to fill in.</summary>
     public Span<Vertex> Append(ReadOnlySpan<int> indices, int vertexCount, bool isMirrored = false)
     {
-        var first = _vertices.Count;
+        var vertices = AppendVertices(vertexCount, out var first);
         var added = Grow(_indices, indices.Length);
         for (var i = 0; i < added.Length; i++)
         {
@@ -27,7 +27,39 @@ internal sealed class GeometryStream(int vertices, int indices) : IDisposable
             added.Reverse();
         }
 
-        return Grow(_vertices, vertexCount);
+        return vertices;
+    }
+
+    /// <summary>Room for vertices that triangles added later will use, and the number of the first.</summary>
+    public Span<Vertex> AppendVertices(int count, out int first)
+    {
+        first = _vertices.Count;
+        return Grow(_vertices, count);
+    }
+
+    /// <summary>
+    /// Adds those of the triangles that face the eye, over vertices placed already. A triangle seen from behind would
+    /// only be thrown away by the device, after the dearest part of its work.
+    /// </summary>
+    public void AppendFacing(ReadOnlySpan<int> indices, int first, bool isMirrored, Vector3 eye)
+    {
+        var vertices = CollectionsMarshal.AsSpan(_vertices)[first..];
+        var added = Grow(_indices, indices.Length);
+        var kept = 0;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = isMirrored ? (indices[i], indices[i + 2], indices[i + 1]) : (indices[i], indices[i + 1], indices[i + 2]);
+            var corner = vertices[a].Position;
+            var facing = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
+            if (Vector3.Dot(facing, eye - corner) > 0)
+            {
+                added[kept++] = first + a;
+                added[kept++] = first + b;
+                added[kept++] = first + c;
+            }
+        }
+
+        CollectionsMarshal.SetCount(_indices, _indices.Count - added.Length + kept);
     }
 
     public void Flush(DrawCount count)

@@ -32,13 +32,18 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
     }
 
     /// <summary>Draws and forgets everything, with the shader in use.</summary>
-    public void Flush(DrawCount count, bool insideOut = false)
+    /// <param name="eye">Where given, every mesh that can be is merged, and only its faces towards the eye are kept.</param>
+    public void Flush(DrawCount count, bool insideOut = false, Vector3? eye = null)
     {
         // The camera and the sun both look down, so the highest things hide the most.
         _groups.Sort(static (a, b) => b.Top.CompareTo(a.Top));
         foreach (var group in _groups)
         {
-            if (group.IsWorthMerging)
+            if (eye is { } from && group.CanMerge)
+            {
+                MergeFacing(group, from);
+            }
+            else if (group.IsWorthMerging)
             {
                 Merge(group);
             }
@@ -63,17 +68,31 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
         var mesh = group.Mesh;
         foreach (ref readonly var instance in CollectionsMarshal.AsSpan(group.Instances))
         {
-            var placement = instance.Placement;
-            var forNormals = placement.ForNormals();
-            var vertices = _merged.Append(mesh.Indices, mesh.VertexCount, group.IsMirrored);
-            for (var i = 0; i < vertices.Length; i++)
-            {
-                var normal = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[i], forNormals));
-                vertices[i] = new Vertex(
-                    Vector3.Transform(mesh.Positions[i], placement),
-                    new Vector4(normal, instance.Shine.W),
-                    mesh.Colors[i].Rgba * instance.Tint);
-            }
+            Place(mesh, instance, _merged.Append(mesh.Indices, mesh.VertexCount, group.IsMirrored));
+        }
+    }
+
+    private void MergeFacing(Group group, Vector3 eye)
+    {
+        var mesh = group.Mesh;
+        foreach (ref readonly var instance in CollectionsMarshal.AsSpan(group.Instances))
+        {
+            Place(mesh, instance, _merged.AppendVertices(mesh.VertexCount, out var first));
+            _merged.AppendFacing(mesh.Indices, first, group.IsMirrored, eye);
+        }
+    }
+
+    private static void Place(Mesh mesh, in Instance instance, Span<Vertex> vertices)
+    {
+        var placement = instance.Placement;
+        var forNormals = placement.ForNormals();
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var normal = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[i], forNormals));
+            vertices[i] = new Vertex(
+                Vector3.Transform(mesh.Positions[i], placement),
+                new Vector4(normal, instance.Shine.W),
+                mesh.Colors[i].Rgba * instance.Tint);
         }
     }
 
@@ -85,7 +104,8 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
         public float Top { get; set; }
         public List<Instance> Instances { get; } = [];
 
-        public bool IsWorthMerging =>
-            Mesh.VertexCount * Instances.Count <= MostVerticesToMerge && Instances.TrueForAll(copy => copy.CanMerge);
+        public bool CanMerge => Instances.TrueForAll(copy => copy.CanMerge);
+
+        public bool IsWorthMerging => Mesh.VertexCount * Instances.Count <= MostVerticesToMerge && CanMerge;
     }
 }

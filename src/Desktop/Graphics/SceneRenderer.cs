@@ -137,7 +137,8 @@ internal sealed class SceneRenderer : IDisposable
             if (!batch.IsEmpty)
             {
                 Use(pass, view);
-                batch.Flush(count, insideOut: pass == Pass.Outline);
+                var isOutline = pass == Pass.Outline;
+                batch.Flush(count, insideOut: isOutline, eye: isOutline ? null : FacesKeptFrom);
             }
         }
     }
@@ -158,7 +159,7 @@ internal sealed class SceneRenderer : IDisposable
         Use(Pass.SeenThrough, view);
         var color = _batches.SeenThroughColor;
         _shaders[Pass.SeenThrough].Set("seenThrough", new Vector4(color.Rgb * color.A, color.A));
-        batch.Flush(count);
+        batch.Flush(count, eye: FacesKeptFrom);
         Gl.SetDepthTest(passesBehind: false);
         Rlgl.EnableDepthMask();
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -172,9 +173,15 @@ internal sealed class SceneRenderer : IDisposable
         if (!_batches.Figures.IsEmpty)
         {
             Use(Pass.Solid | shadows, view);
-            _batches.Figures.Flush(count);
+            _batches.Figures.Flush(count, eye: FacesKeptFrom);
         }
     }
+
+    /// <summary>
+    /// On a software renderer in low quality, where the device's work on each triangle is the frame's dearest part
+    /// and runs on the driver's own thread, this thread merges all it can and drops the faces turned away.
+    /// </summary>
+    private Vector3? FacesKeptFrom => _isSoftware && Quality.IsLow ? _batches.EyePosition : null;
 
     private void DrawBlended(Matrix4x4 view, DrawCount count)
     {
