@@ -32,14 +32,14 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
     }
 
     /// <summary>Draws and forgets everything, with the shader in use.</summary>
-    /// <param name="eye">Where given, every mesh that can be is merged, and only its faces towards the eye are kept.</param>
+    /// <param name="eye">Where given, merged meshes keep only their faces towards the eye.</param>
     public void Flush(DrawCount count, bool insideOut = false, Vector3? eye = null)
     {
         // The camera and the sun both look down, so the highest things hide the most.
         _groups.Sort(static (a, b) => b.Top.CompareTo(a.Top));
         foreach (var group in _groups)
         {
-            if (eye is { } from && group.CanMerge)
+            if (group.IsWorthMerging && eye is { } from)
             {
                 MergeFacing(group, from);
             }
@@ -104,8 +104,7 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
         public float Top { get; set; }
         public List<Instance> Instances { get; } = [];
 
-        public bool CanMerge => Instances.TrueForAll(copy => copy.CanMerge);
-
-        public bool IsWorthMerging => Mesh.VertexCount * Instances.Count <= MostVerticesToMerge && CanMerge;
+        public bool IsWorthMerging =>
+            Mesh.VertexCount * Instances.Count <= MostVerticesToMerge && Instances.TrueForAll(copy => copy.CanMerge);
     }
 }

@@ -178,8 +178,8 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// On a software renderer in low quality, where the device's work on each triangle is the frame's dearest part
-    /// and runs on the driver's own thread, this thread merges all it can and drops the faces turned away.
+    /// On a software renderer in low quality, where the driver's work on each triangle is the frame's dearest part,
+    /// the faces of merged meshes that are turned away are dropped here rather than there.
     /// </summary>
     private Vector3? FacesKeptFrom => _isSoftware && Quality.IsLow ? _batches.EyePosition : null;
 
