@@ -76,8 +76,8 @@ public class FlightTests
         var blades = helicopter._pVisual.SceneObject.GetAllInChildren<Animator>()
             .MaxBy(rotor => rotor.GetAllInChildren<MeshRenderer>().Max(part => part.Bounds.Size.X))!.Transform;
 
-        // With the beacon in the front row, the helicopter would come down right over the haven. While it hovers for
-        // its riders, the cabin, seen from above, stays off every part of the haven.
+        // With the beacon in the front row, the helicopter would come down right over the haven. It never meets the
+        // haven, and while it hovers for its riders the cabin, seen from above, stays off every part of it.
         GameManager.SwitchGameState(GameManager.EGameState.HELICOPTER_RESCUE);
         var flights = helicopter.Require<Animator>();
         List<string> over = [];
@@ -85,19 +85,15 @@ public class FlightTests
         for (var frame = 0; frame < 12 * 60; frame++)
         {
             Frames.Step();
-            if (flights.CurrentState().Name != Helicopter.HOVER_STATE)
-            {
-                continue;
-            }
-
-            hovered++;
-            var cabin = helicopter.GetAllInChildren<MeshRenderer>()
-                .Where(part => part.IsActiveAndEnabled && part.GetInParent<CharacterBase>() == null
-                    && !part.Transform.IsChildOf(blades));
+            var isHovering = flights.CurrentState().Name == Helicopter.HOVER_STATE;
+            hovered += isHovering ? 1 : 0;
+            var hull = helicopter.GetAllInChildren<MeshRenderer>()
+                .Where(part => part.IsActiveAndEnabled && part.GetInParent<CharacterBase>() == null);
             over.AddRange(
-                from part in cabin
+                from part in hull
                 from prop in moored
-                where prop.IsActiveAndEnabled && Covers(part.Bounds, prop.Bounds)
+                where prop.IsActiveAndEnabled && (part.Bounds.Intersects(prop.Bounds)
+                    || (isHovering && !part.Transform.IsChildOf(blades) && Covers(part.Bounds, prop.Bounds)))
                 select $"{part.SceneObject.Name} over {prop.SceneObject.Name}");
         }
 
