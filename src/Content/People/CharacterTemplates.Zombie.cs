@@ -7,6 +7,9 @@ public static partial class CharacterTemplates
 
     private static readonly float[] ZombieSizes = [1, 0.92f, 1.07f];
 
+    // A sickly lime, brighter than the skin, so that a boarder behind a crane reads as a zombie and not as the hero.
+    private static readonly Color ZombieSeenThroughColor = Color.Hex("#A6F05A").WithAlpha(0.55f);
+
     private static int _zombiesMade;
 
     /// <summary>Each copy has the next look and size, so that a crowd does not look stamped out.</summary>
@@ -19,6 +22,8 @@ public static partial class CharacterTemplates
         var body = new ZombieBody(root, ZombieLook.All[number % ZombieLook.All.Length]);
         body.Model.Transform.LocalScale = new Vector3(ZombieSizes[number % ZombieSizes.Length]);
         body.Model.Add(new Murk());
+        body.Model.Add(new SeenThroughInPlay(
+            body.Model.Add(new SeenThrough { Color = ZombieSeenThroughColor, Enabled = false }), IsOnDeck));
 
         Embody(root, body, new Zombie
         {
@@ -29,6 +34,17 @@ public static partial class CharacterTemplates
             _ftueArrow = AddCallout(root, "Arrow", DrawArrow),
         });
     }
+
+    // Aboard, or hanging on the edge, it is one the player must deal with, among stations tall enough to hide it; one
+    // wading towards the raft is not, and would only flicker through the deck.
+    private static bool IsOnDeck(CharacterBase zombie) => zombie.GetBehaviour() switch
+    {
+        BehaviourBase.EBehaviour.ZOMBIE_MOVE_ON_RAFT or BehaviourBase.EBehaviour.ZOMBIE_ATTACK
+            or BehaviourBase.EBehaviour.TAKE_DAMAGE => true,
+        BehaviourBase.EBehaviour.ZOMBIE_BOARD_RAFT =>
+            GameManager._pRaft != null && zombie.Transform.Parent == GameManager._pRaft.Transform,
+        _ => false,
+    };
 
     private static void DrawArrow(WorldTag tag)
     {

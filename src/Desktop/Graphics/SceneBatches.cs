@@ -26,8 +26,6 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     public Vector3 EyePosition { get; private set; }
     public Quaternion EyeRotation { get; private set; }
 
-    /// <summary>One for the whole picture, so that all that shows through goes in a single draw.</summary>
-    public Color SeenThroughColor { get; private set; }
     public bool HasCastShadows => _shadows != null;
 
     public void Gather(Camera camera, ShadowMap? shadows)
@@ -84,12 +82,12 @@ internal sealed class SceneBatches(MeshCache cache) : IDrawTarget, IDisposable
     }
 
     // The coarse stand-in of what is drawn is plenty for a shape glimpsed through a wall, and it merges into one draw.
+    // Each figure keeps its own colour in the tint, already weighted by its strength for the premultiplied blend.
     void IDrawTarget.SeenThrough(Mesh mesh, in Matrix4x4 placement, Color color)
     {
         if (MayShow(placement.Enclose(mesh.Bounds)))
         {
-            SeenThroughColor = color;
-            var instance = Instance.Of(placement, Vector4.One, Vector4.Zero, 0);
+            var instance = Instance.Of(placement, new Vector4(color.Rgb * color.A, color.A), Vector4.Zero, 0);
             SeenThrough.Add(mesh.Drawn.Silhouette, placement.IsMirrored(), instance, top: 0);
         }
     }

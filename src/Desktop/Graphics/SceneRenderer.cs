@@ -157,8 +157,6 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         Gl.SetDepthTest(passesBehind: true);
         Use(Pass.SeenThrough, view);
-        var color = _batches.SeenThroughColor;
-        _shaders[Pass.SeenThrough].Set("seenThrough", new Vector4(color.Rgb * color.A, color.A));
         batch.Flush(count, eye: FacesKeptFrom);
         Gl.SetDepthTest(passesBehind: false);
         Rlgl.EnableDepthMask();

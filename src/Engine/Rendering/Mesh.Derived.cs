@@ -134,7 +134,11 @@ public sealed partial class Mesh
 
             var normals = new Vector3[count];
             Array.Fill(normals, Vector3.Up);
-            return new Mesh($"{Name} silhouette", positions, normals, new Color[count], kept.AsSpan(0, length).ToArray());
+
+            // White, so that whatever paints the outline alone, a tint or a flat colour, gives its colour.
+            var colors = new Color[count];
+            Array.Fill(colors, Color.White);
+            return new Mesh($"{Name} silhouette", positions, normals, colors, kept.AsSpan(0, length).ToArray());
 
             int Number(int corner)
             {

@@ -1,4 +1,5 @@
 using Driftdeck.Playtest;
+using Driftdeck.Scenario.Tests.World;
 using static Driftdeck.Characters.BehaviourBase;
 using static Driftdeck.Characters.BehaviourBase.EBehaviour;
 
@@ -142,5 +143,52 @@ public class ZombieTests
         Assert.Equal(ZOMBIE_MOVE_ON_RAFT, zombies[1].GetBehaviour());
         Assert.InRange(Vector3.Distance(latecomer._pPosition, Outing.Raft.Transform.Position), 0, 20);
         game.Until(() => helper.IsShowingHelp() && Outing.Player._pHealth < 0);
+    });
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_boarder_behind_a_station_shows_through_it(int width, int height) => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        Display.Resize(width, height);
+        Outing.Player.FinishCurrentBehaviour();
+        var zombie = game.Board();
+        var stations = Outing.Raft.GetAllInChildren<Tile>()
+            .SelectMany(tile => tile.GetAllInChildren<MeshRenderer>())
+            .Where(part => part.IsActiveAndEnabled && part.Mesh != null && part.Bounds.Max.Y > 1
+                && part.GetInParent<CharacterBase>() == null)
+            .ToList();
+        var shape = zombie.GetInChildren<SeenThrough>(includeInactive: true)!;
+
+        // Every spot of the deck, its chest looked at from the camera that follows the player about the middle.
+        var (hidden, unseen) = (0, new List<string>());
+        for (var x = -10; x <= 10; x++)
+        {
+            for (var z = -17; z <= 10; z++)
+            {
+                var spot = Outing.Raft.Transform.TransformPoint(new Vector3(x, 0, z));
+                if (!Nav.TryNearest(spot, 0.2f, Outing.Raft.GetNavMeshLayerMask(), out _))
+                {
+                    continue;
+                }
+
+                zombie._navMeshAgent.Warp(spot);
+                game.Session.Step();
+                var chest = zombie._pPosition + Vector3.Up * 1.5f;
+                var eye = GameManager._mainCamera.Transform.Position;
+                if (stations.Exists(part => Sightline.Blocks(part, eye, chest)))
+                {
+                    hidden++;
+                    if (!shape.IsActiveAndEnabled)
+                    {
+                        unseen.Add($"({x}, {z}) while {zombie.GetBehaviour()}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(hidden > 0, "No spot of the deck lies behind a station: the test shows nothing.");
+        Assert.True(unseen.Count == 0, $"Hidden and not shown through, of {hidden}: {string.Join(", ", unseen)}");
     });
 }

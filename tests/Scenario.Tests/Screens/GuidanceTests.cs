@@ -102,6 +102,37 @@ public class GuidanceTests
         });
     }
 
+    [Fact]
+    public void A_zombie_that_keeps_the_runner_off_the_wheel_is_named_and_the_runner_goes_back_once_it_is_dead() =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Outing();
+            var runner = Outing.Employ("Wheel", EBehaviour.HELPER_WORK_WHEEL);
+            Outing.PutPlayerAt(7, -16);
+            game.Until(GameManager.IsRaftMoving);
+            var zombie = TestLevel.Board(new Vector3(-7, 0, 4));
+
+            // It bites again before each pause is over, so the runner stays off and the raft stays stopped; the
+            // player, busy at the far corner, is told at once, and not only once they have stood idle.
+            game.Session.Do("stick 0 -1");
+            game.Until(() => runner.IsShowingHelp());
+            for (var seconds = 0f; seconds < 8; seconds += 0.5f)
+            {
+                game.Session.Run(0.5f);
+                Assert.Equal((false, zombie._enemy), (GameManager.IsRaftMoving(), (CharacterBase?)runner));
+            }
+
+            Assert.Equal("HINT_RESCUE", AdviceOnShow.GetValue(null));
+
+            game.Session.Do("stick 0 0");
+            zombie.Kill();
+            var killedAt = Clock.Time;
+            game.Until(GameManager.IsRaftMoving, seconds: 4);
+            Assert.InRange(Clock.Time - killedAt, 2, 4);
+            game.Session.Run(0.5f);
+            Assert.Null(AdviceOnShow.GetValue(null));
+        });
+
     [Theory]
     [InlineData("key Space down", "key Space up", "key Enter down;key Enter up")]
     [InlineData("down 0.5 0.6", "up", "press Stop")]

@@ -87,7 +87,7 @@ public class HavenLootTests
             var middle = spot + Vector3.Up * PickupMiddle;
             var view = camera.WorldToViewport(middle);
             var inView = view.Z > 0 && view.X is > 0 and < 1 && view.Y is > 0 and < 1;
-            var blocker = scenery.FirstOrDefault(part => Blocks(part, eye, middle));
+            var blocker = scenery.FirstOrDefault(part => Sightline.Blocks(part, eye, middle));
             var place = haven.Transform.InverseTransformPoint(spot);
             var onScreen = camera.WorldToScreen(middle);
             var cover = hud.FindIndex(rect => rect.Contains(new Vector2(onScreen.X, onScreen.Y)));
@@ -106,43 +106,5 @@ public class HavenLootTests
         }
 
         static Vector3 Round(Vector3 p) => new(MathF.Round(p.X * 2) / 2, p.Y, MathF.Round(p.Z * 2) / 2);
-    }
-
-    private static bool Blocks(MeshRenderer part, Vector3 from, Vector3 to)
-    {
-        var mesh = part.Mesh!;
-        var (start, end) = (part.Transform.InverseTransformPoint(from), part.Transform.InverseTransformPoint(to));
-        var direction = end - start;
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            var (a, b, c) = (mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i + 1]],
-                mesh.Positions[mesh.Indices[i + 2]]);
-            if (Crosses(start, direction, a, b, c))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>Whether the segment from start along direction passes through the triangle short of its end.</summary>
-    private static bool Crosses(Vector3 start, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
-    {
-        const float Margin = 0.02f;
-        var (ab, ac) = (b - a, c - a);
-        var p = Vector3.Cross(direction, ac);
-        var det = Vector3.Dot(ab, p);
-        if (MathF.Abs(det) < 1e-8f)
-        {
-            return false;
-        }
-
-        var s = start - a;
-        var u = Vector3.Dot(s, p) / det;
-        var q = Vector3.Cross(s, ab);
-        var v = Vector3.Dot(direction, q) / det;
-        var t = Vector3.Dot(ac, q) / det;
-        return u >= 0 && v >= 0 && u + v <= 1 && t > Margin && t < 1 - Margin;
     }
 }

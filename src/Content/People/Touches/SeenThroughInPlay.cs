@@ -3,19 +3,25 @@ using EGameState = Driftdeck.Game.GameManager.EGameState;
 namespace Driftdeck.Content.People;
 
 /// <summary>
-/// Lets the hero show through what stands in front only while the player steers them. In the cut scenes the camera
-/// frames them by itself, and the cabin that they ride in ought to hide them.
+/// Lets a figure show through what stands in front only while the player steers the hero, and for some figures only
+/// at some moments. In the cut scenes the camera frames them by itself, and the cabin that they ride in ought to hide
+/// them.
 /// </summary>
-internal sealed class SeenThroughInPlay(SeenThrough shape) : Component
+internal sealed class SeenThroughInPlay(SeenThrough shape, Predicate<CharacterBase>? onlyWhile = null) : Component
 {
+    private CharacterBase? _character;
+
     private static bool IsInPlay => GameManager._pGameState is EGameState.MOVE_RAFT or EGameState.SAFE_HAVEN
         or EGameState.RESUME_LEVEL or EGameState.RESUME_SAFE_AREA or EGameState.HOME_SAFE_AREA;
 
+    protected override void OnCreate() => _character = GetInParent<CharacterBase>();
+
     protected override void OnLateUpdate()
     {
-        if (shape.Enabled != IsInPlay)
+        var shows = IsInPlay && (onlyWhile == null || (_character != null && onlyWhile(_character)));
+        if (shape.Enabled != shows)
         {
-            shape.Enabled = IsInPlay;
+            shape.Enabled = shows;
         }
     }
 }

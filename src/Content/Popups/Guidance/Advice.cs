@@ -11,6 +11,12 @@ internal static class Advice
     /// <summary>Said to anyone in a wheel, busy or not, until they have once stepped out by themselves.</summary>
     public const string StepOut = "HINT_WHEEL";
 
+    /// <summary>
+    /// Said at once to anyone, however far off the zombie is, while one holds a helper off their station: it goes on
+    /// biting until it is dealt with, and a runner held off the wheel stops the raft.
+    /// </summary>
+    public const string Rescue = "HINT_RESCUE";
+
     private const string CollectWood = "TIP_0";
     private const string Build = "TIP_1";
     private const string Sail = "TIP_2";
@@ -32,15 +38,25 @@ internal static class Advice
             Pressing() ?? (isTipOpen && GetFtueStage() != STAGE_BEACON ? null : AtTheHaven() ?? OnDeck()),
         EBehaviour.POWERING_WHEEL => BehaviourPlayerPoweringWheel._pHasSteppedOut ? Pressing() : StepOut,
         EBehaviour.MOVE_ON_SAFE_HAVEN => HasLoot(GameManager._currentSafeHaven) ? SearchHere() : "HINT_JUMP_BACK",
+
+        // Busy at the bow, the player may not look round for a long while.
+        EBehaviour.USE_HOOK => IsAHelperHeld ? Rescue : null,
         _ => null,
     };
 
     // "Walk up to it" names a zombie the player can see: the view is centred on the player, so one on the far side of
-    // a wide deck, at the wheel say, is off the screen until they turn that way.
+    // a wide deck, at the wheel say, is off the screen until they turn that way. A helper who calls for help is shown
+    // by their bubble, or by an arrow at the screen's edge, wherever they are.
     private static string? Pressing() =>
-        GameManager._pRaft._pZombiesOnRaft.Exists(zombie => IsWithinBatReach(zombie) && IsInSight(zombie))
+        IsAHelperHeld ? Rescue
+        : GameManager._pRaft._pZombiesOnRaft.Exists(zombie => IsWithinBatReach(zombie) && IsInSight(zombie))
             ? "HINT_FIGHT"
             : null;
+
+    private static bool IsAHelperHeld => GameManager._pRaft._pZombiesOnRaft.Exists(IsHoldingAHelper);
+
+    private static bool IsHoldingAHelper(CharacterBase zombie) =>
+        IsWithinBatReach(zombie) && zombie._enemy is Helper helper && helper != null && helper.IsShowingHelp();
 
     // One still climbing over the edge, or walking to a trap, is no zombie to walk up to with the bat.
     private static bool IsWithinBatReach(CharacterBase zombie) =>

@@ -74,7 +74,8 @@ internal sealed class Coach : Component
 
         // Advice that was waited for stays while it is being followed.
         var advice = Advice.Next(isTipOpen: Tip.LocalScale.X > 0);
-        if (!IsNewcomer && Clock.Time - _idleSince < IdleSeconds && advice != Saying && advice != Advice.StepOut)
+        if (!IsNewcomer && Clock.Time - _idleSince < IdleSeconds && advice != Saying && advice != Advice.StepOut
+            && advice != Advice.Rescue)
         {
             advice = null;
         }

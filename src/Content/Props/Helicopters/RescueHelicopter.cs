@@ -29,7 +29,8 @@ internal static class RescueHelicopter
         root.Transform.LocalScale = new Vector3(RootScale);
         root.Transform.Rotation = Quaternion.Euler(0, Heading, 0);
         var visual = root.AddChild(Visual);
-        new Airframe(visual, "Helicopter", TilePaints.Red).Body.Transform.LocalScale = new Vector3(1 / RootScale);
+        var airframe = new Airframe(visual, "Helicopter", TilePaints.Red);
+        airframe.Body.Transform.LocalScale = new Vector3(1 / RootScale);
 
         // Riders stand up to two units from this point and three towards the nose, all of which is cabin floor.
         var door = visual.AddChild("Door", Vector3.Left * 0.2f).Transform;
@@ -39,7 +40,7 @@ internal static class RescueHelicopter
         wash.Transform.LocalScale = new Vector3(1 / RootScale);
         wash.Add(new PlaysWhile(() => visual.Transform.Position.Y < WashHeight));
         root.Add(new SignsAside());
-        root.Add(new Headroom(visual.Transform, HoverHeight));
+        root.Add(new Headroom(visual.Transform, airframe.Rotor.Transform, HoverHeight));
         root.Add(new Helicopter
         {
             _visual = visual.Transform,

@@ -24,7 +24,6 @@ uniform vec3 fogColor;
 uniform float waterLevel;
 uniform float time;
 uniform float aspect;
-uniform vec4 seenThrough;
 
 // Brought this far nearer the eye, a figure is not seen through its own arms and back.
 const float figureDepth = 1.8;
@@ -77,7 +76,7 @@ void main()
     float range = distance(eye, world);
     float fog = smoothstep(fogRange.x, fogRange.y, range);
 #if defined(SEENTHROUGH)
-    paint = seenThrough * (1.0 - fog);
+    paint = color * tint * (1.0 - fog);
 #elif defined(OUTLINE)
     vec2 outward = (viewProjection * vec4(facing, 0.0)).xy * vec2(aspect, 1.0);
     outward *= inversesqrt(max(dot(outward, outward), 1e-4));
