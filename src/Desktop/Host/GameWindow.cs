@@ -27,13 +27,13 @@ public sealed class GameWindow : IDisposable
     public GameWindow((int Width, int Height)? size = null, bool isHidden = false)
     {
         NativeLog.Install();
-        DriverThread.Ask();
 
         // Elsewhere a window is measured in pixels already.
         var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(
             ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | dense);
-        Raylib.InitWindow(size?.Width ?? SmallestWidth, size?.Height ?? SmallestHeight, GameSetup.Title);
+        DriverThread.Open(() =>
+            Raylib.InitWindow(size?.Width ?? SmallestWidth, size?.Height ?? SmallestHeight, GameSetup.Title));
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon(Artwork.WindowIcon);
         if (size == null)
