@@ -116,7 +116,10 @@ public partial class GameManager
     {
         StartRotorSound();
         PlaceHelicopter(_pRaft.Transform.Position + DEPARTURE_HOVER_OFFSET);
-        _helicopter._pVisual.Position = Vector3.Zero;
+
+        // The flights move the body from where it hangs under its root, so it must hang there: pulled to the middle
+        // of home it would hover over the town hall, far from the pad where everybody boards.
+        _helicopter._pVisual.LocalPosition = Vector3.Zero;
         _helicopter.Reset(true);
         _helicopter.AnimateInShort();
         SwitchCamera(ECamera.RESCUE_CUT_SCENE_1);
