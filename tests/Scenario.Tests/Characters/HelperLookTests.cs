@@ -53,6 +53,30 @@ public class HelperLookTests
         Assert.Equal([saved], save.Resume(_ => Looks(SK_HOME_HELPER_LOOKS)));
     }
 
+    [Fact]
+    public void The_helper_taken_along_from_home_sets_out_in_their_own_look()
+    {
+        using var save = new SavedGame($"{AtHome} sk_chrhc=3");
+        JsonObject store = save.Store;
+        store["texts"] = new JsonObject { [SK_HOME_HELPER_LOOKS] = "2,4,5" };
+        save.Store = store;
+
+        var taken = save.Resume(game =>
+        {
+            // As the video of the leave-home popup does.
+            GameManager.TakeHelperToNextLevel();
+            var look = HelperLooks.Of(GameManager._helpersWithPlayer[0]);
+            GameManager.SwitchGameState(GameManager.EGameState.HELICOPTER_LEAVE_HOME_SAFE_AREA);
+            Frames.Until(() => !GameManager.IsAtHomeSafeArea() && GameManager._isInitialised, 60);
+
+            Assert.Equal([look], Looks(SK_HELPER_LOOKS));
+            return look;
+        });
+
+        Assert.Contains(taken, new[] { 2, 4, 5 });
+        Assert.Equal([taken], save.Resume(_ => Looks(SK_HELPER_LOOKS)));
+    }
+
     // At home who stands where changes as they come and go, so their looks are compared as a crowd.
     private static List<int> Looks(string key) => key == SK_HOME_HELPER_LOOKS
         ? [.. GameManager._raft._pHelpersOnRaft.Select(HelperLooks.Of).Order()]
