@@ -6,18 +6,24 @@ public static partial class CharacterTemplates
 
     private static int _helpersMade;
 
-    /// <summary>Each copy has the next of the survivors' looks.</summary>
-    public static Template<Helper> Helper { get; } = new("Helper", BuildHelper);
+    /// <summary>Each copy has the next of the survivors' looks: a new survivor.</summary>
+    public static Template<Helper> Helper { get; } =
+        new("Helper", root => BuildHelper(root, _helpersMade++ % Look.Survivors.Length));
 
-    private static void BuildHelper(SceneObject root)
+    /// <summary>A survivor in each look, numbered as the save numbers them, to make a known helper again.</summary>
+    public static Template[] HelperLooks { get; } =
+        [.. Look.Survivors.Select((_, look) => new Template<Helper>("Helper", root => BuildHelper(root, look)))];
+
+    private static void BuildHelper(SceneObject root, int look)
     {
         AddPresence(root, GlobalDefines.TAG_HELPER, radius: 0.8f, HelperSpeed);
-        var body = new Person(root, Animators.Helper, Look.Survivors[_helpersMade++ % Look.Survivors.Length]);
+        var body = new Person(root, Animators.Helper, Look.Survivors[look]);
         var jacket = AddHidden(body.Chest, "Jacket");
         jacket.AddModel("Gear/Jacket", Gear.Jacket, Material.Character);
 
         var helper = Embody(root, body, new Helper
         {
+            _look = look,
             _bat = body.Grip.AddTool("Bat", Gear.Bat),
             _axe = body.Grip.AddTool("Axe", Gear.Axe),
             _hammer = body.Grip.AddTool("Hammer", Gear.Hammer),

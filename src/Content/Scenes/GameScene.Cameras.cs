@@ -32,11 +32,11 @@ public static partial class GameScene
             Entry(ECamera.OPENING_CUT_SCENE_3, Shot(new(0, 2, 1), 42, pitch: 30, yaw: -8, blend: 0)),
 
             Entry(ECamera.RESCUE_CUT_SCENE_1, On(helicopter.Transform, Shot(new(2, 7, 0), 58, pitch: 26, yaw: 28))),
-            // Looking down steeply enough that what stands behind the hover, the town hall at home, shows above the
-            // helicopter rather than through it.
-            Entry(ECamera.RESCUE_CUT_SCENE_2, On(helicopter.Transform, Shot(new(1, 4, -3), 46, pitch: 36, yaw: -12))),
-            Entry(ECamera.RESCUE_CUT_SCENE_3, On(helicopter.Transform, Shot(new(1, 4, -2), 39, pitch: 40, yaw: 8))),
-            Entry(ECamera.RESCUE_CUT_SCENE_4, Watching(helicopter, Shot(new(0, 2, 0), 46, pitch: 24, yaw: 10))),
+            // From the nose's side, so that what stands behind the hover, the town hall at home, shows beside the
+            // helicopter: seen from its door, the wide rotor is drawn across the hall whatever the height.
+            Entry(ECamera.RESCUE_CUT_SCENE_2, On(helicopter.Transform, Shot(new(1, 4, -3), 46, pitch: 36, yaw: 60))),
+            Entry(ECamera.RESCUE_CUT_SCENE_3, On(helicopter.Transform, Shot(new(1, 4, -2), 39, pitch: 40, yaw: 45))),
+            Entry(ECamera.RESCUE_CUT_SCENE_4, Watching(helicopter, Shot(new(0, 2, 0), 46, pitch: 24, yaw: 40))),
         ];
         manager._leftForDeadCamera = Shot(new(0, 2, 0), 46, pitch: 36, yaw: -80);
     }

@@ -49,6 +49,7 @@ public static partial class GameScene
 
             _playerPrefab = CharacterTemplates.Player,
             _helperPrefab = CharacterTemplates.Helper,
+            _helperLookPrefabs = CharacterTemplates.HelperLooks,
             _spawnHelperFX = EffectTemplates.UnlockBurst,
             _helicopter = PropTemplates.Helicopter.Instantiate(),
             _crashedHelicopter = PropTemplates.CrashedHelicopter.Instantiate(),

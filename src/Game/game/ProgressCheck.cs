@@ -21,6 +21,9 @@ public static partial class ProgressCheck
 
         // The game manager takes any biome that it does not know for home.
         SK_CURRENT_BIOME => value is int,
+
+        // Each look is checked as it is read; a look that names none is picked anew.
+        SK_HELPER_LOOKS or SK_HOME_HELPER_LOOKS => value is string,
         _ when CountKey().IsMatch(key) => value is int and >= 0 and <= Amounts.MOST,
         _ => value is not float seconds || Math.Abs(seconds) <= Amounts.MOST,
     };

@@ -124,12 +124,24 @@ public class HomeLayoutTests
         Assert.True(walls.Count == 0, string.Join("\n", walls));
     });
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_helicopter_flies_in_and_out_over_the_roofs_of_the_grown_home(bool isArrival) => Sandbox.Run(() =>
+    public static TheoryData<bool, int> Flights()
     {
-        var home = ShowHome.Lay(TownHalls.All.Length);
+        var flights = new TheoryData<bool, int>();
+        foreach (var level in Enumerable.Range(1, TownHalls.All.Length))
+        {
+            flights.Add(true, level);
+            flights.Add(false, level);
+        }
+
+        return flights;
+    }
+
+    [Theory]
+    [MemberData(nameof(Flights))]
+    public void The_helicopter_flies_in_and_out_over_the_roofs_of_home_at_every_level(bool isArrival, int level) =>
+        Sandbox.Run(() =>
+    {
+        var home = ShowHome.Lay(level);
         var padTiles = home.GetAllInChildren<Tile>()
             .Where(tile => tile._id.StartsWith("PAD") || tile._id == TileIds.HELIPAD);
         var roofs = home.GetAllInChildren<MeshRenderer>()
@@ -152,12 +164,12 @@ public class HomeLayoutTests
             flights.AnimateInShort();
         }
 
-        // The departure comes in short, waits while everybody boards, and leaves.
-        const int Boarding = 5 * 60;
+        // Either way it waits while everybody gets out or in, and flies off over the roofs.
+        const int Waiting = 5 * 60;
         List<string> met = [];
-        for (var frame = 0; frame < 6 * 60 + (isArrival ? 0 : Boarding); frame++)
+        for (var frame = 0; frame < Waiting + 7 * 60; frame++)
         {
-            if (!isArrival && frame == Boarding)
+            if (frame == Waiting)
             {
                 flights.AnimateOut();
             }

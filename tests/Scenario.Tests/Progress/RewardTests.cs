@@ -7,9 +7,6 @@ namespace Driftdeck.Scenario.Tests.Progress;
 /// <summary>A reward stopped halfway, by a quit or by a kill just after a save, is had whole or not at all.</summary>
 public class RewardTests
 {
-    private static readonly string[] ToFirstHome =
-        ["wait 22", "play until ftueStage = 9 within 120", "play until gameState = RESUME_SAFE_AREA within 60"];
-
     private static readonly string[] ToSecondLevelsFirstGoal =
     [
         "wait 22", "play until ftueStage = 9 within 120", "play until stage = 1 within 300",
@@ -50,27 +47,59 @@ public class RewardTests
         Assert.InRange(save[SK_COINS] ?? 0, given.coins, given.coins + 2);
     }
 
-    [Fact]
-    public void The_coins_of_the_first_level_up_outlive_a_quit_before_they_are_picked_up()
+    /// <summary>Moments of the first level-up's coins at the hall, from given to all counted.</summary>
+    public static TheoryData<string> PileMoments => ["reached", "hopping", "one in the air", "all counted"];
+
+    [Theory]
+    [MemberData(nameof(PileMoments))]
+    public void The_halls_coins_are_had_once_and_lie_where_they_lay_after_a_kill(string moment)
     {
         using var save = new SavedGame();
-        var reward = save.Resume(game =>
+        var killed = save.Resume(game =>
         {
-            game.Do(ToFirstHome);
-            var landed = CurrencyManager._pCoins;
-            game.Do("wait 3");
-            return (landed, Owed: CurrencyManager._pUnpaidCoins);
+            game.Do("wait 22", "play until ftueStage = 9 within 120");
+            game.Do("play until gameState = HELICOPTER_ARRIVE_HOME_SAFE_AREA within 200");
+            for (var step = 0; !IsAt(moment); step++)
+            {
+                Assert.True(step < 1200, $"The hall's coins never came to {moment}.");
+                game.Do(moment == "reached" || moment == "hopping" ? "wait 0.05" : "play 0.1");
+            }
+
+            game.Do("focus off");
+            var had = (Owned: CurrencyManager._pSavedCoins + Hall._pCoinsLying, Home._helpersVisitedTownHallCount);
+            game.Do("kill");
+            return had;
         });
 
-        Assert.True(reward.Owed > 0, "The town hall gave nothing.");
-        Assert.Equal(reward.landed + reward.Owed, save[SK_COINS]);
+        Assert.Equal(killed.Owned, save[SK_COINS] + (save[SK_TOWN_HALL_COINS] ?? 0));
         save.Resume(game =>
         {
-            game.Do("wait 3", "play until homeFtueStage = 2 within 120", "play 10");
+            game.Do("wait 1");
+            Assert.Equal(save[SK_TOWN_HALL_COINS] ?? 0, HallCoins.Sum(coin => coin._pMultiplier));
+            Assert.Equal(killed.Owned - Hall._pCoinsLying, CurrencyManager._pCoins);
+
+            game.Do("play until homeFtueStage = 2 within 120", "play 6");
+            var visitsSince = Home._helpersVisitedTownHallCount - killed._helpersVisitedTownHallCount;
+            Assert.Equal(0, Hall._pCoinsLying);
+            Assert.Empty(HallCoins);
             Assert.Equal(0, CurrencyManager._pUnpaidCoins);
-            Assert.True(CurrencyManager._pCoins >= reward.landed + reward.Owed, $"{CurrencyManager._pCoins} coins");
+            Assert.Equal(killed.Owned + visitsSince * Home._pTownhallVisitCoinAmount, CurrencyManager._pCoins);
         });
     }
+
+    private static HomeRaft Home => (HomeRaft)_raft;
+
+    private static TownHall Hall => Home._pTownHall;
+
+    private static List<Coin> HallCoins => Scene.FindAll<Coin>().FindAll(coin => coin._pLyingAt != null);
+
+    private static bool IsAt(string moment) => _raft is HomeRaft { _level: >= 1 } && moment switch
+    {
+        "reached" => Hall._pCoinsLying > 0 && HallCoins.Count == 0,
+        "hopping" => HallCoins.Count > 0 && HallCoins.Count == Hall._pCoinsLying,
+        "one in the air" => HallCoins.Count > 0 && CurrencyManager._pUnpaidCoins > 0,
+        _ => Hall._pCoinsLying == 0 && CurrencyManager._pUnpaidCoins == 0 && _gameState == EGameState.RESUME_SAFE_AREA,
+    };
 
     [Fact]
     public void A_bought_tile_opens_as_its_last_payment_lands()

@@ -12,6 +12,9 @@ public partial class Helper : CharacterBase
 
     public SceneObject? _deathPfx;
 
+    /// <summary>Which of the survivors' looks this helper wears; the save keeps it.</summary>
+    public int _look = HelperLooks.NONE;
+
     public bool _isAtTownhall;
     public bool _hasVisitedTownHall;
     public int _timeToLeaveTownHall;

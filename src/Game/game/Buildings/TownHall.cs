@@ -13,7 +13,11 @@ public class TownHall : Component
     public Transform _camTargetTransform = null!;
 
     private int _level;
-    private Payout? _levelReward;
+
+    // The coins of the levels reached that still lie at the hall, stored: they are the player's once picked up, or
+    // when home is left without them. Those placed as coins now are counted apart, so that none is placed twice.
+    private int _coinsLying;
+    private int _coinsPlaced;
 
     private int LevelIndex => Math.Max(0, _level - 1);
 
@@ -37,15 +41,50 @@ public class TownHall : Component
     /// <summary>The reward of the hall's current level, whichever level is asked for.</summary>
     public int GetRewardForLevel(int level) => _rewardAmountLevels[LevelIndex];
 
-    /// <summary>Gives the coins of a level as it is reached, so that they are saved with it; they land as pickups.</summary>
+    public int _pCoinsLying => _coinsLying;
+
+    /// <summary>Lays down the coins of a level as it is reached, stored with it; they count once picked up.</summary>
     public void GiveLevelReward(int level)
     {
-        // The coins of an earlier level may still lie about; they keep what they were given in.
         int coins = level >= 1 && level <= _rewardAmountLevels.Length ? _rewardAmountLevels[level - 1] : 0;
-        _levelReward = CurrencyManager.Give(coins);
+        _coinsLying = Amounts.Add(_coinsLying, coins, MostCoinsLying());
+        StoreCoinsLying();
     }
 
-    protected override void OnFirstFrame() => StartRoutine(MaintainRoamingHelperPopulation());
+    /// <summary>Takes a coin of the hall's off the pile as it is picked up, and tells what it is worth.</summary>
+    public int PickUpCoin(int value)
+    {
+        int taken = Math.Clamp(value, 0, _coinsLying);
+        _coinsLying -= taken;
+        _coinsPlaced = Math.Max(0, _coinsPlaced - Math.Max(1, value));
+        StoreCoinsLying();
+        return taken;
+    }
+
+    /// <summary>Counts what still lies at the hall as home is left: it goes with the player, not with the scene.</summary>
+    public void CountCoinsLying()
+    {
+        _ = CurrencyManager.Give(_coinsLying);
+        _coinsLying = 0;
+        _coinsPlaced = 0;
+        StoreCoinsLying();
+    }
+
+    protected override void OnCreate()
+    {
+        int stored = SaveDataFacade.GetInt(GlobalDefines.SK_TOWN_HALL_COINS, 0);
+        _coinsLying = Math.Clamp(stored, 0, MostCoinsLying());
+        if (_coinsLying != stored)
+        {
+            Log.Warning($"[TownHall] {stored} coins were stored as lying at the hall; no more than {_coinsLying} can.");
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        StartRoutine(MaintainRoamingHelperPopulation());
+        StartRoutine(PutBackCoinsLying());
+    }
 
     private static void LetOneHelperOut()
     {
@@ -90,8 +129,7 @@ public class TownHall : Component
         {
             Bounce(_buildingLevels[LevelIndex]);
             AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_CHEST_OPEN);
-            ScatterCoins(_levelReward ?? CurrencyManager.Give(GetRewardForLevel(_level)), GetRewardForLevel(_level));
-            _levelReward = null;
+            ScatterCoinsLying();
         }
 
         yield return Wait.Seconds(1.5f);
@@ -117,18 +155,38 @@ public class TownHall : Component
         bounce.Bounce(1f, true);
     }
 
-    private void ScatterCoins(Payout reward, int count)
+    // The pile a quit left lies where it lay, and the counter holds none of it yet.
+    private IEnumerator PutBackCoinsLying()
     {
+        yield return Wait.Until(() => GameManager._pIsInitialised);
+        ScatterCoinsLying();
+    }
+
+    private void StoreCoinsLying() => SaveDataFacade.SetInt(GlobalDefines.SK_TOWN_HALL_COINS, _coinsLying);
+
+    // Every level's reward at once is the most that can lie at the hall.
+    private int MostCoinsLying() => _rewardAmountLevels.Aggregate(0, (sum, coins) => Amounts.Add(sum, coins));
+
+    private void ScatterCoinsLying()
+    {
+        if (_entrance.Length == 0)
+        {
+            return;
+        }
+
         Vector3 origin = GetEntranceObj().Transform.Position;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; _coinsPlaced < _coinsLying; i++)
         {
             Vector3 scatter = Rng.InsideUnitSphere * COIN_SCATTER_RADIUS;
             Vector3 position = origin + Vector3.Up * (COIN_STACK_STEP * i) + scatter.WithZ(-Math.Abs(scatter.Z));
             SceneObject? coin = ObjectPool.AllocateCoinFromPool(position);
-            if (coin != null && coin.TryGet(out Coin? pickup))
+            if (coin == null || !coin.TryGet(out Coin? pickup))
             {
-                pickup._pPayout = reward;
+                return;
             }
+
+            pickup._pLyingAt = this;
+            _coinsPlaced += Math.Max(1, pickup._pMultiplier);
         }
     }
 }

@@ -13,6 +13,7 @@ public static partial class GlobalDefines
     public const string SK_CURRENT_HOME_RAFT_LEVEL = "sk_chrl";
     public const string SK_CURRENT_HOME_RAFT_HELPER_COUNT = "sk_chrhc";
     public const string SK_CURRENT_HOME_RAFT_HELPER_VISITED_TOWNHALL_COUNT = "sk_chrhvthc";
+    public const string SK_TOWN_HALL_COINS = "sk_thc";
     public const string SK_CURRENT_GOAL_INDEX = "sk_cgind";
 
     // The current goal's count, what a collecting goal counts, and which goal they belong to (its index + 1, 0 for
@@ -27,6 +28,10 @@ public static partial class GlobalDefines
     public const string SK_NUM_HELPERS_SAVED_COUNT = "sk_hsvdc";
     public const string SK_NUM_HELPERS_TAKEN_NEXT_LEVEL = "sk_nhtnl";
     public const string SK_NUM_HELPERS_ON_ZOMBIE_RAFT = "sk_nh";
+
+    // The looks of the helpers with the player, and of those who live at home, in the order they are made again.
+    public const string SK_HELPER_LOOKS = "sk_nhlk";
+    public const string SK_HOME_HELPER_LOOKS = "sk_chrlk";
     public const string SK_SEEN_LEFT_FOR_DEAD_CUTSCENE = "sk_slfdcs";
     public const string SK_WORKBENCH_PURCHASED_PREFIX = "sk_wrk_purchased_";
     public const string SK_HAS_STEPPED_OUT_OF_WHEEL = "sk_whlout";

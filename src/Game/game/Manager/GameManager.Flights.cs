@@ -116,7 +116,10 @@ public partial class GameManager
     {
         StartRotorSound();
         PlaceHelicopter(_pRaft.Transform.Position + DEPARTURE_HOVER_OFFSET);
-        _helicopter._pVisual.Position = Vector3.Zero;
+
+        // The flights move the body from where it hangs under its root, so it must hang there: pulled to the middle
+        // of home it would hover over the town hall, far from the pad where everybody boards.
+        _helicopter._pVisual.LocalPosition = Vector3.Zero;
         _helicopter.Reset(true);
         _helicopter.AnimateInShort();
         SwitchCamera(ECamera.RESCUE_CUT_SCENE_1);
@@ -136,8 +139,9 @@ public partial class GameManager
             helper.TryStartBehaviour(EBehaviour.BOARD_HELICOPTER);
         }
 
-        // The next level makes its helpers anew from the stored count.
-        _helpersWithPlayer.Clear();
+        // The next level makes its helpers anew from the stored count, and those who board in their own looks.
+        int boarding = Math.Min(_pRaft._helpersTakenToNextLevelCount, _helpersWithPlayer.Count);
+        _helpersWithPlayer.RemoveRange(boarding, _helpersWithPlayer.Count - boarding);
 
         yield return Wait.Seconds(2.5f);
         SwitchCamera(ECamera.RESCUE_CUT_SCENE_2);
@@ -185,11 +189,11 @@ public partial class GameManager
         // The arrival's hold on the tutorial ends here; a level-up below takes its own.
         FtueController._movementBlocked = false;
 
-        // Those who set out from home were counted when they first came.
-        int newcomers = _helpersWithPlayer.Count - _pRaft._helpersTakenToNextLevelCount;
+        // Those who set out from home, the first made on the level, were counted when they first came.
+        int returning = _pRaft._helpersTakenToNextLevelCount;
         for (int i = 0; i < _helpersWithPlayer.Count; i++)
         {
-            WalkOnRaft(_helpersWithPlayer[i], i < newcomers);
+            WalkOnRaft(_helpersWithPlayer[i], i >= returning);
         }
 
         SaveDataFacade.SetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, 0);

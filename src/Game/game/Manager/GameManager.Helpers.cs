@@ -9,6 +9,9 @@ public partial class GameManager
     private const float HELPER_SPAWN_EFFECT_SECONDS = 5f;
 
     public Template _helperPrefab = null!;
+
+    /// <summary>A helper template for each of the survivors' looks, in the order the save numbers them.</summary>
+    public Template[] _helperLookPrefabs = [];
     public Template? _spawnHelperFX;
 
     /// <summary>Raised when a helper joins or takes up a station.</summary>
@@ -18,8 +21,8 @@ public partial class GameManager
 
     public static List<CharacterBase> _pHelpersOnRaft => _helpersWithPlayer;
 
-    /// <summary>Makes a helper at the player; it belongs to no raft and no list yet.</summary>
-    public static CharacterBase SpawnHelper(bool spawnFX)
+    /// <summary>Makes a helper at the player, in the look given or a new one; it belongs to no raft and no list yet.</summary>
+    public static CharacterBase SpawnHelper(bool spawnFX, int look = HelperLooks.NONE)
     {
         Vector3 position = _player._pPosition;
         if (spawnFX)
@@ -28,7 +31,9 @@ public partial class GameManager
             _pInstance.PlayHelperSpawnEffect(position);
         }
 
-        return _pInstance._helperPrefab.Instantiate(position, Quaternion.Identity).Require<CharacterBase>();
+        Template[] looks = _pInstance._helperLookPrefabs;
+        Template template = look >= 0 && look < looks.Length ? looks[look] : _pInstance._helperPrefab;
+        return template.Instantiate(position, Quaternion.Identity).Require<CharacterBase>();
     }
 
     public static void AddHelperToRaft(CharacterBase helper, bool persistent) =>
@@ -125,7 +130,8 @@ public partial class GameManager
         CharacterBase? helper = FindActiveHelperOnRaft();
         if (helper != null)
         {
-            _helpersWithPlayer.Add(helper);
+            // First, where the departure looks for those who board with the player.
+            _helpersWithPlayer.Insert(0, helper);
             Save();
         }
     }

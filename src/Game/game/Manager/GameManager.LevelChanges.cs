@@ -68,6 +68,12 @@ public partial class GameManager
     {
         // The next scene rereads the stock from the store, so gains still in the air, or still to be shown, count now.
         UIFromToMover.SettleAll();
+        TownHall? hall = Scene.Find<TownHall>();
+        if (hall != null)
+        {
+            hall.CountCoinsLying();
+        }
+
         Payout.SettleAll();
         ProjectAdFacade.CheckActivateInterstitials();
         UpdateManager.RemoveAllUpdates();

@@ -76,6 +76,7 @@ public partial class GameManager
         }
 
         SaveDataFacade.SetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, _helpersWithPlayer.Count);
+        HelperLooks.Store(SK_HELPER_LOOKS, _helpersWithPlayer.Select(HelperLooks.Of));
         SaveDataFacade.SetInt(SK_CURRENT_BIOME, _currentBiomeIndex);
         SaveDataFacade.SetInt(SK_CURRENT_RAFT, _currentRaftIndex);
         SaveDataFacade.SetInt(SK_CURRENT_STAGE, _currentStage);

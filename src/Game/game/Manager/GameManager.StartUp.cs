@@ -265,9 +265,10 @@ public partial class GameManager
 
         int takenFromHome = SaveDataFacade.GetInt(SK_NUM_HELPERS_TAKEN_NEXT_LEVEL, 0);
         int aboard = SaveDataFacade.GetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, 0);
+        List<int> looks = HelperLooks.Load(SK_HELPER_LOOKS, _pInstance._helperLookPrefabs.Length);
         for (int i = 0; i < Math.Max(aboard, takenFromHome); i++)
         {
-            _helpersWithPlayer.Add(SpawnHelper(false));
+            _helpersWithPlayer.Add(SpawnHelper(false, HelperLooks.At(looks, i)));
         }
     }
 
@@ -276,9 +277,16 @@ public partial class GameManager
         Raft home = _pRaft;
         int residents = home._helpersAtHomeRaftCount - home._helpersTakenToNextLevelCount;
         home._helpersRoamingHomeRaftCount -= Math.Max(residents - (int)HELPER_ROAM_HOME_RAFT_COUNT, 0);
+        var homeRaft = home as HomeRaft;
+        List<int> looks = homeRaft != null ? homeRaft.LooksOfThoseAtHome(_helpersWithPlayer) : [];
         for (int i = 0; i < Math.Min(residents, MOST_RESIDENTS_MADE); i++)
         {
-            var helper = (Helper)SpawnHelper(false);
+            var helper = (Helper)SpawnHelper(false, HelperLooks.At(looks, i));
+            if (homeRaft != null && HelperLooks.At(looks, i) == HelperLooks.NONE)
+            {
+                homeRaft.KeepLook(helper);
+            }
+
             if (i < HELPER_ROAM_HOME_RAFT_COUNT)
             {
                 helper.VisitTownHall();

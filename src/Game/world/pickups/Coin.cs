@@ -29,8 +29,8 @@ public sealed class Coin : Component, PrefabPool.IPoolCallbacks
 
     public int _pMultiplier => _multiplier;
 
-    /// <summary>The reward this coin was already given in, if any; a coin dropped in play gives itself.</summary>
-    public Payout? _pPayout { get; set; }
+    /// <summary>The hall whose stored pile this coin belongs to, if any; a coin dropped in play gives itself.</summary>
+    public TownHall? _pLyingAt { get; set; }
 
     public void OnInstantiated(PrefabPool pool)
     {
@@ -40,7 +40,7 @@ public sealed class Coin : Component, PrefabPool.IPoolCallbacks
     {
         ToggleFtueArrow(ShouldShowArrow());
         ToggleTrailRenderer(true);
-        _pPayout = null;
+        _pLyingAt = null;
         _isCollectable = false;
         _isCollected = false;
         _currentRotSpeed = _rotateSpeed;
@@ -70,7 +70,8 @@ public sealed class Coin : Component, PrefabPool.IPoolCallbacks
         HapticManager.DoHaptic(eHapticType.SELECTION);
         ToggleTrailRenderer(false);
         PlayEffect();
-        CurrencyManager.AddCoin(Transform.Position, _pPayout ?? CurrencyManager.Give(_multiplier), _multiplier);
+        int value = _pLyingAt != null ? _pLyingAt.PickUpCoin(_multiplier) : _multiplier;
+        CurrencyManager.AddCoin(Transform.Position, value);
         ObjectPool.ReturnCoinToPool(SceneObject, 0f);
 
         SosBeacon? beacon = FtueController.ShouldShowFtueArrows(false) ? Scene.Find<SosBeacon>() : null;

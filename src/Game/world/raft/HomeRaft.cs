@@ -15,6 +15,9 @@ public sealed class HomeRaft : Raft
     public bool _canShowRateApp;
 
     private readonly List<TileLevelLocked> _unlockTileAnimGroup = [];
+
+    // The looks of those who live here, in the order they came home.
+    private List<int> _residentLooks = [];
     private unlockLevelGroup? _unlockLevelGroup;
     private bool _animateLevelUp;
     private bool _addedWeaponsLabResources;
@@ -66,6 +69,7 @@ public sealed class HomeRaft : Raft
             SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_VISITED_TOWNHALL_COUNT, 0);
         _helpersAtHomeRaftCount = SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_COUNT, 0);
         _helpersRoamingHomeRaftCount = _helpersAtHomeRaftCount;
+        _residentLooks = HelperLooks.Load(GlobalDefines.SK_HOME_HELPER_LOOKS, GameManager._pInstance._helperLookPrefabs.Length);
         ConfigureRaftUnlocksByLevel(updateVisuals: false);
     }
 
@@ -73,6 +77,9 @@ public sealed class HomeRaft : Raft
     {
         _helpersAtHomeRaftCount++;
         _helpersRoamingHomeRaftCount++;
+
+        // Whoever was taken aboard last is the newcomer.
+        _residentLooks.Add(HelperLooks.Of(_pHelpersOnRaft[^1]));
         ShowHelperOnLevelBar();
 
         if (IsAtTopLevel || _helpersAtHomeRaftCount < HelpersRequiredForNextLevel())
@@ -98,6 +105,34 @@ public sealed class HomeRaft : Raft
     public override int HelpersRequiredForPrevLevel() =>
         _level < 2 || _level > _tileLevels.Length ? 0 : _tileLevels[_level - 1]._levelRequired;
 
+    /// <summary>The looks of those who stay at home, in order: all but the ones who set out with the player.</summary>
+    public List<int> LooksOfThoseAtHome(IEnumerable<CharacterBase> setOut)
+    {
+        List<int> looks = [.. _residentLooks];
+        foreach (CharacterBase helper in setOut.Take(_helpersTakenToNextLevelCount))
+        {
+            looks.Remove(HelperLooks.Of(helper));
+        }
+
+        return looks;
+    }
+
+    /// <summary>Keeps the look that a resident with none stored was given, from now on.</summary>
+    public void KeepLook(CharacterBase resident)
+    {
+        int missing = _residentLooks.IndexOf(HelperLooks.NONE);
+        if (missing >= 0)
+        {
+            _residentLooks[missing] = HelperLooks.Of(resident);
+        }
+        else
+        {
+            _residentLooks.Add(HelperLooks.Of(resident));
+        }
+
+        HelperLooks.Store(GlobalDefines.SK_HOME_HELPER_LOOKS, _residentLooks);
+    }
+
     public void OnHelperVisitTownHall()
     {
         _helpersVisitedTownHallCount++;
@@ -110,6 +145,7 @@ public sealed class HomeRaft : Raft
         SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_COUNT, _helpersAtHomeRaftCount);
         SaveDataFacade.SetInt(
             GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_VISITED_TOWNHALL_COUNT, _helpersVisitedTownHallCount);
+        HelperLooks.Store(GlobalDefines.SK_HOME_HELPER_LOOKS, _residentLooks);
     }
 
     public void Load() => _level = SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_LEVEL, 0);
