@@ -14,6 +14,12 @@ public sealed class RaftWheel : Component
 
     /// <summary>How near, squared, an idle player must come to be drawn in; a scene value, as big as the wheel.</summary>
     public float _reachSqrd = REACH_SQRD;
+
+    /// <summary>
+    /// How far the reach runs on toward the bow, a scene value: every camera in play looks down from the stern, so a
+    /// player who stands behind a tall drum is seen inside it.
+    /// </summary>
+    public float _reachBeyond;
     public Transform? _pivot;
     public Transform _playerPoint = null!;
     public bool _isTreadmill;
@@ -122,8 +128,12 @@ public sealed class RaftWheel : Component
         }
     }
 
-    private bool IsUnderDrum(CharacterBase character) =>
-        Vector3.DistanceSquared(Transform.Position, character._pPosition) <= _reachSqrd;
+    private bool IsUnderDrum(CharacterBase character)
+    {
+        Vector3 offset = character._pPosition - Transform.Position;
+        float beyond = Math.Clamp(offset.Z, 0f, _reachBeyond);
+        return (offset - Vector3.Forward * beyond).LengthSquared() <= _reachSqrd;
+    }
 
     private static bool AreSurvivorsWaiting()
     {
