@@ -1,3 +1,5 @@
+using Driftdeck.Content.Tiles;
+
 namespace Driftdeck.Content.Popups;
 
 /// <summary>What teaches and steers: the joystick with its first-time hint, and the guide's bubbles.</summary>
@@ -17,8 +19,16 @@ internal static class Guides
 
         var ring = joystick.Base!.Require<RestingStick>();
         var hint = screen.AddCaption("", 46, 1000, 110).Localised("MOVE_HINT").Pin(TextAnchor.LowerCenter, 0, 266);
-        hint.With(new FadedUnless(() => !ring.WasUsed && !GameManager.IsShowScress));
+        hint.With(new FadedUnless(() => !ring.WasUsed && !GameManager.IsShowScress && !CoversAPrice(hint)));
         return ring;
+    }
+
+    // The caption rests lower still than the ring, where a tile two rows below the player shows what it costs.
+    private static bool CoversAPrice(Label caption)
+    {
+        var box = caption.UIRect.ScreenRect;
+        var written = caption.TextSize * (box.Width / caption.UIRect.Rect.Width);
+        return PriceTag.IsAnyWithin(new Rect(box.Center - written / 2, written));
     }
 
     // The tutorial's tips and the coach's advice take turns in the same place, and wait for a first step: until
