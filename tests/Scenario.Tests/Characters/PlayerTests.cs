@@ -59,6 +59,26 @@ public class PlayerTests
         });
 
     [Theory]
+    [InlineData(-7, true)]
+    [InlineData(-9.5f, false)]
+    public void At_the_bow_a_stop_under_the_drum_is_for_the_wheel_and_one_beside_it_for_the_hook(float x, bool isTaken) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Outing();
+            Outing.PutPlayerAt(x, 1);
+            game.Session.Do("stick 0 1", "wait 1", "stick 0 0");
+            var wasOffered = false;
+            for (var seconds = 0f; seconds < 2; seconds += 0.1f)
+            {
+                game.Session.Run(0.1f);
+                wasOffered |= ScreenOverlayStartHooking._pInstance._pIsShowing;
+            }
+
+            Assert.Equal(isTaken, Outing.Player.IsInWheel());
+            Assert.Equal(!isTaken, wasOffered);
+        });
+
+    [Theory]
     [InlineData("walks through", false)]
     [InlineData("stops in it", true)]
     [InlineData("stops in it while a helper works it", false)]

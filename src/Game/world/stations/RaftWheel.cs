@@ -91,6 +91,16 @@ public sealed class RaftWheel : Component
 
     public void ResetCoolDownTime() => _coolDown = COOL_DOWN_TIME;
 
+    /// <summary>
+    /// Whether the wheel would draw this player in once they stop: it is idle, nobody works it, and they stand under
+    /// its drum.
+    /// </summary>
+    public bool IsInviting(CharacterBase player) =>
+        _state == EState.IDLE
+        && (_tile == null || !GameManager.IsHelperWorkingTile(_tile))
+        && !AreSurvivorsWaiting()
+        && IsUnderDrum(player);
+
     private float TreadOffset() =>
         MathF.Abs(TREAD_BOB * MathF.Sin(Clock.Time * _currentSpeed * TREAD_BOB_RATE))
         - _baseTreadPosition.Y * TREAD_SINK;
