@@ -48,6 +48,7 @@ public class PlayerTests
     [InlineData(-4, 0, false)]
     [InlineData(-7, 3, true)]
     [InlineData(-6.3f, 3, true)]
+    [InlineData(-5.3f, 3, true)]
     [InlineData(-9.8f, 3, false)]
     public void A_player_who_stops_under_the_drum_is_taken_in_and_one_beside_it_is_not(float x, float z, bool isTaken) =>
         Sandbox.RunUnstarted(() =>
