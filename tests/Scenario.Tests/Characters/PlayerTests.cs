@@ -37,16 +37,46 @@ public class PlayerTests
             Assert.False(Outing.Player.IsInWheel());
         });
 
+    // The wheel's tile spans -10.5 to -3.5 across and -3.5 to 3.5 from stern to bow, with nothing ahead of it, so the
+    // deck's edge there stops the player at 3. The camera looks down from the stern, and the drum's top covers its
+    // tile's far edge.
     [Theory]
-    [InlineData(-1.8f, true)]
-    [InlineData(-3, false)]
-    public void A_player_who_stops_under_the_drum_is_taken_in_and_one_beside_it_is_not(float z, bool isTaken) =>
+    [InlineData(-7, -1.8f, true)]
+    [InlineData(-7, -3, false)]
+    [InlineData(-9.1f, 0, true)]
+    [InlineData(-4.9f, 0, true)]
+    [InlineData(-4, 0, false)]
+    [InlineData(-7, 3, true)]
+    [InlineData(-6.3f, 3, true)]
+    [InlineData(-5.3f, 3, true)]
+    [InlineData(-9.8f, 3, false)]
+    public void A_player_who_stops_under_the_drum_is_taken_in_and_one_beside_it_is_not(float x, float z, bool isTaken) =>
         Sandbox.RunUnstarted(() =>
         {
             using var game = new Outing();
-            Outing.PutPlayerAt(-7, z);
+            Outing.PutPlayerAt(x, z);
             game.Session.Run(2);
             Assert.Equal(isTaken, Outing.Player.GetBehaviour() == POWERING_WHEEL);
+        });
+
+    [Theory]
+    [InlineData(-7, true)]
+    [InlineData(-9.5f, false)]
+    public void At_the_bow_a_stop_under_the_drum_is_for_the_wheel_and_one_beside_it_for_the_hook(float x, bool isTaken) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Outing();
+            Outing.PutPlayerAt(x, 1);
+            game.Session.Do("stick 0 1", "wait 1", "stick 0 0");
+            var wasOffered = false;
+            for (var seconds = 0f; seconds < 2; seconds += 0.1f)
+            {
+                game.Session.Run(0.1f);
+                wasOffered |= ScreenOverlayStartHooking._pInstance._pIsShowing;
+            }
+
+            Assert.Equal(isTaken, Outing.Player.IsInWheel());
+            Assert.Equal(!isTaken, wasOffered);
         });
 
     [Theory]
@@ -63,9 +93,10 @@ public class PlayerTests
                 game.Until(() => TestLevel.StationOn<RaftWheel>("Wheel")._pState == RaftWheel.EState.SPIN);
             }
 
-            // Along the drum's length from the bow, under it and, unless stopping, out of its reach at the stern.
+            // Already walking at the bow's edge, which is in the drum's reach, then under it and, unless stopping, out
+            // of its reach at the stern.
+            game.Session.Do("stick 0 -1");
             Outing.PutPlayerAt(-7, 3);
-            game.Session.Do("wait 1", "stick 0 -1");
             var end = how == "walks through" ? -3.5f : 0.5f;
             var wasTaken = false;
             game.Until(() => (wasTaken |= Outing.Player.IsInWheel()) || Outing.Player._pLocalPosition.Z < end, 5);

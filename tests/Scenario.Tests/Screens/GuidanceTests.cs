@@ -249,6 +249,40 @@ public class GuidanceTests
     });
 
     [Fact]
+    public void TheWalkCaptionNeverCoversAPrice() => Sandbox.RunUnstarted(() =>
+    {
+        // Two rows below the player, a price shows where the caption under the resting ring is written.
+        using var level = new TestLevel(
+            TilePlan.Free(0, 1), TilePlan.Free(0, -1), TilePlan.Blank("Far", 0, -2, Cost.Wood(8)));
+        var move = TextTable.In("EN")["MOVE_HINT"];
+        var caption = Scene.FindAll<Label>().Single(label => label.PlainText == move);
+        var price = TestLevel.TileOf("Far")._tileLocked!._canvasGroup!;
+        var camera = GameManager._pMainCamera;
+        var (covering, clear) = (0, 0);
+        for (var z = -3f; z <= 10; z += 0.5f)
+        {
+            TestLevel.Stand(new Vector3(0, 0, z));
+            level.Session.Run(0.5f);
+            var box = caption.UIRect.ScreenRect;
+            var written = caption.TextSize * (box.Width / caption.UIRect.Rect.Width);
+            var text = new Rect(box.Center - written / 2, written);
+            var isCovering = price.Alpha > 0.5f && price.GetAllInChildren<Graphic>()
+                .Exists(graphic => SeenBy(camera, graphic).Overlaps(text));
+            var alpha = caption.SceneObject.Require<UIGroup>().Alpha;
+            Assert.False(isCovering && alpha > 0.05f, $"standing at {z}, the caption covers the price");
+            (covering, clear) = isCovering ? (covering + 1, clear) : (covering, clear + (alpha == 1 ? 1 : 0));
+        }
+
+        Assert.True(covering > 0 && clear > 0, $"{covering} places where the caption would cover the price, {clear} shown");
+    });
+
+    private static Rect SeenBy(Camera camera, Graphic graphic)
+    {
+        var corners = Array.ConvertAll(graphic.UIRect.WorldCorners, corner => camera.WorldToScreen(corner).XY);
+        return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    [Fact]
     public void TheSearchHintNamesTheHavenThatThePlayerStandsOn() => Sandbox.RunUnstarted(() =>
     {
         using var outing = new Outing(survivors: 1);

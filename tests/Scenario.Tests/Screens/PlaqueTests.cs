@@ -1,3 +1,4 @@
+using Driftdeck.Content.Texts;
 using static Driftdeck.Game.GlobalDefines;
 
 namespace Driftdeck.Scenario.Tests.Screens;
@@ -59,15 +60,26 @@ public class PlaqueTests
             Assert.True(IsUp);
         });
 
+    // Until the first walk the joystick's ring and its caption rest at the foot, and at the first visit home its
+    // lesson in walking; after them, the guide's note.
     [Theory]
-    [InlineData(false, 540, 960)]
-    [InlineData(false, 1280, 720)]
-    [InlineData(true, 540, 960)]
-    [InlineData(true, 1280, 720)]
-    public void TheOffersWaitingAtTheEdgesCoverNoPartOfTheDeck(bool atHome, int width, int height) =>
-        Tester.Play(atHome, game =>
+    [InlineData(false, "the invitation", 540, 960)]
+    [InlineData(false, "nothing", 594, 1056)]
+    [InlineData(false, "nothing", 1280, 720)]
+    [InlineData(true, "the invitation", 540, 960)]
+    [InlineData(true, "the lesson", 594, 1056)]
+    [InlineData(true, "the lesson", 1280, 720)]
+    public void TheOffersWaitingAtTheEdgesCoverNoPartOfTheDeck(bool atHome, string teaching, int width, int height) =>
+        Tester.Play(atHome, hasWalked: teaching != "the invitation", script: game =>
         {
             Display.Resize(width, height);
+            var lesson = ScreenOverlayStopHooking._pInstance;
+            if (teaching == "the lesson")
+            {
+                lesson.PopUpIfHidden();
+                lesson.ShowMovementPanel();
+            }
+
             StartTheCycle();
             ScreenOverlayExtraHelpersRV._pInstance.PopUpIfHidden();
             ScreenOverlayZombieHoardeRV._pInstance.PopUpIfHidden();
@@ -80,6 +92,20 @@ public class PlaqueTests
 
             game.Do("wait 42");
             Assert.True(IsUp);
+
+            // At home the walk is taught in the middle of the foot, and the offers wait until the player has walked.
+            if (atHome && teaching != "nothing")
+            {
+                var seen = new[] { Plaque.background, SideCardOf(ScreenOverlayExtraHelpersRV._pInstance) }
+                    .Select(offer => SeenAlpha(UIRect.Of(offer)));
+                Assert.All(seen, alpha => Assert.True(alpha < 0.05f, $"An offer shows at {alpha} over the lesson."));
+                Assert.DoesNotContain("Plaque/Claim", Tester.Buttons);
+                SaveDataFacade.SetBool(SK_HAS_WALKED, true);
+                lesson.HideMovementPanel();
+                lesson.EndIfShowing();
+                teaching = "nothing";
+                game.Do("wait 1");
+            }
 
             var offers = new Dictionary<string, Rect>
             {
@@ -102,6 +128,7 @@ public class PlaqueTests
                 .Concat(Bars(atHome))
                 .Where(part => part.IsActiveAndEnabled)
                 .Select(part => UIRect.Of(part.SceneObject).ScreenRect)
+                .Concat(Guidance(teaching == "nothing"))
                 .ToList();
             foreach (var (offer, rect) in offers)
             {
@@ -128,8 +155,48 @@ public class PlaqueTests
         return bar.GetAllInChildren<Image>().Where(image => image.Color.A > 0);
     }
 
+    /// <summary>
+    /// What teaches the player to walk, or after that the place of what the guide says, as far as each shows: the
+    /// resting ring and the caption stay faint over a price.
+    /// </summary>
+    private static List<Rect> Guidance(bool hasWalked)
+    {
+        var move = TextTable.In("EN")["MOVE_HINT"];
+        var caption = Scene.FindAll<Label>().Single(label => label.PlainText == move);
+        var note = Scene.FindAll<UIRect>()
+            .Single(rect => rect.SceneObject.Name == "Place" && rect.Transform.Parent!.SceneObject.Name == "Guide");
+        var ring = Scene.Find<Joystick>()!.Base!;
+        var shown = (hasWalked ? [note] : new[] { ring, caption.UIRect })
+            .Where(rect => SeenAlpha(rect) > 0.05f)
+            .Select(rect => rect == caption.UIRect ? Written(caption) : rect.ScreenRect)
+            .ToList();
+        Assert.NotEmpty(shown);
+        return shown;
+    }
+
+    private static Rect Written(Label label)
+    {
+        var box = label.UIRect.ScreenRect;
+        var size = label.TextSize * (box.Width / label.UIRect.Rect.Width);
+        return new Rect(box.Center - size / 2, size);
+    }
+
+    private static float SeenAlpha(UIRect rect)
+    {
+        var alpha = 1f;
+        for (var step = rect.Transform; step != null; step = step.Parent)
+        {
+            alpha *= step.SceneObject.TryGet(out UIGroup? group) ? group.Alpha : 1;
+        }
+
+        return alpha;
+    }
+
     private static Rect SideCard<T>(TimedOffer<T> offer) where T : TimedOffer<T> =>
-        UIRect.Of(offer._iconImg.Transform.Parent!.SceneObject).ScreenRect;
+        UIRect.Of(SideCardOf(offer)).ScreenRect;
+
+    private static SceneObject SideCardOf<T>(TimedOffer<T> offer) where T : TimedOffer<T> =>
+        offer._iconImg.Transform.Parent!.SceneObject;
 
     // A returning player's HUD starts the cycle when it shows; the veteran's record is a new one.
     private static void StartTheCycle()

@@ -51,6 +51,23 @@ public class ShopTests
     }
 
     [Fact]
+    public void AnUpgradeTheCoinsDoNotCoverSaysSoAndOneTheyJustCoverSpendsThemAll() => Tester.Play(atHome: true, game =>
+    {
+        var lab = ScreenOverlayArmory._pInstance;
+        var cost = lab._costForLevel[0];
+        CurrencyManager.DeductCoins(CurrencyManager._pCoins - (cost - 1));
+        lab.PopUpIfHidden();
+        game.Press("ScreenOverlayArmory/Upgrade");
+        Assert.Contains("Not enough coins", UIQuery.VisibleTexts());
+        Assert.Equal((0, cost - 1), (lab._pBatLevel, CurrencyManager._pCoins));
+
+        CurrencyManager.Give(1).Settle();
+        game.Do("wait 1.5", "press ScreenOverlayArmory/Upgrade", "wait 0.2");
+        Assert.DoesNotContain("Not enough coins", UIQuery.VisibleTexts());
+        Assert.Equal((1, 0), (lab._pBatLevel, CurrencyManager._pCoins));
+    });
+
+    [Fact]
     public void APlotOpenedOverAChestOffersItsOwnCards() => Tester.Play(atHome: false, game =>
     {
         var popup = ScreenOverlayTileSpawner._pInstance;

@@ -13,23 +13,24 @@ public sealed class Tester
 
     public static List<string> Buttons => UIQuery.PressableButtons().ConvertAll(Session.NameOf);
 
-    public static void Play(bool atHome, Action<Tester> script)
+    public static void Play(bool atHome, Action<Tester> script, bool hasWalked = true)
     {
         using var folder = new TempFolder();
-        Play(folder.Path, atHome, script);
+        Play(folder.Path, atHome, script, hasWalked);
     }
 
-    public static void Play(string folder, bool atHome, Action<Tester> script) => Sandbox.RunUnstarted(() =>
-    {
-        var tester = new Tester(folder, firstScene: null);
-        using var session = tester._session;
-        Veteran.Boot(atHome);
-        ZombieManager._pInstance!.Enabled = false;
-        GameManager._pInstance._chestSpawnInterval = float.MaxValue;
-        GameManager._pInstance._workbenchCoinChestSpawnInterval = float.MaxValue;
-        tester.Do("wait 2");
-        script(tester);
-    });
+    public static void Play(string folder, bool atHome, Action<Tester> script, bool hasWalked = true) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            var tester = new Tester(folder, firstScene: null);
+            using var session = tester._session;
+            Veteran.Boot(atHome, hasWalked: hasWalked);
+            ZombieManager._pInstance!.Enabled = false;
+            GameManager._pInstance._chestSpawnInterval = float.MaxValue;
+            GameManager._pInstance._workbenchCoinChestSpawnInterval = float.MaxValue;
+            tester.Do("wait 2");
+            script(tester);
+        });
 
     /// <summary>Starts again on a folder that an earlier game has quit in.</summary>
     public static void Resume(string folder, Action<Tester> script) => Sandbox.RunUnstarted(() =>

@@ -10,8 +10,11 @@ public static class Veteran
     private const int Stage = 3;
     private const int HelpersAtHome = 6;
 
-    /// <summary>For an app started without a scene: stores the progress, boots and steps until the HUD is up.</summary>
-    public static void Boot(bool atHome, int raft = 3)
+    /// <summary>
+    /// For an app started without a scene: stores the progress, boots and steps until the HUD is up. Unless told
+    /// otherwise, the veteran has walked before and is no longer shown how.
+    /// </summary>
+    public static void Boot(bool atHome, int raft = 3, bool hasWalked = true)
     {
         SaveDataFacade.SetInt(SK_CURRENT_STAGE, Stage);
         SaveDataFacade.SetInt(SK_CURRENT_BIOME, atHome ? 0 : 1);
@@ -24,6 +27,7 @@ public static class Veteran
         SaveDataFacade.SetInt(FtueController.SAVE_KEY_STAGE, FtueController.LAST_STAGE);
         SaveDataFacade.SetInt(FtueController.SAVE_KEY_STAGE_SAFEAREA, FtueController.LAST_STAGE_SAFE_AREA);
         SaveDataFacade.SetBool(FtueController.SAVE_KEY_FIRST_BLUEPRINT, true);
+        SaveDataFacade.SetBool(SK_HAS_WALKED, hasWalked);
         SaveDataFacade.SetBool(GameManager.SK_SHOWN_SAFE_AREA_ARRIVING_CUT_SCENE, atHome);
         foreach (var blueprint in new[] { "Claw", "Wheel", "Jet Engine", "Armory" })
         {

@@ -75,7 +75,8 @@ internal static class OfferPopups
         (popup._showAdPopupTime, popup._pulseTint) = (SideSeconds, Color.Hex("#FFD98A"));
 
         var layer = popup.AddLayer("Side", Depth.SideOffers);
-        layer.With(new FadedUnless(() => Hud.IsUp));
+        // At the foot at home, beside the supply drop, it waits with it while the walk is taught.
+        layer.With(new FadedUnless(() => Hud.IsUp && !Guides.IsTeachingToWalkAtHome));
         var side = layer.AddRect("Edge", 1, 1).Pin(TextAnchor.MiddleRight);
         side.With(new HeldByPlace(side, onALevel, atHome));
         popup._sideCanvas = side.With(new UIGroup { Alpha = 0 });

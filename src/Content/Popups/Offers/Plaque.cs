@@ -24,7 +24,8 @@ internal static class Plaque
     public static void Build()
     {
         var screen = PopupKit.NewOverlay("Plaque", Depth.Plaque);
-        screen.With(new FadedUnless(() => Hud.IsUp));
+        // At home it waits while the walk is taught, since the lesson's ring rests where the strip would meet it.
+        screen.With(new FadedUnless(() => Hud.IsUp && !Guides.IsTeachingToWalkAtHome));
         var plaque = screen.With(new ActivePlaqueScreen
         {
             goldIcon = Icons.Coin,

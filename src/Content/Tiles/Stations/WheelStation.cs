@@ -14,6 +14,10 @@ internal static class WheelStation
     // player short of it; else one who stands inside it, as the camera sees it, is left waiting.
     private const float Reach = Radius;
 
+    // The camera looks down on the drum from the stern, and its top covers the deck behind it, at the tile's far edge
+    // still about 2 either side of the axle: a player who stops there is seen inside the wheel.
+    private const float ReachBeyond = 2.1f;
+
     // Straight ahead the camera would see it edge on, with the runner behind the rungs.
     private const float Yaw = 58;
 
@@ -33,6 +37,7 @@ internal static class WheelStation
         {
             _maxSpeed = 170,
             _reachSqrd = Reach * Reach,
+            _reachBeyond = ReachBeyond,
             _pivot = pivot.Transform,
             _playerPoint = station.AddChild("Runner", Vector3.Up * 0.38f).Transform,
         });

@@ -44,11 +44,13 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
         while (true)
         {
             yield return Wait.Seconds(HOOK_SPOT_CHECK_INTERVAL);
+            // Under a wheel's drum at the front edge the wheel takes the player in, so no hook comes and goes there.
             var facing = _pTransform.Forward;
             bool isValid = CanHookAtPos()
                 && facing.Z > MathF.Abs(facing.X)
                 && GameManager._gameState == GameManager.EGameState.MOVE_RAFT
-                && FtueController.IsHookingOffered();
+                && FtueController.IsHookingOffered()
+                && !_pRaft.IsAnyWheelInviting(_character);
             if (isValid != wasValid)
             {
                 OfferHook(isValid);

@@ -41,6 +41,14 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
     public void OnBtnUpgrade()
     {
         PlayClick();
+
+        // As at the workbench, a press the coins do not cover says so rather than nothing at all.
+        if (Cost != 0 && CurrencyManager._pCoins < Cost)
+        {
+            SDKUseUI.Instance.creatShowTips(SDKUseUI.TIP_NOT_ENOUGH_COINS);
+            return;
+        }
+
         if (UpgradeWeapon() && GameManager._player != null)
         {
             StopShow();

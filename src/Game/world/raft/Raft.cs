@@ -99,6 +99,10 @@ public partial class Raft : WorldResetMember
     /// <summary>Wheels report here themselves, so that one built during the level counts like any other.</summary>
     internal void AddWheel(RaftWheel wheel) => _raftWheels.Add(wheel);
 
+    /// <summary>Whether some wheel on deck would draw the player in where they stand.</summary>
+    public bool IsAnyWheelInviting(CharacterBase player) =>
+        _raftWheels.Exists(wheel => wheel != null && wheel.IsActiveAndEnabled && wheel.IsInviting(player));
+
     private void UpdateLocomotion()
     {
         _potentialSpeed = FtueController._isFtueActive

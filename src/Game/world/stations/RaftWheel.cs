@@ -14,6 +14,12 @@ public sealed class RaftWheel : Component
 
     /// <summary>How near, squared, an idle player must come to be drawn in; a scene value, as big as the wheel.</summary>
     public float _reachSqrd = REACH_SQRD;
+
+    /// <summary>
+    /// How far the reach runs on toward the bow, a scene value: every camera in play looks down from the stern, so a
+    /// player who stands behind a tall drum is seen inside it.
+    /// </summary>
+    public float _reachBeyond;
     public Transform? _pivot;
     public Transform _playerPoint = null!;
     public bool _isTreadmill;
@@ -85,6 +91,16 @@ public sealed class RaftWheel : Component
 
     public void ResetCoolDownTime() => _coolDown = COOL_DOWN_TIME;
 
+    /// <summary>
+    /// Whether the wheel would draw this player in once they stop: it is idle, nobody works it, and they stand under
+    /// its drum.
+    /// </summary>
+    public bool IsInviting(CharacterBase player) =>
+        _state == EState.IDLE
+        && (_tile == null || !GameManager.IsHelperWorkingTile(_tile))
+        && !AreSurvivorsWaiting()
+        && IsUnderDrum(player);
+
     private float TreadOffset() =>
         MathF.Abs(TREAD_BOB * MathF.Sin(Clock.Time * _currentSpeed * TREAD_BOB_RATE))
         - _baseTreadPosition.Y * TREAD_SINK;
@@ -122,8 +138,12 @@ public sealed class RaftWheel : Component
         }
     }
 
-    private bool IsUnderDrum(CharacterBase character) =>
-        Vector3.DistanceSquared(Transform.Position, character._pPosition) <= _reachSqrd;
+    private bool IsUnderDrum(CharacterBase character)
+    {
+        Vector3 offset = character._pPosition - Transform.Position;
+        float beyond = Math.Clamp(offset.Z, 0f, _reachBeyond);
+        return (offset - Vector3.Forward * beyond).LengthSquared() <= _reachSqrd;
+    }
 
     private static bool AreSurvivorsWaiting()
     {

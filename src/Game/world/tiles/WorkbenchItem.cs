@@ -91,7 +91,7 @@ public sealed class WorkbenchItem : Component
         {
             if (CurrencyManager._pCoins < cost)
             {
-                SDKUseUI.Instance.creatShowTips("金币不足");
+                SDKUseUI.Instance.creatShowTips(SDKUseUI.TIP_NOT_ENOUGH_COINS);
                 return;
             }
 
