@@ -30,7 +30,7 @@ public static class DeckModels
         ];
     }
 
-    /// <summary>The floor in whole boards, without nails or grain.</summary>
+    /// <summary>The floor as the tops of its boards, without nails or grain, with the dark bed showing between.</summary>
     public static Shape PlainPlanks(int variant)
     {
         var random = new RandomStream(variant * 31 + 7);
@@ -67,10 +67,13 @@ public static class DeckModels
         Roller(0.5f, 0.9f, Yellow, 6),
     ];
 
+    // Its spokes have no ends, which lie hidden in the rim.
     public static Shape PlainRoadWheel() =>
     [
-        Rim(RoadWheelRadius - 0.45f, RoadWheelRadius - 0.06f, 0.7f, Pine, 8),
-        Shape.Repeat(2, i => Shape.Box(0.26f, 2 * RoadWheelRadius - 0.7f, 0.26f, Red).Turned(i * 90, 0, 0)),
+        Rim(RoadWheelRadius - 0.45f, RoadWheelRadius - 0.06f, 0.7f, Pine, 6),
+        Shape.Repeat(2, i => Shape.Box(0.26f, 2 * RoadWheelRadius - 0.7f, 0.26f, Red)
+            .Without(facet => MathF.Abs(facet.Normal.Y) > 0.6f)
+            .Turned(i * 90, 0, 0)),
     ];
 
     /// <summary>The log that closes an open edge, lying along x.</summary>
@@ -148,7 +151,7 @@ public static class DeckModels
             Shape.Polygon(color.Shaded(0.88f), new(-0.5f, 0, 0), new(0, 0, 0.05f), new(0.5f, 0, 0), new(0, 0, -0.05f))
             .Scaled(length * 0.45f, 1, 1)
             .At(random.Range(-0.15f, 0.15f) * length, 0.012f, random.Range(-0.28f, 0.28f));
-        Shape plank = isPlain ? Board(length, width, color) : [Board(length, width, color), nail, grain];
+        Shape plank = isPlain ? Patch(length, width, color) : [Board(length, width, color), nail, grain];
         return plank.Turned(0, random.Range(-0.7f, 0.7f), 0).At((from + to) / 2, random.Range(-0.03f, 0), 0);
     }
 
