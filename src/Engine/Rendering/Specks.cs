@@ -5,7 +5,7 @@ public static class Specks
 {
     /// <summary>A softly lit ball: smoke, dust, drops.</summary>
     public static Mesh Puff { get; } = Round(Solid("Puff", sides: 7, (0.33f, 0.37f), (0, 0.5f), (-0.33f, 0.37f)))
-        .WithPlain(Round(Solid("Puff/Plain", sides: 4, (0, 0.5f))));
+        .WithPlain(Round(Solid("Puff/Plain", sides: 3, (0, 0.5f))));
 
     /// <summary>A cut gem: splinters, embers, snow.</summary>
     public static Mesh Chip { get; } = Solid("Chip", sides: 4, (0, 0.5f))

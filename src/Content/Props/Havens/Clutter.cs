@@ -77,7 +77,12 @@ internal static class Clutter
     }
 
     private static Shape Drum(Color paint) =>
-        (Timberwork.IsPlain ? DeckModels.PlainBarrel(paint) : DeckModels.Barrel(paint)).Turned(0, 0, 90).Scaled(0.9f).Grounded().Mottled(0.07f).Occluded();
+        (Timberwork.IsPlain ? DeckModels.PlainBarrel(paint) : DeckModels.Barrel(paint))
+            .Turned(0, 0, 90)
+            .Scaled(0.9f)
+            .Grounded()
+            .Mottled(0.07f)
+            .Occluded();
 
     private static Shape Suitcase(Color color)
     {

@@ -28,7 +28,7 @@ internal sealed class Land(string name, Soil soil, int seed)
 
     // A weak device draws every other row with fewer lines: the shore keeps its beach, bank and turf, the bed its
     // pools, and the sections still meet, since each begins and ends on a row of its own.
-    private static readonly float[] PlainContours = [0, BeachLine, 2.5f, TurfLine, 7, 12, 22, 31, 43, 60, 85, 200];
+    private static readonly float[] PlainContours = [0, BeachLine, 2.5f, TurfLine, 7, 13, 24, 45, 85, 200];
     private const int PlainBedColumns = 5;
     private const int PlainRowStep = 2;
 

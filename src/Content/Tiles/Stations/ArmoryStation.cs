@@ -18,7 +18,7 @@ internal static class ArmoryStation
         parts.AddAssigner(BehaviourBase.EBehaviour.HELPER_WORK_ARMORY, new Vector3(2, 0, 1));
     }
 
-    /// <summary>Four bats leant on a board under a shield; the plain rack has square timber and six-sided bats.</summary>
+    /// <summary>Four bats leant on a board under a shield; the plain rack has square timber and plainer bats.</summary>
     private static Shape Rack(bool isPlain)
     {
         var bevel = isPlain ? 0 : 0.08f;
@@ -63,7 +63,7 @@ internal static class ArmoryStation
         ];
     }
 
-    /// <summary>A straw zombie on a post with a target on its chest; the plain one is a few sides rounder than a box.</summary>
+    /// <summary>A straw zombie on a post with a target on its chest; the plain one has fewer sides.</summary>
     private static Shape Dummy(bool isPlain)
     {
         var sides = isPlain ? 5 : 7;

@@ -18,12 +18,15 @@ internal static class BeaconModels
     public static Shape Pad(bool isPlain)
     {
         var sides = isPlain ? 10 : PadSides;
-        var lamp = isPlain ? Shape.Box(0.22f, 0.14f, 0.22f, Red).WithoutUnderside().At(0, 0.07f, 0) : Shape.Dome(0.15f, Red, 5, 2);
+        var lamp = isPlain
+            ? Shape.Box(0.22f, 0.14f, 0.22f, Red).WithoutUnderside().At(0, 0.07f, 0)
+            : Shape.Dome(0.15f, Red, 5, 2);
         return
         [
             Shape.Lathe(Yellow, sides, (PadRadius, 0), (PadRadius - 0.06f, PadHeight), (PadRadius - 0.32f, PadHeight)),
             Shape.Disc(PadRadius - 0.32f, Color.Hex("#55647A"), sides).At(0, PadHeight, 0),
-            (Patch(0.38f, 1.8f, Chalk).At(0.58f, 0, 0).Mirrored() + Patch(0.8f, 0.36f, Chalk)).At(0, PadHeight + 0.02f, 0),
+            (Patch(0.38f, 1.8f, Chalk).At(0.58f, 0, 0).Mirrored() + Patch(0.8f, 0.36f, Chalk))
+                .At(0, PadHeight + 0.02f, 0),
             lamp.Glowing(0.7f).At(0, PadHeight, PadRadius - 0.18f).Turned(0, 22.5f, 0).Around(8),
         ];
     }

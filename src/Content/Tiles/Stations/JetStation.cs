@@ -42,7 +42,8 @@ internal static class JetStation
         Shape upright =
         [
             (isPlain
-                    ? Shape.Lathe(Steel, sides, (0.8f, -1.5f), (1.05f, -0.8f), (1.2f, 0.55f), (1.2f, 0.85f), (1.18f, 1.2f))
+                    ? Shape.Lathe(
+                        Steel, sides, (0.8f, -1.5f), (1.05f, -0.8f), (1.2f, 0.55f), (1.2f, 0.85f), (1.18f, 1.2f))
                     : Shape.Lathe(
                         Steel, sides, (0.8f, -1.5f), (1.05f, -0.8f), (1.18f, 0.2f), (1.2f, 0.55f), (1.2f, 0.85f),
                         (1.18f, 1.2f)))
@@ -51,7 +52,9 @@ internal static class JetStation
             Shape.Lathe(Red, sides, (1.18f, 1.2f), (1.2f, 1.6f), (1.04f, 1.95f), (0.88f, 1.8f)),
             Shape.Lathe(Soot, sides, (0.88f, 1.8f), (0.8f, 1.4f), (0, 1.4f)),
             Spike(0.36f, 0.8f, Yellow, Yellow, isPlain ? 4 : 6).At(0, 1.4f, 0),
-            isPlain ? Shape.Empty : Shape.Box(0.55f, 0.04f, 0.24f, Steel).Turned(30, 0, 0).At(0.55f, 1.55f, 0).Around(7),
+            isPlain
+                ? Shape.Empty
+                : Shape.Box(0.55f, 0.04f, 0.24f, Steel).Turned(30, 0, 0).At(0.55f, 1.55f, 0).Around(7),
             Shape.Lathe(Iron, sides, (0.7f, -2.3f), (0.86f, -2.3f), (0.66f, -1.7f), (0.8f, -1.5f)).Mottled(0.12f),
             Shape.Lathe(Copper, sides, (0, -1.9f), (0.7f, -2.3f))
                 .Painted(corner => corner.Position.Y > -2 ? Yellow.Glowing() : Soot),

@@ -104,6 +104,9 @@ internal static class MagnetStation
     [
         Shape.Cylinder(0.6f, 0.24f, Steel, isPlain ? 6 : 8),
         Roller(0.24f, 0.6f, Copper, isPlain ? 4 : 6).At(0.8f, 0.12f, 0).Around(4),
-        (isPlain ? Shape.Ball(0.2f, Charge, 4, 2) : Shape.Ball(0.2f, Charge, 5, 3)).Glowing().At(1.2f, 0.12f, 0).Around(4),
+        (isPlain ? Shape.Ball(0.2f, Charge, 4, 2) : Shape.Ball(0.2f, Charge, 5, 3))
+            .Glowing()
+            .At(1.2f, 0.12f, 0)
+            .Around(4),
     ];
 }

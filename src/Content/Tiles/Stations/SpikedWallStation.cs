@@ -50,7 +50,7 @@ internal static class SpikedWallStation
                 isPlain ? 0 : 0.05f)
             .At((index - 1.5f) * Width / 4, 0, -Length / 2);
 
-    /// <summary>A pressure plate and the wall's hinge, ringed by stakes; the plain one has no rims at the hinge.</summary>
+    /// <summary>A pressure plate and the hinge, ringed by stakes; the plain one has no rims by the hinge.</summary>
     private static Shape Base(bool isPlain) =>
     [
         Block(2.6f, 0.1f, 2.1f, Yellow, isPlain ? 0 : 0.04f).At(0, 0, -0.5f),
@@ -61,7 +61,10 @@ internal static class SpikedWallStation
         Roller(0.16f, Width + 1.2f, Soot, isPlain ? 4 : 6).At(0, 0.22f, HingeZ),
         isPlain
             ? Shape.Empty
-            : Rim(0.16f, 0.4f, 0.12f, Steel, 8).Row(3, Vector3.Right * 0.2f).At(Width / 2 + 0.35f, 0.3f, HingeZ).Mirrored(),
+            : Rim(0.16f, 0.4f, 0.12f, Steel, 8)
+                .Row(3, Vector3.Right * 0.2f)
+                .At(Width / 2 + 0.35f, 0.3f, HingeZ)
+                .Mirrored(),
         Spike(0.26f, 2.3f, Walnut, Birch, isPlain ? 3 : 5)
             .Turned(128, 0, 0)
             .Row(5, Vector3.Right * 1.3f)
