@@ -137,17 +137,22 @@ internal static class ClawStation
     /// Runs out along z from the cab to <see cref="JibLength"/>. The crane's moves stretch it only as far as the
     /// trolley needs, so that at rest and over its own deck it keeps out of the tiles about it.
     /// </summary>
-    private static Shape Boom() =>
+    private static Shape Boom(bool isPlain) =>
     [
-        Shape.Box(0.46f, 0.36f, JibLength, Yellow, 0.06f).At(0, 0.35f, JibLength / 2),
+        (isPlain
+                ? Shape.Box(0.46f, 0.36f, JibLength, Yellow).WithoutUnderside()
+                : Shape.Box(0.46f, 0.36f, JibLength, Yellow, 0.06f))
+            .At(0, 0.35f, JibLength / 2),
         Shape.Box(0.5f, 0.4f, 0.3f, Soot).Row(3, Vector3.Forward * 0.6f).At(0, 0.35f, JibLength - 0.8f),
         Shape.Beam(Peak, new(0, 0.5f, JibLength * 0.7f), 0.06f, 0.06f, Soot),
     ];
 
     private static Shape Trolley() => Shape.Box(0.72f, 0.4f, 0.7f, Red, 0.08f).At(0, 0.1f, 0);
 
-    private static Shape Grab() =>
-        Shape.Lathe(Red, 8, (0, -0.62f), (0.42f, -0.55f), (0.52f, -0.3f), (0.25f, -0.05f), (0.12f, 0.15f), (0, 0.15f));
+    private static Shape Grab(bool isPlain) =>
+        Shape.Lathe(
+            Red, isPlain ? 6 : 8, (0, -0.62f), (0.42f, -0.55f), (0.52f, -0.3f), (0.25f, -0.05f), (0.12f, 0.15f),
+            (0, 0.15f));
 
     private static Shape Finger() =>
         Shape.Extrusion(
