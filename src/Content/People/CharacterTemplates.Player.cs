@@ -19,8 +19,7 @@ public static partial class CharacterTemplates
     {
         AddPresence(root, GlobalDefines.TAG_PLAYER, radius: 1, PlayerSpeed);
         var body = new Person(root, Animators.Player, Look.Player);
-        body.Chest.AddPart(
-            "Backpack", Models.Named("Gear/Backpack", Gear.Backpack, Gear.PlainBackpack), material: Material.Character);
+        body.Chest.AddPart("Backpack", Models.Named("Gear/Backpack", Gear.Backpack), material: Material.Character);
         var swoosh = body.Grip.AddChild("Swoosh", Vector3.Forward * Gear.BatLength * 0.75f)
             .Add(new TrailRenderer { Width = 0.9f, Lifetime = 0.18f, Emitting = false });
         body.Model.Add(new BatFlourish(swoosh));

@@ -73,29 +73,18 @@ internal static class Gear
         Shape.Tube(t => 0.085f - 0.07f * t * t, Steel, 4, ProngPath).Around(3),
     ];
 
-    public static Shape Backpack()
+    /// <summary>A canvas pack with a rolled mat on top; the plain one has square corners.</summary>
+    public static Shape Backpack(bool isPlain)
     {
         var canvas = Color.Hex("#F2A52B");
         var leather = Color.Hex("#7A4526");
         return
         [
-            Shape.Box(0.82f, 0.8f, 0.46f, canvas, 0.12f).Occluded(0.82f).At(0, 0.46f, -0.58f),
-            Shape.Box(0.54f, 0.32f, 0.18f, canvas.Shaded(0.84f), 0.05f).At(0, 0.32f, -0.85f),
-            Shape.Cylinder(0.19f, 1.08f, Color.Hex("#2E9E8F"), 6).Turned(0, 0, 90).At(0.54f, 0.86f, -0.78f),
-            Shape.Box(0.09f, 0.42f, 0.42f, leather).At(0.27f, 0.85f, -0.78f).Mirrored(),
-            Shape.Box(0.12f, 0.66f, 0.06f, leather).Turned(-7, 0, 0).At(0.23f, 0.52f, 0.37f).Mirrored(),
-        ];
-    }
-
-    public static Shape PlainBackpack()
-    {
-        var canvas = Color.Hex("#F2A52B");
-        var leather = Color.Hex("#7A4526");
-        return
-        [
-            Shape.Box(0.82f, 0.8f, 0.46f, canvas).Occluded(0.82f).At(0, 0.46f, -0.58f),
-            Shape.Box(0.54f, 0.32f, 0.18f, canvas.Shaded(0.84f)).At(0, 0.32f, -0.85f),
-            Shape.Cylinder(0.19f, 1.08f, Color.Hex("#2E9E8F"), 5).Turned(0, 0, 90).At(0.54f, 0.86f, -0.78f),
+            Shape.Box(0.82f, 0.8f, 0.46f, canvas, isPlain ? 0 : 0.12f).Occluded(0.82f).At(0, 0.46f, -0.58f),
+            Shape.Box(0.54f, 0.32f, 0.18f, canvas.Shaded(0.84f), isPlain ? 0 : 0.05f).At(0, 0.32f, -0.85f),
+            Shape.Cylinder(0.19f, 1.08f, Color.Hex("#2E9E8F"), isPlain ? 5 : 6)
+                .Turned(0, 0, 90)
+                .At(0.54f, 0.86f, -0.78f),
             Shape.Box(0.09f, 0.42f, 0.42f, leather).At(0.27f, 0.85f, -0.78f).Mirrored(),
             Shape.Box(0.12f, 0.66f, 0.06f, leather).Turned(-7, 0, 0).At(0.23f, 0.52f, 0.37f).Mirrored(),
         ];
