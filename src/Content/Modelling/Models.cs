@@ -19,6 +19,10 @@ public static class Models
         return mesh;
     }
 
+    /// <summary>A model whose recipe is told whether to build the plainer stand-in or the model itself.</summary>
+    public static Mesh Named(string name, Func<bool, Shape> shape) =>
+        Named(name, () => shape(false), () => shape(true));
+
     /// <summary>A model with a plainer stand-in, and one plainer still for where it is far off.</summary>
     public static Mesh Named(string name, Func<Shape> shape, Func<Shape> plain, Func<Shape> far)
     {

@@ -66,6 +66,9 @@ public sealed partial class Shape
     /// <summary>Spares the facets that face the ground, which a camera above never sees.</summary>
     public Shape WithoutUnderside() => Without(facet => facet.Normal.Y < -0.6f);
 
+    /// <summary>Keeps only the facets that face that way: a thin part as a flat stand-in, seen from one side.</summary>
+    public Shape OnlyFacing(Vector3 direction) => Without(facet => Vector3.Dot(facet.Normal, direction) < 0.6f);
+
     private static RandomStream RandomAt(Vector3 point, int seed)
     {
         var cell = Vector3.Round(point * 64);

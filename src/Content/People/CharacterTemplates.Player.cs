@@ -30,7 +30,7 @@ public static partial class CharacterTemplates
         {
             _moveSpeed = PlayerSpeed,
             _batInHand = body.Grip.AddTool("Bat", Gear.Bat),
-            _batInHandSpiked = body.Grip.AddTool("SpikedBat", Gear.SpikedBat),
+            _batInHandSpiked = body.Grip.AddTool("SpikedBat", Gear.SpikedBat, Gear.PlainSpikedBat),
             _batInHandWire = body.Grip.AddTool("WiredBat", Gear.WiredBat),
             _handHoldingHook = body.Grip.AddTool("Grapnel", Gear.Grapnel),
             _ahhText = AddShout(root, "Ahh", "AHH!"),

@@ -17,11 +17,12 @@ public static class ScrapTemplates
     private static Template Of(string name, Func<Shape> shape, Func<Shape> plain) => new(name, scrap =>
         scrap.AddPart("Model", Models.Named(name, shape, plain), material: Eyecatching).Add(new Bobbing()));
 
+    // Afloat, nobody sees their undersides.
     private static Shape PlainPlanks() =>
     [
-        Shape.Box(0.72f, 0.4f, 2.7f, Timber.Shaded(0.86f)).Turned(0, -4, 0).At(-0.4f, 0.12f, 0.12f),
-        Shape.Box(0.72f, 0.4f, 2.4f, Timber).Turned(0, 5, 0).At(0.42f, 0.12f, -0.1f),
-        Shape.Box(0.66f, 0.26f, 2.3f, Timber.Shaded(1.14f)).Turned(0, 52, 0).At(0, 0.44f, 0),
+        Shape.Box(0.72f, 0.4f, 2.7f, Timber.Shaded(0.86f)).WithoutUnderside().Turned(0, -4, 0).At(-0.4f, 0.12f, 0.12f),
+        Shape.Box(0.72f, 0.4f, 2.4f, Timber).WithoutUnderside().Turned(0, 5, 0).At(0.42f, 0.12f, -0.1f),
+        Shape.Box(0.66f, 0.26f, 2.3f, Timber.Shaded(1.14f)).WithoutUnderside().Turned(0, 52, 0).At(0, 0.44f, 0),
     ];
 
     private static Shape PlainDrum()

@@ -5,10 +5,11 @@ public static class Specks
 {
     /// <summary>A softly lit ball: smoke, dust, drops.</summary>
     public static Mesh Puff { get; } = Round(Solid("Puff", sides: 7, (0.33f, 0.37f), (0, 0.5f), (-0.33f, 0.37f)))
-        .WithPlain(Round(Solid("Puff/Plain", sides: 4, (0, 0.5f))));
+        .WithPlain(Round(Solid("Puff/Plain", sides: 3, (0, 0.5f))));
 
     /// <summary>A cut gem: splinters, embers, snow.</summary>
-    public static Mesh Chip { get; } = Solid("Chip", sides: 4, (0, 0.5f));
+    public static Mesh Chip { get; } = Solid("Chip", sides: 4, (0, 0.5f))
+        .WithPlain(Solid("Chip/Plain", sides: 3, (0, 0.5f)));
 
     public static Mesh Disc { get; } = Flat("Disc", sides: 12, (0, 1), (0.5f, 1))
         .WithPlain(Flat("Disc/Plain", sides: 6, (0, 1), (0.5f, 1)));

@@ -1,4 +1,6 @@
 using Driftdeck.Content.Effects;
+using Driftdeck.Content.Props;
+using Driftdeck.Content.Tiles;
 using static Driftdeck.Game.GlobalDefines;
 using static Driftdeck.Scenario.Tests.World.TestLevel;
 
@@ -89,6 +91,37 @@ public class FidelityTests
         Assert.All(picture.StandIns, pair => AssertStandsIn(pair.Fine, pair.Plain));
         Assert.StartsWith(
             EffectTemplates.PlainHit.Name, ObjectPool.AllocateZombieHitPfxFromPool(Vector3.Zero, null, null)!.Name);
+    });
+
+    [Fact]
+    public void Every_station_haven_and_tool_has_stand_ins_that_sit_where_their_models_sit() => Sandbox.RunUnstarted(() =>
+    {
+        TileKind[] kinds =
+        [
+            TileKinds.Wheel, TileKinds.Treadmill, TileKinds.JetEngine, TileKinds.Claw, TileKinds.Magnet,
+            TileKinds.TreeFarm, TileKinds.SpikedWall, TileKinds.LeafPile, TileKinds.Armory, TileKinds.Beacon(),
+        ];
+        using var level = new TestLevel(
+            new Setup { IsWeakDevice = true },
+            [.. kinds.Select((kind, i) => TilePlan.Station(kind.Name, i % 5 - 2, i / 5 + 1, kind, Cost.None))]);
+        GameManager._tiles.ForEach(tile => tile.Unlock(duringGameplay: true));
+        Frames.Run(2);
+        var havens = HavenTemplates.Tutorial.Concat(Enumerable.Range(1, 5).SelectMany(HavenTemplates.ForRaft))
+            .Select(template => template.Prototype);
+        var meshes = Scene.FindAll<MeshRenderer>(includeInactive: true)
+            .Concat(havens.SelectMany(haven => haven.GetAllInChildren<MeshRenderer>(includeInactive: true)))
+            .Select(renderer => renderer.Mesh)
+            .OfType<Mesh>()
+            .Where(mesh => mesh.Plain != null)
+            .Distinct()
+            .ToList();
+
+        // The heaviest things of a busy raft, which a weak device would otherwise draw in full.
+        Assert.All(
+            ["Claw/Tower", "SpikedWall/Base", "Beacon/Broken", "Armory/Rack", "Wheel/Drum", "Jet/Nacelle", "Chest/Box",
+                "Gear/SpikedBat", "Havens/Clutter.Tyres"],
+            name => Assert.Contains(meshes, mesh => mesh.Name == name));
+        Assert.All(meshes, mesh => AssertStandsIn(mesh, mesh.Plain!));
     });
 
     private static IEnumerable<Renderer> RenderersOf(Component member) =>

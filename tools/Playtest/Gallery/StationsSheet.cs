@@ -2,7 +2,10 @@ using static Driftdeck.Content.Tiles.TilePlan;
 
 namespace Driftdeck.Playtest.Gallery;
 
-/// <summary>Every station on its tile, the crane's trip, and a whole raft as the player sees it.</summary>
+/// <summary>
+/// Every station on its tile, the crane's trip, a whole raft as the player sees it, and every station again as a
+/// weak device draws it.
+/// </summary>
 public sealed class StationsSheet : ISheet
 {
     private static readonly TileKind[] Kinds =
@@ -18,6 +21,9 @@ public sealed class StationsSheet : ISheet
         SaveCraneTrip(studio, "stations-claw");
         SaveCraneTrip(studio, "stations-claw-inboard", Free(0, 1), Free(1, 0), Free(-1, 0), Free(0, -1));
         SaveRaft(studio);
+        studio.IsLowFidelity = true;
+        studio.Save("stations-low", 4, [.. Portraits(studio, yaw: 0, pitch: 50)]);
+        studio.IsLowFidelity = false;
     }
 
     /// <summary>Every kind, and last the beacon once it has been mended.</summary>
@@ -31,7 +37,7 @@ public sealed class StationsSheet : ISheet
         var tile = Lay(studio, Station(kind.Name, 0, 0, kind, Cost.None))[0];
         dress?.Invoke(tile);
         studio.Run(0.8f);
-        var triangles = tile.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount ?? 0);
+        var triangles = tile.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh?.Drawn.TriangleCount ?? 0);
         studio.Frame(new Bounds(Vector3.Up * 0.8f, new Vector3(7.2f)), yaw, pitch);
         return new Photo($"{caption ?? kind.Name} ({triangles})", studio.Shoot(440, 440));
     }

@@ -22,6 +22,21 @@ internal static class Gear
         Shape.Repeat(3, row => Spikes(0.42f).Turned(0, 45 * row, 0).At(0, 1.12f + 0.26f * row, 0)),
     ];
 
+    /// <summary>The same bat and spikes in fewer sides, for a weak device.</summary>
+    public static Shape PlainSpikedBat() =>
+    [
+        Shape.Lathe(
+                Haft, 5, (0, -0.32f), (0.14f, -0.27f), (0.08f, -0.18f), (0.09f, 0.45f), (0.24f, 1.75f), (0, BatLength))
+            .PaintedWhere(facet => facet.Centre.Y is > -0.18f and < 0.45f, Red),
+        Shape.Repeat(
+            3,
+            row => Fittings.Spike(0.11f, 0.42f, Steel, Steel, 3)
+                .Turned(90, 0, 0)
+                .Around(4)
+                .Turned(0, 45 * row, 0)
+                .At(0, 1.12f + 0.26f * row, 0)),
+    ];
+
     public static Shape WiredBat()
     {
         var coil = Enumerable.Range(0, 19)
@@ -58,15 +73,18 @@ internal static class Gear
         Shape.Tube(t => 0.085f - 0.07f * t * t, Steel, 4, ProngPath).Around(3),
     ];
 
-    public static Shape Backpack()
+    /// <summary>A canvas pack with a rolled mat on top; the plain one has square corners.</summary>
+    public static Shape Backpack(bool isPlain)
     {
         var canvas = Color.Hex("#F2A52B");
         var leather = Color.Hex("#7A4526");
         return
         [
-            Shape.Box(0.82f, 0.8f, 0.46f, canvas, 0.12f).Occluded(0.82f).At(0, 0.46f, -0.58f),
-            Shape.Box(0.54f, 0.32f, 0.18f, canvas.Shaded(0.84f), 0.05f).At(0, 0.32f, -0.85f),
-            Shape.Cylinder(0.19f, 1.08f, Color.Hex("#2E9E8F"), 6).Turned(0, 0, 90).At(0.54f, 0.86f, -0.78f),
+            Shape.Box(0.82f, 0.8f, 0.46f, canvas, isPlain ? 0 : 0.12f).Occluded(0.82f).At(0, 0.46f, -0.58f),
+            Shape.Box(0.54f, 0.32f, 0.18f, canvas.Shaded(0.84f), isPlain ? 0 : 0.05f).At(0, 0.32f, -0.85f),
+            Shape.Cylinder(0.19f, 1.08f, Color.Hex("#2E9E8F"), isPlain ? 5 : 6)
+                .Turned(0, 0, 90)
+                .At(0.54f, 0.86f, -0.78f),
             Shape.Box(0.09f, 0.42f, 0.42f, leather).At(0.27f, 0.85f, -0.78f).Mirrored(),
             Shape.Box(0.12f, 0.66f, 0.06f, leather).Turned(-7, 0, 0).At(0.23f, 0.52f, 0.37f).Mirrored(),
         ];
@@ -79,9 +97,16 @@ internal static class Gear
         .Scaled(1, 1, 0.82f);
 
     /// <summary>Puts a tool in a fist, hidden until the rules show it.</summary>
-    public static SceneObject AddTool(this SceneObject grip, string name, Func<Shape> tool)
+    public static SceneObject AddTool(this SceneObject grip, string name, Func<Shape> tool) =>
+        Hide(grip.AddPart(name, Models.Named($"Gear/{name}", () => tool().Turned(90, 0, 0))));
+
+    /// <summary>Puts a tool in a fist, with the plainer one that a weak device draws.</summary>
+    public static SceneObject AddTool(this SceneObject grip, string name, Func<Shape> tool, Func<Shape> plain) =>
+        Hide(grip.AddPart(
+            name, Models.Named($"Gear/{name}", () => tool().Turned(90, 0, 0), () => plain().Turned(90, 0, 0))));
+
+    private static SceneObject Hide(SceneObject held)
     {
-        var held = grip.AddPart(name, Models.Named($"Gear/{name}", () => tool().Turned(90, 0, 0)));
         held.SetActive(false);
         return held;
     }

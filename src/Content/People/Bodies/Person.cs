@@ -21,7 +21,9 @@ internal sealed class Person : Figure
         _look = look;
         Chest = AddJoint(Hips, Joints.Chest, Vector3.Zero, Torso, PlainTorso);
         var head = AddJoint(Chest, Joints.Head, Neck, Head, PlainHead);
-        AddJoint(head, Joints.Eyes, Spot(EyePitch), Eyes).Require<MeshRenderer>().CastsShadows = false;
+        AddJoint(head, Joints.Eyes, Spot(EyePitch), () => Eyes(isPlain: false), () => Eyes(isPlain: true))
+            .Require<MeshRenderer>()
+            .CastsShadows = false;
         AddJoint(head, Joints.Mouth, Spot(MouthPitch), Mouth).Require<MeshRenderer>().CastsShadows = false;
         AddLeg(Side.Left);
         AddLeg(Side.Right);
@@ -34,9 +36,14 @@ internal sealed class Person : Figure
     /// <summary>The right fist. What it holds points along its +z.</summary>
     public SceneObject Grip { get; }
 
-    private static Shape Eyes()
+    // Plain eyes are rounded in fewer steps, and keep their glint.
+    private static Shape Eyes(bool isPlain)
     {
-        Shape eye = [Bump(0.1f, 0.145f, 0.06f, Ink), Dot(0.036f, Color.White.Glowing()).At(0.02f, 0.05f, 0.062f)];
+        Shape eye =
+        [
+            Bump(0.1f, 0.145f, 0.06f, Ink, isPlain ? 5 : 8),
+            Dot(0.036f, Color.White.Glowing(), isPlain ? 4 : 6).At(0.02f, 0.05f, 0.062f),
+        ];
         return (eye.OnHead(-22, EyePitch) + eye.OnHead(22, EyePitch)).OnNeck().At(-Spot(EyePitch));
     }
 

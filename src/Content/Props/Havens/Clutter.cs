@@ -4,7 +4,10 @@ using static Driftdeck.Content.Tiles.TilePaints;
 
 namespace Driftdeck.Content.Props;
 
-/// <summary>The odds and ends that stand about on havens, each on its own origin.</summary>
+/// <summary>
+/// The odds and ends that stand about on havens, each on its own origin. Built for a weak device, they keep their
+/// size and colours with square corners and fewer sides.
+/// </summary>
 internal static class Clutter
 {
     public static Shape Crate()
@@ -18,8 +21,8 @@ internal static class Clutter
         ];
         return
         [
-            Block(Size - 0.06f, Size, Size - 0.06f, Olive.Shaded(0.85f)),
-            face.At(0, Size / 2, Size / 2).Around(4),
+            Block(Size - 0.06f, Size, Size - 0.06f, Olive.Shaded(0.85f), Timberwork.IsPlain ? 0 : 0.08f),
+            (Timberwork.IsPlain ? face.OnlyFacing(Vector3.Forward) : face).At(0, Size / 2, Size / 2).Around(4),
             Shape.Box(0.26f, 0.08f, Size, Bleached).Row(2, Vector3.Right * 1.1f).At(0, Size, 0),
         ];
     }
@@ -28,7 +31,8 @@ internal static class Clutter
 
     public static Shape BlueDrum() => Drum(Denim);
 
-    public static Shape Tyre() => Shape.Ring(0.62f, 0.56f, Soot, 9, 5);
+    public static Shape Tyre() =>
+        Timberwork.IsPlain ? Shape.Ring(0.62f, 0.56f, Soot, 8, 3) : Shape.Ring(0.62f, 0.56f, Soot, 9, 5);
 
     public static Shape Tyres() => Shape.Repeat(3, i => Tyre().At(i % 2 * 0.16f, 0.26f + i * 0.46f, i * 0.06f));
 
@@ -73,12 +77,21 @@ internal static class Clutter
     }
 
     private static Shape Drum(Color paint) =>
-        DeckModels.Barrel(paint).Turned(0, 0, 90).Scaled(0.9f).Grounded().Mottled(0.07f).Occluded();
+        (Timberwork.IsPlain ? DeckModels.PlainBarrel(paint) : DeckModels.Barrel(paint))
+            .Turned(0, 0, 90)
+            .Scaled(0.9f)
+            .Grounded()
+            .Mottled(0.07f)
+            .Occluded();
 
-    private static Shape Suitcase(Color color) =>
-    [
-        Block(2, 0.68f, 1.35f, color, 0.14f),
-        Block(0.2f, 0.72f, 1.4f, Walnut, 0.05f).Row(2, Vector3.Right * 1.1f),
-        Shape.Ring(0.22f, 0.1f, Gloom, 6, 3).At(0, 0.34f, -0.72f),
-    ];
+    private static Shape Suitcase(Color color)
+    {
+        var isPlain = Timberwork.IsPlain;
+        return
+        [
+            Block(2, 0.68f, 1.35f, color, isPlain ? 0 : 0.14f),
+            Block(0.2f, 0.72f, 1.4f, Walnut, isPlain ? 0 : 0.05f).Row(2, Vector3.Right * 1.1f),
+            Shape.Ring(0.22f, 0.1f, Gloom, isPlain ? 4 : 6, 3).At(0, 0.34f, -0.72f),
+        ];
+    }
 }

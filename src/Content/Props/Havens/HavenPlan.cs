@@ -56,7 +56,9 @@ internal sealed record HavenPlan(HavenSite Site)
     {
         const float Footprint = 1.5f;
         var part = root.AddPart(
-            piece.Name, Models.Named($"Havens/{piece.Name}", piece.Shape), new Vector3(piece.X, 0, piece.Z));
+            piece.Name,
+            Models.Named($"Havens/{piece.Name}", piece.Shape, Timberwork.Plainly(piece.Shape)),
+            new Vector3(piece.X, 0, piece.Z));
         part.Transform.LocalEulerAngles = Vector3.Up * piece.Yaw;
         Block(root, new Rect(piece.X - Footprint / 2, piece.Z - Footprint / 2, Footprint, Footprint));
         return part.Add(new FallingPart());

@@ -14,6 +14,9 @@ internal static class Timberwork
     [ThreadStatic]
     private static bool t_isPlain;
 
+    /// <summary>Whether what is being built now is the stand-in that a weak device draws.</summary>
+    public static bool IsPlain => t_isPlain;
+
     /// <summary>
     /// The same structure as a weak device draws it: boards without their nail heads, piles and poles of fewer
     /// sides. Every board lies where it lies in the full model, as both draw on the same random numbers.

@@ -39,10 +39,12 @@ public static class PickupModels
     /// <summary>Stands on its edge, with a star on each face.</summary>
     public static Mesh CoinMesh => Models.Named("Pickups/Coin", Coin, PlainCoin);
 
+    /// <summary>Each face a low cone, its pale middle blending out into the gold.</summary>
     public static Shape PlainCoin()
     {
-        var half = Shape.Lathe(Color.Hex("#FFD22E"), 8, (0.66f, 0), (0.6f, 0.12f), (0, 0.12f))
-            .PaintedWhere(facet => facet.Centre.XZ.Length() < 0.3f, Color.Hex("#FFF29B"))
+        var (gold, middle) = (Color.Hex("#FFD22E"), Color.Hex("#FFF29B"));
+        var half = Shape.Lathe(gold, 8, (0.66f, 0), (0, 0.12f))
+            .Painted(corner => corner.Position.XZ.Length() < 0.3f ? middle : gold)
             .Turned(90, 0, 0);
         return half.MirroredZ().Glowing(0.45f);
     }

@@ -111,32 +111,39 @@ internal static class TreasureChest
         return heap;
     }
 
-    private static Shape Box() =>
-    [
-        Block(Width - 0.14f, RimHeight, Depth - 0.14f, Lacquer),
-        Block(Width, 0.24f, Depth, Yellow).At(0, RimHeight - 0.22f, 0),
-        Patch(Width - 0.4f, Depth - 0.4f, Gloom).At(0, RimHeight + 0.03f, 0),
-        Block(0.34f, RimHeight - 0.1f, Depth, Yellow).At(0.85f, 0, 0).Mirrored(),
-        Shape.Box(0.6f, 0.66f, 0.2f, Yellow, 0.09f).At(0, 0.68f, -Depth / 2),
-        Shape.Box(0.14f, 0.3f, 0.04f, Gloom).At(0, 0.66f, -Depth / 2 - 0.1f),
-        Shape.Ring(0.24f, 0.12f, Yellow, 6, 3).Turned(0, 0, 70).At(Width / 2, 0.6f, 0).Mirrored(),
-    ];
-
-    /// <summary>Hinged at the origin.</summary>
-    private static Shape Cover()
+    // The plain chest has square corners and lighter handles.
+    private static Shape Box(bool isPlain)
     {
+        var bevel = isPlain ? 0 : 0.08f;
+        return
+        [
+            Block(Width - 0.14f, RimHeight, Depth - 0.14f, Lacquer, bevel),
+            Block(Width, 0.24f, Depth, Yellow, bevel).At(0, RimHeight - 0.22f, 0),
+            Patch(Width - 0.4f, Depth - 0.4f, Gloom).At(0, RimHeight + 0.03f, 0),
+            Block(0.34f, RimHeight - 0.1f, Depth, Yellow, bevel).At(0.85f, 0, 0).Mirrored(),
+            Shape.Box(0.6f, 0.66f, 0.2f, Yellow, isPlain ? 0 : 0.09f).At(0, 0.68f, -Depth / 2),
+            Shape.Box(0.14f, 0.3f, 0.04f, Gloom).At(0, 0.66f, -Depth / 2 - 0.1f),
+            Shape.Ring(0.24f, 0.12f, Yellow, isPlain ? 4 : 6, 3).Turned(0, 0, 70).At(Width / 2, 0.6f, 0).Mirrored(),
+        ];
+    }
+
+    /// <summary>Hinged at the origin. The plain lid is rounded in fewer steps.</summary>
+    private static Shape Cover(bool isPlain)
+    {
+        var sides = isPlain ? 6 : 10;
         Shape cover =
         [
             Arch(Width - 0.14f, Depth / 2 - 0.05f, Lacquer).Mottled(0.07f),
             Arch(0.34f, Depth / 2 + 0.04f, Yellow).At(0.85f, 0, 0).Mirrored(),
-            Shape.Box(Width, 0.18f, Depth, Yellow, 0.06f).At(0, 0.08f, 0),
+            Shape.Box(Width, 0.18f, Depth, Yellow, isPlain ? 0 : 0.06f).At(0, 0.08f, 0),
             Shape.Box(Width - 0.4f, 0.04f, Depth - 0.4f, Lacquer.Shaded(0.55f)).At(0, -0.02f, 0),
-            Shape.Ball(0.2f, Teal, 5, 2).Glowing(0.5f).At(0, 0.3f, -Depth / 2 + 0.05f),
+            (isPlain ? Shape.Ball(0.2f, Teal, 4, 2) : Shape.Ball(0.2f, Teal, 5, 2)).Glowing(0.5f)
+                .At(0, 0.3f, -Depth / 2 + 0.05f),
         ];
         return cover.At(0, 0, -Depth / 2);
 
-        static Shape Arch(float length, float radius, Color color) =>
-            Roller(radius, length, color, 10).Warped(point => point.WithY(MathF.Max(0.02f, point.Y * 0.9f)));
+        Shape Arch(float length, float radius, Color color) =>
+            Roller(radius, length, color, sides).Warped(point => point.WithY(MathF.Max(0.02f, point.Y * 0.9f)));
     }
 
     private static AnimationClip Fidgeting() => new AnimationClip(Chest.IDLE_STATE, 1.8f, loops: true)

@@ -26,9 +26,11 @@ internal sealed class Land(string name, Soil soil, int seed)
     // Distances inland at which the shore has a line of vertices.
     private static readonly float[] Contours = [0, BeachLine, 2.5f, TurfLine, 6, 10, 15, 22, 31, 43, 60, 85, 125, 200];
 
-    // A weak device draws the same rows with fewer lines: the shore keeps its beach, bank and turf, the bed its pools.
-    private static readonly float[] PlainContours = [0, BeachLine, 2.5f, TurfLine, 7, 12, 22, 31, 43, 60, 85, 200];
+    // A weak device draws every other row with fewer lines: the shore keeps its beach, bank and turf, the bed its
+    // pools, and the sections still meet, since each begins and ends on a row of its own.
+    private static readonly float[] PlainContours = [0, BeachLine, 2.5f, TurfLine, 7, 13, 24, 45, 85, 200];
     private const int PlainBedColumns = 5;
+    private const int PlainRowStep = 2;
 
     public string Name => name;
     public Soil Soil => soil;
@@ -55,7 +57,8 @@ internal sealed class Land(string name, Soil soil, int seed)
         return Enumerable.Range(0, rows.Length / RowsPerMesh).Select(part =>
         {
             var (first, count) = (part * RowsPerMesh, RowsPerMesh + 1);
-            var plain = Skin(plainRows.AsSpan(first, count), PlainContours.Length, $"{name}/Land/Plain");
+            Vector3[][] sparse = [.. plainRows.AsSpan(first, count).ToArray().Where((_, i) => i % PlainRowStep == 0)];
+            var plain = Skin(sparse, PlainContours.Length, $"{name}/Land/Plain");
             return Skin(rows.AsSpan(first, count), Contours.Length, $"{name}/Land").WithPlain(plain);
         });
     }

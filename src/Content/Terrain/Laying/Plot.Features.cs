@@ -8,7 +8,7 @@ internal sealed partial class Plot
     private const float IsletLength = 1.35f;
     private const int IsletVariants = 4;
     private const int IsletSides = 18;
-    private const int PlainIsletSides = 9;
+    private const int PlainIsletSides = 7;
 
     /// <summary>How far from its middle across the lane a sandbar stands out of the water, however turned.</summary>
     private const float IsletDryReach = 6.2f;
@@ -72,21 +72,30 @@ internal sealed partial class Plot
         }
     }
 
-    /// <summary>A drowned road that winds up the lane and is lost in the silt at both ends.</summary>
+    /// <summary>
+    /// A drowned road that winds up the lane and is lost in the silt at both ends. A weak device draws it in slabs
+    /// twice as long, with the same dashes.
+    /// </summary>
     public void Road(Color surface, Color markings)
     {
         var slabs = (int)(Biomes.SectionLength / RoadSlab) - 4;
-        var road = Shape.Repeat(slabs, i =>
+        var road = Shape.Repeat(slabs, i => Slab(i, 1));
+        var plain = Shape.Repeat((slabs + 1) / 2, pair => Slab(2 * pair, Math.Min(2, slabs - 2 * pair)));
+        var mesh = road.ToMesh($"{Land.Name}/Road").WithPlain(plain.ToMesh($"{Land.Name}/Road/Plain"));
+        AddGround(mesh, Matrix4x4.Identity);
+
+        // So many slabs from the first, in one piece of tarmac; worn down to the bed at either end of the road.
+        Shape Slab(int first, int count)
         {
-            var z = (i - slabs / 2f) * RoadSlab;
-            var wear = Maths.Clamp01(Math.Min(i + 1, slabs - i) / 4f);
-            var edges = Strip(z, 4.1f, 0.14f, RoadSlab, 0.05f, markings)
-                + Strip(z, -4.1f, 0.14f, RoadSlab, 0.05f, markings);
-            var tarmac = Strip(z, 0, RoadHalfWidth, RoadSlab, 0, Maths.Lerp(Land.Soil.Bed, surface, wear));
-            var dash = Strip(z, 0, 0.24f, RoadSlab / 2, 0.05f, markings);
-            return wear < 1 ? tarmac : [tarmac.Mottled(0.04f), edges, dash];
-        });
-        AddGround(road.ToMesh($"{Land.Name}/Road"), Matrix4x4.Identity);
+            var z = (first - slabs / 2f) * RoadSlab;
+            var length = count * RoadSlab;
+            var wear = Maths.Clamp01(Math.Min(first + 1, slabs - first - count + 1) / 4f);
+            var edges = Strip(z, 4.1f, 0.14f, length, 0.05f, markings)
+                + Strip(z, -4.1f, 0.14f, length, 0.05f, markings);
+            var tarmac = Strip(z, 0, RoadHalfWidth, length, 0, Maths.Lerp(Land.Soil.Bed, surface, wear));
+            var dashes = Shape.Repeat(count, i => Strip(z + i * RoadSlab, 0, 0.24f, RoadSlab / 2, 0.05f, markings));
+            return wear < 1 ? tarmac : [tarmac.Mottled(0.04f), edges, dashes];
+        }
 
         static Shape Strip(float z, float offset, float halfWidth, float length, float lift, Color color)
         {

@@ -8,10 +8,9 @@ internal static class Trees
     private static readonly Color Bark = Hex("#8A5A36");
     private static readonly Color Snow = Hex("#F4F8FC");
 
-    public static readonly Prop Oak = Tree("Oak", 2.3f, 3, v => Round(v, Hex("#3E9440"), Hex("#8FD653")));
-    public static readonly Prop Blossom = Tree("Blossom", 2.3f, 2, v => Round(v, Hex("#E583A8"), Hex("#FFD2E1")));
-    public static readonly Prop Apple =
-        Tree("Apple", 2.3f, 2, v => Round(v, Hex("#4E9F3A"), Hex("#A5DB55")) + Apples(v));
+    public static readonly Prop Oak = RoundTree("Oak", 3, Hex("#3E9440"), Hex("#8FD653"));
+    public static readonly Prop Blossom = RoundTree("Blossom", 2, Hex("#E583A8"), Hex("#FFD2E1"));
+    public static readonly Prop Apple = RoundTree("Apple", 2, Hex("#4E9F3A"), Hex("#A5DB55"), Apples);
     public static readonly Prop Poplar = Tree("Poplar", 1.6f, 2, PoplarShape);
     public static readonly Prop Palm = Tree("Palm", 1.8f, 3, PalmShape);
     public static readonly Prop Pine = Tree("Pine", 2, 3, v => PineShape(v, sides: 7)) with
@@ -26,15 +25,26 @@ internal static class Trees
     private static Prop Tree(string name, float radius, int variants, Func<int, Shape> shape) =>
         new(name, radius, shape) { Variants = variants, Material = Material.Foliage, Give = Give.Falls, DropsWood = true };
 
+    // A crown of balls, rounded in fewer steps for a weak device; the fruit stays, as it tells the trees apart.
+    private static Prop RoundTree(string name, int variants, Color shade, Color light, Func<int, Shape>? fruit = null)
+    {
+        Shape Fruit(int variant) => fruit == null ? Shape.Empty : fruit(variant);
+        return Tree(name, 2.3f, variants, v => Round(v, shade, light, isPlain: false) + Fruit(v)) with
+        {
+            Plain = v => Round(v, shade, light, isPlain: true) + Fruit(v),
+        };
+    }
+
     private static Shape Trunk(float radius, float height) =>
         Shape.Lathe(Bark, 5, (radius * 1.7f, -0.4f), (radius, 0.7f), (radius * 0.7f, height)).Occluded(0.8f);
 
-    private static Shape Round(int variant, Color shade, Color light)
+    private static Shape Round(int variant, Color shade, Color light, bool isPlain)
     {
+        var (big, small) = isPlain ? (Shape.Ball(2.2f, light, 6, 4), 5) : (Shape.Ball(2.2f, light, 8, 5), 6);
         Shape crown =
         [
-            Shape.Ball(2.2f, light, 8, 5).Jittered(0.28f, variant).Scaled(1, 0.9f, 1).At(0, 5.2f, 0),
-            Shape.Repeat(3, i => Shape.Ball(1.45f - i * 0.12f, light, 6, 4).Jittered(0.2f, i)
+            big.Jittered(0.28f, variant).Scaled(1, 0.9f, 1).At(0, 5.2f, 0),
+            Shape.Repeat(3, i => Shape.Ball(1.45f - i * 0.12f, light, small, isPlain ? 3 : 4).Jittered(0.2f, i)
                 .At(1.6f, 4 + i * 0.35f, 0).Turned(0, i * 125 + variant * 50, 0)),
         ];
         return Trunk(0.42f, 4) + crown.Graded(shade, light).Mottled(0.035f);

@@ -30,7 +30,7 @@ public static class DeckModels
         ];
     }
 
-    /// <summary>The floor in whole boards, without nails or grain.</summary>
+    /// <summary>The floor as the tops of its boards, without nails or grain, the dark bed showing between.</summary>
     public static Shape PlainPlanks(int variant)
     {
         var random = new RandomStream(variant * 31 + 7);
@@ -52,8 +52,8 @@ public static class DeckModels
             .PaintedWhere(facet => MathF.Abs(facet.Normal.Y) > 0.9f, paint.Shaded(0.7f))
             .Turned(0, 0, 90);
 
-    public static Shape PlainBarrel(Color paint) =>
-        Shape.Lathe(paint, 5, (0, -1.05f), (0.8f, -0.9f), (0.8f, 0.9f), (0, 1.05f)).Turned(0, 0, 90);
+    public static Shape PlainBarrel(Color paint, int sides = 5) =>
+        Shape.Lathe(paint, sides, (0, -1.05f), (0.8f, -0.9f), (0.8f, 0.9f), (0, 1.05f)).Turned(0, 0, 90);
 
     /// <summary>A cart wheel about the x axis.</summary>
     public static Shape RoadWheel() =>
@@ -67,10 +67,13 @@ public static class DeckModels
         Roller(0.5f, 0.9f, Yellow, 6),
     ];
 
+    // Its spokes have no ends, which lie hidden in the rim.
     public static Shape PlainRoadWheel() =>
     [
-        Rim(RoadWheelRadius - 0.45f, RoadWheelRadius - 0.06f, 0.7f, Pine, 8),
-        Shape.Repeat(2, i => Shape.Box(0.26f, 2 * RoadWheelRadius - 0.7f, 0.26f, Red).Turned(i * 90, 0, 0)),
+        Rim(RoadWheelRadius - 0.45f, RoadWheelRadius - 0.06f, 0.7f, Pine, 6),
+        Shape.Repeat(2, i => Shape.Box(0.26f, 2 * RoadWheelRadius - 0.7f, 0.26f, Red)
+            .Without(facet => MathF.Abs(facet.Normal.Y) > 0.6f)
+            .Turned(i * 90, 0, 0)),
     ];
 
     /// <summary>The log that closes an open edge, lying along x.</summary>
@@ -102,11 +105,12 @@ public static class DeckModels
         Barrel(right).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
     ];
 
+    // Only the tops of the floats peep out from under the deck, so they may be square.
     internal static Shape PlainEnd(Color left, Color right) =>
     [
         PlainEdgeLog().At(0, -0.2f, -HalfTile),
-        PlainBarrel(left).Turned(0, 3, 0).At(-1.45f, -1.35f, 0.1f - HalfTile),
-        PlainBarrel(right).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
+        PlainBarrel(left, 4).Turned(0, 3, 0).At(-1.45f, -1.35f, 0.1f - HalfTile),
+        PlainBarrel(right, 4).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
     ];
 
     /// <summary>The edge that faces +x, with the frame that holds a wheel out from it.</summary>
@@ -117,11 +121,14 @@ public static class DeckModels
         Roller(0.2f, 2.2f, Iron, 5).At(hub.WithX(hub.X - 0.45f)),
     ];
 
-    internal static Shape PlainSide(Vector3 hub) =>
-    [
-        PlainEdgeLog().Turned(0, 90, 0).At(HalfTile, -0.14f, 0),
-        Shape.Beam(new(HalfTile - 0.3f, -0.5f, 1.9f), hub.WithX(HalfTile - 0.1f), 0.34f, 0.34f, Walnut).MirroredZ(),
-    ];
+    // The frame's ends are hidden in the log and the hub.
+    internal static Shape PlainSide(Vector3 hub)
+    {
+        var (from, to) = (new Vector3(HalfTile - 0.3f, -0.5f, 1.9f), hub.WithX(HalfTile - 0.1f));
+        var frame = Shape.Beam(from, to, 0.34f, 0.34f, Walnut)
+            .Without(facet => MathF.Abs(Vector3.Dot(facet.Normal, Vector3.Normalize(to - from))) > 0.9f);
+        return [PlainEdgeLog().Turned(0, 90, 0).At(HalfTile, -0.14f, 0), frame.MirroredZ()];
+    }
 
     private static Shape PlankRow(int row, int variant, RandomStream random, bool isPlain = false)
     {
@@ -148,7 +155,7 @@ public static class DeckModels
             Shape.Polygon(color.Shaded(0.88f), new(-0.5f, 0, 0), new(0, 0, 0.05f), new(0.5f, 0, 0), new(0, 0, -0.05f))
             .Scaled(length * 0.45f, 1, 1)
             .At(random.Range(-0.15f, 0.15f) * length, 0.012f, random.Range(-0.28f, 0.28f));
-        Shape plank = isPlain ? Board(length, width, color) : [Board(length, width, color), nail, grain];
+        Shape plank = isPlain ? Patch(length, width, color) : [Board(length, width, color), nail, grain];
         return plank.Turned(0, random.Range(-0.7f, 0.7f), 0).At((from + to) / 2, random.Range(-0.03f, 0), 0);
     }
 

@@ -14,79 +14,106 @@ internal static class BeaconModels
     private const float PadRadius = 2.55f;
     private const int PadSides = 16;
 
-    public static Shape Pad() =>
-    [
-        Shape.Lathe(Yellow, PadSides, (PadRadius, 0), (PadRadius - 0.06f, PadHeight), (PadRadius - 0.32f, PadHeight)),
-        Shape.Disc(PadRadius - 0.32f, Color.Hex("#55647A"), PadSides).At(0, PadHeight, 0),
-        (Patch(0.38f, 1.8f, Chalk).At(0.58f, 0, 0).Mirrored() + Patch(0.8f, 0.36f, Chalk)).At(0, PadHeight + 0.02f, 0),
-        Shape.Dome(0.15f, Red, 5, 2).Glowing(0.7f).At(0, PadHeight, PadRadius - 0.18f).Turned(0, 22.5f, 0).Around(8),
-    ];
-
-    public static Shape Fixed() =>
-        [Cabinet(Chalk, Red.Glowing(0.8f)), Mast(CabinetHeight, MastHeight, Red, Chalk).At(0, CabinetHeight, 0)];
-
-    /// <summary>The lamp and the dish that go round on top.</summary>
-    public static Shape Head() => Aerial(Color.Hex("#FF5A3C").Glowing(), Chalk);
-
-    public static Shape Broken()
+    /// <summary>The pad with its H and its lamps; the plain one has fewer sides and square lamps.</summary>
+    public static Shape Pad(bool isPlain)
     {
-        var (rust, grime) = (Color.Hex("#C4493A"), Color.Hex("#DAD5C9"));
-        var deadAerial = Aerial(Color.Hex("#7A3A38"), grime).At(0, MastHeight - BreakHeight, 0);
-        var snapped = Mast(BreakHeight, MastHeight, grime, rust) + deadAerial;
+        var sides = isPlain ? 10 : PadSides;
+        var lamp = isPlain
+            ? Shape.Box(0.22f, 0.14f, 0.22f, Red).WithoutUnderside().At(0, 0.07f, 0)
+            : Shape.Dome(0.15f, Red, 5, 2);
         return
         [
-            Cabinet(grime, Soot).Turned(0, 8, 2),
-            Mast(CabinetHeight, BreakHeight, rust, grime).At(0, CabinetHeight, 0),
+            Shape.Lathe(Yellow, sides, (PadRadius, 0), (PadRadius - 0.06f, PadHeight), (PadRadius - 0.32f, PadHeight)),
+            Shape.Disc(PadRadius - 0.32f, Color.Hex("#55647A"), sides).At(0, PadHeight, 0),
+            (Patch(0.38f, 1.8f, Chalk).At(0.58f, 0, 0).Mirrored() + Patch(0.8f, 0.36f, Chalk))
+                .At(0, PadHeight + 0.02f, 0),
+            lamp.Glowing(0.7f).At(0, PadHeight, PadRadius - 0.18f).Turned(0, 22.5f, 0).Around(8),
+        ];
+    }
+
+    public static Shape Fixed(bool isPlain) =>
+    [
+        Cabinet(Chalk, Red.Glowing(0.8f), isPlain),
+        Mast(CabinetHeight, MastHeight, Red, Chalk, isPlain).At(0, CabinetHeight, 0),
+    ];
+
+    /// <summary>The lamp and the dish that go round on top.</summary>
+    public static Shape Head(bool isPlain) => Aerial(Color.Hex("#FF5A3C").Glowing(), Chalk, isPlain);
+
+    public static Shape Broken(bool isPlain)
+    {
+        var (rust, grime) = (Color.Hex("#C4493A"), Color.Hex("#DAD5C9"));
+        var deadAerial = Aerial(Color.Hex("#7A3A38"), grime, isPlain).At(0, MastHeight - BreakHeight, 0);
+        var snapped = Mast(BreakHeight, MastHeight, grime, rust, isPlain) + deadAerial;
+        return
+        [
+            Cabinet(grime, Soot, isPlain).Turned(0, 8, 2),
+            Mast(CabinetHeight, BreakHeight, rust, grime, isPlain).At(0, CabinetHeight, 0),
             snapped.Turned(0, 0, 34).Turned(0, 10, 0).At(-0.15f, BreakHeight + 0.12f, 0),
             LooseWire(Blue, new(0.85f, 1.9f, -0.3f), new(0.2f, 0.5f, 0)),
             LooseWire(Yellow, new(0.5f, 3.1f, 0.2f), new(-0.15f, 0.2f, 0)),
         ];
 
-        static Shape LooseWire(Color color, Vector3 end, Vector3 bulge) =>
-            Shape.Tube(0.05f, color, 3, Shape.Bow(Vector3.Up * BreakHeight, end, bulge, 4));
+        Shape LooseWire(Color color, Vector3 end, Vector3 bulge) =>
+            Shape.Tube(0.05f, color, 3, Shape.Bow(Vector3.Up * BreakHeight, end, bulge, isPlain ? 2 : 4));
     }
 
-    private static Shape Cabinet(Color board, Color letters)
+    // The sign reads SOS at either fidelity: the plain one has thinner letters and a square board.
+    private static Shape Cabinet(Color board, Color letters, bool isPlain)
     {
         Shape sign =
         [
-            Shape.Box(2.3f, 1.15f, 0.16f, board, 0.06f),
-            LetterS(letters).Row(2, Vector3.Right * 1.4f).At(0, 0, -0.1f),
-            Shape.Ring(0.24f, 0.17f, letters, 8, 4)
+            Shape.Box(2.3f, 1.15f, 0.16f, board, isPlain ? 0 : 0.06f),
+            LetterS(letters, isPlain ? 3 : 4).Row(2, Vector3.Right * 1.4f).At(0, 0, -0.1f),
+            Shape.Ring(0.24f, 0.17f, letters, isPlain ? 6 : 8, isPlain ? 3 : 4)
                 .Turned(90, 0, 0)
                 .Scaled(0.95f, 1.35f, 1)
                 .At(0, 0, -0.1f),
         ];
-        return [Block(1.7f, CabinetHeight, 1.5f, Teal, 0.16f), sign.Turned(38, 0, 0).At(0.1f, 0.72f, -1.15f)];
+        return
+        [
+            Block(1.7f, CabinetHeight, 1.5f, Teal, isPlain ? 0 : 0.16f),
+            sign.Turned(38, 0, 0).At(0.1f, 0.72f, -1.15f),
+        ];
     }
 
-    private static Shape LetterS(Color color) => Shape.Tube(
+    private static Shape LetterS(Color color, int sides) => Shape.Tube(
         0.085f,
         color,
-        4,
+        sides,
         new(0.2f, 0.24f, 0), new(0.03f, 0.34f, 0), new(-0.19f, 0.24f, 0), new(-0.15f, 0.06f, 0), new(0.15f, -0.06f, 0),
         new(0.19f, -0.24f, 0), new(-0.03f, -0.34f, 0), new(-0.2f, -0.24f, 0));
 
-    /// <summary>The banded, tapering mast between two heights, standing on the origin.</summary>
-    private static Shape Mast(float from, float to, Color first, Color second)
+    /// <summary>
+    /// The banded, tapering mast between two heights, standing on the origin. The plain one's bands are open
+    /// sleeves, since each meets the next.
+    /// </summary>
+    private static Shape Mast(float from, float to, Color first, Color second, bool isPlain)
     {
         const float BandHeight = 0.6f;
         return Shape.Repeat(Maths.RoundToInt((to - from) / BandHeight), i =>
         {
-            var foot = from + i * BandHeight;
-            return Shape.Cone(RadiusAt(foot), BandHeight, i % 2 == 0 ? first : second, 6, RadiusAt(foot + BandHeight))
-                .At(0, foot - from, 0);
+            var (foot, color) = (from + i * BandHeight, i % 2 == 0 ? first : second);
+            var band = isPlain
+                ? Shape.Lathe(color, 5, (RadiusAt(foot), 0), (RadiusAt(foot + BandHeight), BandHeight))
+                : Shape.Cone(RadiusAt(foot), BandHeight, color, 6, RadiusAt(foot + BandHeight));
+            return band.At(0, foot - from, 0);
         });
 
         static float RadiusAt(float height) => Maths.Lerp(0.7f, 0.2f, height / MastHeight);
     }
 
-    private static Shape Aerial(Color lamp, Color dish) =>
-    [
-        Shape.Cylinder(0.42f, 0.45f, Iron, 6),
-        Shape.Lathe(lamp, 8, (0.36f, 0.45f), (0.4f, 0.9f), (0.25f, 1.15f), (0, 1.22f)),
-        (Shape.Lathe(dish, 10, (0, 0), (0.5f, 0.1f), (0.85f, 0.38f)).TwoSided() + Spike(0.08f, 0.75f, Iron, Red))
-            .Turned(62, 0, 0)
-            .At(0, 0.2f, 0.45f),
-    ];
+    private static Shape Aerial(Color lamp, Color dish, bool isPlain)
+    {
+        var sides = isPlain ? 5 : 8;
+        return
+        [
+            Shape.Cylinder(0.42f, 0.45f, Iron, isPlain ? 5 : 6),
+            Shape.Lathe(lamp, sides, (0.36f, 0.45f), (0.4f, 0.9f), (0.25f, 1.15f), (0, 1.22f)),
+            (Shape.Lathe(dish, isPlain ? 6 : 10, (0, 0), (0.5f, 0.1f), (0.85f, 0.38f)).TwoSided()
+                    + Spike(0.08f, 0.75f, Iron, Red, isPlain ? 3 : 4))
+                .Turned(62, 0, 0)
+                .At(0, 0.2f, 0.45f),
+        ];
+    }
 }

@@ -87,7 +87,8 @@ internal static class ClawStation
         ];
     }
 
-    private static Shape Tower()
+    /// <summary>A lattice mast on a plinth. The plain one keeps its legs and braces as the faces that show.</summary>
+    private static Shape Tower(bool isPlain)
     {
         const int Storeys = 3;
         const float Foot = 0.7f;
@@ -95,48 +96,63 @@ internal static class ClawStation
         var braces = Shape.Repeat(Storeys, i =>
         {
             var side = i % 2 == 0 ? 0.38f : -0.38f;
-            return Shape.Beam(
+            var brace = Shape.Beam(
                 new(side, Foot + i * Storey, 0.38f), new(-side, Foot + (i + 1) * Storey, 0.38f), 0.11f, 0.11f, Yellow);
+            return isPlain ? brace.OnlyFacing(Vector3.Forward) : brace;
         });
+        var leg = Shape.Box(0.2f, Storeys * Storey, 0.2f, Yellow);
         return
         [
-            Block(2, 0.4f, 2, Iron, 0.12f),
-            Block(1.45f, 0.4f, 1.45f, Soot, 0.1f).At(0, 0.35f, 0),
-            Shape.Cylinder(0.12f, 0.1f, Steel, 5).At(0.82f, 0.4f, 0.82f).Around(4),
-            (Shape.Box(0.2f, Storeys * Storey, 0.2f, Yellow).Grounded().At(0.38f, Foot, 0.38f) + braces)
+            Block(2, 0.4f, 2, Iron, isPlain ? 0 : 0.12f),
+            Block(1.45f, 0.4f, 1.45f, Soot, isPlain ? 0 : 0.1f).At(0, 0.35f, 0),
+            isPlain ? Shape.Empty : Shape.Cylinder(0.12f, 0.1f, Steel, 5).At(0.82f, 0.4f, 0.82f).Around(4),
+            ((isPlain ? leg.Without(facet => MathF.Abs(facet.Normal.Y) > 0.6f) : leg).Grounded().At(0.38f, Foot, 0.38f)
+                    + braces)
                 .Around(4)
                 .Occluded(0.8f),
-            Shape.Cylinder(0.72f, 0.3f, Soot).At(0, JibHeight - 1.05f, 0),
+            Shape.Cylinder(0.72f, 0.3f, Soot, isPlain ? 6 : 8).At(0, JibHeight - 1.05f, 0),
         ];
     }
 
     /// <summary>The cab, the counterweight and the root of the boom, which stay as they are.</summary>
-    private static Shape Jib() =>
-    [
-        Shape.Box(1.25f, 1.1f, 1.35f, Yellow, 0.14f).At(0, -0.25f, 0),
-        Shape.Box(1.3f, 0.45f, 0.85f, Palette.Glass).At(0, -0.2f, 0.28f),
-        Shape.Box(0.5f, 0.4f, 2.1f, Yellow, 0.06f).At(0, 0.35f, -0.35f),
-        Shape.Box(1, 0.85f, 0.8f, Red, 0.1f).At(0, 0.15f, -1.45f),
-        Spike(0.4f, 1.2f, Yellow, Yellow).At(0, 0.4f, 0),
-        Shape.Ball(0.18f, Red, 5, 3).Glowing().At(Peak),
-        Shape.Beam(Peak, new(0, 0.5f, -1.4f), 0.06f, 0.06f, Soot),
-    ];
+    private static Shape Jib(bool isPlain)
+    {
+        Shape Boxed(float width, float height, float depth, Color color, float bevel = 0) => isPlain
+            ? Shape.Box(width, height, depth, color).WithoutUnderside()
+            : Shape.Box(width, height, depth, color, bevel);
+
+        return
+        [
+            Boxed(1.25f, 1.1f, 1.35f, Yellow, 0.14f).At(0, -0.25f, 0),
+            Boxed(1.3f, 0.45f, 0.85f, Palette.Glass).At(0, -0.2f, 0.28f),
+            Boxed(0.5f, 0.4f, 2.1f, Yellow, 0.06f).At(0, 0.35f, -0.35f),
+            Boxed(1, 0.85f, 0.8f, Red, 0.1f).At(0, 0.15f, -1.45f),
+            Spike(0.4f, 1.2f, Yellow, Yellow).At(0, 0.4f, 0),
+            (isPlain ? Shape.Ball(0.18f, Red, 4, 2) : Shape.Ball(0.18f, Red, 5, 3)).Glowing().At(Peak),
+            Shape.Beam(Peak, new(0, 0.5f, -1.4f), 0.06f, 0.06f, Soot),
+        ];
+    }
 
     /// <summary>
     /// Runs out along z from the cab to <see cref="JibLength"/>. The crane's moves stretch it only as far as the
     /// trolley needs, so that at rest and over its own deck it keeps out of the tiles about it.
     /// </summary>
-    private static Shape Boom() =>
+    private static Shape Boom(bool isPlain) =>
     [
-        Shape.Box(0.46f, 0.36f, JibLength, Yellow, 0.06f).At(0, 0.35f, JibLength / 2),
+        (isPlain
+                ? Shape.Box(0.46f, 0.36f, JibLength, Yellow).WithoutUnderside()
+                : Shape.Box(0.46f, 0.36f, JibLength, Yellow, 0.06f))
+            .At(0, 0.35f, JibLength / 2),
         Shape.Box(0.5f, 0.4f, 0.3f, Soot).Row(3, Vector3.Forward * 0.6f).At(0, 0.35f, JibLength - 0.8f),
         Shape.Beam(Peak, new(0, 0.5f, JibLength * 0.7f), 0.06f, 0.06f, Soot),
     ];
 
     private static Shape Trolley() => Shape.Box(0.72f, 0.4f, 0.7f, Red, 0.08f).At(0, 0.1f, 0);
 
-    private static Shape Grab() =>
-        Shape.Lathe(Red, 8, (0, -0.62f), (0.42f, -0.55f), (0.52f, -0.3f), (0.25f, -0.05f), (0.12f, 0.15f), (0, 0.15f));
+    private static Shape Grab(bool isPlain) =>
+        Shape.Lathe(
+            Red, isPlain ? 6 : 8, (0, -0.62f), (0.42f, -0.55f), (0.52f, -0.3f), (0.25f, -0.05f), (0.12f, 0.15f),
+            (0, 0.15f));
 
     private static Shape Finger() =>
         Shape.Extrusion(

@@ -35,22 +35,28 @@ internal static class JetStation
             t => new Vector3(MathF.Sin(t * 3 * MathF.Tau) * 0.025f, MathF.Sin(t * 4 * MathF.Tau) * 0.035f, 0.12f))
         .Scale(Nacelle, t => Vector3.One + new Vector3(1, 1, -1) * (0.02f * MathF.Sin(t * 2 * MathF.Tau)));
 
-    // Modelled standing on its nozzle, then laid along z.
-    private static Shape Engine()
+    // Modelled standing on its nozzle, then laid along z. The plain engine has fewer sides and no blades.
+    private static Shape Engine(bool isPlain)
     {
-        const int Sides = 10;
+        var sides = isPlain ? 7 : 10;
         Shape upright =
         [
-            Shape.Lathe(
-                Steel, Sides, (0.8f, -1.5f), (1.05f, -0.8f), (1.18f, 0.2f), (1.2f, 0.55f), (1.2f, 0.85f), (1.18f, 1.2f))
+            (isPlain
+                    ? Shape.Lathe(
+                        Steel, sides, (0.8f, -1.5f), (1.05f, -0.8f), (1.2f, 0.55f), (1.2f, 0.85f), (1.18f, 1.2f))
+                    : Shape.Lathe(
+                        Steel, sides, (0.8f, -1.5f), (1.05f, -0.8f), (1.18f, 0.2f), (1.2f, 0.55f), (1.2f, 0.85f),
+                        (1.18f, 1.2f)))
                 .PaintedWhere(facet => facet.Centre.Y is > 0.55f and < 0.85f, Red)
                 .PaintedWhere(facet => facet.Centre.Y is > -0.8f and < 0.55f or > 0.85f, Chalk),
-            Shape.Lathe(Red, Sides, (1.18f, 1.2f), (1.2f, 1.6f), (1.04f, 1.95f), (0.88f, 1.8f)),
-            Shape.Lathe(Soot, Sides, (0.88f, 1.8f), (0.8f, 1.4f), (0, 1.4f)),
-            Spike(0.36f, 0.8f, Yellow, Yellow, 6).At(0, 1.4f, 0),
-            Shape.Box(0.55f, 0.04f, 0.24f, Steel).Turned(30, 0, 0).At(0.55f, 1.55f, 0).Around(7),
-            Shape.Lathe(Iron, Sides, (0.7f, -2.3f), (0.86f, -2.3f), (0.66f, -1.7f), (0.8f, -1.5f)).Mottled(0.12f),
-            Shape.Lathe(Copper, Sides, (0, -1.9f), (0.7f, -2.3f))
+            Shape.Lathe(Red, sides, (1.18f, 1.2f), (1.2f, 1.6f), (1.04f, 1.95f), (0.88f, 1.8f)),
+            Shape.Lathe(Soot, sides, (0.88f, 1.8f), (0.8f, 1.4f), (0, 1.4f)),
+            Spike(0.36f, 0.8f, Yellow, Yellow, isPlain ? 4 : 6).At(0, 1.4f, 0),
+            isPlain
+                ? Shape.Empty
+                : Shape.Box(0.55f, 0.04f, 0.24f, Steel).Turned(30, 0, 0).At(0.55f, 1.55f, 0).Around(7),
+            Shape.Lathe(Iron, sides, (0.7f, -2.3f), (0.86f, -2.3f), (0.66f, -1.7f), (0.8f, -1.5f)).Mottled(0.12f),
+            Shape.Lathe(Copper, sides, (0, -1.9f), (0.7f, -2.3f))
                 .Painted(corner => corner.Position.Y > -2 ? Yellow.Glowing() : Soot),
             Shape.Repeat(3, i => Fin().Turned(0, i * 90, 0)),
         ];
@@ -60,23 +66,31 @@ internal static class JetStation
     private static Shape Fin() =>
         Shape.Extrusion(0.16f, Red, (1, 0.1f), (1.85f, -1.1f), (1.85f, -1.8f), (0.75f, -1.35f));
 
-    private static Shape Cradle()
+    // The plain cradle's trestles are solid, its straps and barrel rounder than a box.
+    private static Shape Cradle(bool isPlain)
     {
+        var frame = isPlain
+            ? Shape.Extrusion(0.45f, Walnut, (-1.35f, 0), (1.35f, 0), (0.95f, 1.15f), (-0.95f, 1.15f))
+            : Shape.Extrusion(
+                0.45f, Walnut, (-1.35f, 0), (1.35f, 0), (0.95f, 1.15f), (0.45f, 0.7f), (-0.45f, 0.7f), (-0.95f, 1.15f));
         Shape trestle =
         [
-            Shape.Extrusion(
-                0.45f, Walnut, (-1.35f, 0), (1.35f, 0), (0.95f, 1.15f), (0.45f, 0.7f), (-0.45f, 0.7f), (-0.95f, 1.15f))
-                .Occluded(),
-            Shape.Ring(1.24f, 0.2f, Hemp, 10, 4).Turned(90, 0, 0).At(0, Mount.Y, 0),
+            frame.Occluded(),
+            Shape.Ring(1.24f, 0.2f, Hemp, isPlain ? 7 : 10, isPlain ? 3 : 4).Turned(90, 0, 0).At(0, Mount.Y, 0),
         ];
         return
         [
             trestle.At(0, 0, 1.85f),
             trestle.At(0, 0, 0.55f),
             Barrel().At(-1.75f, 0, 2.3f),
-            Shape.Tube(0.08f, Soot, 4, Shape.Bow(new(-1.75f, 1.1f, 2.3f), new(-1, 2.1f, 1.3f), new(-0.4f, 0.5f, 0), 4)),
+            Shape.Tube(
+                0.08f, Soot, isPlain ? 3 : 4,
+                Shape.Bow(new(-1.75f, 1.1f, 2.3f), new(-1, 2.1f, 1.3f), new(-0.4f, 0.5f, 0), isPlain ? 2 : 4)),
         ];
 
-        static Shape Barrel() => DeckModels.Barrel(Yellow).Turned(0, 0, 90).Scaled(0.55f).Grounded();
+        Shape Barrel() => (isPlain ? DeckModels.PlainBarrel(Yellow) : DeckModels.Barrel(Yellow))
+            .Turned(0, 0, 90)
+            .Scaled(0.55f)
+            .Grounded();
     }
 }

@@ -66,22 +66,32 @@ internal static class MagnetStation
         parts.AddObstacle(Foot.X, Foot.Z, 2, 1.8f);
     }
 
-    private static Shape Horseshoe() =>
-    [
-        Shape.Extrusion(
-            Thickness, Red,
-            [(-Outer, Leg), .. Bend(Outer), (Outer, Leg), (Inner, Leg), .. Bend(Inner).Reverse(), (-Inner, Leg)])
-            .Occluded(0.82f),
-        Shape.Box(Outer - Inner + 0.08f, Pole, Thickness + 0.08f, Chalk, 0.08f)
-            .At((Outer + Inner) / 2, Leg + Pole / 2, 0)
-            .Mirrored(),
-        Shape.Box(0.2f, Outer - Inner + 0.2f, Thickness + 0.2f, Copper)
-            .Row(3, Vector3.Right * 0.27f)
-            .At(0, -(Outer + Inner) / 2, 0),
-    ];
+    // The plain magnet bends in fewer steps, with square poles.
+    private static Shape Horseshoe(bool isPlain)
+    {
+        var steps = isPlain ? 4 : 8;
+        return
+        [
+            Shape.Extrusion(
+                Thickness, Red,
+                [
+                    (-Outer, Leg), .. Bend(Outer, steps), (Outer, Leg), (Inner, Leg), .. Bend(Inner, steps).Reverse(),
+                    (-Inner, Leg),
+                ])
+                .Occluded(0.82f),
+            Shape.Box(Outer - Inner + 0.08f, Pole, Thickness + 0.08f, Chalk, isPlain ? 0 : 0.08f)
+                .At((Outer + Inner) / 2, Leg + Pole / 2, 0)
+                .Mirrored(),
+            Shape.Box(0.2f, Outer - Inner + 0.2f, Thickness + 0.2f, Copper)
+                .Row(3, Vector3.Right * 0.27f)
+                .At(0, -(Outer + Inner) / 2, 0),
+        ];
+    }
 
-    private static IEnumerable<(float X, float Y)> Bend(float radius) =>
-        Enumerable.Range(0, 9).Select(i => float.SinCosPi(i / 8f)).Select(a => (-a.CosPi * radius, -a.SinPi * radius));
+    private static IEnumerable<(float X, float Y)> Bend(float radius, int steps) =>
+        Enumerable.Range(0, steps + 1)
+            .Select(i => float.SinCosPi((float)i / steps))
+            .Select(a => (-a.CosPi * radius, -a.SinPi * radius));
 
     private static Shape Dynamo() =>
     [
@@ -90,10 +100,13 @@ internal static class MagnetStation
         Shape.Ball(0.45f, Soot, 6, 4).At(0, 1.9f, 0),
     ];
 
-    private static Shape Rotor() =>
+    private static Shape Rotor(bool isPlain) =>
     [
-        Shape.Cylinder(0.6f, 0.24f, Steel),
-        Roller(0.24f, 0.6f, Copper, 6).At(0.8f, 0.12f, 0).Around(4),
-        Shape.Ball(0.2f, Charge, 5, 3).Glowing().At(1.2f, 0.12f, 0).Around(4),
+        Shape.Cylinder(0.6f, 0.24f, Steel, isPlain ? 6 : 8),
+        Roller(0.24f, 0.6f, Copper, isPlain ? 4 : 6).At(0.8f, 0.12f, 0).Around(4),
+        (isPlain ? Shape.Ball(0.2f, Charge, 4, 2) : Shape.Ball(0.2f, Charge, 5, 3))
+            .Glowing()
+            .At(1.2f, 0.12f, 0)
+            .Around(4),
     ];
 }

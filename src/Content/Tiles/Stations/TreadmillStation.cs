@@ -29,29 +29,34 @@ internal static class TreadmillStation
         parts.AddAssigner(BehaviourBase.EBehaviour.HELPER_WORK_WHEEL, new Vector3(2.3f, 0, -1.9f));
     }
 
-    private static Shape Frame() =>
-    [
-        Block(0.36f, 0.5f, 4.9f, Blue).At(1.08f, 0, -0.1f).Mirrored(),
-        Block(2.5f, 0.75f, 1.3f, Blue, 0.2f).At(0, 0, 1.95f),
-        Block(2.5f, 0.56f, 0.7f, Chalk, 0.16f).At(0, 0, -2.4f),
-        Shape.Tube(
-            0.12f, Steel, 5, new(1.05f, 0.5f, 2), new(1.05f, 2.1f, 1.85f), new(1.05f, 2.2f, 1.5f),
-            new(1.05f, 2.05f, 0.2f))
-            .Mirrored(),
-        Shape.Tube(0.17f, Red, 6, new(1.05f, 2.14f, 0.95f), new(1.05f, 2.04f, 0.1f)).Mirrored(),
-        Console().Turned(42, 0, 0).At(0, 2.45f, 1.95f),
-    ];
+    // The plain frame has square corners and rails of fewer sides.
+    private static Shape Frame(bool isPlain)
+    {
+        var (rails, grips) = isPlain ? (3, 4) : (5, 6);
+        return
+        [
+            Block(0.36f, 0.5f, 4.9f, Blue, isPlain ? 0 : 0.08f).At(1.08f, 0, -0.1f).Mirrored(),
+            Block(2.5f, 0.75f, 1.3f, Blue, isPlain ? 0 : 0.2f).At(0, 0, 1.95f),
+            Block(2.5f, 0.56f, 0.7f, Chalk, isPlain ? 0 : 0.16f).At(0, 0, -2.4f),
+            Shape.Tube(
+                0.12f, Steel, rails, new(1.05f, 0.5f, 2), new(1.05f, 2.1f, 1.85f), new(1.05f, 2.2f, 1.5f),
+                new(1.05f, 2.05f, 0.2f))
+                .Mirrored(),
+            Shape.Tube(0.17f, Red, grips, new(1.05f, 2.14f, 0.95f), new(1.05f, 2.04f, 0.1f)).Mirrored(),
+            Console(isPlain).Turned(42, 0, 0).At(0, 2.45f, 1.95f),
+        ];
+    }
 
-    private static Shape Console() =>
+    private static Shape Console(bool isPlain) =>
     [
-        Shape.Box(2.3f, 1.1f, 0.3f, Chalk, 0.1f),
+        Shape.Box(2.3f, 1.1f, 0.3f, Chalk, isPlain ? 0 : 0.1f),
         Shape.Box(1.3f, 0.7f, 0.1f, Soot).At(-0.3f, 0, -0.14f),
         Shape.Repeat(
             4,
             i => Shape.Box(0.2f, 0.14f * (i + 1), 0.1f, Lime)
                 .Glowing()
                 .At(i * 0.29f - 0.73f, 0.07f * i - 0.21f, -0.17f)),
-        Shape.Cylinder(0.22f, 0.14f, Red).Turned(-90, 0, 0).At(0.74f, 0, -0.14f),
+        Shape.Cylinder(0.22f, 0.14f, Red, isPlain ? 6 : 8).Turned(-90, 0, 0).At(0.74f, 0, -0.14f),
     ];
 
     private static Shape Belt() => Shape.Box(1.9f, 0.24f, 4.4f, Soot).At(0, -0.12f, -0.1f);
@@ -62,6 +67,9 @@ internal static class TreadmillStation
             .Row(5, Vector3.Forward * ArrowSpacing)
             .At(0, 0.02f, -0.6f);
 
-    private static Shape Flywheels() =>
-        (Roller(0.85f, 0.24f, Yellow).Striped(8, Soot) + Roller(0.26f, 0.4f, Steel, 6)).At(1.42f, 0, 0).Mirrored();
+    // The plain flywheels keep their stripes, by which a player sees them turn.
+    private static Shape Flywheels(bool isPlain) =>
+        (Roller(0.85f, 0.24f, Yellow).Striped(8, Soot) + Roller(0.26f, 0.4f, Steel, isPlain ? 4 : 6))
+            .At(1.42f, 0, 0)
+            .Mirrored();
 }

@@ -31,7 +31,7 @@ internal static class WheelStation
         // Facing backwards, since the rules turn a pivot the other way from a runner's feet.
         var pivot = station.AddChild("Pivot", Axle);
         pivot.Transform.LocalEulerAngles = Vector3.Up * 180;
-        pivot.AddModel("Wheel/Drum", () => Drum().Turned(0, 180, 0));
+        pivot.AddModel(Models.Named("Wheel/Drum", isPlain => Drum(isPlain).Turned(0, 180, 0)));
 
         var wheel = station.Add(new RaftWheel
         {
@@ -48,24 +48,35 @@ internal static class WheelStation
         parts.AddAssigner(BehaviourBase.EBehaviour.HELPER_WORK_WHEEL, new Vector3(2.1f, 0, -1.9f));
     }
 
-    private static Shape Drum() =>
-    [
-        Rim(Radius - 0.12f, Radius + 0.2f, 0.22f, Blue, 16).At(HalfWidth, 0, 0).Mirrored(),
-        Shape.Box(2 * HalfWidth, 0.12f, 0.2f, Chalk).At(0, Radius, 0).Around(Rungs, Vector3.Right).Mottled(0.05f),
-        Shape.Repeat(3, i => Shape.Box(0.16f, 2 * Radius, 0.22f, Yellow).Turned(i * 60, 0, 0)).At(-HalfWidth, 0, 0),
-        Roller(0.45f, 0.36f, Blue).At(-HalfWidth, 0, 0),
-    ];
-
-    private static Shape Stand()
+    // The plain drum keeps every other rung, without the ends that the rims hide.
+    private static Shape Drum(bool isPlain)
     {
-        var bearing = Axle.WithX(-HalfWidth - 0.42f);
+        var rung = Shape.Box(2 * HalfWidth, 0.12f, 0.2f, Chalk);
         return
         [
-            Shape.Beam(new(bearing.X, 0.1f, 1.5f), bearing, 0.3f, 0.34f, Walnut, 0.05f).MirroredZ().Occluded(),
-            Roller(0.3f, 0.7f, Iron, 6).At(bearing),
-            Block(0.44f, 0.24f, 4, Walnut).At(bearing.X, 0, 0),
-            Block(2.8f, 0.24f, 0.5f, Walnut).At(-0.15f, 0, 1.5f).MirroredZ(),
-            Roller(0.22f, 2.3f, Iron, 6).At(0, 0.42f, 1.5f).MirroredZ(),
+            Rim(Radius - 0.12f, Radius + 0.2f, 0.22f, Blue, isPlain ? 10 : 16).At(HalfWidth, 0, 0).Mirrored(),
+            (isPlain ? rung.Without(facet => MathF.Abs(facet.Normal.X) > 0.6f) : rung)
+                .At(0, Radius, 0)
+                .Around(isPlain ? Rungs / 2 : Rungs, Vector3.Right)
+                .Mottled(0.05f),
+            Shape.Repeat(3, i => Shape.Box(0.16f, 2 * Radius, 0.22f, Yellow).Turned(i * 60, 0, 0)).At(-HalfWidth, 0, 0),
+            Roller(0.45f, 0.36f, Blue, isPlain ? 6 : 8).At(-HalfWidth, 0, 0),
+        ];
+    }
+
+    private static Shape Stand(bool isPlain)
+    {
+        var bearing = Axle.WithX(-HalfWidth - 0.42f);
+        var (bevel, sides) = isPlain ? (0, 5) : (0.08f, 6);
+        return
+        [
+            Shape.Beam(new(bearing.X, 0.1f, 1.5f), bearing, 0.3f, 0.34f, Walnut, isPlain ? 0 : 0.05f)
+                .MirroredZ()
+                .Occluded(),
+            Roller(0.3f, 0.7f, Iron, sides).At(bearing),
+            Block(0.44f, 0.24f, 4, Walnut, bevel).At(bearing.X, 0, 0),
+            Block(2.8f, 0.24f, 0.5f, Walnut, bevel).At(-0.15f, 0, 1.5f).MirroredZ(),
+            Roller(0.22f, 2.3f, Iron, sides).At(0, 0.42f, 1.5f).MirroredZ(),
         ];
     }
 }
