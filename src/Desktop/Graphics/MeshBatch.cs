@@ -11,6 +11,10 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
 {
     private const int MostVerticesToMerge = 400;
 
+    // Measured on a software renderer working on its own thread: there the driver draws copies of a mesh for less
+    // than the same triangles merged, even with the faces turned away dropped, so only the smallest are merged.
+    private const int MostVerticesToMergeForSoftware = 150;
+
     private readonly ConditionalWeakTable<Mesh, Group> _plain = [];
     private readonly ConditionalWeakTable<Mesh, Group> _mirrored = [];
     private readonly List<Group> _groups = [];
@@ -32,25 +36,29 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
     }
 
     /// <summary>Draws and forgets everything, with the shader in use.</summary>
-    /// <param name="eye">Where given, merged meshes keep only their faces towards the eye.</param>
+    /// <param name="eye">
+    /// Given for a software renderer in low quality: only the smallest meshes are merged, and they keep only their
+    /// faces towards the eye.
+    /// </param>
     public void Flush(DrawCount count, bool insideOut = false, Vector3? eye = null)
     {
         // The camera and the sun both look down, so the highest things hide the most.
         _groups.Sort(static (a, b) => b.Top.CompareTo(a.Top));
+        var mostToMerge = eye == null ? MostVerticesToMerge : MostVerticesToMergeForSoftware;
         foreach (var group in _groups)
         {
-            if (group.IsWorthMerging && eye is { } from)
-            {
-                MergeFacing(group, from);
-            }
-            else if (group.IsWorthMerging)
-            {
-                Merge(group);
-            }
-            else
+            if (!group.IsWorthMerging(mostToMerge))
             {
                 Gl.SetFrontFace(clockwise: group.IsMirrored == insideOut);
                 cache.BufferOf(group.Mesh).Draw(CollectionsMarshal.AsSpan(group.Instances), count);
+            }
+            else if (eye is { } from)
+            {
+                MergeFacing(group, from);
+            }
+            else
+            {
+                Merge(group);
             }
 
             group.Instances.Clear();
@@ -104,7 +112,7 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
         public float Top { get; set; }
         public List<Instance> Instances { get; } = [];
 
-        public bool IsWorthMerging =>
-            Mesh.VertexCount * Instances.Count <= MostVerticesToMerge && Instances.TrueForAll(copy => copy.CanMerge);
+        public bool IsWorthMerging(int mostVertices) =>
+            Mesh.VertexCount * Instances.Count <= mostVertices && Instances.TrueForAll(copy => copy.CanMerge);
     }
 }
