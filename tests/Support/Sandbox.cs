@@ -4,6 +4,7 @@ using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace Driftdeck.Support;
 
@@ -61,8 +62,8 @@ public static class Sandbox
         thread.Start();
         thread.Join();
         LastCopy = new WeakReference(context);
-        context.Release();
         ForgetCopiedTypes();
+        context.Release();
         failure?.Throw();
         return result;
     }
@@ -72,14 +73,14 @@ public static class Sandbox
         var log = new StringWriter();
         Log.Output = log;
         Device.Language = CultureInfo.GetCultureInfo("en-US");
-        if (dataFolder is not null)
-        {
-            var date = new DateTime(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
-            App.Start(new AppOptions { DataFolder = dataFolder, Seed = 1, StartDate = date });
-        }
-
         try
         {
+            if (dataFolder is not null)
+            {
+                var date = new DateTime(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+                App.Start(new AppOptions { DataFolder = dataFolder, Seed = 1, StartDate = date });
+            }
+
             var result = body.Method.Invoke(body.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
             return HasUnexpectedErrors ? throw new InvalidOperationException("The run logged errors.") : result;
         }
@@ -88,22 +89,23 @@ public static class Sandbox
             var text = log.ToString();
             throw new InvalidOperationException(text[..Math.Min(text.Length, 4000)], exception);
         }
+        finally
+        {
+            // The copy is about to be unloaded, and no code of it may run on after that: work it had begun in the
+            // background ends here, and work it had only asked for never begins, as in a killed process.
+            Background.Stop();
+        }
     }
 
-    // The framework caches what it learnt of types, the serializer's member accessors for one, and those caches would
-    // keep every copy of the game loaded. A change of code in a running program empties them through these handlers,
-    // and a copy that is gone is such a change.
+    // The serializer keeps what it learnt of each type it met, and that would keep every copy of the game loaded. A
+    // change of code in a running program empties its caches through this handler, and a copy that is gone is such a
+    // change. Nothing wider is asked for: emptying every cache walks every type of every assembly loaded, among them
+    // the copies that the runtime is unloading at that very moment.
     private static void ForgetCopiedTypes()
     {
-        var handlers = AppDomain.CurrentDomain.GetAssemblies()
-            .Where(assembly => !assembly.IsCollectible)
-            .SelectMany(assembly => assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
-            .Select(attribute => attribute.HandlerType.GetMethod(
-                "ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Type[])]));
-        foreach (var clear in handlers)
-        {
-            clear?.Invoke(null, [null]);
-        }
+        var handler = typeof(JsonSerializer).Assembly.GetCustomAttribute<MetadataUpdateHandlerAttribute>()!.HandlerType;
+        handler.GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!
+            .Invoke(null, [Type.EmptyTypes]);
     }
 
     private static bool HasUnexpectedErrors => Log.ErrorCount > 0 && !_expectsErrors;

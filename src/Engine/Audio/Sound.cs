@@ -37,7 +37,7 @@ public sealed class Sound : Asset
     public override long SizeInBytes => IsReady ? (long)SampleCount * sizeof(float) : 0;
 
     /// <summary>Starts making the samples in the background.</summary>
-    public void Prepare() => _preparation ??= Task.Run(() =>
+    public void Prepare() => _preparation ??= Background.Run(() =>
     {
         try
         {

@@ -86,7 +86,7 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
         }
 
         var token = _cancellation.Token;
-        Task.Run(async () =>
+        Background.Run(async () =>
         {
             var response = await ExchangeAsync(token);
             MainThread.Post(() => Finish(response));

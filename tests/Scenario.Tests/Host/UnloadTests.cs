@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Driftdeck.Scenario.Tests.Progress;
 
 namespace Driftdeck.Scenario.Tests.Host;
@@ -13,6 +14,32 @@ public class UnloadTests
         }
 
         AssertCollected(Sandbox.LastCopy);
+    }
+
+    // Threads that ran a copy's code and live on, as the shared pool's do, crash the host once that copy is gone.
+    [Fact]
+    public void A_copy_leaves_no_work_of_its_own_running_and_none_waiting()
+    {
+        var ran = new ConcurrentQueue<(Thread Thread, bool IsPooled)>();
+        Sandbox.Run(() =>
+        {
+            var busy = new CountdownEvent(Environment.ProcessorCount);
+            for (var i = 0; i < Environment.ProcessorCount; i++)
+            {
+                Background.Run(() =>
+                {
+                    ran.Enqueue((Thread.CurrentThread, Thread.CurrentThread.IsThreadPoolThread));
+                    busy.Signal();
+                    Thread.Sleep(1000);
+                });
+            }
+
+            busy.Wait();
+            Background.Run(() => ran.Enqueue((Thread.CurrentThread, true)));
+        });
+
+        Assert.Equal(Environment.ProcessorCount, ran.Count);
+        Assert.All(ran, work => Assert.False(work.Thread.IsAlive || work.IsPooled));
     }
 
     private static void AssertCollected(WeakReference copy)

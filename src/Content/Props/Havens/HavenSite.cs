@@ -33,7 +33,7 @@ internal sealed record HavenSite(string Name, Rect[] Floors, Vector3 ChestPlace)
         new(left, near, right - left, far - near);
 
     /// <summary>Models it in the background: havens appear and shatter in mid-play, where a pause would show.</summary>
-    public void Prepare() => _preparation ??= Task.Run(() =>
+    public void Prepare() => _preparation ??= Background.Run(() =>
     {
         foreach (var mesh in StructureMeshes)
         {

@@ -1,0 +1,106 @@
+namespace Driftdeck.Engine.Timing;
+
+/// <summary>
+/// Work the game does beside its frames: models made ahead, sounds, requests. It runs in order of asking, on threads
+/// of the game's own that end as soon as nothing is left to do, so nothing of the game stays behind on threads that
+/// it shares with whatever hosts it, thread statics least of all.
+/// </summary>
+public static class Background
+{
+    private static readonly Workers Threads = new(Math.Max(1, Environment.ProcessorCount));
+
+    private static readonly TaskFactory Factory = new(
+        CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskContinuationOptions.None, Threads);
+
+    public static Task Run(Action work) => Factory.StartNew(work);
+
+    /// <summary>Its awaits come back to the background threads, unless they say otherwise.</summary>
+    public static Task Run(Func<Task> work) => Factory.StartNew(work).Unwrap();
+
+    /// <summary>
+    /// Ends the work as a killed process would: nothing that has not begun ever runs, and this returns once every
+    /// background thread has ended. For a host that is about to let the game's code go.
+    /// </summary>
+    public static void Stop() => Threads.Stop();
+
+    private sealed class Workers(int most) : TaskScheduler
+    {
+        private readonly object _gate = new();
+        private readonly Queue<Task> _queue = new();
+        private readonly List<Thread> _threads = [];
+        private int _working;
+        private bool _isStopped;
+
+        public override int MaximumConcurrencyLevel => most;
+
+        public void Stop()
+        {
+            Thread[] threads;
+            lock (_gate)
+            {
+                _isStopped = true;
+                _queue.Clear();
+                threads = [.. _threads];
+            }
+
+            foreach (var thread in threads)
+            {
+                thread.Join();
+            }
+        }
+
+        protected override void QueueTask(Task task)
+        {
+            lock (_gate)
+            {
+                if (_isStopped)
+                {
+                    return;
+                }
+
+                _queue.Enqueue(task);
+                if (_working < most)
+                {
+                    _working++;
+                    _threads.RemoveAll(thread => !thread.IsAlive);
+                    var thread = new Thread(Work) { IsBackground = true, Name = "Background work" };
+                    _threads.Add(thread);
+                    thread.Start();
+                }
+            }
+        }
+
+        // A wait elsewhere never runs the work itself, so the work always runs on the threads above.
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
+
+        protected override IEnumerable<Task> GetScheduledTasks()
+        {
+            lock (_gate)
+            {
+                return [.. _queue];
+            }
+        }
+
+        private void Work()
+        {
+            while (Next() is { } task)
+            {
+                TryExecuteTask(task);
+            }
+        }
+
+        private Task? Next()
+        {
+            lock (_gate)
+            {
+                if (!_isStopped && _queue.TryDequeue(out var task))
+                {
+                    return task;
+                }
+
+                _working--;
+                return null;
+            }
+        }
+    }
+}
