@@ -60,6 +60,23 @@ draws_a_picture() {
 shot $scratch/shot.png" >/dev/null && (($(wc -c <"$scratch/shot.png") > 30000))
 }
 
+# What the game counts of its graphics objects, as it makes and deletes them, keeps step with what the driver has,
+# from the start through a flight home and into the next level.
+counts_its_graphics_objects() {
+    local counts
+    counts=$(./playtest --seed 3 --window 360x640 <<<"play videos off
+wait 3
+census driver
+play until biome = HOME within 600
+wait 3
+census driver
+play onward within 900
+wait 3
+census driver" 2>/dev/null | sed -nE 's/.*"graphicsObjects":([0-9]+),"driverObjects":([0-9]+).*/\1 \2/p')
+    awk 'NR == 1 { own = $2 - $1 } $1 == 0 || $2 - $1 != own { off = 1 } END { exit off || NR != 3 }' <<<"$counts" ||
+        ! echo "The game's and the driver's counts: $counts"
+}
+
 check "the game opens, and saves on SIGTERM" game_saves_on TERM
 check "the game opens without a sound device, and saves on SIGINT" \
     game_saves_on INT PULSE_SERVER=unix:/nowhere ALSA_CONFIG_PATH=/dev/null
@@ -67,6 +84,7 @@ check "a click lands and the keys steer" figure_walks_by keydown w keydown a sle
 check "a click lands and a drag steers" figure_walks_by \
     mousemove_relative -- 0 -400 mousedown 1 sleep 0.3 mousemove_relative -- -25 -90 sleep 3.5 mouseup 1
 check "a script takes a picture of the game" draws_a_picture
+check "the game counts what it keeps on the graphics device" counts_its_graphics_objects
 check "a second copy" keeps_a_second_copy_out
 check "no display" refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY ./run --data "$scratch/none"
 check "an old graphics driver" refuses "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 ./run --data "$scratch/old"

@@ -15,7 +15,7 @@ internal sealed class AntiAliasing(bool multisample) : IDisposable
 
     private readonly ShaderProgram? _filter = multisample ? null : new ShaderProgram("Screen.vert", "Smooth.frag");
     private readonly ShaderProgram _stretch = new("Screen.vert", "Stretch.frag");
-    private readonly uint _noVertices = Rlgl.LoadVertexArray();
+    private readonly uint _noVertices = DeviceObjects.VertexArray();
 
     private Framebuffer? _picture;
     private Framebuffer? _smallPicture;
@@ -79,7 +79,7 @@ internal sealed class AntiAliasing(bool multisample) : IDisposable
         _smallPicture?.Dispose();
         _filter?.Dispose();
         _stretch.Dispose();
-        Rlgl.UnloadVertexArray(_noVertices);
+        DeviceObjects.DeleteVertexArray(_noVertices);
     }
 
     private void BeginSmall()

@@ -95,7 +95,7 @@ internal sealed class SceneRenderer : IDisposable
         _meshes.Dispose();
         _shadows.Dispose();
         _antiAliasing.Dispose();
-        Rlgl.UnloadTexture(_ripples);
+        DeviceObjects.DeleteTexture(_ripples);
     }
 
     private static void Clear(Color color)

@@ -13,7 +13,7 @@ internal sealed class ShadowMap : IDisposable
     // The side grows in steps and the middle moves by whole texels, or every shadow's edge would crawl.
     private const float SideStep = 1.15f;
 
-    private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+    private readonly uint _framebuffer = DeviceObjects.Framebuffer();
     private readonly int _size;
 
     public ShadowMap(int size)
@@ -75,7 +75,7 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    public void Dispose() => Rlgl.UnloadFramebuffer(_framebuffer);
+    public void Dispose() => DeviceObjects.DeleteFramebuffer(_framebuffer, Texture);
 
     /// <summary>Where a ray has come down to a height, or its end if it never does.</summary>
     private static Vector3 Descend(Ray ray, float height, float length)

@@ -65,7 +65,11 @@ public sealed class GameWindow : IDisposable
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
-    public int CountGraphicsObjects() => Gl.CountObjects();
+    /// <summary>What the game keeps on the graphics device now.</summary>
+    public int CountGraphicsObjects() => DeviceObjects.Alive;
+
+    /// <summary>The same as the driver has it, Raylib's own among them: slow, for checking the count above.</summary>
+    public int AskDriverForObjects() => Gl.CountObjects();
 
     /// <summary>Takes in the system's events, and with them the window's size.</summary>
     public void Poll()

@@ -32,7 +32,7 @@ internal sealed unsafe class AtlasTextures
         {
             if (page.IsDisposed)
             {
-                Raylib.UnloadTexture(texture);
+                DeviceObjects.DeleteTexture(texture.Id);
                 _textures.Remove(page);
             }
         }
@@ -43,7 +43,7 @@ internal sealed unsafe class AtlasTextures
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
         var texture = new Texture2D
         {
-            Id = Rlgl.LoadTexture(null, page.Width, page.Height, Format, 1),
+            Id = DeviceObjects.Texture(null, page.Width, page.Height),
             Width = page.Width,
             Height = page.Height,
             Mipmaps = 1,

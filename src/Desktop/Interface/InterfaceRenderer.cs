@@ -8,7 +8,7 @@ public sealed unsafe class InterfaceRenderer : IDisposable
     private readonly UIDrawList _drawList = new();
     private readonly AtlasTextures _textures = new();
     private readonly ShaderProgram _shader = new("Interface.vert", "Interface.frag");
-    private readonly uint _vertexArray = Rlgl.LoadVertexArray();
+    private readonly uint _vertexArray = DeviceObjects.VertexArray();
     private uint _vertexBuffer;
     private int _capacity;
 
@@ -42,8 +42,8 @@ public sealed unsafe class InterfaceRenderer : IDisposable
     {
         _drawList.Dispose();
         _textures.ForgetDisposedPages();
-        Rlgl.UnloadVertexBuffer(_vertexBuffer);
-        Rlgl.UnloadVertexArray(_vertexArray);
+        DeviceObjects.DeleteBuffer(_vertexBuffer);
+        DeviceObjects.DeleteVertexArray(_vertexArray);
         _shader.Dispose();
     }
 
@@ -80,8 +80,8 @@ public sealed unsafe class InterfaceRenderer : IDisposable
         if (vertices.Length > _capacity)
         {
             _capacity = 2 * vertices.Length;
-            Rlgl.UnloadVertexBuffer(_vertexBuffer);
-            _vertexBuffer = Rlgl.LoadVertexBuffer(null, _capacity * sizeof(UIVertex), true);
+            DeviceObjects.DeleteBuffer(_vertexBuffer);
+            _vertexBuffer = DeviceObjects.VertexBuffer(_capacity * sizeof(UIVertex));
         }
 
         fixed (UIVertex* data = vertices)

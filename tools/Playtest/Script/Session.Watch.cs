@@ -33,12 +33,16 @@ public sealed partial class Session
                 fields["graphicsObjects"] = _window?.CountGraphicsObjects();
                 fields["originResets"] = _originWatch?.Resets;
                 break;
+            case ["census", "driver"]:
+                fields["graphicsObjects"] = _window?.CountGraphicsObjects();
+                fields["driverObjects"] = _window?.AskDriverForObjects();
+                break;
             case ["census", "components", _, ..]:
                 ComponentCensus.Report(string.Join(' ', words[2..]), fields);
                 break;
             default:
                 throw new CommandException(
-                    "Say watch, ledger, census, census components LIST, disk full|free, or disk dies STEP.");
+                    "Say watch, ledger, census, census driver, census components LIST, disk full|free, or disk dies STEP.");
         }
     }
 }

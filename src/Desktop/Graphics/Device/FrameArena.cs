@@ -77,7 +77,7 @@ internal sealed unsafe class FrameArena : IDisposable
 
         public static Region Create(int capacity)
         {
-            var (buffer, memory) = Gl.MapForGood(capacity);
+            var (buffer, memory) = DeviceObjects.MappedBuffer(capacity);
             return new Region { _buffer = buffer, _memory = (byte*)memory, _capacity = capacity };
         }
 
@@ -89,7 +89,7 @@ internal sealed unsafe class FrameArena : IDisposable
             }
 
             // The driver keeps the old buffer for as long as a call still refers to it.
-            Gl.DeleteBuffer(_buffer);
+            DeviceObjects.DeleteBuffer(_buffer);
             return Create(_capacity * 2);
         }
 
@@ -108,6 +108,6 @@ internal sealed unsafe class FrameArena : IDisposable
             return true;
         }
 
-        public readonly void Dispose() => Gl.DeleteBuffer(_buffer);
+        public readonly void Dispose() => DeviceObjects.DeleteBuffer(_buffer);
     }
 }

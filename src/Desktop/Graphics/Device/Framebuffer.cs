@@ -6,6 +6,7 @@ namespace Driftdeck.Desktop.Graphics;
 internal sealed class Framebuffer : IDisposable
 {
     private readonly uint _colorStore;
+    private readonly uint _depthStore;
 
     public Framebuffer(int width, int height, int samples = 0)
     {
@@ -18,11 +19,11 @@ internal sealed class Framebuffer : IDisposable
         }
 
         Rlgl.EnableFramebuffer(Id);
-        _colorStore = samples > 0 ? Gl.AttachStore(Gl.Rgba8, width, height, samples) : 0;
-        Gl.AttachStore(Gl.Depth24, width, height, samples);
+        _colorStore = samples > 0 ? DeviceObjects.Store(Gl.Rgba8, width, height, samples) : 0;
+        _depthStore = DeviceObjects.Store(Gl.Depth24, width, height, samples);
     }
 
-    public uint Id { get; } = Rlgl.LoadFramebuffer();
+    public uint Id { get; } = DeviceObjects.Framebuffer();
     public uint Texture { get; }
     public int Width { get; }
     public int Height { get; }
@@ -38,9 +39,8 @@ internal sealed class Framebuffer : IDisposable
 
     public void Dispose()
     {
-        // This frees the depth store too.
-        Rlgl.UnloadFramebuffer(Id);
-        Rlgl.UnloadTexture(Texture);
-        Gl.DeleteStore(_colorStore);
+        DeviceObjects.DeleteFramebuffer(Id, _depthStore);
+        DeviceObjects.DeleteTexture(Texture);
+        DeviceObjects.DeleteStore(_colorStore);
     }
 }

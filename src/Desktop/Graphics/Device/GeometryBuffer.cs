@@ -11,7 +11,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     // A software renderer sets triangles up on one thread and fills them on others, which otherwise wait for it.
     private const int TrianglesPerInstalment = 20_000;
 
-    private readonly uint _layout = Rlgl.LoadVertexArray();
+    private readonly uint _layout = DeviceObjects.VertexArray();
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly uint _instances;
@@ -22,10 +22,10 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     public GeometryBuffer()
     {
         Rlgl.EnableVertexArray(_layout);
-        _indices = Rlgl.LoadVertexBufferElement(null, 0, true);
-        _vertices = Rlgl.LoadVertexBuffer(null, 0, true);
+        _indices = DeviceObjects.IndexBuffer();
+        _vertices = DeviceObjects.VertexBuffer(0);
         PointVertices(new FrameArena.Placement(_vertices, 0));
-        _instances = Rlgl.LoadVertexBuffer(null, 0, true);
+        _instances = DeviceObjects.VertexBuffer(0);
         PointInstances(new FrameArena.Placement(_instances, 0));
         for (var i = 0; i <= InstanceVectors; i++)
         {
@@ -85,10 +85,10 @@ internal sealed unsafe class GeometryBuffer : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadVertexArray(_layout);
-        Rlgl.UnloadVertexBuffer(_vertices);
-        Rlgl.UnloadVertexBuffer(_indices);
-        Rlgl.UnloadVertexBuffer(_instances);
+        DeviceObjects.DeleteVertexArray(_layout);
+        DeviceObjects.DeleteBuffer(_vertices);
+        DeviceObjects.DeleteBuffer(_indices);
+        DeviceObjects.DeleteBuffer(_instances);
     }
 
     private static void PointVertices(FrameArena.Placement at)

@@ -93,7 +93,10 @@ internal static unsafe class Gl
         return names;
     }
 
-    /// <summary>How many buffers, textures and the like exist, found by asking the driver about every number.</summary>
+    /// <summary>
+    /// How many buffers, textures and the like exist, found by asking the driver about every number: a wait on the
+    /// driver's thread for each.
+    /// </summary>
     public static int CountObjects()
     {
         const uint highestNumber = 100_000;
@@ -146,9 +149,6 @@ internal static unsafe class Gl
         return memory != null ? (buffer, (nint)memory)
             : throw new InvalidOperationException($"The graphics driver would not map a buffer of {bytes} bytes.");
     }
-
-    public static void DeleteBuffer(uint buffer) =>
-        ((delegate* unmanaged<int, uint*, void>)Find("glDeleteBuffers"))(1, &buffer);
 
     public static void Clear(int buffers) => ((delegate* unmanaged<int, void>)ClearBuffers)(buffers);
 

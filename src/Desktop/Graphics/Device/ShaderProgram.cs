@@ -15,7 +15,7 @@ internal sealed unsafe class ShaderProgram : ShaderAsset, IDisposable
         : base(string.Join(' ', [vertexFile, fragmentFile, .. switches]))
     {
         var header = $"#version 330\n{string.Concat(switches.Select(name => $"#define {name}\n"))}";
-        _program = Raylib.LoadShaderFromMemory(header + Read(vertexFile), header + Read(fragmentFile));
+        _program = DeviceObjects.Program(header + Read(vertexFile), header + Read(fragmentFile));
         if (_program.Id == 0 || _program.Id == Rlgl.GetShaderIdDefault())
         {
             throw new HostException($"The graphics driver rejected the shaders {vertexFile} and {fragmentFile}.");
@@ -40,7 +40,7 @@ internal sealed unsafe class ShaderProgram : ShaderAsset, IDisposable
         Rlgl.ActiveTextureSlot(0);
     }
 
-    public void Dispose() => Raylib.UnloadShader(_program);
+    public void Dispose() => DeviceObjects.DeleteProgram(_program);
 
     private static string Read(string file)
     {

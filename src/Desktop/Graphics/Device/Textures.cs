@@ -10,14 +10,13 @@ internal static unsafe class Textures
     {
         fixed (byte* data = pixels)
         {
-            return Smooth(
-                Rlgl.LoadTexture(data, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1), repeats);
+            return Smooth(DeviceObjects.Texture(data, width, height), repeats);
         }
     }
 
     public static uint ComparedDepth(int size)
     {
-        var texture = Smooth(Rlgl.LoadTextureDepth(size, size, false), repeats: false);
+        var texture = Smooth(DeviceObjects.DepthTexture(size), repeats: false);
         Rlgl.EnableTexture(texture);
         Gl.CompareDepths();
         Rlgl.DisableTexture();
