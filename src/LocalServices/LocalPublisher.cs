@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Driftdeck.LocalServices;
 
-/// <summary>Tuning values and settings from an optional flat JSON file in the data folder; progression is logged.</summary>
+/// <summary>
+/// Tuning values and settings from an optional flat JSON file in the data folder; progression is logged.
+/// </summary>
 public sealed class LocalPublisher(IChannelEvents events) : IPublisherSdk
 {
     public const string FileName = "remote-config.json";

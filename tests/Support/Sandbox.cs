@@ -36,7 +36,9 @@ public static class Sandbox
 
     public static void ExpectErrors() => _expectsErrors = true;
 
-    /// <summary>The copy of the game that the last run loaded, held weakly, so that its unloading can be seen.</summary>
+    /// <summary>
+    /// The copy of the game that the last run loaded, held weakly, so that its unloading can be seen.
+    /// </summary>
     public static WeakReference LastCopy { get; private set; } = new(null);
 
     private static object? Launch(string? dataFolder, Delegate body)

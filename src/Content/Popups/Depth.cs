@@ -13,7 +13,9 @@ internal enum Depth
     GoalsBar,
     LevelBar,
 
-    /// <summary>Darkens the world and the bars, under a popup that holds the player, but leaves the counters bright.</summary>
+    /// <summary>
+    /// Darkens the world and the bars, under a popup that holds the player, but leaves the counters bright.
+    /// </summary>
     WorldDimmer,
     Hud,
     AssignHelper,

@@ -48,7 +48,9 @@ internal sealed class GeometryStream(int vertices, int indices) : IDisposable
         var kept = 0;
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
-            var (a, b, c) = isMirrored ? (indices[i], indices[i + 2], indices[i + 1]) : (indices[i], indices[i + 1], indices[i + 2]);
+            var (a, b, c) = isMirrored
+                ? (indices[i], indices[i + 2], indices[i + 1])
+                : (indices[i], indices[i + 1], indices[i + 2]);
             var corner = vertices[a].Position;
             var facing = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
             if (Vector3.Dot(facing, eye - corner) > 0)

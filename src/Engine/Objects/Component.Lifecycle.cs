@@ -8,7 +8,9 @@ public abstract partial class Component
     private bool _hasHadFirstFrame;
     private bool _isRetired;
 
-    /// <summary>Every class of which a component has been created in this process, to find the ones play never meets.</summary>
+    /// <summary>
+    /// Every class of which a component has been created in this process, to find the ones play never meets.
+    /// </summary>
     public static IReadOnlySet<Type> TypesCreated => CreatedTypes;
 
     /// <summary>The callbacks that this component's class overrides.</summary>

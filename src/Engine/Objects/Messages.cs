@@ -34,7 +34,9 @@ internal static class Messages
         }
     }
 
-    /// <summary>The receiver's own method of that name that takes nothing; none is reported, and nothing is called.</summary>
+    /// <summary>
+    /// The receiver's own method of that name that takes nothing; none is reported, and nothing is called.
+    /// </summary>
     public static Action? Bind(Component receiver, string name)
     {
         if (FindMethod(receiver.GetType(), name, 0) is { } method)

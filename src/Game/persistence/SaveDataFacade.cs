@@ -55,7 +55,9 @@ public static partial class SaveDataFacade
         }
     }
 
-    /// <summary>Runs the steps with every save they ask for held back, and then makes one save if any was asked.</summary>
+    /// <summary>
+    /// Runs the steps with every save they ask for held back, and then makes one save if any was asked.
+    /// </summary>
     public static void SaveOnceAfter(Action steps)
     {
         _heldSaves++;

@@ -54,7 +54,9 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
 
     public InitialisationState _pInitialisationState { get; set; }
 
-    /// <summary>The time server that this installation is set to ask, or "" for none, when the setting is unusable.</summary>
+    /// <summary>
+    /// The time server that this installation is set to ask, or "" for none, when the setting is unusable.
+    /// </summary>
     public static string ReadServerUrlSetting()
     {
         string url = PublisherSdk.Current?.GetText(SERVER_URL_SETTING, "").Trim() ?? "";
@@ -179,7 +181,8 @@ public sealed class InternetTime : Component, InitialisationProxy.ITarget
     }
 
     private static bool IsWebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? address)
+            && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
 
     private static DateTime? ReadDate(WebResponse response) =>
         response.IsSuccess

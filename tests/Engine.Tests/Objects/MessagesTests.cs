@@ -36,7 +36,8 @@ public class MessagesTests
             figure.SendMessage("Weigh", weight);
         }
 
-        Assert.Equal((0, 101, 151.5f), (GC.GetAllocatedBytesForCurrentThread() - before, counter.Hears, counter.Weight));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((0, 101, 151.5f), (allocated, counter.Hears, counter.Weight));
     });
 
     private sealed class Counter : Component

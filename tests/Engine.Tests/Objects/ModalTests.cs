@@ -17,7 +17,9 @@ public class ModalTests
             FrameLoop.Step();
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-            Assert.Equal((5, 5, 2, 2, 0L), (inside.Updates, inside.LateUpdates, outside.Updates, outside.LateUpdates, allocated));
+            Assert.Equal(
+                (5, 5, 2, 2, 0L),
+                (inside.Updates, inside.LateUpdates, outside.Updates, outside.LateUpdates, allocated));
         }
         finally
         {

@@ -55,7 +55,8 @@ public class EngineRulesTests
             "Checked",
             [CSharpSyntaxTree.ParseText(source, new CSharpParseOptions(LanguageVersion.Preview))],
             references,
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+            new CSharpCompilationOptions(
+                OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
         Assert.Empty(compilation.GetDiagnostics().Where(d => d.Severity == DiagnosticSeverity.Error));
         return compilation.WithAnalyzers([LoadRule()]).GetAnalyzerDiagnosticsAsync().GetAwaiter().GetResult();
     }
@@ -64,7 +65,9 @@ public class EngineRulesTests
     private static DiagnosticAnalyzer LoadRule()
     {
         var here = Path.GetDirectoryName(typeof(EngineRulesTests).Assembly.Location)!;
-        var rules = Assembly.LoadFrom(Path.GetFullPath(Path.Combine(here, "../../Analyzers/release/Driftdeck.Analyzers.dll")));
-        return (DiagnosticAnalyzer)Activator.CreateInstance(rules.GetType("Driftdeck.Analyzers.EngineObjectNullChecks")!)!;
+        var rules = Assembly.LoadFrom(
+            Path.GetFullPath(Path.Combine(here, "../../Analyzers/release/Driftdeck.Analyzers.dll")));
+        var rule = rules.GetType("Driftdeck.Analyzers.EngineObjectNullChecks")!;
+        return (DiagnosticAnalyzer)Activator.CreateInstance(rule)!;
     }
 }

@@ -74,7 +74,9 @@ public class LocalServicesTests
     {
         File.WriteAllText(
             Path.Combine(App.DataFolder, LocalPublisher.FileName),
-            file.StartsWith('a') ? $$"""{"F_A": 2, "I_B": 7, "pad": "{{new string(' ', LocalPublisher.MostBytes)}}"}""" : file);
+            file.StartsWith('a')
+                ? $$"""{"F_A": 2, "I_B": 7, "pad": "{{new string(' ', LocalPublisher.MostBytes)}}"}"""
+                : file);
         var sdk = new LocalPublisher(new EventLog());
 
         Assert.Equal(values, $"{sdk.GetReal("F_A", 1)} {sdk.GetInteger("I_B", 1)} {sdk.GetSwitch("B_C", false)}");

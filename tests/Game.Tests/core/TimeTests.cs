@@ -65,45 +65,46 @@ public class TimeTests
     });
 
     [Fact]
-    public void Ticks_are_fixed_for_the_frame_and_come_and_go_as_an_event_would_without_allocating() => Sandbox.Run(() =>
-    {
-        List<string> log = [];
-        Action<float> late = _ => log.Add("late");
-        Action<float> twice = _ => log.Add("twice");
-        Action<float> added = _ => log.Add("added");
-        UpdateManager.AddUpdate(twice);
-        UpdateManager.AddUpdate(_ =>
+    public void Ticks_are_fixed_for_the_frame_and_come_and_go_as_an_event_would_without_allocating() =>
+        Sandbox.Run(() =>
         {
-            log.Add("first");
-            UpdateManager.RemoveUpdate(late);
-            UpdateManager.AddUpdate(added);
-        });
-        UpdateManager.AddUpdate(twice);
-        UpdateManager.AddUpdate(late);
-        Frames.Step();
-        Assert.Equal(["twice", "first", "twice", "late"], log);
+            List<string> log = [];
+            Action<float> late = _ => log.Add("late");
+            Action<float> twice = _ => log.Add("twice");
+            Action<float> added = _ => log.Add("added");
+            UpdateManager.AddUpdate(twice);
+            UpdateManager.AddUpdate(_ =>
+            {
+                log.Add("first");
+                UpdateManager.RemoveUpdate(late);
+                UpdateManager.AddUpdate(added);
+            });
+            UpdateManager.AddUpdate(twice);
+            UpdateManager.AddUpdate(late);
+            Frames.Step();
+            Assert.Equal(["twice", "first", "twice", "late"], log);
 
-        UpdateManager.RemoveUpdate(added);
-        UpdateManager.RemoveUpdate(twice);
-        log.Clear();
-        Frames.Step();
-        Assert.Equal(["twice", "first"], log);
+            UpdateManager.RemoveUpdate(added);
+            UpdateManager.RemoveUpdate(twice);
+            log.Clear();
+            Frames.Step();
+            Assert.Equal(["twice", "first"], log);
 
-        // A horde's worth of behaviours starting and stopping every frame.
-        UpdateManager.RemoveAllUpdates();
-        List<Action<float>> horde = [.. Enumerable.Range(0, 60).Select(_ => (Action<float>)(_ => { }))];
-        horde.ForEach(UpdateManager.AddUpdate);
-        Action<float> cycle = _ => horde.ForEach(tick =>
-        {
-            UpdateManager.RemoveUpdate(tick);
-            UpdateManager.AddUpdate(tick);
+            // A horde's worth of behaviours starting and stopping every frame.
+            UpdateManager.RemoveAllUpdates();
+            List<Action<float>> horde = [.. Enumerable.Range(0, 60).Select(_ => (Action<float>)(_ => { }))];
+            horde.ForEach(UpdateManager.AddUpdate);
+            Action<float> cycle = _ => horde.ForEach(tick =>
+            {
+                UpdateManager.RemoveUpdate(tick);
+                UpdateManager.AddUpdate(tick);
+            });
+            UpdateManager.AddUpdate(cycle);
+            Frames.Step(2);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames.Step(3);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         });
-        UpdateManager.AddUpdate(cycle);
-        Frames.Step(2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames.Step(3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    });
 
     [Fact]
     public void Delayed_calls_count_frames_or_real_time_and_none_means_at_once() => Sandbox.Run(() =>

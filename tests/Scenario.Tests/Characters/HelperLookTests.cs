@@ -7,7 +7,8 @@ namespace Driftdeck.Scenario.Tests.Characters;
 /// <summary>A helper keeps their face, hair and clothes from one launch to the next.</summary>
 public class HelperLookTests
 {
-    private const string AtHome = $"{SavedGame.MidRun} sk_cb=0 sk_crft=0 gm-hdsaacs=1 sk_chrl=1 sk_chrhc=5 sk_chrhvthc=5";
+    private const string AtHome =
+        $"{SavedGame.MidRun} sk_cb=0 sk_crft=0 gm-hdsaacs=1 sk_chrl=1 sk_chrhc=5 sk_chrhvthc=5";
     private const string Aboard = $"{SavedGame.MidRun} sk_nh=3";
 
     [Theory]

@@ -50,7 +50,8 @@ public class PlayerTests
     [InlineData(-6.3f, 3, true)]
     [InlineData(-5.3f, 3, true)]
     [InlineData(-9.8f, 3, false)]
-    public void A_player_who_stops_under_the_drum_is_taken_in_and_one_beside_it_is_not(float x, float z, bool isTaken) =>
+    public void A_player_who_stops_under_the_drum_is_taken_in_and_one_beside_it_is_not(
+        float x, float z, bool isTaken) =>
         Sandbox.RunUnstarted(() =>
         {
             using var game = new Outing();
@@ -62,7 +63,8 @@ public class PlayerTests
     [Theory]
     [InlineData(-7, true)]
     [InlineData(-9.5f, false)]
-    public void At_the_bow_a_stop_under_the_drum_is_for_the_wheel_and_one_beside_it_for_the_hook(float x, bool isTaken) =>
+    public void At_the_bow_a_stop_under_the_drum_is_for_the_wheel_and_one_beside_it_for_the_hook(
+        float x, bool isTaken) =>
         Sandbox.RunUnstarted(() =>
         {
             using var game = new Outing();

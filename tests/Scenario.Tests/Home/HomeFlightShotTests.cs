@@ -15,9 +15,11 @@ public class HomeFlightShotTests
     [InlineData(true, 1280, 720)]
     [InlineData(false, 540, 960)]
     [InlineData(false, 1280, 720)]
-    public void The_helicopter_waits_over_the_pad_and_its_blades_keep_off_the_hall_in_every_shot(bool isArrival, int width, int height)
+    public void The_helicopter_waits_over_the_pad_and_its_blades_keep_off_the_hall_in_every_shot(
+        bool isArrival, int width, int height)
     {
-        using var save = new SavedGame($"{AtHome} sk_chrhvthc=1 {(isArrival ? "gm-hdsaacs=0 sk_nh=1" : "gm-hdsaacs=1")}");
+        var flight = isArrival ? "gm-hdsaacs=0 sk_nh=1" : "gm-hdsaacs=1";
+        using var save = new SavedGame($"{AtHome} sk_chrhvthc=1 {flight}");
         var (crossings, drift) = save.Resume(game =>
         {
             Display.Resize(width, height);
@@ -52,7 +54,8 @@ public class HomeFlightShotTests
                 // Everybody gets in and out over the pad, where the helicopter was put down.
                 if (shot.SceneObject.Name.Contains("RESCUE_CUT_SCENE_2"))
                 {
-                    farthest = MathF.Max(farthest, (helicopter._pVisual.Position - helicopter.Transform.Position).Flat.Length());
+                    var offset = helicopter._pVisual.Position - helicopter.Transform.Position;
+                    farthest = MathF.Max(farthest, offset.Flat.Length());
                 }
 
                 var tent = hall.SelectMany(part => Projected(camera, part)).ToList();
@@ -61,7 +64,8 @@ public class HomeFlightShotTests
                         && tent.Exists(triangle => Inside(point, triangle)));
                 if (over > 0)
                 {
-                    found.Add($"{shot.SceneObject.Name}{(director.IsBlending ? ", blending," : "")} at frame {frame}: {over}");
+                    var blending = director.IsBlending ? ", blending," : "";
+                    found.Add($"{shot.SceneObject.Name}{blending} at frame {frame}: {over}");
                 }
             }
 

@@ -158,7 +158,8 @@ public class HomeLifeTests
             {
                 foreach (var (i, helper) in idle.Index())
                 {
-                    helper._navMeshAgent.Warp(Vector3.Lerp(pad, door, (i + 1f) / (idle.Count + 1)) + Vector3.Left * aside);
+                    var onTheLine = Vector3.Lerp(pad, door, (i + 1f) / (idle.Count + 1));
+                    helper._navMeshAgent.Warp(onTheLine + Vector3.Left * aside);
                 }
 
                 GameManager._player._navMeshAgent.Warp(pad);

@@ -44,7 +44,8 @@ public class WorkbenchListTests
 
             // A drag let go between two cards settles on whole ones.
             var middle = list.Viewport.ScreenRect.Center / Display.Size;
-            game.Do($"down {middle.X} {middle.Y}", $"move {middle.X - 0.05f} {middle.Y}", $"move {middle.X - 0.1f} {middle.Y}");
+            var (x, y) = (middle.X, middle.Y);
+            game.Do($"down {x} {y}", $"move {x - 0.05f} {y}", $"move {x - 0.1f} {y}");
             game.Do("up", "wait 1.5");
             Assert.Equal(3, WholeCardsInView(list).Count());
         });

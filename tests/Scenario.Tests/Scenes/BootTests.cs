@@ -60,7 +60,8 @@ public class BootTests
         Sandbox.RunUnstarted(() =>
         {
             using var folder = new TempFolder();
-            using var server = new LoopbackServer(_ => LoopbackServer.Response(200, "", "Date: Sat, 05 May 2040 10:00:00 GMT"));
+            using var server = new LoopbackServer(
+                _ => LoopbackServer.Response(200, "", "Date: Sat, 05 May 2040 10:00:00 GMT"));
             string setting = isNamed ? $"\"{InternetTime.SERVER_URL_SETTING}\": \"{server.Url}\"" : "";
             File.WriteAllText(folder.File(LocalPublisher.FileName), $"{{ {setting} }}");
             GameSetup.Register();

@@ -46,11 +46,13 @@ public class SceneFieldTests
         game.Do("quit");
     });
 
-    private static bool IsMissing(object? value) => value is null || (value is EngineObject engineObject && engineObject == null);
+    private static bool IsMissing(object? value) =>
+        value is null || (value is EngineObject engineObject && engineObject == null);
 
     private static IEnumerable<Template> Templates() => typeof(GameSetup).Assembly.GetTypes()
         .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-        .Where(property => typeof(Template).IsAssignableFrom(property.PropertyType) && property.GetIndexParameters().Length == 0)
+        .Where(property => typeof(Template).IsAssignableFrom(property.PropertyType))
+        .Where(property => property.GetIndexParameters().Length == 0)
         .Select(property => (Template?)property.GetValue(null))
         .OfType<Template>();
 
@@ -70,7 +72,8 @@ public class SceneFieldTests
             .ToHashSet();
 
         return trees.SelectMany(root => root.DescendantNodes().OfType<FieldDeclarationSyntax>())
-            .Where(field => field.Modifiers.Any(SyntaxKind.PublicKeyword) && !field.Modifiers.Any(SyntaxKind.StaticKeyword))
+            .Where(field => field.Modifiers.Any(SyntaxKind.PublicKeyword))
+            .Where(field => !field.Modifiers.Any(SyntaxKind.StaticKeyword))
             .SelectMany(field => field.Declaration.Variables.Select(variable => (field, variable)))
             .Where(pair => pair.variable.Initializer?.Value is PostfixUnaryExpressionSyntax
             {
@@ -78,7 +81,8 @@ public class SceneFieldTests
                 Operand: LiteralExpressionSyntax { RawKind: (int)SyntaxKind.NullLiteralExpression },
             })
             .Where(pair => !setInCode.Contains(pair.variable.Identifier.Text))
-            .Select(pair => $"{((TypeDeclarationSyntax)pair.field.Parent!).Identifier.Text}.{pair.variable.Identifier.Text}")
+            .Select(pair => (Type: (TypeDeclarationSyntax)pair.field.Parent!, pair.variable))
+            .Select(pair => $"{pair.Type.Identifier.Text}.{pair.variable.Identifier.Text}")
             .ToHashSet();
     }
 

@@ -55,7 +55,8 @@ public class GuidanceTests
         Sandbox.RunUnstarted(() =>
         {
             using var session = new Session(new SessionOptions { DataFolder = folder.Path });
-            session.Do("play until ftueStage = 7 within 300", "play until player.behaviour = PLAYER_MOVE_ON_RAFT within 30");
+            session.Do(
+                "play until ftueStage = 7 within 300", "play until player.behaviour = PLAYER_MOVE_ON_RAFT within 30");
             for (var seconds = 0f; seconds < 10 && AdviceOnShow.GetValue(null) == null; seconds += 0.5f)
             {
                 session.Do("wait 0.5");
@@ -273,7 +274,8 @@ public class GuidanceTests
             (covering, clear) = isCovering ? (covering + 1, clear) : (covering, clear + (alpha == 1 ? 1 : 0));
         }
 
-        Assert.True(covering > 0 && clear > 0, $"{covering} places where the caption would cover the price, {clear} shown");
+        Assert.True(
+            covering > 0 && clear > 0, $"{covering} places where the caption would cover the price, {clear} shown");
     });
 
     private static Rect SeenBy(Camera camera, Graphic graphic)

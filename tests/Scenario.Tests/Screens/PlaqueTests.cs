@@ -147,7 +147,9 @@ public class PlaqueTests
             }
         });
 
-    /// <summary>The pictures of the bar beneath the counters: a level's goal, or the base's next level at home.</summary>
+    /// <summary>
+    /// The pictures of the bar beneath the counters: a level's goal, or the base's next level at home.
+    /// </summary>
     private static IEnumerable<Component> Bars(bool atHome)
     {
         ScreenBase bar = atHome ? ScreenOverlayLevelBar._pInstance : ScreenOverlayGoalsProgressBar._pInstance;
@@ -208,7 +210,8 @@ public class PlaqueTests
     private static Rect ScreenBounds(Vector3 centre)
     {
         var corners = new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }
-            .SelectMany(c => new[] { 0, DeckHeight }.Select(y => new Vector3(c.Item1 * HalfTile, y, c.Item2 * HalfTile)))
+            .SelectMany(c => new[] { 0, DeckHeight }
+                .Select(y => new Vector3(c.Item1 * HalfTile, y, c.Item2 * HalfTile)))
             .Select(corner => GameManager._mainCamera.WorldToScreen(centre + corner))
             .Select(p => new Vector2(p.X, p.Y))
             .ToArray();

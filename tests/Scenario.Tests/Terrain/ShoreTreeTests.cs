@@ -30,7 +30,8 @@ public class ShoreTreeTests
             game.Run(1.2f);
             Assert.All(thrown, wood => Assert.True(
                 !wood.SceneObject.IsActiveInHierarchy || (wood.GetInParent<Tile>() != null && wood._collider!.Enabled),
-                $"A piece of wood was left at {wood.Transform.Position}, under {wood.Transform.Parent!.SceneObject.Name}."));
+                $"A piece of wood was left at {wood.Transform.Position}, "
+                    + $"under {wood.Transform.Parent!.SceneObject.Name}."));
         });
     }
 

@@ -39,7 +39,8 @@ public class FidelityTests
 
             Assert.NotEmpty(seen[true]);
             Assert.NotEmpty(seen[false]);
-            Assert.All(seen[true], member => Assert.All(RenderersOf(member), renderer => Assert.True(renderer.Enabled)));
+            Assert.All(seen[true], member => Assert.All(
+                RenderersOf(member), renderer => Assert.True(renderer.Enabled)));
             Assert.All(seen[false], member => Assert.DoesNotContain(RenderersOf(member), renderer => renderer.Enabled));
         });
     }
@@ -69,7 +70,8 @@ public class FidelityTests
 
             Assert.True(fires.Count >= 2, "The campfire and the forge each have a fire.");
             Assert.All(fires, fire => Assert.True(fire.originalGO.TryGet<ParticleEmitter>(out _)));
-            Assert.All(fires, fire => Assert.Equal((isWeak, !isWeak), (fire.lowFiGO.IsActive, fire.originalGO.IsActive)));
+            Assert.All(fires, fire => Assert.Equal(
+                (isWeak, !isWeak), (fire.lowFiGO.IsActive, fire.originalGO.IsActive)));
         });
     }
 
@@ -94,35 +96,38 @@ public class FidelityTests
     });
 
     [Fact]
-    public void Every_station_haven_and_tool_has_stand_ins_that_sit_where_their_models_sit() => Sandbox.RunUnstarted(() =>
-    {
-        TileKind[] kinds =
-        [
-            TileKinds.Wheel, TileKinds.Treadmill, TileKinds.JetEngine, TileKinds.Claw, TileKinds.Magnet,
-            TileKinds.TreeFarm, TileKinds.SpikedWall, TileKinds.LeafPile, TileKinds.Armory, TileKinds.Beacon(),
-        ];
-        using var level = new TestLevel(
-            new Setup { IsWeakDevice = true },
-            [.. kinds.Select((kind, i) => TilePlan.Station(kind.Name, i % 5 - 2, i / 5 + 1, kind, Cost.None))]);
-        GameManager._tiles.ForEach(tile => tile.Unlock(duringGameplay: true));
-        Frames.Run(2);
-        var havens = HavenTemplates.Tutorial.Concat(Enumerable.Range(1, 5).SelectMany(HavenTemplates.ForRaft))
-            .Select(template => template.Prototype);
-        var meshes = Scene.FindAll<MeshRenderer>(includeInactive: true)
-            .Concat(havens.SelectMany(haven => haven.GetAllInChildren<MeshRenderer>(includeInactive: true)))
-            .Select(renderer => renderer.Mesh)
-            .OfType<Mesh>()
-            .Where(mesh => mesh.Plain != null)
-            .Distinct()
-            .ToList();
+    public void Every_station_haven_and_tool_has_stand_ins_that_sit_where_their_models_sit() =>
+        Sandbox.RunUnstarted(() =>
+        {
+            TileKind[] kinds =
+            [
+                TileKinds.Wheel, TileKinds.Treadmill, TileKinds.JetEngine, TileKinds.Claw, TileKinds.Magnet,
+                TileKinds.TreeFarm, TileKinds.SpikedWall, TileKinds.LeafPile, TileKinds.Armory, TileKinds.Beacon(),
+            ];
+            using var level = new TestLevel(
+                new Setup { IsWeakDevice = true },
+                [.. kinds.Select((kind, i) => TilePlan.Station(kind.Name, i % 5 - 2, i / 5 + 1, kind, Cost.None))]);
+            GameManager._tiles.ForEach(tile => tile.Unlock(duringGameplay: true));
+            Frames.Run(2);
+            var havens = HavenTemplates.Tutorial.Concat(Enumerable.Range(1, 5).SelectMany(HavenTemplates.ForRaft))
+                .Select(template => template.Prototype);
+            var meshes = Scene.FindAll<MeshRenderer>(includeInactive: true)
+                .Concat(havens.SelectMany(haven => haven.GetAllInChildren<MeshRenderer>(includeInactive: true)))
+                .Select(renderer => renderer.Mesh)
+                .OfType<Mesh>()
+                .Where(mesh => mesh.Plain != null)
+                .Distinct()
+                .ToList();
 
-        // The heaviest things of a busy raft, which a weak device would otherwise draw in full.
-        Assert.All(
-            ["Claw/Tower", "SpikedWall/Base", "Beacon/Broken", "Armory/Rack", "Wheel/Drum", "Jet/Nacelle", "Chest/Box",
-                "Gear/SpikedBat", "Havens/Clutter.Tyres"],
-            name => Assert.Contains(meshes, mesh => mesh.Name == name));
-        Assert.All(meshes, mesh => AssertStandsIn(mesh, mesh.Plain!));
-    });
+            // The heaviest things of a busy raft, which a weak device would otherwise draw in full.
+            Assert.All(
+                [
+                    "Claw/Tower", "SpikedWall/Base", "Beacon/Broken", "Armory/Rack", "Wheel/Drum", "Jet/Nacelle",
+                    "Chest/Box", "Gear/SpikedBat", "Havens/Clutter.Tyres",
+                ],
+                name => Assert.Contains(meshes, mesh => mesh.Name == name));
+            Assert.All(meshes, mesh => AssertStandsIn(mesh, mesh.Plain!));
+        });
 
     private static IEnumerable<Renderer> RenderersOf(Component member) =>
         member.GetAllInChildren<Renderer>(includeInactive: true);

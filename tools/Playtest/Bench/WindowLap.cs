@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Driftdeck.Playtest.Bench;
 
-/// <summary>Resumes the busy scene in a window and measures it against a bare plane, then plays on to the next level.</summary>
+/// <summary>
+/// Resumes the busy scene in a window and measures it against a bare plane, then plays on to the next level.
+/// </summary>
 internal static class WindowLap
 {
     public const string Command = "lap";
@@ -15,7 +17,13 @@ internal static class WindowLap
     public static WindowFigures Run(bool isLow, string dataFolder)
     {
         using var session = new Session(
-            new SessionOptions { DataFolder = dataFolder, Window = (540, 960), IsWeakDevice = isLow, FirstScene = null });
+            new SessionOptions
+            {
+                DataFolder = dataFolder,
+                Window = (540, 960),
+                IsWeakDevice = isLow,
+                FirstScene = null,
+            });
         var stats = session.Stats;
         var planeMs = TimePlane(session);
 
@@ -27,7 +35,9 @@ internal static class WindowLap
         var figures = new WindowFigures(
             planeMs, frames.Percentile(0.5), frames.Percentile(0.99), frames.LongestMs, stats.AllocatedPerFrame,
             stats.Peak.Calls, stats.Peak.Triangles, LevelChangeSeconds: 0, RssMb: 0);
-        return isLow ? figures : figures with { LevelChangeSeconds = TimeLevelChanges(session), RssMb = FrameStats.RssMb };
+        return isLow
+            ? figures
+            : figures with { LevelChangeSeconds = TimeLevelChanges(session), RssMb = FrameStats.RssMb };
     }
 
     /// <summary>In low quality, so that the yardstick includes neither shadows nor smoothing.</summary>

@@ -1,6 +1,8 @@
 namespace Driftdeck.Playtest.Gallery;
 
-/// <summary>The debug shapes in gizmo lines and in flat colour, and floating texts that face a turning camera.</summary>
+/// <summary>
+/// The debug shapes in gizmo lines and in flat colour, and floating texts that face a turning camera.
+/// </summary>
 public sealed class DebugSheet : ISheet
 {
     private const int Side = 480;

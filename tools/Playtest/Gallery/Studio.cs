@@ -15,7 +15,9 @@ public sealed partial class Studio(GameWindow window, string folder)
 
     public string Folder => folder;
 
-    /// <summary>Whether what is laid after the next <see cref="Clear"/> is made and drawn as a weak device does.</summary>
+    /// <summary>
+    /// Whether what is laid after the next <see cref="Clear"/> is made and drawn as a weak device does.
+    /// </summary>
     public bool IsLowFidelity { get; set; }
 
     /// <summary>Destroys everything, and brings back the plain light, the camera and a phone's screen.</summary>

@@ -48,7 +48,9 @@ internal sealed class FrameStats
         }
     }
 
-    /// <summary>Forgets what was measured, and from now on counts only the frames that begin with a condition met.</summary>
+    /// <summary>
+    /// Forgets what was measured, and from now on counts only the frames that begin with a condition met.
+    /// </summary>
     public void Restart(Func<bool> isMeasured)
     {
         Frames.Clear();

@@ -6,14 +6,16 @@ namespace Driftdeck.Playtest;
 /// <summary>Answers each line of a script with one line of JSON on standard output.</summary>
 public static class ScriptRun
 {
-    private const string Usage = "playtest [--data DIR] [--seed N] [--window WxH] [--device this] [--scene NAME] [FILE]";
+    private const string Usage =
+        "playtest [--data DIR] [--seed N] [--window WxH] [--device this] [--scene NAME] [FILE]";
 
     private static readonly JsonSerializerOptions Readable =
         new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static int Run(string[] commandLine)
     {
-        var arguments = new Arguments(commandLine, Usage, mostWords: 1, "--data", "--seed", "--window", "--device", "--scene");
+        var arguments = new Arguments(
+            commandLine, Usage, mostWords: 1, "--data", "--seed", "--window", "--device", "--scene");
         using var script = arguments.Words is [var file] ? File.OpenText(file) : Console.In;
         using var scratch = arguments["--data"] == null ? new ScratchFolder() : null;
         var options = ReadOptions(arguments, scratch?.Path);

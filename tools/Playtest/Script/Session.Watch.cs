@@ -42,7 +42,8 @@ public sealed partial class Session
                 break;
             default:
                 throw new CommandException(
-                    "Say watch, ledger, census, census driver, census components LIST, disk full|free, or disk dies STEP.");
+                    "Say watch, ledger, census, census driver, census components LIST, disk full|free, "
+                    + "or disk dies STEP.");
         }
     }
 }

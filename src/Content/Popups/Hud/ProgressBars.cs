@@ -38,7 +38,9 @@ internal static class ProgressBars
         goals._rewardAmountText = panel.AddCaption("", 84, 260, 120).Aligned(TextAnchor.MiddleLeft).At(120, 0).Hidden();
     }
 
-    /// <summary>Gathering and building count from the goal's start; survivors saved earlier on the level count too.</summary>
+    /// <summary>
+    /// Gathering and building count from the goal's start; survivors saved earlier on the level count too.
+    /// </summary>
     private static bool CountsOnlyNewOnes()
     {
         var raft = GameManager._pRaft;

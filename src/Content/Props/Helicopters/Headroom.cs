@@ -76,7 +76,8 @@ internal sealed class Headroom(Transform visual, Transform rotor, float hoverHei
             .Select(part => part.Bounds)
             .ToList();
         var back = 0f;
-        while (back < MostHeldBack && Overlaps(moored, Transform.LocalToWorld * Matrix4x4.CreateTranslation(0, 0, -back)))
+        while (back < MostHeldBack
+            && Overlaps(moored, Transform.LocalToWorld * Matrix4x4.CreateTranslation(0, 0, -back)))
         {
             back += Step;
         }
@@ -114,7 +115,8 @@ internal sealed class Headroom(Transform visual, Transform rotor, float hoverHei
         foreach (var tile in deck.GetAllInChildren<Tile>())
         {
             var centre = tile.Transform.Position;
-            var beneath = hull.FindAll(part => MathF.Abs(part.Center.X - centre.X) < part.Extents.X + HalfTile + Clearance
+            var beneath = hull.FindAll(part =>
+                MathF.Abs(part.Center.X - centre.X) < part.Extents.X + HalfTile + Clearance
                 && MathF.Abs(part.Center.Z - centre.Z) < part.Extents.Z + HalfTile + Clearance);
             if (beneath.Count > 0)
             {

@@ -23,7 +23,13 @@ internal static class Trees
         new("Saguaro", 1.5f, SaguaroShape) { Variants = 3, Yaw = (-40, 40), Give = Give.Falls };
 
     private static Prop Tree(string name, float radius, int variants, Func<int, Shape> shape) =>
-        new(name, radius, shape) { Variants = variants, Material = Material.Foliage, Give = Give.Falls, DropsWood = true };
+        new(name, radius, shape)
+        {
+            Variants = variants,
+            Material = Material.Foliage,
+            Give = Give.Falls,
+            DropsWood = true,
+        };
 
     // A crown of balls, rounded in fewer steps for a weak device; the fruit stays, as it tells the trees apart.
     private static Prop RoundTree(string name, int variants, Color shade, Color light, Func<int, Shape>? fruit = null)

@@ -48,7 +48,9 @@ internal static class PriceTag
             tile._pRuntimeResourceRequirements,
             static cost => cost._amount <= ResourceManager._pResources.GetValueOrDefault(cost._resourceType));
 
-    /// <summary>Whether the price of some tile on offer, as it shows now, lies in part within these screen pixels.</summary>
+    /// <summary>
+    /// Whether the price of some tile on offer, as it shows now, lies in part within these screen pixels.
+    /// </summary>
     public static bool IsAnyWithin(Rect pixels)
     {
         var camera = GameManager._pMainCamera;

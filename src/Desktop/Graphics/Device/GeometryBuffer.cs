@@ -104,7 +104,8 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         Rlgl.EnableVertexBuffer(at.Buffer);
         for (var i = 0; i <= InstanceVectors; i++)
         {
-            Describe(FirstInstanceSlot + (uint)i, i < InstanceVectors ? 4 : 1, Gl.Float, Instance.Size, at.Offset + i * 16);
+            var width = i < InstanceVectors ? 4 : 1;
+            Describe(FirstInstanceSlot + (uint)i, width, Gl.Float, Instance.Size, at.Offset + i * 16);
         }
     }
 

@@ -5,7 +5,9 @@ public class SDKUseUI : Component
 {
     private const float TIP_SECONDS = 1f;
 
-    /// <summary>The tip for a purchase the coins do not cover, in the edition's own words, which the tip translates.</summary>
+    /// <summary>
+    /// The tip for a purchase the coins do not cover, in the edition's own words, which the tip translates.
+    /// </summary>
     public const string TIP_NOT_ENOUGH_COINS = "金币不足";
 
     public static SDKUseUI Instance = null!;

@@ -21,7 +21,9 @@ public static class HelperLooks
 
     public static void Store(string key, IEnumerable<int> looks) => SaveDataFacade.SetString(key, Format(looks));
 
-    /// <summary>The stored row; an entry that names no look comes back as <see cref="NONE"/>, to be picked anew.</summary>
+    /// <summary>
+    /// The stored row; an entry that names no look comes back as <see cref="NONE"/>, to be picked anew.
+    /// </summary>
     public static List<int> Load(string key, int lookCount)
     {
         string[] entries = (SaveDataFacade.GetString(key, "") ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries);
@@ -35,7 +37,8 @@ public static class HelperLooks
 
         if (looks.Contains(NONE) || entries.Length > MOST_KEPT)
         {
-            Log.Warning($"[HelperLooks] Some stored looks of helpers ({key}) name no look; those helpers get new ones.");
+            Log.Warning(
+                $"[HelperLooks] Some stored looks of helpers ({key}) name no look; those helpers get new ones.");
         }
 
         return looks;

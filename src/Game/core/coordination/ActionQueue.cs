@@ -103,7 +103,9 @@ public partial class ActionQueue(string name = ActionQueue.QUEUE_NAME_DEFAULT)
         }
     }
 
-    /// <summary>Only a waiting or active action can be cancelled: one that has ended has been reported already.</summary>
+    /// <summary>
+    /// Only a waiting or active action can be cancelled: one that has ended has been reported already.
+    /// </summary>
     public void CancelAction(int actionId)
     {
         if (Find(actionId) is { _state: EActionState.WAITING or EActionState.ACTIVE } node)

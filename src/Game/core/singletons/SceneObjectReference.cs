@@ -17,7 +17,8 @@ public sealed class SceneObjectReference : Component
 
     public string _pName => string.IsNullOrEmpty(_nameOverride) ? SceneObject.Name : _nameOverride;
 
-    public static SceneObject? FindSceneObject(string? name) => Find(name) is var found && found != null ? found.SceneObject : null;
+    public static SceneObject? FindSceneObject(string? name) =>
+        Find(name) is var found && found != null ? found.SceneObject : null;
 
     /// <summary>The chosen component when it is of that type, or else the first such one on the object.</summary>
     public static T? FindComponent<T>(string? name)

@@ -11,7 +11,8 @@ public static class AudioHelper
     private static float _currentPitch = 1;
     private static float _lastPitchIncreaseTime;
 
-    public static SoundHandle? PlaySfx(string audioGroup) => SoundFacade._pExists ? SoundFacade._pInstance.PlayOneShotSFX(audioGroup) : null;
+    public static SoundHandle? PlaySfx(string audioGroup) =>
+        SoundFacade._pExists ? SoundFacade._pInstance.PlayOneShotSFX(audioGroup) : null;
 
     public static SoundHandle? PlaySfxAtPosition(string audioGroup, Vector3 position) =>
         SoundFacade._pExists ? SoundFacade._pInstance.PlayOneShotSFX(audioGroup, position) : null;
@@ -21,11 +22,16 @@ public static class AudioHelper
 
     /// <summary>Restarts the group's sound if one is playing.</summary>
     public static SoundHandle? PlaySfxRetrigger(string audioGroup) =>
-        SoundFacade._pExists ? SoundFacade._pInstance.PlayOneShotSFX(audioGroup, spawnBehaviour: nameof(SoundSpawnBehaviourRetrigger)) : null;
+        SoundFacade._pExists
+            ? SoundFacade._pInstance.PlayOneShotSFX(audioGroup, spawnBehaviour: nameof(SoundSpawnBehaviourRetrigger))
+            : null;
 
     /// <summary>Raises the pitch of the group's sound if one is playing.</summary>
     public static SoundHandle? PlaySfxAtPositionIncreasePitch(string audioGroup, Vector3 position) =>
-        SoundFacade._pExists ? SoundFacade._pInstance.PlayOneShotSFX(audioGroup, position, spawnBehaviour: nameof(SoundSpawnBehaviourIncreasePitch)) : null;
+        SoundFacade._pExists
+            ? SoundFacade._pInstance.PlayOneShotSFX(
+                audioGroup, position, spawnBehaviour: nameof(SoundSpawnBehaviourIncreasePitch))
+            : null;
 
     /// <summary>Plays a little higher each time, for as long as the calls keep coming.</summary>
     public static SoundHandle? PlaySfxIncreasePitch(string audioGroup)

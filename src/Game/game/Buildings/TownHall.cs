@@ -61,7 +61,9 @@ public class TownHall : Component
         return taken;
     }
 
-    /// <summary>Counts what still lies at the hall as home is left: it goes with the player, not with the scene.</summary>
+    /// <summary>
+    /// Counts what still lies at the hall as home is left: it goes with the player, not with the scene.
+    /// </summary>
     public void CountCoinsLying()
     {
         _ = CurrencyManager.Give(_coinsLying);

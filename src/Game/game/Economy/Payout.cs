@@ -36,7 +36,9 @@ public sealed class Payout
         return unpaid;
     }
 
-    /// <summary>Counts whatever is still on its way, before a moment after which none may land: a change of level.</summary>
+    /// <summary>
+    /// Counts whatever is still on its way, before a moment after which none may land: a change of level.
+    /// </summary>
     public static void SettleAll()
     {
         foreach (Payout payout in _open.ToArray())

@@ -21,7 +21,9 @@ public partial class GameManager
 
     public static List<CharacterBase> _pHelpersOnRaft => _helpersWithPlayer;
 
-    /// <summary>Makes a helper at the player, in the look given or a new one; it belongs to no raft and no list yet.</summary>
+    /// <summary>
+    /// Makes a helper at the player, in the look given or a new one; it belongs to no raft and no list yet.
+    /// </summary>
     public static CharacterBase SpawnHelper(bool spawnFX, int look = HelperLooks.NONE)
     {
         Vector3 position = _player._pPosition;

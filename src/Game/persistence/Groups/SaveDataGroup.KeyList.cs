@@ -110,7 +110,9 @@ public sealed partial class SaveDataGroup
     private void OnKeyListChanged()
     {
         string keyList = s_keyListSerializer.SerializePairs(
-            _keyDataList.Count, i => _keyDataList[i]._key, i => GetValueTypeData(_keyDataList[i]._valueType)?._serializedTypeId);
+            _keyDataList.Count,
+            i => _keyDataList[i]._key,
+            i => GetValueTypeData(_keyDataList[i]._valueType)?._serializedTypeId);
         if (keyList.Length > 0)
         {
             SetString(KEY_LIST_KEY, keyList);

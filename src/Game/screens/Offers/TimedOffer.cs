@@ -53,7 +53,9 @@ public abstract class TimedOffer<T> : GamePopup<T>
         _centerPanelReact.Bounce(1f, true);
     }
 
-    /// <summary>A finger on the card keeps it, farewell or not, so that lifting it opens the offer that was pressed.</summary>
+    /// <summary>
+    /// A finger on the card keeps it, farewell or not, so that lifting it opens the offer that was pressed.
+    /// </summary>
     public void OnSideCardDown() => StayIfLeaving();
 
     public void OnBtnClose()

@@ -7,7 +7,10 @@ public static partial class MathHelper
 
     /// <summary>The powers of ten that rounding scales by, each with its reciprocal, so that no step divides.</summary>
     private static readonly ExponentInfo[] _exponents =
-        [.. new[] { 1, 1e1f, 1e2f, 1e3f, 1e4f, 1e5f, 1e6f, 1e7f, 1e8f, 1e9f }.Select(exp => new ExponentInfo(exp, 1 / exp))];
+        [
+            .. new[] { 1, 1e1f, 1e2f, 1e3f, 1e4f, 1e5f, 1e6f, 1e7f, 1e8f, 1e9f }
+                .Select(exp => new ExponentInfo(exp, 1 / exp)),
+        ];
 
     /// <summary>To at most 9 places, with ties away from zero.</summary>
     public static float RoundToPrecision(float n, int decimalPlaces)

@@ -69,7 +69,8 @@ public sealed class HomeRaft : Raft
             SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_VISITED_TOWNHALL_COUNT, 0);
         _helpersAtHomeRaftCount = SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_HOME_RAFT_HELPER_COUNT, 0);
         _helpersRoamingHomeRaftCount = _helpersAtHomeRaftCount;
-        _residentLooks = HelperLooks.Load(GlobalDefines.SK_HOME_HELPER_LOOKS, GameManager._pInstance._helperLookPrefabs.Length);
+        _residentLooks = HelperLooks.Load(
+            GlobalDefines.SK_HOME_HELPER_LOOKS, GameManager._pInstance._helperLookPrefabs.Length);
         ConfigureRaftUnlocksByLevel(updateVisuals: false);
     }
 

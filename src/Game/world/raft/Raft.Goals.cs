@@ -258,7 +258,9 @@ public partial class Raft
         SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_GOAL_RESOURCE, (int)goal._targetResourceCollectionType);
     }
 
-    /// <summary>The count stored for the current goal; nothing when it was stored for another, or is out of range.</summary>
+    /// <summary>
+    /// The count stored for the current goal; nothing when it was stored for another, or is out of range.
+    /// </summary>
     private (int Count, EResourceType? Resource) LoadGoalCount()
     {
         if (SaveDataFacade.GetInt(GlobalDefines.SK_CURRENT_GOAL_COUNT_OWNER, 0) != _currentGoalIndex + 1)

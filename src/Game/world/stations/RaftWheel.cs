@@ -1,6 +1,8 @@
 namespace Driftdeck.World;
 
-/// <summary>A wheel or treadmill that drives the raft while somebody runs in it, and draws in a player who stops in it.</summary>
+/// <summary>
+/// A wheel or treadmill that drives the raft while somebody runs in it, and draws in a player who stops in it.
+/// </summary>
 public sealed class RaftWheel : Component
 {
     public const float COOL_DOWN_TIME = 0.5f;
@@ -12,7 +14,9 @@ public sealed class RaftWheel : Component
     public float _maxSpeed = 50f;
     public float _acceleration = 2f;
 
-    /// <summary>How near, squared, an idle player must come to be drawn in; a scene value, as big as the wheel.</summary>
+    /// <summary>
+    /// How near, squared, an idle player must come to be drawn in; a scene value, as big as the wheel.
+    /// </summary>
     public float _reachSqrd = REACH_SQRD;
 
     /// <summary>
