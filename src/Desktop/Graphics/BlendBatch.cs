@@ -9,6 +9,9 @@ internal sealed class BlendBatch(int vertices, int indices) : IDisposable
     private readonly List<(Corner A, Corner B, Corner C)> _triangles = new(vertices / 64);
     private readonly List<Entry> _entries = new(vertices / 32);
     private readonly GeometryStream _stream = new(vertices, indices);
+    private readonly GeometryStream _overlays = new(vertices / 16, indices / 16);
+
+    public bool IsEmpty => _stream.IsEmpty && _overlays.IsEmpty;
 
     public void Add(Mesh mesh, in Matrix4x4 placement, Material material, Color tint, float distance)
     {
@@ -22,19 +25,41 @@ internal sealed class BlendBatch(int vertices, int indices) : IDisposable
         _triangles.Add((a, b, c));
     }
 
-    /// <summary>Draws and forgets everything, with the shader in use.</summary>
-    public void Flush(DrawCount count)
+    /// <summary>Sorts and merges everything, in the game's own memory.</summary>
+    public void Prepare()
     {
         _entries.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        Draw(overlays: false, count);
-        Rlgl.DisableDepthTest();
-        Draw(overlays: true, count);
+        foreach (var entry in _entries)
+        {
+            var stream = entry.Material.RenderQueue >= Material.OverlayQueue ? _overlays : _stream;
+            if (entry.IsMesh)
+            {
+                AppendMesh(stream, entry);
+            }
+            else
+            {
+                AppendTriangle(stream, entry);
+            }
+        }
+
         _entries.Clear();
         _meshes.Clear();
         _triangles.Clear();
     }
 
-    public void Dispose() => _stream.Dispose();
+    /// <summary>Draws what was prepared and forgets it, with the shader in use.</summary>
+    public void Flush(DrawCount count)
+    {
+        _stream.Flush(count);
+        Rlgl.DisableDepthTest();
+        _overlays.Flush(count);
+    }
+
+    public void Dispose()
+    {
+        _stream.Dispose();
+        _overlays.Dispose();
+    }
 
     // With premultiplied colours, adding light is just blending without covering anything.
     private static Vector4 Premultiply(Color color, Material material)
@@ -44,33 +69,11 @@ internal sealed class BlendBatch(int vertices, int indices) : IDisposable
             (color.Rgb + material.Emission.Rgb) * color.A, material.Blend == Blend.Additive ? 0 : color.A);
     }
 
-    private void Draw(bool overlays, DrawCount count)
-    {
-        foreach (var entry in _entries)
-        {
-            if (entry.Material.RenderQueue >= Material.OverlayQueue != overlays)
-            {
-                continue;
-            }
-
-            if (entry.IsMesh)
-            {
-                AppendMesh(entry);
-            }
-            else
-            {
-                AppendTriangle(entry);
-            }
-        }
-
-        _stream.Flush(count);
-    }
-
-    private void AppendMesh(Entry entry)
+    private void AppendMesh(GeometryStream stream, Entry entry)
     {
         var (mesh, placement, tint) = _meshes[entry.Index];
         var isLit = entry.Material.Shading != Shading.Unlit;
-        var vertices = _stream.Append(mesh.Indices, mesh.VertexCount);
+        var vertices = stream.Append(mesh.Indices, mesh.VertexCount);
         for (var i = 0; i < vertices.Length; i++)
         {
             var normal = isLit ? Vector3.TransformNormal(mesh.Normals[i], placement).Normalized : Vector3.Zero;
@@ -80,10 +83,10 @@ internal sealed class BlendBatch(int vertices, int indices) : IDisposable
         }
     }
 
-    private void AppendTriangle(Entry entry)
+    private void AppendTriangle(GeometryStream stream, Entry entry)
     {
         var (a, b, c) = _triangles[entry.Index];
-        var vertices = _stream.Append([0, 1, 2], 3);
+        var vertices = stream.Append([0, 1, 2], 3);
         vertices[0] = Unlit(a);
         vertices[1] = Unlit(b);
         vertices[2] = Unlit(c);

@@ -12,6 +12,8 @@ internal sealed class GeometryStream(int vertices, int indices) : IDisposable
     private readonly List<Vertex> _vertices = new(vertices);
     private readonly List<int> _indices = new(indices);
 
+    public bool IsEmpty => _indices.Count == 0 && _vertices.Count == 0;
+
     /// <summary>Adds the triangles, and returns their vertices for the caller to fill in.</summary>
     public Span<Vertex> Append(ReadOnlySpan<int> indices, int vertexCount, bool isMirrored = false)
     {

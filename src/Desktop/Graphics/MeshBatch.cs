@@ -18,9 +18,11 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
     private readonly ConditionalWeakTable<Mesh, Group> _plain = [];
     private readonly ConditionalWeakTable<Mesh, Group> _mirrored = [];
     private readonly List<Group> _groups = [];
+    private readonly List<Group> _copied = [];
     private readonly GeometryStream _merged = new(vertices, indices);
+    private bool _isInsideOut;
 
-    public bool IsEmpty => _groups.Count == 0;
+    public bool IsEmpty => _groups.Count == 0 && _copied.Count == 0 && _merged.IsEmpty;
 
     public void Add(Mesh mesh, bool isMirrored, in Instance instance, float top)
     {
@@ -35,13 +37,18 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
         group.Instances.Add(instance);
     }
 
-    /// <summary>Draws and forgets everything, with the shader in use.</summary>
+    /// <summary>
+    /// Sorts the copies and merges the small meshes, all in the game's own memory, so that it can be done while the
+    /// driver is still busy with the last picture.
+    /// </summary>
     /// <param name="eye">
     /// Given for a software renderer in low quality: only the smallest meshes are merged, and they keep only their
     /// faces towards the eye.
     /// </param>
-    public void Flush(DrawCount count, bool insideOut = false, Vector3? eye = null)
+    public void Prepare(bool insideOut = false, Vector3? eye = null)
     {
+        _isInsideOut = insideOut;
+
         // The camera and the sun both look down, so the highest things hide the most.
         _groups.Sort(static (a, b) => b.Top.CompareTo(a.Top));
         var mostToMerge = eye == null ? MostVerticesToMerge : MostVerticesToMergeForSoftware;
@@ -49,10 +56,11 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
         {
             if (!group.IsWorthMerging(mostToMerge))
             {
-                Gl.SetFrontFace(clockwise: group.IsMirrored == insideOut);
-                cache.BufferOf(group.Mesh).Draw(CollectionsMarshal.AsSpan(group.Instances), count);
+                _copied.Add(group);
+                continue;
             }
-            else if (eye is { } from)
+
+            if (eye is { } from)
             {
                 MergeFacing(group, from);
             }
@@ -65,7 +73,20 @@ internal sealed class MeshBatch(MeshCache cache, int vertices, int indices) : ID
         }
 
         _groups.Clear();
-        Gl.SetFrontFace(clockwise: !insideOut);
+    }
+
+    /// <summary>Draws what was prepared and forgets it, with the shader in use.</summary>
+    public void Flush(DrawCount count)
+    {
+        foreach (var group in _copied)
+        {
+            Gl.SetFrontFace(clockwise: group.IsMirrored == _isInsideOut);
+            cache.BufferOf(group.Mesh).Draw(CollectionsMarshal.AsSpan(group.Instances), count);
+            group.Instances.Clear();
+        }
+
+        _copied.Clear();
+        Gl.SetFrontFace(clockwise: !_isInsideOut);
         _merged.Flush(count);
     }
 

@@ -22,6 +22,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly uint _ripples =
         Textures.Color(RipplePattern.Size, RipplePattern.Size, RipplePattern.Paint(), repeats: true);
 
+    private Camera? _camera;
+    private bool _hasShadows;
+
     public SceneRenderer(bool isSoftware)
     {
         _isSoftware = isSoftware;
@@ -48,10 +51,37 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>The lowest height that a shadow can be seen at.</summary>
     public static float FloorHeight => (Atmosphere.Water?.Level ?? 0) - 1;
 
-    /// <summary>Leaves the output bound and the device as Raylib's own drawing expects it.</summary>
+    /// <summary>
+    /// Sorts what the main camera sees into its batches, without a word to the device, so that it can be done while
+    /// the driver is still busy with the last picture.
+    /// </summary>
+    public void Prepare()
+    {
+        _camera = Camera.Main;
+        if (_camera == null)
+        {
+            return;
+        }
+
+        _hasShadows = Quality.HasCastShadows;
+        _shadows.Aim(_camera, Atmosphere.Daylight.Direction, FloorHeight);
+        _batches.Gather(_camera, _hasShadows ? _shadows : null);
+        var eye = FacesKeptFrom;
+        _batches.Casters.Prepare();
+        _batches.Dry.Prepare(eye: eye);
+        _batches.Wet.Prepare(eye: eye);
+        _batches.Ground.Prepare(eye: eye);
+        _batches.Outlines.Prepare(insideOut: true);
+        _batches.SeenThrough.Prepare(eye: eye);
+        _batches.Figures.Prepare(eye: eye);
+        _batches.Blended.Prepare();
+    }
+
+    /// <summary>Draws what was prepared. Leaves the output bound and the device as Raylib's own drawing expects it.</summary>
     public void Draw(uint output, DrawCount count)
     {
-        var camera = Camera.Main;
+        var (camera, hasShadows) = (_camera, _hasShadows);
+        _camera = null;
         if (camera == null)
         {
             Rlgl.EnableFramebuffer(output);
@@ -60,9 +90,6 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
-        var hasShadows = Quality.HasCastShadows;
-        _shadows.Aim(camera, Atmosphere.Daylight.Direction, FloorHeight);
-        _batches.Gather(camera, hasShadows ? _shadows : null);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
@@ -137,8 +164,7 @@ internal sealed class SceneRenderer : IDisposable
             if (!batch.IsEmpty)
             {
                 Use(pass, view);
-                var isOutline = pass == Pass.Outline;
-                batch.Flush(count, insideOut: isOutline, eye: isOutline ? null : FacesKeptFrom);
+                batch.Flush(count);
             }
         }
     }
@@ -157,7 +183,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         Gl.SetDepthTest(passesBehind: true);
         Use(Pass.SeenThrough, view);
-        batch.Flush(count, eye: FacesKeptFrom);
+        batch.Flush(count);
         Gl.SetDepthTest(passesBehind: false);
         Rlgl.EnableDepthMask();
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -171,7 +197,7 @@ internal sealed class SceneRenderer : IDisposable
         if (!_batches.Figures.IsEmpty)
         {
             Use(Pass.Solid | shadows, view);
-            _batches.Figures.Flush(count, eye: FacesKeptFrom);
+            _batches.Figures.Flush(count);
         }
     }
 

@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable
 
     private Framebuffer? _still;
     private bool _isPictureWaiting;
+    private bool _isPrepared;
 
     /// <param name="size">In pixels; without one the window is an upright phone as tall as the monitor allows.</param>
     public GameWindow((int Width, int Height)? size = null, bool isHidden = false)
@@ -97,10 +98,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>
     /// Draws the frame and puts it on the screen. A software renderer's driver, which works on a thread of its own,
     /// may still be finishing the picture when this returns; it is put on the screen once finished, at the latest
-    /// when the next one is drawn, so that the driver's work runs beside the game's next step.
+    /// when the next one is drawn, so that the driver's work runs beside the game's next step. What the next picture
+    /// holds is worked out before that wait.
     /// </summary>
     public void Show()
     {
+        Prepare();
         Present();
         _still?.Dispose();
         _still = null;
@@ -194,9 +197,25 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
+    /// <summary>
+    /// Works out what the next picture holds. Only the game's own memory is touched, so this runs while the driver may
+    /// still be finishing the last picture.
+    /// </summary>
+    private void Prepare()
+    {
+        if (!_isPrepared)
+        {
+            _scene.Prepare();
+            _interface.Prepare();
+            _isPrepared = true;
+        }
+    }
+
     // Every picture ends in a swap or a read of its pixels before the next begins, and both wait for the driver.
     private void Paint(uint output)
     {
+        Prepare();
+        _isPrepared = false;
         FrameArena.Shared?.BeginPicture();
         Count.Reset();
         _scene.Draw(output, Count);

@@ -16,12 +16,17 @@ public sealed unsafe class InterfaceRenderer : IDisposable
 
     public int Triangles { get; private set; }
 
-    /// <summary>Draws into the bound framebuffer, which must be the size of the display.</summary>
-    public void Draw()
+    /// <summary>Lays out and paints the interface into its list, without a word to the device.</summary>
+    public void Prepare()
     {
         _drawList.Build();
-        _textures.ForgetDisposedPages();
         (DrawCalls, Triangles) = (_drawList.Batches.Length, _drawList.Vertices.Length / 3);
+    }
+
+    /// <summary>Draws what was prepared into the bound framebuffer, which must be the size of the display.</summary>
+    public void Draw()
+    {
+        _textures.ForgetDisposedPages();
         if (Triangles == 0)
         {
             return;
