@@ -77,7 +77,9 @@ internal sealed class SceneRenderer : IDisposable
         _batches.Blended.Prepare();
     }
 
-    /// <summary>Draws what was prepared. Leaves the output bound and the device as Raylib's own drawing expects it.</summary>
+    /// <summary>
+    /// Draws what was prepared. Leaves the output bound and the device as Raylib's own drawing expects it.
+    /// </summary>
     public void Draw(uint output, DrawCount count)
     {
         var (camera, hasShadows) = (_camera, _hasShadows);
