@@ -30,19 +30,7 @@ internal static class WindowLap
         Scene.Load(GameSetup.FirstScene);
         BusyScene.Reach(session);
         BusyScene.Measure(session, WarmUpFrames);
-        var before = ThreadTimes();
         BusyScene.Measure(session, MeasuredFrames);
-        var after = ThreadTimes();
-        var groups = new Dictionary<string, (double Run, double Wait)>();
-        foreach (var (tid, (comm, run, wait)) in after)
-        {
-            var (_, run0, wait0) = before.GetValueOrDefault(tid, (comm, 0, 0));
-            var g = tid == Environment.ProcessId ? "main" : comm.StartsWith("llvmpipe") ? "raster" : comm.Contains("gl0") ? "gl0" : "other";
-            var e = groups.GetValueOrDefault(g);
-            groups[g] = (e.Run + (run - run0) / 1e6 / MeasuredFrames, e.Wait + (wait - wait0) / 1e6 / MeasuredFrames);
-        }
-
-        Console.Error.WriteLine("THREADS " + string.Join(" ", groups.OrderBy(g => g.Key).Select(g => $"{g.Key}={g.Value.Run:F2}/{g.Value.Wait:F2}")));
         var frames = stats.Frames;
         var figures = new WindowFigures(
             planeMs, frames.Percentile(0.5), frames.Percentile(0.99), frames.LongestMs, stats.AllocatedPerFrame,
@@ -50,26 +38,6 @@ internal static class WindowLap
         return isLow
             ? figures
             : figures with { LevelChangeSeconds = TimeLevelChanges(session), RssMb = FrameStats.RssMb };
-    }
-
-    private static Dictionary<int, (string Comm, long Run, long Wait)> ThreadTimes()
-    {
-        var result = new Dictionary<int, (string, long, long)>();
-        foreach (var dir in Directory.GetDirectories("/proc/self/task"))
-        {
-            try
-            {
-                var tid = int.Parse(Path.GetFileName(dir));
-                var comm = File.ReadAllText(Path.Combine(dir, "comm")).Trim();
-                var parts = File.ReadAllText(Path.Combine(dir, "schedstat")).Split(' ');
-                result[tid] = (comm, long.Parse(parts[0]), long.Parse(parts[1]));
-            }
-            catch (IOException)
-            {
-            }
-        }
-
-        return result;
     }
 
     /// <summary>In low quality, so that the yardstick includes neither shadows nor smoothing.</summary>
