@@ -68,6 +68,18 @@ public class TextTests
         });
 
     [Fact]
+    public void A_text_of_several_paragraphs_is_translated_whole_with_the_lines_after_it() => Sandbox.Run(() =>
+    {
+        GameSetup.Register();
+        var label = new SceneObject("Label").AsScreen().AddText("", 40).Translated();
+        LocalisationFacade.Instance.language = "DE";
+        label.Text = $"{TextTable.In("EN")["PAGE_DIAGNOSTICS_BODY"]}\n\nDriftdeck 1.0.0\nCOLLECT METAL";
+        Frames.Step();
+
+        Assert.Equal($"{TextTable.In("DE")["PAGE_DIAGNOSTICS_BODY"]}\n\nDriftdeck 1.0.0\nSAMMLE METALL", label.Text);
+    });
+
+    [Fact]
     public void EveryScreenHoldsItsTextsInEveryLanguage()
     {
         using var folder = new TempFolder();
