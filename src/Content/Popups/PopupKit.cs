@@ -77,7 +77,8 @@ internal static class PopupKit
     {
         button.Button.IsDefault = true;
         var key = button.AddIcon(Skins.EnterKey, 70).Pin(TextAnchor.UpperRight, -16, -8);
-        button.With(new ShownWhile(key.SceneObject, () => Input.IsKeyboardInUse && UIEvents.DefaultButton == button.Button));
+        button.With(new ShownWhile(
+            key.SceneObject, () => Input.IsKeyboardInUse && UIEvents.DefaultButton == button.Button));
         return button;
     }
 
