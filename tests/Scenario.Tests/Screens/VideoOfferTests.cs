@@ -146,6 +146,20 @@ public class VideoOfferTests
         });
 
     [Fact]
+    public void TheBackKeyOnTheBonusCollectsItOnceAndOffersNoQuitting() => Tester.Play(atHome: false, game =>
+    {
+        SDKUseUI.Instance.OpenAgainPlayePanel(true, AgainPlayInfo.StandardBonus);
+        game.Do("wait 0.5");
+        Assert.Contains("PlayAgain/Ok", Tester.Buttons);
+
+        game.Do("key Escape down", "key Escape up", "wait 1", "key Escape down", "key Escape up", "wait 1");
+
+        Assert.Equal(Veteran.Coins + StandardBonus, CurrencyManager._pCoins);
+        Assert.DoesNotContain("PlayAgain/Ok", Tester.Buttons);
+        Assert.Contains("ExitPanel/Quit", Tester.Buttons);
+    });
+
+    [Fact]
     public void TheWorkbenchChestPaysTheCoinsThatItsPopupShows() => Tester.Play(atHome: true, game =>
     {
         var popup = ScreenOverlayChest._pInstance;
