@@ -69,12 +69,16 @@ internal static class PopupKit
         return color == Palette.Green ? button.OnEnter() : button;
     }
 
-    /// <summary>Lets Enter press the button, and says so to a player who uses the keys.</summary>
+    /// <summary>
+    /// Lets Enter press the button, and says so to a player who uses the keys. Where a page has several such
+    /// buttons, only the one that Enter would really press shows the key.
+    /// </summary>
     public static ThickButton OnEnter(this ThickButton button)
     {
         button.Button.IsDefault = true;
         var key = button.AddIcon(Skins.EnterKey, 70).Pin(TextAnchor.UpperRight, -16, -8);
-        button.With(new ShownWhile(key.SceneObject, () => Input.IsKeyboardInUse && button.Button.IsInteractable));
+        button.With(new ShownWhile(
+            key.SceneObject, () => Input.IsKeyboardInUse && UIEvents.DefaultButton == button.Button));
         return button;
     }
 

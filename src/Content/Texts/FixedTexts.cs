@@ -14,8 +14,24 @@ public static partial class FixedTexts
         .DistinctBy(entry => entry.Value)
         .ToDictionary(entry => entry.Value, entry => entry.Key);
 
-    /// <summary>The text in the current language. A line that the table does not know stays as it is.</summary>
-    public static string Translate(string text) => string.Join('\n', text.Split('\n').Select(TranslateLine));
+    /// <summary>
+    /// The text in the current language. A text of several paragraphs that the table knows whole may have lines added
+    /// after it, as a page's details are; a line that the table does not know stays as it is.
+    /// </summary>
+    public static string Translate(string text)
+    {
+        var lines = text.Split('\n');
+        for (var count = lines.Length; count > 1; count--)
+        {
+            if (KeyOf(string.Join('\n', lines[..count])) is { } key)
+            {
+                var rest = lines[count..].Select(TranslateLine);
+                return string.Join('\n', [ScreenBase.Localise(key), .. rest]);
+            }
+        }
+
+        return string.Join('\n', lines.Select(TranslateLine));
+    }
 
     private static string TranslateLine(string text)
     {

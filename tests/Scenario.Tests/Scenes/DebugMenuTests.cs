@@ -7,24 +7,31 @@ public class DebugMenuTests
     private const string LeaveTheGame = "Leave the game?";
 
     [Fact]
-    public void The_menu_opens_over_paused_settings_and_keeps_presses_and_the_back_key_from_them() => Play(session =>
-    {
-        session.Do("press ScreenGame/Settings", "wait 1");
-        var close = UIQuery.PressableButtons().Single(button => button.Name == "Close").Point;
+    public void The_menu_opens_over_paused_settings_keeps_presses_from_them_and_takes_the_back_key_a_page_back() =>
+        Play(session =>
+        {
+            session.Do("press ScreenGame/Settings", "wait 1");
+            var close = UIQuery.PressableButtons().Single(button => button.Name == "Close").Point;
 
-        Open(session);
-        session.Tap(close);
-        session.Do("key Escape down", "wait 0.1", "key Escape up", "wait 0.5");
+            Open(session, "TIME");
+            session.Tap(close);
+            Assert.Equal(0, Clock.Scale);
+            Assert.All(UIQuery.PressableButtons(), button => Assert.Equal("DebugMenu", button.GuiOwner));
 
-        Assert.Equal(0, Clock.Scale);
-        Assert.All(UIQuery.PressableButtons(), button => Assert.Equal("DebugMenu", button.GuiOwner));
-        Assert.DoesNotContain(LeaveTheGame, UIQuery.VisibleTexts());
+            Back(session);
+            Assert.Contains("DebugMenu/TIME", UIQuery.PressableButtons().ConvertAll(Session.NameOf));
+            Back(session);
+            Assert.False(VelkoDebugMenuManager._pInstance!._pIsShowing);
+            Assert.True(ScreenOverlaySettings._pInstance._pIsShowing);
+            Assert.DoesNotContain(LeaveTheGame, UIQuery.VisibleTexts());
 
-        session.Do("press DebugMenu/...", "wait 0.1", "key Escape down", "wait 0.1", "key Escape up", "wait 0.5");
-        Assert.False(ScreenOverlaySettings._pInstance._pIsShowing);
-        Assert.Equal(1, Clock.Scale);
-        Assert.DoesNotContain(LeaveTheGame, UIQuery.VisibleTexts());
-    });
+            Back(session);
+            Assert.False(ScreenOverlaySettings._pInstance._pIsShowing);
+            Assert.Equal(1, Clock.Scale);
+            Assert.DoesNotContain(LeaveTheGame, UIQuery.VisibleTexts());
+        });
+
+    private static void Back(Session session) => session.Do("key Escape down", "wait 0.1", "key Escape up", "wait 0.5");
 
     [Fact]
     public void A_saved_value_can_be_retyped() => Play(session =>

@@ -2,6 +2,8 @@ using System.Globalization;
 using Driftdeck.Content.Scenes;
 using Driftdeck.Content.Texts;
 using Driftdeck.Playtest;
+using VelkoEngine.InAppReview;
+using static VelkoEngine.InAppReview.InAppReviewFacade.EReviewResult;
 
 namespace Driftdeck.Scenario.Tests.Screens;
 
@@ -204,6 +206,26 @@ public class SettingsTests
             Assert.Equal((after, survivors == 1), (haven._pState.ToString(), choice._pIsShowing));
             Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
         });
+
+    [Fact]
+    public void EscapeAnswersTheReviewQuestionAsNoAndClosesTheReviewAsItsEndDoes() => Tester.Play(atHome: true, game =>
+    {
+        List<InAppReviewFacade.EReviewResult> results = [];
+        InAppReviewFacade.CheckRequestReview(results.Add);
+        game.Do("wait 0.5");
+        Assert.Contains("Review/NO", Tester.Buttons);
+        Escape(game);
+
+        InAppReviewFacade.CheckRequestReview(results.Add);
+        game.Press("Review/YES");
+        Assert.Contains("Review/END", Tester.Buttons);
+        Escape(game);
+
+        Assert.Equal([OK_REVIEW_DENIED, OK_REVIEW_COMPLETE], results);
+        Assert.DoesNotContain(Tester.Buttons, button => button.StartsWith("Review/", StringComparison.Ordinal));
+        Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+        game.AssertPlayerCanWalk();
+    });
 
     private static void Escape(Tester game) => game.Do("key Escape down", "key Escape up", "wait 0.6");
 

@@ -30,6 +30,26 @@ public class ShopTests
     });
 
     [Fact]
+    public void OfTheShopsTwoGreenButtonsOnlyTheOneThatEnterPressesShowsTheKey() => Tester.Play(atHome: true, game =>
+    {
+        var market = ScreenOverlayMarket._pInstance;
+        ResourceManager.TryGetResource(EResourceType.WOOD, 30);
+        market._pResourceExchangeType = EResourceType.WOOD;
+        market.PopUpIfHidden();
+        game.Do("wait 1", "key Backspace down", "key Backspace up", "wait 0.2");
+
+        var keyed = market.GetAllInChildren<Image>()
+            .Where(image => image.Sprite == Skins.EnterKey && image.SceneObject.IsActiveInHierarchy)
+            .Select(image => image.GetInParent<Button>()!.SceneObject.Name)
+            .ToList();
+        var held = ResourceManager._pResources[EResourceType.WOOD];
+        game.Do("key Enter down", "key Enter up", "wait 0.5");
+
+        Assert.Equal(["SellAll"], keyed);
+        Assert.Equal(held % 5, ResourceManager._pResources[EResourceType.WOOD]);
+    });
+
+    [Fact]
     public void ABatIsKeptWhenTheLabIsClosedAndTheGameQuitRightAfterBuying()
     {
         using var folder = new TempFolder();

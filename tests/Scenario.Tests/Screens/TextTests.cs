@@ -68,6 +68,22 @@ public class TextTests
         });
 
     [Fact]
+    public void The_about_page_is_translated_whole_with_the_details_after_it_and_names_the_font_licence() =>
+        Sandbox.Run(() =>
+        {
+            GameSetup.Register();
+            var label = new SceneObject("Label").AsScreen().AddText("", 40).Translated();
+            LocalisationFacade.Instance.language = "DE";
+            label.Text = $"{TextTable.In("EN")["PAGE_DIAGNOSTICS_BODY"]}\n\nDriftdeck 1.0.0\nCOLLECT METAL";
+            Frames.Step();
+
+            Assert.Equal($"{TextTable.In("DE")["PAGE_DIAGNOSTICS_BODY"]}\n\nDriftdeck 1.0.0\nSAMMLE METALL", label.Text);
+            const string licence = "<link=https://openfontlicense.org>";
+            Assert.All(TextTable.Languages, language =>
+                Assert.Contains(licence, TextTable.In(language)["PAGE_DIAGNOSTICS_BODY"], StringComparison.Ordinal));
+        });
+
+    [Fact]
     public void EveryScreenHoldsItsTextsInEveryLanguage()
     {
         using var folder = new TempFolder();

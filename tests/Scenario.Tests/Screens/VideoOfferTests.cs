@@ -118,7 +118,7 @@ public class VideoOfferTests
         var (time, answers) = (Clock.Time, 0);
         SdkController.creatVideoAd("box_mfzs", (_, _) => answers++);
 
-        game.Do("wait 2.8", "key Escape down", "key Escape up");
+        game.Do("wait 2.8");
         Assert.Equal(["LocalVideo/Skip"], Tester.Buttons);
         game.Do("wait 30");
         Assert.Equal((time, 0), (Clock.Time, answers));
@@ -126,6 +126,37 @@ public class VideoOfferTests
         game.Press("LocalVideo/Collect");
         Assert.Equal(1, answers);
         game.AssertPlayerCanWalk();
+    });
+
+    [Theory]
+    [InlineData(2.8, false)]
+    [InlineData(30, true)]
+    public void TheBackKeyClosesAVideoAndKeepsTheRewardOnlyOnceItHasPlayedOut(float watched, bool isRewarded) =>
+        Tester.Play(atHome: false, game =>
+        {
+            List<bool> answers = [];
+            SdkController.creatVideoAd("box_mfzs", (rewarded, _) => answers.Add(rewarded));
+
+            game.Do($"wait {watched}", "key Escape down", "key Escape up", "wait 0.6");
+
+            Assert.Equal([isRewarded], answers);
+            Assert.DoesNotContain(Tester.Buttons, button => button.StartsWith("LocalVideo/", StringComparison.Ordinal));
+            Assert.False(SDKUseUI.Instance.panelExit.IsActive);
+            game.AssertPlayerCanWalk();
+        });
+
+    [Fact]
+    public void TheBackKeyOnTheBonusCollectsItOnceAndOffersNoQuitting() => Tester.Play(atHome: false, game =>
+    {
+        SDKUseUI.Instance.OpenAgainPlayePanel(true, AgainPlayInfo.StandardBonus);
+        game.Do("wait 0.5");
+        Assert.Contains("PlayAgain/Ok", Tester.Buttons);
+
+        game.Do("key Escape down", "key Escape up", "wait 1", "key Escape down", "key Escape up", "wait 1");
+
+        Assert.Equal(Veteran.Coins + StandardBonus, CurrencyManager._pCoins);
+        Assert.DoesNotContain("PlayAgain/Ok", Tester.Buttons);
+        Assert.Contains("ExitPanel/Quit", Tester.Buttons);
     });
 
     [Fact]

@@ -43,7 +43,18 @@ internal sealed class LocalVideo : Component
         FrameLoop.Modal = SceneObject;
     }
 
-    protected override void OnUpdate() => Show(Math.Min(_played + Clock.UnscaledDelta, _length));
+    // The game's back key waits with its frames, so the card answers the key itself: before the end it skips, and
+    // after it, as a finished video's close does, it keeps the reward.
+    protected override void OnUpdate()
+    {
+        if (Input.WasKeyPressed(Key.Escape))
+        {
+            Close(isWatched: _played >= _length);
+            return;
+        }
+
+        Show(Math.Min(_played + Clock.UnscaledDelta, _length));
+    }
 
     private void Show(float played)
     {

@@ -7,6 +7,9 @@ public static class UIEvents
 
     private static readonly List<Press> _presses = [];
 
+    private static int _defaultButtonFrame = -1;
+    private static Button? _defaultButton;
+
     /// <summary>The object of the control pressed last; none after a press anywhere else.</summary>
     public static SceneObject? Selected { get; set; }
 
@@ -20,6 +23,24 @@ public static class UIEvents
     public static bool IsPointerOverUI => _presses.Exists(static press => press.IsOverUI);
 
     internal static bool IsEditingText => Selected != null && Selected.Get<TextField>() is { IsActiveAndEnabled: true };
+
+    /// <summary>
+    /// The button that Enter would press now: the frontmost default button that a finger could reach. Found once a
+    /// frame, for the keys' badges.
+    /// </summary>
+    public static Button? DefaultButton
+    {
+        get
+        {
+            if (_defaultButtonFrame != Clock.Frame)
+            {
+                _defaultButtonFrame = Clock.Frame;
+                _defaultButton = FindDefaultButton().Button as Button;
+            }
+
+            return _defaultButton;
+        }
+    }
 
     /// <summary>The topmost graphic that takes input at a screen point.</summary>
     public static Graphic? HitTest(Vector2 screenPoint) => UITree.HitTest(UITree.Overlays(), screenPoint);
@@ -65,13 +86,16 @@ public static class UIEvents
 
     private static void PressDefaultButton()
     {
-        var (control, _, _, point) = UIQuery.PressableButtons().FindLast(it => it.Button is Button { IsDefault: true });
+        var (control, _, _, point) = FindDefaultButton();
         if (control != null)
         {
             var hit = HitTest(point);
             new Press(new Touch(EnterFinger, point, Vector2.Zero, TouchPhase.Began), hit).End(hit);
         }
     }
+
+    private static PressableButton FindDefaultButton() =>
+        UIQuery.PressableButtons().FindLast(it => it.Button is Button { IsDefault: true });
 
     private static void Handle(Touch touch)
     {

@@ -119,13 +119,26 @@ public class SDKUseUI : Component
         BackButtonHandler._pOnDeviceBackButtonPressedOverScreens -= OnBackKeyOverExitPanel;
     }
 
-    /// <summary>On the quit question the back key means keep playing, whatever lies beneath it.</summary>
+    /// <summary>
+    /// On the quit question the back key means keep playing, whatever lies beneath it. On the bonus, whose only
+    /// button takes it, the key takes it too: a player who backs out of a gift still expects to keep it.
+    /// </summary>
     private void OnBackKeyOverExitPanel(ref bool isHandled)
     {
-        if (!isHandled && panelExit.IsActive)
+        if (isHandled)
+        {
+            return;
+        }
+
+        if (panelExit.IsActive)
         {
             isHandled = true;
             OnExitPanelClick(false);
+        }
+        else if (m_againplaypanel.SceneObject.IsActive)
+        {
+            isHandled = true;
+            m_againplaypanel.OnOkButon();
         }
     }
 

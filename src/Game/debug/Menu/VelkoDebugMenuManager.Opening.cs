@@ -31,6 +31,12 @@ public sealed partial class VelkoDebugMenuManager
         HoldBackKey();
         if (_pIsShowing)
         {
+            // The back key is kept from the game beneath, and goes back a page here as the "..." button does.
+            if (Input.WasKeyPressed(Key.Escape))
+            {
+                NavigateToPrevious();
+            }
+
             _menuTimer = 0;
             FollowScreenSize();
             return;
@@ -44,7 +50,8 @@ public sealed partial class VelkoDebugMenuManager
     }
 
     // The back key would reach the game beneath and open its exit panel behind the menu. It is held every frame
-    // while open, since a scene load may bring a new handler of the key.
+    // while open, since a scene load may bring a new handler of the key, and let go only on the frame after the menu
+    // closes, so that the press that closes it goes no further.
     private void HoldBackKey()
     {
         if (_pIsShowing || _isBackKeyHeld)

@@ -1,3 +1,4 @@
+using Driftdeck.UI;
 using static VelkoEngine.InAppReview.InAppReviewFacade;
 
 namespace VelkoEngine.InAppReview;
@@ -129,6 +130,25 @@ public sealed class InAppReviewSystem_Dummy : IReviewSystem
         }
     }
 
+    // Drawn over every page, the dialog takes the back key first: it declines the offer, and ends the review.
+    private void OnBackKey(ref bool isHandled)
+    {
+        if (isHandled || _reviewFlowState == EReviewFlowState.NULL)
+        {
+            return;
+        }
+
+        isHandled = true;
+        if (_reviewFlowState == EReviewFlowState.OFFER)
+        {
+            OnOfferAnswered(EOfferResponse.NO);
+        }
+        else
+        {
+            EndReviewFlow(EReviewResult.OK_REVIEW_COMPLETE);
+        }
+    }
+
     private void OnOfferAnswered(EOfferResponse response)
     {
         _lastOfferResponse._pValue = response;
@@ -153,6 +173,12 @@ public sealed class InAppReviewSystem_Dummy : IReviewSystem
     /// <summary>Lends the review system a place in the GUI pass.</summary>
     private sealed class OnGUIProvider(InAppReviewSystem_Dummy reviewSystem) : Component
     {
+        protected override void OnEnable() => BackButtonHandler._pOnDeviceBackButtonPressedOverScreens += OnBackKey;
+
+        protected override void OnDisable() => BackButtonHandler._pOnDeviceBackButtonPressedOverScreens -= OnBackKey;
+
         protected override void OnGui() => reviewSystem.OnGUI();
+
+        private void OnBackKey(ref bool isHandled) => reviewSystem.OnBackKey(ref isHandled);
     }
 }
