@@ -77,7 +77,8 @@ public class TextTests
             label.Text = $"{TextTable.In("EN")["PAGE_DIAGNOSTICS_BODY"]}\n\nDriftdeck 1.0.0\nCOLLECT METAL";
             Frames.Step();
 
-            Assert.Equal($"{TextTable.In("DE")["PAGE_DIAGNOSTICS_BODY"]}\n\nDriftdeck 1.0.0\nSAMMLE METALL", label.Text);
+            var german = TextTable.In("DE")["PAGE_DIAGNOSTICS_BODY"];
+            Assert.Equal($"{german}\n\nDriftdeck 1.0.0\nSAMMLE METALL", label.Text);
             const string licence = "<link=https://openfontlicense.org>";
             Assert.All(TextTable.Languages, language =>
                 Assert.Contains(licence, TextTable.In(language)["PAGE_DIAGNOSTICS_BODY"], StringComparison.Ordinal));
