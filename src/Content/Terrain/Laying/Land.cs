@@ -27,9 +27,9 @@ internal sealed class Land(string name, Soil soil, int seed)
     private static readonly float[] Contours = [0, BeachLine, 2.5f, TurfLine, 6, 10, 15, 22, 31, 43, 60, 85, 125, 200];
 
     // A weak device draws every other row with fewer lines: the shore keeps its beach, bank and turf, the bed its
-    // pools, and the sections still meet, since each begins and ends on a row of its own.
-    private static readonly float[] PlainContours = [0, BeachLine, 2.5f, TurfLine, 7, 13, 24, 45, 85, 200];
-    private const int PlainBedColumns = 5;
+    // pools, the hills their rise, and the sections still meet, since each begins and ends on a row of its own.
+    private static readonly float[] PlainContours = [0, BeachLine, 2.5f, TurfLine, 9, 24, 70, 200];
+    private const int PlainBedColumns = 3;
     private const int PlainRowStep = 2;
 
     public string Name => name;

@@ -105,13 +105,17 @@ public static class DeckModels
         Barrel(right).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
     ];
 
-    // Only the tops of the floats peep out from under the deck, so they may be square.
+    // Only the tops of the floats peep out from under the deck, so they may be square, and the camera, which looks
+    // down from astern, never sees their backs under the deck or their bottoms in the water.
     internal static Shape PlainEnd(Color left, Color right) =>
     [
         PlainEdgeLog().At(0, -0.2f, -HalfTile),
-        PlainBarrel(left, 4).Turned(0, 3, 0).At(-1.45f, -1.35f, 0.1f - HalfTile),
-        PlainBarrel(right, 4).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
+        PeepingFloat(left).Turned(0, 3, 0).At(-1.45f, -1.35f, 0.1f - HalfTile),
+        PeepingFloat(right).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
     ];
+
+    private static Shape PeepingFloat(Color paint) =>
+        PlainBarrel(paint, 4).Without(facet => facet.Normal.Y < -0.1f || facet.Normal.Z > 0.1f);
 
     /// <summary>The edge that faces +x, with the frame that holds a wheel out from it.</summary>
     internal static Shape Side(Vector3 hub) =>
