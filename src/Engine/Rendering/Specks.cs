@@ -14,10 +14,11 @@ public static class Specks
     public static Mesh Disc { get; } = Flat("Disc", sides: 12, (0, 1), (0.5f, 1))
         .WithPlain(Flat("Disc/Plain", sides: 6, (0, 1), (0.5f, 1)));
     public static Mesh Haze { get; } = Flat("Haze", sides: 12, (0, 1), (0.18f, 0.85f), (0.36f, 0.25f), (0.5f, 0))
-        .WithPlain(Flat("Haze/Plain", sides: 8, (0, 1), (0.5f, 0)));
+        .WithPlain(Flat("Haze/Plain", sides: 6, (0, 1), (0.5f, 0)));
 
+    // The plain ring is one band, sharp inside and fading out: ripples by the dozen are still cheap.
     public static Mesh Ring { get; } = Flat("Ring", sides: 16, (0.36f, 0), (0.46f, 1), (0.5f, 0))
-        .WithPlain(Flat("Ring/Plain", sides: 6, (0.36f, 0), (0.46f, 1), (0.5f, 0)));
+        .WithPlain(Flat("Ring/Plain", sides: 6, (0.41f, 0.8f), (0.5f, 0)));
 
     /// <summary>A glint with four points.</summary>
     public static Mesh Star { get; } = Pinch(Flat("Disc", sides: 8, (0, 1), (0.5f, 1)));
