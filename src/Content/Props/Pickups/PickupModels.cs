@@ -21,12 +21,11 @@ public static class PickupModels
     public static Shape Rope() => ScrapTemplates.Coil().At(0, -0.35f, 0).Scaled(0.72f, 0.9f, 0.72f);
 
     // The same planks, plates and coil with square edges, for a weak device that has a deck strewn with them. What
-    // lies on the deck shows no underside.
+    // lies on the deck shows no underside, and two planks, one across the other, still read as wood.
     public static Shape PlainWood() =>
     [
         PlainPlank(Color.Hex("#C97A26")).Turned(0, -10, 0).At(0, -0.24f, 0.26f),
-        PlainPlank(Color.Hex("#A85E1C")).Turned(0, 6, 0).At(0.05f, -0.2f, -0.3f),
-        PlainPlank(Color.Hex("#FFB84D")).Turned(0, 24, 0).At(0, 0.08f, 0),
+        PlainPlank(Color.Hex("#FFB84D")).Turned(0, 24, 0).At(0, 0.08f, -0.12f),
     ];
 
     public static Shape PlainMetal() =>

@@ -32,6 +32,10 @@ internal sealed class Land(string name, Soil soil, int seed)
     private const int PlainBedColumns = 3;
     private const int PlainRowStep = 2;
 
+    // Far off, where the props on the shore are small, a weak device draws every fourth row. The rows that begin and
+    // end each part are the plain ones, so a far part meets a near one without a crack.
+    private const int FarRowStep = 4;
+
     public string Name => name;
     public Soil Soil => soil;
     public int Seed => seed;
@@ -57,9 +61,12 @@ internal sealed class Land(string name, Soil soil, int seed)
         return Enumerable.Range(0, rows.Length / RowsPerMesh).Select(part =>
         {
             var (first, count) = (part * RowsPerMesh, RowsPerMesh + 1);
-            Vector3[][] sparse = [.. plainRows.AsSpan(first, count).ToArray().Where((_, i) => i % PlainRowStep == 0)];
-            var plain = Skin(sparse, PlainContours.Length, $"{name}/Land/Plain");
-            return Skin(rows.AsSpan(first, count), Contours.Length, $"{name}/Land").WithPlain(plain);
+            var plain = Skin(Every(PlainRowStep), PlainContours.Length, $"{name}/Land/Plain");
+            var mesh = Skin(rows.AsSpan(first, count), Contours.Length, $"{name}/Land").WithPlain(plain);
+            mesh.Far = Skin(Every(FarRowStep), PlainContours.Length, $"{name}/Land/Far");
+            return mesh;
+
+            Vector3[][] Every(int step) => [.. plainRows.AsSpan(first, count).ToArray().Where((_, i) => i % step == 0)];
         });
     }
 
