@@ -32,9 +32,9 @@ internal sealed class Land(string name, Soil soil, int seed)
     private const int PlainBedColumns = 3;
     private const int PlainRowStep = 2;
 
-    // Far off, where the props on the shore are small, a weak device draws every fourth row. The rows that begin and
-    // end each part are the plain ones, so a far part meets a near one without a crack.
-    private const int FarRowStep = 4;
+    // Far off, where the props on the shore are small, a weak device draws only the rows that begin and end each
+    // part, and the middle one. Those are rows of the plain parts too, so a far part meets a near one without a crack.
+    private const int FarRowStep = RowsPerMesh / 2;
 
     public string Name => name;
     public Soil Soil => soil;

@@ -30,14 +30,20 @@ public static class DeckModels
         ];
     }
 
-    /// <summary>The floor as the tops of its boards, without nails or grain, the dark bed showing between.</summary>
+    /// <summary>
+    /// The floor as the tops of its boards, without nails or grain, the dark bed showing between; each row is one
+    /// board, and the bed has no back, which faces away from the camera.
+    /// </summary>
     public static Shape PlainPlanks(int variant)
     {
         var random = new RandomStream(variant * 31 + 7);
         return
         [
             Shape.Repeat(PlankRows, row => PlankRow(row, variant, random, isPlain: true)),
-            Shape.Box(2 * HalfTile, 0.45f, 2 * HalfTile, Walnut).WithoutUnderside().At(0, -0.42f, 0),
+            Shape.Box(2 * HalfTile, 0.45f, 2 * HalfTile, Walnut)
+                .WithoutUnderside()
+                .Without(facet => facet.Normal.Z > 0.9f)
+                .At(0, -0.42f, 0),
         ];
     }
 
@@ -138,7 +144,7 @@ public static class DeckModels
     {
         const float Half = PlankedWidth / 2;
         var joint = (row % 2 == 0 ? 1 : -1) * random.Range(0.5f, 1.7f);
-        var isWhole = (row + variant) % 4 == 0;
+        var isWhole = isPlain || (row + variant) % 4 == 0;
         var timber = row * 2 + variant;
         Shape planks = isWhole
             ? Plank(-Half, Half, timber, random, isPlain)
