@@ -18,7 +18,7 @@ public sealed class Fracture : Component
     public float FloorHeight { get; set; } = -4;
 
     /// <summary>Cuts a mesh ahead of time, on any thread, so that the blow itself costs nothing.</summary>
-    public static void Prepare(Mesh mesh) => Shards.Of(mesh);
+    public static void Prepare(Mesh mesh) => Shards.Of(mesh.Drawn);
 
     /// <summary>Hides the meshes and leaves the object itself active.</summary>
     public void Explode()
@@ -27,7 +27,8 @@ public sealed class Fracture : Component
         {
             if (renderer is { Enabled: true, Mesh: { } mesh })
             {
-                Scatter(renderer, mesh);
+                // A picture of low quality breaks the plainer stand-in that it was drawing, into as many pieces.
+                Scatter(renderer, mesh.Drawn);
                 renderer.Enabled = false;
             }
         }

@@ -4,20 +4,21 @@ namespace Driftdeck.Engine.Rendering;
 public static class Specks
 {
     /// <summary>A softly lit ball: smoke, dust, drops.</summary>
+    /// <summary>A softly lit ball: smoke, dust, drops. The plain one is a pyramid of four faces.</summary>
     public static Mesh Puff { get; } = Round(Solid("Puff", sides: 7, (0.33f, 0.37f), (0, 0.5f), (-0.33f, 0.37f)))
-        .WithPlain(Round(Solid("Puff/Plain", sides: 3, (0, 0.5f))));
+        .WithPlain(Round(Pyramid("Puff/Plain")));
 
     /// <summary>A cut gem: splinters, embers, snow.</summary>
-    public static Mesh Chip { get; } = Solid("Chip", sides: 4, (0, 0.5f))
-        .WithPlain(Solid("Chip/Plain", sides: 3, (0, 0.5f)));
+    public static Mesh Chip { get; } = Solid("Chip", sides: 4, (0, 0.5f)).WithPlain(Pyramid("Chip/Plain"));
 
     public static Mesh Disc { get; } = Flat("Disc", sides: 12, (0, 1), (0.5f, 1))
-        .WithPlain(Flat("Disc/Plain", sides: 6, (0, 1), (0.5f, 1)));
+        .WithPlain(Flat("Disc/Plain", sides: 5, (0, 1), (0.5f, 1)));
     public static Mesh Haze { get; } = Flat("Haze", sides: 12, (0, 1), (0.18f, 0.85f), (0.36f, 0.25f), (0.5f, 0))
-        .WithPlain(Flat("Haze/Plain", sides: 8, (0, 1), (0.5f, 0)));
+        .WithPlain(Flat("Haze/Plain", sides: 6, (0, 1), (0.5f, 0)));
 
+    // The plain ring is one band, sharp inside and fading out: ripples by the dozen are still cheap.
     public static Mesh Ring { get; } = Flat("Ring", sides: 16, (0.36f, 0), (0.46f, 1), (0.5f, 0))
-        .WithPlain(Flat("Ring/Plain", sides: 6, (0.36f, 0), (0.46f, 1), (0.5f, 0)));
+        .WithPlain(Flat("Ring/Plain", sides: 6, (0.41f, 0.8f), (0.5f, 0)));
 
     /// <summary>A glint with four points.</summary>
     public static Mesh Star { get; } = Pinch(Flat("Disc", sides: 8, (0, 1), (0.5f, 1)));
@@ -47,6 +48,31 @@ public static class Specks
             }
         }
 
+        return Faceted(name, corners);
+    }
+
+    // The fewest faces that still tumble as a solid: three round a point and the triangle under them.
+    private static Mesh Pyramid(string name)
+    {
+        var top = new Vector3(0, 0.5f, 0);
+        Vector3 Foot(int step)
+        {
+            var around = Around(step, 3) * 0.5f;
+            return new Vector3(around.X, -0.5f, around.Y);
+        }
+
+        List<Vector3> corners = [];
+        for (var step = 0; step < 3; step++)
+        {
+            corners.AddRange(top, Foot(step + 1), Foot(step));
+        }
+
+        corners.AddRange(Foot(0), Foot(1), Foot(2));
+        return Faceted(name, corners);
+    }
+
+    private static Mesh Faceted(string name, List<Vector3> corners)
+    {
         var normals = corners.Chunk(3)
             .SelectMany(face => Enumerable.Repeat(Vector3.Cross(face[1] - face[0], face[2] - face[0]).Normalized, 3));
         Color[] white = [.. corners.Select(_ => Color.White)];

@@ -19,10 +19,33 @@ public class TerrainTests
             Assert.Equal(2 * biome.Sections.Length, corners.Count);
             Assert.All(corners, outline => Assert.Equal(corners[0], outline));
         }
-
-        static List<Vector2> OutlineAt(Mesh mesh, float z) =>
-            [.. mesh.Positions.Where(point => point.Z == z).Select(point => point.XY).Distinct().OrderBy(p => p.X)];
     });
+
+    // A weak device draws a near part of the shore plain and a far one plainer still, side by side.
+    [Fact]
+    public void AFarPartOfTheShoreMeetsThePlainPartsBesideItWithoutACrack() => Sandbox.Run(() =>
+    {
+        foreach (var biome in Biomes.All)
+        {
+            Assert.All(biome.Sections, section => section.Instantiate());
+        }
+
+        var lands = Asset.Loaded.OfType<Mesh>().Where(mesh => mesh.Name.EndsWith("/Land")).ToList();
+        Assert.NotEmpty(lands);
+        Assert.All(lands, land =>
+        {
+            var (plain, far) = (land.Plain!, land.Far!);
+            Assert.True(far.TriangleCount < plain.TriangleCount, $"{far.Name} is no plainer than {plain.Name}.");
+            foreach (var z in new[] { plain.Bounds.Min.Z, plain.Bounds.Max.Z })
+            {
+                Assert.NotEmpty(OutlineAt(far, z));
+                Assert.Equal(OutlineAt(plain, z), OutlineAt(far, z));
+            }
+        });
+    });
+
+    private static List<Vector2> OutlineAt(Mesh mesh, float z) =>
+        [.. mesh.Positions.Where(point => point.Z == z).Select(point => point.XY).Distinct().OrderBy(p => p.X)];
 
     [Fact]
     public void EverySectionHasScrapInReachAndTreesThatSpareTheStart() => Sandbox.Run(() =>

@@ -20,18 +20,18 @@ public static class PickupModels
 
     public static Shape Rope() => ScrapTemplates.Coil().At(0, -0.35f, 0).Scaled(0.72f, 0.9f, 0.72f);
 
-    // The same planks, plates and coil with square edges, for a weak device that has a deck strewn with them.
+    // The same planks, plates and coil with square edges, for a weak device that has a deck strewn with them. What
+    // lies on the deck shows no underside, and two planks, one across the other, still read as wood.
     public static Shape PlainWood() =>
     [
         PlainPlank(Color.Hex("#C97A26")).Turned(0, -10, 0).At(0, -0.24f, 0.26f),
-        PlainPlank(Color.Hex("#A85E1C")).Turned(0, 6, 0).At(0.05f, -0.2f, -0.3f),
-        PlainPlank(Color.Hex("#FFB84D")).Turned(0, 24, 0).At(0, 0.08f, 0),
+        PlainPlank(Color.Hex("#FFB84D")).Turned(0, 24, 0).At(0, 0.08f, -0.12f),
     ];
 
     public static Shape PlainMetal() =>
     [
-        Shape.Box(1.35f, 0.22f, 1.05f, Iron).Turned(0, 30, -4).At(0.1f, -0.22f, 0.08f),
-        Shape.Box(1.35f, 0.22f, 1.05f, Color.Hex("#A9C4E0")).Turned(-8, 0, 5).At(-0.06f, 0.06f, 0),
+        Shape.Box(1.35f, 0.22f, 1.05f, Iron).WithoutUnderside().Turned(0, 30, -4).At(0.1f, -0.22f, 0.08f),
+        Shape.Box(1.35f, 0.22f, 1.05f, Color.Hex("#A9C4E0")).WithoutUnderside().Turned(-8, 0, 5).At(-0.06f, 0.06f, 0),
     ];
 
     public static Shape PlainRope() => ScrapTemplates.PlainCoil().At(0, -0.35f, 0).Scaled(0.72f, 0.9f, 0.72f);
@@ -72,7 +72,9 @@ public static class PickupModels
     ];
 
     private static Shape PlainPlank(Color color) =>
-        Shape.Box(1.75f, 0.28f, 0.6f, color).PaintedWhere(facet => MathF.Abs(facet.Normal.X) > 0.9f, Birch);
+        Shape.Box(1.75f, 0.28f, 0.6f, color)
+            .WithoutUnderside()
+            .PaintedWhere(facet => MathF.Abs(facet.Normal.X) > 0.9f, Birch);
 
     private static Shape Plate(Color color) =>
     [

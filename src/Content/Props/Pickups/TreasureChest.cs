@@ -66,9 +66,9 @@ internal static class TreasureChest
             _pfx = thud,
             _idleAnimation = animator,
             _openAnimation = animator,
-            _wood = AddHeap(hoard, "Wood", PickupModels.Wood),
-            _metal = AddHeap(hoard, "Metal", PickupModels.Metal),
-            _rope = AddHeap(hoard, "Rope", PickupModels.Rope),
+            _wood = AddHeap(hoard, "Wood", PickupModels.Wood, PickupModels.PlainWood),
+            _metal = AddHeap(hoard, "Metal", PickupModels.Metal, PickupModels.PlainMetal),
+            _rope = AddHeap(hoard, "Rope", PickupModels.Rope, PickupModels.PlainRope),
             _workbenchBonusCoin = AddCoins(hoard),
         });
     }
@@ -81,17 +81,19 @@ internal static class TreasureChest
     public static void StandInTheWay(SceneObject chest) => chest.AddChild("Obstacle", Vector3.Down * Lift)
         .Add(new NavObstacle { Size = new Vector3(Width - 2 * WalkMargin, 2, Depth - 2 * WalkMargin) });
 
-    private static SceneObject AddHeap(SceneObject hoard, string name, Func<Shape> unit)
+    private static SceneObject AddHeap(SceneObject hoard, string name, Func<Shape> unit, Func<Shape> plainUnit)
     {
-        var heap = hoard.AddPart(name, Models.Named($"Chest/{name}", () => Shape.Repeat(3, i => unit()
-            .Scaled(0.68f)
-            .Turned(0, i * 70 - 60, 0)
-            .Turned(-20, 0, 0)
-            .At((i - 1) * 0.5f, i == 1 ? 0.4f : 0.12f, i == 1 ? -0.45f : -0.2f)
-            .Glowing(0.35f))));
+        var heap = hoard.AddPart(name, Models.Named($"Chest/{name}", () => Heap(unit), () => Heap(plainUnit)));
         heap.SetActive(false);
         return heap;
     }
+
+    private static Shape Heap(Func<Shape> unit) => Shape.Repeat(3, i => unit()
+        .Scaled(0.68f)
+        .Turned(0, i * 70 - 60, 0)
+        .Turned(-20, 0, 0)
+        .At((i - 1) * 0.5f, i == 1 ? 0.4f : 0.12f, i == 1 ? -0.45f : -0.2f)
+        .Glowing(0.35f));
 
     // Each coin is one that the chest pays out. Having no visual of their own, they do not fly to the player.
     private static SceneObject AddCoins(SceneObject hoard)

@@ -27,10 +27,14 @@ internal sealed class Land(string name, Soil soil, int seed)
     private static readonly float[] Contours = [0, BeachLine, 2.5f, TurfLine, 6, 10, 15, 22, 31, 43, 60, 85, 125, 200];
 
     // A weak device draws every other row with fewer lines: the shore keeps its beach, bank and turf, the bed its
-    // pools, and the sections still meet, since each begins and ends on a row of its own.
-    private static readonly float[] PlainContours = [0, BeachLine, 2.5f, TurfLine, 7, 13, 24, 45, 85, 200];
-    private const int PlainBedColumns = 5;
+    // pools, the hills their rise, and the sections still meet, since each begins and ends on a row of its own.
+    private static readonly float[] PlainContours = [0, BeachLine, 2.5f, TurfLine, 9, 24, 70, 200];
+    private const int PlainBedColumns = 3;
     private const int PlainRowStep = 2;
+
+    // Far off, where the props on the shore are small, a weak device draws only the rows that begin and end each
+    // part, and the middle one. Those are rows of the plain parts too, so a far part meets a near one without a crack.
+    private const int FarRowStep = RowsPerMesh / 2;
 
     public string Name => name;
     public Soil Soil => soil;
@@ -57,9 +61,12 @@ internal sealed class Land(string name, Soil soil, int seed)
         return Enumerable.Range(0, rows.Length / RowsPerMesh).Select(part =>
         {
             var (first, count) = (part * RowsPerMesh, RowsPerMesh + 1);
-            Vector3[][] sparse = [.. plainRows.AsSpan(first, count).ToArray().Where((_, i) => i % PlainRowStep == 0)];
-            var plain = Skin(sparse, PlainContours.Length, $"{name}/Land/Plain");
-            return Skin(rows.AsSpan(first, count), Contours.Length, $"{name}/Land").WithPlain(plain);
+            var plain = Skin(Every(PlainRowStep), PlainContours.Length, $"{name}/Land/Plain");
+            var mesh = Skin(rows.AsSpan(first, count), Contours.Length, $"{name}/Land").WithPlain(plain);
+            mesh.Far = Skin(Every(FarRowStep), PlainContours.Length, $"{name}/Land/Far");
+            return mesh;
+
+            Vector3[][] Every(int step) => [.. plainRows.AsSpan(first, count).ToArray().Where((_, i) => i % step == 0)];
         });
     }
 

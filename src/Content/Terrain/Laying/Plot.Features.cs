@@ -8,7 +8,7 @@ internal sealed partial class Plot
     private const float IsletLength = 1.35f;
     private const int IsletVariants = 4;
     private const int IsletSides = 18;
-    private const int PlainIsletSides = 7;
+    private const int PlainIsletSides = 5;
 
     /// <summary>How far from its middle across the lane a sandbar stands out of the water, however turned.</summary>
     private const float IsletDryReach = 6.2f;

@@ -84,7 +84,18 @@ internal static class Stones
             Shape.Rock(1.3f, stone, variant).Scaled(1.1f, 0.9f, 1).At(0, 0.6f, 0),
             Shape.Rock(0.7f, stone, variant + 5).At(1.3f, 0.45f, -0.6f))
         .WithoutUnderside().Occluded(0.8f).PaintedWhere(facet => facet.Normal.Y > 0.8f, top))
-    { Variants = 3, Size = (0.65f, 1.3f) };
+    {
+        Variants = 3,
+        Size = (0.65f, 1.3f),
+        Plain = variant => Shape.Merge(
+                PlainRock(1.3f, stone, variant).Scaled(1.1f, 0.9f, 1).At(0, 0.6f, 0),
+                PlainRock(0.7f, stone, variant + 5).At(1.3f, 0.45f, -0.6f))
+            .WithoutUnderside().Occluded(0.8f).PaintedWhere(facet => facet.Normal.Y > 0.8f, top),
+    };
+
+    // The same lumpy stone in fewer facets, still capped where its top is flat.
+    private static Shape PlainRock(float radius, Color color, int seed) =>
+        Shape.Ball(radius, color, 5, 3).Jittered(radius * 0.26f, seed).Mottled(0.06f, seed);
 
     private static Shape PebbleBed(int variant, int sides) => Shape.Repeat(4, i => Shape
         .Lathe(

@@ -30,14 +30,20 @@ public static class DeckModels
         ];
     }
 
-    /// <summary>The floor as the tops of its boards, without nails or grain, the dark bed showing between.</summary>
+    /// <summary>
+    /// The floor as the tops of its boards, without nails or grain, the dark bed showing between; each row is one
+    /// board, and the bed has no back, which faces away from the camera.
+    /// </summary>
     public static Shape PlainPlanks(int variant)
     {
         var random = new RandomStream(variant * 31 + 7);
         return
         [
             Shape.Repeat(PlankRows, row => PlankRow(row, variant, random, isPlain: true)),
-            Shape.Box(2 * HalfTile, 0.45f, 2 * HalfTile, Walnut).WithoutUnderside().At(0, -0.42f, 0),
+            Shape.Box(2 * HalfTile, 0.45f, 2 * HalfTile, Walnut)
+                .WithoutUnderside()
+                .Without(facet => facet.Normal.Z > 0.9f)
+                .At(0, -0.42f, 0),
         ];
     }
 
@@ -105,13 +111,17 @@ public static class DeckModels
         Barrel(right).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
     ];
 
-    // Only the tops of the floats peep out from under the deck, so they may be square.
+    // Only the tops of the floats peep out from under the deck, so they may be square, and the camera, which looks
+    // down from astern, never sees their backs under the deck or their bottoms in the water.
     internal static Shape PlainEnd(Color left, Color right) =>
     [
         PlainEdgeLog().At(0, -0.2f, -HalfTile),
-        PlainBarrel(left, 4).Turned(0, 3, 0).At(-1.45f, -1.35f, 0.1f - HalfTile),
-        PlainBarrel(right, 4).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
+        PeepingFloat(left).Turned(0, 3, 0).At(-1.45f, -1.35f, 0.1f - HalfTile),
+        PeepingFloat(right).Turned(0, -4, 0).At(1.45f, -1.35f, 0.15f - HalfTile),
     ];
+
+    private static Shape PeepingFloat(Color paint) =>
+        PlainBarrel(paint, 4).Without(facet => facet.Normal.Y < -0.1f || facet.Normal.Z > 0.1f);
 
     /// <summary>The edge that faces +x, with the frame that holds a wheel out from it.</summary>
     internal static Shape Side(Vector3 hub) =>
@@ -134,7 +144,7 @@ public static class DeckModels
     {
         const float Half = PlankedWidth / 2;
         var joint = (row % 2 == 0 ? 1 : -1) * random.Range(0.5f, 1.7f);
-        var isWhole = (row + variant) % 4 == 0;
+        var isWhole = isPlain || (row + variant) % 4 == 0;
         var timber = row * 2 + variant;
         Shape planks = isWhole
             ? Plank(-Half, Half, timber, random, isPlain)

@@ -58,15 +58,16 @@ internal static class BeaconModels
             Shape.Tube(0.05f, color, 3, Shape.Bow(Vector3.Up * BreakHeight, end, bulge, isPlain ? 2 : 4));
     }
 
-    // The sign reads SOS at either fidelity: the plain one has thinner letters and a square board.
+    // The sign reads SOS at either fidelity: the plain one has its letters painted flat on a square board.
     private static Shape Cabinet(Color board, Color letters, bool isPlain)
     {
         Shape sign =
         [
             Shape.Box(2.3f, 1.15f, 0.16f, board, isPlain ? 0 : 0.06f),
-            LetterS(letters, isPlain ? 3 : 4).Row(2, Vector3.Right * 1.4f).At(0, 0, -0.1f),
-            Shape.Ring(0.24f, 0.17f, letters, isPlain ? 6 : 8, isPlain ? 3 : 4)
-                .Turned(90, 0, 0)
+            (isPlain ? PaintedS(letters) : LetterS(letters)).Row(2, Vector3.Right * 1.4f).At(0, 0, -0.1f),
+            (isPlain
+                    ? Shape.Disc(0.325f, letters, 8, holeRadius: 0.155f).Pointing(Vector3.Back)
+                    : Shape.Ring(0.24f, 0.17f, letters, 8, 4).Turned(90, 0, 0))
                 .Scaled(0.95f, 1.35f, 1)
                 .At(0, 0, -0.1f),
         ];
@@ -77,12 +78,21 @@ internal static class BeaconModels
         ];
     }
 
-    private static Shape LetterS(Color color, int sides) => Shape.Tube(
-        0.085f,
-        color,
-        sides,
+    private static readonly Vector3[] StrokeOfS =
+    [
         new(0.2f, 0.24f, 0), new(0.03f, 0.34f, 0), new(-0.19f, 0.24f, 0), new(-0.15f, 0.06f, 0), new(0.15f, -0.06f, 0),
-        new(0.19f, -0.24f, 0), new(-0.03f, -0.34f, 0), new(-0.2f, -0.24f, 0));
+        new(0.19f, -0.24f, 0), new(-0.03f, -0.34f, 0), new(-0.2f, -0.24f, 0),
+    ];
+
+    private static Shape LetterS(Color color) => Shape.Tube(0.085f, color, 4, StrokeOfS);
+
+    // The same stroke as flat bands facing the reader, each a little longer so that the bends close.
+    private static Shape PaintedS(Color color) => Shape.Merge(StrokeOfS.Zip(StrokeOfS.Skip(1), (from, to) =>
+    {
+        var along = Vector3.Normalize(to - from) * 0.04f;
+        var across = Vector3.Normalize(new Vector3(from.Y - to.Y, to.X - from.X, 0)) * 0.085f;
+        return Shape.Polygon(color, from - along - across, from - along + across, to + along + across, to + along - across);
+    }));
 
     /// <summary>
     /// The banded, tapering mast between two heights, standing on the origin. The plain one's bands are open

@@ -25,7 +25,7 @@ internal static class ClawStation
         var crane = parts.Content.AddPart("Crane", Models.Named("Claw/Tower", Tower), Mast);
         var jib = crane.AddPart("Jib", Models.Named("Claw/Jib", Jib), Vector3.Up * JibHeight);
         jib.AddPart("Boom", Models.Named("Claw/Boom", Boom));
-        var trolley = jib.AddPart("Trolley", Models.Named("Claw/Trolley", Trolley));
+        var trolley = jib.AddPart("Trolley", Models.Named("Claw/Trolley", Trolley, PlainTrolley));
         trolley.AddPart("Cable", Models.Named("Claw/Cable", () => Shape.Box(0.09f, 1, 0.09f, Soot).At(0, -0.5f, 0)));
 
         var grab = trolley.AddPart("Grab", Models.Named("Claw/Grab", Grab));
@@ -33,7 +33,7 @@ internal static class ClawStation
         {
             var heading = Quaternion.AngleAxis(360f * i / Fingers + 60, Vector3.Up);
             var knuckle = heading * new Vector3(0, -0.5f, 0.3f);
-            grab.AddPart($"Finger{i}", Models.Named("Claw/Finger", Finger), knuckle).Transform.LocalRotation = heading;
+            grab.AddPart($"Finger{i}", Models.Named("Claw/Finger", Finger, PlainFinger), knuckle).Transform.LocalRotation = heading;
         }
 
         AddHatch(crane);
@@ -149,6 +149,9 @@ internal static class ClawStation
 
     private static Shape Trolley() => Shape.Box(0.72f, 0.4f, 0.7f, Red, 0.08f).At(0, 0.1f, 0);
 
+    // High on the boom, the trolley shows the camera everything but its underside.
+    private static Shape PlainTrolley() => Shape.Box(0.72f, 0.4f, 0.7f, Red).WithoutUnderside().At(0, 0.1f, 0);
+
     private static Shape Grab(bool isPlain) =>
         Shape.Lathe(
             Red, isPlain ? 6 : 8, (0, -0.62f), (0.42f, -0.55f), (0.52f, -0.3f), (0.25f, -0.05f), (0.12f, 0.15f),
@@ -160,6 +163,12 @@ internal static class ClawStation
                 Steel,
                 (-0.1f, 0.12f), (0.45f, -0.05f), (0.75f, -0.6f), (0.55f, -1.15f), (0, -1.5f), (0.32f, -1.02f),
                 (0.45f, -0.6f), (0.25f, -0.28f), (-0.1f, -0.16f))
+            .Graded(Chalk, Iron)
+            .Turned(0, -90, 0);
+
+    // The same hook from its knuckle to its tip, bent once instead of curved.
+    private static Shape PlainFinger() =>
+        Shape.Extrusion(0.26f, Steel, (-0.1f, 0.12f), (0.75f, -0.6f), (0, -1.5f), (0.45f, -0.6f), (-0.1f, -0.16f))
             .Graded(Chalk, Iron)
             .Turned(0, -90, 0);
 }

@@ -8,6 +8,7 @@ internal static class LeafPileStation
 {
     private const float PitRadius = 1.35f;
     private const int LeafCount = 46;
+    private const int PlainLeafCount = 24;
 
     private static readonly Color[] Autumn =
         [Color.Hex("#E8582B"), Yellow, Color.Hex("#8DBE3C"), Color.Hex("#F58E24"), Red];
@@ -46,21 +47,23 @@ internal static class LeafPileStation
         ];
     }
 
-    private static Shape Heap()
+    // The plain heap is covered as evenly by half as many leaves.
+    private static Shape Heap(bool isPlain)
     {
         const float Radius = 1.75f;
         const float Height = 0.7f;
         var random = new RandomStream(11);
+        var leaves = isPlain ? PlainLeafCount : LeafCount;
         return
         [
-            Shape.Dome(Radius, Color.Hex("#B9531F"), 9, 2)
+            Shape.Dome(Radius, Color.Hex("#B9531F"), isPlain ? 7 : 9, 2)
                 .Scaled(1, Height / Radius, 1)
                 .WithoutUnderside()
                 .Mottled(0.1f),
-            Shape.Repeat(LeafCount, i =>
+            Shape.Repeat(leaves, i =>
             {
                 // A sunflower spiral covers the heap evenly.
-                var spread = MathF.Sqrt((i + 0.5f) / LeafCount);
+                var spread = MathF.Sqrt((i + 0.5f) / leaves);
                 var place = new Vector3(0, Height * MathF.Sqrt(1 - spread * spread) + 0.08f, spread * Radius);
                 return Blade(i).Turned(random.Range(-14f, 14f), random.Range(0f, 360f), 0)
                     .Turned(spread * 28, 0, 0)

@@ -93,11 +93,12 @@ internal static class MagnetStation
             .Select(i => float.SinCosPi((float)i / steps))
             .Select(a => (-a.CosPi * radius, -a.SinPi * radius));
 
-    private static Shape Dynamo() =>
+    // The plain dynamo is rounded in fewer steps.
+    private static Shape Dynamo(bool isPlain) =>
     [
-        Shape.Lathe(Blue, 8, (1.15f, 0), (1.15f, 0.3f), (0.85f, 0.55f), (0.4f, 0.6f)).Occluded(),
-        Shape.Lathe(Iron, 6, (0.4f, 0.6f), (0.32f, 1.9f), (0, 1.9f)),
-        Shape.Ball(0.45f, Soot, 6, 4).At(0, 1.9f, 0),
+        Shape.Lathe(Blue, isPlain ? 6 : 8, (1.15f, 0), (1.15f, 0.3f), (0.85f, 0.55f), (0.4f, 0.6f)).Occluded(),
+        Shape.Lathe(Iron, isPlain ? 4 : 6, (0.4f, 0.6f), (0.32f, 1.9f), (0, 1.9f)),
+        Shape.Ball(0.45f, Soot, isPlain ? 4 : 6, isPlain ? 3 : 4).At(0, 1.9f, 0),
     ];
 
     private static Shape Rotor(bool isPlain) =>
