@@ -91,7 +91,8 @@ internal static class BeaconModels
     {
         var along = Vector3.Normalize(to - from) * 0.04f;
         var across = Vector3.Normalize(new Vector3(from.Y - to.Y, to.X - from.X, 0)) * 0.085f;
-        return Shape.Polygon(color, from - along - across, from - along + across, to + along + across, to + along - across);
+        return Shape.Polygon(
+            color, from - along - across, from - along + across, to + along + across, to + along - across);
     }));
 
     /// <summary>

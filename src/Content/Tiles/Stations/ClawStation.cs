@@ -33,7 +33,8 @@ internal static class ClawStation
         {
             var heading = Quaternion.AngleAxis(360f * i / Fingers + 60, Vector3.Up);
             var knuckle = heading * new Vector3(0, -0.5f, 0.3f);
-            grab.AddPart($"Finger{i}", Models.Named("Claw/Finger", Finger, PlainFinger), knuckle).Transform.LocalRotation = heading;
+            var finger = grab.AddPart($"Finger{i}", Models.Named("Claw/Finger", Finger, PlainFinger), knuckle);
+            finger.Transform.LocalRotation = heading;
         }
 
         AddHatch(crane);

@@ -74,7 +74,8 @@ internal static class BusRoofs
         [
             Shape.Box(1.55f, 1.15f, 0.14f, Pane).OnlyFacing(outward).Row(7, Vector3.Right * 1.95f).At(0, -1.3f, Side),
             Glints().OnlyFacing(outward),
-            Shape.Box(Length - 0.8f, 0.16f, 0.12f, Soot).OnlyFacing(outward).Row(2, Vector3.Up * 0.4f).At(0, -2.4f, Side),
+            Shape.Box(Length - 0.8f, 0.16f, 0.12f, Soot).OnlyFacing(outward)
+                .Row(2, Vector3.Up * 0.4f).At(0, -2.4f, Side),
             Wheel().Row(2, Vector3.Right * 11).At(-1.2f, -3.75f, Side - 0.1f),
         ];
         Shape lamps =
