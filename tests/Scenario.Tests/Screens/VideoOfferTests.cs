@@ -118,7 +118,7 @@ public class VideoOfferTests
         var (time, answers) = (Clock.Time, 0);
         SdkController.creatVideoAd("box_mfzs", (_, _) => answers++);
 
-        game.Do("wait 2.8", "key Escape down", "key Escape up");
+        game.Do("wait 2.8");
         Assert.Equal(["LocalVideo/Skip"], Tester.Buttons);
         game.Do("wait 30");
         Assert.Equal((time, 0), (Clock.Time, answers));
@@ -127,6 +127,21 @@ public class VideoOfferTests
         Assert.Equal(1, answers);
         game.AssertPlayerCanWalk();
     });
+
+    [Theory]
+    [InlineData(2.8f, false)]
+    [InlineData(30, true)]
+    public void TheBackKeyClosesAVideoAndPaysOnlyForOneThatHasPlayed(float seconds, bool isPaid) =>
+        Tester.Play(atHome: false, game =>
+        {
+            var answers = new List<bool>();
+            SdkController.creatVideoAd("box_mfzs", (isRewarded, _) => answers.Add(isRewarded));
+
+            game.Do($"wait {seconds}", "key Escape down", "key Escape up", "wait 0.6");
+            Assert.Equal([isPaid], answers);
+            Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+            game.AssertPlayerCanWalk();
+        });
 
     [Fact]
     public void TheWorkbenchChestPaysTheCoinsThatItsPopupShows() => Tester.Play(atHome: true, game =>

@@ -43,7 +43,18 @@ internal sealed class LocalVideo : Component
         FrameLoop.Modal = SceneObject;
     }
 
-    protected override void OnUpdate() => Show(Math.Min(_played + Clock.UnscaledDelta, _length));
+    protected override void OnUpdate()
+    {
+        // The game's own back key waits beneath the card, so the card answers it: as a closed advert does, it pays
+        // only once the video has played to its end.
+        if (Input.WasKeyPressed(Key.Escape))
+        {
+            Close(isWatched: _played >= _length);
+            return;
+        }
+
+        Show(Math.Min(_played + Clock.UnscaledDelta, _length));
+    }
 
     private void Show(float played)
     {
