@@ -144,6 +144,20 @@ public class VideoOfferTests
         });
 
     [Fact]
+    public void TheBackKeyTakesThePlayAgainBonusAsItsOnlyButtonDoes() => Tester.Play(atHome: false, game =>
+    {
+        var before = Wealth;
+        SDKUseUI.Instance.OpenAgainPlayePanel(true, AgainPlayInfo.StandardBonus);
+        game.Do("wait 0.5");
+        Assert.Contains("PlayAgain/Ok", Tester.Buttons);
+
+        game.Do("key Escape down", "key Escape up", "wait 1");
+        Assert.Equal(before + StandardBonus, Wealth);
+        Assert.DoesNotContain("PlayAgain/Ok", Tester.Buttons);
+        Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+    });
+
+    [Fact]
     public void TheWorkbenchChestPaysTheCoinsThatItsPopupShows() => Tester.Play(atHome: true, game =>
     {
         var popup = ScreenOverlayChest._pInstance;

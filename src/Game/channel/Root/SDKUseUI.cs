@@ -117,13 +117,26 @@ public class SDKUseUI : Component
         BackButtonHandler._pOnDeviceBackButtonPressedOverScreens -= OnBackKeyOverExitPanel;
     }
 
-    /// <summary>On the quit question the back key means keep playing, whatever lies beneath it.</summary>
+    /// <summary>
+    /// On the quit question the back key means keep playing, whatever lies beneath it. The play-again panel, drawn
+    /// over every screen too, has one way out, its button, which the key presses.
+    /// </summary>
     private void OnBackKeyOverExitPanel(ref bool isHandled)
     {
-        if (!isHandled && panelExit.IsActive)
+        if (isHandled)
+        {
+            return;
+        }
+
+        if (panelExit.IsActive)
         {
             isHandled = true;
             OnExitPanelClick(false);
+        }
+        else if (m_againplaypanel.SceneObject.IsActive)
+        {
+            isHandled = true;
+            m_againplaypanel.OnOkButon();
         }
     }
 
