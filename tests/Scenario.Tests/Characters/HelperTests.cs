@@ -234,6 +234,36 @@ public class HelperTests
         game.Until(() => station._pIsShowing);
     });
 
+    [Theory]
+    [InlineData("press ScreenOverlayAssignHelper/No")]
+    [InlineData("key Escape down;key Escape up")]
+    public void A_station_declined_asks_again_only_once_the_player_has_stepped_off(string decline) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Outing();
+            GameManager.CheatAddHelperToRaft();
+            var popup = ScreenOverlayAssignHelper._pInstance;
+            var claw = TestLevel.TileOf("Claw").Transform.LocalPosition;
+            Outing.PutPlayerAt(claw.X, claw.Z);
+            game.Until(() => popup._pIsShowing);
+            game.Session.Do("wait 0.4");
+
+            game.Session.Do(decline.Split(';'));
+            var isAskedAgain = false;
+            for (var end = Clock.Time + 2; Clock.Time < end; Frames.Step())
+            {
+                isAskedAgain |= popup.IsShowing();
+            }
+
+            Assert.False(isAskedAgain);
+            Assert.Equal(1, GameManager.GetNumFreeHelpers());
+
+            Outing.PutPlayerAt(0, 0);
+            game.Session.Run(1);
+            Outing.PutPlayerAt(claw.X, claw.Z);
+            game.Until(() => popup._pIsShowing);
+        });
+
     [Fact]
     public void A_station_refused_its_popup_listens_for_it_once() => Sandbox.RunUnstarted(() =>
     {

@@ -48,6 +48,23 @@ public class GuidanceTests
         });
     }
 
+    // The claw lifts its catch over the deck before it lets go, and until then nobody can pick it up.
+    [Fact]
+    public void TheAdviceToWalkOverTheWoodWaitsUntilTheClawHasLetItGo() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = new TestLevel(TilePlan.Claw("Claw", 1, 0, Cost.None));
+        var pointedAt = typeof(TextTable).Assembly.GetType("Driftdeck.Content.Popups.Advice")!
+            .GetMethod("PointedAt", BindingFlags.NonPublic | BindingFlags.Static)!;
+        var catchOfTheClaw = GameManager.AllocateResourceFromPool(GlobalDefines.EResourceType.WOOD)!
+            .Require<ResourcePickup>();
+        catchOfTheClaw.Setup(haven: null, isColliderEnabled: false);
+        catchOfTheClaw.Transform.SetParent(TestLevel.TileOf("Claw").Transform);
+        Assert.NotEqual("TIP_0", pointedAt.Invoke(null, null));
+
+        catchOfTheClaw.Setup(haven: null, isColliderEnabled: true);
+        Assert.Equal("TIP_0", pointedAt.Invoke(null, null));
+    });
+
     [Fact]
     public void AdvicePutAwayForTheHookButtonComesBackAsTheButtonGoes()
     {

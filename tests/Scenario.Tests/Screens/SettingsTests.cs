@@ -248,7 +248,15 @@ public class SettingsTests
         game.Do("stick 0 0");
         game.Press("ScreenGame/Settings");
         game.Press("ScreenOverlaySettings/Close");
-        game.Do("wait 0.3", "key Escape down", "key Escape up");
+
+        // Back puts the hook away first, as its stop button would, and only a second press offers to quit.
+        game.Do("wait 0.3");
+        Escape(game);
+        Assert.Equal(
+            (BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT, false),
+            (GameManager._player.GetBehaviour(), ScreenOverlayStopHooking._pInstance._pIsShowing));
+        Assert.DoesNotContain("ExitPanel/Quit", Tester.Buttons);
+        Escape(game);
         Assert.All(standing, screen => Assert.True(screen._pIsShowing, screen.Name));
         game.Press("ExitPanel/Quit");
 

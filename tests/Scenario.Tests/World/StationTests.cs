@@ -281,6 +281,31 @@ public class StationTests
         Assert.Equal(20, Wood);
     });
 
+    [Fact]
+    public void The_treadmill_draws_in_a_player_who_stops_anywhere_on_its_belt() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = new TestLevel(Corridor(TileKinds.Treadmill));
+        // In the raft's own frame, since running in it sails the raft on.
+        var belt = StationOn<RaftWheel>("Station")._treadFloor!.GetInChildren<MeshRenderer>()!.Bounds;
+        var (near, far) = (TheRaft.Transform.InverseTransformPoint(belt.Min) + new Vector3(0.1f, 0, 0.1f),
+            TheRaft.Transform.InverseTransformPoint(belt.Max) - new Vector3(0.1f, 0, 0.1f));
+        var middle = (near.X + far.X) / 2;
+        Vector3[] spots =
+        [
+            new(middle, 0, near.Z), new(middle, 0, far.Z),
+            new(near.X, 0, near.Z), new(far.X, 0, near.Z), new(near.X, 0, far.Z), new(far.X, 0, far.Z),
+        ];
+
+        foreach (var spot in spots)
+        {
+            Stand(spot);
+            Frames.Run(1.5f);
+            Assert.True(ThePlayer.IsInWheel(), $"Standing at {spot} of a belt from {near} to {far}.");
+            level.Do("stick 1 0", "wait 1.5", "stick 0 0");
+            Assert.False(ThePlayer.IsInWheel());
+        }
+    });
+
     private static TilePlan Open(string id, int x, int z, TileKind kind) => TilePlan.Station(id, x, z, kind, Cost.None);
 
     private static TilePlan[] Corridor(TileKind kind) =>

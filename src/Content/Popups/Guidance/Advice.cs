@@ -102,11 +102,14 @@ internal static class Advice
     }
 
     // The tutorial's arrow stands over the catch of a station or over a tile to pay into; the advice says the same,
-    // unless the tile is still out of reach of what the player holds.
+    // unless the tile is still out of reach of what the player holds. A catch still in the claw's grip cannot be
+    // walked over yet.
     private static string PointedAt() =>
-        GameManager._pRaft.GetInChildren<ResourcePickup>() != null ? CollectWood
+        GameManager._pRaft.GetAllInChildren<ResourcePickup>().Exists(IsLyingOnDeck) ? CollectWood
         : HasTile(IsAffordable) ? Build
         : Hook;
+
+    private static bool IsLyingOnDeck(ResourcePickup pickup) => pickup._collider == null || pickup._collider.Enabled;
 
     private static string? ForBeacon(SosBeacon beacon) =>
         beacon._pIsFixed ? "HINT_FLY_HOME"

@@ -16,6 +16,7 @@ public class HelperAssigner : Component
     private CharacterBase? _asignedHelper;
     private bool _hasHelperAssigned;
     private float _triggerCooldown;
+    private bool _isDeclinedUntilLeft;
 
     public BehaviourBase.EBehaviour _pHelperBehaviour => _helperBehaviour;
 
@@ -92,6 +93,7 @@ public class HelperAssigner : Component
         StopListeningToPopup();
         Popup.EndIfShowing();
         _triggerCooldown = Clock.Time;
+        _isDeclinedUntilLeft = false;
     }
 
     protected override void OnDestroy()
@@ -115,6 +117,7 @@ public class HelperAssigner : Component
 
     private bool CanOffer() =>
         !_hasHelperAssigned
+        && !_isDeclinedUntilLeft
         && !_AutoAssign
         && _tile != null
         && Clock.Time - REOFFER_DELAY > _triggerCooldown
@@ -132,6 +135,9 @@ public class HelperAssigner : Component
         {
             AssignHelper();
         }
+
+        // A player who said no, by the close button or the back key, is not asked again until they step off.
+        _isDeclinedUntilLeft = ScreenOverlayAssignHelper._pDecision == ScreenOverlayAssignHelper.EDecision.NO;
     }
 
     private void StopListeningToPopup()
