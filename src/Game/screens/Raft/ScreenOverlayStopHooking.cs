@@ -17,7 +17,9 @@ public class ScreenOverlayStopHooking : GamePopup<ScreenOverlayStopHooking>
         EndFlow();
     }
 
-    /// <summary>Back puts the hook away as the stop button does; during the movement lesson there is none to press.</summary>
+    /// <summary>
+    /// Back puts the hook away as the stop button does; during the movement lesson there is none to press.
+    /// </summary>
     protected override bool CloseOnBackKey() => _stopBtnCanvas.SceneObject.IsActive && Close(OnBtnStopHook);
 
     public void ShowMovementPanel()
