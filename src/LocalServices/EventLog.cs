@@ -45,7 +45,7 @@ public sealed class EventLog(int maxBytes = 256 * 1024) : IChannelEvents
 
     private void DropOlderHalf(string path)
     {
-        ReadOnlySpan<byte> newest = File.ReadAllBytes(path).AsSpan()[^(maxBytes / 2)..];
+        ReadOnlySpan<byte> newest = DataFile.ReadEnd(path, maxBytes / 2);
         using var file = DataFile.Create(path);
         file.Write(newest[(newest.IndexOf((byte)'\n') + 1)..]);
     }

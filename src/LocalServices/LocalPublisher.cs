@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -29,27 +30,27 @@ public sealed class LocalPublisher(IChannelEvents events) : IPublisherSdk
     private static JsonObject ReadFile()
     {
         string path = Path.Combine(App.DataFolder, FileName);
-        if (!File.Exists(path))
-        {
-            return [];
-        }
-
         try
         {
-            if (new FileInfo(path).Length > MostBytes)
-            {
-                throw new IOException($"It is larger than the {MostBytes / 1024} KB that it may be.");
-            }
-
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+            return JsonNode.Parse(Text(DataFile.Read(path, MostBytes)), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It must hold one object of keys and values.");
+        }
+        catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return [];
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             Report($"cannot be used, so every value keeps its default. {Log.Escape(failure.Message)}");
             return [];
         }
+    }
+
+    private static string Text(byte[] bytes)
+    {
+        var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        return Encoding.UTF8.GetString(bytes, start, bytes.Length - start);
     }
 
     // Straight to the output: the edition has switched logging off before the first value is read.

@@ -13,6 +13,9 @@ internal static partial class GraphicsSurvey
     private const int MaxDrawBuffers = 0x8824;
     private const string LinuxAdapter = "/sys/class/drm/renderD128/device";
 
+    // An adapter's number is a few characters; the files of /sys tell no length of their own.
+    private const int MostAdapterIdBytes = 64;
+
     public static GraphicsFacts Take()
     {
         var extensions = Gl.Extensions();
@@ -40,7 +43,8 @@ internal static partial class GraphicsSurvey
     {
         try
         {
-            var digits = File.ReadAllText(Path.Combine(LinuxAdapter, file)).Replace("0x", "");
+            var bytes = DataFile.Read(Path.Combine(LinuxAdapter, file), MostAdapterIdBytes);
+            var digits = System.Text.Encoding.ASCII.GetString(bytes).Trim().Replace("0x", "");
             return int.TryParse(digits, NumberStyles.HexNumber, null, out var id) ? id : 0;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -12,7 +12,7 @@ public static class WaveFile
     public static void Write(Sound sound, string path)
     {
         var dataSize = sound.Samples.Length * BytesPerSample;
-        using var file = new BinaryWriter(File.Create(path));
+        using var file = new BinaryWriter(DataFile.Create(path));
         file.Write("RIFF"u8);
         file.Write(HeaderSizeAfterLength + dataSize);
         file.Write("WAVEfmt "u8);

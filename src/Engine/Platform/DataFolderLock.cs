@@ -69,7 +69,9 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            var probe = Path.Combine(folder, $"probe-{Environment.ProcessId}");
+            DataFile.Create(probe).Dispose();
+            File.Delete(probe);
             SetAsideIfInTheWay(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
@@ -80,7 +82,11 @@ public sealed class DataFolderLock : IDisposable
 
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return DataFile.OpenLock(path);
+        }
+        catch (UnfitFileException e)
+        {
+            throw new DataFolderException($"Cannot use the lock file {Log.Quote(path)}: {e.Message}", e);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -93,15 +99,15 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    // A folder or a link where the lock belongs cannot be locked, and is no sign of another copy.
+    // A folder, a link or a FIFO where the lock belongs cannot be locked, and is no sign of another copy.
     private static void SetAsideIfInTheWay(string path)
     {
-        if (!DataFile.IsInTheWay(path))
+        if (DataFile.WhatIsInTheWay(path) is not { } what)
         {
             return;
         }
 
         var aside = DataFile.MoveAside(path, number => $"{path}.aside-{number}");
-        Log.Warning($"{Log.Quote(path)} was no lock file and was set aside as {Log.Quote(aside)}.");
+        Log.Warning($"{Log.Quote(path)} was no lock file but {what}, and was set aside as {Log.Quote(aside)}.");
     }
 }

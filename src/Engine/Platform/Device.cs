@@ -8,6 +8,9 @@ public static class Device
 {
     private const string LinuxProcessorFile = "/proc/cpuinfo";
 
+    // Some hundred cores' worth of the processor file, which tells no length of its own.
+    private const long MostProcessorFileBytes = 4 * 1024 * 1024;
+
     public static int ProcessorCount { get; set; } = Environment.ProcessorCount;
     public static int ProcessorMHz { get; set; }
     public static int MemoryMb { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
@@ -26,10 +29,23 @@ public static class Device
     public static CultureInfo Language { get; set; } = CultureInfo.CurrentUICulture;
 
     public static string ProcessorName =>
-        (File.Exists(LinuxProcessorFile) ? File.ReadLines(LinuxProcessorFile) : [])
+        ProcessorFileLines()
             .FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))?.Split(':', 2)[^1].Trim()
         ?? Environment.GetEnvironmentVariable("PROCESSOR_IDENTIFIER")
         ?? RuntimeInformation.ProcessArchitecture.ToString();
 
     public static bool Has(Sensors sensor) => Sensors.HasFlag(sensor);
+
+    private static string[] ProcessorFileLines()
+    {
+        try
+        {
+            return System.Text.Encoding.UTF8.GetString(DataFile.Read(LinuxProcessorFile, MostProcessorFileBytes))
+                .Split('\n');
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
 }

@@ -22,9 +22,22 @@ internal sealed class StoreFile(
     /// <summary>Far beyond any save, and short of what would take long to read or not fit in memory.</summary>
     public const long MostBytes = 16 * 1024 * 1024;
 
+    /// <summary>
+    /// Some fifty times the entries of a grown save. Keys that the game does not name are kept, as a later version
+    /// of it may have written them, but no further: a file with more is not one the game wrote.
+    /// </summary>
+    public const int MostEntries = 4096;
+
+    /// <summary>Far longer than any key the game makes.</summary>
+    public const int MostKeyChars = 256;
+
+    /// <summary>The sign, left beside the store, that the game has written marked files in the folder.</summary>
+    public const string MarkedName = "prefs.marked";
+
     private readonly string _current = Path.Combine(folder, "prefs.json");
     private readonly string _backup = Path.Combine(folder, "prefs.backup.json");
     private readonly string _draft = Path.Combine(folder, "prefs.tmp");
+    private readonly string _marked = Path.Combine(folder, MarkedName);
 
     public StoreDamage Damage { get; private set; }
 
@@ -80,6 +93,7 @@ internal sealed class StoreFile(
         }
 
         disk.Move(_draft, _current);
+        LeaveMarkedSign();
     }
 
     private (Dictionary<string, object> Entries, bool IsWhole) ReadOrSetAside(string path)
@@ -106,39 +120,79 @@ internal sealed class StoreFile(
 
     private (Dictionary<string, object> Entries, bool IsWhole, string Why) ReadEntries(FileInfo file)
     {
-        if (DataFile.IsInTheWay(file.FullName))
+        if (DataFile.WhatIsInTheWay(file.FullName) is { } what)
         {
-            return ([], false, "it is a folder or a link, not a file");
+            return ([], false, $"it is {what}, not a file");
         }
 
-        if (file.Length > MostBytes)
+        byte[] bytes;
+        try
         {
-            return ([], false, $"it is larger than {MostBytes / (1024 * 1024)} MB");
+            bytes = DataFile.Read(file.FullName, MostBytes);
+        }
+        catch (UnfitFileException unfit)
+        {
+            return ([], false, unfit.Why);
         }
 
-        var state = StoreFormat.Read(File.ReadAllBytes(file.FullName), out var entries);
-        var unsound = entries.Where(entry => isSound?.Invoke(entry.Key, entry.Value) == false).ToList();
+        var state = StoreFormat.Read(bytes, out var entries);
+        if (entries.Count > MostEntries)
+        {
+            return ([], false, $"it holds {entries.Count} entries, more than the {MostEntries} of any save");
+        }
+
+        var unsound = entries.Where(entry => !IsSound(entry.Key, entry.Value)).ToList();
         unsound.ForEach(entry => entries.Remove(entry.Key));
         var why = (state, unsound.Count) switch
         {
             (StoreFileState.Damaged, _) => "it is not a whole store",
             (_, > 0) => $"\"{Log.Escape(unsound[0].Key)}\" holds what the game never stores",
+            (StoreFileState.Unmarked, _) when HasWrittenMarkedFiles() =>
+                "it has lost the mark of the game's saves, which every save here has carried",
             (StoreFileState.Unmarked, _) when isComplete?.Invoke(entries) == false =>
                 "some of the entries that the game writes are missing",
             _ => null,
         };
+        if (state == StoreFileState.Whole && why is null)
+        {
+            LeaveMarkedSign();
+        }
+
         return (entries, why is null, why ?? "");
+    }
+
+    private bool IsSound(string key, object value) =>
+        key.Length <= MostKeyChars && isSound?.Invoke(key, value) != false;
+
+    // Anything at the name counts, so that what stands there is never opened.
+    private bool HasWrittenMarkedFiles() => Path.Exists(_marked) || DataFile.IsInTheWay(_marked);
+
+    // A save from before the mark loads once; from the first marked save on, a file without the mark is damage.
+    // Without the sign an unmarked file would only be taken for an old save, which is no reason to fail a save.
+    private void LeaveMarkedSign()
+    {
+        try
+        {
+            if (!HasWrittenMarkedFiles())
+            {
+                DataFile.CreateNew(_marked).Dispose();
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not leave {Log.Quote(_marked)}: {Log.Escape(e.Message, 500)}");
+        }
     }
 
     private bool SetAsideIfInTheWay(string path)
     {
-        if (!DataFile.IsInTheWay(path))
+        if (DataFile.WhatIsInTheWay(path) is not { } what)
         {
             return false;
         }
 
         var aside = SetAside(path);
-        Log.Warning($"{Log.Quote(path)} is a folder or a link, where the game keeps a file of its own. "
+        Log.Warning($"{Log.Quote(path)} is {what}, where the game keeps a file of its own. "
             + $"It was set aside as {Log.Quote(aside)}.");
         return true;
     }

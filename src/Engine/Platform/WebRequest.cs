@@ -117,7 +117,7 @@ public sealed class WebRequest(string url, string method = "GET") : IWaitable
     {
         try
         {
-            return new WebResponse { StatusCode = (int)HttpStatusCode.OK, Bytes = File.ReadAllBytes(url) };
+            return new WebResponse { StatusCode = (int)HttpStatusCode.OK, Bytes = DataFile.Read(url, MostBytes) };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -46,6 +46,8 @@ public class StoreFileTests
     [InlineData("mark: an entry removed")]
     [InlineData("mark: the mark changed")]
     [InlineData("mark: in the wrong section")]
+    [InlineData("mark: junk keys past the bound")]
+    [InlineData("mark: a key past the bound")]
     public void ADamagedFileIsSetAsideUntouchedAndTheBackupIsUsed(string damage)
     {
         using var folder = new TempFolder();
@@ -59,6 +61,9 @@ public class StoreFileTests
             "mark: the mark changed" => good.Replace(Mark(good), new string('0', 32)),
             "mark: in the wrong section" =>
                 $$$"""{"ints":{"i":2,"#whole":"{{{Mark(good)}}}"},"floats":{"f":3},"texts":{}}""",
+            "mark: junk keys past the bound" => Remarked(Enumerable.Range(0, StoreFile.MostEntries)
+                .ToDictionary(number => $"junk{number}", number => (object)number)),
+            "mark: a key past the bound" => Remarked(new() { [new string('k', StoreFile.MostKeyChars + 1)] = 1 }),
             _ => damage,
         };
         Assert.NotEqual(good, damaged);
@@ -72,20 +77,34 @@ public class StoreFileTests
         Assert.Equal(damaged, File.ReadAllText(folder.File("prefs.damaged-1.json")));
     }
 
+    // A file with no mark loads only in a folder where the game has never written one with it: a save from before
+    // the mark, whole when none of its entries is missing. A folder whose save carries the mark counts as one.
     [Fact]
-    public void AFileTheGameWroteIsWholeWithItsMarkOrWithoutItWhenNoEntryIsMissing()
+    public void AFileWithoutTheMarkIsAnOldSaveOnlyUntilTheGameHasWrittenOneWithIt()
     {
+        const string OldSave = """{"ints":{"i":2},"floats":{"f":3},"texts":{}}""";
         using var folder = new TempFolder();
-        Open(folder).Write(New);
-        Assert.Contains("\"#whole\"", File.ReadAllText(folder.File("prefs.json")));
-        var whole = Open(folder, isComplete: _ => false);
-        Assert.Equal(New, whole.Read());
-        Assert.Equal(StoreDamage.None, whole.Damage);
+        File.WriteAllText(folder.File("prefs.json"), OldSave);
+        Assert.Equal(StoreDamage.Salvaged, Read(folder, isComplete: _ => false).Damage);
 
-        File.WriteAllText(folder.File("prefs.json"), """{"ints":{"i":2},"floats":{"f":3},"texts":{}}""");
-        var unmarked = Open(folder, isComplete: entries => entries.ContainsKey("i"));
-        Assert.Equal(New, unmarked.Read());
-        Assert.Equal(StoreDamage.None, unmarked.Damage);
+        File.WriteAllText(folder.File("prefs.json"), OldSave);
+        var old = Open(folder, isComplete: entries => entries.ContainsKey("i"));
+        Assert.Equal(New, old.Read());
+        Assert.Equal(StoreDamage.None, old.Damage);
+        Assert.False(File.Exists(folder.File(StoreFile.MarkedName)));
+
+        old.Write(New);
+        old.Write(New);
+        Assert.Contains("\"#whole\"", File.ReadAllText(folder.File("prefs.json")));
+        File.WriteAllText(folder.File("prefs.json"), OldSave.Replace("2", "999"));
+        var edited = Read(folder, isComplete: _ => true);
+        Assert.Equal((StoreDamage.Restored, 2), (edited.Damage, edited.Entries["i"]));
+
+        using var earlier = new TempFolder();
+        File.WriteAllBytes(earlier.File("prefs.json"), StoreFormat.Write(New));
+        Assert.Equal(StoreDamage.None, Read(earlier, isComplete: _ => true).Damage);
+        File.WriteAllText(earlier.File("prefs.json"), OldSave);
+        Assert.Equal(StoreDamage.Salvaged, Read(earlier, isComplete: _ => true).Damage);
     }
 
     [Theory]
@@ -197,6 +216,17 @@ public class StoreFileTests
 
     private static StoreFile Open(TempFolder folder, CompletenessCheck? isComplete = null) =>
         new(folder.Path, new Disk(), isComplete: isComplete);
+
+    private static (StoreDamage Damage, Dictionary<string, object> Entries) Read(
+        TempFolder folder, CompletenessCheck isComplete)
+    {
+        var file = Open(folder, isComplete);
+        var entries = file.Read();
+        return (file.Damage, entries);
+    }
+
+    private static string Remarked(Dictionary<string, object> extra) =>
+        System.Text.Encoding.UTF8.GetString(StoreFormat.Write(New.Concat(extra).ToDictionary()));
 
     private static string Mark(string file) =>
         System.Text.RegularExpressions.Regex.Match(file, "\"#whole\": \"(\\w+)\"").Groups[1].Value;

@@ -64,4 +64,28 @@ public sealed class FileHelperTests : IDisposable
             return 1;
         }
     }
+
+    // The helpers open files as the data folder does: a FIFO is never waited on, a link never written through.
+    [Fact]
+    public async Task A_fifo_is_never_waited_on_and_a_link_never_written_through()
+    {
+        using var outside = new TempFolder();
+        File.WriteAllText(outside.File("theirs.txt"), "theirs");
+        File.CreateSymbolicLink(_folder.File("b/one.txt"), outside.File("theirs.txt"));
+        var fifo = _folder.File("a/pipe");
+        using (var make = System.Diagnostics.Process.Start("mkfifo", fifo))
+        {
+            make.WaitForExit();
+        }
+
+        await Task.Run(() =>
+        {
+            Assert.Equal("", FileHelper.SafeReadTextFile(fifo));
+            Assert.False(FileHelper.SafeCopyFile(fifo, _folder.File("b/pipe.txt")));
+            FileHelper.DirectoryCopy(_folder.File("a"), _folder.File("b"), copySubDirs: false);
+        }).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal("theirs", File.ReadAllText(outside.File("theirs.txt")));
+        Assert.Equal("1", File.ReadAllText(_folder.File("b/one.txt")));
+        Assert.False(File.Exists(_folder.File("b/pipe")));
+    }
 }

@@ -79,6 +79,25 @@ public class WholeSaveTests
         Assert.True(File.Exists(save.PathOf("prefs.damaged-2.json")));
     }
 
+    // Stripped of its mark, a save that the game wrote would pass for one from before there was a mark.
+    [Fact]
+    public void A_save_played_to_the_second_raft_and_given_coins_by_hand_is_set_aside()
+    {
+        const int Forged = 999_999;
+        using var save = new SavedGame();
+        save.Launch(game => game.Do("play until raftIndex >= 2 within 900", "wait 2"));
+        var store = save.Store;
+        store["texts"]!.AsObject().Remove(StoreFormat.MarkKey);
+        store["ints"]![SK_COINS] = Forged;
+        File.WriteAllText(save.PathOf("prefs.json"), store.ToJsonString());
+
+        var (texts, coins) = save.Resume(game => (game.Do("wait 1")["texts"]!.ToJsonString(), Progress(game).Coins));
+
+        Assert.NotEqual(Forged, coins);
+        Assert.Contains(Restored, texts);
+        Assert.Equal(store.ToJsonString(), File.ReadAllText(save.PathOf("prefs.damaged-1.json")));
+    }
+
     // What the game makes at its limits it must also accept: play on from the most coins and wood there can be.
     [Fact]
     public void A_store_at_the_limits_plays_on_and_loads_again_whole()

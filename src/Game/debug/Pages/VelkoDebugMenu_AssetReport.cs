@@ -32,7 +32,11 @@ public class VelkoDebugMenu_AssetReport : VelkoDebugMenu
         try
         {
             Directory.CreateDirectory(App.DataFolder);
-            File.WriteAllText(path, AssetLogger.CreateSnapshot().ToString());
+            using (var report = new StreamWriter(DataFile.Create(path)))
+            {
+                report.Write(AssetLogger.CreateSnapshot().ToString());
+            }
+
             return $"File saved to \"{path}\"";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -79,7 +79,8 @@ public static partial class FileHelper
         ForEachFileInDirectory(sourceDirName, file =>
         {
             var name = file.Name;
-            if (filter?.Invoke(ref name) != false && !Try(() => file.CopyTo(Path.Combine(destDirName, name), true)))
+            if (filter?.Invoke(ref name) != false
+                && !Try(() => Copy(file.FullName, Path.Combine(destDirName, name), DataFile.Create)))
             {
                 Debug.LogWarning($"{LOG_TAG}DirectoryCopy: Failed to copy file: {file.FullName}");
             }

@@ -5,6 +5,9 @@ public static partial class FileHelper
 {
     private const string LOG_TAG = "[FileHelper] ";
 
+    /// <summary>Far beyond any text or cached download the game keeps, and little enough to hold in memory.</summary>
+    public const long MOST_READ_BYTES = 64 * 1024 * 1024;
+
     /// <summary>May change the lines; returns how many after the current one to skip.</summary>
     public delegate int DForEachLineAction(List<string> lines, int lineIdx);
 
@@ -32,7 +35,12 @@ public static partial class FileHelper
         List<string> lines;
         try
         {
-            lines = [.. File.ReadLines(filePath)];
+            lines = [];
+            using var text = new StringReader(ReadText(filePath));
+            while (text.ReadLine() is { } line)
+            {
+                lines.Add(line);
+            }
         }
         catch (Exception)
         {
@@ -48,7 +56,8 @@ public static partial class FileHelper
         if (!string.IsNullOrEmpty(saveFilePath))
         {
             EnsureContainingDirectoryExists(saveFilePath);
-            File.WriteAllLines(saveFilePath, lines);
+            using var text = new StreamWriter(DataFile.Create(saveFilePath));
+            lines.ForEach(text.WriteLine);
         }
     }
 
@@ -76,7 +85,7 @@ public static partial class FileHelper
     public static string SafeReadTextFile(string file)
     {
         var text = "";
-        Try(() => text = File.ReadAllText(file));
+        Try(() => text = ReadText(file));
         return text;
     }
 
@@ -86,7 +95,7 @@ public static partial class FileHelper
     public static bool SafeCopyFile(string fromFile, string toFile) => Try(() =>
     {
         EnsureContainingDirectoryExists(toFile);
-        File.Copy(fromFile, toFile);
+        Copy(fromFile, toFile, DataFile.CreateNew);
     });
 
     /// <summary>Never overwrites.</summary>
@@ -108,6 +117,20 @@ public static partial class FileHelper
         {
             Debug.LogWarning($"{LOG_TAG}WriteTextFile: Failed to write file:{filePath}");
         }
+    }
+
+    // Read and written as bytes through the data folder's own opening, so that neither end can be a FIFO or a link.
+    private static void Copy(string fromFile, string toFile, Func<string, FileStream> open)
+    {
+        var bytes = DataFile.Read(fromFile, MOST_READ_BYTES);
+        using var copy = open(toFile);
+        copy.Write(bytes);
+    }
+
+    private static string ReadText(string file)
+    {
+        using var text = new StreamReader(new MemoryStream(DataFile.Read(file, MOST_READ_BYTES)));
+        return text.ReadToEnd();
     }
 
     private static bool Try(Action operation)
