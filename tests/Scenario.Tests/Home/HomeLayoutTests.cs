@@ -196,7 +196,7 @@ public class HomeLayoutTests
             .Select(farm => (farm.SceneObject.Name, WorkPoint(farm))),
     ];
 
-    private static Vector3 WorkPoint(Farm farm) => farm.Transform.Position + farm switch
+    private static Vector3 WorkPoint(Farm farm) => farm.Transform.Position + farm.OrNull() switch
     {
         WoodFarm => new Vector3(0, 0, -0.5f),
         RopeFarm => new Vector3(-0.25f, 0, 0.25f),

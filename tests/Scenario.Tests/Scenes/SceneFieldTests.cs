@@ -47,7 +47,7 @@ public class SceneFieldTests
     });
 
     private static bool IsMissing(object? value) =>
-        value is null || (value is EngineObject engineObject && engineObject == null);
+        value is null or EngineObject { IsDestroyed: true };
 
     private static IEnumerable<Template> Templates() => typeof(GameSetup).Assembly.GetTypes()
         .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
