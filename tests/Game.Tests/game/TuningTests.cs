@@ -49,7 +49,7 @@ public class TuningTests
     {
         public HashSet<string> Asked { get; } = [];
 
-        /// <summary>Each read, with the kind of value it asked for: "F_" a real, "I_" an integer, "B_" a switch.</summary>
+        /// <summary>Each read, with the kind of value it asked: "F_" a real, "I_" an integer, "B_" a switch.</summary>
         public List<(string Key, string Kind)> Reads { get; } = [];
 
         /// <summary>What every key that is not set holds, if not its default.</summary>

@@ -13,6 +13,14 @@ public class MathsTests
         Assert.All(values.Zip(values[1..]), pair => Assert.Equal(pair.First, pair.Second, 0.05f));
     });
 
+    [Fact]
+    public void The_engines_curves_are_these_curves() => Assert.All(Enum.GetValues<EaseType>(), type =>
+    {
+        var name = type.ToString().Replace("Ease", "");
+        var ease = Enum.Parse<Ease>(name is "In" or "Out" or "InOut" ? name + "Quad" : name);
+        Assert.All(Enumerable.Range(0, 1001), i => Assert.Equal(CalculateTime(type, i, 1000), ease.At(i / 1000f), 1e-5f));
+    });
+
     [Theory]
     [InlineData(EaseType.Linear, 2, 2)]
     [InlineData((EaseType)99, 0.3f, 0.3f)]
