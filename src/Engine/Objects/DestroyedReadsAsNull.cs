@@ -6,17 +6,3 @@ namespace Driftdeck.Engine.Objects;
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class DestroyedReadsAsNullAttribute : Attribute;
-
-public static class EngineObjectReads
-{
-    /// <summary>The object itself while it lives; a real null once it is destroyed or when there is none.</summary>
-    [DestroyedReadsAsNull]
-    public static T? OrNull<T>(this T? engineObject)
-        where T : EngineObject => engineObject == null ? null : engineObject;
-
-    /// <summary>A type test that sees destruction: the value as a T, or a real null if it is none or destroyed.</summary>
-    [DestroyedReadsAsNull]
-    public static T? AsLive<T>(this object? value)
-        where T : class => value is T match && value is not EngineObject { IsDestroyed: true } ? match : null;
-
-}

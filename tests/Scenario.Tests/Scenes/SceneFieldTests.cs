@@ -46,13 +46,13 @@ public class SceneFieldTests
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         foreach (var component in built)
         {
-            Inspect(component, component.SceneObject.Name, 0);
+            Examine(component, component.SceneObject.Name, 0);
         }
 
         Assert.True(broken.Count == 0, string.Join('\n', broken));
         game.Do("quit");
 
-        void Inspect(object holder, string where, int depth)
+        void Examine(object holder, string where, int depth)
         {
             if (depth > DeepestHolder || !seen.Add(holder))
             {
@@ -72,7 +72,7 @@ public class SceneFieldTests
 
                     foreach (var inner in PlainHolders(value))
                     {
-                        Inspect(inner, $"{where} ({type.Name}.{field.Name})", depth + 1);
+                        Examine(inner, $"{where} ({type.Name}.{field.Name})", depth + 1);
                     }
                 }
             }
