@@ -26,7 +26,8 @@ public static partial class CharacterTemplates
 
         // Off the deck, the ground lies under the flood: feet kick up spray there, not dust.
         var waterline = root.AddChild("Waterline");
-        var splash = AddEmitter(waterline, character is Zombie ? EffectTemplates.Surfacing : EffectTemplates.Splash);
+        var splash = AddEmitter(
+            waterline, character.OrNull() is Zombie ? EffectTemplates.Surfacing : EffectTemplates.Splash);
         waterline.Add(new Wader(root.Transform, AddEmitter(waterline, EffectTemplates.Wading), splash));
         character._feetDustPfx = AddEmitter(waterline, EffectTemplates.Foam);
         character._landingDustPfx = splash;

@@ -26,7 +26,7 @@ public sealed class CameraDirector : Component
 
     private void Step()
     {
-        if (Choose() is { } chosen && chosen != Active)
+        if (Choose().OrNull() is { } chosen && chosen != Active)
         {
             _blend.Add((chosen, 0));
         }
@@ -45,7 +45,7 @@ public sealed class CameraDirector : Component
 
     private VirtualCamera? Choose()
     {
-        var best = Active is { IsActiveAndEnabled: true } ? Active : null;
+        var best = Active.OrNull() is { IsActiveAndEnabled: true } ? Active : null;
         foreach (var camera in VirtualCamera.Live)
         {
             best = best == null || camera.Priority > best.Priority ? camera : best;

@@ -25,7 +25,7 @@ public sealed class Fracture : Component
     {
         foreach (var renderer in GetAllInChildren<MeshRenderer>())
         {
-            if (renderer is { Enabled: true, Mesh: { } mesh })
+            if (renderer.OrNull() is { Enabled: true } && renderer.Mesh is { } mesh)
             {
                 // A picture of low quality breaks the plainer stand-in that it was drawing, into as many pieces.
                 Scatter(renderer, mesh.Drawn);

@@ -15,7 +15,8 @@ public abstract class MeshOverlay : Drawable
     {
         foreach (var renderer in _renderers ??= GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
-            if (renderer is { IsActiveAndEnabled: true, Mesh: { } mesh, Material.Blend: Blend.Opaque })
+            if (renderer.OrNull() is { IsActiveAndEnabled: true, Material.Blend: Blend.Opaque }
+                && renderer.Mesh is { } mesh)
             {
                 Submit(target, mesh, renderer.Transform.LocalToWorld);
             }

@@ -15,7 +15,7 @@ public static class UIQuery
         var overlays = UIEvents.Enabled ? UITree.Overlays() : [];
         foreach (var element in overlays)
         {
-            if (element.Alpha > 0 && element.Graphic.Get<Selectable>() is { IsInteractable: true } control)
+            if (element.Alpha > 0 && element.Graphic.Get<Selectable>().OrNull() is { IsInteractable: true } control)
             {
                 var point = element.Graphic.UIRect.ScreenRect.Center;
                 if (!Gui.Pointer.Covers(point) && UITree.HitTest(overlays, point) is var hit && hit != null
@@ -34,7 +34,7 @@ public static class UIQuery
     public static List<string> VisibleTexts()
     {
         List<string> texts = [];
-        if (Camera.Main is { } camera)
+        if (Camera.Main.OrNull() is { } camera)
         {
             AddTexts(UITree.InWorld(camera), camera, texts);
         }
@@ -48,7 +48,7 @@ public static class UIQuery
     {
         foreach (var element in elements)
         {
-            if (element.IsVisible && element.Graphic is Label { Text.Length: > 0 } label)
+            if (element.IsVisible && element.Graphic.AsLive<Label>() is { Text.Length: > 0 } label)
             {
                 var corners = label.UIRect.WorldCorners
                     .Select(corner => camera == null ? corner.XY : camera.WorldToScreen(corner).XY)

@@ -25,10 +25,10 @@ internal static class UITree
     public static void Arrange(Transform node, Rect parent)
     {
         var owner = node.SceneObject;
-        if (owner.Get<UIRect>() is { } rect)
+        if (owner.Get<UIRect>().OrNull() is { } rect)
         {
             rect.Place(parent);
-            if (owner.Get<UILayout>() is { Enabled: true } layout)
+            if (owner.Get<UILayout>().OrNull() is { Enabled: true } layout)
             {
                 layout.Arrange();
             }
@@ -67,7 +67,7 @@ internal static class UITree
         _elements.Clear();
         foreach (var canvas in Canvas.Active)
         {
-            if (!canvas.IsWorldSpace || canvas.Get<UIGroup>() is { Alpha: 0 })
+            if (!canvas.IsWorldSpace || canvas.Get<UIGroup>().OrNull() is { Alpha: 0 })
             {
                 continue;
             }
@@ -108,7 +108,7 @@ internal static class UITree
     private static void Collect(Transform node, UIElement state, bool isRoot = false)
     {
         var owner = node.SceneObject;
-        if (owner.Get<Canvas>() is { } canvas)
+        if (owner.Get<Canvas>().OrNull() is { } canvas)
         {
             if (!canvas.Enabled || (canvas.IsWorldSpace && !isRoot))
             {
@@ -118,18 +118,18 @@ internal static class UITree
             state.Order = canvas.OwnOrder ?? state.Order;
         }
 
-        if (owner.Get<UIGroup>() is { Enabled: true } group)
+        if (owner.Get<UIGroup>().OrNull() is { Enabled: true } group)
         {
             state.Alpha *= group.Alpha;
             state.BlocksInput &= group.BlocksInput;
         }
 
-        if (owner.Get<Graphic>() is { Enabled: true } graphic)
+        if (owner.Get<Graphic>().OrNull() is { Enabled: true } graphic)
         {
             _elements.Add(state with { Graphic = graphic, Sequence = _elements.Count });
         }
 
-        if (state.Distance == 0 && owner.Get<ClipMask>() is { Enabled: true } mask)
+        if (state.Distance == 0 && owner.Get<ClipMask>().OrNull() is { Enabled: true } mask)
         {
             state.Clip = mask.Narrow(state.Clip);
         }

@@ -76,7 +76,7 @@ public class PoolTests
         borrower.DestroyNow();
         pool.ReturnAllToPool();
 
-        Assert.Equal(getsAnother, pool.AllocateFromPool() is { IsDestroyed: false });
+        Assert.Equal(getsAnother, pool.AllocateFromPool() != null);
     });
 
     [Fact]

@@ -49,10 +49,18 @@ public class LogMirrorTests
     [Fact]
     public void A_file_that_cannot_be_made_stops_nothing() => Sandbox.Run(() =>
     {
+        var heard = new List<(string Message, LogKind Kind)>();
+        Log.Received += (message, _, kind) => heard.Add((message, kind));
         Directory.CreateDirectory(DebugLogSerializer._pLogFilePath);
         new SceneObject("Mirror").Add<DebugLogSerializer>();
         Debug.Log("nowhere to go");
         Frames.Step();
         App.Quit();
+
+        Assert.Contains(heard, said => said.Kind == LogKind.Warning
+            && said.Message.StartsWith("[DebugLogSerializer] Going on without a log file.", StringComparison.Ordinal));
+        Assert.Contains(("nowhere to go", LogKind.Message), heard);
+        Assert.DoesNotContain(heard, said => said.Kind is LogKind.Error or LogKind.Exception);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(DebugLogSerializer._pLogFilePath));
     });
 }

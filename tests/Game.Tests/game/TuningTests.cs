@@ -18,7 +18,8 @@ public class TuningTests
         Assert.Equal(100, GameManager.ZorvMapping.magnet_workbench_cost);
         Assert.Equal([0, 0, 0, 7, 0, 10], GameManager.ZorvMapping.rope_repair_requirement_for_raft);
         Assert.Equal([1, 1, 1, 1, 1, 2.5f, 1], GameManager.ZorvMapping.raft_tile_cost_multiplier[..7]);
-        Assert.Equal(72, remote.Asked.Count);
+        Assert.Equal(remote.Asked.Count, remote.Reads.Count);
+        Assert.All(remote.Reads, read => Assert.StartsWith(read.Kind, read.Key, StringComparison.Ordinal));
     });
 
     // Every value has a range, so that none can hang a frame or run the memory out; beyond it the default holds.
@@ -48,20 +49,20 @@ public class TuningTests
     {
         public HashSet<string> Asked { get; } = [];
 
+        /// <summary>Each read, with the kind of value it asked: "F_" a real, "I_" an integer, "B_" a switch.</summary>
+        public List<(string Key, string Kind)> Reads { get; } = [];
+
         /// <summary>What every key that is not set holds, if not its default.</summary>
         public double? Otherwise { get; init; }
 
-        public double GetReal(string key, double defaultValue)
-        {
-            Asked.Add(key);
-            return TryGetValue(key, out var value) ? value : Otherwise ?? defaultValue;
-        }
+        public double GetReal(string key, double defaultValue) => Read(key, "F_", defaultValue);
 
-        public long GetInteger(string key, long defaultValue) => (long)GetReal(key, defaultValue);
+        public long GetInteger(string key, long defaultValue) => (long)Read(key, "I_", defaultValue);
 
         public bool GetSwitch(string key, bool defaultValue)
         {
             Asked.Add(key);
+            Reads.Add((key, "B_"));
             return defaultValue;
         }
 
@@ -69,6 +70,13 @@ public class TuningTests
 
         public void ReportLevelComplete(string progression)
         {
+        }
+
+        private double Read(string key, string kind, double defaultValue)
+        {
+            Asked.Add(key);
+            Reads.Add((key, kind));
+            return TryGetValue(key, out var value) ? value : Otherwise ?? defaultValue;
         }
     }
 }

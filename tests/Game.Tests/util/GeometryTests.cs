@@ -77,7 +77,7 @@ public class GeometryTests
         var (camera, target) = (new SceneObject("Camera").Add<Camera>(), new SceneObject("Target").Add<Camera>());
         (target.Transform.Position, target.FieldOfView) = (new Vector3(8, 0, 0), 20);
         var completions = 0;
-        var blend = new CameraBlend(camera, camera, target, 2, Easing.EaseType.Linear, () => completions++);
+        var blend = new CameraBlend(camera, camera, target, 2, Ease.Linear, () => completions++);
         blend.Update(0.5f);
         Assert.Equal((2f, 50f), (camera.Transform.Position.X, camera.FieldOfView));
 

@@ -1,35 +1,9 @@
-using static Driftdeck.Util.Easing;
+using static Driftdeck.Util.Waves;
 
 namespace Driftdeck.Util.Tests;
 
 public class MathsTests
 {
-    [Fact]
-    public void Every_curve_runs_from_exactly_0_to_1_without_a_jump() => Assert.All(Enum.GetValues<EaseType>(), type =>
-    {
-        var values = Enumerable.Range(0, 1001).Select(i => CalculateTime(type, i * 2, 2000)).ToList();
-        Assert.Equal(0, values[0], 1e-6f);
-        Assert.Equal(1, values[^1], 1e-6f);
-        Assert.All(values.Zip(values[1..]), pair => Assert.Equal(pair.First, pair.Second, 0.05f));
-    });
-
-    [Theory]
-    [InlineData(EaseType.Linear, 2, 2)]
-    [InlineData((EaseType)99, 0.3f, 0.3f)]
-    [InlineData(EaseType.EaseOut, 0.25f, 0.4375f)]
-    [InlineData(EaseType.EaseInOut, 0.75f, 0.875f)]
-    [InlineData(EaseType.EaseInExpo, 0.5f, 0.03125f)]
-    [InlineData(EaseType.EaseInExpo, 1e-7f, 0.0009765625f)]
-    [InlineData(EaseType.EaseOutCircle, 0.2f, 0.6f)]
-    [InlineData(EaseType.EaseOutElastic, 0.5f, 1.015625f)]
-    [InlineData(EaseType.EaseInOutElastic, 0.4f, -0.1174616f)]
-    [InlineData(EaseType.EaseOutBack, 0.5f, 1.0876975f)]
-    [InlineData(EaseType.EaseInOutBack, 0.25f, -0.0996818f)]
-    [InlineData(EaseType.EaseOutBounce, 0.25f, 0.47265625f)]
-    [InlineData(EaseType.EaseInBounce, 0.5f, 0.234375f)]
-    public void Curves_pass_through_their_known_points(EaseType type, float time, float value) =>
-        Assert.Equal(10 + 10 * value, Ease(type, time, 1, 10, 20), 1e-4f);
-
     [Theory]
     [InlineData(0.75f, 2, 2, FadeType.None, 0.5f)]
     [InlineData(1, 2, 2, FadeType.None, 0)]
@@ -39,7 +13,7 @@ public class MathsTests
     [InlineData(1, 2, 0, FadeType.None, 0)]
     public void A_wave_rises_and_falls_and_rests_when_it_has_no_cycles(
         float time, float duration, int cycles, FadeType fade, float value) =>
-        Assert.Equal(value, Wave(EaseType.Linear, time, duration, 0, 1, cycles, fade), 1e-6f);
+        Assert.Equal(value, Wave(Ease.Linear, time, duration, 0, 1, cycles, fade), 1e-6f);
 
     [Fact]
     public void Rounding_and_wrapping_hold_at_their_edges()

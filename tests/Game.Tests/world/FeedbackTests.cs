@@ -26,7 +26,7 @@ public class FeedbackTests
     [Fact]
     public void A_pop_started_twice_ends_once_and_tells_both_callers() => Sandbox.Run(() =>
     {
-        var popper = new SceneObject("Thing").Add(new ScalePopper { _unpopEasing = Easing.EaseType.EaseOutSine });
+        var popper = new SceneObject("Thing").Add(new ScalePopper { _unpopEasing = Ease.OutSine });
         var ends = 0;
         popper.TriggerPop(() => ends++);
         Frames.Step(3);

@@ -148,12 +148,14 @@ public class HomeLayoutTests
             .Where(part => part.Bounds.Max.Y > 0.3f && !padTiles.Any(tile => part.Transform.IsChildOf(tile.Transform)))
             .ToList();
         // Put down as the cut scenes do, on the raft, so that it rises over whatever stands tall beneath it.
-        var helicopter = PropTemplates.Helicopter.Instantiate(home.Transform);
-        helicopter.Transform.Position = isArrival ? new Vector3(3.5f, 0, -17.5f) : new Vector3(3.5f, 0, -21);
+        var helicopter = PropTemplates.Helicopter.Instantiate();
+        var flights = helicopter.Require<Helicopter>();
+        var shot = new SceneObject("Shot").Add(new VirtualCamera { FollowOffset = new(0, 30, -40) });
+        flights.PlaceOver(
+            home.Transform, isArrival ? new Vector3(3.5f, 0, -17.5f) : new Vector3(3.5f, 0, -21), null, [shot]);
 
         // The rotors too: their blur is a disc as wide as they turn.
         var hull = helicopter.GetAllInChildren<MeshRenderer>();
-        var flights = helicopter.Require<Helicopter>();
         flights.Reset(true);
         if (isArrival)
         {
@@ -196,7 +198,7 @@ public class HomeLayoutTests
             .Select(farm => (farm.SceneObject.Name, WorkPoint(farm))),
     ];
 
-    private static Vector3 WorkPoint(Farm farm) => farm.Transform.Position + farm switch
+    private static Vector3 WorkPoint(Farm farm) => farm.Transform.Position + farm.OrNull() switch
     {
         WoodFarm => new Vector3(0, 0, -0.5f),
         RopeFarm => new Vector3(-0.25f, 0, 0.25f),

@@ -220,7 +220,7 @@ public class HomeLifeTests
     private static void BuyAllOnOffer()
     {
         Frames.Run(0.5f);
-        while (Array.Find(GameManager._tiles, IsOnOffer) is { } tile)
+        while (Array.Find(GameManager._tiles, IsOnOffer).OrNull() is { } tile)
         {
             Build(tile._id);
             Frames.Run(0.3f);

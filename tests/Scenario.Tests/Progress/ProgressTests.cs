@@ -103,7 +103,7 @@ public class ProgressTests
         save.Resume(game =>
         {
             Assert.Equal((biome, raft), (_currentBiomeIndex, _currentRaftIndex));
-            Assert.Equal(biome == 0, _raft is HomeRaft);
+            Assert.Equal(biome == 0, _raft.OrNull() is HomeRaft);
 
             SwitchGameState(EGameState.LOAD_RANDOM_LEVEL);
             game.Do("wait 2");

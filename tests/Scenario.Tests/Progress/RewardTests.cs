@@ -93,7 +93,7 @@ public class RewardTests
 
     private static List<Coin> HallCoins => Scene.FindAll<Coin>().FindAll(coin => coin._pLyingAt != null);
 
-    private static bool IsAt(string moment) => _raft is HomeRaft { _level: >= 1 } && moment switch
+    private static bool IsAt(string moment) => _raft.OrNull() is HomeRaft { _level: >= 1 } && moment switch
     {
         "reached" => Hall._pCoinsLying > 0 && HallCoins.Count == 0,
         "hopping" => HallCoins.Count > 0 && HallCoins.Count == Hall._pCoinsLying,

@@ -98,7 +98,7 @@ public class RaftTemplateTests
     private static HashSet<Tile> Reachable(Tile[] tiles, Func<Tile, bool> mayBuy)
     {
         var open = tiles.Where(tile => tile._pIsUnlocked).ToHashSet();
-        while (tiles.Except(open).FirstOrDefault(tile => mayBuy(tile) && IsOffered(tile)) is { } next)
+        while (tiles.Except(open).FirstOrDefault(tile => mayBuy(tile) && IsOffered(tile)).OrNull() is { } next)
         {
             open.Add(next);
         }

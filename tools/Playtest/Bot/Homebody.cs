@@ -57,7 +57,8 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
             FtueController.HOME_STAGE_WORKBENCH => loot.Concat(Buy(TileIds.WORKBENCH)).Concat(UseWorkbench()),
             FtueController.HOME_STAGE_ARMORY when !ScreenOverlayWorkbench.IsBluePrintPurchased("Armory") =>
                 UseWorkbench(),
-            FtueController.HOME_STAGE_WEAPONS_LAB when Landmark(TileIds.WEAPONS_LAB) is { _pIsUnlocked: false } =>
+            FtueController.HOME_STAGE_WEAPONS_LAB
+                when Landmark(TileIds.WEAPONS_LAB).OrNull() is { _pIsUnlocked: false } =>
                 loot.Concat(Buy(TileIds.WEAPONS_LAB)),
             _ => [],
         };
@@ -97,7 +98,8 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
         Buy(Sight.TilesForSale.Where(tile => tile._id == id && CanAfford(tile)));
 
     // It opens on stepping onto its tile, so one who stands there already steps off first.
-    private IEnumerable<Errand> UseWorkbench() => Landmark(TileIds.WORKBENCH) is { _pIsUnlocked: true } workbench
+    private IEnumerable<Errand> UseWorkbench() =>
+        Landmark(TileIds.WORKBENCH).OrNull() is { _pIsUnlocked: true } workbench
         ? [Legs.Visit("use", Sight.Player._tileUnderFoot == workbench ? Landmark(TileIds.WORKBENCH_WOOD)! : workbench)]
         : [];
 
@@ -105,6 +107,6 @@ internal sealed class Homebody(Legs legs, PlayingBot bot) : Deckhand(legs)
     {
         var mayLeave = Lesson >= FtueController.HOME_STAGE_FIRST_DEPARTURE && HasSettled;
         var awaitsLabWood = IsSavingForLab && HasTime;
-        return mayLeave && !awaitsLabWood && Sight.Beacon is { } pad ? [StandAt("set out from", pad)] : [];
+        return mayLeave && !awaitsLabWood && Sight.Beacon.OrNull() is { } pad ? [StandAt("set out from", pad)] : [];
     }
 }

@@ -135,7 +135,8 @@ public sealed class PlayingBot
         var doing = Sight.Doing;
         Repeat(() =>
         {
-            var stillApplies = Sight.IsInPlay && Sight.Doing == doing && errand.Subject is { IsActiveAndEnabled: true };
+            var stillApplies = Sight.IsInPlay && Sight.Doing == doing
+                && errand.Subject.OrNull() is { IsActiveAndEnabled: true };
             (stillApplies ? errand.Pursue : _hands.LetGo)();
         });
     }

@@ -29,7 +29,7 @@ internal sealed class PopupHabits(Hands hands, PlayingBot bot)
         nameof(ScreenOverlayAssignHelper) => errand?.Name == Errand.Assigning && hands.TryPress(owner, "Yes"),
         nameof(ScreenOverlayTileSpawner) => ChooseStation(),
         nameof(ScreenOverlayReturnToHomeSafeArea) or nameof(ScreenOverlayLeaveHomeSafeArea) =>
-            errand?.Subject is SosBeacon && hands.TryPress(owner, "Continue"),
+            errand != null && errand.Subject.OrNull() is SosBeacon && hands.TryPress(owner, "Continue"),
         nameof(ScreenOverlayWorkbench) => BuyBlueprint() || hands.TryPress(owner, "Close"),
         nameof(ScreenOverlayMarket) => UseOnceAndClose(owner, "SellAll"),
         nameof(ScreenOverlayArmory) => UseOnceAndClose(owner, "Upgrade"),
@@ -60,7 +60,7 @@ internal sealed class PopupHabits(Hands hands, PlayingBot bot)
     {
         var list = ScreenOverlayWorkbench._pInstance!._scrollRect;
         hands.Wait(1);
-        if (list.GetAllInChildren<WorkbenchItem>().FirstOrDefault(IsWanted) is not { } card)
+        if (list.GetAllInChildren<WorkbenchItem>().FirstOrDefault(IsWanted).OrNull() is not { } card)
         {
             return false;
         }

@@ -28,7 +28,8 @@ internal static class Sight
 
     public static int Stock(EResourceType type) => ResourceManager._pResources.GetValueOrDefault(type);
 
-    public static bool IsShowing<T>() where T : ScreenBase<T> => ScreenBase<T>._pInstance is { _pIsShowing: true };
+    public static bool IsShowing<T>()
+        where T : ScreenBase<T> => ScreenBase<T>._pInstance.OrNull() is { _pIsShowing: true };
 
     public static float DistanceTo(Component thing) => (thing.Transform.Position - Position).Flat.Length();
 
@@ -38,6 +39,7 @@ internal static class Sight
     public static IEnumerable<Component> Loot(SceneObject place) =>
         place.GetAllInChildren<ResourcePickup>()
             .Where(pickup =>
-                pickup._collider is { Enabled: true } && pickup.Transform.Position.Y is > -1 and < OnDeckHeight)
+                pickup._collider.OrNull() is { Enabled: true }
+                && pickup.Transform.Position.Y is > -1 and < OnDeckHeight)
             .Concat<Component>(place.GetAllInChildren<Coin>().Where(coin => coin._visual != null));
 }

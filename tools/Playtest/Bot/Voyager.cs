@@ -60,7 +60,7 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
     {
         var loot = Collect(Sight.Raft.SceneObject).ToList();
         var isWorthATrip = loot.Count >= WorthATrip || GameManager._currentStage == 0
-            || (WantsToGoHome && Sight.Beacon is { _pCurrentRepairCost: > 0 });
+            || (WantsToGoHome && Sight.Beacon.OrNull() is { _pCurrentRepairCost: > 0 });
         return loot.Where(errand => isWorthATrip || Sight.DistanceTo(errand.Subject) < FewSteps);
     }
 
@@ -87,10 +87,10 @@ internal sealed class Voyager(Legs legs, PlayingBot bot) : Deckhand(legs)
         select new Errand(Errand.Assigning, assigner, () => Legs.WalkTo(assigner.Require<Collider>().Bounds.Center));
 
     private IEnumerable<Errand> FlyHome() =>
-        WantsToGoHome && Sight.Beacon is { _pIsFixed: true } beacon ? [StandAt("call from", beacon)] : [];
+        WantsToGoHome && Sight.Beacon.OrNull() is { _pIsFixed: true } beacon ? [StandAt("call from", beacon)] : [];
 
     private IEnumerable<Errand> RepairBeacon() =>
-        WantsToGoHome && Sight.Beacon is { } beacon && CanPayOn(beacon) ? [StandAt("repair", beacon)] : [];
+        WantsToGoHome && Sight.Beacon.OrNull() is { } beacon && CanPayOn(beacon) ? [StandAt("repair", beacon)] : [];
 
     private static bool CanPayOn(SosBeacon beacon) => beacon._repairRequirements.Any(need => need._currentValue > 0
         && (need._repairType == SosBeacon.RepairRequirement.ERepeairRequirementType.COINS

@@ -43,12 +43,12 @@ public sealed class ClipsSheet : ISheet
 
     private static void Equip(CharacterBase character, string clip)
     {
-        if (character is Player player)
+        if (character.OrNull() is Player player)
         {
             player.EquipBat(clip is not ("Kick" or "Cheer" or "Jump"));
             player._handHoldingHook.SetActive(clip == "Kick");
         }
-        else if (character is Helper helper)
+        else if (character.OrNull() is Helper helper)
         {
             helper._axe!.SetActive(clip == "ToolSwing");
             helper._hammer!.SetActive(clip == "Hammer");

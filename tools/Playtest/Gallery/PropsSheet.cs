@@ -44,7 +44,7 @@ public sealed class PropsSheet : ISheet
     /// <summary>A direction arrow shows only while it has somewhere far off to point at.</summary>
     private static void PointAway(SceneObject made)
     {
-        if (made.GetInChildren<DirectionArrow>() is { } pointer)
+        if (made.GetInChildren<DirectionArrow>().OrNull() is { } pointer)
         {
             pointer.target = new SceneObject("Target").Transform;
             pointer.target.Position = Vector3.Forward * 3 * GlobalDefines.TILE_SIZE;

@@ -134,7 +134,8 @@ public static class PopupTour
     private static string Show(params ScreenBase[] popups)
     {
         Scene.FindAll<ScreenBase>()
-            .FindAll(screen => screen is not (ScreenGame or ScreenLayerEffects or ScreenOverlayGoalsProgressBar))
+            .FindAll(screen =>
+                screen.OrNull() is not (ScreenGame or ScreenLayerEffects or ScreenOverlayGoalsProgressBar))
             .ForEach(screen => screen.EndFlow());
         Array.ForEach(popups, popup => popup.PopUpIfHidden());
         return popups is [var first, ..] ? first.Name.Replace("ScreenOverlay", "") : "";

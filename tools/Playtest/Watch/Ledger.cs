@@ -53,7 +53,7 @@ internal sealed class Ledger : SortedDictionary<string, int>
     /// <summary>The names of those things that only a save pass writes, and that the store has out of date.</summary>
     public static IEnumerable<string> Unsaved()
     {
-        var list = GameManager._raft is HomeRaft ? "_safeAreaTileSaveData" : "_levelTileSaveData";
+        var list = GameManager._raft.OrNull() is HomeRaft ? "_safeAreaTileSaveData" : "_levelTileSaveData";
         var tiles = JsonNode.Parse(Store.GetText(SaveData.SAVE_KEY, "{}"))![list]?.AsArray() ?? [];
         var stock = ResourceManager._pResources.Keys.Select(type => $"{(int)type}-{ResourceManager.SavedAmount(type)}");
         (string Name, bool IsSaved)[] things =
@@ -82,7 +82,7 @@ internal sealed class Ledger : SortedDictionary<string, int>
             this[$"tile {tile._id}"] = tile._pIsUnlocked || owed == 0 ? 1 : -owed;
         }
 
-        if (GameManager._raft is not HomeRaft)
+        if (GameManager._raft.OrNull() is not HomeRaft)
         {
             this["goal"] = Store.GetInt(SK_CURRENT_GOAL_INDEX);
             if (Scene.Find<SosBeacon>() is var beacon && beacon != null && beacon._pIsInitialised)
@@ -92,7 +92,7 @@ internal sealed class Ledger : SortedDictionary<string, int>
         }
 
         // At home they are residents as soon as they have landed.
-        if (GameManager._raft is not HomeRaft || !GameManager._hasShownArriveAtSaveAreaCutScene)
+        if (GameManager._raft.OrNull() is not HomeRaft || !GameManager._hasShownArriveAtSaveAreaCutScene)
         {
             this["helpers"] = GameManager._helpersWithPlayer.Count;
         }

@@ -32,8 +32,10 @@ internal sealed class OriginWatch
         {
             var camera = Camera.Main!;
             var player = GameManager._player._pPosition;
-            if (camera.Get<CameraDirector>() is { IsBlending: false, Active.Transform: { } steady })
+            if (camera.Get<CameraDirector>().OrNull() is { IsBlending: false } director
+                && director.Active.OrNull() is { } active)
             {
+                var steady = active.Transform;
                 var seen = steady.InverseTransformDirection(player - steady.Position);
                 player = camera.Transform.Position + camera.Transform.TransformDirection(seen);
             }

@@ -20,7 +20,7 @@ internal sealed class HitFlash(CharacterBase character) : Component
 
     private void Flash()
     {
-        Paint(character is Zombie ? White : Red);
+        Paint(character.OrNull() is Zombie ? White : Red);
         CallLater(() => Paint(Material.Character), Seconds);
     }
 

@@ -56,13 +56,13 @@ internal static class Advice
     private static bool IsAHelperHeld => GameManager._pRaft._pZombiesOnRaft.Exists(IsHoldingAHelper);
 
     private static bool IsHoldingAHelper(CharacterBase zombie) =>
-        IsWithinBatReach(zombie) && zombie._enemy is Helper helper && helper != null && helper.IsShowingHelp();
+        IsWithinBatReach(zombie) && zombie._enemy.OrNull() is Helper helper && helper.IsShowingHelp();
 
     // One still climbing over the edge, or walking to a trap, is no zombie to walk up to with the bat.
     private static bool IsWithinBatReach(CharacterBase zombie) =>
         zombie != null
         && zombie.GetBehaviour() is EBehaviour.ZOMBIE_MOVE_ON_RAFT or EBehaviour.ZOMBIE_ATTACK or EBehaviour.TAKE_DAMAGE
-        && !(zombie is Zombie { _attractedToTrap: true });
+        && zombie.OrNull() is not Zombie { _attractedToTrap: true };
 
     // Its feet well inside the picture, so the whole of it shows and not a hand at the edge.
     private static bool IsInSight(CharacterBase zombie) =>
@@ -129,7 +129,7 @@ internal static class Advice
     };
 
     private static string? ToBuild(string id) =>
-        GameManager.GetTileById(id) is { _pIsUnlocked: false } tile && tile.GetLockedVisible()
+        GameManager.GetTileById(id).OrNull() is { _pIsUnlocked: false } tile && tile.GetLockedVisible()
             ? PriceTag.IsCovered(tile) ? Build : CollectWood
             : null;
 

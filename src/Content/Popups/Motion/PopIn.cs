@@ -21,6 +21,6 @@ internal sealed class PopIn : Component
     private void Show(float age)
     {
         _age = age;
-        Transform.LocalScale = new Vector3(Easing.Ease(Easing.EaseType.EaseOutBack, age, Seconds, StartScale, 1));
+        Transform.LocalScale = new Vector3(Ease.OutBack.Between(StartScale, 1, age / Seconds));
     }
 }

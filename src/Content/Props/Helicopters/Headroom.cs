@@ -1,16 +1,16 @@
 namespace Driftdeck.Content.Props;
 
 /// <summary>
-/// Each time the helicopter is put down over a deck, holds it back from a haven moored ahead, so that it neither
-/// hovers over the haven nor sits on it in the shots that look past it, and then raises it as far as the tallest tile
-/// beneath its hovering hull needs, so that its hover and the flights on either side of it pass over a crane or a
-/// wheel rather than through it.
+/// Each time the flight puts the helicopter down over a deck, holds it back from a haven moored ahead, so that it
+/// neither hovers over the haven nor sits on it in the shots that look past it, and then raises it as far as the
+/// tallest tile beneath its hovering hull needs, so that its hover and the flights on either side of it pass over a
+/// crane or a wheel rather than through it.
 /// </summary>
 /// <remarks>
 /// A whole tile counts, not where its parts stand at the moment, since a crane swings about its tile while the
 /// helicopter waits. It is never held back further than it was put down ahead of the rider it fetches.
 /// </remarks>
-internal sealed class Headroom(Transform visual, Transform rotor, float hoverHeight) : Component
+internal sealed class Headroom(Transform visual, Transform rotor, float hoverHeight) : Component, IHoverPlacement
 {
     private const float Clearance = 0.6f;
     private const float HalfTile = GlobalDefines.TILE_SIZE / 2;
@@ -21,15 +21,8 @@ internal sealed class Headroom(Transform visual, Transform rotor, float hoverHei
     // As far ahead of the rider as the rescue puts it down.
     private const float MostHeldBack = 10;
 
-    // The fall of the rescue's closer shots, which look down at about 38 degrees.
-    private static readonly float ShotSlope = MathF.Tan(38 * Maths.DegToRad);
-
     private readonly List<Bounds> _hull = [];
     private readonly List<Bounds> _cabin = [];
-    private Vector3 _raisedAt = new(float.NaN);
-
-    /// <summary>How far above where it was put down the helicopter hovers now.</summary>
-    public float Lift { get; private set; }
 
     protected override void OnCreate()
     {
@@ -50,21 +43,19 @@ internal sealed class Headroom(Transform visual, Transform rotor, float hoverHei
         }
     }
 
-    protected override void OnLateUpdate()
+    public void Fit(SafeHaven? haven, float shotSlope)
     {
-        if (Transform.LocalPosition == _raisedAt)
+        var deck = Transform.Parent;
+        if (deck == null)
         {
             return;
         }
 
-        var deck = Transform.Parent;
-        Transform.Position += Vector3.Back * (deck == null ? 0 : HoldBackFrom(GameManager._currentSafeHaven));
-        Lift = deck == null ? 0 : LiftOver(deck.SceneObject);
-        Transform.Position += Vector3.Up * Lift;
-        _raisedAt = Transform.LocalPosition;
+        Transform.Position += Vector3.Back * HoldBackFrom(haven, shotSlope);
+        Transform.Position += Vector3.Up * LiftOver(deck.SceneObject);
     }
 
-    private float HoldBackFrom(SafeHaven? haven)
+    private float HoldBackFrom(SafeHaven? haven, float shotSlope)
     {
         if (haven == null)
         {
@@ -77,7 +68,7 @@ internal sealed class Headroom(Transform visual, Transform rotor, float hoverHei
             .ToList();
         var back = 0f;
         while (back < MostHeldBack
-            && Overlaps(moored, Transform.LocalToWorld * Matrix4x4.CreateTranslation(0, 0, -back)))
+            && Overlaps(moored, Transform.LocalToWorld * Matrix4x4.CreateTranslation(0, 0, -back), shotSlope))
         {
             back += Step;
         }
@@ -88,14 +79,14 @@ internal sealed class Headroom(Transform visual, Transform rotor, float hoverHei
     // As the rescue's shots see it: they look down past the hover, so whatever stands lower than the cabin and less
     // far beyond it than the cabin's height over it, at that slope, shows beneath the cabin as if the helicopter sat on
     // it. The blades turn high above both, and so wide that they would hold the rescue far behind its rider.
-    private bool Overlaps(List<Bounds> moored, in Matrix4x4 placement)
+    private bool Overlaps(List<Bounds> moored, in Matrix4x4 placement, float shotSlope)
     {
         foreach (var part in _cabin)
         {
             var cabin = part.Transformed(placement);
             foreach (var other in moored)
             {
-                var beyond = MathF.Max(0, cabin.Max.Y - other.Max.Y) / ShotSlope;
+                var beyond = MathF.Max(0, cabin.Max.Y - other.Max.Y) / shotSlope;
                 var (near, far) = (cabin.Min.Z - HavenGap, cabin.Max.Z + beyond + HavenGap);
                 if (MathF.Abs(cabin.Center.X - other.Center.X) < cabin.Extents.X + other.Extents.X + HavenGap
                     && other.Max.Z > near && other.Min.Z < far)

@@ -13,7 +13,7 @@ internal sealed class PopsIn(SceneObject sign) : Component
         if (sign.Get<ScalePopper>() == null)
         {
             ScalePopper.Pop(
-                sign, PopScale, PopSeconds, SettleSeconds, Easing.EaseType.EaseOutSine, Easing.EaseType.EaseInOutSine);
+                sign, PopScale, PopSeconds, SettleSeconds, Ease.OutSine, Ease.InOutSine);
         }
     }
 }

@@ -58,7 +58,8 @@ internal sealed class Press
     }
 
     private static SceneObject? OwnerOf<T>(Graphic? hit)
-        where T : class => hit != null && hit.GetInParent<T>() is Component handler ? handler.SceneObject : null;
+        where T : class =>
+        hit != null && hit.GetInParent<T>().AsLive<Component>() is { } handler ? handler.SceneObject : null;
 
     private void Release()
     {
@@ -72,7 +73,7 @@ internal sealed class Press
         // By index and afresh each time: a handler may add components or destroy its object.
         for (var i = 0; target != null && i < target.Components.Count; i++)
         {
-            if (target.Components[i] is T handler and Component { IsActiveAndEnabled: true })
+            if (target.Components[i].OrNull() is T handler and Component { IsActiveAndEnabled: true })
             {
                 try
                 {

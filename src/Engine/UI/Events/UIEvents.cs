@@ -22,7 +22,8 @@ public static class UIEvents
     /// <summary>Whether a finger is holding any interface other than the joystick.</summary>
     public static bool IsPointerOverUI => _presses.Exists(static press => press.IsOverUI);
 
-    internal static bool IsEditingText => Selected != null && Selected.Get<TextField>() is { IsActiveAndEnabled: true };
+    internal static bool IsEditingText =>
+        Selected != null && Selected.Get<TextField>().OrNull() is { IsActiveAndEnabled: true };
 
     /// <summary>
     /// The button that Enter would press now: the frontmost default button that a finger could reach. Found once a
@@ -95,7 +96,7 @@ public static class UIEvents
     }
 
     private static PressableButton FindDefaultButton() =>
-        UIQuery.PressableButtons().FindLast(it => it.Button is Button { IsDefault: true });
+        UIQuery.PressableButtons().FindLast(it => it.Button.AsLive<Button>() is { IsDefault: true });
 
     private static void Handle(Touch touch)
     {

@@ -30,7 +30,8 @@ public sealed class Canvas : Component
     internal int? OwnOrder { get; private set; }
 
     internal bool IsRoot =>
-        IsWorldSpace || Transform.Parent is not { } parent || parent.SceneObject.GetInParent<Canvas>(true) == null;
+        IsWorldSpace || Transform.Parent.OrNull() is not { } parent
+        || parent.SceneObject.GetInParent<Canvas>(true) == null;
 
     protected override void OnCreate()
     {

@@ -15,7 +15,7 @@ public sealed class UIGroup : Component
     {
         for (var node = transform; node != null; node = node.Parent)
         {
-            if (node.SceneObject.Get<UIGroup>() is { Enabled: true, Interactable: false })
+            if (node.SceneObject.Get<UIGroup>().OrNull() is { Enabled: true, Interactable: false })
             {
                 return false;
             }

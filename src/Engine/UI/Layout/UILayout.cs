@@ -17,7 +17,7 @@ public abstract class UILayout : Component
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].SceneObject;
-            if (child.IsActive && child.Get<UIRect>() is { } item)
+            if (child.IsActive && child.Get<UIRect>().OrNull() is { } item)
             {
                 var layout = child.Get<UILayout>();
                 if (layout != null)

@@ -78,7 +78,8 @@ public sealed class UIRect : Component
 
     /// <summary>A plain object between two rectangles hands the outer one through.</summary>
     internal Rect ParentRect =>
-        IsAttached && Transform.Parent is { } parent && parent.SceneObject.GetInParent<UIRect>(true) is { } outer
+        IsAttached && Transform.Parent.OrNull() is { } parent
+        && parent.SceneObject.GetInParent<UIRect>(true).OrNull() is { } outer
             ? outer.Rect
             : default;
 

@@ -34,7 +34,7 @@ public sealed class UIDrawList : IDisposable
         _vertices.Clear();
         _batches.Clear();
         _atlas.BeginFrame();
-        if (Camera.Main is { } camera)
+        if (Camera.Main.OrNull() is { } camera)
         {
             Paint(UITree.InWorld(camera), camera);
         }

@@ -115,7 +115,7 @@ public sealed class CameraController : Component
         }
 
         (currTargetCollider, _mainCamera) = (null, null);
-        if (mainCameraTrans is not { } eye || !Physics.Raycast(eye.Position, eye.Forward, out var hit))
+        if (mainCameraTrans.OrNull() is not { } eye || !Physics.Raycast(eye.Position, eye.Forward, out var hit))
         {
             return false;
         }
@@ -142,7 +142,7 @@ public sealed class CameraController : Component
     public void doScale(float deltaScale)
     {
         _pNotes?.AppendLine($"doScale : {deltaScale}");
-        if (mainCamera is { } camera)
+        if (mainCamera.OrNull() is { } camera)
         {
             var zoomed = camera.FieldOfView - deltaScale * scaleRate / Display.Dpi;
             fieldOfView_cam = camera.FieldOfView = Math.Clamp(zoomed, MIN_FIELD_OF_VIEW, MAX_FIELD_OF_VIEW);
@@ -159,7 +159,7 @@ public sealed class CameraController : Component
         }
 
         posTarget.Position = currTargetCollider.Bounds.Center;
-        if (mainCamera is not { Transform: var eye } camera)
+        if (mainCamera.OrNull() is not { Transform: var eye } camera)
         {
             return;
         }

@@ -8,7 +8,7 @@ public abstract class BehaviourHelicopterPassenger(float gatherRadius, float wai
 
     private static readonly Leap INTO_CABIN = new(1f, 0.5f);
 
-    private bool _pIsHelper => _character is Helper;
+    private bool _pIsHelper => _character.OrNull() is Helper;
 
     public override void Start(object?[]? parameters)
     {

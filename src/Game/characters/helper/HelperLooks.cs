@@ -14,7 +14,7 @@ public static class HelperLooks
     /// <summary>Far more helpers than are ever made at once; a longer row is damage.</summary>
     public const int MOST_KEPT = 64;
 
-    public static int Of(CharacterBase helper) => helper is Helper survivor ? survivor._look : NONE;
+    public static int Of(CharacterBase helper) => helper.OrNull() is Helper survivor ? survivor._look : NONE;
 
     public static string Format(IEnumerable<int> looks) =>
         string.Join(',', looks.Take(MOST_KEPT).Select(look => look.ToString(CultureInfo.InvariantCulture)));

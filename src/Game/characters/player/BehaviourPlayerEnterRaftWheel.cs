@@ -28,7 +28,7 @@ public class BehaviourPlayerEnterRaftWheel : BehaviourBase
         }
 
         _character.ToggleNavAgent(false);
-        if (parameters is [RaftWheel wheel, ..])
+        if (parameters is [var first, ..] && first.AsLive<RaftWheel>() is { } wheel)
         {
             _wheelPoint = wheel._pPlayerPoint;
             _character.OnEnterRaftWheel(wheel);

@@ -44,7 +44,7 @@ public abstract class InstanceManager<InstanceT> : Component, IObjectDestroyer<I
     public InstanceT? CreateInstance()
     {
         var allocated = _prefabPool != null ? _prefabPool.AllocateFromPool() : null;
-        if (_prefabPool == null || allocated == null || allocated.Get<InstanceT>() is not { } inst)
+        if (_prefabPool == null || allocated == null || allocated.Get<InstanceT>().OrNull() is not { } inst)
         {
             return null;
         }

@@ -124,9 +124,9 @@ public partial class SoundFacade : InitialisationObject
 
         // Opposite circle curves, so that two crossing tracks never dip in the middle.
         public float Rise(float fromDB) =>
-            Easing.Ease(Easing.EaseType.EaseOutCircle, Elapsed, Duration, fromDB, VOLUME_DB_MAX);
+            Ease.OutCircle.Between(fromDB, VOLUME_DB_MAX, Elapsed / Duration);
 
         public float Fall(float fromDB) =>
-            Easing.Ease(Easing.EaseType.EaseInCircle, Elapsed, Duration, fromDB, VOLUME_DB_MIN);
+            Ease.InCircle.Between(fromDB, VOLUME_DB_MIN, Elapsed / Duration);
     }
 }

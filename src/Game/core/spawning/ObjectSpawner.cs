@@ -122,7 +122,7 @@ public partial class ObjectSpawner : Component
 
     private SceneObject? Spawn(Vector3 position, Action<SceneObject>? onSpawned)
     {
-        if (_objectInstantiatorInt!.CreateInstance() is not SceneObject obj)
+        if (_objectInstantiatorInt!.CreateInstance().AsLive<SceneObject>() is not { } obj)
         {
             ReportFailedSpawn("Failed to instantiate object");
             return null;

@@ -42,12 +42,13 @@ public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuN
             .Select(root => new SceneReference<SceneObject>(root)),
     ];
 
-    public void RefreshMenuName() => _pName = _pCurrObj is { } obj ? $"{_menuName}: {obj.GetFullName()}" : _menuName;
+    public void RefreshMenuName() =>
+        _pName = _pCurrObj.OrNull() is { } obj ? $"{_menuName}: {obj.GetFullName()}" : _menuName;
 
     public void RefreshButtons()
     {
         RemoveMyButtons();
-        if (_pCurrObj is not { } current)
+        if (_pCurrObj.OrNull() is not { } current)
         {
             _rootObjects.ForEach(AddObjectButton);
             return;
@@ -68,7 +69,7 @@ public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuN
 
     public void ViewComponent(EngineObject? component)
     {
-        if (component != null && _pCurrObj is { } owner)
+        if (component != null && _pCurrObj.OrNull() is { } owner)
         {
             _componentMenu.Reset();
             Type type = component.GetType();
@@ -92,7 +93,7 @@ public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuN
 
     private void AddObjectButton(SceneReference<SceneObject> reference)
     {
-        if (reference._pTarget is { } obj)
+        if (reference._pTarget.OrNull() is { } obj)
         {
             AddMyButton(obj.Name, () => SetCurrentObject(reference._pTarget));
         }
@@ -100,7 +101,7 @@ public class VelkoDebugMenu_SceneHierarchy(string menuName) : BrowsingPage(menuN
 
     private void ToggleCurrentObject()
     {
-        if (_pCurrObj is { } obj)
+        if (_pCurrObj.OrNull() is { } obj)
         {
             obj.SetActive(!obj.IsActive);
         }

@@ -115,7 +115,8 @@ public class VelkoDebugMenu_SystemObject : BrowsingPage
     private sealed class Held(object? value)
     {
         private readonly object? _held =
-            value is EngineObject inScene ? new SceneReference<EngineObject>(inScene) : value;
+            value is EngineObject { IsDestroyed: false } inScene ? new SceneReference<EngineObject>(inScene)
+            : value is EngineObject { IsDestroyed: true } ? null : value;
 
         public object? Value => _held is SceneReference<EngineObject> reference ? reference._pTarget : _held;
     }

@@ -96,7 +96,8 @@ public class TownHall : Component
             return;
         }
 
-        if (GameManager.FindInactiveHelperOnRaft() is Helper helper && Clock.Time > helper._timeToLeaveTownHall)
+        if (GameManager.FindInactiveHelperOnRaft().OrNull() is Helper helper
+            && Clock.Time > helper._timeToLeaveTownHall)
         {
             helper.ExitTownHall();
             if (helper.TryStartBehaviour(BehaviourBase.EBehaviour.HELPER_MOVE_ON_RAFT))

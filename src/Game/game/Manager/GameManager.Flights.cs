@@ -223,12 +223,10 @@ public partial class GameManager
 
     private void StartRotorSound() => AudioHelper.PlayLoopingSfxFollowTarget(AUDIO_SFX_HELICOPTER, Transform, 0f);
 
-    private void PlaceHelicopter(Vector3 hoverPoint)
-    {
-        _helicopter.SceneObject.SetActive(true);
-        _helicopter.Transform.SetParent(_pRaft.Transform);
-        _helicopter.Transform.Position = hoverPoint.Flat;
-    }
+    // The rescue's closer shots look past the hover, and so say what it must keep clear of.
+    private void PlaceHelicopter(Vector3 hoverPoint) => _helicopter.PlaceOver(_pRaft.Transform, hoverPoint,
+        _currentSafeHaven, [.. _cameraParams.Where(entry => entry._camera is ECamera.RESCUE_CUT_SCENE_2
+            or ECamera.RESCUE_CUT_SCENE_3).Select(entry => entry._virtualCamera)]);
 
     /// <summary>Seat 0 is the door; each further seat is one unit to its left.</summary>
     private void SeatInHelicopter(CharacterBase passenger, int seat)

@@ -146,7 +146,7 @@ public partial class GameManager
     private static void StoreTiles()
     {
         // Not by the biome or the state, which change a moment before the raft is gone.
-        if (_pRaft is HomeRaft)
+        if (_pRaft.OrNull() is HomeRaft)
         {
             _pSaveData.SetSafeAreaTileData(_tiles);
         }

@@ -180,7 +180,7 @@ public partial class GameManager
         if (!bypassHomeBaseTiles && _pRaft != null)
         {
             _pRaft.Initialise();
-            if (_pRaft is HomeRaft)
+            if (_pRaft.OrNull() is HomeRaft)
             {
                 // The home raft has only now set its level locks, which the tiles must take in.
                 InitialiseEachTile();
@@ -208,7 +208,7 @@ public partial class GameManager
     /// <summary>Home opens with its first survivor, and cannot be left before its workbench has been used.</summary>
     private static void SendFirstSurvivorIfNoneCame()
     {
-        if (_pRaft is HomeRaft { _helpersAtHomeRaftCount: 0 } home
+        if (_pRaft.OrNull() is HomeRaft { _helpersAtHomeRaftCount: 0 } home
             && FtueController.GetSafeAreaFtueStage() < FtueController.HOME_STAGE_FIRST_DEPARTURE)
         {
             int aboard = SaveDataFacade.GetInt(SK_NUM_HELPERS_ON_ZOMBIE_RAFT, 0);

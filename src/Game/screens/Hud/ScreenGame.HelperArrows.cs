@@ -64,7 +64,7 @@ public partial class ScreenGame
         int used = 0;
         foreach (CharacterBase character in GameManager._helpersWithPlayer)
         {
-            if (used < _helperIndicators.Length && character != null && character is Helper helper
+            if (used < _helperIndicators.Length && character.OrNull() is Helper helper
                 && helper.IsShowingHelp())
             {
                 PointAt(_helperIndicators[used++], helper, _indicatorPanel.Rect);

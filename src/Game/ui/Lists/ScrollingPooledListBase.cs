@@ -100,7 +100,7 @@ public abstract partial class ScrollingPooledListBase : Component
 
     protected override void OnCreate()
     {
-        _ownerInt = _owner is SceneObject carrier ? carrier.Get<IOwner>() : _owner as IOwner;
+        _ownerInt = _owner.AsLive<SceneObject>() is { } carrier ? carrier.Get<IOwner>() : _owner as IOwner;
         BuildStructure();
         BuildPool();
         SetListElementSize(_listElementUIPrefab.Prototype.Require<UIRect>().Size[(int)_pScrollAxis]);
@@ -165,7 +165,7 @@ public abstract partial class ScrollingPooledListBase : Component
         foreach (var index in Enumerable.Range(first, Math.Max(end - first, 0)))
         {
             if (!_activeElementUIs.Exists(active => active._idx == index)
-                && _listElementUIPool!.AllocateFromPool() is { } view)
+                && _listElementUIPool!.AllocateFromPool().OrNull() is { } view)
             {
                 Place(view, index);
                 _activeElementUIs.Add(new(view, index));

@@ -23,7 +23,7 @@ public sealed partial class ScreenFacade
     public ScreenBase? FindActiveScreen(Predicate<ScreenBase> pred) =>
         _pFlowScreens.Select(screen => screen.FindLayer(true, pred)).FirstOrDefault(found => found != null);
 
-    public T? FindActiveScreenOfType<T>() where T : ScreenBase => (T?)FindActiveScreen(screen => screen is T);
+    public T? FindActiveScreenOfType<T>() where T : ScreenBase => (T?)FindActiveScreen(screen => screen.OrNull() is T);
 
     public void ForEachActiveScreen(Action<ScreenBase> action) =>
         _pFlowScreens.ForEach(screen => screen.ForEachLayer(true, action));

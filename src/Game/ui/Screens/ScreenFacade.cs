@@ -29,7 +29,7 @@ public sealed partial class ScreenFacade : Component
         string? screenName, bool doClearHistory = false, bool doAddCurrentScreenToHistory = true,
         Action? onComplete = null)
     {
-        if (!string.IsNullOrEmpty(screenName) && FindScreen(screenName) is { } screen)
+        if (!string.IsNullOrEmpty(screenName) && FindScreen(screenName).OrNull() is { } screen)
         {
             ShowScreen(screen, doClearHistory, doAddCurrentScreenToHistory, onComplete);
         }

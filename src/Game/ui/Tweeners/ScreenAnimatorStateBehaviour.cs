@@ -18,7 +18,7 @@ public sealed class ScreenAnimatorStateBehaviour : Component
 
     private void OnStateExit(string stateName)
     {
-        if (stateName != _stateName || Get<ScreenAnimator>() is not { } tweener)
+        if (stateName != _stateName || Get<ScreenAnimator>().OrNull() is not { } tweener)
         {
             return;
         }

@@ -7,7 +7,7 @@ public sealed class CameraBlend
 
     private readonly Camera _blendCamera = null!;
     private readonly float _duration;
-    private readonly Easing.EaseType _easeType;
+    private readonly Ease _easeType;
     private readonly Action? _onComplete;
     private readonly CameraState _startState = null!;
     private readonly CameraState _targetState = null!;
@@ -22,7 +22,7 @@ public sealed class CameraBlend
     /// <param name="onComplete">Called by every update from the end on, until the owner drops the blend.</param>
     public CameraBlend(
         Camera blendCamera, CameraState start, CameraState target,
-        float duration, Easing.EaseType easeType, Action? onComplete = null)
+        float duration, Ease easeType, Action? onComplete = null)
     {
         (_blendCamera, _duration, _easeType, _onComplete) = (blendCamera, duration, easeType, onComplete);
         _startState = new CameraState(start);
@@ -34,7 +34,7 @@ public sealed class CameraBlend
     public void Update(float dt)
     {
         _clock = MathF.Min(_clock + dt, _duration);
-        var progress = _duration > 0 ? Easing.Ease(_easeType, _clock, _duration, 0, 1) : 1;
+        var progress = _duration > 0 ? _easeType.At(_clock / _duration) : 1;
         _blendState.Lerp(_startState, _targetState, progress);
         _blendState.CopyTo(_blendCamera);
         if (_clock >= _duration)

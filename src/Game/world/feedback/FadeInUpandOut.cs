@@ -35,7 +35,7 @@ public sealed class FadeInUpandOut : Component
         if (_fadeInAnimTime > 0f)
         {
             _textHoldAnimTime = RunDown(ref _fadeInAnimTime, _fadeInLength) ? 1f : 0f;
-            float left = Easing.Ease(Easing.EaseType.EaseOutBounce, _fadeInAnimTime, 1f, 0f, 1f);
+            float left = Ease.OutBounce.At(_fadeInAnimTime);
             Show(-_fadeInDistance * left, (1f - left) * (1f - left));
         }
 

@@ -6,5 +6,5 @@ public sealed class ReactBounce : Reaction
     private const float SQUASHED = 0.618f;
 
     protected override float ScaleAt(float timeLeft) =>
-        Easing.Ease(Easing.EaseType.EaseInElastic, timeLeft, 1f, 1f, SQUASHED);
+        Ease.InElastic.Between(1f, SQUASHED, timeLeft);
 }

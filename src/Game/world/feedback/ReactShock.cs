@@ -50,8 +50,8 @@ public sealed class ReactShock : Reaction
 
     protected override float ScaleAt(float timeLeft)
     {
-        float elastic = Easing.Ease(Easing.EaseType.EaseInElastic, timeLeft, 1f, OVERSHOOT, 0.18f);
-        float bounce = Easing.Ease(Easing.EaseType.EaseInBounce, timeLeft, 1f, OVERSHOOT, 0f);
+        float elastic = Ease.InElastic.Between(OVERSHOOT, 0.18f, timeLeft);
+        float bounce = Ease.InBounce.Between(OVERSHOOT, 0f, timeLeft);
         return (SQUASHED + (1f - SQUASHED) * MathF.Max(elastic, bounce)) * NORMALISER;
     }
 }

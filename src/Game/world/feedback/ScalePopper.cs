@@ -6,8 +6,8 @@ public sealed class ScalePopper : Component
     public float _popScale = 2f;
     public float _popTime;
     public float _unpopTime = 0.2f;
-    public Easing.EaseType _popEasing = Easing.EaseType.EaseInSine;
-    public Easing.EaseType _unpopEasing = Easing.EaseType.EaseInSine;
+    public Ease _popEasing = Ease.InSine;
+    public Ease _unpopEasing = Ease.InSine;
 
     private Vector3 _baseScale = Vector3.One;
     private float _popClock;
@@ -20,8 +20,8 @@ public sealed class ScalePopper : Component
         float popScale,
         float popTime,
         float unpopTime,
-        Easing.EaseType popEasing,
-        Easing.EaseType unpopEasing,
+        Ease popEasing,
+        Ease unpopEasing,
         Action? onEndPop = null)
     {
         ScalePopper popper = obj.Add(new ScalePopper
@@ -61,12 +61,12 @@ public sealed class ScalePopper : Component
         _popClock += dt;
         if (_popClock < _popTime)
         {
-            return Easing.Ease(_popEasing, _popClock, _popTime, 1f, _popScale);
+            return _popEasing.Between(1f, _popScale, _popClock / _popTime);
         }
 
         // The clock decides as well: a curve read past its end may never come down to 1.
         float unpopClock = _popClock - _popTime;
-        float scale = unpopClock < _unpopTime ? Easing.Ease(_unpopEasing, unpopClock, _unpopTime, _popScale, 1f) : 1f;
+        float scale = unpopClock < _unpopTime ? _unpopEasing.Between(_popScale, 1f, unpopClock / _unpopTime) : 1f;
         if (scale <= 1f)
         {
             _isPopping = false;

@@ -33,6 +33,26 @@ public sealed class Helicopter : Component
         }
     }
 
+    /// <summary>Puts the helicopter down over the deck, fitted to what stands there as its shots see it.</summary>
+    public void PlaceOver(Transform deck, Vector3 hoverPoint, SafeHaven? haven, IReadOnlyList<VirtualCamera> shots)
+    {
+        SceneObject.SetActive(true);
+        Transform.SetParent(deck);
+        Transform.Position = hoverPoint.Flat;
+        if (TryGet(out IHoverPlacement? placement))
+        {
+            // The shallowest shot sees farthest past the hover, so it is the one that could show a haven beneath it.
+            placement.Fit(haven, shots.Min(SlopeOf));
+        }
+    }
+
+    /// <summary>The fall per unit across of a shot's line of sight, which turns with its target upright.</summary>
+    public static float SlopeOf(VirtualCamera shot)
+    {
+        var sight = shot.LookOffset - shot.FollowOffset;
+        return -sight.Y / new Vector2(sight.X, sight.Z).Length();
+    }
+
     public void StartFlyingSound()
     {
         if (_asSource == null)

@@ -55,7 +55,7 @@ public partial class Raft
         if (!_zombiesOnRaft.Contains(zombie))
         {
             _zombiesOnRaft.Add(zombie);
-            if (zombie is Zombie boarder)
+            if (zombie.OrNull() is Zombie boarder)
             {
                 boarder._IsOnRaft = true;
                 boarder.SetHelp();
@@ -75,7 +75,7 @@ public partial class Raft
 
     public void OnZombieDeath(CharacterBase zombie)
     {
-        if (_zombiesOnRaft.Remove(zombie) && zombie is Zombie boarder)
+        if (_zombiesOnRaft.Remove(zombie) && zombie.OrNull() is Zombie boarder)
         {
             boarder._IsOnRaft = false;
         }

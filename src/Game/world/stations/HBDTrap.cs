@@ -54,7 +54,7 @@ public sealed class HBDTrap : Trap
 
         float progress = Maths.Clamp01(1f - _trapAnimTime);
         float target = _pPileTrapSet ? 0f : SPRUNG_ANGLE;
-        _spikeAngle = Easing.Ease(Easing.EaseType.EaseOutBounce, progress, 1f, _trapStartAngle, target);
+        _spikeAngle = Ease.OutBounce.Between(_trapStartAngle, target, progress);
         _spikes.Transform.LocalRotation = Quaternion.AngleAxis(_spikeAngle, Vector3.Right);
     }
 }

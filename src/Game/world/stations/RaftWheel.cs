@@ -133,7 +133,7 @@ public sealed class RaftWheel : Component
     // One runner to a drum: a player who walks into a wheel that somebody else runs is put out of it again.
     private void KeepPlayerOut()
     {
-        if (GameManager._player is Player player
+        if (GameManager._player.OrNull() is Player player
             && player._raftWheel != this
             && player.GetBehaviour() == BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT
             && IsUnderDrum(player))

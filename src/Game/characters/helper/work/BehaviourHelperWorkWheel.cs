@@ -137,7 +137,7 @@ public class BehaviourHelperWorkWheel : BehaviourHelperWork
     private void StepIn()
     {
         _pHelper.ToggleHelpActive(false);
-        if (GameManager._player is Player player && player.IsInWheel() && player._raftWheel == _pWheel)
+        if (GameManager._player.OrNull() is Player player && player.IsInWheel() && player._raftWheel == _pWheel)
         {
             player.EjectFromWheel();
         }
