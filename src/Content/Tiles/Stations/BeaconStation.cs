@@ -88,7 +88,11 @@ internal static class BeaconStation
     {
         parts.Content.AddPart("Pad", Models.Named("Beacon/Pad", BeaconModels.Pad), PadPlace);
         var circle = parts.AddActionCircle(PadPlace + Vector3.Up * BeaconModels.PadHeight);
-        return parts.Root.Add(new SosBeacon { _standPoint = circle.Transform });
+        return parts.Root.Add(new SosBeacon
+        {
+            _standPoint = circle.Transform,
+            _standRadius = DeckMarks.ActionCircleRadius,
+        });
     }
 
     private static SceneObject AddBrokenMast(SceneObject holder)
