@@ -116,6 +116,7 @@ internal static class BeaconStation
     {
         var tag = parts.Content.AddWorldTag("Repair Costs", PadPlace + Vector3.Up * 6.5f);
         tag.Group.Alpha = 0;
+        tag.Root.Add(new ShowsACost());
         var row = tag.AddRect("Row", 1, 108).With(new StackLayout
         {
             Axis = Axis.Horizontal,
