@@ -251,6 +251,64 @@ public class GuidanceTests
     });
 
     [Fact]
+    public void At_home_the_way_to_the_circle_is_told_only_while_the_landing_pad_is_in_the_picture()
+    {
+        using var save = new SavedGame($"{SavedGame.MidRun} sk_cb=0 sk_crft=0 gm-hdsaacs=1 sk_chrl=6 sk_chrhc=80");
+        save.Resume(game =>
+        {
+            Display.Resize(544, 968);
+            var circle = Scene.Find<SosBeacon>()!._standPoint.Position;
+            var campfire = new Vector3(-10.95f, 0, -6.45f);
+            foreach (var (place, isPadSeen, key) in new[]
+                     {
+                         (circle + new Vector3(-3, 0, 3), true, "HINT_SET_OUT"),
+                         (campfire, false, "TIP_10"),
+                     })
+            {
+                Tester.StandAt(place);
+                game.Do("wait 2");
+                Assert.Equal(isPadSeen, GameManager._pMainCamera.IsPointInFrustrum(circle));
+                Assert.Equal(TextTable.In("EN")[key], Advised);
+            }
+        });
+    }
+
+    // The beacon's costs hang high over its pad, and on the screen they lie over the deck behind it.
+    [Fact]
+    public void AZombieBehindTheBeaconsCostsIsNotCalledForWhileOneInTheOpenIs() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = new TestLevel(
+            new TestLevel.Setup { Raft = raft => raft._boardingCap = [] },
+            TilePlan.Beacon(TileIds.SOS, 0, 1, Cost.None), TilePlan.Free(0, 2), TilePlan.Free(0, 3));
+        var fight = TextTable.In("EN")["HINT_FIGHT"];
+        var camera = GameManager._pMainCamera;
+
+        // Shown as when the player stands on the beacon's tile.
+        Scene.Find<SosBeacon>()!._requirementsCanvas!.Alpha = 1;
+        level.Session.Run(0.5f);
+        var costs = UIQuery.ShownInWorld()
+            .Where(shown => shown.Alpha > 0.5f && shown.Graphic.GetInParent<ShowsACost>() != null)
+            .Select(shown => shown.Area)
+            .ToList();
+        Assert.NotEmpty(costs);
+
+        // Along the middle of the deck behind the beacon, the first point whose zombie stands behind the costs.
+        var behind = Enumerable.Range(0, 40)
+            .Select(step => TestLevel.TheRaft.Transform.TransformPoint(new Vector3(0, 0, 7 + step * 0.35f)))
+            .First(point => costs.Exists(cost => cost.Contains(camera.WorldToScreen(point + Vector3.Up * 1.2f).XY)));
+        var hidden = TestLevel.Board(TestLevel.TheRaft.Transform.InverseTransformPoint(behind));
+        hidden.SetNavAgentSpeed(0);
+        level.Session.Run(0.5f);
+        Assert.True(camera.IsPointInFrustrum(hidden._pPosition, 0.06f), "the zombie is out of the picture");
+        Assert.NotEqual(fight, Advised);
+
+        var open = TestLevel.Board(new Vector3(-2, 0, -2));
+        open.SetNavAgentSpeed(0);
+        level.Session.Run(0.5f);
+        Assert.Equal(fight, Advised);
+    });
+
+    [Fact]
     public void TheRestingStickFadesOffThePriceOfTheTileBelowThePlayer() => Sandbox.RunUnstarted(() =>
     {
         // A tile for sale right below the player puts its price where the invitation to walk rests.

@@ -15,6 +15,9 @@ internal static class LandingPad
     private const float Height = 0.12f;
 
     private static readonly Vector3 Centre = new(-3.5f, 0, 3.5f);
+    // Wide enough to show round the player's own foot ring, and all of it lies where the player can walk.
+    private const float SetOutRadius = 1.9f;
+
     private static readonly Vector3 StandPlace = new(0.9f, 0, -1.3f);
     private static readonly Vector3 RadioPlace = new(2.6f, 0, 1.1f);
     private static readonly Vector3 CargoPlace = new(-8.9f, 0, -2.6f);
@@ -34,9 +37,10 @@ internal static class LandingPad
         parts.AddObstacle(WindsockPlace.X, WindsockPlace.Z, 0.5f, 0.5f);
         parts.AddObstacle(RadioPlace.X, RadioPlace.Z, 1.4f, 1);
 
-        var circle = parts.AddActionCircle(StandPlace + Vector3.Up * FloorCover);
-        circle.AddWorldTag("Set Out", new Vector3(0, 0.2f, -2)).AddIcon(Icons.Helicopter, 96);
-        parts.Root.Add(new SosBeacon { _standPoint = circle.Transform });
+        // The helicopter stands on the pad's side of the circle, not over the water at the deck's edge.
+        var circle = parts.AddActionCircle(StandPlace + Vector3.Up * FloorCover, SetOutRadius);
+        circle.AddWorldTag("Set Out", new Vector3(0, 0.2f, SetOutRadius + 0.7f)).AddIcon(Icons.Helicopter, 96);
+        parts.Root.Add(new SosBeacon { _standPoint = circle.Transform, _standRadius = SetOutRadius });
     });
 
     private static Shape Markings()

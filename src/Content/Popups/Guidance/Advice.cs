@@ -26,6 +26,12 @@ internal static class Advice
     private const float SightBorder = 0.06f;
     private const string ArmoryBought = GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + "Armory";
 
+    /// <summary>Said at home in place of the way to the circle while the landing pad is out of the picture.</summary>
+    private const string SetOutFromAfar = "TIP_10";
+
+    /// <summary>How high a figure's middle stands above its feet.</summary>
+    private static readonly Vector3 Middle = Vector3.Up * 1.2f;
+
     public static EBehaviour? Doing => GameManager._player != null ? GameManager._player.GetBehaviour() : null;
 
     private static bool IsFirstLevel => GameManager._currentStage == 0;
@@ -64,9 +70,14 @@ internal static class Advice
         && zombie.GetBehaviour() is EBehaviour.ZOMBIE_MOVE_ON_RAFT or EBehaviour.ZOMBIE_ATTACK or EBehaviour.TAKE_DAMAGE
         && zombie.OrNull() is not Zombie { _attractedToTrap: true };
 
-    // Its feet well inside the picture, so the whole of it shows and not a hand at the edge.
+    // Its feet well inside the picture, so the whole of it shows and not a hand at the edge, and its middle not
+    // behind a sign of what the beacon or a tile costs.
     private static bool IsInSight(CharacterBase zombie) =>
-        GameManager._pMainCamera != null && GameManager._pMainCamera.IsPointInFrustrum(zombie._pPosition, SightBorder);
+        IsInSight(zombie._pPosition) && GameManager._pMainCamera.WorldToScreen(zombie._pPosition + Middle) is var seen
+        && !KeptInSight.IsACostAt(seen.XY);
+
+    private static bool IsInSight(Vector3 point) =>
+        GameManager._pMainCamera != null && GameManager._pMainCamera.IsPointInFrustrum(point, SightBorder);
 
     /// <summary>Names the haven that the player stands on, for a bus roof is no abandoned raft.</summary>
     private static string SearchHere()
@@ -124,9 +135,17 @@ internal static class Advice
         HOME_STAGE_TOWN_HALL => _pIsPointing ? "HINT_HALL" : null,
         HOME_STAGE_WORKBENCH => ToBuild(TileIds.WORKBENCH) ?? Workbench,
         HOME_STAGE_ARMORY when !SaveDataFacade.GetBool(ArmoryBought, false) => Workbench,
-        HOME_STAGE_WEAPONS_LAB => ToBuild(TileIds.WEAPONS_LAB) ?? SetOut,
-        _ => SetOut,
+        HOME_STAGE_WEAPONS_LAB => ToBuild(TileIds.WEAPONS_LAB) ?? ToSetOut(),
+        _ => ToSetOut(),
     };
+
+    // The way to the circle is told only while it can be seen, or "by the landing pad" names what is not there.
+    private static string ToSetOut()
+    {
+        var pad = GameManager.GetTileById(TileIds.HELIPAD);
+        var call = pad != null ? pad.GetInChildren<SosBeacon>() : null;
+        return call != null && IsInSight(call._standPoint.Position) ? SetOut : SetOutFromAfar;
+    }
 
     private static string? ToBuild(string id) =>
         GameManager.GetTileById(id).OrNull() is { _pIsUnlocked: false } tile && tile.GetLockedVisible()

@@ -10,9 +10,22 @@ internal sealed class Coach : Component
     private const float ThinkingSeconds = 0.15f;
     private const float RecallSeconds = 3;
 
-    private static readonly Vector2 Foot = new(30, 120);
     // Clear of the goal bar's note under it, which a tip over a haven's question used to cut through.
-    private static readonly Vector2 BelowTheBars = new(30, -420);
+    private static readonly HeldByPlace.Spot BelowTheBars = new(TextAnchor.UpperCenter, new Vector2(30, -420));
+
+    private static readonly HeldByPlace.Spot Foot = new(TextAnchor.LowerCenter, new Vector2(30, 120));
+    private static readonly HeldByPlace.Spot LowerLeft = new(TextAnchor.LowerLeft, new Vector2(480, 120));
+    private static readonly HeldByPlace.Spot LowerRight = new(TextAnchor.LowerRight, new Vector2(-460, 120));
+
+    // At the foot of the screen it hides nothing that lies ahead; where it would hide a price or the player, it
+    // stands in a lower corner, and failing that under the bars.
+    private static readonly HeldByPlace.Spot[] Places = [Foot, LowerLeft, LowerRight, BelowTheBars];
+
+    // A wide screen shows the raft's lower row at the foot's middle, and water in its corners.
+    private static readonly HeldByPlace.Spot[] WidePlaces = [LowerLeft, LowerRight, Foot, BelowTheBars];
+
+    // The popups need the foot.
+    private static readonly HeldByPlace.Spot[] AbovePopups = [BelowTheBars];
 
     private List<ScreenBase> _popups = [];
     private string? _considered;
@@ -20,6 +33,7 @@ internal sealed class Coach : Component
     private float _withdrawnAt;
     private float _nextThought;
     private float _idleSince;
+    private Clearance? _clearance;
 
     /// <summary>The text key of the advice on show.</summary>
     public static string? Saying { get; private set; }
@@ -44,10 +58,9 @@ internal sealed class Coach : Component
 
     protected override void OnLateUpdate()
     {
-        // At the foot of the screen it hides nothing that lies ahead, but the popups need that place.
         var isPopupUp = _popups.Exists(static popup => popup._pIsShowing);
-        var (anchor, offset) = isPopupUp ? (TextAnchor.UpperCenter, BelowTheBars) : (TextAnchor.LowerCenter, Foot);
-        Place.Pin(anchor, offset.X, offset.Y);
+        (_clearance ??= new Clearance(Place, Place)).Hold(
+            isPopupUp ? AbovePopups : Display.Width > Display.Height ? WidePlaces : Places);
 
         if (isPopupUp || !Hud.IsUp || !GameManager._isInitialised)
         {

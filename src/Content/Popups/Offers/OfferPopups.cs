@@ -8,6 +8,9 @@ internal static class OfferPopups
     private const float SideInset = -44;
     private const float SideCard = 184;
 
+    // The card stands this far to the left of its edge's point, so on the left side that point stands further in.
+    private const float LeftInset = -SideInset + SideCard;
+
     // Heights above the middle of the screen on a level.
     private const float HelpersOnALevel = 330;
     private const float HordeOnALevel = 560;
@@ -44,8 +47,12 @@ internal static class OfferPopups
         popup._homeLook = new(Color.Hex("#BC4BE6"), Icons.Helpers, 1, -2, Skins.ActiveRow, -91);
         popup._levelLook = new(Color.Hex("#31EF05"), Icons.Helper, 0.82f, -27.67f, Skins.InactiveRow, -73.4f);
 
-        var atHome = new HeldByPlace.Spot(TextAnchor.LowerRight, new Vector2(SideInset, HelpersAtHomeFromBottom));
-        var (plate, play) = AddSide(popup, Icons.Helper, AtTheSide(HelpersOnALevel), atHome);
+        HeldByPlace.Spot[] atHome =
+        [
+            new(TextAnchor.LowerRight, new Vector2(SideInset, HelpersAtHomeFromBottom)),
+            new(TextAnchor.LowerLeft, new Vector2(LeftInset, HelpersAtHomeFromBottom + SideCard)),
+        ];
+        var (plate, play) = AddSide(popup, Icons.Helper, AtTheSides(HelpersOnALevel), atHome);
         (popup._sideButtonImage, popup._sideButtonIconImage) = (plate, popup._iconImg);
         popup._plusHelper = plate.AddIcon(Icons.Plus, 64).At(48, 14).SceneObject;
         popup._topLeftPlay = play.SceneObject;
@@ -61,7 +68,7 @@ internal static class OfferPopups
     private static void AddHorde(ScreenOverlayZombieHoardeRV popup)
     {
         popup._adPlacementID = "horde_mfzs";
-        AddSide(popup, Icons.Horde, AtTheSide(HordeOnALevel), AtTheSide(HordeOnALevel));
+        AddSide(popup, Icons.Horde, AtTheSides(HordeOnALevel), AtTheSides(HordeOnALevel));
         var centre = AddCentre(popup, Icons.Horde, Palette.Leaf);
         centre.Title.Localised("HORDE_TITLE");
         centre.Body.Localised("HORDE_BODY");
@@ -70,7 +77,7 @@ internal static class OfferPopups
 
     /// <summary>A card at the right edge, above the middle: over the water ahead, where it covers no deck.</summary>
     private static (Image Plate, Image Play) AddSide<T>(
-        T popup, Sprite icon, HeldByPlace.Spot onALevel, HeldByPlace.Spot atHome) where T : TimedOffer<T>
+        T popup, Sprite icon, HeldByPlace.Spot[] onALevel, HeldByPlace.Spot[] atHome) where T : TimedOffer<T>
     {
         (popup._showAdPopupTime, popup._pulseTint) = (SideSeconds, Color.Hex("#FFD98A"));
 
@@ -78,11 +85,11 @@ internal static class OfferPopups
         // At the foot at home, beside the supply drop, it waits with it while the walk is taught.
         layer.With(new FadedUnless(() => Hud.IsUp && !Guides.IsTeachingToWalkAtHome));
         var side = layer.AddRect("Edge", 1, 1).Pin(TextAnchor.MiddleRight);
-        side.With(new HeldByPlace(side, onALevel, atHome));
         popup._sideCanvas = side.With(new UIGroup { Alpha = 0 });
         popup._sidePanelReact = side.With(new ReactBounce());
 
         var plate = side.AddImage("Offer", Skins.InactiveRow, SideCard, SideCard).At(-80, 0);
+        side.With(new HeldByPlace(side, onALevel, atHome, plate.UIRect));
         plate.AsButton(popup.OnBtnShowPopup).With(new OnPress(popup.OnSideCardDown));
         popup._iconImg = plate.AddIcon(icon, 124).At(0, 14);
         var bar = plate.AddBar(SideCard - 30, 32, Palette.Gold).Pin(TextAnchor.LowerCenter, 0, 6);
@@ -90,8 +97,12 @@ internal static class OfferPopups
         return (plate, plate.AddIcon(Icons.Video, 74).Pin(TextAnchor.UpperLeft, 12, -6));
     }
 
-    private static HeldByPlace.Spot AtTheSide(float aboveTheMiddle) =>
-        new(TextAnchor.MiddleRight, new Vector2(SideInset, aboveTheMiddle));
+    // At the right edge, or where it would hide a price or the player there, at the left.
+    private static HeldByPlace.Spot[] AtTheSides(float aboveTheMiddle) =>
+    [
+        new(TextAnchor.MiddleRight, new Vector2(SideInset, aboveTheMiddle)),
+        new(TextAnchor.MiddleLeft, new Vector2(LeftInset, aboveTheMiddle)),
+    ];
 
     private static (Label Title, Image Picture, Label Body, ThickButton Watch) AddCentre<T>(
         T popup, Sprite icon, Color color) where T : TimedOffer<T>

@@ -21,6 +21,9 @@ internal static class Plaque
     /// </summary>
     private const float FromBottomAtHome = 310;
 
+    /// <summary>At home, beneath the base's level bar.</summary>
+    private const float FromTopAtHome = -420;
+
     public static void Build()
     {
         var screen = PopupKit.NewOverlay("Plaque", Depth.Plaque);
@@ -36,9 +39,13 @@ internal static class Plaque
 
         var panel = screen.AddPanel(Width, Height).Pin(TextAnchor.UpperLeft);
         const float x = Margin + Width / 2;
-        var onALevel = new HeldByPlace.Spot(TextAnchor.UpperLeft, new Vector2(x, FromTopOnALevel - Height / 2));
-        var atHome = new HeldByPlace.Spot(TextAnchor.LowerLeft, new Vector2(x, FromBottomAtHome));
-        panel.With(new HeldByPlace(panel, onALevel, atHome));
+        var high = new HeldByPlace.Spot(TextAnchor.UpperLeft, new Vector2(x, FromTopOnALevel - Height / 2));
+        var low = new HeldByPlace.Spot(TextAnchor.LowerLeft, new Vector2(x, FromBottomAtHome));
+        var lowRight = new HeldByPlace.Spot(TextAnchor.LowerRight, new Vector2(-x, FromBottomAtHome));
+        var highAtHome = new HeldByPlace.Spot(TextAnchor.UpperLeft, new Vector2(x, FromTopAtHome - Height / 2));
+
+        // Where it would hide a price or the player, it moves to the other edge of the screen.
+        panel.With(new HeldByPlace(panel, [high, low, lowRight], [low, highAtHome, lowRight]));
         plaque.background = panel.SceneObject;
         panel.AddText("", 34, Width - 24, 46).Localised("PLAQUE_TITLE").At(0, 46);
         plaque._img = panel.AddPrize(null, 76, -164, ButtonRow);

@@ -3,6 +3,13 @@ namespace Driftdeck.Content.Popups;
 /// <summary>The buttons that start and stop hooking, and the home tutorial's walking lesson.</summary>
 internal static class HookingPopups
 {
+    private static readonly HeldByPlace.Spot[] HookPlaces =
+    [
+        new(TextAnchor.LowerCenter, new Vector2(0, 210)),
+        new(TextAnchor.LowerLeft, new Vector2(300, 210)),
+        new(TextAnchor.LowerRight, new Vector2(-300, 210)),
+    ];
+
     public static void AddTo(SceneObject facade)
     {
         AddStart(facade.AddScreen<ScreenOverlayStartHooking>(Depth.StartHooking));
@@ -14,13 +21,22 @@ internal static class HookingPopups
         popup.With(new LeavingTheBow(popup));
         popup._blackout = popup.AddWorldDimmer().With(new UIGroup { Alpha = 0, BlocksInput = false });
 
-        var hook = popup.AddBlankButton("Hook", Palette.Orange, popup.OnBtnHook, 540, 190);
-        hook.Pin(TextAnchor.LowerCenter, 0, 170).OnEnter().Popping().With(new PressedByAnyTap(hook.Button));
+        // The button and its caption stand together, at the foot's middle or in a corner where the button would hide
+        // a price or the player; the caption, which only says what the button does, gives way to them and to the
+        // screen's edges.
+        var place = popup.AddRect("Hook Place", 540, 270);
+        var hook = place.AddBlankButton("Hook", Palette.Orange, popup.OnBtnHook, 540, 190);
+        place.With(new HeldByPlace(place, HookPlaces, HookPlaces, UIRect.Of(hook.SceneObject)));
+        hook.Pin(TextAnchor.LowerCenter, 0, 95).OnEnter().Popping().With(new PressedByAnyTap(hook.Button));
         hook.Face.AddIcon(Icons.Hook, 200).Pin(TextAnchor.MiddleLeft, 90, 26).With(new Swaying());
         hook.Face.AddCaption("", 78).Inset(190, 24, 0, 6).Localised("HOOK").Wraps = false;
         popup._ftueHand = hook.AddPointer();
-        popup.AddCaption("", 42, 1000, 70).Localised("HOOK_START").Pin(TextAnchor.LowerCenter, 0, 340);
+        var caption = place.AddCaption("", 42, 1000, 70).Localised("HOOK_START").Pin(TextAnchor.UpperCenter, 0, -35);
+        caption.With(new FadedUnless(() => IsReadable(UIQuery.ScreenAreaOf(caption))));
     }
+
+    private static bool IsReadable(Rect written) =>
+        written.X >= 0 && written.Max.X <= Display.Width && !KeptInSight.IsAnyWithin(written);
 
     private static void AddStop(ScreenOverlayStopHooking popup)
     {

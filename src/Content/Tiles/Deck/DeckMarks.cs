@@ -9,6 +9,9 @@ internal static class DeckMarks
     private const float Lift = 0.06f;
     private const float GhostHalf = 3.1f;
 
+    /// <summary>The radius of a place to stand, as drawn, rim and all.</summary>
+    public const float ActionCircleRadius = 1.45f;
+
     /// <summary>The outline of a tile to come, which fades with its sign.</summary>
     public static void AddGhost(SceneObject owner, UIGroup sign, Func<bool> canBeBuilt)
     {
@@ -26,9 +29,13 @@ internal static class DeckMarks
         owner.AddWorldTag("Hook", Vector3.Up * 0.3f).AddIcon(Icons.Hook, 96).With(new Swaying());
     }
 
-    public static void AddActionCircle(SceneObject owner)
+    public static void AddActionCircle(SceneObject owner, float radius = ActionCircleRadius)
     {
-        var ring = AddMark(owner, "Action Circle", () => Circle(1.45f, Color.Hex("#8CF25A")));
+        // Models are kept by name, so a circle of another size is a model of its own.
+        var model = radius == ActionCircleRadius
+            ? "Action Circle"
+            : FormattableString.Invariant($"Action Circle {radius}");
+        var ring = AddMark(owner, "Action Circle", () => Circle(radius, Color.Hex("#8CF25A")), model);
         ring.SceneObject.Add(new Idling { DegreesPerSecond = 25, Swell = 0.05f });
     }
 
@@ -39,9 +46,10 @@ internal static class DeckMarks
         owner.AddWorldTag("Wanted", Vector3.Up * 0.5f).AddIcon(Icons.Helper, 64);
     }
 
-    private static MeshRenderer AddMark(SceneObject owner, string name, Func<Shape> shape)
+    private static MeshRenderer AddMark(SceneObject owner, string name, Func<Shape> shape, string? model = null)
     {
-        var mark = owner.AddChild(name, Vector3.Up * Lift).AddModel($"Marks/{name}", shape, Material.Translucent);
+        var mark = owner.AddChild(name, Vector3.Up * Lift)
+            .AddModel($"Marks/{model ?? name}", shape, Material.Translucent);
         mark.CastsShadows = false;
         return mark;
     }

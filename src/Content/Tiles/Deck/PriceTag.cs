@@ -13,6 +13,7 @@ internal static class PriceTag
 
         var tag = tile._lockedCanvas.AddWorldTag("Price", Vector3.Up * 0.3f);
         tag.Group.Alpha = 0;
+        tag.Root.Add(new ShowsACost());
         DeckMarks.AddGhost(tile._lockedCanvas, tag.Group, () => IsCovered(tile));
 
         // The tutorial asks for an arrow on every tile for sale, but it is shown only where it can be followed.

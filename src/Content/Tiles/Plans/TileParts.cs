@@ -28,10 +28,10 @@ public sealed record TileParts(Tile Tile, SceneObject Content, WorldTag Tag)
     }
 
     /// <summary>A pulsing ring on the deck that invites the player to stand there.</summary>
-    public SceneObject AddActionCircle(Vector3 position)
+    public SceneObject AddActionCircle(Vector3 position, float radius = DeckMarks.ActionCircleRadius)
     {
         var circle = Content.AddChild("Action Circle", position);
-        DeckMarks.AddActionCircle(circle);
+        DeckMarks.AddActionCircle(circle, radius);
         return circle;
     }
 

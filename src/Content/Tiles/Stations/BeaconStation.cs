@@ -88,7 +88,11 @@ internal static class BeaconStation
     {
         parts.Content.AddPart("Pad", Models.Named("Beacon/Pad", BeaconModels.Pad), PadPlace);
         var circle = parts.AddActionCircle(PadPlace + Vector3.Up * BeaconModels.PadHeight);
-        return parts.Root.Add(new SosBeacon { _standPoint = circle.Transform });
+        return parts.Root.Add(new SosBeacon
+        {
+            _standPoint = circle.Transform,
+            _standRadius = DeckMarks.ActionCircleRadius,
+        });
     }
 
     private static SceneObject AddBrokenMast(SceneObject holder)
@@ -112,6 +116,7 @@ internal static class BeaconStation
     {
         var tag = parts.Content.AddWorldTag("Repair Costs", PadPlace + Vector3.Up * 6.5f);
         tag.Group.Alpha = 0;
+        tag.Root.Add(new ShowsACost());
         var row = tag.AddRect("Row", 1, 108).With(new StackLayout
         {
             Axis = Axis.Horizontal,

@@ -25,6 +25,19 @@ public sealed class Label : Graphic
     /// <summary>The room the text takes once wrapped and shrunk. Asking shapes it.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>The part of the rectangle, in its own space, that the aligned text takes. Asking shapes it.</summary>
+    public Rect WrittenRect
+    {
+        get
+        {
+            var (rect, size) = (UIRect.Rect, TextSize);
+            var (column, row) = ((int)Alignment % 3, (int)Alignment / 3);
+            var x = rect.X + (rect.Width - size.X) * column / 2;
+            var y = rect.Y + (rect.Height - size.Y) * (2 - row) / 2;
+            return new Rect(x, y, size.X, size.Y);
+        }
+    }
+
     /// <summary>The size the text is set in, after any shrinking. Asking shapes it.</summary>
     public float FittedFontSize => Layout.FontSize;
 

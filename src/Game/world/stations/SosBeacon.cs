@@ -7,10 +7,11 @@ namespace Driftdeck.World;
 public sealed partial class SosBeacon : Component, IStartsWithTile
 {
     private const string REQUIREMENT_KEY = "REQ_";
-    private const float STAND_RANGE_SQRD = 2f;
-
     public RepairRequirement[] _repairRequirements = [];
     public Transform _standPoint = null!;
+
+    /// <summary>How far from the stand point the player's feet count as on it: the circle drawn there.</summary>
+    public float _standRadius = 1.4f;
     public SceneObject? _beaconBroken;
     public SceneObject? _beaconFixed;
     public SceneObject? _ftueArrow;
@@ -56,7 +57,7 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
             return;
         }
 
-        bool isNear = (_standPoint.Position - player._pPosition).Flat.LengthSquared() <= STAND_RANGE_SQRD
+        bool isNear = (_standPoint.Position - player._pPosition).Flat.LengthSquared() <= _standRadius * _standRadius
             && gameState != GameManager.EGameState.HELICOPTER_LEAVE_HOME_SAFE_AREA;
         if (GameManager.IsAtHomeSafeArea())
         {

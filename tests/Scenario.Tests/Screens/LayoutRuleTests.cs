@@ -1,0 +1,209 @@
+using System.Globalization;
+using Driftdeck.Content.Interface;
+using Driftdeck.Playtest;
+
+namespace Driftdeck.Scenario.Tests.Screens;
+
+/// <summary>
+/// Nothing of the HUD, no hint, card or button, covers what a tile on offer or a station costs, nor the player: on
+/// rafts and at home, wherever the player stands, at the window sizes that players use.
+/// </summary>
+public class LayoutRuleTests
+{
+    // What shows more faintly than this is read through.
+    private const float Opaque = 0.5f;
+
+    // From a tile's middle towards its sides, short of the lashings between tiles.
+    private const float TileReach = 2.4f;
+
+    private static readonly (int Width, int Height)[] Windows = [(360, 640), (544, 968), (540, 960), (1280, 720)];
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 3)]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void Nothing_of_the_hud_covers_a_price_a_cost_or_the_player(bool atHome, int raft) =>
+        Play(atHome, raft, game =>
+    {
+        List<string> faults = [];
+        var seen = 0;
+        foreach (var (width, height) in Windows)
+        {
+            Display.Resize(width, height);
+            foreach (var (name, place, walk) in Places(atHome))
+            {
+                StandAt(game, place, walk);
+
+                // A station's popup, opened by standing at it, asks for the whole screen.
+                if (!IsAPopupUp())
+                {
+                    seen++;
+                    faults.AddRange(Faults().Select(fault => $"{width}x{height}, {name}: {fault}"));
+                }
+            }
+        }
+
+        Assert.True(seen >= Windows.Length * 2, $"Only {seen} moments were free of popups.");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join("\n", faults.Distinct().Take(40))}");
+    });
+
+    // The rule must see a real moment: costs and the player on the screen, and the panels up that might cover them.
+    [Fact]
+    public void The_rule_sees_the_player_costs_and_panels() => Play(atHome: false, raft: 3, game =>
+    {
+        Display.Resize(544, 968);
+        var places = Places(atHome: false).ToList();
+        StandAt(game, places[0].Place, places[0].Walk);
+        Assert.NotEmpty(Costs());
+        Assert.Contains(Covering(), shown => shown.Graphic.GetInParent<ActivePlaqueScreen>() != null);
+
+        StandAt(game, places[^1].Place, places[^1].Walk);
+        Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
+        Assert.Contains(Covering(), shown => shown.Graphic.GetInParent<ScreenOverlayStartHooking>() != null);
+    });
+
+    /// <summary>A veteran's game with the supply drop and the side offers up.</summary>
+    private static void Play(bool atHome, int raft, Action<Session> check)
+    {
+        using var folder = new TempFolder();
+        Sandbox.RunUnstarted(() =>
+        {
+            using var session = new Session(new SessionOptions { DataFolder = folder.Path, FirstScene = null });
+            Veteran.Boot(atHome, raft);
+            ZombieManager._pInstance!.Enabled = false;
+
+            // A haven asks its question in a popup of its own, which is no part of the HUD.
+            GameManager.RemoveSafeHaven();
+            GameManager._pInstance._chestSpawnInterval = float.MaxValue;
+            GameManager._pInstance._workbenchCoinChestSpawnInterval = float.MaxValue;
+            AppData.Instance.isnewPlayer = false;
+            ActivePlaqueScreen.Instance.ShowScreen();
+            ScreenOverlayExtraHelpersRV._pInstance.PopUpIfHidden();
+            if (!atHome)
+            {
+                ScreenOverlayZombieHoardeRV._pInstance.PopUpIfHidden();
+            }
+
+            Frames.Until(() => ActivePlaqueScreen.Instance.background.Transform.LocalScale.X > 0.99f, 60);
+            check(session);
+        });
+    }
+
+    // A step forward turns the player the way the hook is thrown, and the panels have a second to settle.
+    private static void StandAt(Session game, Vector3 place, float walk)
+    {
+        Tester.StandAt(place);
+        game.Do("stick 0 1", $"wait {walk.ToString(CultureInfo.InvariantCulture)}", "stick 0 0", "wait 1");
+    }
+
+    /// <summary>
+    /// The middle and the four sides of every tile that the player can walk on, and on a raft the front edge's middle.
+    /// A wheel would take the player in, and keep them.
+    /// </summary>
+    private static IEnumerable<(string Name, Vector3 Place, float Walk)> Places(bool atHome)
+    {
+        Vector3[] aside = [Vector3.Zero, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
+        var tiles = GameManager._tiles.Where(tile => tile._pIsUnlocked && tile.GetInChildren<RaftWheel>() == null)
+            .ToList();
+        var places = tiles.SelectMany(tile => aside.Select(way => (
+            $"{tile._id} {way}", tile.Transform.Position + way * TileReach, 0.1f)));
+        var bow = tiles.Where(tile => tile.Transform.LocalPosition.X == 0)
+            .MaxBy(tile => tile.Transform.LocalPosition.Z);
+        return atHome || bow == null ? places : places.Append(("the bow", bow.Transform.Position, 1.5f));
+    }
+
+    private static bool IsAPopupUp() => Scene.FindAll<ScreenBase>(includeInactive: true).Exists(screen =>
+        screen._pIsShowing && screen is not ScreenOverlayStartHooking
+        && screen._screenDepth >= DepthOf("AssignHelper") && screen._screenDepth < DepthOf("Guide"));
+
+    // The popups lie between these depths, which the game's interface keeps to itself.
+    private static int DepthOf(string name) =>
+        (int)Enum.Parse(typeof(ShowsACost).Assembly.GetType("Driftdeck.Content.Popups.Depth")!, name);
+
+    private static IEnumerable<string> Faults()
+    {
+        var kept = Costs().Select(cost => (Name: $"a cost {Text(cost.Area)}", cost.Area)).ToList();
+        kept.Add(($"the player {Text(ThePlayer())}", ThePlayer()));
+        foreach (var shown in Covering())
+        {
+            foreach (var (name, area) in kept.Where(kept => kept.Area.Overlaps(shown.Area)))
+            {
+                yield return $"{PathOf(shown.Graphic)} {Text(shown.Area)} covers {name}";
+            }
+        }
+
+        // The hint's place counts as taken even while nothing is said, since advice may come at any moment there.
+        var place = Scene.FindAll<UIRect>()
+            .Single(rect => rect.SceneObject.Name == "Place" && rect.Transform.Parent!.SceneObject.Name == "Guide");
+        if (SeenAlpha(place) >= Opaque)
+        {
+            foreach (var (name, _) in kept.Where(kept => kept.Area.Overlaps(place.ScreenRect)))
+            {
+                yield return $"the hint's place {Text(place.ScreenRect)} covers {name}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// What shows of the overlays, as opaque as to hide what lies beneath. The icons that fly between the world and the
+    /// counters pass over everything, and are gone in a moment.
+    /// </summary>
+    private static List<ShownGraphic> Covering() => UIQuery.ShownOverlays().FindAll(shown =>
+        shown.Alpha >= Opaque && shown.Graphic.GetInParent<ScreenLayerEffects>() == null);
+
+    private static List<ShownGraphic> Costs() => UIQuery.ShownInWorld()
+        .FindAll(shown => shown.Alpha >= Opaque && shown.Graphic.GetInParent<ShowsACost>() != null);
+
+    /// <summary>The pixels round what is drawn of the player.</summary>
+    private static Rect ThePlayer()
+    {
+        var camera = GameManager._mainCamera;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        // The ring at the feet marks the player's place, and is no part of the figure to keep in sight.
+        var ring = GameManager._player.Transform.Find("FootRing");
+        foreach (var body in GameManager._player.GetAllInChildren<MeshRenderer>()
+                     .Where(renderer => renderer.IsVisible && (ring == null || !renderer.Transform.IsChildOf(ring))))
+        {
+            var bounds = body.Bounds;
+            foreach (var corner in Corners(bounds))
+            {
+                var seen = camera.WorldToScreen(corner).XY;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+        }
+
+        return Rect.FromCorners(min, max);
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds bounds) =>
+        from x in new[] { bounds.Min.X, bounds.Max.X }
+        from y in new[] { bounds.Min.Y, bounds.Max.Y }
+        from z in new[] { bounds.Min.Z, bounds.Max.Z }
+        select new Vector3(x, y, z);
+
+    private static float SeenAlpha(UIRect rect)
+    {
+        var alpha = 1f;
+        for (var step = rect.Transform; step != null; step = step.Parent)
+        {
+            alpha *= step.SceneObject.TryGet(out UIGroup? group) ? group.Alpha : 1;
+        }
+
+        return alpha;
+    }
+
+    private static string Text(Rect area) => FormattableString.Invariant(
+        $"({area.X:0},{area.Y:0} {area.Width:0}x{area.Height:0})");
+
+    private static string PathOf(Component part)
+    {
+        List<string> names = [];
+        for (var step = part.Transform; step != null && names.Count < 4; step = step.Parent)
+        {
+            names.Add(step.SceneObject.Name);
+        }
+
+        return string.Join("/", Enumerable.Reverse(names));
+    }
+}
