@@ -52,7 +52,7 @@ public static class UIQuery
 
     /// <summary>The graphics of the world canvases that show now in front of the main camera.</summary>
     public static List<ShownGraphic> ShownInWorld() =>
-        Camera.Main is { } camera ? Shown(UITree.InWorld(camera), camera) : [];
+        Camera.Main.OrNull() is { } camera ? Shown(UITree.InWorld(camera), camera) : [];
 
     private static List<ShownGraphic> Shown(ReadOnlySpan<UIElement> elements, Camera? camera)
     {
@@ -87,7 +87,7 @@ public static class UIQuery
 
     private static (Vector2 Min, Vector2 Max) Span(Graphic graphic, Camera? camera)
     {
-        var drawn = graphic is Label label ? label.WrittenRect : graphic.UIRect.Rect;
+        var drawn = graphic.AsLive<Label>() is { } label ? label.WrittenRect : graphic.UIRect.Rect;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         ReadOnlySpan<Vector2> corners = [drawn.Min, new(drawn.X, drawn.Max.Y), drawn.Max, new(drawn.Max.X, drawn.Y)];
         foreach (var corner in corners)

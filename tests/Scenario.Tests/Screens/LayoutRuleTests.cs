@@ -114,7 +114,7 @@ public class LayoutRuleTests
     }
 
     private static bool IsAPopupUp() => Scene.FindAll<ScreenBase>(includeInactive: true).Exists(screen =>
-        screen._pIsShowing && screen is not ScreenOverlayStartHooking
+        screen._pIsShowing && screen.AsLive<ScreenOverlayStartHooking>() == null
         && screen._screenDepth >= DepthOf("AssignHelper") && screen._screenDepth < DepthOf("Guide"));
 
     // The popups lie between these depths, which the game's interface keeps to itself.
