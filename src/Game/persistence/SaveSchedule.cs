@@ -9,8 +9,9 @@ namespace VelkoEngine.SaveData;
 /// </summary>
 public sealed class SaveSchedule : Component
 {
-    /// <summary>A kill without warning then costs less than half a minute of play, with room to spare.</summary>
-    public const float MOST_UNSAVED_SECS = 20f;
+    /// <summary>Half of the most that a kill without warning may cost, so that a gain made just after a save, with
+    /// more coming in before the next, is still saved well inside it.</summary>
+    public const float MOST_UNSAVED_SECS = 15f;
 
     private static SaveSchedule? _instance;
     private static float _unsavedSecs;
