@@ -27,7 +27,7 @@ public sealed class SaveSchedule : Component
     /// Saves at the frame's end when a step was taken, when play has gone unsaved for too long, or when the game's
     /// frames are about to wait behind a card that holds them, as they wait on a loss of focus, which saves too.
     /// </summary>
-    public static void OnFrameEnd(float frameSecs)
+    private static void OnFrameEnd(float frameSecs)
     {
         _unsavedSecs += frameSecs;
         if (_isStepTaken || _unsavedSecs >= MOST_UNSAVED_SECS || FrameLoop.Modal != null)
