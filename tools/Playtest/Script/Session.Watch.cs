@@ -8,6 +8,7 @@ namespace Driftdeck.Playtest;
 public sealed partial class Session
 {
     private OriginWatch? _originWatch;
+    private UnsavedWatch? _unsavedWatch;
 
     private void Watch(string[] words, JsonObject fields)
     {
@@ -16,6 +17,7 @@ public sealed partial class Session
         {
             case ["watch"]:
                 _originWatch ??= new OriginWatch();
+                _unsavedWatch ??= new UnsavedWatch(disk);
                 disk.IsWatching = true;
                 break;
             case ["disk", ("full" or "free") and var room]:
@@ -27,6 +29,9 @@ public sealed partial class Session
             case ["ledger"]:
                 fields["ledger"] = JsonSerializer.SerializeToNode(Ledger.Take());
                 fields["savedLedger"] = JsonSerializer.SerializeToNode(disk.SavedLedger);
+                fields["longestUnsaved"] = _unsavedWatch is { } gaps
+                    ? new JsonObject { ["seconds"] = MathF.Round(gaps.WorstSeconds, 1), ["entry"] = gaps.WorstEntry }
+                    : null;
                 break;
             case ["census"]:
                 Census.Report(fields);

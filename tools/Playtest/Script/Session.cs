@@ -117,6 +117,7 @@ public sealed partial class Session : IDisposable
         {
             Stats.Step();
             _originWatch?.AfterFrame();
+            _unsavedWatch?.AfterFrame();
         }
         else
         {

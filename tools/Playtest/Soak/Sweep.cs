@@ -5,14 +5,18 @@ using static Driftdeck.Playtest.Soak.Trial;
 namespace Driftdeck.Playtest.Soak;
 
 /// <summary>
-/// Stops every sequence that gives or takes, by a quit and by a kill just after a save, at each frame in which its
-/// ledger moves and the frames either side, and holds the next start to all of it or none of it.
+/// Stops every sequence that gives or takes, by a quit, by a kill just after a save and by a kill without warning, at
+/// each frame in which its ledger moves and the frames either side, and holds the next start to all of it or none of
+/// it.
 /// </summary>
 internal sealed class Sweep(int momentsEach, string? names, Func<string, string, Action<Trial>, Trial> newTrial)
 {
     public const string Kind = "rewards";
 
     private const string Frame = "wait 0.0167";
+
+    /// <summary>A kill with no loss of focus first: the next start has what the save schedule last made.</summary>
+    private const string PlainKill = "plain kill";
     private const int LongestFrames = 1500;
 
     /// <summary>Paid by instalments, a sequence is over once its entries have stood still this long.</summary>
@@ -74,7 +78,7 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
 
         var moments = references.Where(reference => reference.Trace.Count > 0).SelectMany(reference =>
             from frame in reference.Moments(momentsEach)
-            from end in new[] { "quit", "kill" }
+            from end in new[] { "quit", "kill", PlainKill }
             select newTrial(Kind, $"{reference.Sequence.Name} {end}", trial => StopAt(trial, reference, frame, end)))
             .ToList();
         runAll(moments);
@@ -106,27 +110,33 @@ internal sealed class Sweep(int momentsEach, string? names, Func<string, string,
                 $"where it had {Show(reference.Watched(expected))}.");
 
             // A quit lands what is in the air, which may finish more than was counted; a kill just after a save
-            // must come back with exactly what that save held.
-            if (end == "quit")
+            // must come back with exactly what that save held, and a kill without warning with what the last one did.
+            switch (end)
             {
-                game.Do("quit");
-                game.WaitForEnd();
-            }
-            else
-            {
-                game.Do("focus off");
-                counted = game.ReadLedger().Now;
+                case "quit":
+                    game.Do("quit");
+                    game.WaitForEnd();
+                    break;
+                case PlainKill:
+                    counted = game.ReadLedger().Saved ?? throw new TrialException("Nothing was saved in play.");
+                    break;
+                default:
+                    game.Do("focus off");
+                    counted = game.ReadLedger().Now;
+                    break;
             }
         }
 
         var restarted = Restart(trial);
         var losses = counted.LossesTo(restarted).ToList();
         Require(losses.Count == 0, $"Stopped at frame {frame}, progress was lost: {string.Join("; ", losses)}.");
+        // The game's own last save may come from before the sequence began: it holds what the game had at that frame,
+        // and a kill without warning must bring back exactly that, no more and no less.
         var has = reference.Counted(restarted).ToList();
         Require(
-            reference.IsWhole(has),
+            end == PlainKill || reference.IsWhole(has),
             $"Stopped at frame {frame}, the game came back with {Show(has)}, from {reference.Span}.");
-        if (end == "kill")
+        if (end != "quit")
         {
             var had = reference.Counted(counted).ToList();
             Require(

@@ -38,6 +38,7 @@ public partial class Raft
     {
         StoreHelpersSaved(_helpersSavedCount + 1);
         _currentRaftGoal?.OnSaveHelper();
+        SaveSchedule.SaveAfterThisFrame();
     }
 
     public void OnSOSBeaconRepair(int cost) => _currentRaftGoal?.OnRepairSOSBeacon(cost);
@@ -174,6 +175,7 @@ public partial class Raft
         Payout reward = CurrencyManager.Give(goal._rewardValue);
         SaveDataFacade.SetInt(GlobalDefines.SK_CURRENT_GOAL_INDEX, _currentGoalIndex + 1);
         ForgetGoalCount();
+        SaveSchedule.SaveAfterThisFrame();
         yield return Wait.Seconds(1f);
 
         ScreenOverlayGoalsProgressBar? bar = GoalsBar;

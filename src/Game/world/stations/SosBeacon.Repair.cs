@@ -133,6 +133,7 @@ public sealed partial class SosBeacon
     {
         AudioHelper.PlaySfx(GlobalDefines.AUDIO_SFX_CHEST_OPEN);
         SwitchState(EState.FIXED);
+        SaveSchedule.SaveAfterThisFrame();
     }
 
     private void ShowPaymentLanding(float shakeSeconds)
