@@ -23,7 +23,8 @@ internal sealed class SaveNotice : Component
         });
     }
 
-    protected override void OnFirstFrame() => _damagedUntil = SaveDataFacade._pWasDamaged ? Clock.UnscaledTime + Seconds : 0;
+    protected override void OnFirstFrame() =>
+        _damagedUntil = SaveDataFacade._pWasDamaged ? Clock.UnscaledTime + Seconds : 0;
 
     protected override void OnUpdate()
     {

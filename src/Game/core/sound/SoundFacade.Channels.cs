@@ -80,7 +80,8 @@ public partial class SoundFacade
             var channel = (eVolumeChannels)n;
             if (PlayerPrefsUtils.HasKey(PREFS_KEY_PREFIX_MUTE + n))
             {
-                UserMuteChannel(channel, PlayerPrefsUtils.GetInt(PREFS_KEY_PREFIX_MUTE + n, _volumes[n]._userMute ? 1 : 0) > 0);
+                int muted = PlayerPrefsUtils.GetInt(PREFS_KEY_PREFIX_MUTE + n, _volumes[n]._userMute ? 1 : 0);
+                UserMuteChannel(channel, muted > 0);
             }
 
             if (PlayerPrefsUtils.HasKey(PREFS_KEY_PREFIX_VOLUME + n))

@@ -28,7 +28,15 @@ public static class BatUpgrade
     }
 
     /// <summary>Puts the level paid for into the record, so that the player holds the new bat.</summary>
-    public static void HandOver() => _pRecord._armoryBatLevel = _pLevel;
+    public static void HandOver()
+    {
+        // Before anything is bought the record is left alone: a save pass at the first frame would otherwise make
+        // and store it before the game had set it up.
+        if (_paidLevel > 0)
+        {
+            _pRecord._armoryBatLevel = _pLevel;
+        }
+    }
 
     [LoadHook]
     private static void StaticInit() => SaveDataFacade._pOnSave += HandOver;
