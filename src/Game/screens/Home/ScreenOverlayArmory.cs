@@ -32,9 +32,9 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
 
     protected override bool _pHidesJoystick => false;
 
-    private int _batUpgradeLvl => Math.Clamp(BatUpgrade._pLevel, 0, _costForLevel.Count - 1);
+    private int _pBatUpgradeLvl => Math.Clamp(BatUpgrade._pLevel, 0, _costForLevel.Count - 1);
 
-    private int Cost => _costForLevel[_batUpgradeLvl];
+    private int Cost => _costForLevel[_pBatUpgradeLvl];
 
     public void OnBtnUpgrade()
     {
@@ -75,7 +75,7 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
         return true;
     }
 
-    public void Event() => EventContrl.Event("self_base", ("weapon_level", $"{_batUpgradeLvl + 1}"));
+    public void Event() => EventContrl.Event("self_base", ("weapon_level", $"{_pBatUpgradeLvl + 1}"));
 
     /// <summary>Rewrites everything, whatever the argument says.</summary>
     public void RefreshUI(bool updateText = true)
@@ -83,9 +83,9 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
         _upgradeButtonObj.SetActive(Cost != 0);
         _costText.Text = Cost != 0 ? $"{Cost}" : "---";
         _costImg.Color = CurrencyManager._pCoins < Cost ? noUpdata : canUpdata;
-        _batImg.Sprite = batIcons[_batUpgradeLvl];
-        _damageText.Text = $" : {_batUpgradeLvl + 1}";
-        _levelText.Text = $"{_batUpgradeLvl + 1}";
+        _batImg.Sprite = batIcons[_pBatUpgradeLvl];
+        _damageText.Text = $" : {_pBatUpgradeLvl + 1}";
+        _levelText.Text = $"{_pBatUpgradeLvl + 1}";
     }
 
     protected override void OnShowScreen()
