@@ -12,8 +12,7 @@ public static class GameSetup
     public static void Register()
     {
         App.Version = Version;
-        Store.IsSound = ProgressCheck.IsSound;
-        Store.IsComplete = ProgressCheck.IsComplete;
+        SaveDataFacade.CheckSavesWith(ProgressCheck.IsSound, ProgressCheck.IsComplete);
         App.AddLoadHooks(typeof(GameManager).Assembly);
 
         Assets.Register(KedraBuildInfo.RESOURCE_NAME, DescribeBuild);

@@ -78,12 +78,12 @@ public class AppData
     {
         SaveGameDataHandler?.Invoke();
         str_stoneNum = stoneNum.ToString(CultureInfo.InvariantCulture);
-        Store.SetText(STORE_KEY, JsonSerializer.Serialize(this, JsonOptions));
+        PlayerPrefsUtils.SetString(STORE_KEY, JsonSerializer.Serialize(this, JsonOptions));
     }
 
     private static AppData Load()
     {
-        string json = Store.GetText(STORE_KEY, "");
+        string json = PlayerPrefsUtils.GetString(STORE_KEY, "");
         if (json.Length == 0)
         {
             return new AppData();
@@ -102,7 +102,7 @@ public class AppData
         catch (JsonException damage)
         {
             // Damage is one line, as the game record's is; how the parser failed is no concern of the player's.
-            Store.SetText(DAMAGED_COPY_KEY, json);
+            PlayerPrefsUtils.SetString(DAMAGED_COPY_KEY, json);
             Debug.LogError(
                 $"[AppData] The record is damaged, so defaults are used. A copy is kept as \"{DAMAGED_COPY_KEY}\". "
                 + Log.Escape(damage.Message));

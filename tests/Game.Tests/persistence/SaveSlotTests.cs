@@ -31,4 +31,18 @@ public class SaveSlotTests
             Assert.Equal([3, 3], SaveSlotFacade._pSlotIdxList);
         });
     }
+
+    // A slot's number is written at once but reaches the disk only with a save pass, as every other entry does.
+    [Fact]
+    public void The_current_slot_is_kept_by_the_save_pass_that_follows_the_change_alone()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(folder.Path, () =>
+        {
+            SaveSlotFacade.SetCurrentSlot(2);
+            SaveSlotFacade._pCurrSlotIdx = 4;
+        });
+
+        Assert.Equal(2, Sandbox.Run(folder.Path, () => SaveSlotFacade._pCurrSlotIdx));
+    }
 }

@@ -121,21 +121,22 @@ public class SaveStoreTests
     });
 
     [Fact]
-    public void A_typed_value_reads_once_and_writes_only_changes() => Sandbox.Run(() =>
+    // A value is written into the store at once, and only a save pass, started by its owner, takes it to the disk.
+    public void A_typed_value_reads_once_and_writes_only_changes_without_a_save_pass() => Sandbox.Run(() =>
     {
         int saves = 0;
         SaveDataFacade._pOnSave += () => saves++;
-        var value = new SaveDataValue<int>("v", SaveDataFacade.GetInt, SaveDataFacade.SetInt, 5, "G", saveOnSet: true);
+        var value = new SaveDataValue<int>("v", SaveDataFacade.GetInt, SaveDataFacade.SetInt, 5, "G");
         value._pValue = value._pValue;
         Assert.Equal((false, 0), (Store.Has("G_v"), saves));
 
-        value._pValue = 6;
-        Assert.Equal((6, 1), (Store.GetInt("G_v"), saves));
+        Assert.Equal((true, false), (value.Change(6), value.Change(6)));
+        Assert.Equal((6, 0), (Store.GetInt("G_v"), saves));
         Store.SetInt("G_v", 7);
         Assert.Equal(6, value._pValue);
 
         value.Delete();
-        Assert.Equal((false, 2), (Store.Has("G_v"), saves));
+        Assert.Equal((false, 0), (Store.Has("G_v"), saves));
         value._pValue = 5;
         Assert.Equal(5, Store.GetInt("G_v"));
     });

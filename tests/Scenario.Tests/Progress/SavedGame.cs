@@ -28,6 +28,18 @@ public sealed class SavedGame : IDisposable
 
     private string StorePath => PathOf("prefs.json");
 
+    /// <summary>A folder of its own that holds what this one holds now, so that a test may play or damage it.</summary>
+    public SavedGame Copy()
+    {
+        var copy = new SavedGame();
+        foreach (var file in Directory.EnumerateFiles(_folder.Path))
+        {
+            File.Copy(file, copy.PathOf(Path.GetFileName(file)), overwrite: true);
+        }
+
+        return copy;
+    }
+
     /// <summary>A file of the data folder.</summary>
     public string PathOf(string name) => _folder.File(name);
 

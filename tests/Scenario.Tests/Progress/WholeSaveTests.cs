@@ -5,7 +5,7 @@ using static Driftdeck.Game.GlobalDefines;
 namespace Driftdeck.Scenario.Tests.Progress;
 
 /// <summary>A save proves that it is whole; anything less is set aside, the backup used and the player told.</summary>
-public class WholeSaveTests
+public class WholeSaveTests(WholeSaveTests.PlayedSave played) : IClassFixture<WholeSaveTests.PlayedSave>
 {
     private const string Restored = "you go on from the last good save";
     private const string Salvaged = "no whole copy was left";
@@ -24,8 +24,8 @@ public class WholeSaveTests
     [InlineData("a folder in its place")]
     public void A_save_that_is_less_than_whole_is_set_aside_and_the_backup_used(string damage)
     {
-        using var save = Played();
-        var before = Progress(save);
+        using var save = played.Copy();
+        var before = played.Progress;
         var good = save.Store;
         var damaged = damage switch
         {
@@ -63,7 +63,7 @@ public class WholeSaveTests
     [Fact]
     public void With_both_files_damaged_the_player_is_told_that_what_was_lost_is_lost()
     {
-        using var save = Played();
+        using var save = played.Copy();
         foreach (var name in (string[])["prefs.json", "prefs.backup.json"])
         {
             var store = JsonNode.Parse(File.ReadAllText(save.PathOf(name)))!.AsObject();
@@ -115,18 +115,6 @@ public class WholeSaveTests
         Assert.Equal(Amounts.MOST, save[SK_COINS]);
     }
 
-    /// <summary>A mid-run save, played twice, so that the file and its backup both hold its progress.</summary>
-    private static SavedGame Played()
-    {
-        var save = new SavedGame($"{SavedGame.MidRun} sk_c=217");
-        save.Resume(game => game.Do("wait 2"));
-        save.Resume(game => game.Do("wait 2"));
-        return save;
-    }
-
-    private static (int Coins, int Stage, int Tiles, int Wood) Progress(SavedGame save) =>
-        save.Resume(game => Progress(game));
-
     private static (int Coins, int Stage, int Tiles, int Wood) Progress(Session game)
     {
         var state = game.Do("state");
@@ -149,6 +137,36 @@ public class WholeSaveTests
     {
         damage(store["texts"]!.AsObject());
         return store.ToJsonString();
+    }
+
+    /// <summary>
+    /// A mid-run save, played twice, so that the file and its backup both hold its progress, and what it holds. It is
+    /// played once for the class, when a test first asks for it, and each test damages a copy of its own.
+    /// </summary>
+    public sealed class PlayedSave : IDisposable
+    {
+        private readonly Lazy<(SavedGame Save, (int, int, int, int) Progress)> _played = new(Play);
+
+        public (int Coins, int Stage, int Tiles, int Wood) Progress => _played.Value.Progress;
+
+        public SavedGame Copy() => _played.Value.Save.Copy();
+
+        public void Dispose()
+        {
+            if (_played.IsValueCreated)
+            {
+                _played.Value.Save.Dispose();
+            }
+        }
+
+        private static (SavedGame, (int, int, int, int)) Play()
+        {
+            var save = new SavedGame($"{SavedGame.MidRun} sk_c=217");
+            save.Resume(game => game.Do("wait 2"));
+            save.Resume(game => game.Do("wait 2"));
+            var progress = save.Resume(game => WholeSaveTests.Progress(game));
+            return (save, progress);
+        }
     }
 
     private static string WithoutTiles(JsonObject texts)

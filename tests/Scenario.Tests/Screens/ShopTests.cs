@@ -70,6 +70,26 @@ public class ShopTests
         });
     }
 
+    // The show hands the new bat over after a while; a save before then, at a loss of focus, keeps it all the same.
+    [Fact]
+    public void ABatBoughtIsSavedWithItsCoinsBeforeTheShowHandsItOver()
+    {
+        using var folder = new TempFolder();
+        Tester.Play(folder.Path, atHome: true, game =>
+        {
+            ScreenOverlayArmory._pInstance.PopUpIfHidden();
+            game.Press("ScreenOverlayArmory/Upgrade");
+            Assert.Equal((0, 1), (GameManager._pSaveData._data._armoryBatLevel, BatUpgrade._pLevel));
+            game.Do("focus off", "kill");
+        });
+
+        Tester.Resume(folder.Path, _ =>
+        {
+            Assert.Equal(1, GameManager._pSaveData._data._armoryBatLevel);
+            Assert.Equal(Veteran.Coins - ScreenOverlayArmory._pInstance._costForLevel[0], CurrencyManager._pCoins);
+        });
+    }
+
     [Fact]
     public void AnUpgradeTheCoinsDoNotCoverSaysSoAndOneTheyJustCoverSpendsThemAll() => Tester.Play(atHome: true, game =>
     {
@@ -79,12 +99,12 @@ public class ShopTests
         lab.PopUpIfHidden();
         game.Press("ScreenOverlayArmory/Upgrade");
         Assert.Contains("Not enough coins", UIQuery.VisibleTexts());
-        Assert.Equal((0, cost - 1), (lab._pBatLevel, CurrencyManager._pCoins));
+        Assert.Equal((0, cost - 1), (BatUpgrade._pLevel, CurrencyManager._pCoins));
 
         CurrencyManager.Give(1).Settle();
         game.Do("wait 1.5", "press ScreenOverlayArmory/Upgrade", "wait 0.2");
         Assert.DoesNotContain("Not enough coins", UIQuery.VisibleTexts());
-        Assert.Equal((1, 0), (lab._pBatLevel, CurrencyManager._pCoins));
+        Assert.Equal((1, 0), (BatUpgrade._pLevel, CurrencyManager._pCoins));
     });
 
     [Fact]

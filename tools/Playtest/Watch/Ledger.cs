@@ -13,9 +13,6 @@ internal sealed class Ledger : SortedDictionary<string, int>
 
     private static IEnumerable<Tile> Tiles => GameManager._tiles.Where(tile => tile != null);
 
-    private static int PaidBatLevel =>
-        ScreenOverlayArmory._pInstance is var armory && armory != null ? armory._pBatLevel : 0;
-
     /// <summary>None until the progress has been loaded. Between two scenes it has no entries for the raft.</summary>
     public static Ledger? Take()
     {
@@ -34,7 +31,7 @@ internal sealed class Ledger : SortedDictionary<string, int>
             ["home level"] = Store.GetInt(SK_CURRENT_HOME_RAFT_LEVEL),
             ["residents"] = Store.GetInt(SK_CURRENT_HOME_RAFT_HELPER_COUNT),
             ["blueprints"] = Store.Keys.Count(key => key.StartsWith(SK_WORKBENCH_PURCHASED_PREFIX)),
-            ["bat"] = Math.Max(GameManager._pSaveData._data._armoryBatLevel, PaidBatLevel),
+            ["bat"] = BatUpgrade._pLevel,
         };
         foreach (var type in ResourceManager._pResources.Keys)
         {

@@ -23,13 +23,14 @@ internal sealed class SaveNotice : Component
         });
     }
 
-    protected override void OnFirstFrame() => _damagedUntil = Store.WasDamaged ? Clock.UnscaledTime + Seconds : 0;
+    protected override void OnFirstFrame() =>
+        _damagedUntil = SaveDataFacade._pWasDamaged ? Clock.UnscaledTime + Seconds : 0;
 
     protected override void OnUpdate()
     {
-        if (Store.FailedFlushes != _failuresSeen)
+        if (SaveDataFacade._pFailedSaves != _failuresSeen)
         {
-            _failuresSeen = Store.FailedFlushes;
+            _failuresSeen = SaveDataFacade._pFailedSaves;
             _unwritableUntil = _failuresSeen > 0 ? Clock.UnscaledTime + Seconds : 0;
         }
 
@@ -38,8 +39,8 @@ internal sealed class SaveNotice : Component
         _unwritable.SetActive(Clock.UnscaledTime < _unwritableUntil || isLeaving);
         // Only a whole backup lets the game go on from the last good save; without one, the player hears so.
         var isDamageShowing = Clock.UnscaledTime < _damagedUntil;
-        _damaged.SetActive(isDamageShowing && Store.Damage == StoreDamage.Restored);
-        _salvaged.SetActive(isDamageShowing && Store.Damage == StoreDamage.Salvaged);
+        _damaged.SetActive(isDamageShowing && SaveDataFacade._pDamage == StoreDamage.Restored);
+        _salvaged.SetActive(isDamageShowing && SaveDataFacade._pDamage == StoreDamage.Salvaged);
     }
 
     private static SceneObject AddBanner(UIRect screen, string key)

@@ -13,7 +13,7 @@ public partial class LocalisationFacade : LocalisationNode
     private static readonly string[] _sDefaultLanguages = ["EN", "EN_UK"];
 
     private static readonly PlayerPrefsValue<string> _forcedLanguage =
-        new(SAVE_KEY_FORCE_LANGUAGE, Store.GetText, Store.SetText, "");
+        new(SAVE_KEY_FORCE_LANGUAGE, PlayerPrefsUtils.GetString, PlayerPrefsUtils.SetString, "");
 
     private static LocalisationFacade? _instance;
     private static JsonNode? _localisationTable;

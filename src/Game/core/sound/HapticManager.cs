@@ -39,9 +39,9 @@ public static class HapticManager
         [0, MEDIUM_MS, LIGHT_MS, MEDIUM_MS, LIGHT_MS, HEAVY_MS, LIGHT_MS, LIGHT_MS],
         [0, MEDIUM, 0, MEDIUM, 0, HEAVY, 0, LIGHT]);
 
-    public static bool IsActive => Store.GetInt(PREFS_KEY, IS_DEFAULT_ON ? 1 : 0) == 1;
+    public static bool IsActive => PlayerPrefsUtils.GetInt(PREFS_KEY, IS_DEFAULT_ON ? 1 : 0) == 1;
 
-    public static void SetIsActive(bool isActive) => Store.SetInt(PREFS_KEY, isActive ? 1 : 0);
+    public static void SetIsActive(bool isActive) => PlayerPrefsUtils.SetInt(PREFS_KEY, isActive ? 1 : 0);
 
     public static void ToggleVibrate() => SetIsActive(!IsActive);
 

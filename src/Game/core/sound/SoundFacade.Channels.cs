@@ -67,8 +67,8 @@ public partial class SoundFacade
     {
         for (var n = 0; _saveLevels && _mixerProject is not null && n < _volumes.Length; n++)
         {
-            Store.SetFloat(PREFS_KEY_PREFIX_VOLUME + n, _volumes[n]._volume);
-            Store.SetInt(PREFS_KEY_PREFIX_MUTE + n, _volumes[n]._userMute ? 1 : 0);
+            PlayerPrefsUtils.SetFloat(PREFS_KEY_PREFIX_VOLUME + n, _volumes[n]._volume);
+            PlayerPrefsUtils.SetInt(PREFS_KEY_PREFIX_MUTE + n, _volumes[n]._userMute ? 1 : 0);
         }
     }
 
@@ -78,14 +78,15 @@ public partial class SoundFacade
         {
             // A channel that was never saved keeps the mixer's own level.
             var channel = (eVolumeChannels)n;
-            if (Store.Has(PREFS_KEY_PREFIX_MUTE + n))
+            if (PlayerPrefsUtils.HasKey(PREFS_KEY_PREFIX_MUTE + n))
             {
-                UserMuteChannel(channel, Store.GetInt(PREFS_KEY_PREFIX_MUTE + n, _volumes[n]._userMute ? 1 : 0) > 0);
+                int muted = PlayerPrefsUtils.GetInt(PREFS_KEY_PREFIX_MUTE + n, _volumes[n]._userMute ? 1 : 0);
+                UserMuteChannel(channel, muted > 0);
             }
 
-            if (Store.Has(PREFS_KEY_PREFIX_VOLUME + n))
+            if (PlayerPrefsUtils.HasKey(PREFS_KEY_PREFIX_VOLUME + n))
             {
-                SetVolumeLevel(channel, Store.GetFloat(PREFS_KEY_PREFIX_VOLUME + n, _volumes[n]._volume));
+                SetVolumeLevel(channel, PlayerPrefsUtils.GetFloat(PREFS_KEY_PREFIX_VOLUME + n, _volumes[n]._volume));
             }
         }
     }

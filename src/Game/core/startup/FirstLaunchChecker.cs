@@ -25,8 +25,8 @@ public class FirstLaunchChecker : Component, InitialisationProxy.ITarget
 
     public InitialisationState _pInitialisationState { get; set; }
 
-    private static bool _pHasAltKey =>
-        _instance != null && _instance._altCheckPlayerPrefsKey != "" && Store.Has(_instance._altCheckPlayerPrefsKey);
+    private static bool _pHasAltKey => _instance != null && _instance._altCheckPlayerPrefsKey != ""
+        && PlayerPrefsUtils.HasKey(_instance._altCheckPlayerPrefsKey);
 
     public static void CheckSetFirstLaunchValue()
     {

@@ -12,7 +12,7 @@ public class AppOpenCloseEvents : Component
         new("AOCE_ACT", PlayerPrefsUtils.GetDateTime, PlayerPrefsUtils.SetDateTime, INVALID_APP_CLOSED_TIME);
 
     private static readonly PlayerPrefsValue<float> _savedAppOpenLength =
-        new("AOCE_SAOL", Store.GetFloat, Store.SetFloat, 0f, saveOnSet: true);
+        new("AOCE_SAOL", PlayerPrefsUtils.GetFloat, PlayerPrefsUtils.SetFloat, 0f);
 
     private static AppOpenCloseEvents? _instance;
     private static Action? _onAppOpen;

@@ -14,14 +14,15 @@ public class AppSessionEvents : Component
     private static Action? _onEndSession;
     private static Action? _onResumeSession;
 
+    // The session's numbers are saved as soon as they change, so that a game killed later keeps its sessions apart.
     private readonly PlayerPrefsValue<bool> _isNewSession =
-        new("SSFC_INS", PlayerPrefsUtils.GetBool, PlayerPrefsUtils.SetBool, true, saveOnSet: true);
+        new("SSFC_INS", PlayerPrefsUtils.GetBool, PlayerPrefsUtils.SetBool, true);
 
     private readonly PlayerPrefsValue<float> _currSessionLength =
-        new("SSFC_CSLN", Store.GetFloat, Store.SetFloat, 0f, saveOnSet: true);
+        new("SSFC_CSLN", PlayerPrefsUtils.GetFloat, PlayerPrefsUtils.SetFloat, 0f);
 
     private readonly PlayerPrefsValue<float> _prevSessionsLength =
-        new("SSFC_PSLN", Store.GetFloat, Store.SetFloat, 0f, saveOnSet: true);
+        new("SSFC_PSLN", PlayerPrefsUtils.GetFloat, PlayerPrefsUtils.SetFloat, 0f);
 
     // The app's open time runs on over all sessions; this much of it has been counted already.
     private float _countedOpenLength;
@@ -87,16 +88,17 @@ public class AppSessionEvents : Component
 
     public void BeginSession()
     {
-        CountOpenTime();
-        _isNewSession._pValue = true;
-        _prevSessionsLength._pValue += _currSessionLength._pValue;
-        _currSessionLength._pValue = 0;
+        bool isChanged = CountOpenTime();
+        isChanged |= _isNewSession.Change(true);
+        isChanged |= _prevSessionsLength.Change(_prevSessionsLength._pValue + _currSessionLength._pValue);
+        isChanged |= _currSessionLength.Change(0);
+        SaveIf(isChanged);
         _onBeginSession?.Invoke();
     }
 
     public void ResumeSession()
     {
-        _isNewSession._pValue = false;
+        SaveIf(_isNewSession.Change(false));
         _onResumeSession?.Invoke();
     }
 
@@ -152,15 +154,25 @@ public class AppSessionEvents : Component
 
     public void OnAppClosed()
     {
+        // The close's own save, which waits for every listener, takes the length along.
         if (!AppOpenCloseEvents._pClosedForPopup)
         {
-            CountOpenTime();
+            SaveIf(CountOpenTime());
         }
     }
 
-    private void CountOpenTime()
+    private static void SaveIf(bool isChanged)
     {
-        _currSessionLength._pValue += _pUncountedLength;
+        if (isChanged)
+        {
+            SaveDataFacade.Save();
+        }
+    }
+
+    private bool CountOpenTime()
+    {
+        bool isChanged = _currSessionLength.Change(_currSessionLength._pValue + _pUncountedLength);
         _countedOpenLength = AppOpenCloseEvents._pAppOpenLength;
+        return isChanged;
     }
 }

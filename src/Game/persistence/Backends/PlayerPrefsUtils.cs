@@ -2,9 +2,24 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace VelkoEngine;
 
-/// <summary>The kinds of value that the store does not hold natively.</summary>
+/// <summary>
+/// Entries of the store outside any save group, each kind of value in its stored form: the rest of the game reaches
+/// the store only through here and the save groups.
+/// </summary>
 public static class PlayerPrefsUtils
 {
+    public static bool HasKey(string key) => Store.Has(key);
+
+    public static void DeleteKey(string key) => Store.Delete(key);
+
+    public static int GetInt(string key, int defaultValue) => Store.GetInt(key, defaultValue);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static float GetFloat(string key, float defaultValue) => Store.GetFloat(key, defaultValue);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
     public static bool GetBool(string key, bool defaultValue) => Store.GetInt(key, defaultValue ? 1 : 0) != 0;
 
     public static void SetBool(string key, bool value) => Store.SetInt(key, value ? 1 : 0);

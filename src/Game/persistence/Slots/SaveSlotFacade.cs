@@ -6,10 +6,10 @@ public static partial class SaveSlotFacade
     private const int NO_SLOT = -1;
     private const char LIST_SEPARATOR = '|';
 
-    // Both are flushed by themselves, never by a save pass: a pass run while the slot changes, or while a slot is
-    // first opened during a load, would have the writers store the old slot's state in the new one. A slot opened
-    // by a writer waits for its pass's own flush, which stores the whole game at once.
-    private static readonly PlayerPrefsValue<int> _currSlotIdx = new("SDF_CSI", Store.GetInt, Store.SetInt, NO_SLOT);
+    // Both are written at once and reach the disk with the next save pass, like every other entry: a flush of
+    // their own would store the new slot's number beside the writers' state of the old one.
+    private static readonly PlayerPrefsValue<int> _currSlotIdx =
+        new("SDF_CSI", PlayerPrefsUtils.GetInt, PlayerPrefsUtils.SetInt, NO_SLOT);
 
     private static readonly PlayerPrefsValue<string> _slotIdxListAsStr =
         new("SDF_SIL", PlayerPrefsUtils.GetString, PlayerPrefsUtils.SetString, "");
@@ -22,13 +22,13 @@ public static partial class SaveSlotFacade
     public static int _pCurrSlotIdx
     {
         get => _currSlotIdx._pValue;
-        set => WriteThrough(_currSlotIdx, value);
+        set => _currSlotIdx._pValue = value;
     }
 
     public static string _pSlotIdxListAsStr
     {
         get => _slotIdxListAsStr._pValue;
-        set => WriteThrough(_slotIdxListAsStr, value);
+        set => _slotIdxListAsStr._pValue = value;
     }
 
     public static int _pCurrentSlot => _pCurrSlotIdx;
@@ -45,7 +45,8 @@ public static partial class SaveSlotFacade
             return;
         }
 
-        if (_pCurrSlotIdx >= 0 || newSlotIdx >= 0)
+        bool isSaving = _pCurrSlotIdx >= 0 || newSlotIdx >= 0;
+        if (isSaving)
         {
             SaveDataFacade.Save();
         }
@@ -54,6 +55,12 @@ public static partial class SaveSlotFacade
         if (newSlotIdx >= 0)
         {
             SaveDataFacade.Load();
+        }
+
+        // The choice of slot is kept once every writer holds the new slot's state, so that both reach the disk.
+        if (isSaving)
+        {
+            SaveDataFacade.Save();
         }
 
         _OnCurrentSlotChanged?.Invoke();
@@ -102,21 +109,6 @@ public static partial class SaveSlotFacade
         // Only an open group can be deleted, and the slot may date from an earlier run.
         SaveDataFacade.DeleteSaveDataGroup(SaveDataFacade.CreateSaveDataGroup(SlotGroupId(slotIdx))._pGroupId);
         ForgetSlotIdx(slotIdx);
-    }
-
-    private static void WriteThrough<T>(PlayerPrefsValue<T> stored, T value)
-    {
-        if (!EqualityComparer<T>.Default.Equals(stored._pValue, value))
-        {
-            stored._pValue = value;
-            // The list of slots is written through at once; it holds no progress that a pass must complete.
-            if (!SaveDataFacade._pIsSaving)
-            {
-#pragma warning disable RS0030
-                Store.Flush();
-#pragma warning restore RS0030
-            }
-        }
     }
 
     private static List<int> ReadSlotIdxList() => _pSlotIdxListAsStr.Split(LIST_SEPARATOR)

@@ -1,7 +1,10 @@
 namespace VelkoEngine;
 
-/// <summary>One stored value used like a property: it is read once, and an equal write is skipped.</summary>
-public abstract class PersistedValue<T>(PersistedValue<T>.DGetDefaultValue getDefaultValue, bool saveOnSet)
+/// <summary>
+/// One stored value used like a property: it is read once, and an equal write is skipped. A write goes into the store
+/// at once and reaches the disk with the next save pass, which its owner starts when the moment calls for one.
+/// </summary>
+public abstract class PersistedValue<T>(PersistedValue<T>.DGetDefaultValue getDefaultValue)
 {
     private T _value = default!;
     private bool _hasValue;
@@ -22,36 +25,30 @@ public abstract class PersistedValue<T>(PersistedValue<T>.DGetDefaultValue getDe
 
             return _value;
         }
-        set
-        {
-            if (_hasValue && EqualityComparer<T>.Default.Equals(_value, value))
-            {
-                return;
-            }
-
-            _value = value;
-            _hasValue = true;
-            Write(value);
-            CheckSaveOnSet();
-        }
+        set => Change(value);
     }
 
     protected abstract bool _pIsStored { get; }
+
+    /// <summary>Stores the value unless it is the one already known; says whether it stored it.</summary>
+    public bool Change(T value)
+    {
+        if (_hasValue && EqualityComparer<T>.Default.Equals(_value, value))
+        {
+            return false;
+        }
+
+        _value = value;
+        _hasValue = true;
+        Write(value);
+        return true;
+    }
 
     public void Delete()
     {
         _hasValue = false;
         _value = default!;
         Erase();
-        CheckSaveOnSet();
-    }
-
-    public void CheckSaveOnSet()
-    {
-        if (saveOnSet)
-        {
-            SaveDataFacade.Save();
-        }
     }
 
     protected abstract T Read(T defaultValue);

@@ -5,8 +5,7 @@ public sealed class PlayerPrefsValue<T>(
     string key,
     PlayerPrefsValue<T>.DGetValue getValue,
     PlayerPrefsValue<T>.DSetValue setValue,
-    PersistedValue<T>.DGetDefaultValue getDefaultValue,
-    bool saveOnSet = false) : PersistedValue<T>(getDefaultValue, saveOnSet)
+    PersistedValue<T>.DGetDefaultValue getDefaultValue) : PersistedValue<T>(getDefaultValue)
 {
     public const string LOG_TAG = "[PlayerPrefsValue] ";
 
@@ -14,16 +13,16 @@ public sealed class PlayerPrefsValue<T>(
 
     public delegate void DSetValue(string key, T value);
 
-    public PlayerPrefsValue(string key, DGetValue getValue, DSetValue setValue, T defaultValue, bool saveOnSet = false)
-        : this(key, getValue, setValue, () => defaultValue, saveOnSet)
+    public PlayerPrefsValue(string key, DGetValue getValue, DSetValue setValue, T defaultValue)
+        : this(key, getValue, setValue, () => defaultValue)
     {
     }
 
-    protected override bool _pIsStored => Store.Has(key);
+    protected override bool _pIsStored => PlayerPrefsUtils.HasKey(key);
 
     protected override T Read(T defaultValue) => getValue(key, defaultValue);
 
     protected override void Write(T value) => setValue(key, value);
 
-    protected override void Erase() => Store.Delete(key);
+    protected override void Erase() => PlayerPrefsUtils.DeleteKey(key);
 }

@@ -6,8 +6,7 @@ public sealed class SaveDataValue<T>(
     SaveDataValue<T>.DGetValue getValue,
     SaveDataValue<T>.DSetValue setValue,
     PersistedValue<T>.DGetDefaultValue getDefaultValue,
-    ISaveDataGroup? group = null,
-    bool saveOnSet = false) : PersistedValue<T>(getDefaultValue, saveOnSet)
+    ISaveDataGroup? group = null) : PersistedValue<T>(getDefaultValue)
 {
     public const string LOG_TAG = "[SaveDataValue] ";
 
@@ -17,21 +16,21 @@ public sealed class SaveDataValue<T>(
 
     public SaveDataValue(
         string key, DGetValue getValue, DSetValue setValue, T defaultValue,
-        ISaveDataGroup? group = null, bool saveOnSet = false)
-        : this(key, getValue, setValue, () => defaultValue, group, saveOnSet)
+        ISaveDataGroup? group = null)
+        : this(key, getValue, setValue, () => defaultValue, group)
     {
     }
 
     public SaveDataValue(
-        string key, DGetValue getValue, DSetValue setValue, T defaultValue, string groupID, bool saveOnSet = false)
-        : this(key, getValue, setValue, () => defaultValue, groupID, saveOnSet)
+        string key, DGetValue getValue, DSetValue setValue, T defaultValue, string groupID)
+        : this(key, getValue, setValue, () => defaultValue, groupID)
     {
     }
 
     public SaveDataValue(
         string key, DGetValue getValue, DSetValue setValue, DGetDefaultValue getDefaultValue,
-        string groupID, bool saveOnSet = false)
-        : this(key, getValue, setValue, getDefaultValue, SaveDataFacade.FindOrCreateSaveDataGroup(groupID), saveOnSet)
+        string groupID)
+        : this(key, getValue, setValue, getDefaultValue, SaveDataFacade.FindOrCreateSaveDataGroup(groupID))
     {
     }
 

@@ -28,15 +28,13 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
     public Color noUpdata;
     public Color canUpdata;
 
-    private int _batUpgradeLvl;
     private SceneObject? _fx;
 
     protected override bool _pHidesJoystick => false;
 
-    /// <summary>The level paid for, which the next save stores.</summary>
-    public int _pBatLevel => _batUpgradeLvl;
+    private int _pBatUpgradeLvl => Math.Clamp(BatUpgrade._pLevel, 0, _costForLevel.Count - 1);
 
-    private int Cost => _costForLevel[_batUpgradeLvl];
+    private int Cost => _costForLevel[_pBatUpgradeLvl];
 
     public void OnBtnUpgrade()
     {
@@ -66,34 +64,18 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
 
     public bool UpgradeWeapon()
     {
-        if (Cost == 0 || CurrencyManager._pCoins < Cost)
+        if (Cost == 0 || !BatUpgrade.TryBuy(Cost))
         {
             return false;
         }
 
         HapticManager.DoHaptic(eHapticType.SELECTION);
-        CurrencyManager.DeductCoins(Cost);
-        _batUpgradeLvl++;
         Event();
         RefreshUI();
         return true;
     }
 
-    public void Event() => EventContrl.Event("self_base", ("weapon_level", $"{_batUpgradeLvl + 1}"));
-
-    public void Load() =>
-        _batUpgradeLvl = Math.Clamp(GameManager._pSaveData._data._armoryBatLevel, 0, _costForLevel.Count - 1);
-
-    public void Save()
-    {
-        SaveData.Data record = GameManager._pSaveData._data;
-        if (record._armoryBatLevel < _batUpgradeLvl)
-        {
-            ProjectAnalyticsFacade.OnPlayerUpgradeAttack(_batUpgradeLvl);
-        }
-
-        record._armoryBatLevel = _batUpgradeLvl;
-    }
+    public void Event() => EventContrl.Event("self_base", ("weapon_level", $"{_pBatUpgradeLvl + 1}"));
 
     /// <summary>Rewrites everything, whatever the argument says.</summary>
     public void RefreshUI(bool updateText = true)
@@ -101,19 +83,10 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
         _upgradeButtonObj.SetActive(Cost != 0);
         _costText.Text = Cost != 0 ? $"{Cost}" : "---";
         _costImg.Color = CurrencyManager._pCoins < Cost ? noUpdata : canUpdata;
-        _batImg.Sprite = batIcons[_batUpgradeLvl];
-        _damageText.Text = $" : {_batUpgradeLvl + 1}";
-        _levelText.Text = $"{_batUpgradeLvl + 1}";
+        _batImg.Sprite = batIcons[_pBatUpgradeLvl];
+        _damageText.Text = $" : {_pBatUpgradeLvl + 1}";
+        _levelText.Text = $"{_pBatUpgradeLvl + 1}";
     }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Load();
-        SaveDataFacade._pOnSave += Save;
-    }
-
-    protected override void OnDestroy() => SaveDataFacade._pOnSave -= Save;
 
     protected override void OnShowScreen()
     {
@@ -126,7 +99,7 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
         base.OnExitScreen();
 
         // The show may be cut short before it hands over the bat that was paid for.
-        Save();
+        BatUpgrade.HandOver();
         StopShow();
         if (GameManager._player != null)
         {
@@ -151,7 +124,7 @@ public class ScreenOverlayArmory : HoldingPopup<ScreenOverlayArmory>
         yield return Wait.Seconds(ADMIRING_SECONDS);
 
         // The player's model follows the record, so the old bat turns into the new one here.
-        Save();
+        BatUpgrade.HandOver();
         player.EquipBat(true);
         AudioHelper.PlaySfx(AUDIO_SFX_WHOOSH);
         animator.SetBool(ANIM_IS_ATTACKING_WITH_BAT, true);

@@ -38,7 +38,7 @@ public static class UserTrackingFacade
         new("UTF_UIDT", PlayerPrefsUtils.GetEnum, PlayerPrefsUtils.SetEnum, EUserIDType.NULL);
 
     private static readonly PlayerPrefsValue<string?> _cachedUserID =
-        new("UTF_UIDC", Store.GetText, Store.SetText, defaultValue: null);
+        new("UTF_UIDC", PlayerPrefsUtils.GetString, PlayerPrefsUtils.SetString, defaultValue: null);
 
     private static readonly PlayerPrefsValue<EUserConsentState> _userConsentState =
         new("UTF_UCS", PlayerPrefsUtils.GetEnum, PlayerPrefsUtils.SetEnum, EUserConsentState.NOT_DETERMINED);
