@@ -35,7 +35,7 @@ public class EnduranceTests
             [
                 () => LocalisationFacade.Instance.ForceLanguage("DE"),
                 AppData.Instance.SaveData,
-                () => AppOpenCloseEvents._pSavedAppOpenLength++,
+                SaveSchedule.SaveAfterThisFrame,
                 SaveDataFacade.Save,
             ];
             foreach (var flush in flushes)
