@@ -169,6 +169,11 @@ public class VideoOfferTests
         game.Press("ScreenOverlayChest/Watch");
         var shown = int.Parse(popup._rewardAmountText.Text);
         game.Press("LocalVideo/Collect");
+
+        // The bonus waits for the chest to pour out, rather than hiding it.
+        game.Do("wait 0.3");
+        Assert.NotEmpty(Scene.FindAll<Chest>());
+        Assert.DoesNotContain("PlayAgain/Ok", Tester.Buttons);
         game.Do("wait 5");
 
         Assert.NotEqual(0, shown);

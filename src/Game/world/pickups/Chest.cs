@@ -13,6 +13,12 @@ public sealed partial class Chest : Component
     // Longer than a physics step: a gap in the player's touches means they stepped off the chest.
     private const float STEP_OFF_SECONDS = 0.1f;
 
+    // How long a player stands at a chest before it asks: one walking over it on the way elsewhere is not stopped.
+    private const float STOP_SECONDS = 0.3f;
+
+    // Below this the stick is let go.
+    private const float STILL_STICK = 0.05f;
+
     public SceneObject? _workbenchBonusCoin;
     public SceneObject? _wood;
     public SceneObject? _rope;
@@ -26,6 +32,8 @@ public sealed partial class Chest : Component
     private (EResourceType Resource, int Amount)? _carriedOver;
     private float _lastTouchTime = float.NegativeInfinity;
     private bool _waitsForStepOff;
+    private float _lastWalkTime = float.NegativeInfinity;
+    private AgainPlayInfo? _bonus;
 
     public bool _pIsBeaconChest { get; set; }
     public ERewardType _pRewardType { get; private set; }
@@ -37,11 +45,15 @@ public sealed partial class Chest : Component
 
     private bool IsSpent => _isGivingRewards || _isRemoving;
 
-    public void Open()
+    public void Open() => Open(bonus: null);
+
+    /// <summary>Opens the chest, and once all it held is on its way offers the bonus, when there is one.</summary>
+    public void Open(AgainPlayInfo? bonus)
     {
         if (!IsSpent)
         {
             _isGivingRewards = true;
+            _bonus = bonus;
 
             // Given whole as the chest opens, and forgotten in the same step, so that a save while it pours out has
             // all of it and no chest.
@@ -100,8 +112,14 @@ public sealed partial class Chest : Component
 
         _waitsForStepOff &= Clock.Time - _lastTouchTime <= STEP_OFF_SECONDS;
         _lastTouchTime = Clock.Time;
+        if (GameManager._pPlayerInputVector.Length() > STILL_STICK)
+        {
+            _lastWalkTime = Clock.Time;
+        }
+
         if (IsSpent
             || _waitsForStepOff
+            || Clock.Time - _lastWalkTime < STOP_SECONDS
             || Clock.Time - REOPEN_COOLDOWN < _closedScreenTime
             || GameManager._pGameState == GameManager.EGameState.HELICOPTER_RESCUE)
         {
