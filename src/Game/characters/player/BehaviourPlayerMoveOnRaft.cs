@@ -7,6 +7,7 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
 
     private const float HOOK_SPOT_CHECK_INTERVAL = 0.375f;
     private const float EDGE_RAY_LENGTH = 7f;
+    private const float HALF_TILE = GlobalDefines.TILE_SIZE / 2f;
 
     private bool _isAtSafeHaven;
 
@@ -33,7 +34,8 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
 
         var ahead = _pRaft.Transform.Position + _pTransform.LocalPosition + _pTransform.Forward * HOOKING_EDGE_DISTANCE;
         var origin = ahead + Vector3.Up;
-        bool isOverWater = !Physics.Raycast(origin, Vector3.Down, out _, EDGE_RAY_LENGTH, 1 << Layers.Tiles);
+        bool isOverWater = !Physics.Raycast(origin, Vector3.Down, out var hit, EDGE_RAY_LENGTH, 1 << Layers.Tiles)
+            || IsUnseenTileAt(hit.Point);
         MarkTestedSpot(origin, isOverWater);
         return isOverWater;
     }
@@ -77,6 +79,21 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
         {
             ScreenOverlayStartHooking._pInstance.EndIfShowing();
         }
+    }
+
+    // Every tile of the raft's plan has its plate, but one that is neither built nor on offer is open water to the
+    // player, who throws from anywhere along such an edge; a tile on offer is bought by walking on instead.
+    private bool IsUnseenTileAt(Vector3 point)
+    {
+        var spot = _pRaft.Transform.InverseTransformPoint(point);
+        var tile = GameManager._tiles.FirstOrDefault(tile => IsWithin(tile, spot));
+        return tile != null && !tile._pIsUnlocked && !tile.GetLockedVisible();
+    }
+
+    private bool IsWithin(Tile tile, Vector3 spot)
+    {
+        var centre = _pRaft.Transform.InverseTransformPoint(tile.Transform.Position);
+        return MathF.Abs(spot.X - centre.X) <= HALF_TILE && MathF.Abs(spot.Z - centre.Z) <= HALF_TILE;
     }
 
     private static void MarkTestedSpot(Vector3 spot, bool isOverWater)
