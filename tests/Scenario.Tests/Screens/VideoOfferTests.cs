@@ -77,6 +77,10 @@ public class VideoOfferTests
         AssertBonusIsPaidOnce(game, StandardBonus);
         game.AssertPlayerCanWalk();
         AssertWatchedOnce("double_mfzs");
+
+        // Up once, and again after the skipped video.
+        Assert.Equal(2, File.ReadLines(Path.Combine(App.DataFolder, "events.jsonl"))
+            .Count(line => line.Contains("\"safe_file\":\"1\"", StringComparison.Ordinal)));
     });
 
     [Fact]
