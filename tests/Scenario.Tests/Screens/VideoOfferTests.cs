@@ -54,6 +54,22 @@ public class VideoOfferTests
             AssertWatchedOnce(placement);
         });
 
+    [Fact]
+    public void TheSurvivorsCardShowsTheSurvivorWhoWaits() => Tester.Play(atHome: false, game =>
+    {
+        var haven = Veteran.MeetHavenWith(1);
+        var choice = ScreenOverlaySafeHavenChoice._pInstance;
+        GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
+        GameManager._pRaft.Move();
+        Frames.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN, 90);
+        game.Do("stick 0 1");
+        Frames.Until(() => choice.IsShowing(), 10, "the survivors' question");
+        game.Do("stick 0 0");
+
+        Assert.Distinct(choice._survivorFaces);
+        Assert.Equal(choice._survivorFaces[haven._pHelper!._look], choice._survivorImg!.Sprite);
+    });
+
     [Theory]
     [InlineData(1, "Both")]
     public void AHavensVideoBringsItsSurvivorsAboard(int survivors, string button) => Tester.Play(atHome: false, game =>
