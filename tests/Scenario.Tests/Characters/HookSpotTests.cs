@@ -26,6 +26,23 @@ public class HookSpotTests
         Assert.False(IsOfferedAt(level, 0));
     });
 
+    [Fact]
+    public void A_player_who_walks_along_the_bow_and_stops_there_is_offered_the_hook() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = new TestLevel(TilePlan.Free(1, 0));
+        GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
+        Stand(new Vector3(1, 0, 2.9f));
+
+        level.Do("stick 1 0", "wait 0.8");
+        Assert.False(ScreenOverlayStartHooking._pInstance._pIsShowing);
+        level.Do("stick 0 0", "wait 0.8");
+
+        Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
+        level.Do("wait 0.3", "press ScreenOverlayStartHooking/Hook", "wait 0.5");
+        Assert.Equal(BehaviourBase.EBehaviour.USE_HOOK, ThePlayer.GetBehaviour());
+        Assert.True(ThePlayer.Transform.Forward.Z > 0.9f);
+    });
+
     private static bool IsOfferedAt(TestLevel level, float x)
     {
         // Turned from the water first, since the offer comes as the spot becomes one to hook from.

@@ -9,6 +9,9 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
     private const float EDGE_RAY_LENGTH = 7f;
     private const float HALF_TILE = GlobalDefines.TILE_SIZE / 2f;
 
+    // Below this the stick is let go.
+    private const float STILL_STICK = 0.05f;
+
     private bool _isAtSafeHaven;
 
     public override EBehaviour _pBehaviour => EBehaviour.PLAYER_MOVE_ON_RAFT;
@@ -25,14 +28,16 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
     }
 
     /// <summary>True where the player faces open water: no tile lies just ahead.</summary>
-    public bool CanHookAtPos()
+    public bool CanHookAtPos() => CanHookToward(_pTransform.Forward);
+
+    private bool CanHookToward(Vector3 direction)
     {
         if (_character._tileUnderFoot == null || _isAtSafeHaven)
         {
             return false;
         }
 
-        var ahead = _pRaft.Transform.Position + _pTransform.LocalPosition + _pTransform.Forward * HOOKING_EDGE_DISTANCE;
+        var ahead = _pRaft.Transform.Position + _pTransform.LocalPosition + direction * HOOKING_EDGE_DISTANCE;
         var origin = ahead + Vector3.Up;
         bool isOverWater = !Physics.Raycast(origin, Vector3.Down, out var hit, EDGE_RAY_LENGTH, 1 << Layers.Tiles)
             || IsUnseenTileAt(hit.Point);
@@ -47,9 +52,7 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
         {
             yield return Wait.Seconds(HOOK_SPOT_CHECK_INTERVAL);
             // Under a wheel's drum at the front edge the wheel takes the player in, so no hook comes and goes there.
-            var facing = _pTransform.Forward;
-            bool isValid = CanHookAtPos()
-                && facing.Z > MathF.Abs(facing.X)
+            bool isValid = IsAtHookingSpot()
                 && GameManager._gameState == GameManager.EGameState.MOVE_RAFT
                 && FtueController.IsHookingOffered()
                 && !_pRaft.IsAnyWheelInviting(_character);
@@ -60,6 +63,20 @@ public class BehaviourPlayerMoveOnRaft : BehaviourPlayerSteered
 
             wasValid = isValid;
         }
+    }
+
+    private bool IsAtHookingSpot()
+    {
+        var facing = _pTransform.Forward;
+        if (facing.Z > MathF.Abs(facing.X))
+        {
+            return CanHookAtPos();
+        }
+
+        // One who walked along the bow's edge and stopped there faces along it, not out to the water, and is offered
+        // the hook all the same: taking it turns them to the water.
+        bool isStill = GameManager._pPlayerInputVector.Length() <= STILL_STICK;
+        return isStill && facing.Z > -MathF.Abs(facing.X) && CanHookToward(Vector3.Forward);
     }
 
     protected override void AfterLocomotion(float deltaTime)
