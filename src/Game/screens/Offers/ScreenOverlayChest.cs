@@ -11,7 +11,7 @@ public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
 
     // Closing gives the chest up for good, so a press of the X or the back key meant for what was up before, or
     // made as the card flies in, is let pass.
-    private const float LEAVE_ARMING_SECONDS = 0.75f;
+    private const float LEAVE_ARMING_SECONDS = 0.5f;
 
     public Label _rewardAmountText = null!;
     public Image _resourceImg = null!;

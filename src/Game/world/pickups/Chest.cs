@@ -13,11 +13,12 @@ public sealed partial class Chest : Component
     // Longer than a physics step: a gap in the player's touches means they stepped off the chest.
     private const float STEP_OFF_SECONDS = 0.1f;
 
-    // How long a player stands at a chest before it asks: one walking over it on the way elsewhere is not stopped.
+    // How long a player stands at a chest, or pushes against it, before it asks: one walking over it on the way
+    // elsewhere is not stopped.
     private const float STOP_SECONDS = 0.3f;
 
-    // Below this the stick is let go.
-    private const float STILL_STICK = 0.05f;
+    // Units a second across the chest, below which the player has stopped at it.
+    private const float STILL_SPEED = 0.5f;
 
     public SceneObject? _workbenchBonusCoin;
     public SceneObject? _wood;
@@ -33,6 +34,7 @@ public sealed partial class Chest : Component
     private float _lastTouchTime = float.NegativeInfinity;
     private bool _waitsForStepOff;
     private float _lastWalkTime = float.NegativeInfinity;
+    private Vector3 _lastPlayerOffset;
     private AgainPlayInfo? _bonus;
 
     public bool _pIsBeaconChest { get; set; }
@@ -110,12 +112,9 @@ public sealed partial class Chest : Component
             return;
         }
 
+        NoteWalking(other.Transform.Position - Transform.Position);
         _waitsForStepOff &= Clock.Time - _lastTouchTime <= STEP_OFF_SECONDS;
         _lastTouchTime = Clock.Time;
-        if (GameManager._pPlayerInputVector.Length() > STILL_STICK)
-        {
-            _lastWalkTime = Clock.Time;
-        }
 
         if (IsSpent
             || _waitsForStepOff
@@ -132,6 +131,19 @@ public sealed partial class Chest : Component
             popup._pChest = this;
             popup.PopUpIfHidden();
         }
+    }
+
+    // Measured across the chest, which sails with the raft.
+    private void NoteWalking(Vector3 playerOffset)
+    {
+        float seconds = Clock.Time - _lastTouchTime;
+        bool isFreshTouch = seconds > STEP_OFF_SECONDS;
+        if (isFreshTouch || Vector3.Distance(playerOffset, _lastPlayerOffset) > STILL_SPEED * seconds)
+        {
+            _lastWalkTime = Clock.Time;
+        }
+
+        _lastPlayerOffset = playerOffset;
     }
 
     protected override void OnDestroy() => GameManager._OnGameStateChanged -= OnGameStateChanged;
