@@ -55,6 +55,16 @@ keeps_a_second_copy_out() {
     quits_on TERM && ((refused == 0))
 }
 
+# Resized by hand and closed, it opens again at the size it was left at.
+keeps_its_size() {
+    open_window ./run --data "$scratch/sized"
+    xdotool windowsize --sync "$window" 500 900 && sleep 2 && quits_on TERM || return 1
+    open_window ./run --data "$scratch/sized"
+    local size
+    size=$(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+x[0-9]+).*/\1/p')
+    quits_on TERM && [[ $size == 500x900 ]] || ! echo "It opened at $size."
+}
+
 draws_a_picture() {
     ./playtest --window 640x360 <<<"wait 12
 shot $scratch/shot.png" >/dev/null && (($(wc -c <"$scratch/shot.png") > 30000))
@@ -83,6 +93,7 @@ check "the game opens without a sound device, and saves on SIGINT" \
 check "a click lands and the keys steer" figure_walks_by keydown w keydown a sleep 0.5 keyup a sleep 3 keyup w
 check "a click lands and a drag steers" figure_walks_by \
     mousemove_relative -- 0 -400 mousedown 1 sleep 0.3 mousemove_relative -- -25 -90 sleep 3.5 mouseup 1
+check "the window keeps its size from one start to the next" keeps_its_size
 check "a script takes a picture of the game" draws_a_picture
 check "the game counts what it keeps on the graphics device" counts_its_graphics_objects
 check "a second copy" keeps_a_second_copy_out

@@ -8,6 +8,10 @@ try
     using var folderLock = new DataFolderLock(dataFolder);
     using var signals = new QuitSignals();
     using var window = new GameWindow();
+    if (WindowSize.Load(dataFolder, GameWindow.SmallestWidth, GameWindow.SmallestHeight) is { } lastSize)
+    {
+        window.Restore(lastSize);
+    }
 
     DeviceRating.Fill();
     App.UrlOpener = Browser.Open;
@@ -20,6 +24,7 @@ try
         FirstScene = GameSetup.FirstScene,
     });
     new LiveLoop(window, signals.Received).Run();
+    WindowSize.Save(dataFolder, window.Size);
     return 0;
 }
 catch (Exception e) when (e is HostException or DataFolderException)

@@ -13,8 +13,8 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.88f;
     // The interface is fitted into the window at its phone's proportions, so at this size the smallest text, 34
     // pixels on a 1080 by 1920 phone, is still 11 pixels tall; in a smaller window it could not be read.
-    private const int SmallestWidth = 360;
-    private const int SmallestHeight = 640;
+    public const int SmallestWidth = 360;
+    public const int SmallestHeight = 640;
     private const float PlainDpi = 96;
 
     private readonly SceneRenderer _scene;
@@ -64,6 +64,9 @@ public sealed class GameWindow : IDisposable
     public DrawCount Count { get; } = new();
 
     public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>In the system's units, as the window is sized.</summary>
+    public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
     /// <summary>What the game keeps on the graphics device now.</summary>
@@ -185,12 +188,27 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Opens at a size it had before, as far as this monitor has room for it.</summary>
+    public void Restore((int Width, int Height) size)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var fitted = Vector2.Max(Vector2.Min(new Vector2(size.Width, size.Height), room), Smallest);
+        Place(monitor, room, fitted);
+    }
+
+    private static Vector2 Smallest => new(SmallestWidth, SmallestHeight);
+
     private static void FitToMonitor()
     {
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var height = MathF.Max(MathF.Min(room.Y, room.X / PhoneAspect) * ShareOfMonitor, SmallestHeight);
-        var size = Vector2.Round(new Vector2(PhoneAspect, 1) * height);
+        Place(monitor, room, Vector2.Round(new Vector2(PhoneAspect, 1) * height));
+    }
+
+    private static void Place(int monitor, Vector2 room, Vector2 size)
+    {
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);

@@ -42,8 +42,10 @@ public class DebugMenuTests
     [Fact]
     public void TheFrameRateReadsSixtyAtASteadySixtyAndThirtyAtThirty() => Sandbox.Run(() =>
     {
+        // Made during a frame, as the display is, and told of that frame too.
         var tracker = new FrameRateTracker();
         tracker.Reset();
+        tracker.Update();
         HashSet<string> readings = [];
         for (var frame = 0; frame < 240; frame++)
         {

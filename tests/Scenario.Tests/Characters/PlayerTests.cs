@@ -81,6 +81,23 @@ public class PlayerTests
             Assert.Equal(!isTaken, wasOffered);
         });
 
+    [Fact]
+    public void A_player_who_jumps_down_under_the_drum_is_taken_in_only_after_stepping_out_and_back() =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var game = new Outing();
+            Outing.PutPlayerAt(-7, 0);
+            Outing.Player.TryStartBehaviour(JUMP_TO_RAFT);
+            game.UntilDoing(Outing.Player, PLAYER_MOVE_ON_RAFT);
+            game.Session.Run(2);
+            Assert.False(Outing.Player.IsInWheel());
+
+            Outing.PutPlayerAt(-1, 0);
+            game.Session.Run(0.5f);
+            Outing.PutPlayerAt(-7, 0);
+            game.UntilDoing(Outing.Player, POWERING_WHEEL);
+        });
+
     [Theory]
     [InlineData("walks through", false)]
     [InlineData("stops in it", true)]

@@ -62,6 +62,18 @@ public class DebugMenuTests
     });
 
     [Fact]
+    public void The_quality_switch_turns_the_whole_game_plain_and_back() => Play(session =>
+    {
+        Open(session, "SYSTEM INFO", "QUALITY", Quality.Low);
+        session.Do("wait 3");
+        Assert.True(Quality.IsLow && FidelityFacade._pInstance._pIsLowFidelity);
+        Assert.True(GameManager._isInitialised);
+
+        session.Do("key F12 down", "wait 0.6", "key F12 up", $"press DebugMenu/{Quality.High}", "wait 3");
+        Assert.False(Quality.IsLow || FidelityFacade._pInstance._pIsLowFidelity);
+    });
+
+    [Fact]
     public void The_frame_rate_counts_only_frames_that_are_shown() => Play(session =>
     {
         Open(session, "FRAME RATE", "SHOW FPS [ ]", "...", "...");

@@ -54,6 +54,22 @@ public class VideoOfferTests
             AssertWatchedOnce(placement);
         });
 
+    [Fact]
+    public void TheSurvivorsCardShowsTheSurvivorWhoWaits() => Tester.Play(atHome: false, game =>
+    {
+        var haven = Veteran.MeetHavenWith(1);
+        var choice = ScreenOverlaySafeHavenChoice._pInstance;
+        GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
+        GameManager._pRaft.Move();
+        Frames.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN, 90);
+        game.Do("stick 0 1");
+        Frames.Until(() => choice.IsShowing(), 10, "the survivors' question");
+        game.Do("stick 0 0");
+
+        Assert.Distinct(choice._survivorFaces);
+        Assert.Equal(choice._survivorFaces[haven._pHelper!._look], choice._survivorImg!.Sprite);
+    });
+
     [Theory]
     [InlineData(1, "Both")]
     public void AHavensVideoBringsItsSurvivorsAboard(int survivors, string button) => Tester.Play(atHome: false, game =>
@@ -77,6 +93,10 @@ public class VideoOfferTests
         AssertBonusIsPaidOnce(game, StandardBonus);
         game.AssertPlayerCanWalk();
         AssertWatchedOnce("double_mfzs");
+
+        // Up once, and again after the skipped video.
+        Assert.Equal(2, File.ReadLines(Path.Combine(App.DataFolder, "events.jsonl"))
+            .Count(line => line.Contains("\"safe_file\":\"1\"", StringComparison.Ordinal)));
     });
 
     [Fact]
@@ -169,6 +189,11 @@ public class VideoOfferTests
         game.Press("ScreenOverlayChest/Watch");
         var shown = int.Parse(popup._rewardAmountText.Text);
         game.Press("LocalVideo/Collect");
+
+        // The bonus waits for the chest to pour out, rather than hiding it.
+        game.Do("wait 0.3");
+        Assert.NotEmpty(Scene.FindAll<Chest>());
+        Assert.DoesNotContain("PlayAgain/Ok", Tester.Buttons);
         game.Do("wait 5");
 
         Assert.NotEqual(0, shown);

@@ -32,6 +32,22 @@ public class BuildingTests
         });
 
     [Fact]
+    public void A_tile_is_paid_for_only_while_the_player_walks_into_it() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = new TestLevel(WithStock("0-60"), TilePlan.Blank("Dear", 1, 0, Cost.Wood(50)));
+        TestLevel.Stand(new Vector3(2.9f, 0, 0));
+        level.Do("stick 1 0", "wait 0.1", "stick 0 0", "wait 0.5");
+        var facing = Wood;
+
+        // Facing it at its border, and still.
+        level.Do("wait 3");
+        Assert.Equal(facing, Wood);
+
+        level.Push(1, 0, until: () => TileOf("Dear")._pIsUnlocked);
+        Assert.Equal(10, Wood);
+    });
+
+    [Fact]
     public void A_second_station_costs_what_the_first_did_and_each_comes_back_after_a_restart()
     {
         using var folder = new TempFolder();

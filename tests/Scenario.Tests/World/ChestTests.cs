@@ -131,6 +131,48 @@ public class ChestTests
         });
 
     [Fact]
+    public void A_chest_lets_a_player_walk_over_it_and_asks_once_they_stop_at_it() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = new TestLevel(FarTile, TilePlan.Free(1, 1), TilePlan.Free(1, -1));
+        var chest = DropChest();
+        var place = TheRaft.Transform.InverseTransformPoint(chest.Transform.Position);
+        Stand(place + new Vector3(0, 0, -3));
+        var wasOffered = false;
+
+        level.Do("stick 0 1");
+        Frames.Until(() =>
+        {
+            wasOffered |= IsOffering;
+            return TheRaft.Transform.InverseTransformPoint(ThePlayer.Transform.Position).Z > place.Z + 3;
+        }, withinSeconds: 5);
+        Assert.False(wasOffered);
+
+        level.Do("stick 0 0");
+        Stand(place);
+        Frames.Until(() => IsOffering, withinSeconds: 1);
+    });
+
+    [Theory]
+    [InlineData("press ScreenOverlayChest/Close")]
+    [InlineData("key Escape down", "key Escape up")]
+    public void A_chest_is_given_up_only_by_a_close_made_once_its_card_has_been_up_a_moment(params string[] close) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(FarTile);
+            var chest = DropChest();
+            Stand(chest.Transform.Position);
+            Frames.Until(() => IsOffering);
+
+            level.Do([.. close, "wait 0.8"]);
+            Assert.True(IsOffering && chest != null);
+
+            level.Do([.. close, "wait 1.5"]);
+            Assert.False(IsOffering);
+            Assert.True(chest == null);
+            Assert.Equal(0, Wood);
+        });
+
+    [Fact]
     public void A_chest_with_no_game_to_ask_stands_empty_and_makes_no_game() => Sandbox.Run(() =>
     {
         var chest = PropTemplates.Chest.Instantiate();

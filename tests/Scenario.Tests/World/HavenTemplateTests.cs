@@ -82,6 +82,23 @@ public class HavenTemplateTests
         }
     });
 
+    [Fact]
+    public void The_camp_and_the_rooftop_call_for_help_while_somebody_waits_there() => Sandbox.Run(() =>
+    {
+        var pleading = All.DistinctBy(template => template.Name)
+            .Where(template => IsPleading(template.Instantiate().Require<SafeHaven>()))
+            .Select(template => template.Name)
+            .Order();
+
+        Assert.Equal(["SafeHaven Camp", "SafeHaven Rooftop"], pleading);
+    });
+
+    private static bool IsPleading(SafeHaven haven)
+    {
+        var plea = haven.Transform.Find("Plea");
+        return plea != null && plea.SceneObject.IsActive;
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(14)]
@@ -102,6 +119,7 @@ public class HavenTemplateTests
                 docked: haven =>
                 {
                     Assert.Equal(SafeHaven.EState.ROB, haven._pState);
+                    Assert.False(IsPleading(haven), $"{haven.Name} calls for help with nobody there.");
 
                     Stand(Vector3.Forward * 3);
                     level.Push(0, 1, until: () => ThePlayer.GetBehaviour() == EBehaviour.MOVE_ON_SAFE_HAVEN);

@@ -14,7 +14,8 @@ internal static class Streets
     public static TileKind Square { get; } = new("Square", parts =>
     {
         parts.Spread("Plaza", Plaza);
-        parts.PutSwaying("Bunting", () => Garland(2 * Kerb, 8, Pennant), Vector3.Back * Kerb);
+        // Along its side: across the back it looked like a rope that shut the way up from the landing pad.
+        parts.PutSwaying("Bunting", () => Garland(2 * Kerb, 8, Pennant).Turned(0, 90, 0), Vector3.Left * Kerb);
     });
 
     public static TileKind Signs { get; } = new("Signs", parts =>

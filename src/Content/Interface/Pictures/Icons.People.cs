@@ -8,6 +8,10 @@ public static partial class Icons
 {
     public static Sprite Helper { get; } = Sketch.Icon(nameof(Helper), DrawHelper);
     public static Sprite Helpers { get; } = Sketch.Icon(nameof(Helpers), DrawHelpers);
+
+    /// <summary>A survivor of each look, in the order of the looks, so that a card shows who is really there.</summary>
+    public static Sprite[] Survivors { get; } =
+        [.. Look.Survivors.Select(look => Sketch.Icon($"Survivor {look.Name}", s => DrawSurvivor(s, look)))];
     public static Sprite Zombie { get; } = Sketch.Icon(nameof(Zombie), DrawZombie);
     public static Sprite Horde { get; } = Sketch.Icon(nameof(Horde), DrawHorde);
     public static Sprite Player { get; } = Sketch.Icon(nameof(Player), DrawPlayer);
@@ -54,6 +58,13 @@ public static partial class Icons
     }
 
     internal static void DrawHelperHead(Sketch s) => DrawHelperHead(s, Skin, Hair);
+
+    // In the survivor's own shirt, and with hair of their colour.
+    private static void DrawSurvivor(Sketch s, Look look)
+    {
+        s.Solid(Shoulders, look.Shirt, () => s.Flat("M40 66L50 86L60 66Z", White, 0.5f));
+        DrawHelperHead(s, look.Skin, look.Hair);
+    }
 
     private static void DrawHelper(Sketch s, Color skin, Color hair)
     {

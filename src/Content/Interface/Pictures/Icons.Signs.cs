@@ -83,11 +83,9 @@ public static partial class Icons
         s.Line("M49 41H68 M49 56H68 M49 71H62", Iron, 3.6f);
     }
 
-    private static void DrawJump(Sketch s)
-    {
-        s.Solid(Disc(50, 50, 44), Green);
-        s.Solid(Stroke("M24 68Q28 28 50 30Q64 31 68 52", 11) + ((Contour)"M55 55L82 49L73 73Z").Grown(2), White);
-    }
+    // A bare arrow, painted like the deck's other signs: on a round plate of its own it looked like a button to press.
+    private static void DrawJump(Sketch s) =>
+        s.Solid(Stroke("M16 74Q20 26 48 26Q68 27 73 54", 13) + ((Contour)"M57 58L88 50L79 79Z").Grown(3), Green);
 
     private static void DrawHelperPointer(Sketch s)
     {

@@ -30,7 +30,7 @@ internal static class OfferPopups
     {
         popup.AddWorldDimmer();
         var panel = popup.AddDialog("CHEST_TITLE", Palette.Purple, 860, 860).Moving(popup);
-        panel.AddCloseButton(() => popup.OnBtnClose(true));
+        panel.AddCloseButton(popup.OnBtnLeave);
         panel.AddPrize(Icons.Chest, 320, 0, 130).With(new Swaying());
 
         var contents = panel.AddWell(440, 150).At(0, -126).AddAmount(null, "", 280, 110).At(20, 0);

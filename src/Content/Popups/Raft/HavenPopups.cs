@@ -17,12 +17,13 @@ internal static class HavenPopups
     {
         var panel = popup.AddDialog("HAVEN_TITLE", Palette.Orange, 980, 480).Docked(200).Moving(popup);
 
-        var one = AddStory(panel, "One", Icons.Helper, "HAVEN_ONE");
+        var one = AddStory(panel, "One", Icons.Helper, "HAVEN_ONE", out var face);
+        (popup._survivorImg, popup._survivorFaces) = (face, Icons.Survivors);
         var rob = one.AddChoice("Rob", "HAVEN_ROB", Palette.Red, popup.OnBtnRob, ButtonWidth, Icons.Loot);
         popup._robBtnCanvasGroup = rob.At(-ButtonColumn, ButtonRow).With(new UIGroup());
         popup._survivorTextObj = one.SceneObject;
 
-        popup._survivorsTextObj = AddStory(panel, "Many", Icons.Helpers, "HAVEN_MANY").SceneObject;
+        popup._survivorsTextObj = AddStory(panel, "Many", Icons.Helpers, "HAVEN_MANY", out _).SceneObject;
         var leave = panel.AddChoice("No", "HAVEN_LEAVE", Palette.Red, popup.OnBtnNo, ButtonWidth);
         popup._noBtnObj = leave.At(-ButtonColumn, ButtonRow).SceneObject;
 
@@ -38,10 +39,11 @@ internal static class HavenPopups
         popup._ftueHand = save.AddPointer();
     }
 
-    private static UIRect AddStory(UIRect panel, string name, Sprite survivors, string key)
+    private static UIRect AddStory(UIRect panel, string name, Sprite survivors, string key, out Image picture)
     {
         var story = panel.AddRect(name);
-        story.AddIcon(survivors, 190).At(-345, 58).With(new Swaying());
+        picture = story.AddIcon(survivors, 190);
+        picture.At(-345, 58).With(new Swaying());
         story.AddBody(key, 680, 190).At(110, 52);
         return story;
     }

@@ -1,3 +1,4 @@
+using Driftdeck.Content.Tiles;
 using static Driftdeck.Game.GlobalDefines;
 
 namespace Driftdeck.Content.Props;
@@ -97,6 +98,16 @@ internal sealed record HavenPlan(HavenSite Site)
         root.Add(new WorldResetMember());
         root.Add(new HavenKind(Site.SearchHint));
         root.Add(new HavenLife(haven, AddEffects(root, "Signs of Life", Site.Effects), AddSmash(root)));
+        AddPlea(root, haven);
+    }
+
+    private void AddPlea(SceneObject root, SafeHaven haven)
+    {
+        if (Site.Plea is { } plea)
+        {
+            var sign = root.AddPart("Plea", Models.Named($"Havens/{Site.Name} Plea", plea, Timberwork.Plainly(plea)));
+            root.Add(new ShownWhile(sign, () => haven._pHasHelper && haven._pState != SafeHaven.EState.DESTROYED));
+        }
     }
 
     /// <param name="x">How far the site lies to the right of the start tile's lane.</param>

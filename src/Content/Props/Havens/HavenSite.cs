@@ -25,6 +25,9 @@ internal sealed record HavenSite(string Name, Rect[] Floors, Vector3 ChestPlace)
 
     public (Template Effect, Vector3 Place, float Size)[] Effects { get; init; } = [];
 
+    /// <summary>A call for help, up only while somebody there waits to be saved.</summary>
+    public Func<Shape>? Plea { get; init; }
+
     public IEnumerable<Mesh> StructureMeshes =>
         Structure.Select((shape, index) => Models.Named($"Havens/{Name} {index}", shape, Timberwork.Plainly(shape)));
 

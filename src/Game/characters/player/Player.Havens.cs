@@ -48,11 +48,16 @@ public partial class Player
     {
         if (haven._pState == SafeHaven.EState.NONE)
         {
+            // Not while the last choice animates away, and told only once it is really up: a question waits while
+            // another popup is, and its opener asks on every frame until then.
             var choice = ScreenOverlaySafeHavenChoice._pInstance;
-            if (haven._pHasHelper && choice.IsHidden())
+            if (haven._pHasHelper && !choice._pIsShowing)
             {
                 choice.Show();
-                choice.Event("1");
+                if (choice._pIsShowing)
+                {
+                    choice.Event("1");
+                }
             }
         }
         else if (GameManager._pPlayerInputVector.Z > 0f

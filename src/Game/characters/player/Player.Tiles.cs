@@ -12,6 +12,9 @@ public partial class Player
     private const float NO_PURCHASE_NEAR_HAVEN_DIST = 17f;
     private const float MAX_PURCHASE_ANGLE = 45f;
 
+    // Below this the stick is let go.
+    private const float STILL_STICK = 0.05f;
+
     private Tile? _purchasingTile;
     private bool _hasStartedPurchasing;
 
@@ -55,7 +58,7 @@ public partial class Player
         {
             _hasStartedPurchasing = true;
         }
-        else if (!IsSquarelyFacing(tile))
+        else if (!IsSquarelyFacing(tile) || !IsWalkingInto(tile))
         {
             StopPurchasing();
         }
@@ -109,6 +112,11 @@ public partial class Player
         && !LookAhead(NO_PURCHASE_NEAR_HAVEN_DIST, Layers.Havens, out _)
         && _safeHaven == null
         && (_purchasingTile == null || !_purchasingTile._pIsUnlocked);
+
+    // A tile is paid for by walking into it: one who only stands at its border, facing it, pays nothing. A plot or
+    // a tile for a video asks its question instead, which stays up while the player stands there to answer it.
+    private static bool IsWalkingInto(Tile tile) =>
+        tile._tileSpawner != null || tile._isAd || GameManager._pPlayerInputVector.Length() > STILL_STICK;
 
     private bool IsSquarelyFacing(Tile tile) =>
         Maths.Angle(Transform.Forward, tile.Transform.Position - _pPosition) <= MAX_PURCHASE_ANGLE

@@ -18,9 +18,14 @@ public class FidelityFacade : VelkoMonoSingleton<FidelityFacade>, Initialisation
 
     private readonly DeviceAnalyser _deviceAnalyser = new();
     private int _deviceScore = -1;
+    private bool? _chosenLowFidelity;
 
-    /// <summary>Also true until the device has been measured.</summary>
-    public bool _pIsLowFidelity => _deviceScore < _lowFidelityThreshold || _isForceLowFidelity;
+    /// <summary>
+    /// The one answer to whether the game draws plainly, which everything else follows. Also true until the device
+    /// has been measured.
+    /// </summary>
+    public bool _pIsLowFidelity =>
+        _chosenLowFidelity ?? (_deviceScore < _lowFidelityThreshold || _isForceLowFidelity);
 
     public InitialisationState _pInitialisationState { get; set; }
 
@@ -40,6 +45,22 @@ public class FidelityFacade : VelkoMonoSingleton<FidelityFacade>, Initialisation
     }
 
     public InitialisationState OnUpdateInitialising() => _pInitialisationState;
+
+    /// <summary>
+    /// Overrides the device's answer. The engine's level follows at once; what a scene builds by it (pools, the
+    /// camera, the opening crowd) follows when the scene is built again.
+    /// </summary>
+    public void ChooseLowFidelity(bool isLow)
+    {
+        _chosenLowFidelity = isLow;
+        var level = Quality.Names.IndexOf(isLow ? _lowFidelityQuality : Quality.High);
+        if (level >= 0)
+        {
+            Quality.Level = level;
+        }
+
+        Quality.VSync = !isLow;
+    }
 
     private void DoInit()
     {

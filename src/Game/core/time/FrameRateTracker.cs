@@ -10,6 +10,7 @@ public class FrameRateTracker(float measurePeriod = FrameRateTracker.MEASURE_PER
     private int _frameCounter;
     private float _periodStart;
     private float _nextMeasureTime;
+    private int _periodOpeningFrame = -1;
 
     public float _pCurrentFps { get; private set; }
 
@@ -22,6 +23,12 @@ public class FrameRateTracker(float measurePeriod = FrameRateTracker.MEASURE_PER
     /// <summary>Call once per frame.</summary>
     public void Update()
     {
+        // A period counts the frames after the one that opened it, or a tracker made in a frame would count it too.
+        if (Clock.Frame == _periodOpeningFrame)
+        {
+            return;
+        }
+
         _frameCounter++;
         float now = Clock.RealTime;
         if (now > _nextMeasureTime)
@@ -35,6 +42,7 @@ public class FrameRateTracker(float measurePeriod = FrameRateTracker.MEASURE_PER
     private void BeginPeriod()
     {
         _frameCounter = 0;
+        _periodOpeningFrame = Clock.Frame;
         _periodStart = Clock.RealTime;
         _nextMeasureTime = _periodStart + _measurePeriod;
     }

@@ -11,9 +11,9 @@ public class VelkoDebugMenu_SystemInfo : VelkoDebugMenu_TwoInfoColumns
 
         var quality = new VelkoDebugMenu("QUALITY");
         quality.AddInfoTextFunction(GetQualityOutput, addTextRefreshButton: true);
-        foreach ((int level, string name) in Quality.Names.Index())
+        foreach (string name in Quality.Names)
         {
-            quality.AddButton(name, () => Quality.Level = level);
+            quality.AddButton(name, () => ChooseQuality(name));
         }
 
         AddButton(quality);
@@ -21,6 +21,18 @@ public class VelkoDebugMenu_SystemInfo : VelkoDebugMenu_TwoInfoColumns
         var analyser = new VelkoDebugMenu("DEVICE ANALYSER");
         analyser.AddInfoTextFunction(GetDeviceAnalyserOutput, addTextRefreshButton: true);
         AddButton(analyser);
+    }
+
+    // The game's own choice of fidelity decides, and the level is built again so that all of it draws the new way.
+    private static void ChooseQuality(string name)
+    {
+        FidelityFacade._pInstance.ChooseLowFidelity(name == Quality.Low);
+        if (GameManager._isInitialised)
+        {
+            UpdateManager.RemoveAllUpdates();
+            GameManager._pInstance.StopAllRoutines();
+            GameManager.ReloadCurrentLevel();
+        }
     }
 
     public static string GetQualityOutput() => $"Level:{TAB}{Quality.Names[Quality.Level]}";

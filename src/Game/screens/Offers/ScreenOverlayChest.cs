@@ -9,6 +9,10 @@ public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
     private const string LEVEL_PLACEMENT = "box_mfzs";
     private const float COIN_ICON_SCALE = 0.82f;
 
+    // Closing gives the chest up for good, so a press of the X or the back key meant for what was up before, or
+    // made as the card flies in, is let pass.
+    private const float LEAVE_ARMING_SECONDS = 0.5f;
+
     public Label _rewardAmountText = null!;
     public Image _resourceImg = null!;
     public SceneObject _adNotReady = null!;
@@ -16,15 +20,26 @@ public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
 
     private readonly VideoRequest _video = new();
     private AgainPlayInfo _reward = AgainPlayInfo.StandardBonus;
+    private float _shownAt;
 
     public Chest? _pChest { get; set; }
 
     public string _pAdPlacementID { get; private set; } = LEVEL_PLACEMENT;
 
-    /// <summary>Clicks whatever the argument says.</summary>
-    protected override bool CloseOnBackKey() => Close(() => OnBtnClose(true));
+    protected override bool CloseOnBackKey() => Close(OnBtnLeave);
 
     public override bool _pIsQuestion => true;
+
+    /// <summary>The close button and the back key: the chest is given up, once the card has been up a moment.</summary>
+    public void OnBtnLeave()
+    {
+        if (Clock.UnscaledTime - _shownAt >= LEAVE_ARMING_SECONDS)
+        {
+            OnBtnClose(true);
+        }
+    }
+
+    /// <summary>Clicks whatever the argument says.</summary>
 
     public void OnBtnClose(bool playSound)
     {
@@ -39,11 +54,17 @@ public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
 
     public void OnBtnWatchAd() => _video.Show(_pAdPlacementID, OnVideoResult);
 
-    public void GiveReward()
+    public void GiveReward() => GiveReward(bonus: null);
+
+    private void GiveReward(AgainPlayInfo? bonus)
     {
         if (_pChest != null)
         {
-            _pChest.Open();
+            _pChest.Open(bonus);
+        }
+        else
+        {
+            OfferPlayAgain(bonus != null, bonus);
         }
 
         EndFlow();
@@ -62,6 +83,7 @@ public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
     {
         _pAdPlacementID = GameManager.IsAtHomeSafeArea() ? HOME_PLACEMENT : LEVEL_PLACEMENT;
         _video.Reset();
+        _shownAt = Clock.UnscaledTime;
         base.OnShowScreen();
         if (_pChest != null)
         {
@@ -104,8 +126,8 @@ public class ScreenOverlayChest : HoldingPopup<ScreenOverlayChest>
     {
         if (isRewarded)
         {
-            GiveReward();
-            OfferPlayAgain(isPlayAgain, _reward);
+            // The chest offers the bonus once it has poured out, so that the card never hides its own reward.
+            GiveReward(isPlayAgain ? _reward : null);
         }
         else
         {

@@ -19,6 +19,10 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
     public SceneObject _noBtnObj = null!;
     public Image _adsaveBtnImg = null!;
 
+    /// <summary>The lone survivor's picture on the card, and a face for each of the survivors' looks.</summary>
+    public Image? _survivorImg;
+    public Sprite[] _survivorFaces = [];
+
     private readonly VideoRequest _video = new();
     private Routine? _removeCorountine;
 
@@ -108,7 +112,19 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
         }
 
         ShowChoices(SurvivorCount, SdkController.adReady(PLACEMENT), isTutorial);
+        ShowSurvivorsFace();
         ToggleFtueHand(isTutorial);
+    }
+
+    // The card shows the survivor who waits there, in their own looks.
+    private void ShowSurvivorsFace()
+    {
+        SafeHaven? haven = GameManager._currentSafeHaven;
+        Helper? survivor = haven != null ? haven._pHelper : null;
+        if (_survivorImg != null && survivor != null && survivor._look >= 0 && survivor._look < _survivorFaces.Length)
+        {
+            _survivorImg.Sprite = _survivorFaces[survivor._look];
+        }
     }
 
     private static void ShowInterstitial() =>

@@ -6,7 +6,9 @@ public abstract class TravelPopup<T> : GamePopup<T>
 {
     private const float HIDE_DELAY = 0.25f;
     private const float RESHOW_SECONDS = 2f;
-    private const float LOCKED_CANCEL_ALPHA = 0.25f;
+
+    // The tutorial's first flights cannot be called off, and a dimmed close button only looked broken.
+    private const float LOCKED_CANCEL_ALPHA = 0f;
 
     public UIGroup _cancelBtnCanvasGroup = null!;
 

@@ -61,6 +61,11 @@ public sealed partial class Chest
         ShowResource(null);
         _workbenchBonusCoin.SetActiveIfSet(false);
         _isGivingRewards = false;
+        if (_bonus != null)
+        {
+            SDKUseUI.Instance.OpenAgainPlayePanel(true, _bonus);
+        }
+
         Remove();
     }
 

@@ -13,6 +13,13 @@ public sealed partial class Chest : Component
     // Longer than a physics step: a gap in the player's touches means they stepped off the chest.
     private const float STEP_OFF_SECONDS = 0.1f;
 
+    // How long a player stands at a chest, or pushes against it, before it asks: one walking over it on the way
+    // elsewhere is not stopped.
+    private const float STOP_SECONDS = 0.3f;
+
+    // Units a second across the chest, below which the player has stopped at it.
+    private const float STILL_SPEED = 0.5f;
+
     public SceneObject? _workbenchBonusCoin;
     public SceneObject? _wood;
     public SceneObject? _rope;
@@ -26,6 +33,9 @@ public sealed partial class Chest : Component
     private (EResourceType Resource, int Amount)? _carriedOver;
     private float _lastTouchTime = float.NegativeInfinity;
     private bool _waitsForStepOff;
+    private float _lastWalkTime = float.NegativeInfinity;
+    private Vector3 _lastPlayerOffset;
+    private AgainPlayInfo? _bonus;
 
     public bool _pIsBeaconChest { get; set; }
     public ERewardType _pRewardType { get; private set; }
@@ -37,11 +47,15 @@ public sealed partial class Chest : Component
 
     private bool IsSpent => _isGivingRewards || _isRemoving;
 
-    public void Open()
+    public void Open() => Open(bonus: null);
+
+    /// <summary>Opens the chest, and once all it held is on its way offers the bonus, when there is one.</summary>
+    public void Open(AgainPlayInfo? bonus)
     {
         if (!IsSpent)
         {
             _isGivingRewards = true;
+            _bonus = bonus;
 
             // Given whole as the chest opens, and forgotten in the same step, so that a save while it pours out has
             // all of it and no chest.
@@ -98,10 +112,13 @@ public sealed partial class Chest : Component
             return;
         }
 
+        NoteWalking(other.Transform.Position - Transform.Position);
         _waitsForStepOff &= Clock.Time - _lastTouchTime <= STEP_OFF_SECONDS;
         _lastTouchTime = Clock.Time;
+
         if (IsSpent
             || _waitsForStepOff
+            || Clock.Time - _lastWalkTime < STOP_SECONDS
             || Clock.Time - REOPEN_COOLDOWN < _closedScreenTime
             || GameManager._pGameState == GameManager.EGameState.HELICOPTER_RESCUE)
         {
@@ -114,6 +131,19 @@ public sealed partial class Chest : Component
             popup._pChest = this;
             popup.PopUpIfHidden();
         }
+    }
+
+    // Measured across the chest, which sails with the raft.
+    private void NoteWalking(Vector3 playerOffset)
+    {
+        float seconds = Clock.Time - _lastTouchTime;
+        bool isFreshTouch = seconds > STEP_OFF_SECONDS;
+        if (isFreshTouch || Vector3.Distance(playerOffset, _lastPlayerOffset) > STILL_SPEED * seconds)
+        {
+            _lastWalkTime = Clock.Time;
+        }
+
+        _lastPlayerOffset = playerOffset;
     }
 
     protected override void OnDestroy() => GameManager._OnGameStateChanged -= OnGameStateChanged;

@@ -32,6 +32,10 @@ public sealed class RaftWheel : Component
     private Vector3 _baseTreadPosition;
     private float _currentSpeed;
     private float _coolDown;
+
+    // A player who jumps down from a haven onto the drum has not chosen it, and is drawn in only once they have
+    // stepped out from under it and come back.
+    private bool _isPlayerLanding;
     private Tile? _tile;
     private EState _state;
 
@@ -62,6 +66,7 @@ public sealed class RaftWheel : Component
     protected override void OnUpdate()
     {
         bool isSpinning = _state == EState.SPIN;
+        NoteLandingPlayer();
         _currentSpeed = Maths.Lerp(_currentSpeed, isSpinning ? _maxSpeed : 0f, Clock.Delta * _acceleration);
 
         if (_isTreadmill && _treadFloor != null)
@@ -103,6 +108,7 @@ public sealed class RaftWheel : Component
         _state == EState.IDLE
         && (_tile == null || !GameManager.IsHelperWorkingTile(_tile))
         && !AreSurvivorsWaiting()
+        && !_isPlayerLanding
         && IsUnderDrum(player);
 
     private float TreadOffset() =>
@@ -117,7 +123,8 @@ public sealed class RaftWheel : Component
             || player.GetBehaviour() != BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT
             || GameManager._pPlayerInputVector != Vector3.Zero
             || (_tile != null && GameManager.IsHelperWorkingTile(_tile))
-            || AreSurvivorsWaiting())
+            || AreSurvivorsWaiting()
+            || _isPlayerLanding)
         {
             ResetCoolDownTime();
             return;
@@ -127,6 +134,24 @@ public sealed class RaftWheel : Component
         if (_coolDown <= 0f && IsUnderDrum(player))
         {
             player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_ENTER_WHEEL, this);
+        }
+    }
+
+    private void NoteLandingPlayer()
+    {
+        CharacterBase? player = GameManager._player;
+        if (player == null)
+        {
+            return;
+        }
+
+        if (player.GetBehaviour() == BehaviourBase.EBehaviour.JUMP_TO_RAFT)
+        {
+            _isPlayerLanding = true;
+        }
+        else if (_isPlayerLanding && !IsUnderDrum(player))
+        {
+            _isPlayerLanding = false;
         }
     }
 

@@ -20,10 +20,11 @@ internal static class Campsite
         Obstacles = [Area(-7, 2, 3.2f, 9), Area(3, 7, -0.8f, 3)],
         Loose = [new(Clutter.Luggage, -5.7f, 1.9f, 20), new(Clutter.Crate, 0.8f, 4.3f, -10), new(Seat, 5.9f, -2, 60)],
         Effects = [(EffectTemplates.Fire, Hearth + Vector3.Up * 0.4f, 0.8f)],
+        Plea = () => Clutter.Placard("HELP", 2.6f).Turned(0, 10, 0).At(4.6f, 0, 2.9f),
     };
 
     private static Shape Supports() =>
-        [Stilts(Yard), Stilts(Pitch), Clutter.Placard("HELP", 2.6f).Turned(0, 10, 0).At(4.6f, 0, 2.9f)];
+        [Stilts(Yard), Stilts(Pitch)];
 
     private static Shape Tent()
     {

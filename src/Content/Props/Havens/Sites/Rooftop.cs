@@ -20,6 +20,7 @@ internal static class Rooftop
         SearchHint = "HINT_SEARCH_ROOFTOP",
         Structure = [Shop, Roof, () => Tank().At(4.4f, 0, 5.6f), () => Stairhead().At(-4.2f, 0, 5.7f)],
         Loose = [new(Cooler, -5.7f, 2.8f), new(Planter, 6, 2.5f), new(Planter, 6, 0.6f, 50)],
+        Plea = () => Daubs.Word("HELP", Chalk).Scaled(2.5f).Turned(0, -4, 0).At(0, 0.03f, 0.2f),
     };
 
     private static Shape Shop()
@@ -49,7 +50,6 @@ internal static class Rooftop
         Block(0.7f, 1.1f, Depth + 0.2f, Sailcloth, 0.12f).At(Width / 2, -0.5f, Front + Depth / 2).Mirrored(),
         Block(Width, 1.1f, 0.7f, Sailcloth, 0.12f).At(0, -0.5f, Back),
         Shape.Box(Width, 0.4f, 0.3f, Sailcloth).At(0, -0.26f, Front),
-        Daubs.Word("HELP", Chalk).Scaled(2.5f).Turned(0, -4, 0).At(0, 0.03f, 0.2f),
         Daubs.Stain(0.9f, Slime, 6).At(-5.9f, 0, -5.2f),
         Garland(new(-4.2f, 6.6f, 6.4f), new(3.2f, 5.6f, 4.4f), 6, Pennant),
     ];
