@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -20,24 +21,21 @@ public static class WindowSize
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            var file = new FileInfo(path);
-            if (!file.Exists)
-            {
-                return null;
-            }
-
-            if (file.Length > MostBytes)
-            {
-                return Refuse("it is too long");
-            }
-
-            var size = JsonNode.Parse(File.ReadAllText(path));
+            var size = JsonNode.Parse(DataFile.Read(path, MostBytes));
             var width = (int?)size?["width"];
             var height = (int?)size?["height"];
             return width is { } w && height is { } h
                 && w >= smallestWidth && w <= Largest && h >= smallestHeight && h <= Largest
                 ? (w, h)
                 : Refuse("its width or height is missing or out of range");
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (UnfitFileException unfit)
+        {
+            return Refuse(unfit.Why);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException
             or InvalidOperationException or FormatException or OverflowException)
@@ -53,7 +51,11 @@ public static class WindowSize
         var temporary = path + ".tmp";
         try
         {
-            File.WriteAllText(temporary, $"{{\"width\":{size.Width},\"height\":{size.Height}}}");
+            using (var file = DataFile.Create(temporary))
+            {
+                file.Write(Encoding.UTF8.GetBytes($"{{\"width\":{size.Width},\"height\":{size.Height}}}"));
+            }
+
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Driftdeck.Desktop.Host;
 
 namespace Driftdeck.Scenario.Tests;
@@ -44,6 +45,18 @@ public class WindowSizeTests
         File.WriteAllText(Path.Combine(folder.Path, WindowSize.FileName), padded);
 
         Assert.Null(Load(folder.Path));
+    }
+
+    [Fact]
+    public async Task A_fifo_in_its_place_is_never_waited_on()
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, WindowSize.FileName);
+        Process.Start("mkfifo", [path]).WaitForExit();
+
+        var size = await Task.Run(() => Load(folder.Path)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Null(size);
     }
 
     private static (int, int)? Load(string folder) =>
