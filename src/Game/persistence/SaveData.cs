@@ -124,8 +124,8 @@ public sealed partial class SaveData
         return resources != null;
     }
 
-    public bool HasBuiltLevelTile(TileSpawner.TileType type) =>
-        _data._levelTileSaveData.Any(tile => tile._isUnlocked && tile._tileType == type);
+    public bool HasBuiltLevelTile(string raft, TileSpawner.TileType type) =>
+        _data._levelTileSaveData.Any(tile => tile._isUnlocked && tile._tileType == type && BelongsTo(tile, raft));
 
     /// <summary>Tells of the stored tiles that cannot be applied to this raft: another's, or of no place.</summary>
     public void ReportUnmatchedLevelTiles(string raft)

@@ -55,10 +55,9 @@ internal static class ChestKeeper
 
     public static void ForgetDeckChest() => SaveDataFacade.SetInt(SK_CHEST_TILE, 0);
 
-    /// <summary>A new level brings a new beacon, and its chest comes again.</summary>
-    public static void ForgetLevel()
+    /// <summary>Goes with the beacon's repairs: the next level's beacon has a chest of its own.</summary>
+    public static void ForgetBeaconChest()
     {
-        ForgetDeckChest();
         SaveDataFacade.DeleteKey(SK_BEACON_CHEST_SPENT);
         SaveDataFacade.DeleteKey(SK_BEACON_CHEST_SHARE);
     }

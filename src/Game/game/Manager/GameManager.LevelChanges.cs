@@ -81,8 +81,8 @@ public partial class GameManager
         _hasShownOpeningCutScene = false;
 
         // A chest belongs to the deck it stood on, and the order of havens to the level.
-        ChestKeeper.ForgetLevel();
-        _pInstance._safeHavenIndexs.Forget();
+        ChestKeeper.ForgetDeckChest();
+        HavenOrder.Forget();
     }
 
     private static void CollectorsDeleteSavedData()
@@ -95,6 +95,7 @@ public partial class GameManager
 
     private static void ForgetBeaconRepairs()
     {
+        ChestKeeper.ForgetBeaconChest();
         SosBeacon? beacon = Scene.Find<SosBeacon>();
         if (beacon == null)
         {

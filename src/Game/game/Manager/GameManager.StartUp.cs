@@ -152,8 +152,8 @@ public partial class GameManager
         }
         else
         {
-            TopUpForJetEngineOnce();
             _currentRaftParams = _raftParamsFtue;
+            TopUpForJetEngineOnce(_currentRaftParams._raftPrefab is { } jetRaft ? jetRaft.Name : "");
         }
 
         if (_currentRaftParams._raftPrefab is { } template)
@@ -168,9 +168,9 @@ public partial class GameManager
     /// The jet's stage gives what its engine lacks once, in the same step as it notes so: a restart, and a raft whose
     /// engine is built already, get nothing.
     /// </summary>
-    private static void TopUpForJetEngineOnce()
+    private static void TopUpForJetEngineOnce(string raft)
     {
-        if (!_pSaveData.HasBuiltLevelTile(TileSpawner.TileType.JetEngine)
+        if (!_pSaveData.HasBuiltLevelTile(raft, TileSpawner.TileType.JetEngine)
             && !SaveDataFacade.GetBool(SK_JET_ENGINE_TOPPED_UP, false))
         {
             SaveDataFacade.SetBool(SK_JET_ENGINE_TOPPED_UP, true);

@@ -34,9 +34,9 @@ internal sealed class HavenOrder
     }
 
     /// <summary>The next level deals its own order.</summary>
-    public void Forget()
+    public static void Forget()
     {
-        for (int i = 0; i < _templates.Count; i++)
+        for (int i = 0; SaveDataFacade.HasKey(SK_PREFIX_HAVEN_ORDER + i); i++)
         {
             SaveDataFacade.DeleteKey(SK_PREFIX_HAVEN_ORDER + i);
         }
