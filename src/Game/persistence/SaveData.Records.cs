@@ -33,5 +33,8 @@ public sealed partial class SaveData
         public TileSpawner.SpawnType _blueprintType;
         public TileSpawner.TileType _tileType;
         public bool _spawnedFromBluePrint;
+
+        /// <summary>The raft the tile is part of; a record written before tiles named one has none.</summary>
+        public string _raft = "";
     }
 }

@@ -71,15 +71,15 @@ public sealed partial class SaveData
         SaveDataFacade.SetString(SAVE_KEY, JsonSerializer.Serialize(_data, _jsonOptions));
     }
 
-    public void SetLevelTileData(IEnumerable<Tile?> tiles)
+    public void SetLevelTileData(IEnumerable<Tile?> tiles, string raft)
     {
-        _data._levelTileSaveData = Capture(tiles);
+        _data._levelTileSaveData = Capture(tiles, raft);
         Save();
     }
 
     public void SetSafeAreaTileData(IEnumerable<Tile?> tiles)
     {
-        _data._safeAreaTileSaveData = Capture(tiles);
+        _data._safeAreaTileSaveData = Capture(tiles, "");
         Save();
     }
 
@@ -95,7 +95,9 @@ public sealed partial class SaveData
         SaveDataFacade.Save();
     }
 
+    /// <summary>The stored tile of that place on that raft; a record of another raft is never taken.</summary>
     public bool TryGetLevelTileData(
+        string raft,
         string saveKey,
         out bool isUnlocked,
         [NotNullWhen(true)] out Tile.ResourceRequirement[]? resources,
@@ -103,7 +105,8 @@ public sealed partial class SaveData
         out TileSpawner.TileType tileType,
         out bool spawnedFromBluePrint)
     {
-        TileSaveData? tile = _data._levelTileSaveData.Find(tile => tile._saveKey == saveKey);
+        TileSaveData? tile =
+            _data._levelTileSaveData.Find(tile => tile._saveKey == saveKey && BelongsTo(tile, raft));
         isUnlocked = tile is { _isUnlocked: true };
         resources = tile?._resources;
         spawnType = tile?._blueprintType ?? TileSpawner.SpawnType.None;
@@ -121,7 +124,26 @@ public sealed partial class SaveData
         return resources != null;
     }
 
-    private static List<TileSaveData> Capture(IEnumerable<Tile?> tiles) =>
+    public bool HasBuiltLevelTile(string raft, TileSpawner.TileType type) =>
+        _data._levelTileSaveData.Any(tile => tile._isUnlocked && tile._tileType == type && BelongsTo(tile, raft));
+
+    /// <summary>Tells of the stored tiles that cannot be applied to this raft: another's, or of no place.</summary>
+    public void ReportUnmatchedLevelTiles(string raft)
+    {
+        List<TileSaveData> unmatched =
+            _data._levelTileSaveData.FindAll(tile => tile._saveKey.Length == 0 || !BelongsTo(tile, raft));
+        if (unmatched.Count > 0)
+        {
+            string others = string.Join(", ", unmatched.Select(tile => Log.Quote(tile._raft)).Distinct());
+            Debug.LogWarning(DEBUG_LOG_PREFIX + $"{unmatched.Count} saved tiles, of the raft {others}, do not fit the "
+                + $"raft {Log.Quote(raft)}, which starts without them.");
+        }
+    }
+
+    // A record of an earlier build names no raft, and was only ever stored for the raft it was played on.
+    private static bool BelongsTo(TileSaveData tile, string raft) => tile._raft.Length == 0 || tile._raft == raft;
+
+    private static List<TileSaveData> Capture(IEnumerable<Tile?> tiles, string raft) =>
     [
         .. tiles.Where(tile => tile != null).Select(tile => new TileSaveData
         {
@@ -131,6 +153,7 @@ public sealed partial class SaveData
             _blueprintType = tile._pSpawnType,
             _tileType = tile._pTileType,
             _spawnedFromBluePrint = tile._pDidSpawnFromBlueprint,
+            _raft = raft,
         }),
     ];
 
@@ -162,12 +185,18 @@ public sealed partial class SaveData
 
     private static readonly string[] TileLists = [nameof(Data._levelTileSaveData), nameof(Data._safeAreaTileSaveData)];
 
+    /// <summary>Fields added since the first stores were written, which those stores rightly lack.</summary>
+    private static readonly string[] LaterFields = [nameof(TileSaveData._raft)];
+
     private static bool HasEveryField<T>(JsonElement record) =>
         record.ValueKind == JsonValueKind.Object
-        && typeof(T).GetFields().All(field => record.TryGetProperty(field.Name, out _));
+        && typeof(T).GetFields()
+            .All(field => LaterFields.Contains(field.Name) || record.TryGetProperty(field.Name, out _));
 
+    // A place or a raft that is null was never written by the game.
     private static bool IsWhole(List<TileSaveData>? tiles) =>
-        tiles != null && tiles.All(tile => tile?._resources?.All(IsPayable) == true);
+        tiles != null && tiles.All(tile => tile is { _saveKey: not null, _raft: not null }
+            && tile._resources?.All(IsPayable) == true);
 
     private static bool IsPayable(Tile.ResourceRequirement? cost) => cost is
     {

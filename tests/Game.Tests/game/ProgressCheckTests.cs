@@ -6,7 +6,7 @@ public class ProgressCheckTests
 {
     private const string Tile =
         """{"_saveKey":"T-70","_isUnlocked":true,"_resources":[{"_resourceType":0,"_amount":100000}],"_blue"""
-        + """printType":0,"_tileType":0,"_spawnedFromBluePrint":false}""";
+        + """printType":0,"_tileType":0,"_spawnedFromBluePrint":false,"_raft":"Skiff"}""";
 
     // A record as every save writes it: each field of it and of its tiles is there.
     private static readonly string Record = WholeRecord();
@@ -25,6 +25,8 @@ public class ProgressCheckTests
     [InlineData(SaveData.SAVE_KEY, "null", false)]
     [InlineData(SaveData.SAVE_KEY, "without a field", false)]
     [InlineData(SaveData.SAVE_KEY, "with a tile without a field", false)]
+    [InlineData(SaveData.SAVE_KEY, "with a tile of a build that named no raft", true)]
+    [InlineData(SaveData.SAVE_KEY, "with a tile of no place", false)]
     [InlineData(AppData.STORE_KEY, """{"isnewPlayer":false}""", true)]
     [InlineData(AppData.STORE_KEY, "not JSON", false)]
     [InlineData(AppData.STORE_KEY, """{"volume":"loud"}""", false)]
@@ -36,6 +38,9 @@ public class ProgressCheckTests
             (SaveData.SAVE_KEY, "a tile at the highest cost and one more") => Record.Replace(":100000}", ":100001}"),
             (SaveData.SAVE_KEY, "without a field") => Record.Replace("\"_hasRatedApp\":false,", ""),
             (SaveData.SAVE_KEY, "with a tile without a field") => Record.Replace("\"_tileType\":0,", ""),
+            (SaveData.SAVE_KEY, "with a tile of a build that named no raft") =>
+                Record.Replace(",\"_raft\":\"Skiff\"", ""),
+            (SaveData.SAVE_KEY, "with a tile of no place") => Record.Replace("\"T-70\"", "null"),
             _ => value,
         };
         Assert.Equal(isSound, ProgressCheck.IsSound(key, stored));

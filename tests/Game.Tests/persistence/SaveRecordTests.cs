@@ -12,14 +12,36 @@ public class SaveRecordTests
         Store.SetText("kelvur_sd", $$"""{"_levelTileSaveData":[{{Tile}}],"unknown":1}""");
         var record = new SaveData();
         Assert.False(record.TryGetSafeAreaTileData("T-70", out _, out _));
-        Assert.True(record.TryGetLevelTileData("T-70", out _, out var cost, out _, out var type, out bool isBuilt));
+        Assert.True(record.TryGetLevelTileData("", "T-70", out _, out var cost, out _, out var type, out bool isBuilt));
         Assert.Equal((TileSpawner.TileType.LeafPile, true), (type, isBuilt));
 
         cost[0]._amount = 4;
         SaveDataFacade.Save();
         Assert.StartsWith(
-            $$"""{"_levelTileSaveData":[{{Tile.Replace(":5", ":4")}}],"_safeAreaTileSaveData":[],"_isFtueComplete":""",
+            $$"""{"_levelTileSaveData":[{{Tile.Replace(":5", ":4")[..^1]}},"_raft":""}],"_safeAreaTileSaveData":[],""",
             Store.GetText("kelvur_sd"));
+    });
+
+    // Rafts share their grid keys, so only the raft a record names may take it; a record of an earlier build names
+    // none, and was only ever stored for the raft that was being played.
+    [Theory]
+    [InlineData(null, "Skiff", true)]
+    [InlineData("Skiff", "Skiff", true)]
+    [InlineData("Barge", "Skiff", false)]
+    public void A_saved_tile_is_applied_only_to_the_raft_it_belongs_to(
+        string? storedRaft, string raft, bool isApplied) => Sandbox.Run(() =>
+    {
+        string tile = storedRaft == null ? Tile : $$"""{{Tile[..^1]}},"_raft":"{{storedRaft}}"}""";
+        Store.SetText("kelvur_sd", $$"""{"_levelTileSaveData":[{{tile}}]}""");
+        var record = new SaveData();
+        Assert.Equal(isApplied, record.TryGetLevelTileData(raft, "T-70", out _, out _, out _, out _, out _));
+
+        List<string> warnings = [];
+        Log.Received += (text, _, kind) => warnings.Add(kind == LogKind.Warning ? text : "");
+        record.ReportUnmatchedLevelTiles(raft);
+        string[] told = ["[SaveData] 1 saved tiles, of the raft \"Barge\", do not fit the raft \"Skiff\", which starts "
+            + "without them."];
+        Assert.Equal(isApplied ? [] : told, warnings);
     });
 
     [Theory]
@@ -49,6 +71,7 @@ public class SaveRecordTests
     [InlineData("""{"_armoryBatLevel":"two"}""")]
     [InlineData("""{"_armoryBatLevel":2,"_levelTileSaveData":null}""")]
     [InlineData("""{"_levelTileSaveData":[{"_resources":[null]}]}""")]
+    [InlineData("""{"_levelTileSaveData":[{"_saveKey":null,"_resources":[]}]}""")]
     public void A_damaged_record_is_reported_and_kept_aside(string json) => Sandbox.Run(() =>
     {
         Sandbox.ExpectErrors();

@@ -37,11 +37,49 @@ public class BeaconTests
         {
             using var level = Start(path, Cost.None, coinsOwed, woodOwed);
             Assert.Equal(coinsOwed - 1 + woodOwed, Beacon.GetTotalRepairCost());
-            Assert.Equal(coinsOwed > 1, Beacon._sosCoinChest!.IsActive);
+
+            // Unspent, the beacon's chest is there again, also once the coins it stood for are paid.
+            Assert.True(Beacon._sosCoinChest!.IsActive);
 
             StandOnPad();
             Frames.Until(() => ScreenOverlayReturnToHomeSafeArea._pInstance._pIsShowing, withinSeconds: 5);
             Assert.Equal((5 - coinsOwed, 5 - woodOwed), (CurrencyManager._pCoins, Wood));
+        });
+    }
+
+    // A chest given up stays given up; one still standing holds after a restart what it held, though the beacon was
+    // repaired meanwhile and owes no coins.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_beacons_chest_comes_back_with_what_it_held_until_it_is_spent(bool isSpent)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        int held = Sandbox.RunUnstarted(() =>
+        {
+            using var level = Start(path, Cost.None, coinsOwed: 3, woodOwed: 0);
+            Chest chest = BeaconChest;
+            if (isSpent)
+            {
+                chest.Remove();
+            }
+            else
+            {
+                StandOnPad();
+                Frames.Until(() => Beacon._pIsFixed, withinSeconds: 5);
+                Stand(Vector3.Zero);
+            }
+
+            Frames.Run(1);
+            return chest._pCurrencyAmount;
+        });
+
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = Start(path, Cost.None, coinsOwed: 3, woodOwed: 0);
+            Assert.Equal((!isSpent, isSpent ? 3 : 0), (Beacon._sosCoinChest!.IsActive, Beacon.GetTotalRepairCost()));
+            Assert.True(isSpent || BeaconChest._pCurrencyAmount == held, $"{BeaconChest._pCurrencyAmount} of {held}");
         });
     }
 
@@ -62,6 +100,8 @@ public class BeaconTests
 
         Assert.Equal(GameManager.ZorvMapping.coin_repair_requirement_for_raft[SecondRaft], Beacon.GetTotalRepairCost());
     });
+
+    private static Chest BeaconChest => Beacon._sosCoinChest!.Require<Chest>();
 
     private static void StandOnPad() => Stand(Beacon._standPoint.Position);
 

@@ -42,4 +42,15 @@ public static partial class GlobalDefines
     public const string SK_CHEST_SIDE = "sk_chsd";
     public const string SK_CHEST_RESOURCE = "sk_chrs";
     public const string SK_CHEST_AMOUNT = "sk_cham";
+
+    // Set once the jet's stage has topped the stock up to the engine's cost.
+    public const string SK_JET_ENGINE_TOPPED_UP = "sk_jetup";
+
+    // The havens placed since the last return home, and the order of this level's havens, one entry a key.
+    public const string SK_SAFE_HAVEN_COUNT = "sk_shvc";
+    public const string SK_PREFIX_HAVEN_ORDER = "sk_shvo";
+
+    // The beacon's chest of this level: the worth of each of its coins once filled, and whether it was spent.
+    public const string SK_BEACON_CHEST_SHARE = "sk_bchsh";
+    public const string SK_BEACON_CHEST_SPENT = "sk_bchsp";
 }

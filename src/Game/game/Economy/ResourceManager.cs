@@ -59,6 +59,16 @@ public class ResourceManager : InitialisationObject
         });
     }
 
+    /// <summary>Gives what the stock lacks of the amount, if anything.</summary>
+    public static void TopUp(EResourceType type, int needed)
+    {
+        int missing = needed - _resources.GetValueOrDefault(type);
+        if (missing > 0)
+        {
+            AddResource(type, missing, Vector3.Zero, false);
+        }
+    }
+
     public static ScreenLayerEffects.EMoverType ResourceToMoverType(EResourceType resourceType) => resourceType switch
     {
         EResourceType.METAL => ScreenLayerEffects.EMoverType.METAL,

@@ -8,9 +8,7 @@ public partial class GameManager
     private const float CHEST_LIFT = 0.5f;
     private const float CHEST_OFF_CENTRE = 2f;
     private const float COIN_CHEST_RANGE = 2 * TILE_SIZE;
-
-    // The side number of the place beside the home workbench, after the four sides of a tile.
-    private const int WORKBENCH_SPOT = 4;
+    private const int WORKBENCH_SPOT = ChestKeeper.WORKBENCH_SPOT;
 
     private static readonly Vector3 WORKBENCH_CHEST_OFFSET = new(-TILE_SIZE * 0.25f, 0f, -TILE_SIZE * 0.618f);
 
@@ -89,27 +87,22 @@ public partial class GameManager
     /// </summary>
     public static void OnChestFilled(Chest chest)
     {
-        if (_pInstance._currentChest != chest || _tiles == null)
+        if (_pInstance._currentChest == chest && _tiles != null)
         {
-            return;
+            int tileNumber = Array.IndexOf(_tiles, _pInstance._currentChestTile) + 1;
+            ChestKeeper.Keep(tileNumber, _pInstance._currentChestSide, chest);
         }
-
-        SaveDataFacade.SetInt(SK_CHEST_TILE, Array.IndexOf(_tiles, _pInstance._currentChestTile) + 1);
-        SaveDataFacade.SetInt(SK_CHEST_SIDE, _pInstance._currentChestSide);
-        SaveDataFacade.SetInt(SK_CHEST_RESOURCE, (int)chest._pRewardResource);
-        SaveDataFacade.SetInt(SK_CHEST_AMOUNT, chest._pResourceAmount);
     }
 
     /// <summary>Forgets the stored chest in the same step as it is opened or given up.</summary>
     public static void OnChestSpent(Chest chest)
     {
+        ChestKeeper.OnSpent(chest);
         if (_pExists && _pInstance._currentChest == chest)
         {
-            ForgetStoredChest();
+            ChestKeeper.ForgetDeckChest();
         }
     }
-
-    private static void ForgetStoredChest() => SaveDataFacade.SetInt(SK_CHEST_TILE, 0);
 
     private void PlaceChest(Tile tile, int side)
     {
@@ -126,29 +119,12 @@ public partial class GameManager
     /// <summary>Puts back the chest that stood on the deck at the last save, if it still has room there.</summary>
     private void RestoreChest()
     {
-        int tileNumber = SaveDataFacade.GetInt(SK_CHEST_TILE, 0);
-        if (tileNumber == 0 || _chestPrefab == null || _tiles == null)
+        if (_chestPrefab != null && _tiles != null
+            && ChestKeeper.TryTakeStored(_tiles, out Tile tile, out int side, out var resource, out int amount))
         {
-            return;
+            PlaceChest(tile, side);
+            _currentChest!.CarryOver(resource, amount);
         }
-
-        int side = SaveDataFacade.GetInt(SK_CHEST_SIDE, -1);
-        int resource = SaveDataFacade.GetInt(SK_CHEST_RESOURCE, -1);
-        int amount = SaveDataFacade.GetInt(SK_CHEST_AMOUNT, 0);
-        Tile? tile = tileNumber > 0 && tileNumber <= _tiles.Length ? _tiles[tileNumber - 1] : null;
-        bool isPlaceSound = tile != null && tile._pIsUnlocked && tile._pId != TileIds.SOS
-            && (side == WORKBENCH_SPOT ? tile._pId == TileIds.WORKBENCH : side >= 0 && side < Tile.SIDES.Length);
-        bool isContentSound = resource >= 0 && resource < (int)EResourceType.NUM_RESOURCES
-            && amount >= 0 && amount <= Amounts.MOST_COST;
-        if (!isPlaceSound || !isContentSound)
-        {
-            Log.Warning($"[GameManager] The stored chest (tile {tileNumber}, side {side}) cannot stand on this raft.");
-            ForgetStoredChest();
-            return;
-        }
-
-        PlaceChest(tile!, side);
-        _currentChest!.CarryOver((EResourceType)resource, amount);
     }
 
     // On the only free tile, which the player stands on, the chest goes to the side farthest from them.

@@ -1,6 +1,9 @@
+using static Driftdeck.Game.GlobalDefines;
+
 namespace Driftdeck.Game;
 
-// Placing the next safe haven ahead of the raft.
+// Placing the next safe haven ahead of the raft. The count is stored as each haven is placed, and with the level's
+// order it lets a restart go on with the next haven of the voyage instead of meeting the last one again.
 public partial class GameManager
 {
     private const float FIRST_HAVEN_DISTANCE = 60f;
@@ -9,12 +12,20 @@ public partial class GameManager
     public Template[] _safeHavensFtue = [];
     public float[] _safeHavenDistsFtue = [];
 
-    private readonly List<int> _safeHavenIndexs = [];
+    private readonly HavenOrder _safeHavenIndexs = new();
 
     public static SafeHaven? _currentSafeHaven { get; private set; }
 
-    /// <summary>Havens placed since the launch or the last return home.</summary>
-    public static int _safeHavenSpawnCount { get; private set; }
+    /// <summary>Havens placed since the game began or the last return home.</summary>
+    public static int _safeHavenSpawnCount
+    {
+        get;
+        private set
+        {
+            field = value;
+            SaveDataFacade.SetInt(SK_SAFE_HAVEN_COUNT, value);
+        }
+    }
 
     public static int _currentSafeHavenIndex { get; private set; }
 
@@ -59,10 +70,7 @@ public partial class GameManager
         _currentSafeHaven = template.Instantiate().Require<SafeHaven>();
         bool forceFtueArrows = FtueController.ShouldShowFtueArrows(true);
         _safeHavenSpawnCount++;
-        if (_safeHavenIndexs.Count > 0 && _safeHavenSpawnCount % _safeHavenIndexs.Count == 0)
-        {
-            _safeHavenIndexs.Shuffle();
-        }
+        _safeHavenIndexs.OnPlaced(_safeHavenSpawnCount);
 
         _currentSafeHaven.OnSpawn(_pRaft.Transform.Position.Z + distance, forceFtueArrows);
     }
@@ -75,13 +83,10 @@ public partial class GameManager
             return null;
         }
 
-        if (_safeHavenIndexs.Count == 0)
-        {
-            _safeHavenIndexs.AddRange(Enumerable.Range(0, templates.Length));
-            _safeHavenIndexs.Shuffle();
-        }
-
-        _currentSafeHavenIndex = _safeHavenIndexs[_safeHavenSpawnCount % _safeHavenIndexs.Count];
+        _currentSafeHavenIndex = _safeHavenIndexs.TemplateFor(_safeHavenSpawnCount, templates.Length);
         return templates[_currentSafeHavenIndex];
     }
+
+    private static void LoadHavenCount() =>
+        _safeHavenSpawnCount = Math.Max(0, SaveDataFacade.GetInt(SK_SAFE_HAVEN_COUNT, 0));
 }

@@ -80,8 +80,9 @@ public partial class GameManager
         Scene.FindAll<HelperAssigner>(true).ForEach(assigner => assigner.OnLevelChange(_gameState));
         _hasShownOpeningCutScene = false;
 
-        // A chest belongs to the deck it stood on.
-        ForgetStoredChest();
+        // A chest belongs to the deck it stood on, and the order of havens to the level.
+        ChestKeeper.ForgetDeckChest();
+        HavenOrder.Forget();
     }
 
     private static void CollectorsDeleteSavedData()
@@ -94,6 +95,7 @@ public partial class GameManager
 
     private static void ForgetBeaconRepairs()
     {
+        ChestKeeper.ForgetBeaconChest();
         SosBeacon? beacon = Scene.Find<SosBeacon>();
         if (beacon == null)
         {

@@ -96,6 +96,7 @@ public partial class GameManager
 
         _hasSeenLeftForDeadCutscene = SaveDataFacade.GetBool(SK_SEEN_LEFT_FOR_DEAD_CUTSCENE, false);
         _currentStage = Math.Max(0, SaveDataFacade.GetInt(SK_CURRENT_STAGE, 0));
+        LoadHavenCount();
         LoadPlace();
         _biomeOrder.LoadPosition();
         _raftOrder.LoadPosition();
@@ -152,7 +153,7 @@ public partial class GameManager
         }
         else
         {
-            _pSaveData.SetLevelTileData(_tiles);
+            _pSaveData.SetLevelTileData(_tiles, _pRaftName);
         }
     }
 

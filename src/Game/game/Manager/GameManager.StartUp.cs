@@ -62,6 +62,11 @@ public partial class GameManager
         _tiles = [.. Scene.FindAll<Tile>().OrderBy(tile => tile._pId, StringComparer.Ordinal)];
         _brain = _mainCamera.Get<CameraDirector>();
         InitialiseTiles(false);
+        if (!IsAtHomeSafeArea())
+        {
+            _pSaveData.ReportUnmatchedLevelTiles(_pRaftName);
+        }
+
         InitialiseCountdowns();
         SendFirstSurvivorIfNoneCame();
         LoadShownCutScenes();
@@ -147,9 +152,8 @@ public partial class GameManager
         }
         else
         {
-            TopUp(EResourceType.METAL, GetJetEngineMetalRequirement(true, false));
-            TopUp(EResourceType.WOOD, GetJetEngineWoodRequirement(true));
             _currentRaftParams = _raftParamsFtue;
+            TopUpForJetEngineOnce(_currentRaftParams._raftPrefab is { } jetRaft ? jetRaft.Name : "");
         }
 
         if (_currentRaftParams._raftPrefab is { } template)
@@ -160,12 +164,18 @@ public partial class GameManager
         }
     }
 
-    private static void TopUp(EResourceType type, int needed)
+    /// <summary>
+    /// The jet's stage gives what its engine lacks once, in the same step as it notes so: a restart, and a raft whose
+    /// engine is built already, get nothing.
+    /// </summary>
+    private static void TopUpForJetEngineOnce(string raft)
     {
-        int missing = needed - ResourceManager._pResources[type];
-        if (missing > 0)
+        if (!_pSaveData.HasBuiltLevelTile(raft, TileSpawner.TileType.JetEngine)
+            && !SaveDataFacade.GetBool(SK_JET_ENGINE_TOPPED_UP, false))
         {
-            ResourceManager.AddResource(type, missing, Vector3.Zero, false);
+            SaveDataFacade.SetBool(SK_JET_ENGINE_TOPPED_UP, true);
+            ResourceManager.TopUp(EResourceType.METAL, GetJetEngineMetalRequirement(true, false));
+            ResourceManager.TopUp(EResourceType.WOOD, GetJetEngineWoodRequirement(true));
         }
     }
 

@@ -64,6 +64,9 @@ public partial class GameManager : InitialisationObject
 
     public static Raft _pRaft => _raft != null ? _raft : _raft = Scene.Find<Raft>()!;
 
+    /// <summary>Which raft the level is played on, as its stored tiles name it.</summary>
+    public static string _pRaftName => _pRaft != null ? _pRaft.SceneObject.Name : "";
+
     public static CharacterBase _pPlayer => _player;
 
     public static Tile[] _pTiles => _tiles;

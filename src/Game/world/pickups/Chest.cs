@@ -193,7 +193,8 @@ public sealed partial class Chest : Component
         _workbenchBonusCoin.SetActive(true);
         List<Coin> coins = _workbenchBonusCoin.GetAllInChildren<Coin>(includeInactive: true);
         bool paysForBeacon = _pRewardType == ERewardType.SOS_BEACON_COINS;
-        _coinRewards = [.. coins.Select(coin => paysForBeacon ? ShareOfRepairCost(coins.Count) : coin._pMultiplier)];
+        int share = paysForBeacon ? ChestKeeper.BeaconShare(() => ShareOfRepairCost(coins.Count)) : 0;
+        _coinRewards = [.. coins.Select(coin => paysForBeacon ? share : coin._pMultiplier)];
         _pCurrencyAmount = _coinRewards.Sum();
     }
 

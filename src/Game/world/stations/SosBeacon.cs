@@ -188,8 +188,10 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
 
         BuildBadges();
 
-        // The chest holds the coins that are still owed, so with none it would offer nothing for a video.
-        _sosCoinChest.SetActiveIfSet(_pCurrentRepairCost > 0 && GameManager._currentStage > 0);
+        // The chest holds the coins that are still owed, so with none it would offer nothing for a video; one filled
+        // before a restart keeps what it held, and one spent stays spent.
+        bool hasCoins = _pCurrentRepairCost > 0 || ChestKeeper.IsBeaconChestFilled;
+        _sosCoinChest.SetActiveIfSet(hasCoins && !ChestKeeper.IsBeaconChestSpent && GameManager._currentStage > 0);
         SwitchState(GetTotalRepairCost() > 0 ? EState.BROKEN : EState.FIXED);
         ToggleFtueArrow(false);
     }

@@ -130,7 +130,13 @@ public sealed partial class Tile : Component
         bool found = GameManager.IsAtHomeSafeArea()
             ? record.TryGetSafeAreaTileData(_pSaveKey, out _isUnlocked, out stored)
             : record.TryGetLevelTileData(
-                _pSaveKey, out _isUnlocked, out stored, out _spawnedType, out _tileType, out _spawnedFromBluePrint);
+                GameManager._pRaftName,
+                _pSaveKey,
+                out _isUnlocked,
+                out stored,
+                out _spawnedType,
+                out _tileType,
+                out _spawnedFromBluePrint);
 
         if (found)
         {
