@@ -129,6 +129,23 @@ public class EnduranceTests
     }
 
     [Fact]
+    public void A_tutorial_marker_in_the_world_goes_along_with_an_origin_reset()
+    {
+        using var save = new SavedGame(SavedGame.MidRun);
+        save.Resume(game =>
+        {
+            game.Do("watch", "wait 1");
+            var tutorial = Scene.Find<FtueController>()!;
+            tutorial.ShowJumpIcon(_player._pPosition + new Vector3(3, 0, 6), false);
+            var before = tutorial._jumpIcon!.Transform.Position - _player._pPosition;
+            WorldManager._pInstance.ResetWorld();
+            game.Do("wait 0.1");
+
+            Assert.InRange(Vector3.Distance(tutorial._jumpIcon.Transform.Position - _player._pPosition, before), 0, 5);
+        });
+    }
+
+    [Fact]
     public void A_count_that_is_out_of_range_is_reported_and_costs_nothing_else()
     {
         using var save = new SavedGame($"{SavedGame.MidRun} sk_c=31 sk_nh={int.MaxValue}");

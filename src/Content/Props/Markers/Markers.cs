@@ -68,6 +68,8 @@ internal static class Markers
 
     public static void BuildJumpIcon(SceneObject root)
     {
+        // It marks a place in the world, which an origin reset moves back with everything else.
+        root.Add(new WorldResetMember());
         var track = root.AddChild("Track");
         track.Add(new LeadsAway());
         AddSign(track, "Markers/Chevrons", Chevrons).Add(new Bouncing(Vector3.Forward * 0.8f));
