@@ -175,6 +175,8 @@ internal static class LevelRafts
         SecondsBetweenBoarders = 20,
     };
 
+    public static IReadOnlyList<RaftDesign> All => [Tutorial, JetSled, Skiff, Catamaran, Hammerhead, Atoll, Barge];
+
     private static TilePlan Start => TilePlan.Free(0, 0);
 
     /// <summary>Free, so that a player with empty pockets can always get under way.</summary>

@@ -27,6 +27,10 @@ public static class RaftTemplates
         .. Regular.Skip(1),
     ];
 
+    /// <summary>The map of every level raft by its name.</summary>
+    public static IReadOnlyDictionary<string, RaftPlan> Plans { get; } =
+        LevelRafts.All.ToDictionary(design => design.Name, design => design.Plan);
+
     /// <summary>What the tutorial lays on the start tile, clear of the bow, where the hook would be offered.</summary>
     public static Template StartingWood { get; } = new("Starting Wood", pile =>
     {

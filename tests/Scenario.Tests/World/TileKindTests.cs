@@ -10,19 +10,21 @@ public class TileKindTests
         TileKinds.Beacon(),
     ];
 
+    /// <summary>Where a helper stands to work a station, from its tile's centre.</summary>
+    internal static Dictionary<TileKind, Vector3[]> WorkPoints { get; } = new()
+    {
+        [TileKinds.Wheel] = [Vector3.Zero],
+        [TileKinds.Treadmill] = [Vector3.Zero],
+        [TileKinds.Magnet] = [Vector3.Zero],
+        [TileKinds.Claw] = [new(2, 0, 0)],
+        [TileKinds.Armory] = [new(2, 0, 1)],
+        [TileKinds.SpikedWall] = [new(2, 0, 0), new(-2, 0, 0)],
+        [TileKinds.LeafPile] = [new(2, 0, 0), new(-2, 0, 0)],
+    };
+
     [Fact]
     public void Every_station_can_be_crossed_from_any_side_and_worked_at() => Sandbox.Run(() =>
     {
-        var workPoints = new Dictionary<TileKind, Vector3[]>
-        {
-            [TileKinds.Wheel] = [Vector3.Zero],
-            [TileKinds.Treadmill] = [Vector3.Zero],
-            [TileKinds.Magnet] = [Vector3.Zero],
-            [TileKinds.Claw] = [new(2, 0, 0)],
-            [TileKinds.Armory] = [new(2, 0, 1)],
-            [TileKinds.SpikedWall] = [new(2, 0, 0), new(-2, 0, 0)],
-            [TileKinds.LeafPile] = [new(2, 0, 0), new(-2, 0, 0)],
-        };
         (int X, int Z)[] sides = [(0, 1), (1, 0), (0, -1), (-1, 0)];
 
         foreach (var kind in Kinds)
@@ -32,7 +34,7 @@ public class TileKindTests
             raft.GetAllInChildren<Trap>().ForEach(trap => trap.SetTrapPrimed(false));
 
             Vector3[] neighbours = [.. sides.Select(side => new Vector3(side.X, 0, side.Z) * GlobalDefines.TILE_SIZE)];
-            foreach (var goal in neighbours.Concat(workPoints.GetValueOrDefault(kind, [])))
+            foreach (var goal in neighbours.Concat(WorkPoints.GetValueOrDefault(kind, [])))
             {
                 var path = new NavPath();
                 Nav.FindPath(neighbours[2], goal, Nav.AllAreas, path);
