@@ -24,7 +24,7 @@ try
         FirstScene = GameSetup.FirstScene,
     });
     new LiveLoop(window, signals.Received).Run();
-    WindowSize.Save(dataFolder, window.Size);
+    WindowSize.Save(dataFolder, window.SizeAsLeft());
     return 0;
 }
 catch (Exception e) when (e is HostException or DataFolderException)

@@ -67,6 +67,16 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>In the system's units, as the window is sized.</summary>
     public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>
+    /// The size as the window is left: a resize that the game has not taken in yet, made while it was out of focus,
+    /// may still wait among the window's events.
+    /// </summary>
+    public (int Width, int Height) SizeAsLeft()
+    {
+        Raylib.PollInputEvents();
+        return Size;
+    }
     public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
     /// <summary>What the game keeps on the graphics device now.</summary>
