@@ -193,11 +193,7 @@ public class SettingsTests
         Tester.Play(atHome: false, game =>
         {
             var choice = ScreenOverlaySafeHavenChoice._pInstance;
-            var haven = Veteran.MeetHavenWith(survivors);
-            GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
-            GameManager._pRaft.Move();
-            Frames.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN, 90);
-            game.Do("stick 0 1");
+            var haven = game.SailToHavenOf(survivors);
             Frames.Until(() => choice.IsShowing(), 10, "the survivors' question");
             game.Do("stick 0 0");
             Assert.Equal(survivors > 1, Tester.Buttons.Contains("ScreenOverlaySafeHavenChoice/No"));

@@ -43,6 +43,17 @@ public sealed class Tester
 
     public static void StandAt(Vector3 place) => GameManager._player._navMeshAgent.Warp(place);
 
+    /// <summary>Sails to a haven of that many survivors and steps up towards them, holding the stick up.</summary>
+    public SafeHaven SailToHavenOf(int survivors)
+    {
+        var haven = Veteran.MeetHavenWith(survivors);
+        GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
+        GameManager._pRaft.Move();
+        Frames.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN, 90);
+        Do("stick 0 1");
+        return haven;
+    }
+
     public void Do(params string[] commands) => _session.Do(commands);
 
     public void Tap(Vector2 pixel) => _session.Tap(pixel);

@@ -57,12 +57,8 @@ public class VideoOfferTests
     [Fact]
     public void TheSurvivorsCardShowsTheSurvivorWhoWaits() => Tester.Play(atHome: false, game =>
     {
-        var haven = Veteran.MeetHavenWith(1);
+        var haven = game.SailToHavenOf(1);
         var choice = ScreenOverlaySafeHavenChoice._pInstance;
-        GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
-        GameManager._pRaft.Move();
-        Frames.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN, 90);
-        game.Do("stick 0 1");
         Frames.Until(() => choice.IsShowing(), 10, "the survivors' question");
         game.Do("stick 0 0");
 
@@ -74,11 +70,7 @@ public class VideoOfferTests
     [InlineData(1, "Both")]
     public void AHavensVideoBringsItsSurvivorsAboard(int survivors, string button) => Tester.Play(atHome: false, game =>
     {
-        var haven = Veteran.MeetHavenWith(survivors);
-        GameManager.SwitchGameState(GameManager.EGameState.MOVE_RAFT);
-        GameManager._pRaft.Move();
-        Frames.Until(() => GameManager._gameState == GameManager.EGameState.SAFE_HAVEN, 90);
-        game.Do("stick 0 1");
+        var haven = game.SailToHavenOf(survivors);
         game.Press($"ScreenOverlaySafeHavenChoice/{button}");
         game.Do("stick 0 0");
         game.Press("LocalVideo/Skip");
