@@ -55,14 +55,23 @@ keeps_a_second_copy_out() {
     quits_on TERM && ((refused == 0))
 }
 
-# Resized by hand and closed, it opens again at the size it was left at.
+# Resized by hand, it opens again at the size it was left at: killed, once the size has settled, or closed.
 keeps_its_size() {
     open_window ./run --data "$scratch/sized"
-    xdotool windowsize --sync "$window" 500 900 && sleep 2 && quits_on TERM || return 1
+    xdotool windowsize --sync "$window" 500 900 &&
+        timeout 120 bash -c "until [[ -s '$scratch/sized/window.json' ]]; do sleep 0.2; done"
+    kill -KILL "$game"
+    wait "$game"
+    opens_at 500x900 && xdotool windowsize --sync "$window" 520 920 && quits_on TERM || return 1
+    opens_at 520x920 && quits_on TERM
+}
+
+# Opens the game on the folder above and tells whether its window has the given size; the game is left running.
+opens_at() {
     open_window ./run --data "$scratch/sized"
     local size
     size=$(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+x[0-9]+).*/\1/p')
-    quits_on TERM && [[ $size == 500x900 ]] || ! echo "It opened at $size."
+    [[ $size == "$1" ]] || ! echo "It opened at $size, not $1."
 }
 
 draws_a_picture() {

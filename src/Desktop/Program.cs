@@ -13,6 +13,8 @@ try
         window.Restore(lastSize);
     }
 
+    var sizes = new SizeKeeper(dataFolder, window.Size);
+
     DeviceRating.Fill();
     App.UrlOpener = Browser.Open;
     GameSetup.Register();
@@ -23,8 +25,8 @@ try
         Seed = Random.Shared.Next(),
         FirstScene = GameSetup.FirstScene,
     });
-    new LiveLoop(window, signals.Received).Run();
-    WindowSize.Save(dataFolder, window.SizeAsLeft());
+    new LiveLoop(window, signals.Received, sizes).Run();
+    sizes.Leave(window.SizeAsLeft());
     return 0;
 }
 catch (Exception e) when (e is HostException or DataFolderException)

@@ -4,7 +4,8 @@ using Driftdeck.Desktop.Sound;
 namespace Driftdeck.Desktop.Host;
 
 /// <summary>Runs the started application in a window, in real time, until it is closed.</summary>
-public sealed class LiveLoop(GameWindow window, CancellationToken stop) : IPacedHost
+/// <param name="sizes">Told the window's size as it goes, when the size is to be remembered.</param>
+public sealed class LiveLoop(GameWindow window, CancellationToken stop, SizeKeeper? sizes = null) : IPacedHost
 {
     /// <summary>With this environment variable set, a line on standard output tells of the first picture.</summary>
     public const string AnnounceVariable = "DRIFTDECK_ANNOUNCE_FIRST_FRAME";
@@ -40,6 +41,7 @@ public sealed class LiveLoop(GameWindow window, CancellationToken stop) : IPaced
             }
 
             audio.Update();
+            sizes?.Notice(window.Size, Stopwatch.GetElapsedTime(_start).TotalSeconds);
         }
 
         App.Quit();

@@ -18,6 +18,26 @@ public class WindowSizeTests
         Assert.Single(Directory.GetFiles(folder.Path));
     }
 
+    [Fact]
+    public void A_resize_is_kept_once_it_has_settled_without_waiting_for_a_close()
+    {
+        using var folder = new TempFolder();
+        var sizes = new SizeKeeper(folder.Path, (544, 968));
+
+        sizes.Notice((544, 968), 0);
+        sizes.Notice((600, 1000), 1);
+        sizes.Notice((700, 1100), 1.5);
+        sizes.Notice((700, 1100), 2.4);
+        Assert.Null(Load(folder.Path));
+
+        sizes.Notice((700, 1100), 1.5 + SizeKeeper.SettleSeconds);
+        Assert.Equal((700, 1100), Load(folder.Path));
+
+        // Killed here, with no close: the next start has the size the window stood at.
+        sizes.Notice((800, 1200), 3);
+        Assert.Equal((700, 1100), Load(folder.Path));
+    }
+
     [Theory]
     [InlineData("{\"width\":200,\"height\":968}")]
     [InlineData("{\"width\":544,\"height\":99999}")]
