@@ -6,7 +6,7 @@ namespace Driftdeck.Game;
 /// The shuffled order of a level's haven templates, each met once a pass. It is stored as it is shuffled, so that a
 /// restart of the level goes on through the same order instead of dealing a new one.
 /// </summary>
-internal sealed class HavenOrder
+public sealed class HavenOrder
 {
     private readonly List<int> _templates = [];
 
@@ -23,12 +23,21 @@ internal sealed class HavenOrder
         return _templates[havenNumber % _templates.Count];
     }
 
-    /// <summary>After each full pass the order is dealt again.</summary>
+    /// <summary>
+    /// After each full pass the order is dealt again. The pass's last haven does not come again first, which would
+    /// read as one haven met twice.
+    /// </summary>
     public void OnPlaced(int havensPlaced)
     {
         if (_templates.Count > 0 && havensPlaced % _templates.Count == 0)
         {
+            int last = _templates[^1];
             _templates.Shuffle();
+            if (_templates.Count > 1 && _templates[0] == last)
+            {
+                (_templates[0], _templates[1]) = (_templates[1], _templates[0]);
+            }
+
             Store();
         }
     }
