@@ -47,6 +47,33 @@ public class RestartVoyageTests
         Assert.Equal(first.StockAfter, second.StockBefore);
     }
 
+    // Stopped while the survivors' question is up, the haven gave nothing: the restart meets it again, and then goes on.
+    [Fact]
+    public void A_haven_left_untouched_is_met_again_after_a_restart()
+    {
+        // Two groups of survivors, so that whichever comes first asks its question.
+        Template[] havens = [HavenTemplates.ForRaft(1)[5], HavenTemplates.ForRaft(2)[5]];
+        using var folder = new TempFolder();
+        var setup = new Setup
+        {
+            Folder = folder.Path,
+            HasHavens = true,
+            Manager = manager =>
+            {
+                manager._safeHavenDist = 36;
+                Array.ForEach(manager._raftParams, each => each._safeHavenPrefabs = havens);
+            },
+        };
+
+        var untouched = Sandbox.RunUnstarted(() => Dock(setup));
+        var again = Sandbox.RunUnstarted(() => DockAndTakeAll(setup));
+        var next = Sandbox.RunUnstarted(() => Dock(setup));
+
+        Assert.Equal((untouched.Template, 1), (again.Template, again.Number));
+        Assert.True(again.HelpersAfter > again.HelpersBefore, "the survivors were not offered again");
+        Assert.Equal((2, true), (next.Number, next.Template != again.Template));
+    }
+
     // The jet's stage gives what its engine costs once. Spent, or with the engine built under an earlier build that
     // did not note the gift, a restart gives no more.
     [Theory]
@@ -103,6 +130,15 @@ public class RestartVoyageTests
     {
         var state = game.Do("wait 2");
         return ((int)state["wood"]!, (int)state["metal"]!);
+    }
+
+    /// <summary>Sails to the haven ahead and stops there, with its question up.</summary>
+    private static (int Template, int Number) Dock(Setup setup)
+    {
+        using var level = new TestLevel(setup, Jet);
+        Frames.Until(() => GameManager._gameState == EGameState.SAFE_HAVEN, withinSeconds: 60);
+        Frames.Run(1.5f);
+        return (GameManager._currentSafeHavenIndex, GameManager._safeHavenSpawnCount);
     }
 
     /// <summary>Sails to the haven ahead and takes all it offers: its survivors, its loot and its chest.</summary>

@@ -46,9 +46,12 @@ public static partial class GlobalDefines
     // Set once the jet's stage has topped the stock up to the engine's cost.
     public const string SK_JET_ENGINE_TOPPED_UP = "sk_jetup";
 
-    // The havens placed since the last return home, and the order of this level's havens, one entry a key.
+    // The havens placed since the last return home, and the order of this level's havens, one entry a key, with the
+    // pass it was dealt for. The last haven placed stays untouched until the player has dealt with it.
     public const string SK_SAFE_HAVEN_COUNT = "sk_shvc";
     public const string SK_PREFIX_HAVEN_ORDER = "sk_shvo";
+    public const string SK_HAVEN_ORDER_PASS = "sk_shvp";
+    public const string SK_SAFE_HAVEN_UNTOUCHED = "sk_shvu";
 
     // The beacon's chest of this level: the worth of each of its coins once filled, and whether it was spent.
     public const string SK_BEACON_CHEST_SHARE = "sk_bchsh";

@@ -98,6 +98,11 @@ public partial class GameManager
     public static void OnChestSpent(Chest chest)
     {
         ChestKeeper.OnSpent(chest);
+        if (_currentSafeHaven != null && chest.Transform.IsChildOf(_currentSafeHaven.Transform))
+        {
+            OnHavenTouched();
+        }
+
         if (_pExists && _pInstance._currentChest == chest)
         {
             ChestKeeper.ForgetDeckChest();

@@ -3,7 +3,8 @@ using static Driftdeck.Game.GlobalDefines;
 namespace Driftdeck.Game;
 
 // Placing the next safe haven ahead of the raft. The count is stored as each haven is placed, and with the level's
-// order it lets a restart go on with the next haven of the voyage instead of meeting the last one again.
+// order it lets a restart go on with the next haven of the voyage instead of meeting the last one again; a haven the
+// player had not yet dealt with when the game stopped gave nothing, and is met again.
 public partial class GameManager
 {
     private const float FIRST_HAVEN_DISTANCE = 60f;
@@ -70,7 +71,7 @@ public partial class GameManager
         _currentSafeHaven = template.Instantiate().Require<SafeHaven>();
         bool forceFtueArrows = FtueController.ShouldShowFtueArrows(true);
         _safeHavenSpawnCount++;
-        _safeHavenIndexs.OnPlaced(_safeHavenSpawnCount);
+        SaveDataFacade.SetBool(SK_SAFE_HAVEN_UNTOUCHED, true);
 
         _currentSafeHaven.OnSpawn(_pRaft.Transform.Position.Z + distance, forceFtueArrows);
     }
@@ -87,6 +88,13 @@ public partial class GameManager
         return templates[_currentSafeHavenIndex];
     }
 
-    private static void LoadHavenCount() =>
-        _safeHavenSpawnCount = Math.Max(0, SaveDataFacade.GetInt(SK_SAFE_HAVEN_COUNT, 0));
+    /// <summary>The player has stepped onto the haven ahead or chosen what to do with it: from now on it may give.</summary>
+    public static void OnHavenTouched() => SaveDataFacade.SetBool(SK_SAFE_HAVEN_UNTOUCHED, false);
+
+    private static void LoadHavenCount()
+    {
+        int placed = Math.Max(0, SaveDataFacade.GetInt(SK_SAFE_HAVEN_COUNT, 0));
+        bool isLastUntouched = SaveDataFacade.GetBool(SK_SAFE_HAVEN_UNTOUCHED, false);
+        _safeHavenSpawnCount = isLastUntouched ? Math.Max(0, placed - 1) : placed;
+    }
 }

@@ -61,6 +61,7 @@ public partial class GameManager
         CollectorsDeleteSavedData();
         ForgetBeaconRepairs();
         _safeHavenSpawnCount = 0;
+        OnHavenTouched();
         SaveAndReload();
     }
 

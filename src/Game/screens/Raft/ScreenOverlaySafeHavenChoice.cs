@@ -53,6 +53,7 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
     {
         if (GameManager._currentSafeHaven != null)
         {
+            GameManager.OnHavenTouched();
             GameManager._currentSafeHaven.SwitchState(havenState);
         }
 

@@ -15,7 +15,11 @@ public sealed partial class SafeHaven
     /// <summary>Nobody and nothing is left on it, so there is no reason for the player to go ashore.</summary>
     public bool _pIsBare => !_hasHelpers && _pIsAllResourcesCollected && GetInChildren<Chest>() == null;
 
-    public void OnResourceCollected(ResourcePickup pickup) => _pickups.Remove(pickup);
+    public void OnResourceCollected(ResourcePickup pickup)
+    {
+        MarkTouched();
+        _pickups.Remove(pickup);
+    }
 
     private IEnumerator ScatterLoot(SafeHavenResourceParam loot)
     {

@@ -51,6 +51,12 @@ public sealed partial class SafeHaven : Component
 
     public void SwitchState(EState state)
     {
+        // A haven without survivors is robbed from the start; only the player's choices and its end touch it.
+        if (state != EState.ROB)
+        {
+            MarkTouched();
+        }
+
         _state = state;
         switch (state)
         {
@@ -79,9 +85,19 @@ public sealed partial class SafeHaven : Component
 
     public void OnPlayerEnter()
     {
+        MarkTouched();
         foreach (Transform part in _shakeObjs)
         {
             part.ShakeRotation(Rng.Range(0.25f, 0.5f), Rng.Range(8f, 15f));
+        }
+    }
+
+    // Only the haven ahead is remembered as untouched; one collapsing behind the raft is long dealt with.
+    private void MarkTouched()
+    {
+        if (GameManager._currentSafeHaven == this)
+        {
+            GameManager.OnHavenTouched();
         }
     }
 
