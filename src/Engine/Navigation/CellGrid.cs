@@ -2,8 +2,8 @@ namespace Driftdeck.Engine.Navigation;
 
 /// <summary>
 /// The plane cut along every edge at which an agent starts or stops fitting, so that each cell is either wholly free
-/// or wholly blocked. An agent is square against obstacles and a cross of its centre lines on floors. Free cells that
-/// share a side make an island.
+/// or wholly blocked. An agent is square against obstacles and a cross of its centre lines on floors; a margin wider
+/// than that keeps a whole square of that half width on floors. Free cells that share a side make an island.
 /// </summary>
 internal sealed class CellGrid
 {
@@ -14,16 +14,19 @@ internal sealed class CellGrid
     private readonly float[] _ys;
     private readonly int[,] _islands;
 
-    public CellGrid(Rect[] floors, Rect[] obstacles, float radius)
+    public CellGrid(Rect[] floors, Rect[] obstacles, float radius, float margin)
     {
-        _xs = Cuts([.. floors, .. obstacles], 0, radius);
-        _ys = Cuts([.. floors, .. obstacles], 1, radius);
+        float[] floorReaches = margin > radius ? [radius, margin] : [radius];
+        _xs = Cuts(floors, obstacles, 0, floorReaches, radius);
+        _ys = Cuts(floors, obstacles, 1, floorReaches, radius);
         _islands = new int[Math.Max(_xs.Length - 1, 0), Math.Max(_ys.Length - 1, 0)];
         foreach (var (x, y) in Cells())
         {
             var centre = Span(x, y, x + 1, y + 1).Center;
             var agent = new Rect(centre - new Vector2(radius), new Vector2(2 * radius));
-            var isFree = IsCovered(centre, radius, floors) && !OverlapsAny(agent, obstacles);
+            var isFree = IsCovered(centre, radius, floors)
+                && (margin <= radius || KeepsMargin(centre, margin, floors))
+                && !OverlapsAny(agent, obstacles);
             _islands[x, y] = isFree ? Unlabelled : Blocked;
         }
 
@@ -83,13 +86,20 @@ internal sealed class CellGrid
         where BlockedAround(cell.X, cell.Y) == 1
         select new Vector2(_xs[cell.X], _ys[cell.Y]);
 
-    private static float[] Cuts(Rect[] shapes, int axis, float radius) =>
+    private static float[] Cuts(Rect[] floors, Rect[] obstacles, int axis, float[] floorReaches, float radius) =>
     [
-        .. shapes.SelectMany(shape => new[] { shape.Min[axis], shape.Max[axis] })
-            .SelectMany(edge => new[] { edge - radius, edge, edge + radius })
+        .. Reached(floors, axis, floorReaches)
+            .Concat(Reached(obstacles, axis, [radius]))
             .Distinct()
             .Order(),
     ];
+
+    // Each edge, and each place as far to either side of it as a reach.
+    private static IEnumerable<float> Reached(Rect[] shapes, int axis, float[] reaches) =>
+        from shape in shapes
+        from edge in new[] { shape.Min[axis], shape.Max[axis] }
+        from cut in reaches.SelectMany(reach => new[] { edge - reach, edge + reach }).Prepend(edge)
+        select cut;
 
     // Floors are wider than an agent, so its centre and the middles of its sides tell. The corners of the agent are
     // left out on purpose: where two open floors meet round a missing one, a body may cut that inner corner rather
@@ -98,6 +108,50 @@ internal sealed class CellGrid
         IsOnAny(centre, floors)
         && IsOnAny(centre + new Vector2(radius, 0), floors) && IsOnAny(centre - new Vector2(radius, 0), floors)
         && IsOnAny(centre + new Vector2(0, radius), floors) && IsOnAny(centre - new Vector2(0, radius), floors);
+
+    // The whole square lies on floors, inner corners too. Whether a point is on one changes only at their edges, so a
+    // point between each two edges that cross the square tells.
+    private static bool KeepsMargin(Vector2 centre, float margin, Rect[] floors)
+    {
+        var xs = Between(floors, 0, centre.X - margin, centre.X + margin);
+        var ys = Between(floors, 1, centre.Y - margin, centre.Y + margin);
+        foreach (var x in xs)
+        {
+            foreach (var y in ys)
+            {
+                if (!IsOnAny(new Vector2(x, y), floors))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private static List<float> Between(Rect[] floors, int axis, float from, float to)
+    {
+        var stops = new List<float> { from, to };
+        foreach (var floor in floors)
+        {
+            foreach (var edge in (ReadOnlySpan<float>)[floor.Min[axis], floor.Max[axis]])
+            {
+                if (edge > from && edge < to)
+                {
+                    stops.Add(edge);
+                }
+            }
+        }
+
+        stops.Sort();
+        var middles = new List<float>(stops.Count - 1);
+        for (var i = 1; i < stops.Count; i++)
+        {
+            middles.Add((stops[i - 1] + stops[i]) / 2);
+        }
+
+        return middles;
+    }
 
     // Plain loops: a grid has thousands of cells, and a delegate for each would be rebuilt with every change.
     private static bool IsOnAny(Vector2 point, Rect[] floors)

@@ -14,13 +14,20 @@ public sealed class NavSurface : Component
     /// <summary>How far agents keep from edges and obstacles.</summary>
     public float AgentRadius { get; init; } = 0.5f;
 
+    /// <summary>
+    /// How far agents keep from the outer edges of the floors, where that is more than their radius: a floor that
+    /// drops sheer away shows a body at its very edge standing over what lies below.
+    /// </summary>
+    public float EdgeMargin { get; init; }
+
     /// <summary>A new map after every change, so an old one is recognised by its identity.</summary>
     internal WalkMap Map
     {
         get
         {
             Nav.LocateShapes();
-            return _map ??= new WalkMap(Footprints<NavFloor>(), Footprints<NavObstacle>(), AgentRadius);
+            return _map ??= new WalkMap(
+                Footprints<NavFloor>(), Footprints<NavObstacle>(), AgentRadius, MathF.Max(AgentRadius, EdgeMargin));
         }
     }
 

@@ -19,16 +19,17 @@ internal sealed class WalkMap
     private readonly PriorityQueue<(int Corner, int From, float Walked), float> _open = new();
     private readonly float _radius;
 
-    public WalkMap(Rect[] floors, Rect[] obstacles, float radius)
+    /// <param name="margin">How far the centre keeps from the floors' outer edges; at least the radius.</param>
+    public WalkMap(Rect[] floors, Rect[] obstacles, float radius, float margin)
     {
         _radius = radius;
-        var grid = new CellGrid(floors, obstacles, radius);
+        var grid = new CellGrid(floors, obstacles, radius, margin);
         _ground = [.. grid.Patches().Where(patch => patch.Island != CellGrid.Blocked)];
         _corners = [.. grid.Corners()];
         _cornersInSight = new int[_corners.Length][];
         _walls =
         [
-            .. new CellGrid(floors, obstacles, radius - Clearance).Patches()
+            .. new CellGrid(floors, obstacles, radius - Clearance, margin - Clearance).Patches()
                 .Where(patch => patch.Island == CellGrid.Blocked)
                 .Select(patch => patch.Area),
         ];

@@ -76,6 +76,34 @@ public class AgentTests
     });
 
     [Fact]
+    public void AnEdgeMarginKeepsAWholeSquareOnTheFloorsRoundInnerCornersButObstaclesOnlyTheRadiusAway() =>
+        Sandbox.Run(() =>
+        {
+            const float Margin = 1.5f;
+            var deck = Deck(new NavSurface { EdgeMargin = Margin }, (0, 0), (1, 0), (0, 1));
+            deck.AddChild("Crate", new Vector3(0, 0, -1.5f)).Add(new NavObstacle { Size = new Vector3(1) });
+            var agent = Agent(Vector3.Zero);
+
+            agent.Move(new Vector3(-9, 0, 0));
+            Near.Equal(new Vector3(-3.5f + Margin, 0, 0), agent.Transform.Position);
+            agent.Warp(Vector3.Zero);
+            agent.Move(new Vector3(0, 0, -9));
+            Near.Equal(new Vector3(0, 0, -1 + 0.5f), agent.Transform.Position);
+
+            // Into the inner corner at (3.5, 3.5), where the missing tile leaves water on the diagonal.
+            agent.Warp(Vector3.Zero);
+            for (var push = 0; push < 60; push++)
+            {
+                agent.Move(new Vector3(0.15f, 0, 0.15f));
+            }
+
+            var feet = agent.Transform.Position;
+            Assert.True(
+                feet.X <= 3.5f - Margin + 0.01f || feet.Z <= 3.5f - Margin + 0.01f,
+                $"the square round {feet.Flat} reaches over the missing tile");
+        });
+
+    [Fact]
     public void APathSurvivesOffAndOnButNotAWarpAndTheMaskChoosesTheSurface() => Sandbox.Run(() =>
     {
         Deck((0, 0));
@@ -108,10 +136,12 @@ public class AgentTests
         Near.Equal(Vector3.Right * 2, agent.NextPosition);
     });
 
-    private static SceneObject Deck(params (int X, int Z)[] tiles)
+    private static SceneObject Deck(params (int X, int Z)[] tiles) => Deck(new NavSurface(), tiles);
+
+    private static SceneObject Deck(NavSurface surface, params (int X, int Z)[] tiles)
     {
         var deck = new SceneObject("Deck");
-        deck.Add<NavSurface>();
+        deck.Add(surface);
         Array.ForEach(tiles, tile => AddTile(deck, tile.X, tile.Z));
         return deck;
     }

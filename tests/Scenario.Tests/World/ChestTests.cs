@@ -172,6 +172,42 @@ public class ChestTests
             Assert.Equal(0, Wood);
         });
 
+    [Theory]
+    [InlineData(0, -1.2f)]
+    [InlineData(1.6f, 0)]
+    [InlineData(0, 0)]
+    [InlineData(0, 1.2f)]
+    public void What_a_chest_pours_out_never_hides_the_player_who_opened_it(float aside, float ahead) =>
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(FarTile);
+            var chest = DropChest();
+            var place = TheRaft.Transform.InverseTransformPoint(chest.Transform.Position).WithY(0);
+            Stand(place + new Vector3(aside, 0, ahead));
+            level.Do("wait 1", "press ScreenOverlayChest/Watch", "wait 3.5", "press LocalVideo/Collect");
+            var (seen, hiding) = (0, new List<string>());
+
+            Frames.Until(() =>
+            {
+                var player = PlayerOnScreen();
+                foreach (var icon in Scene.FindAll<UIFromToMover>().Where(icon => icon.SceneObject.IsActiveInHierarchy))
+                {
+                    var drawn = UIQuery.ScreenAreaOf(icon._image!);
+                    seen++;
+                    if (drawn.Overlaps(player))
+                    {
+                        hiding.Add($"{drawn} over {player} at {Clock.Time:0.00}");
+                    }
+                }
+
+                return chest == null;
+            });
+
+            Assert.Equal(GameManager.ZorvMapping.resource_chest_reward_amount, Wood);
+            Assert.True(seen > 20, $"icons were seen only {seen} times");
+            Assert.True(hiding.Count == 0, $"{hiding.Count} times, first {string.Join(", ", hiding.Take(2))}");
+        });
+
     [Fact]
     public void A_chest_with_no_game_to_ask_stands_empty_and_makes_no_game() => Sandbox.Run(() =>
     {
@@ -181,6 +217,18 @@ public class ChestTests
         Assert.False(GameManager._pExists);
         Assert.Equal((ERewardType.NONE, 0, 0), (chest._pRewardType, chest._pResourceAmount, chest._pCurrencyAmount));
     });
+
+    private static Rect PlayerOnScreen()
+    {
+        var parts = ThePlayer._visual!.SceneObject.GetAllInChildren<Renderer>().Where(part => part.IsActiveAndEnabled);
+        var drawn = parts.Select(part => part.Bounds).Aggregate((all, part) =>
+        {
+            all.Encapsulate(part);
+            return all;
+        });
+        var onScreen = GameManager._mainCamera.WorldToScreenBounds(drawn);
+        return Rect.FromCorners(onScreen.Min.XY, onScreen.Max.XY);
+    }
 
     private static bool IsPooledImpact(ParticleEmitter effect) =>
         effect.Transform.IsChildOf(ObjectPool._pInstance._impactPfxPool!.Transform);

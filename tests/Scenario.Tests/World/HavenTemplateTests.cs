@@ -1,4 +1,5 @@
 using Driftdeck.Content.Props;
+using Driftdeck.Content.People;
 using static Driftdeck.Characters.BehaviourBase;
 using static Driftdeck.Game.GlobalDefines;
 using static Driftdeck.Scenario.Tests.World.TestLevel;
@@ -79,6 +80,43 @@ public class HavenTemplateTests
             Vector3 Nearest(Vector3 point) => Nav.TryNearest(point, 50, haven.GetNavMeshLayerMask(), out var nearest)
                 ? nearest
                 : throw new InvalidOperationException($"{root.Name} has no floor.");
+        }
+    });
+
+    [Fact]
+    public void On_the_buses_and_the_containers_the_player_keeps_the_whole_foot_ring_on_the_roofs() => Sandbox.Run(() =>
+    {
+        // Their roofs drop sheer into the water, and a body at the very edge is drawn out over it.
+        const float Step = 0.25f;
+        var ring = CharacterTemplates.Player.Prototype.GetAllInChildren<Renderer>(includeInactive: true)
+            .Single(renderer => renderer.Name == "FootRing")
+            .Bounds.Extents.X;
+        var around = Enumerable.Range(0, 32).Select(i => i * MathF.Tau / 32)
+            .Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (ring - 0.02f))
+            .ToArray();
+        var sheer = All.Where(template => template.Name is "SafeHaven Buses" or "SafeHaven Containers").ToList();
+
+        Assert.InRange(ring, 1.2f, 1.5f);
+        Assert.Equal(["SafeHaven Buses", "SafeHaven Containers"], sheer.Select(site => site.Name).Distinct().Order());
+        foreach (var template in sheer)
+        {
+            var root = template.Instantiate();
+            var mask = root.Require<SafeHaven>().GetNavMeshLayerMask();
+            var roofs = root.GetAllInChildren<NavFloor>().ConvertAll(floor =>
+                new Rect(floor.Transform.Position.XZ + floor.Center.XZ - floor.Size.XZ / 2, floor.Size.XZ));
+            var stands = from x in Enumerable.Range(-56, 113)
+                         from z in Enumerable.Range(-44, 89)
+                         select Nav.TryNearest(new Vector3(x, 0, z) * Step, 50, mask, out var feet)
+                             ? feet.XZ
+                             : throw new InvalidOperationException($"{root.Name} has no floor.");
+            foreach (var feet in stands.Distinct())
+            {
+                Assert.False(
+                    around.Any(offset => !roofs.Exists(roof => roof.Contains(feet + offset))),
+                    $"{root.Name}: a player at {feet} has their foot ring out over the water.");
+            }
+
+            root.DestroyNow();
         }
     });
 

@@ -144,7 +144,8 @@ internal sealed record HavenPlan(HavenSite Site)
 
     private void AddFloors(SceneObject root)
     {
-        root.Add(new NavSurface { Area = NavArea });
+        var margin = Site.IsSheer ? CharacterTemplates.FootRingRadius : 0;
+        root.Add(new NavSurface { Area = NavArea, EdgeMargin = margin });
         foreach (var floor in Site.Floors)
         {
             root.AddChild("Floor", MiddleOf(floor)).Add(new NavFloor { Size = SizeOf(floor, 1) });

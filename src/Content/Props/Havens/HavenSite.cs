@@ -18,6 +18,12 @@ internal sealed record HavenSite(string Name, Rect[] Floors, Vector3 ChestPlace)
     /// <summary>The models that shatter when the raft rams it.</summary>
     public required Func<Shape>[] Structure { get; init; }
 
+    /// <summary>
+    /// Its floors end where the model drops straight into the water, with nothing of it beyond to stand out over, so
+    /// a player keeps the whole of their foot ring on it: a body half over such an edge reads as standing in the water.
+    /// </summary>
+    public bool IsSheer { get; init; }
+
     /// <summary>What of the floors the structure takes up.</summary>
     public Rect[] Obstacles { get; init; } = [];
 

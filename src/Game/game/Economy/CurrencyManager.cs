@@ -23,11 +23,13 @@ public class CurrencyManager : InitialisationObject
 
     public static void AddCoin(Vector3 fromPosition, int value) => AddCoin(fromPosition, Give(value), value);
 
-    public static void AddCoin(Vector3 fromPosition, Payout payout, int value) => HudGains.Fly(
-        fromPosition,
-        ScreenGame._pInstance._pCoinPosition,
-        ScreenLayerEffects.EMoverType.COIN,
-        () => Land(payout, value));
+    public static void AddCoin(Vector3 fromPosition, Payout payout, int value, bool keepsPlayerInSight = false) =>
+        HudGains.Fly(
+            fromPosition,
+            ScreenGame._pInstance._pCoinPosition,
+            ScreenLayerEffects.EMoverType.COIN,
+            () => Land(payout, value),
+            keepsPlayerInSight);
 
     public static void AddCoinUI(Vector3 fromUIPosition, Payout payout, int value) =>
         _ = ScreenLayerEffects._pInstance.StartMover(

@@ -41,7 +41,12 @@ public class ResourceManager : InitialisationObject
         AddResource(resourceType, Give(resourceType, amount), amount, fromPosition, animate);
 
     public static void AddResource(
-        EResourceType resourceType, Payout payout, int amount, Vector3 fromPosition, bool animate)
+        EResourceType resourceType,
+        Payout payout,
+        int amount,
+        Vector3 fromPosition,
+        bool animate,
+        bool keepsPlayerInSight = false)
     {
         ScreenGame hud = ScreenGame._pInstance;
         if (amount > 0 && !hud.HasResourceSlot(resourceType))
@@ -56,7 +61,7 @@ public class ResourceManager : InitialisationObject
             hud.PulseInventorySlot(resourceType);
             AudioHelper.PlaySfx(AUDIO_SFX_RESOURCE_GAIN);
             payout.Pay(amount);
-        });
+        }, keepsPlayerInSight);
     }
 
     /// <summary>Gives what the stock lacks of the amount, if anything.</summary>

@@ -35,6 +35,7 @@ public sealed partial class Chest
         }
     }
 
+    // The player who opened it stands at it, often just before it, where what it pours out would hide them.
     private IEnumerator GiveRewards(Payout coins, Payout goods)
     {
         yield return Wait.Seconds(0.25f);
@@ -47,14 +48,14 @@ public sealed partial class Chest
         {
             Vector3 scatter = Rng.InsideUnitSphere;
             Vector3 offset = new(scatter.X, 1f + scatter.Y, -1f - MathF.Abs(scatter.Z));
-            CurrencyManager.AddCoin(Transform.Position + offset, coins, value);
+            CurrencyManager.AddCoin(Transform.Position + offset, coins, value, keepsPlayerInSight: true);
             yield return Wait.Seconds(REWARD_INTERVAL);
         }
 
         for (int i = 0; i < _pResourceAmount; i++)
         {
             Vector3 from = Transform.Position + Vector3.Up + Rng.InsideUnitSphere;
-            ResourceManager.AddResource(_pRewardResource, goods, 1, from, true);
+            ResourceManager.AddResource(_pRewardResource, goods, 1, from, animate: true, keepsPlayerInSight: true);
             yield return Wait.Seconds(REWARD_INTERVAL);
         }
 

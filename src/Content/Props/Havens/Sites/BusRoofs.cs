@@ -20,6 +20,7 @@ internal static class BusRoofs
         "Buses", [RoofOf(Near), RoofOf(Far), Gangway], ChestPlace: new(0.5f, 0, 4.6f))
     {
         SearchHint = "HINT_SEARCH_BUSES",
+        IsSheer = true,
         Structure =
         [
             () => Bus(Mustard).At(Near) + Daubs.Word("SOS", Red).Scaled(1.9f).At(-4, 0.05f, Near.Z),

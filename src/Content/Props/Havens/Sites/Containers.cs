@@ -19,6 +19,7 @@ internal static class Containers
     public static HavenSite Site { get; } = new("Containers", [Near, Middle], ChestPlace: new(-2, 0, 3))
     {
         SearchHint = "HINT_SEARCH_CONTAINERS",
+        IsSheer = true,
         Structure = [() => Sunk(Near, Brick), () => Sunk(Middle, Denim), () => Sunk(Far, Olive), Dwelling],
         Loose = [new(Clutter.Crate, 6.8f, 2.7f, 8), new(Clutter.RedDrum, 6.9f, 0.7f), new(Clutter.Tyres, -4.8f, 2.8f)],
         Effects = [(EffectTemplates.Smoke, new Vector3(2.6f, 6.2f, 7.2f), 0.45f)],
