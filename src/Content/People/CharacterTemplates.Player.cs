@@ -10,6 +10,9 @@ public static partial class CharacterTemplates
     private const float BatReach = 3;
     private const float CatchRadius = 4.2f;
 
+    /// <summary>The outer edge of the white ring round the player's feet.</summary>
+    public const float FootRingRadius = 1.32f;
+
     // The cap's red, light enough to read on a dark station and strong enough on the pale deck.
     private static readonly Color SeenThroughColor = Color.Hex("#FF5A4A").WithAlpha(0.6f);
 
@@ -55,7 +58,7 @@ public static partial class CharacterTemplates
     private static Shape FootRing() =>
     [
         Shape.Disc(1.1f, Palette.Ink.WithAlpha(0.3f), 20),
-        Shape.Disc(1.32f, Color.White, 20, holeRadius: 1.1f),
+        Shape.Disc(FootRingRadius, Color.White, 20, holeRadius: 1.1f),
         Shape.Polygon(Color.White, new(-0.45f, 0, 1.22f), new(0, 0, 1.85f), new(0.45f, 0, 1.22f)),
     ];
 
