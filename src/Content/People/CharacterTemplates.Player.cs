@@ -78,14 +78,17 @@ public static partial class CharacterTemplates
         player._AimObj = AddHidden(root, "Aim");
         player._castingArcEnd = player._AimObj.AddChild("ArcEnd");
         player._castingArcEnd.AddModel("Player/Target", Target, Material.Translucent).CastsShadows = false;
+        var primedRing = player._castingArcEnd.AddChild("Primed");
+        primedRing.AddModel("Player/PrimedTarget", PrimedTarget, Material.Translucent).CastsShadows = false;
         player._castingArcStart = player._AimObj.AddChild("ArcStart");
-        player._castingArcStart.Add(new LineRenderer { Width = 0.4f, DashLength = 1.7f, Color = Color.Hex("#FFC933") });
+        var arc = player._castingArcStart.Add(new LineRenderer { Width = 0.4f, DashLength = 1.7f });
         player._castingArcStart.Add(new ArcRender
         {
             endPointTransform = player._castingArcEnd.Transform,
             pointDensity = 1.5f,
             arcAmplitude = 2,
         });
+        player._AimObj.Add(new AimPriming(player, arc, primedRing));
     }
 
     private static void AddHookAndLine(SceneObject root, SceneObject grip, Player player)
@@ -133,5 +136,17 @@ public static partial class CharacterTemplates
             Shape.Polygon(gold, new(-0.7f, 0.02f, 4.6f), new(0.7f, 0.02f, 4.6f), new(0, 0.02f, 2.7f)).Around(4),
         ];
         return target.At(0, 0.15f, 0);
+    }
+
+    // Laid over the target while a finger is down: a gold rim round the catch and a warmer fill.
+    private static Shape PrimedTarget()
+    {
+        var gold = Color.Hex("#FFC933");
+        Shape ring =
+        [
+            Shape.Disc(3.5f, gold.WithAlpha(0.3f), 24, holeRadius: 0.7f),
+            Shape.Disc(4.5f, gold, 24, holeRadius: 3.9f),
+        ];
+        return ring.At(0, 0.17f, 0);
     }
 }
