@@ -13,6 +13,9 @@ public static partial class CharacterTemplates
     /// <summary>The outer edge of the white ring round the player's feet.</summary>
     public const float FootRingRadius = 1.32f;
 
+    /// <summary>How far the player's body reaches into the zones that it meets.</summary>
+    public const float PlayerTriggerRadius = 1;
+
     // The cap's red, light enough to read on a dark station and strong enough on the pale deck.
     private static readonly Color SeenThroughColor = Color.Hex("#FF5A4A").WithAlpha(0.6f);
 
@@ -20,7 +23,7 @@ public static partial class CharacterTemplates
 
     private static void BuildPlayer(SceneObject root)
     {
-        AddPresence(root, GlobalDefines.TAG_PLAYER, radius: 1, PlayerSpeed);
+        AddPresence(root, GlobalDefines.TAG_PLAYER, PlayerTriggerRadius, PlayerSpeed);
         var body = new Person(root, Animators.Player, Look.Player);
         body.Chest.AddPart("Backpack", Models.Named("Gear/Backpack", Gear.Backpack), material: Material.Character);
         var swoosh = body.Grip.AddChild("Swoosh", Vector3.Forward * Gear.BatLength * 0.75f)

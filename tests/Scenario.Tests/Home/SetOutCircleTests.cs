@@ -12,10 +12,10 @@ public class SetOutCircleTests
     private const string LastCoinOwed = "fc_stage=8 sk_cstg=0 sk_crft=1 sk_c=3 REQ_0=1";
 
     // Plainly on the circle, though the feet are outside it.
-    private const float Overlap = 0.5f;
+    internal const float Overlap = 0.5f;
 
     // The foot ring a little way clear of the circle.
-    private const float Clear = 0.15f;
+    internal const float Clear = 0.15f;
 
     [Fact]
     public void The_set_out_circle_is_wider_than_the_foot_ring()
@@ -79,7 +79,7 @@ public class SetOutCircleTests
     private static float DrawnRadius(SosBeacon beacon) => HalfWidth(beacon._standPoint.SceneObject);
 
     // The white ring round the player's feet, as drawn; its pointer reaches forward, not sideways.
-    private static float FootRing => HalfWidth(GameManager._player.Transform.Find("FootRing")!.SceneObject);
+    internal static float FootRing => HalfWidth(GameManager._player.Transform.Find("FootRing")!.SceneObject);
 
-    private static float HalfWidth(SceneObject mark) => mark.GetInChildren<MeshRenderer>()!.Mesh!.Bounds.Size.X / 2;
+    internal static float HalfWidth(SceneObject mark) => mark.GetInChildren<MeshRenderer>()!.Mesh!.Bounds.Size.X / 2;
 }
