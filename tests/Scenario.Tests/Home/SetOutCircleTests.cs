@@ -8,8 +8,8 @@ public class SetOutCircleTests
 {
     private const string Settled = $"{SavedGame.MidRun} sk_cb=0 sk_crft=0 gm-hdsaacs=1 sk_chrl=6 sk_chrhc=80";
 
-    // The first raft's beacon, one coin short of repaired, with coins to pay it.
-    private const string LastCoinOwed = "fc_stage=8 sk_cstg=0 sk_crft=1 sk_c=3 REQ_0=1";
+    // The first raft's beacon, three coins short of repaired, with coins to pay them.
+    private const string CoinsOwed = "fc_stage=8 sk_cstg=0 sk_crft=1 sk_c=5 REQ_0=3";
 
     // Plainly on the circle, though the feet are outside it.
     internal const float Overlap = 0.5f;
@@ -36,7 +36,7 @@ public class SetOutCircleTests
     public void A_player_whose_foot_ring_reaches_into_the_drawn_circle_is_asked_and_one_clear_of_it_is_not(
         bool atHome, int x, int z)
     {
-        using var save = new SavedGame(atHome ? Settled : LastCoinOwed);
+        using var save = new SavedGame(atHome ? Settled : CoinsOwed);
         save.Resume(game =>
         {
             var beacon = Ready(game, atHome);
@@ -46,7 +46,7 @@ public class SetOutCircleTests
             var onIt = drawn + FootRing - Overlap;
             var offIt = drawn + FootRing + Clear;
 
-            // On a raft the beacon is repaired first by a player who stands there and never moves.
+            // On a raft the beacon is repaired first, unit by unit, by a player who stands there and never moves.
             foreach (var (distance, isAsked) in new[] { (onIt, true), (offIt, false), (0f, true), (onIt, true) })
             {
                 GameManager._player._navMeshAgent.Warp(centre + way * distance);
