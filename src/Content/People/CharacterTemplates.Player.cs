@@ -10,8 +10,11 @@ public static partial class CharacterTemplates
     private const float BatReach = 3;
     private const float CatchRadius = 4.2f;
 
-    /// <summary>The outer edge of the white ring drawn round the player's feet.</summary>
-    internal const float FootRingRadius = 1.32f;
+    /// <summary>The outer edge of the white ring round the player's feet.</summary>
+    public const float FootRingRadius = 1.32f;
+
+    /// <summary>How far the player's body reaches into the zones that it meets.</summary>
+    public const float PlayerTriggerRadius = 1;
 
     // The cap's red, light enough to read on a dark station and strong enough on the pale deck.
     private static readonly Color SeenThroughColor = Color.Hex("#FF5A4A").WithAlpha(0.6f);
@@ -20,7 +23,7 @@ public static partial class CharacterTemplates
 
     private static void BuildPlayer(SceneObject root)
     {
-        AddPresence(root, GlobalDefines.TAG_PLAYER, radius: 1, PlayerSpeed);
+        AddPresence(root, GlobalDefines.TAG_PLAYER, PlayerTriggerRadius, PlayerSpeed);
         var body = new Person(root, Animators.Player, Look.Player);
         body.Chest.AddPart("Backpack", Models.Named("Gear/Backpack", Gear.Backpack), material: Material.Character);
         var swoosh = body.Grip.AddChild("Swoosh", Vector3.Forward * Gear.BatLength * 0.75f)
@@ -78,14 +81,17 @@ public static partial class CharacterTemplates
         player._AimObj = AddHidden(root, "Aim");
         player._castingArcEnd = player._AimObj.AddChild("ArcEnd");
         player._castingArcEnd.AddModel("Player/Target", Target, Material.Translucent).CastsShadows = false;
+        var primedRing = player._castingArcEnd.AddChild("Primed");
+        primedRing.AddModel("Player/PrimedTarget", PrimedTarget, Material.Translucent).CastsShadows = false;
         player._castingArcStart = player._AimObj.AddChild("ArcStart");
-        player._castingArcStart.Add(new LineRenderer { Width = 0.4f, DashLength = 1.7f, Color = Color.Hex("#FFC933") });
+        var arc = player._castingArcStart.Add(new LineRenderer { Width = 0.4f, DashLength = 1.7f });
         player._castingArcStart.Add(new ArcRender
         {
             endPointTransform = player._castingArcEnd.Transform,
             pointDensity = 1.5f,
             arcAmplitude = 2,
         });
+        player._AimObj.Add(new AimPriming(player, arc, primedRing));
     }
 
     private static void AddHookAndLine(SceneObject root, SceneObject grip, Player player)
@@ -133,5 +139,17 @@ public static partial class CharacterTemplates
             Shape.Polygon(gold, new(-0.7f, 0.02f, 4.6f), new(0.7f, 0.02f, 4.6f), new(0, 0.02f, 2.7f)).Around(4),
         ];
         return target.At(0, 0.15f, 0);
+    }
+
+    // Laid over the target while a finger is down: a gold rim round the catch and a warmer fill.
+    private static Shape PrimedTarget()
+    {
+        var gold = Color.Hex("#FFC933");
+        Shape ring =
+        [
+            Shape.Disc(3.5f, gold.WithAlpha(0.3f), 24, holeRadius: 0.7f),
+            Shape.Disc(4.5f, gold, 24, holeRadius: 3.9f),
+        ];
+        return ring.At(0, 0.17f, 0);
     }
 }

@@ -56,6 +56,29 @@ public class PressTests
         Assert.Equal(["Button", "selected Button"], log);
     });
 
+    // A pressed button that sinks or shrinks moves its edge from under the finger; the tap is still its own.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(10, true)]
+    [InlineData(30, false)]
+    public void ATapNearTheEdgeOfAShrinkingButtonClicksItUnlessTheFingerWandersOff(float wander, bool isClick) =>
+        Sandbox.Run(() =>
+        {
+            List<string> log = [];
+            var button = Build.Screen().Button("Button", log);
+            var nearEdge = Build.Middle - new Vector2(0, 48);
+
+            InputFeed.Press(nearEdge);
+            Frames.Step();
+            button.Transform.LocalScale = new Vector3(0.9f);
+            InputFeed.Move(nearEdge - new Vector2(0, wander));
+            Frames.Step();
+            InputFeed.Lift();
+            Frames.Step();
+
+            Assert.Equal(isClick ? ["Button"] : [], log);
+        });
+
     [Fact]
     public void AFailingHandlerIsReportedAndInputGoesOn() => Sandbox.Run(() =>
     {

@@ -179,6 +179,33 @@ public class PlayerTests
         Assert.Equal(PLAYER_MOVE_ON_RAFT, Outing.Player.GetBehaviour());
     });
 
+    // No hold is too short: the aim shows the hook primed from the frame a finger is down, and a press during a
+    // flight, which throws nothing, does not show as primed.
+    [Fact]
+    public void The_aim_shows_the_hook_primed_as_soon_as_a_finger_is_down() => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing();
+        Outing.Player.TryStartBehaviour(USE_HOOK);
+        var arc = Outing.Player._castingArcStart.Require<LineRenderer>();
+        var primed = Outing.Player._castingArcEnd.Transform.Find("Primed")!.SceneObject;
+        game.Session.Do("wait 0.5");
+        var waiting = arc.Color;
+        Assert.False(primed.IsActive);
+
+        game.Session.Do("key Space down");
+        Assert.True(primed.IsActive);
+        Assert.NotEqual(waiting, arc.Color);
+
+        game.Session.Do("wait 0.1", "key Space up", "wait 0.1");
+        Assert.True(Outing.Player._LineObj.IsActive, "a short hold threw nothing");
+        game.Session.Do("key Space down", "wait 0.1");
+        Assert.False(primed.IsActive);
+
+        game.Session.Do("key Space up", "wait 1");
+        Assert.False(Outing.Player._LineObj.IsActive);
+        Assert.Equal((false, waiting), (primed.IsActive, arc.Color));
+    });
+
     [Fact]
     public void The_aim_stays_ahead_of_the_player_wherever_the_stick_points() => Sandbox.RunUnstarted(() =>
     {

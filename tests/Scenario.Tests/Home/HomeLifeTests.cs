@@ -213,6 +213,34 @@ public class HomeLifeTests
         });
     }
 
+    // The weapons lab's counter, whose circle stands before its booth, with a flower box to its right.
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(1, -1)]
+    public void A_counter_asks_a_player_whose_foot_ring_reaches_into_its_circle(int x, int z)
+    {
+        using var save = new SavedGame($"{Settled} sk_chrl=6 sk_chrhc=80 sk_chrhvthc=80");
+        save.Resume(game =>
+        {
+            BuyAllOnOffer();
+            var counter = Scene.Find<ArmoryReveal>()!;
+            var circle = counter.Transform.Parent!.Find("Action Circle")!.SceneObject;
+            var centre = circle.Transform.Position;
+            var way = new Vector3(x, 0, z).Normalized;
+            var reach = SetOutCircleTests.HalfWidth(circle) + SetOutCircleTests.FootRing;
+            foreach (var (distance, isAsked) in new[]
+                { (reach - SetOutCircleTests.Overlap, true), (reach + SetOutCircleTests.Clear, false) })
+            {
+                GameManager._player._navMeshAgent.Warp(centre + way * distance);
+                game.Do("wait 0.5");
+                Assert.Equal(distance, (GameManager._player._pPosition - centre).Flat.Length(), 0.05f);
+                Assert.True(
+                    ScreenOverlayArmory._pInstance._pIsShowing == isAsked,
+                    $"feet {distance} from the middle, the foot ring's reach {reach}: asked is {!isAsked}");
+            }
+        });
+    }
+
     private static Tile TileOf(string id) => GameManager.GetTileById(id)!;
 
     private static void Build(string id) => TileOf(id).Unlock(duringGameplay: true);

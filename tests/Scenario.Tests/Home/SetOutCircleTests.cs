@@ -1,41 +1,85 @@
+using Driftdeck.Playtest;
 using Driftdeck.Scenario.Tests.Progress;
 
 namespace Driftdeck.Scenario.Tests.Home;
 
+/// <summary>The circles that ask to fly: the set-out circle at home and the beacon's pad on a raft.</summary>
 public class SetOutCircleTests
 {
     private const string Settled = $"{SavedGame.MidRun} sk_cb=0 sk_crft=0 gm-hdsaacs=1 sk_chrl=6 sk_chrhc=80";
 
-    // The player's foot ring is this wide, and covers a circle that is no wider.
-    private const float FootRing = 1.32f;
+    // The first raft's beacon, three coins short of repaired, with coins to pay them.
+    private const string CoinsOwed = "fc_stage=8 sk_cstg=0 sk_crft=1 sk_c=5 REQ_0=3";
+
+    // Plainly on the circle, though the feet are outside it.
+    internal const float Overlap = 0.5f;
+
+    // The foot ring a little way clear of the circle.
+    internal const float Clear = 0.15f;
 
     [Fact]
-    public void Feet_anywhere_on_the_circle_as_drawn_are_asked_to_set_out_and_a_step_off_it_is_not()
+    public void The_set_out_circle_is_wider_than_the_foot_ring()
     {
         using var save = new SavedGame(Settled);
+        save.Resume(game => Assert.True(DrawnRadius(Scene.Find<SosBeacon>()!) > FootRing + 0.4f));
+    }
+
+    // The camera looks down from behind, so the near side is where the player's body hides least of the circle. At
+    // home the deck ends before the circle's near side does.
+    [Theory]
+    [InlineData(true, -1, 1)]
+    [InlineData(true, 0, 1)]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 0, -1)]
+    [InlineData(false, 0, 1)]
+    [InlineData(false, 1, -1)]
+    public void A_player_whose_foot_ring_reaches_into_the_drawn_circle_is_asked_and_one_clear_of_it_is_not(
+        bool atHome, int x, int z)
+    {
+        using var save = new SavedGame(atHome ? Settled : CoinsOwed);
         save.Resume(game =>
         {
-            var beacon = Scene.Find<SosBeacon>()!;
+            var beacon = Ready(game, atHome);
             var drawn = DrawnRadius(beacon);
-            Assert.True(drawn > FootRing + 0.4f, $"a circle of {drawn} hides under the player's foot ring");
-            Assert.Equal(drawn, beacon._standRadius, 0.05f);
-
-            // Towards the pad, where the deck goes on beyond the circle.
             var centre = beacon._standPoint.Position;
-            var inwards = new Vector3(-1, 0, 1).Normalized;
-            foreach (var (distance, isAsked) in new[] { (0f, true), (drawn - 0.15f, true), (drawn + 0.3f, false) })
+            var way = new Vector3(x, 0, z).Normalized;
+            var onIt = drawn + FootRing - Overlap;
+            var offIt = drawn + FootRing + Clear;
+
+            // On a raft the beacon is repaired first, unit by unit, by a player who stands there and never moves.
+            foreach (var (distance, isAsked) in new[] { (onIt, true), (offIt, false), (0f, true), (onIt, true) })
             {
-                GameManager._player._navMeshAgent.Warp(centre + inwards * distance);
-                game.Do("wait 0.5");
+                GameManager._player._navMeshAgent.Warp(centre + way * distance);
+                game.Do(atHome ? "wait 0.5" : "wait 2");
                 Assert.Equal(distance, (GameManager._player._pPosition - centre).Flat.Length(), 0.05f);
                 Assert.True(
-                    ScreenOverlayLeaveHomeSafeArea._pInstance._pIsShowing == isAsked,
-                    $"{distance} from the centre of a circle of {drawn}: asked is {!isAsked}");
+                    IsAsked(atHome) == isAsked,
+                    $"feet {distance} from the middle of a circle of {drawn}: asked is {!isAsked}");
             }
         });
     }
 
+    private static SosBeacon Ready(Session game, bool atHome)
+    {
+        if (!atHome)
+        {
+            Frames.Until(() => GameManager._pGameState == GameManager.EGameState.MOVE_RAFT, withinSeconds: 60);
+            game.Do("wait 1");
+        }
+
+        ZombieManager._pInstance!.Enabled = false;
+        return Scene.Find<SosBeacon>()!;
+    }
+
+    private static bool IsAsked(bool atHome) => atHome
+        ? ScreenOverlayLeaveHomeSafeArea._pInstance._pIsShowing
+        : ScreenOverlayReturnToHomeSafeArea._pInstance._pIsShowing;
+
     // Half the width of the ring's own mesh, before it turns and swells.
-    private static float DrawnRadius(SosBeacon beacon) =>
-        beacon._standPoint.SceneObject.GetInChildren<MeshRenderer>()!.Mesh!.Bounds.Size.X / 2;
+    private static float DrawnRadius(SosBeacon beacon) => HalfWidth(beacon._standPoint.SceneObject);
+
+    // The white ring round the player's feet, as drawn; its pointer reaches forward, not sideways.
+    internal static float FootRing => HalfWidth(GameManager._player.Transform.Find("FootRing")!.SceneObject);
+
+    internal static float HalfWidth(SceneObject mark) => mark.GetInChildren<MeshRenderer>()!.Mesh!.Bounds.Size.X / 2;
 }

@@ -40,7 +40,8 @@ internal static class LandingPad
         // The helicopter stands on the pad's side of the circle, not over the water at the deck's edge.
         var circle = parts.AddActionCircle(StandPlace + Vector3.Up * FloorCover, SetOutRadius);
         circle.AddWorldTag("Set Out", new Vector3(0, 0.2f, SetOutRadius + 0.7f)).AddIcon(Icons.Helicopter, 96);
-        parts.Root.Add(new SosBeacon { _standPoint = circle.Transform, _standRadius = SetOutRadius });
+        var reach = DeckMarks.StandReach(SetOutRadius);
+        parts.Root.Add(new SosBeacon { _standPoint = circle.Transform, _standRadius = reach });
     });
 
     private static Shape Markings()

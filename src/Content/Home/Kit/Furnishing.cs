@@ -37,12 +37,16 @@ internal static class Furnishing
         public void Spread(string name, Func<Shape> shape) =>
             Culled(parts.Content.AddChild(name)).AddModel($"Home/{name}", shape).CastsShadows = false;
 
-        /// <summary>A marked spot that opens a popup. With the player's own reach it just covers its ring.</summary>
+        /// <summary>
+        /// A marked spot that opens a popup as soon as the player's foot ring reaches into its circle: the zone stops
+        /// short of that by the player's own reach, at the height of the player's body.
+        /// </summary>
         public void AddCounter(Component reveal, Vector3 place)
         {
             parts.AddActionCircle(place + Vector3.Up * Furniture.FloorCover);
             var zone = parts.Content.AddChild("Counter", place);
-            zone.Add(new BoxCollider { Center = Vector3.Up, Size = new Vector3(0.6f, 3, 0.6f) });
+            var reach = DeckMarks.StandReach(DeckMarks.ActionCircleRadius) - CharacterTemplates.PlayerTriggerRadius;
+            zone.Add(new SphereCollider { Center = Vector3.Up, Radius = reach });
             zone.Add(reveal);
         }
     }

@@ -7,8 +7,10 @@ internal static class StationPopups
     {
         var card = option.AsRect(320, 480).AsCard();
         var icon = card.AddIcon(null, 190).At(0, 70);
-        card.AddImage("Build", Skins.ActiveRow, 190, 100).Pin(TextAnchor.LowerCenter, 0, 8)
-            .AddIcon(Icons.Hammer, 74).At(0, 4);
+        // The green button hangs below the card's edge; all of it takes the press, as a player expects of it.
+        var build = card.AddImage("Build", Skins.ActiveRow, 190, 100).Pin(TextAnchor.LowerCenter, 0, 8);
+        build.TakesInput = true;
+        build.AddIcon(Icons.Hammer, 74).At(0, 4);
         card.With(new StationCaptions
         {
             Icon = icon,

@@ -12,6 +12,15 @@ internal static class DeckMarks
     /// <summary>The radius of a place to stand, as drawn, rim and all.</summary>
     public const float ActionCircleRadius = 1.45f;
 
+    // A player whose foot ring only grazes a circle has not stepped on it yet; a little more, and they have.
+    private const float Graze = 0.3f;
+
+    /// <summary>
+    /// How far from the middle of a place to stand the player stands on it: as soon as the foot ring reaches into the
+    /// circle as drawn. The player's body hides most of the circle from the camera, so the feet are what one judges by.
+    /// </summary>
+    public static float StandReach(float circleRadius) => circleRadius + CharacterTemplates.FootRingRadius - Graze;
+
     /// <summary>The outline of a tile to come, which fades with its sign.</summary>
     public static void AddGhost(SceneObject owner, UIGroup sign, Func<bool> canBeBuilt)
     {

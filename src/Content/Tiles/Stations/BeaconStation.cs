@@ -91,7 +91,7 @@ internal static class BeaconStation
         return parts.Root.Add(new SosBeacon
         {
             _standPoint = circle.Transform,
-            _standRadius = DeckMarks.ActionCircleRadius,
+            _standRadius = DeckMarks.StandReach(DeckMarks.ActionCircleRadius),
         });
     }
 

@@ -10,6 +10,7 @@ internal sealed class Press
     private readonly SceneObject? _dragged;
     private PointerEvent _pointer;
     private bool _isDragging;
+    private bool _hasWandered;
 
     public Press(Touch touch, Graphic? hit)
     {
@@ -32,8 +33,8 @@ internal sealed class Press
         }
 
         _pointer = _pointer with { Position = position, Delta = position - _pointer.Position };
-        var hasWandered = Vector2.Distance(position, _pointer.PressPosition) > DragThreshold * Canvas.OverlayScale;
-        _isDragging |= _dragged != null && (_dragged == _pressed || hasWandered);
+        _hasWandered |= Vector2.Distance(position, _pointer.PressPosition) > DragThreshold * Canvas.OverlayScale;
+        _isDragging |= _dragged != null && (_dragged == _pressed || _hasWandered);
         if (_isDragging)
         {
             if (_dragged != _pressed)
@@ -45,10 +46,18 @@ internal sealed class Press
         }
     }
 
-    /// <summary>Ends the press; it is a click when <paramref name="hit"/> leads to what was pressed.</summary>
-    public void End(Graphic? hit)
+    /// <summary>
+    /// Ends the press; it is a click when <paramref name="hit"/> leads to what was pressed, or when the finger never
+    /// wandered from where it landed: a control that sinks or shrinks under the finger must not slip out from under it.
+    /// </summary>
+    public void End(Graphic? hit) => Finish(OwnerOf<IPressHandler>(hit) == _pressed || !_hasWandered);
+
+    /// <summary>Ends the press without a click, as when the finger is gone without lifting.</summary>
+    public void Cancel() => Finish(isClick: false);
+
+    private void Finish(bool isClick)
     {
-        var clicked = OwnerOf<IPressHandler>(hit) == _pressed ? _pressed : null;
+        var clicked = isClick ? _pressed : null;
         Release();
         Send<IPointerClickHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
         if (_isDragging)

@@ -65,7 +65,9 @@ public static class UIEvents
         {
             if (!seen.Contains(_presses[i].FingerId))
             {
-                End(_presses[i], hit: null);
+                var press = _presses[i];
+                _presses.RemoveAt(i);
+                press.Cancel();
             }
         }
 

@@ -43,6 +43,7 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
     {
         _hookPrimed = false;
         _hookReleased = false;
+        _pPlayer._pIsHookPrimed = false;
         _pPlayer._AimObj.SetActive(true);
         _pPlayer._LineObj.SetActive(false);
         _pPlayer._handHoldingHook.SetActive(true);
@@ -123,6 +124,7 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
     protected override void CleanUp()
     {
         _character._OnTakeDamage -= OnTakeDamage;
+        _pPlayer._pIsHookPrimed = false;
         ScreenOverlayStopHooking._pInstance.EndIfShowing();
         _pPlayer._AimObj.SetActive(false);
         _pPlayer._LineObj.SetActive(false);
@@ -175,5 +177,8 @@ public partial class BehaviourPlayerHookOnRaftEdge : BehaviourPlayerSteered
         {
             Throw();
         }
+
+        // A press during a flight only turns the player, so it does not show as primed.
+        _pPlayer._pIsHookPrimed = _hookPrimed && !_hookReleased;
     }
 }

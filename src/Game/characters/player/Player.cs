@@ -22,6 +22,9 @@ public partial class Player : CharacterBase
 
     public bool _pIsInitialised { get; private set; }
 
+    /// <summary>Whether a finger held now would throw the hook when it lifts: the aim shows it.</summary>
+    public bool _pIsHookPrimed { get; internal set; }
+
     protected override void OnCreate()
     {
         base.OnCreate();

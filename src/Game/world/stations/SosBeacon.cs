@@ -10,7 +10,7 @@ public sealed partial class SosBeacon : Component, IStartsWithTile
     public RepairRequirement[] _repairRequirements = [];
     public Transform _standPoint = null!;
 
-    /// <summary>How far from the stand point the player's feet count as on it: the circle drawn there.</summary>
+    /// <summary>How far from the stand point the player is on it: once the foot ring reaches into the circle.</summary>
     public float _standRadius = 1.4f;
     public SceneObject? _beaconBroken;
     public SceneObject? _beaconFixed;
