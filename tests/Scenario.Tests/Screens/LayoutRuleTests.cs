@@ -16,6 +16,9 @@ public class LayoutRuleTests
     // From a tile's middle towards its sides, short of the lashings between tiles.
     private const float TileReach = 2.4f;
 
+    // Counters nearer to each other than this, in pixels, run together into one.
+    private const float CounterSpacing = 4;
+
     private static readonly (int Width, int Height)[] Windows = [(360, 640), (544, 968), (540, 960), (1280, 720)];
 
     [Theory]
@@ -61,6 +64,29 @@ public class LayoutRuleTests
         StandAt(game, places[^1].Place, places[^1].Walk);
         Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
         Assert.Contains(Covering(), shown => shown.Graphic.GetInParent<ScreenOverlayStartHooking>() != null);
+    });
+
+    // The counters hold their places whatever the window's shape, and however long their numbers grow.
+    [Fact]
+    public void The_counters_stand_apart_in_every_window() => Play(atHome: false, raft: 1, game =>
+    {
+        var hud = ScreenGame._pInstance;
+        hud._coinAmount!.Text = "1234567";
+        foreach (var slot in hud.GetAllInChildren<ResourceSlot>())
+        {
+            slot._amountText!.Text = "99999";
+        }
+
+        List<string> faults = [];
+        foreach (var (width, height) in Windows.Concat([(360, 1400), (640, 640), (2560, 640)]))
+        {
+            Display.Resize(width, height);
+            game.Do("wait 0.1");
+            Assert.Equal(6, Counters().Count);
+            faults.AddRange(CounterFaults().Select(fault => $"{width}x{height}: {fault}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     });
 
     /// <summary>A veteran's game with the supply drop and the side offers up.</summary>
@@ -123,6 +149,11 @@ public class LayoutRuleTests
 
     private static IEnumerable<string> Faults()
     {
+        foreach (var fault in CounterFaults())
+        {
+            yield return fault;
+        }
+
         var kept = Costs().Select(cost => (Name: $"a cost {Text(cost.Area)}", cost.Area)).ToList();
         kept.Add(($"the player {Text(ThePlayer())}", ThePlayer()));
         foreach (var shown in Covering())
@@ -144,6 +175,57 @@ public class LayoutRuleTests
             }
         }
     }
+
+    private static IEnumerable<string> CounterFaults()
+    {
+        var counters = Counters();
+        for (var i = 0; i < counters.Count; i++)
+        {
+            var (name, area) = counters[i];
+            if (area.X < 0 || area.Max.X > Display.Width || area.Max.Y > Display.Height)
+            {
+                yield return $"{name} {Text(area)} runs off the screen";
+            }
+
+            var spaced = new Rect(area.Min - new Vector2(CounterSpacing), area.Size + new Vector2(2 * CounterSpacing));
+            foreach (var other in counters.Skip(i + 1).Where(other => other.Area.Overlaps(spaced)))
+            {
+                yield return $"{name} {Text(area)} runs into {other.Name} {Text(other.Area)}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// The counters along the top of the screen, each as the pixels round all it draws: the coins, each resource, the
+    /// free helpers and the settings button.
+    /// </summary>
+    private static List<(string Name, Rect Area)> Counters()
+    {
+        var hud = ScreenGame._pInstance;
+        Transform[] rows = [hud._content.Transform, hud._resourceSlotRoot.Transform];
+        return [.. UIQuery.ShownOverlays()
+            .Where(shown => shown.Alpha >= Opaque && !shown.Graphic.Transform.IsChildOf(hud._indicatorPanel!.Transform))
+            .Select(shown => (Counter: CounterOf(shown.Graphic.Transform, rows), shown.Area))
+            .Where(shown => shown.Counter != null)
+            .GroupBy(shown => shown.Counter!)
+            .Select(counter => (PathOf(counter.Key), counter.Select(shown => shown.Area).Aggregate(Around)))];
+    }
+
+    private static Transform? CounterOf(Transform part, Transform[] rows)
+    {
+        for (var step = part; step.Parent != null; step = step.Parent)
+        {
+            if (Array.IndexOf(rows, step.Parent) >= 0)
+            {
+                return step;
+            }
+        }
+
+        return null;
+    }
+
+    private static Rect Around(Rect one, Rect other) =>
+        Rect.FromCorners(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>
     /// What shows of the overlays, as opaque as to hide what lies beneath. The icons that fly between the world and the
@@ -196,10 +278,12 @@ public class LayoutRuleTests
     private static string Text(Rect area) => FormattableString.Invariant(
         $"({area.X:0},{area.Y:0} {area.Width:0}x{area.Height:0})");
 
-    private static string PathOf(Component part)
+    private static string PathOf(Component part) => PathOf(part.Transform);
+
+    private static string PathOf(Transform part)
     {
         List<string> names = [];
-        for (var step = part.Transform; step != null && names.Count < 4; step = step.Parent)
+        for (var step = part; step != null && names.Count < 4; step = step.Parent)
         {
             names.Add(step.SceneObject.Name);
         }
