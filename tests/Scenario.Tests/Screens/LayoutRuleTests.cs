@@ -1,5 +1,6 @@
 using System.Globalization;
 using Driftdeck.Content.Interface;
+using Driftdeck.Content.Texts;
 using Driftdeck.Playtest;
 
 namespace Driftdeck.Scenario.Tests.Screens;
@@ -64,6 +65,41 @@ public class LayoutRuleTests
         StandAt(game, places[^1].Place, places[^1].Walk);
         Assert.True(ScreenOverlayStartHooking._pInstance._pIsShowing);
         Assert.Contains(Covering(), shown => shown.Graphic.GetInParent<ScreenOverlayStartHooking>() != null);
+    });
+
+    // The guide's note keeps off what it sends the player to. On the second raft the beacon lies three rows behind
+    // the bow, at the foot of a tall screen, where the note stands first.
+    [Fact]
+    public void The_guides_note_leaves_in_sight_what_it_names() => Play(atHome: false, raft: 2, game =>
+    {
+        foreach (var tile in GameManager._tiles.Where(tile => tile._id == TileIds.SOS || tile._id.StartsWith("DECK ")))
+        {
+            tile.Unlock(false);
+        }
+
+        var repair = TextTable.In("EN")["HINT_REPAIR"];
+
+        // Advice comes to one who stands idle, and stays while it is followed.
+        game.Do("wait 7");
+        List<string> faults = [];
+        var seen = 0;
+        foreach (var (width, height) in Windows)
+        {
+            Display.Resize(width, height);
+            foreach (var (name, place, _) in Places(atHome: false))
+            {
+                Tester.StandAt(place);
+                game.Do("wait 1");
+                if (!IsAPopupUp() && UIQuery.VisibleTexts().Contains(repair))
+                {
+                    seen++;
+                    faults.AddRange(Faults().Select(fault => $"{width}x{height}, {name}: {fault}"));
+                }
+            }
+        }
+
+        Assert.True(seen >= Windows.Length, $"The note to repair the beacon showed at only {seen} moments.");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join("\n", faults.Distinct().Take(40))}");
     });
 
     // The counters hold their places whatever the window's shape, and however long their numbers grow.
@@ -156,6 +192,7 @@ public class LayoutRuleTests
 
         var kept = Costs().Select(cost => (Name: $"a cost {Text(cost.Area)}", cost.Area)).ToList();
         kept.Add(($"the player {Text(ThePlayer())}", ThePlayer()));
+        kept.AddRange(Named().Select(named => ($"{named.Name} {Text(named.Area)}", named.Area)));
         foreach (var shown in Covering())
         {
             foreach (var (name, area) in kept.Where(kept => kept.Area.Overlaps(shown.Area)))
@@ -240,22 +277,66 @@ public class LayoutRuleTests
     /// <summary>The pixels round what is drawn of the player.</summary>
     private static Rect ThePlayer()
     {
-        var camera = GameManager._mainCamera;
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         // The ring at the feet marks the player's place, and is no part of the figure to keep in sight.
         var ring = GameManager._player.Transform.Find("FootRing");
-        foreach (var body in GameManager._player.GetAllInChildren<MeshRenderer>()
-                     .Where(renderer => renderer.IsVisible && (ring == null || !renderer.Transform.IsChildOf(ring))))
+        return DrawnArea(GameManager._player.GetAllInChildren<MeshRenderer>()
+            .Where(renderer => ring == null || !renderer.Transform.IsChildOf(ring)))!.Value;
+    }
+
+    /// <summary>What the guide's note on show sends the player to, by what it says.</summary>
+    private static IEnumerable<(string Name, Rect Area)> Named()
+    {
+        var texts = UIQuery.VisibleTexts();
+        foreach (var (key, name, parts) in Namings)
         {
-            var bounds = body.Bounds;
-            foreach (var corner in Corners(bounds))
+            if (texts.Contains(TextTable.In("EN")[key]) && DrawnArea(parts().SelectMany(Models)) is { } area)
+            {
+                yield return (name, area);
+            }
+        }
+    }
+
+    private static readonly (string Key, string Name, Func<IEnumerable<SceneObject>> Parts)[] Namings =
+    [
+        ("HINT_REPAIR", "the beacon", () => Beacon(TileIds.SOS)),
+        ("HINT_FLY_HOME", "the beacon", () => Beacon(TileIds.SOS)),
+        ("HINT_COINS", "the beacon", () => Beacon(TileIds.SOS)),
+        ("TIP_7", "the beacon", () => Beacon(TileIds.SOS)),
+        ("HINT_SET_OUT", "the circle to set out from", () => Beacon(TileIds.HELIPAD).Take(1)),
+        ("TIP_2", "the wheel", Wheels),
+        ("TIP_5", "the wheel", Wheels),
+    ];
+
+    // The circle to stand on first, then the mast.
+    private static IEnumerable<SceneObject> Beacon(string tile)
+    {
+        var beacon = GameManager.GetTileById(tile) is var found && found != null && found._pIsUnlocked
+            ? found.GetInChildren<SosBeacon>() : null;
+        return beacon == null ? [] : new[] { beacon._standPoint.SceneObject, beacon._beaconBroken, beacon._beaconFixed }
+            .Where(part => part != null && part.IsActiveInHierarchy).Select(part => part!);
+    }
+
+    private static IEnumerable<SceneObject> Wheels() =>
+        GameManager._tiles.Where(tile => tile._pIsUnlocked).SelectMany(tile => tile.GetAllInChildren<RaftWheel>())
+            .Select(wheel => wheel.SceneObject);
+
+    private static IEnumerable<MeshRenderer> Models(SceneObject part) => part.GetAllInChildren<MeshRenderer>();
+
+    /// <summary>The pixels round what the camera sees of these models; none when it sees nothing of them.</summary>
+    private static Rect? DrawnArea(IEnumerable<MeshRenderer> models)
+    {
+        var camera = GameManager._mainCamera;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var model in models.Where(model => model.IsVisible))
+        {
+            foreach (var corner in Corners(model.Bounds))
             {
                 var seen = camera.WorldToScreen(corner).XY;
                 (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
             }
         }
 
-        return Rect.FromCorners(min, max);
+        return min.X <= max.X ? Rect.FromCorners(min, max) : null;
     }
 
     private static IEnumerable<Vector3> Corners(Bounds bounds) =>
