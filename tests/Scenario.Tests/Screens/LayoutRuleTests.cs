@@ -45,6 +45,15 @@ public class LayoutRuleTests
                     seen++;
                     faults.AddRange(Faults().Select(fault => $"{width}x{height}, {name}: {fault}"));
                 }
+
+                // With the hook in hand, its hint and stop button take the foot.
+                if (ScreenOverlayStartHooking._pInstance._pIsShowing)
+                {
+                    game.Do("press ScreenOverlayStartHooking/Hook", "wait 1");
+                    Assert.True(ScreenOverlayStopHooking._pInstance._pIsShowing, "The hook was not taken.");
+                    faults.AddRange(Faults().Select(fault => $"{width}x{height}, hooking at {name}: {fault}"));
+                    game.Do("press ScreenOverlayStopHooking/Stop", "wait 0.5");
+                }
             }
         }
 
@@ -177,6 +186,7 @@ public class LayoutRuleTests
 
     private static bool IsAPopupUp() => Scene.FindAll<ScreenBase>(includeInactive: true).Exists(screen =>
         screen._pIsShowing && screen.AsLive<ScreenOverlayStartHooking>() == null
+        && screen.AsLive<ScreenOverlayStopHooking>() == null
         && screen._screenDepth >= DepthOf("AssignHelper") && screen._screenDepth < DepthOf("Guide"));
 
     // The popups lie between these depths, which the game's interface keeps to itself.
@@ -201,10 +211,11 @@ public class LayoutRuleTests
             }
         }
 
-        // The hint's place counts as taken even while nothing is said, since advice may come at any moment there.
+        // The hint's place counts as taken even while nothing is said, since advice may come at any moment there; but
+        // with the hook in hand the guide keeps quiet.
         var place = Scene.FindAll<UIRect>()
             .Single(rect => rect.SceneObject.Name == "Place" && rect.Transform.Parent!.SceneObject.Name == "Guide");
-        if (SeenAlpha(place) >= Opaque)
+        if (SeenAlpha(place) >= Opaque && !ScreenOverlayStopHooking._pInstance._pIsShowing)
         {
             foreach (var (name, _) in kept.Where(kept => kept.Area.Overlaps(place.ScreenRect)))
             {
