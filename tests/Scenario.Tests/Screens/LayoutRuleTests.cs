@@ -201,7 +201,11 @@ public class LayoutRuleTests
         }
 
         var kept = Costs().Select(cost => (Name: $"a cost {Text(cost.Area)}", cost.Area)).ToList();
-        kept.Add(($"the player {Text(ThePlayer())}", ThePlayer()));
+        if (ThePlayer() is { } player)
+        {
+            kept.Add(($"the player {Text(player)}", player));
+        }
+
         kept.AddRange(Named().Select(named => ($"{named.Name} {Text(named.Area)}", named.Area)));
         foreach (var shown in Covering())
         {
@@ -286,12 +290,12 @@ public class LayoutRuleTests
         .FindAll(shown => shown.Alpha >= Opaque && shown.Graphic.GetInParent<ShowsACost>() != null);
 
     /// <summary>The pixels round what is drawn of the player.</summary>
-    private static Rect ThePlayer()
+    private static Rect? ThePlayer()
     {
         // The ring at the feet marks the player's place, and is no part of the figure to keep in sight.
         var ring = GameManager._player.Transform.Find("FootRing");
         return DrawnArea(GameManager._player.GetAllInChildren<MeshRenderer>()
-            .Where(renderer => ring == null || !renderer.Transform.IsChildOf(ring)))!.Value;
+            .Where(renderer => ring == null || !renderer.Transform.IsChildOf(ring)));
     }
 
     /// <summary>What the guide's note on show sends the player to, by what it says.</summary>
@@ -313,9 +317,11 @@ public class LayoutRuleTests
         ("HINT_FLY_HOME", "the beacon", () => Beacon(TileIds.SOS)),
         ("HINT_COINS", "the beacon", () => Beacon(TileIds.SOS)),
         ("TIP_7", "the beacon", () => Beacon(TileIds.SOS)),
+        ("TIP_8", "the beacon", () => Beacon(TileIds.SOS)),
         ("HINT_SET_OUT", "the circle to set out from", () => Beacon(TileIds.HELIPAD).Take(1)),
         ("TIP_2", "the wheel", Wheels),
         ("TIP_5", "the wheel", Wheels),
+        ("HINT_HALL", "the town hall", TheHall),
     ];
 
     // The circle to stand on first, then the mast.
@@ -330,6 +336,9 @@ public class LayoutRuleTests
     private static IEnumerable<SceneObject> Wheels() =>
         GameManager._tiles.Where(tile => tile._pIsUnlocked).SelectMany(tile => tile.GetAllInChildren<RaftWheel>())
             .Select(wheel => wheel.SceneObject);
+
+    private static IEnumerable<SceneObject> TheHall() => Scene.Find<TownHall>() is var hall && hall != null
+        ? hall._buildingLevels.Where(building => building.IsActiveInHierarchy) : [];
 
     private static IEnumerable<MeshRenderer> Models(SceneObject part) => part.GetAllInChildren<MeshRenderer>();
 
