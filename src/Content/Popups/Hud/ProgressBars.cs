@@ -12,9 +12,9 @@ internal static class ProgressBars
     private const float RightInset = 330;
     private const float FromTopAtTheRight = FromTop - 60;
 
-    // At the top's middle, or where a bar would hide a price or the player there, at the right: in a wide window the
-    // raft's far side shows just under the middle.
-    private static readonly HeldByPlace.Spot[] Places =
+    // At the top's middle, or where the goal's bar would hide a price or the player there, at the right: in a wide
+    // window the raft's far side shows just under the middle.
+    private static readonly HeldByPlace.Spot[] GoalPlaces =
     [
         new(TextAnchor.UpperCenter, new Vector2(0, FromTop)),
         new(TextAnchor.UpperRight, new Vector2(-RightInset, FromTopAtTheRight)),
@@ -28,7 +28,10 @@ internal static class ProgressBars
 
     private static void AddGoalsBar(ScreenOverlayGoalsProgressBar goals)
     {
-        var panel = AddHeld(goals, "Goal");
+        // The bar fades and pops by itself, so the place that gives way to what is kept in sight holds it from outside.
+        var holder = goals.AddRect("Goal Place", Width, 150);
+        holder.With(new HeldByPlace(holder, GoalPlaces, GoalPlaces));
+        var panel = holder.AddRect("Goal", Width, 150);
         goals._panelCanvas = panel.With(new UIGroup());
 
         var bar = panel.AddBar(Width, BarHeight, Palette.Green).At(0, -26);
@@ -50,14 +53,6 @@ internal static class ProgressBars
         goals._rewardAmountText = panel.AddCaption("", 84, 260, 120).Aligned(TextAnchor.MiddleLeft).At(120, 0).Hidden();
     }
 
-    // The bars fade and pop by themselves, so the place that gives way to what is kept in sight is a holder of its own.
-    private static UIRect AddHeld(ScreenBase bar, string name)
-    {
-        var holder = bar.AddRect($"{name} Place", Width, 150);
-        holder.With(new HeldByPlace(holder, Places, Places));
-        return holder.AddRect(name, Width, 150);
-    }
-
     /// <summary>
     /// Gathering and building count from the goal's start; survivors saved earlier on the level count too.
     /// </summary>
@@ -72,7 +67,7 @@ internal static class ProgressBars
     {
         const float badgeColumn = Width / 2 + 56;
 
-        var panel = AddHeld(levels, "Levels").Popping();
+        var panel = levels.AddRect("Levels", Width, 150).Pin(TextAnchor.UpperCenter, 0, FromTop).Popping();
         var bar = panel.AddBar(Width, BarHeight + 8, Palette.Orange);
         levels._progressBarImg = bar.Fill;
         levels._progressText = bar.AddCaption("", 46, 220, 64).At(50, 2);

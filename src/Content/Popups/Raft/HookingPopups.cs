@@ -3,17 +3,17 @@ namespace Driftdeck.Content.Popups;
 /// <summary>The buttons that start and stop hooking, and the home tutorial's walking lesson.</summary>
 internal static class HookingPopups
 {
+    private const float StopRowWidth = 1030;
+    private const float StopRowHeight = 170;
+    private const float StopRowFromFoot = 120;
+    private const float StopRowMargin = 30;
+
     private static readonly HeldByPlace.Spot[] HookPlaces =
     [
         new(TextAnchor.LowerCenter, new Vector2(0, 210)),
         new(TextAnchor.LowerLeft, new Vector2(300, 210)),
         new(TextAnchor.LowerRight, new Vector2(-300, 210)),
     ];
-
-    private const float StopRowWidth = 1030;
-    private const float StopRowHeight = 170;
-    private const float StopRowFromFoot = 120;
-    private const float StopRowMargin = 30;
 
     // The hint and the stop button stand together at the foot's middle, or in a lower corner where they would hide a
     // price or the player there: in a wide window the corners lie over the water beside the raft.
