@@ -75,6 +75,30 @@ public class SetOutCircleTests
         ? ScreenOverlayLeaveHomeSafeArea._pInstance._pIsShowing
         : ScreenOverlayReturnToHomeSafeArea._pInstance._pIsShowing;
 
+    // The first flight from home cannot be called off, so its card has no cancel button, and the back key does nothing
+    // in its place; later flights are called off by either.
+    [Theory]
+    [InlineData("fc_stage_safe_area=3 sk_cstg=1 sk_chrl=1 sk_chrhc=1", true)]
+    [InlineData("", false)]
+    public void The_back_key_calls_off_setting_out_only_where_the_cards_cancel_button_would(string stage, bool isFirst)
+    {
+        using var save = new SavedGame($"{Settled} {stage}");
+        save.Resume(game =>
+        {
+            var card = ScreenOverlayLeaveHomeSafeArea._pInstance;
+            var beacon = Scene.Find<SosBeacon>()!;
+            GameManager._player._navMeshAgent.Warp(beacon._standPoint.Position);
+            Frames.Until(() => card._pIsShowing, 5, "the card that asks to set out");
+            game.Do("wait 0.5");
+            Assert.Equal((isFirst, !isFirst), (FtueController._isFtueActive, card._cancelBtnCanvasGroup.Interactable));
+
+            game.Do("key Escape down", "key Escape up", "wait 0.6");
+            Assert.Equal(isFirst, card._pIsShowing);
+            Assert.DoesNotContain(UIQuery.PressableButtons(), button => button.Name == "Quit");
+            Assert.NotEqual(GameManager.EGameState.HELICOPTER_LEAVE_HOME_SAFE_AREA, GameManager._gameState);
+        });
+    }
+
     // Half the width of the ring's own mesh, before it turns and swells.
     private static float DrawnRadius(SosBeacon beacon) => HalfWidth(beacon._standPoint.SceneObject);
 

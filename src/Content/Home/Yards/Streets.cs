@@ -11,6 +11,9 @@ internal static class Streets
 {
     private const float Kerb = 3.1f;
 
+    // The paper lanterns hang this far inside the back edge, so that they and their poles stand wholly on the tile.
+    private const float LanternsInset = 0.8f;
+
     public static TileKind Square { get; } = new("Square", parts =>
     {
         parts.Spread("Plaza", Plaza);
@@ -28,7 +31,8 @@ internal static class Streets
     public static TileKind Lanterns { get; } = new("Lanterns", parts =>
     {
         parts.Spread("Street", Street);
-        parts.PutSwaying("Paper Lanterns", () => Garland(2 * Kerb - 0.6f, 5, PaperLantern), Vector3.Back * Kerb);
+        parts.PutSwaying(
+            "Paper Lanterns", () => Garland(2 * Kerb - 0.6f, 5, PaperLantern), Vector3.Back * (Kerb - LanternsInset));
         parts.Put("Lab Pots", () => FlowerPot(Plum).At(2.75f, 0, 2.95f).Mirrored());
     });
 

@@ -21,6 +21,9 @@ internal static class Advice
     private const string Build = "TIP_1";
     private const string Sail = "TIP_2";
     private const string Search = "TIP_3";
+    private const string AssignAtTheWheel = "TIP_5";
+    private const string BuildTheBeacon = "TIP_7";
+    private const string CallTheHelicopter = "TIP_8";
     private const string Workbench = "HINT_WORKBENCH";
     private const string SetOut = "HINT_SET_OUT";
     private const float SightBorder = 0.06f;
@@ -31,6 +34,59 @@ internal static class Advice
 
     /// <summary>How high a figure's middle stands above its feet.</summary>
     private static readonly Vector3 Middle = Vector3.Up * 1.2f;
+
+    /// <summary>
+    /// Adds what the advice or tip of this key sends the player to, so that nothing on the screen hides it while it is
+    /// said: the beacon and its circle, the circle to set out from, the wheel, the town hall.
+    /// </summary>
+    public static void FindNamed(string key, List<SceneObject> named)
+    {
+        switch (key)
+        {
+            case "HINT_REPAIR" or "HINT_COINS" or "HINT_FLY_HOME" or BuildTheBeacon or CallTheHelicopter:
+                AddBeacon(GameManager.GetTileById(TileIds.SOS), named);
+                break;
+            case SetOut:
+                AddBeacon(GameManager.GetTileById(TileIds.HELIPAD), named);
+                break;
+            case Sail or AssignAtTheWheel:
+                AddWheels(named);
+                break;
+            case "HINT_HALL" when GameManager._pRaft.OrNull() is HomeRaft { _townHall: var hall } && hall != null:
+                named.AddRange(Array.FindAll(hall._buildingLevels, static building => building.IsActiveInHierarchy));
+                break;
+        }
+    }
+
+    private static void AddBeacon(Tile? tile, List<SceneObject> named)
+    {
+        var beacon = tile != null && tile._pIsUnlocked ? tile.GetInChildren<SosBeacon>() : null;
+        if (beacon == null)
+        {
+            return;
+        }
+
+        named.Add(beacon._standPoint.SceneObject);
+        foreach (var mast in (ReadOnlySpan<SceneObject?>)[beacon._beaconBroken, beacon._beaconFixed])
+        {
+            if (mast != null && mast.IsActiveInHierarchy)
+            {
+                named.Add(mast);
+            }
+        }
+    }
+
+    private static void AddWheels(List<SceneObject> named)
+    {
+        foreach (var tile in GameManager._tiles)
+        {
+            var wheel = tile._pIsUnlocked ? tile.GetInChildren<RaftWheel>() : null;
+            if (wheel != null)
+            {
+                named.Add(wheel.SceneObject);
+            }
+        }
+    }
 
     public static EBehaviour? Doing => GameManager._player != null ? GameManager._player.GetBehaviour() : null;
 

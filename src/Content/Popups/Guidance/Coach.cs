@@ -27,6 +27,8 @@ internal sealed class Coach : Component
     // The popups need the foot.
     private static readonly HeldByPlace.Spot[] AbovePopups = [BelowTheBars];
 
+    private static readonly string[] TipKeys = [.. Enum.GetValues<IntroducerType>().Select(tip => $"TIP_{(int)tip}")];
+
     private List<ScreenBase> _popups = [];
     private string? _considered;
     private string? _withdrawn;
@@ -37,6 +39,9 @@ internal sealed class Coach : Component
 
     /// <summary>The text key of the advice on show.</summary>
     public static string? Saying { get; private set; }
+
+    /// <summary>The text key of what the guide shows now, its advice or the tutorial's tip; none while hidden.</summary>
+    public static string? Speaking { get; private set; }
 
     public required UIRect Place { get; init; }
 
@@ -76,7 +81,11 @@ internal sealed class Coach : Component
 
         var isHooking = ScreenOverlayStartHooking._pInstance._pIsShowing || Advice.Doing == EBehaviour.USE_HOOK;
         TipGroup.Alpha = Saying == null && !isHooking ? 1 : 0;
+        Speaking = !Require<UIGroup>().BlocksInput ? null
+            : Saying ?? (TipGroup.Alpha > 0 && Tip.LocalScale.X > 0 ? TipKey(AppData.Instance.introduceId) : null);
     }
+
+    private static string? TipKey(int tip) => tip >= 0 && tip < TipKeys.Length ? TipKeys[tip] : null;
 
     private void Think()
     {

@@ -3,9 +3,12 @@ namespace Driftdeck.Content.Popups;
 /// <summary>The counters along the top of the screen, and the icons that fly to and from them.</summary>
 internal static class Hud
 {
-    private const float CounterWidth = 212;
+    private const float CounterWidth = 204;
     private const float CounterHeight = 76;
-    private const float CounterGap = 14;
+
+    // A counter's icon hangs out to the left of its pill; past that overhang the gap must still show, or neighbours
+    // read as one.
+    private const float CounterGap = 28;
     private const float TopRow = -84;
     private const float Margin = 30;
     private const float FreeHelpersText = 34;

@@ -1,8 +1,8 @@
 namespace Driftdeck.Content.Popups;
 
 /// <summary>
-/// What no panel of the HUD may hide: what the signs on the deck say things cost, and the player. Found once a frame,
-/// in screen pixels, from what the world's canvases really show.
+/// What no panel of the HUD may hide: what the signs on the deck say things cost, the player, and what the guide sends
+/// the player to. Found once a frame, in screen pixels, from what the world's canvases and models really show.
 /// </summary>
 internal static class KeptInSight
 {
@@ -13,10 +13,16 @@ internal static class KeptInSight
     private const float LegibleAlpha = 0.3f;
 
     private static readonly List<Rect> _areas = [];
+    private static readonly List<SceneObject> _named = [];
+    private static readonly List<MeshRenderer> _parts = [];
     private static int _foundAt = -1;
     private static int _costsFrom;
+    private static int _costsTo;
 
-    /// <summary>The screen pixels that must stay in sight now: the player's figure first, then each cost.</summary>
+    /// <summary>
+    /// The screen pixels that must stay in sight now: the player's figure first, then each cost, then what the guide
+    /// names.
+    /// </summary>
     public static IReadOnlyList<Rect> Areas
     {
         get
@@ -35,7 +41,7 @@ internal static class KeptInSight
     public static bool IsACostAt(Vector2 point)
     {
         var areas = Areas;
-        for (var i = _costsFrom; i < areas.Count; i++)
+        for (var i = _costsFrom; i < _costsTo; i++)
         {
             if (areas[i].Contains(point))
             {
@@ -77,7 +83,7 @@ internal static class KeptInSight
     private static void Find()
     {
         _areas.Clear();
-        _costsFrom = 0;
+        _costsFrom = _costsTo = 0;
         var camera = GameManager._pMainCamera;
         if (camera == null || !GameManager._isInitialised)
         {
@@ -98,5 +104,46 @@ internal static class KeptInSight
                 _areas.Add(shown.Area);
             }
         }
+
+        _costsTo = _areas.Count;
+        if (Coach.Speaking is { } key)
+        {
+            _named.Clear();
+            Advice.FindNamed(key, _named);
+            foreach (var thing in _named)
+            {
+                AddDrawn(thing, camera);
+            }
+        }
     }
+
+    /// <summary>The pixels round what the camera sees of a thing's models.</summary>
+    private static void AddDrawn(SceneObject thing, Camera camera)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        _parts.Clear();
+        thing.Collect(_parts);
+        foreach (var part in _parts)
+        {
+            if (part.IsVisible)
+            {
+                var bounds = part.Bounds;
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var point = camera.WorldToScreen(Corner(bounds, corner)).XY;
+                    (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+                }
+            }
+        }
+
+        if (min.X <= max.X)
+        {
+            _areas.Add(Rect.FromCorners(min, max));
+        }
+    }
+
+    private static Vector3 Corner(Bounds bounds, int index) => new(
+        (index & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+        (index & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+        (index & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
 }

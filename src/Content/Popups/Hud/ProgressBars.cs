@@ -8,6 +8,18 @@ internal static class ProgressBars
     private const float FromTop = -222;
     private const float NoteText = 34;
 
+    // Beneath the settings button, from the screen's right edge.
+    private const float RightInset = 330;
+    private const float FromTopAtTheRight = FromTop - 60;
+
+    // At the top's middle, or where the goal's bar would hide a price or the player there, at the right: in a wide
+    // window the raft's far side shows just under the middle.
+    private static readonly HeldByPlace.Spot[] GoalPlaces =
+    [
+        new(TextAnchor.UpperCenter, new Vector2(0, FromTop)),
+        new(TextAnchor.UpperRight, new Vector2(-RightInset, FromTopAtTheRight)),
+    ];
+
     public static void AddTo(SceneObject facade)
     {
         AddGoalsBar(facade.AddScreen<ScreenOverlayGoalsProgressBar>(Depth.GoalsBar));
@@ -16,7 +28,10 @@ internal static class ProgressBars
 
     private static void AddGoalsBar(ScreenOverlayGoalsProgressBar goals)
     {
-        var panel = goals.AddRect("Goal", Width, 150).Pin(TextAnchor.UpperCenter, 0, FromTop);
+        // The bar fades and pops by itself, so the place that gives way to what is kept in sight holds it from outside.
+        var holder = goals.AddRect("Goal Place", Width, 150);
+        holder.With(new HeldByPlace(holder, GoalPlaces, GoalPlaces));
+        var panel = holder.AddRect("Goal", Width, 150);
         goals._panelCanvas = panel.With(new UIGroup());
 
         var bar = panel.AddBar(Width, BarHeight, Palette.Green).At(0, -26);

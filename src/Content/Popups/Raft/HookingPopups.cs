@@ -3,11 +3,25 @@ namespace Driftdeck.Content.Popups;
 /// <summary>The buttons that start and stop hooking, and the home tutorial's walking lesson.</summary>
 internal static class HookingPopups
 {
+    private const float StopRowWidth = 1030;
+    private const float StopRowHeight = 170;
+    private const float StopRowFromFoot = 120;
+    private const float StopRowMargin = 30;
+
     private static readonly HeldByPlace.Spot[] HookPlaces =
     [
         new(TextAnchor.LowerCenter, new Vector2(0, 210)),
         new(TextAnchor.LowerLeft, new Vector2(300, 210)),
         new(TextAnchor.LowerRight, new Vector2(-300, 210)),
+    ];
+
+    // The hint and the stop button stand together at the foot's middle, or in a lower corner where they would hide a
+    // price or the player there: in a wide window the corners lie over the water beside the raft.
+    private static readonly HeldByPlace.Spot[] StopPlaces =
+    [
+        new(TextAnchor.LowerCenter, new Vector2(0, StopRowFromFoot)),
+        new(TextAnchor.LowerLeft, new Vector2(StopRowWidth / 2 + StopRowMargin, StopRowFromFoot)),
+        new(TextAnchor.LowerRight, new Vector2(-StopRowWidth / 2 - StopRowMargin, StopRowFromFoot)),
     ];
 
     public static void AddTo(SceneObject facade)
@@ -42,12 +56,14 @@ internal static class HookingPopups
     {
         var hooking = popup.AddRect("Hooking");
         popup._stopBtnCanvas = hooking.With(new UIGroup());
-        var hint = hooking.AddCard(690, 170).Pin(TextAnchor.LowerCenter, -165, 120).Popping();
+        var row = hooking.AddRect("Stop Place", StopRowWidth, StopRowHeight);
+        row.With(new HeldByPlace(row, StopPlaces, StopPlaces));
+        var hint = row.AddCard(690, StopRowHeight).At(-165, 0).Popping();
         hint.AddText("", 40).Inset(24, 24, 10, 20).Localised("HOOK_HINT");
 
-        var stop = hooking.AddChoice("Stop", "HOOK_STOP", Palette.Red, popup.OnBtnStopHook, 310).OnEnter();
+        var stop = row.AddChoice("Stop", "HOOK_STOP", Palette.Red, popup.OnBtnStopHook, 310).OnEnter();
         stop.With(new HookingExit(stop.Button));
-        popup._ftueHand = stop.Pin(TextAnchor.LowerCenter, 360, 120).Popping().AddPointer();
+        popup._ftueHand = stop.At(360, 0).Popping().AddPointer();
 
         var lesson = popup.AddRect("Walking", 940, 500).Pin(TextAnchor.LowerCenter, 0, 330);
         popup._movementCanvas = lesson.With(new UIGroup { Alpha = 0, BlocksInput = false });

@@ -42,7 +42,11 @@ public abstract class TravelPopup<T> : GamePopup<T>
         GameManager.SwitchGameState(gameState);
     }
 
-    protected override bool CloseOnBackKey() => Close(OnBtnCancel);
+    /// <summary>
+    /// Back calls the flight off as the cancel button does. Where the button is locked the flight must be taken, and
+    /// the key does nothing rather than offer to quit over it.
+    /// </summary>
+    protected override bool CloseOnBackKey() => !_cancelBtnCanvasGroup.Interactable || Close(OnBtnCancel);
 
     public override bool _pIsQuestion => true;
 
