@@ -9,10 +9,19 @@ public static class Background
 {
     private static readonly Workers Threads = new(Math.Max(1, Environment.ProcessorCount));
 
+    // A lane of its own for work that must keep its order, so that models made ahead never hold it up.
+    private static readonly Workers InTurn = new(1);
+
     private static readonly TaskFactory Factory = new(
         CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskContinuationOptions.None, Threads);
 
+    private static readonly TaskFactory InTurnFactory = new(
+        CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskContinuationOptions.None, InTurn);
+
     public static Task Run(Action work) => Factory.StartNew(work);
+
+    /// <summary>One piece of work at a time, in order of asking, beside what <see cref="Run(Action)"/> runs.</summary>
+    public static Task RunInTurn(Action work) => InTurnFactory.StartNew(work);
 
     /// <summary>Its awaits come back to the background threads, unless they say otherwise.</summary>
     public static Task Run(Func<Task> work) => Factory.StartNew(work).Unwrap();
@@ -21,7 +30,11 @@ public static class Background
     /// Ends the work as a killed process would: nothing that has not begun ever runs, and this returns once every
     /// background thread has ended. For a host that is about to let the game's code go.
     /// </summary>
-    public static void Stop() => Threads.Stop();
+    public static void Stop()
+    {
+        Threads.Stop();
+        InTurn.Stop();
+    }
 
     private sealed class Workers(int most) : TaskScheduler
     {
