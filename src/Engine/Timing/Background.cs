@@ -1,16 +1,22 @@
 namespace Driftdeck.Engine.Timing;
 
 /// <summary>
-/// Work the game does beside its frames: models made ahead, sounds, requests. It runs in order of asking, on threads
-/// of the game's own that end as soon as nothing is left to do, so nothing of the game stays behind on threads that
-/// it shares with whatever hosts it, thread statics least of all.
+/// Work the game does beside its frames: models made ahead, sounds, requests, the save file. It runs in order of
+/// asking, on threads of the game's own that end soon after nothing is left to do, so nothing of the game stays
+/// behind on threads that it shares with whatever hosts it, thread statics least of all.
 /// </summary>
 public static class Background
 {
-    private static readonly Workers Threads = new(Math.Max(1, Environment.ProcessorCount));
+    /// <summary>
+    /// How long the lane's thread waits for more before it ends: longer than the game goes between two saves, since a
+    /// thread started on a busy machine can keep the frame that asks for it waiting for milliseconds.
+    /// </summary>
+    private static readonly TimeSpan InTurnLinger = TimeSpan.FromSeconds(30);
+
+    private static readonly Workers Threads = new(Math.Max(1, Environment.ProcessorCount), TimeSpan.Zero);
 
     // A lane of its own for work that must keep its order, so that models made ahead never hold it up.
-    private static readonly Workers InTurn = new(1);
+    private static readonly Workers InTurn = new(1, InTurnLinger);
 
     private static readonly TaskFactory Factory = new(
         CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskContinuationOptions.None, Threads);
@@ -36,12 +42,13 @@ public static class Background
         InTurn.Stop();
     }
 
-    private sealed class Workers(int most) : TaskScheduler
+    private sealed class Workers(int most, TimeSpan linger) : TaskScheduler
     {
         private readonly object _gate = new();
         private readonly Queue<Task> _queue = new();
         private readonly List<Thread> _threads = [];
         private int _working;
+        private int _waiting;
         private bool _isStopped;
 
         public override int MaximumConcurrencyLevel => most;
@@ -53,6 +60,7 @@ public static class Background
             {
                 _isStopped = true;
                 _queue.Clear();
+                Monitor.PulseAll(_gate);
                 threads = [.. _threads];
             }
 
@@ -72,7 +80,11 @@ public static class Background
                 }
 
                 _queue.Enqueue(task);
-                if (_working < most)
+                if (_waiting > 0)
+                {
+                    Monitor.Pulse(_gate);
+                }
+                else if (_working < most)
                 {
                     _working++;
                     _threads.RemoveAll(thread => !thread.IsAlive);
@@ -106,14 +118,36 @@ public static class Background
         {
             lock (_gate)
             {
-                if (!_isStopped && _queue.TryDequeue(out var task))
+                while (!_isStopped)
                 {
-                    return task;
+                    if (_queue.TryDequeue(out var task))
+                    {
+                        return task;
+                    }
+
+                    if (!WaitForMore())
+                    {
+                        break;
+                    }
                 }
 
                 _working--;
                 return null;
             }
+        }
+
+        // With the gate held: whether more work may have come within the time the thread lingers.
+        private bool WaitForMore()
+        {
+            if (linger <= TimeSpan.Zero)
+            {
+                return false;
+            }
+
+            _waiting++;
+            var isWoken = Monitor.Wait(_gate, linger);
+            _waiting--;
+            return isWoken || _queue.Count > 0;
         }
     }
 }
