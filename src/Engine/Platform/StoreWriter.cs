@@ -40,10 +40,12 @@ internal sealed class StoreWriter(StoreFile file)
             while (_isWriting)
             {
                 var left = most - Stopwatch.GetElapsedTime(start);
-                if (left <= TimeSpan.Zero || !Monitor.Wait(_gate, left))
+                if (left <= TimeSpan.Zero)
                 {
-                    return !_isWriting;
+                    return false;
                 }
+
+                Monitor.Wait(_gate, left);
             }
 
             return true;
