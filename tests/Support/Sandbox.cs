@@ -11,7 +11,8 @@ namespace Driftdeck.Support;
 /// <summary>
 /// Runs a test body against a fresh copy of the game's assemblies, so that every static starts anew as it does in a
 /// new process. What the body captures is copied in; a result must be of a framework type. The run fails if it logs
-/// an error that it did not announce. It ends as a killed process does, unless the body quits.
+/// an error that it did not announce. It ends as a killed process does, once its saves are written, unless the body
+/// quits.
 /// </summary>
 public static class Sandbox
 {
@@ -94,7 +95,9 @@ public static class Sandbox
         finally
         {
             // The copy is about to be unloaded, and no code of it may run on after that: work it had begun in the
-            // background ends here, and work it had only asked for never begins, as in a killed process.
+            // background ends here, and work it had only asked for never begins, as in a killed process. The saves
+            // it made are let reach the disk first, as they would in the real time that its stepped frames skip.
+            Store.AwaitWrites();
             Background.Stop();
         }
     }

@@ -70,7 +70,10 @@ public static class App
         }
     }
 
-    /// <summary>The host steps no frames while the focus is lost.</summary>
+    /// <summary>
+    /// The host steps no frames while the focus is lost. Losing it waits for what it saved to be written, since a
+    /// phone may end an app without a word once it is out of sight.
+    /// </summary>
     public static void SetFocus(bool hasFocus)
     {
         if (hasFocus == HasFocus || IsQuitting)
@@ -81,12 +84,19 @@ public static class App
         HasFocus = hasFocus;
         Lifecycle.Broadcast(Callback.OnAppFocus, hasFocus);
         Lifecycle.Broadcast(Callback.OnAppPause, !hasFocus);
+        if (!hasFocus)
+        {
+            Store.AwaitWrites();
+        }
     }
 
     /// <summary>Asks the host to <see cref="Quit"/> once this frame is over.</summary>
     public static void RequestQuit() => IsQuitRequested = true;
 
-    /// <summary>For the host, between frames: tells everyone, destroys everything and flushes the store.</summary>
+    /// <summary>
+    /// For the host, between frames: tells everyone, destroys everything, flushes the store and waits for the file
+    /// to be written, so that the process may end as soon as this returns.
+    /// </summary>
     public static void Quit()
     {
         if (IsQuitting)
@@ -98,6 +108,7 @@ public static class App
         Lifecycle.Broadcast(Callback.OnAppQuit);
         Scene.DestroyRoots(_ => true);
         Store.Flush();
+        Store.AwaitWrites();
     }
 
     public static void OpenUrl(Uri url) => UrlOpener?.Invoke(url);

@@ -15,11 +15,17 @@ public enum LogKind
 
 public delegate void LogListener(string text, string stack, LogKind kind);
 
+/// <summary>Something logged away from the main thread, kept back to be written there.</summary>
+public readonly record struct HeldLine(LogKind Kind, string Text, string Stack);
+
 /// <summary>The platform log. Errors and exceptions are counted and printed even while it is switched off.</summary>
 public static class Log
 {
     /// <summary>While the log is off only exceptions arrive.</summary>
     public static event LogListener? Received;
+
+    [ThreadStatic]
+    private static List<HeldLine>? _heldBack;
 
     public static bool Enabled { get; set; } = true;
     public static int ErrorCount { get; private set; }
@@ -59,6 +65,26 @@ public static class Log
     }
 
     /// <summary>
+    /// Runs work away from the main thread, where the listeners, the count and the output may not be touched, and
+    /// gives back what it logged, in order, for the main thread to <see cref="Write"/>.
+    /// </summary>
+    public static List<HeldLine> HoldBack(Action work)
+    {
+        var outer = _heldBack;
+        var held = _heldBack = [];
+        try
+        {
+            work();
+        }
+        finally
+        {
+            _heldBack = outer;
+        }
+
+        return held;
+    }
+
+    /// <summary>
     /// Outside text, from a file, a setting or a server, made safe to print: control characters, escape sequences
     /// and line breaks among them, are written as codes, and it is cut short at a length a line can hold.
     /// </summary>
@@ -92,6 +118,12 @@ public static class Log
 
     public static void Write(LogKind kind, string text, string stack, object? context)
     {
+        if (_heldBack is { } held)
+        {
+            held.Add(new HeldLine(kind, text, stack));
+            return;
+        }
+
         var isFailure = kind is LogKind.Error or LogKind.Exception;
         ErrorCount += isFailure ? 1 : 0;
         if (isFailure || (Enabled && kind == LogKind.Warning))

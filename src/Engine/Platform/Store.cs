@@ -8,8 +8,16 @@ public delegate bool EntryCheck(string key, object value);
 /// <summary>The key-value store. A key holds an int, float or text; reading another kind gives the default.</summary>
 public static class Store
 {
+    /// <summary>
+    /// How long a quit or a loss of focus waits for the file to be written: more than three times the slowest sync
+    /// seen on a disk kept busy. A disk that hangs longer is left to it; the last whole file stays until it is done.
+    /// </summary>
+    public static readonly TimeSpan MostWriteWait = TimeSpan.FromSeconds(5);
+
     private static Dictionary<string, object> _entries = [];
     private static StoreFile? _file;
+    private static StoreWriter? _writer;
+    private static Disk _disk = new();
     private static bool _hasChanges;
 
     public static IReadOnlyCollection<string> Keys => _entries.Keys;
@@ -49,25 +57,66 @@ public static class Store
         _entries.Clear();
     }
 
-    /// <summary>Writes any changes. A failure is reported, keeps the last good file and is retried next time.</summary>
+    /// <summary>
+    /// Hands a snapshot of any changes to the writer, which writes the file away from the frames. A failure is
+    /// reported in a later frame, keeps the last good file and is retried with the next flush.
+    /// </summary>
     public static void Flush()
     {
-        if (!_hasChanges || _file is null)
+        Land();
+        if (!_hasChanges || _writer is null)
         {
             return;
         }
 
-        try
+        _writer.Hand(new Dictionary<string, object>(_entries), _disk.Handing());
+        _hasChanges = false;
+    }
+
+    /// <summary>
+    /// Waits until every flush so far is on the disk, or has failed, for at most <see cref="MostWriteWait"/>, and
+    /// takes in how each went. For a quit, or a loss of focus, after which the process may be ended at any moment.
+    /// </summary>
+    public static void AwaitWrites()
+    {
+        if (_writer is null)
         {
-            _file.Write(_entries);
-            _hasChanges = false;
-            FailedFlushes = 0;
+            return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+
+        if (!_writer.AwaitIdle(MostWriteWait))
         {
-            if (FailedFlushes++ == 0)
+            Log.Warning($"The save was still being written after {MostWriteWait.TotalSeconds} s. The game goes on "
+                + "without waiting; until it is written, the last whole save is the one kept.");
+        }
+
+        Land();
+    }
+
+    /// <summary>Takes in the writes that are over: their messages, and their failures, as the frame's own.</summary>
+    internal static void Land()
+    {
+        foreach (var write in _writer?.TakeDone() ?? [])
+        {
+            write.Told.ForEach(line => Log.Write(line.Kind, line.Text, line.Stack, null));
+            switch (write.Failure)
             {
-                Log.Error($"Could not save; the last saved progress is kept. {e.Message}");
+                case null:
+                    FailedFlushes = 0;
+                    Log.Guard(() => _disk.Landed(write.Token));
+                    break;
+                case IOException or UnauthorizedAccessException:
+                    _hasChanges = true;
+                    if (FailedFlushes++ == 0)
+                    {
+                        Log.Error($"Could not save; the last saved progress is kept. {write.Failure.Message}");
+                    }
+
+                    break;
+                default:
+                    _hasChanges = true;
+                    Log.Exception(write.Failure);
+                    break;
             }
         }
     }
@@ -76,6 +125,7 @@ public static class Store
     {
         _file = new StoreFile(folder, disk, IsSound, IsComplete);
         _entries = _file.Read();
+        (_writer, _disk) = (new StoreWriter(_file), disk);
 
         // What was salvaged from a damaged file is in no file now.
         _hasChanges = _file.WasDamaged && _entries.Count > 0;

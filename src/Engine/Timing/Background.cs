@@ -1,18 +1,33 @@
 namespace Driftdeck.Engine.Timing;
 
 /// <summary>
-/// Work the game does beside its frames: models made ahead, sounds, requests. It runs in order of asking, on threads
-/// of the game's own that end as soon as nothing is left to do, so nothing of the game stays behind on threads that
-/// it shares with whatever hosts it, thread statics least of all.
+/// Work the game does beside its frames: models made ahead, sounds, requests, the save file. It runs in order of
+/// asking, on threads of the game's own that end soon after nothing is left to do, so nothing of the game stays
+/// behind on threads that it shares with whatever hosts it, thread statics least of all.
 /// </summary>
 public static class Background
 {
-    private static readonly Workers Threads = new(Math.Max(1, Environment.ProcessorCount));
+    /// <summary>
+    /// How long the lane's thread waits for more before it ends: longer than the game goes between two saves, since a
+    /// thread started on a busy machine can keep the frame that asks for it waiting for milliseconds.
+    /// </summary>
+    private static readonly TimeSpan InTurnLinger = TimeSpan.FromSeconds(30);
+
+    private static readonly Workers Threads = new(Math.Max(1, Environment.ProcessorCount), TimeSpan.Zero);
+
+    // A lane of its own for work that must keep its order, so that models made ahead never hold it up.
+    private static readonly Workers InTurn = new(1, InTurnLinger);
 
     private static readonly TaskFactory Factory = new(
         CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskContinuationOptions.None, Threads);
 
+    private static readonly TaskFactory InTurnFactory = new(
+        CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskContinuationOptions.None, InTurn);
+
     public static Task Run(Action work) => Factory.StartNew(work);
+
+    /// <summary>One piece of work at a time, in order of asking, beside what <see cref="Run(Action)"/> runs.</summary>
+    public static Task RunInTurn(Action work) => InTurnFactory.StartNew(work);
 
     /// <summary>Its awaits come back to the background threads, unless they say otherwise.</summary>
     public static Task Run(Func<Task> work) => Factory.StartNew(work).Unwrap();
@@ -21,14 +36,19 @@ public static class Background
     /// Ends the work as a killed process would: nothing that has not begun ever runs, and this returns once every
     /// background thread has ended. For a host that is about to let the game's code go.
     /// </summary>
-    public static void Stop() => Threads.Stop();
+    public static void Stop()
+    {
+        Threads.Stop();
+        InTurn.Stop();
+    }
 
-    private sealed class Workers(int most) : TaskScheduler
+    private sealed class Workers(int most, TimeSpan linger) : TaskScheduler
     {
         private readonly object _gate = new();
         private readonly Queue<Task> _queue = new();
         private readonly List<Thread> _threads = [];
         private int _working;
+        private int _waiting;
         private bool _isStopped;
 
         public override int MaximumConcurrencyLevel => most;
@@ -40,6 +60,7 @@ public static class Background
             {
                 _isStopped = true;
                 _queue.Clear();
+                Monitor.PulseAll(_gate);
                 threads = [.. _threads];
             }
 
@@ -59,7 +80,11 @@ public static class Background
                 }
 
                 _queue.Enqueue(task);
-                if (_working < most)
+                if (_waiting > 0)
+                {
+                    Monitor.Pulse(_gate);
+                }
+                else if (_working < most)
                 {
                     _working++;
                     _threads.RemoveAll(thread => !thread.IsAlive);
@@ -93,14 +118,36 @@ public static class Background
         {
             lock (_gate)
             {
-                if (!_isStopped && _queue.TryDequeue(out var task))
+                while (!_isStopped)
                 {
-                    return task;
+                    if (_queue.TryDequeue(out var task))
+                    {
+                        return task;
+                    }
+
+                    if (!WaitForMore())
+                    {
+                        break;
+                    }
                 }
 
                 _working--;
                 return null;
             }
+        }
+
+        // With the gate held: whether more work may have come within the time the thread lingers.
+        private bool WaitForMore()
+        {
+            if (linger <= TimeSpan.Zero)
+            {
+                return false;
+            }
+
+            _waiting++;
+            var isWoken = Monitor.Wait(_gate, linger);
+            _waiting--;
+            return isWoken || _queue.Count > 0;
         }
     }
 }

@@ -36,9 +36,11 @@ public class UnloadTests
 
             busy.Wait();
             Background.Run(() => ran.Enqueue((Thread.CurrentThread, true)));
+            Background.RunInTurn(() => ran.Enqueue((Thread.CurrentThread, Thread.CurrentThread.IsThreadPoolThread)))
+                .Wait();
         });
 
-        Assert.Equal(Environment.ProcessorCount, ran.Count);
+        Assert.Equal(Environment.ProcessorCount + 1, ran.Count);
         Assert.All(ran, work => Assert.False(work.Thread.IsAlive || work.IsPooled));
     }
 

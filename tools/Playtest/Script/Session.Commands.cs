@@ -111,6 +111,9 @@ public sealed partial class Session
                 App.RequestQuit();
                 break;
             case ["kill"]:
+                // The stepped frames run far ahead of real time: a kill at this moment of play comes long after a
+                // save made just before it has had the time to reach the disk.
+                Store.AwaitWrites();
                 IsOver = true;
                 break;
             default:

@@ -27,6 +27,8 @@ public sealed partial class Session
                 disk.StepsToLive = (int)Number(step);
                 break;
             case ["ledger"]:
+                // What is on the disk, as a kill at this moment of play would leave it.
+                Store.AwaitWrites();
                 fields["ledger"] = JsonSerializer.SerializeToNode(Ledger.Take());
                 fields["savedLedger"] = JsonSerializer.SerializeToNode(disk.SavedLedger);
                 fields["longestUnsaved"] = _unsavedWatch is { } gaps
