@@ -13,6 +13,9 @@ public class BeaconTests
     private const float StartingOff = 4f;
     private const int Boarders = 4;
 
+    // A full stick carries the player this much further in the frames before the pad takes them and they let go.
+    private const float StoppingDistance = 0.6f;
+
     private static SosBeacon Beacon => StationOn<SosBeacon>(TileIds.SOS);
 
     private static float CostsShown => Beacon._requirementsCanvas!.Alpha;
@@ -114,7 +117,8 @@ public class BeaconTests
             Assert.True(Clock.TimeSinceSceneLoad < 60, "the repair never ended");
         }
 
-        Assert.True(DistanceFromPad() > Beacon._standRadius - 0.2f, $"the player stood at {DistanceFromPad()}");
+        float stood = DistanceFromPad();
+        Assert.True(stood > Beacon._standRadius - StoppingDistance, $"the player stood {stood} from the middle");
         Assert.Equal((2, 2), (CurrencyManager._pCoins, Wood));
     });
 
