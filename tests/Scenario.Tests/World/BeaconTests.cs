@@ -10,7 +10,15 @@ public class BeaconTests
     // The second level's raft asks for coins and wood, so both kinds of debt can be stored within its price.
     private const int SecondRaft = 2;
 
+    private const float StartingOff = 4f;
+    private const int Boarders = 4;
+
+    // A full stick carries the player this much further in the frames before the pad takes them and they let go.
+    private const float StoppingDistance = 0.6f;
+
     private static SosBeacon Beacon => StationOn<SosBeacon>(TileIds.SOS);
+
+    private static float CostsShown => Beacon._requirementsCanvas!.Alpha;
 
     [Theory]
     [InlineData(3, 0, false)]
@@ -83,6 +91,58 @@ public class BeaconTests
         });
     }
 
+    // A player stops at the first step that the pad takes, at its very rim, from the camera's side or the chest's, and
+    // zombies come aboard round them: the costs stay up from then until the last unit is paid.
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(1, 0)]
+    public void A_player_who_walks_onto_the_pad_among_zombies_sees_the_costs_until_the_beacon_is_repaired(int x, int z)
+        => Sandbox.RunUnstarted(() =>
+    {
+        using var level = Start(folder: null, Cost.None, coinsOwed: 3, woodOwed: 3);
+        var middle = TheRaft.Transform.InverseTransformPoint(Beacon._standPoint.Position);
+        var start = middle + new Vector3(x, 0, z) * StartingOff;
+        Stand(start);
+        for (int i = 0; i < Boarders; i++)
+        {
+            Board(start + new Vector3(MathF.Cos(i), 0, MathF.Sin(i)) * 3f);
+        }
+
+        level.Push(-x, -z, until: () => ThePlayer.GetBehaviour() == BehaviourBase.EBehaviour.REPAIR_SOS_BEACON);
+        Frames.Until(() => CostsShown == 1f, withinSeconds: 1);
+        while (!Beacon._pIsFixed)
+        {
+            Assert.True(CostsShown == 1f, $"the costs faded to {CostsShown}, {DistanceFromPad()} from the pad");
+            Frames.Step();
+            Assert.True(Clock.TimeSinceSceneLoad < 60, "the repair never ended");
+        }
+
+        float stood = DistanceFromPad();
+        Assert.True(stood > Beacon._standRadius - StoppingDistance, $"the player stood {stood} from the middle");
+        Assert.Equal((2, 2), (CurrencyManager._pCoins, Wood));
+    });
+
+    // The one pause the repair keeps: a pass with nothing to pay ends it, and coins that come afterwards wait for the
+    // player to step off the pad and on again.
+    [Fact]
+    public void After_a_pass_with_nothing_to_pay_the_repair_waits_for_a_step_off_and_on() => Sandbox.RunUnstarted(() =>
+    {
+        using var level = Start(folder: null, Cost.None, coinsOwed: 3, woodOwed: 0);
+        CurrencyManager.DeductCoins(4);
+        StandOnPad();
+        Frames.Until(() => CurrencyManager._pCoins == 0);
+        CurrencyManager.AddCoin(Beacon.Transform.Position, 5);
+        Frames.Until(() => CurrencyManager._pCoins == 5);
+        Frames.Run(2);
+        Assert.Equal((2, 5), (Beacon.GetTotalRepairCost(), CurrencyManager._pCoins));
+
+        Stand(Vector3.Zero);
+        Frames.Run(0.5f);
+        StandOnPad();
+        Frames.Until(() => Beacon._pIsFixed, withinSeconds: 5);
+        Assert.Equal(3, CurrencyManager._pCoins);
+    });
+
     [Fact]
     public void A_beacon_on_a_locked_tile_does_nothing() => Sandbox.RunUnstarted(() =>
     {
@@ -104,6 +164,8 @@ public class BeaconTests
     private static Chest BeaconChest => Beacon._sosCoinChest!.Require<Chest>();
 
     private static void StandOnPad() => Stand(Beacon._standPoint.Position);
+
+    private static float DistanceFromPad() => (ThePlayer._pPosition - Beacon._standPoint.Position).Flat.Length();
 
     private static TestLevel Start(string? folder, Cost price, int coinsOwed, int woodOwed) => new(
         new Setup
