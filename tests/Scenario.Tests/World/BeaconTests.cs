@@ -16,6 +16,9 @@ public class BeaconTests
     // A full stick carries the player this much further in the frames before the pad takes them and they let go.
     private const float StoppingDistance = 0.6f;
 
+    // Where a player on the pad's rim stands, as pictures of play show them: outside the drawn circle's radius.
+    private const float OnTheRim = 2f;
+
     private static SosBeacon Beacon => StationOn<SosBeacon>(TileIds.SOS);
 
     private static float CostsShown => Beacon._requirementsCanvas!.Alpha;
@@ -91,8 +94,9 @@ public class BeaconTests
         });
     }
 
-    // A player stops at the first step that the pad takes, at its very rim, from the camera's side or the chest's, and
-    // zombies come aboard round them: the costs stay up from then until the last unit is paid.
+    // A player stops with the feet 2 from the pad's middle, from the camera's side or the chest's, where the body
+    // covers the circle and the foot ring lies over its rim, and zombies come aboard round them: the costs stay up from
+    // then until the last unit is paid.
     [Theory]
     [InlineData(0, -1)]
     [InlineData(1, 0)]
@@ -108,7 +112,7 @@ public class BeaconTests
             Board(start + new Vector3(MathF.Cos(i), 0, MathF.Sin(i)) * 3f);
         }
 
-        level.Push(-x, -z, until: () => ThePlayer.GetBehaviour() == BehaviourBase.EBehaviour.REPAIR_SOS_BEACON);
+        level.Push(-x, -z, until: () => DistanceFromPad() <= OnTheRim);
         Frames.Until(() => CostsShown == 1f, withinSeconds: 1);
         while (!Beacon._pIsFixed)
         {
@@ -118,7 +122,7 @@ public class BeaconTests
         }
 
         float stood = DistanceFromPad();
-        Assert.True(stood > Beacon._standRadius - StoppingDistance, $"the player stood {stood} from the middle");
+        Assert.True(stood > OnTheRim - StoppingDistance, $"the player stood {stood} from the middle");
         Assert.Equal((2, 2), (CurrencyManager._pCoins, Wood));
     });
 
