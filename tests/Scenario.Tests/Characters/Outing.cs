@@ -32,6 +32,9 @@ internal sealed class Outing(int survivors = 0) : IDisposable
 
     public static void PutPlayerAt(float x, float z) => TestLevel.Stand(new Vector3(x, 0, z));
 
+    /// <summary>At the bow's edge, facing the docked haven.</summary>
+    public static void StandAtTheBow() => PutPlayerAt(Math.Clamp(Haven.Transform.Position.X, -2, 2), 1);
+
     public static Helper Employ(string tileId, EBehaviour job)
     {
         GameManager.CheatAddHelperToRaft();
@@ -66,7 +69,7 @@ internal sealed class Outing(int survivors = 0) : IDisposable
     /// <summary>Walks to the bow and answers the survivors.</summary>
     public void Choose(string button)
     {
-        PutPlayerAt(Math.Clamp(Haven.Transform.Position.X, -2, 2), 1);
+        StandAtTheBow();
         Session.Do("stick 0 1");
         Until(() => ScreenOverlaySafeHavenChoice._pInstance._pIsShowing);
         Session.Do("stick 0 0", "wait 2", $"press ScreenOverlaySafeHavenChoice/{button}");

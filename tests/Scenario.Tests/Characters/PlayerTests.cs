@@ -257,12 +257,52 @@ public class PlayerTests
         Assert.InRange(Outing.Player._pLocalPosition.Z, 0, 3.5f);
     });
 
+    // Back on deck after the search, a push at the bow meant for the wheel or a zombie there jumped the player back
+    // onto a haven with nothing left on it, again and again.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_push_at_the_bow_jumps_back_to_a_robbed_haven_only_while_something_is_left_on_it(
+        bool isBare, bool isJumping) => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing(survivors: 1);
+        game.Dock();
+        game.Choose("Rob");
+        game.UntilDoing(Outing.Player, MOVE_ON_SAFE_HAVEN);
+        game.Session.Do("stick 0 -1");
+        game.UntilDoing(Outing.Player, PLAYER_MOVE_ON_RAFT);
+        game.Session.Do("stick 0 0", "wait 0.5");
+        if (isBare)
+        {
+            Outing.Haven._pPickups.ToList().ForEach(pickup => pickup.Collect());
+            var chest = Outing.Haven.GetInChildren<Chest>();
+            if (chest != null)
+            {
+                chest.SceneObject.Destroy();
+            }
+
+            game.Session.Run(0.1f);
+        }
+
+        Assert.Equal(isBare, Outing.Haven._pIsBare);
+        Outing.StandAtTheBow();
+        var wasAshore = false;
+        game.Session.Do("stick 0 1");
+        for (var seconds = 0f; seconds < 1.5f; seconds += 0.1f)
+        {
+            game.Session.Run(0.1f);
+            wasAshore |= Outing.Player.GetBehaviour() is JUMP_TO_SAFE_HAVEN or MOVE_ON_SAFE_HAVEN;
+        }
+
+        Assert.Equal(isJumping, wasAshore);
+    });
+
     [Fact]
     public void Keys_held_through_a_question_walk_the_player_on_once_it_is_answered() => Sandbox.RunUnstarted(() =>
     {
         using var game = new Outing(survivors: 1);
         game.Dock();
-        Outing.PutPlayerAt(Math.Clamp(Outing.Haven.Transform.Position.X, -2, 2), 1);
+        Outing.StandAtTheBow();
         game.Session.Do("key W down");
         game.Until(() => ScreenOverlaySafeHavenChoice._pInstance.IsShowing());
         game.Session.Do("key A down", "wait 0.5");

@@ -1,4 +1,5 @@
 using Driftdeck.Content.Tiles;
+using Driftdeck.Playtest;
 using Driftdeck.Scenario.Tests.World;
 using static Driftdeck.Game.GlobalDefines;
 using static Driftdeck.Scenario.Tests.World.TestLevel;
@@ -49,6 +50,39 @@ public class SaveScheduleTests
         Assert.Equal(step == "a survivor aboard" ? (false, 0, 1) : (true, 4, 0), found);
     }
 
+    // A purchase is a decision the player has made: it waited for the time limit, and a kill in between undid it.
+    [Theory]
+    [InlineData("bat")]
+    [InlineData("Treadmill")]
+    public void A_purchase_at_home_survives_a_kill_soon_after_it(string bought)
+    {
+        using var save = new SavedGame($"{SavedGame.MidRun} sk_cb=0 sk_crft=0 gm-hdsaacs=1 sk_c=1000");
+        save.Resume(game =>
+        {
+            // Once the arrival's own steps are saved, a loss of focus saves too, so the time limit is a whole limit
+            // away.
+            game.Do("wait 3", "focus off", "focus on");
+            if (bought == "bat")
+            {
+                ScreenOverlayArmory._pInstance.PopUpIfHidden();
+                game.Do("wait 1", "press ScreenOverlayArmory/Upgrade");
+            }
+            else
+            {
+                BuyBlueprint(game, bought);
+            }
+
+            Assert.True(IsBought(bought));
+            game.Do("wait 0.5", "kill");
+        });
+
+        save.Resume(_ =>
+        {
+            Assert.True(IsBought(bought));
+            Assert.InRange(CurrencyManager._pCoins, 0, 999);
+        });
+    }
+
     [Fact]
     public void What_trickles_in_between_steps_is_saved_within_the_time_limit()
     {
@@ -71,5 +105,19 @@ public class SaveScheduleTests
             using var level = new TestLevel(setup, Tiles);
             return Wood;
         }));
+    }
+
+    private static bool IsBought(string item) =>
+        item == "bat" ? BatUpgrade._pLevel == 1 : ScreenOverlayWorkbench.IsBluePrintPurchased(item);
+
+    /// <summary>Opens the workbench, turns to the card's page and taps its price, as a player would.</summary>
+    private static void BuyBlueprint(Session game, string name)
+    {
+        ScreenOverlayWorkbench._pInstance.PopUpIfHidden();
+        game.Do("wait 1", "press ScreenOverlayWorkbench/Later", "wait 0.6");
+        var card = ScreenOverlayWorkbench._pInstance._scrollRect.Content.Transform.Children
+            .Single(child => child.SceneObject.Name == name).SceneObject.Require<WorkbenchItem>();
+        var price = UIRect.Of(card._purchaseObj).ScreenRect.Center / Display.Size;
+        game.Do($"down {price.X} {price.Y}", "up");
     }
 }

@@ -70,7 +70,8 @@ public class ShopTests
         });
     }
 
-    // The show hands the new bat over after a while; a save before then, at a loss of focus, keeps it all the same.
+    // The show hands the new bat over after a while, and the old one stays in the player's hand until then; the
+    // purchase is saved at once all the same, with its coins.
     [Fact]
     public void ABatBoughtIsSavedWithItsCoinsBeforeTheShowHandsItOver()
     {
@@ -79,7 +80,10 @@ public class ShopTests
         {
             ScreenOverlayArmory._pInstance.PopUpIfHidden();
             game.Press("ScreenOverlayArmory/Upgrade");
-            Assert.Equal((0, 1), (GameManager._pSaveData._data._armoryBatLevel, BatUpgrade._pLevel));
+            var player = (Player)GameManager._player;
+            Assert.Equal(1, BatUpgrade._pLevel);
+            Assert.True(player._batInHand.IsActiveInHierarchy);
+            Assert.False(player._batInHandSpiked.IsActiveInHierarchy);
             game.Do("focus off", "kill");
         });
 

@@ -60,8 +60,11 @@ public partial class Player
                 }
             }
         }
+        // A searched haven with nothing left on it is only in the way: a push at the bow, for the wheel or a zombie
+        // beside it, walks the deck rather than jumping back across.
         else if (GameManager._pPlayerInputVector.Z > 0f
-            && haven._pState is SafeHaven.EState.ROB or SafeHaven.EState.BOTH)
+            && haven._pState is SafeHaven.EState.ROB or SafeHaven.EState.BOTH
+            && !haven._pIsBare)
         {
             TryStartBehaviour(EBehaviour.JUMP_TO_SAFE_HAVEN);
         }

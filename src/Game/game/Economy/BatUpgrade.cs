@@ -2,7 +2,8 @@ namespace Driftdeck.Game;
 
 /// <summary>
 /// The bat's level, bought with coins at the armory. The game's record keeps it, and the player's bat follows the
-/// record, so a level paid for reaches it when the new bat is handed over or at the next save pass, with the coins.
+/// record, so a level paid for reaches it when the new bat is handed over or at the save pass that ends the frame of
+/// the purchase, with the coins.
 /// </summary>
 public static class BatUpgrade
 {
@@ -24,6 +25,7 @@ public static class BatUpgrade
         CurrencyManager.DeductCoins(cost);
         _paidLevel = _pLevel + 1;
         ProjectAnalyticsFacade.OnPlayerUpgradeAttack(_paidLevel);
+        SaveSchedule.SaveAfterThisFrame();
         return true;
     }
 

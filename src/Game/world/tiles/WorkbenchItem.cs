@@ -117,6 +117,7 @@ public sealed class WorkbenchItem : Component
     public void OnBlueprintPurchased()
     {
         SaveDataFacade.SetBool(GlobalDefines.SK_WORKBENCH_PURCHASED_PREFIX + _internalTitle, true);
+        SaveSchedule.SaveAfterThisFrame();
         ProjectAnalyticsFacade.OnBlueprintPurchased();
         RefreshWorkbench();
         Celebrate();
