@@ -6,6 +6,15 @@ public partial class Player
 {
     public const float TILE_RAY_FORWARD_RAFT_TO_HAVEN_DIST = 8.5f;
 
+    // A push toward the haven wider than this from straight ahead walks the deck: the haven is broad, and a push up
+    // and aside from the middle of the deck is on its way to a station by the bow.
+    private const float MAX_JUMP_PUSH_ANGLE = 30f;
+
+    // Just down from the haven, a push up is a player finding their feet, not one wanting back.
+    private const float JUMP_BACK_PAUSE = 0.75f;
+
+    private float _landedOnRaftAt = float.NegativeInfinity;
+
     /// <summary>Answers whether a haven lies just ahead, and acts on it while the raft is docked.</summary>
     public override bool UpdateCheckForSafeHaven()
     {
@@ -60,10 +69,20 @@ public partial class Player
                 }
             }
         }
-        else if (GameManager._pPlayerInputVector.Z > 0f
-            && haven._pState is SafeHaven.EState.ROB or SafeHaven.EState.BOTH)
+        else if (haven._pState is SafeHaven.EState.ROB or SafeHaven.EState.BOTH && IsSetOnJumpingAcross())
         {
             TryStartBehaviour(EBehaviour.JUMP_TO_SAFE_HAVEN);
         }
+    }
+
+    // Only a clear push straight at the haven jumps across, and not from a wheel's tile, where a push up is a step
+    // into the drum that the camera shows above the player.
+    private bool IsSetOnJumpingAcross()
+    {
+        var push = GameManager._pPlayerInputVector;
+        return push.Z > 0f
+            && Maths.Angle(push, Vector3.Forward) <= MAX_JUMP_PUSH_ANGLE
+            && Clock.Time - _landedOnRaftAt >= JUMP_BACK_PAUSE
+            && (_tileUnderFoot == null || !_tileUnderFoot.Carries<RaftWheel>());
     }
 }

@@ -104,6 +104,10 @@ public partial class Player : CharacterBase
             ScreenOverlayStartHooking._pInstance.EndIfShowing();
             EquipBat(false);
         }
+        else if (behaviour == EBehaviour.JUMP_TO_RAFT)
+        {
+            _landedOnRaftAt = Clock.Time;
+        }
     }
 
     protected override EBehaviour FollowUpOfFinished(EBehaviour behaviour) => behaviour switch
