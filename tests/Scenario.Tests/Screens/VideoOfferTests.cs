@@ -81,6 +81,21 @@ public class VideoOfferTests
     });
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AGroupsCardShowsEachOfItsSurvivors(int survivors) => Tester.Play(atHome: false, game =>
+    {
+        var haven = game.SailToHavenOf(survivors);
+        var choice = ScreenOverlaySafeHavenChoice._pInstance;
+        Frames.Until(() => choice.IsShowing(), 10, "the survivors' question");
+        game.Do("stick 0 0");
+
+        var faces = haven._pHelpers.Select(survivor => choice._survivorFaces[survivor._look]);
+        var shown = choice._groupImgs.Where(picture => picture.SceneObject.IsActiveInHierarchy);
+        Assert.Equal(faces, shown.Select(picture => picture.Sprite));
+    });
+
+    [Theory]
     [InlineData(1, "Both")]
     public void AHavensVideoBringsItsSurvivorsAboard(int survivors, string button) => Tester.Play(atHome: false, game =>
     {
