@@ -297,6 +297,29 @@ public class PlayerTests
         Assert.InRange(Outing.Player._pLocalPosition.Z, 0, 3.5f);
     });
 
+    [Theory]
+    [InlineData("pushes straight back at the raft", "0 -1", 1, true)]
+    [InlineData("pushes down and aside on the haven", "0.7071 -0.7071", 1, false)]
+    [InlineData("pushes straight back at once after landing", "0 -1", 0, false)]
+    public void Only_a_clear_push_straight_back_at_the_raft_jumps_down_from_the_haven(
+        string how, string stick, float afterLanding, bool jumps) => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing(survivors: 1);
+        game.Dock();
+        game.Choose("Rob");
+        game.UntilDoing(Outing.Player, MOVE_ON_SAFE_HAVEN);
+        game.Session.Run(afterLanding);
+
+        game.Session.Do($"stick {stick}");
+        var hasJumped = false;
+        for (var end = Clock.Time + 0.5f; Clock.Time < end; Frames.Step())
+        {
+            hasJumped |= Outing.Player.GetBehaviour() == JUMP_TO_RAFT;
+        }
+
+        Assert.True(jumps == hasJumped, how);
+    });
+
     [Fact]
     public void Keys_held_through_a_question_walk_the_player_on_once_it_is_answered() => Sandbox.RunUnstarted(() =>
     {

@@ -6,14 +6,16 @@ public partial class Player
 {
     public const float TILE_RAY_FORWARD_RAFT_TO_HAVEN_DIST = 8.5f;
 
-    // A push toward the haven wider than this from straight ahead walks the deck: the haven is broad, and a push up
-    // and aside from the middle of the deck is on its way to a station by the bow.
+    // A push wider than this from straight at the haven, or straight back at the raft, walks on: both are broad, and
+    // a push up and aside from the middle of the deck is on its way to a station by the bow, one down and aside on a
+    // haven to its loot.
     private const float MAX_JUMP_PUSH_ANGLE = 30f;
 
-    // Just down from the haven, a push up is a player finding their feet, not one wanting back.
+    // Just down from a jump, a push back is a player finding their feet, not one wanting to go back.
     private const float JUMP_BACK_PAUSE = 0.75f;
 
     private float _landedOnRaftAt = float.NegativeInfinity;
+    private float _landedOnHavenAt = float.NegativeInfinity;
 
     /// <summary>Answers whether a haven lies just ahead, and acts on it while the raft is docked.</summary>
     public override bool UpdateCheckForSafeHaven()
@@ -45,7 +47,7 @@ public partial class Player
             return;
         }
 
-        if (GameManager._pPlayerInputVector.Z < 0f)
+        if (IsPushingStraight(Vector3.Back) && Clock.Time - _landedOnHavenAt >= JUMP_BACK_PAUSE)
         {
             TryStartBehaviour(EBehaviour.JUMP_TO_RAFT);
         }
@@ -77,12 +79,14 @@ public partial class Player
 
     // Only a clear push straight at the haven jumps across, and not from a wheel's tile, where a push up is a step
     // into the drum that the camera shows above the player.
-    private bool IsSetOnJumpingAcross()
+    private bool IsSetOnJumpingAcross() =>
+        IsPushingStraight(Vector3.Forward)
+        && Clock.Time - _landedOnRaftAt >= JUMP_BACK_PAUSE
+        && (_tileUnderFoot == null || !_tileUnderFoot.Carries<RaftWheel>());
+
+    private static bool IsPushingStraight(Vector3 way)
     {
         var push = GameManager._pPlayerInputVector;
-        return push.Z > 0f
-            && Maths.Angle(push, Vector3.Forward) <= MAX_JUMP_PUSH_ANGLE
-            && Clock.Time - _landedOnRaftAt >= JUMP_BACK_PAUSE
-            && (_tileUnderFoot == null || !_tileUnderFoot.Carries<RaftWheel>());
+        return Vector3.Dot(push, way) > 0f && Maths.Angle(push, way) <= MAX_JUMP_PUSH_ANGLE;
     }
 }

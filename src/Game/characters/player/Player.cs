@@ -108,6 +108,10 @@ public partial class Player : CharacterBase
         {
             _landedOnRaftAt = Clock.Time;
         }
+        else if (behaviour == EBehaviour.JUMP_TO_SAFE_HAVEN)
+        {
+            _landedOnHavenAt = Clock.Time;
+        }
     }
 
     protected override EBehaviour FollowUpOfFinished(EBehaviour behaviour) => behaviour switch
