@@ -99,10 +99,75 @@ public class PlayerTests
         });
 
     [Theory]
-    [InlineData("walks through", false)]
-    [InlineData("stops in it", true)]
-    [InlineData("stops in it while a helper works it", false)]
-    public void Only_a_player_who_stops_in_a_wheel_nobody_works_is_drawn_in(string how, bool isTaken) =>
+    [InlineData("stands where they landed", "0 -1", "0 0", false)]
+    [InlineData("walks on with the push they jumped with", "0 -1", "0 -1", false)]
+    [InlineData("pushes up into it afresh", "0 -1", "0 0;wait 0.3;0 1", true)]
+    [InlineData("turns the push up into it", "0 -1", "0 1", true)]
+    public void A_player_down_from_the_haven_under_the_drum_goes_in_only_by_a_push_of_their_own(
+        string how, string jumpPush, string pushes, bool isTaken) => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing(survivors: 1);
+        RobAndComeBack(game);
+
+        game.Session.Do($"stick {jumpPush}");
+        Outing.PutPlayerAt(-7, 1);
+        Outing.Player.TryStartBehaviour(JUMP_TO_RAFT);
+        game.UntilDoing(Outing.Player, PLAYER_MOVE_ON_RAFT);
+        var (wasTaken, hasJumped) = (false, false);
+        foreach (var push in pushes.Split(';'))
+        {
+            game.Session.Do(push.StartsWith("wait") ? push : $"stick {push}");
+        }
+
+        for (var end = Clock.Time + 1.5f; Clock.Time < end; Frames.Step())
+        {
+            wasTaken |= Outing.Player.IsInWheel();
+            hasJumped |= Outing.Player.GetBehaviour() == JUMP_TO_SAFE_HAVEN;
+        }
+
+        Assert.True(isTaken == wasTaken, how);
+        Assert.False(hasJumped, how);
+    });
+
+    // The haven lies ahead of the bow, so broad that the wheel's tile faces it too.
+    [Theory]
+    [InlineData("pushes straight at it from the bow", 0, 1, "0 1", 0, true)]
+    [InlineData("pushes up and aside from the middle of the deck", 0, -1, "-0.7071 0.7071", 0, false)]
+    [InlineData("pushes straight at it from the wheel's tile", -7, 1, "0 1", 0, false)]
+    [InlineData("pushes straight at it at once after landing", 0, 1, "0 1", 0.5f, false)]
+    [InlineData("pushes straight at it a moment after landing", 0, 1, "0 1", 1, true)]
+    public void Only_a_clear_push_straight_at_the_haven_jumps_across(
+        string how, float x, float z, string stick, float afterLanding, bool jumps) => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing(survivors: 1);
+        RobAndComeBack(game);
+        Outing.PutPlayerAt(x, z);
+        if (afterLanding > 0)
+        {
+            Outing.Player.TryStartBehaviour(JUMP_TO_RAFT);
+            game.UntilDoing(Outing.Player, PLAYER_MOVE_ON_RAFT);
+            game.Session.Run(afterLanding - 0.5f);
+        }
+
+        game.Session.Do($"stick {stick}");
+        var hasJumped = false;
+        for (var end = Clock.Time + 0.5f; Clock.Time < end; Frames.Step())
+        {
+            hasJumped |= Outing.Player.GetBehaviour() == JUMP_TO_SAFE_HAVEN;
+        }
+
+        Assert.True(jumps == hasJumped, how);
+    });
+
+    // The wheel stands at (-7, 0); the deck's left edge stops a walker at about -10.
+    [Theory]
+    [InlineData("walks through its middle from the claw's side", -1, -1.3f, "-1 0", 1.5f, true)]
+    [InlineData("walks along the bow into it", -1, 3, "-1 0", 1.5f, true)]
+    [InlineData("walks past behind it, under its rim", -1, -2, "-1 0", 1.5f, false)]
+    [InlineData("stops under its rim", -1, -2, "-1 0", 0.65f, true)]
+    [InlineData("stops under its rim while a helper works it", -1, -2, "-1 0", 0.65f, false)]
+    public void A_wheel_nobody_works_draws_in_a_player_who_stops_in_it_or_walks_into_its_middle(
+        string how, float x, float z, string stick, float seconds, bool isTaken) =>
         Sandbox.RunUnstarted(() =>
         {
             using var game = new Outing();
@@ -112,21 +177,23 @@ public class PlayerTests
                 game.Until(() => TestLevel.StationOn<RaftWheel>("Wheel")._pState == RaftWheel.EState.SPIN);
             }
 
-            // Already walking at the bow's edge, which is in the drum's reach, then under it and, unless stopping, out
-            // of its reach at the stern.
-            game.Session.Do("stick 0 -1");
-            Outing.PutPlayerAt(-7, 3);
-            var end = how == "walks through" ? -3.5f : 0.5f;
+            // Already walking when put at the start, so nobody stops there.
+            game.Session.Do($"stick {stick}");
+            Outing.PutPlayerAt(x, z);
             var wasTaken = false;
-            game.Until(() => (wasTaken |= Outing.Player.IsInWheel()) || Outing.Player._pLocalPosition.Z < end, 5);
-            game.Session.Do("stick 0 0");
-            for (var seconds = 0f; seconds < 1.5f; seconds += 0.1f)
+            void Watch(float span)
             {
-                game.Session.Run(0.1f);
-                wasTaken |= Outing.Player.IsInWheel();
+                for (var end = Clock.Time + span; Clock.Time < end; Frames.Step())
+                {
+                    wasTaken |= Outing.Player.IsInWheel();
+                }
             }
 
-            Assert.Equal(isTaken, wasTaken);
+            Watch(seconds);
+            game.Session.Do("stick 0 0");
+            Watch(1.5f);
+
+            Assert.True(isTaken == wasTaken, how);
             // Nor does the player share a drum that somebody else runs: they are put out of it.
             if (how.EndsWith("works it"))
             {
@@ -297,6 +364,29 @@ public class PlayerTests
         Assert.Equal(isJumping, wasAshore);
     });
 
+    [Theory]
+    [InlineData("pushes straight back at the raft", "0 -1", 1, true)]
+    [InlineData("pushes down and aside on the haven", "0.7071 -0.7071", 1, false)]
+    [InlineData("pushes straight back at once after landing", "0 -1", 0, false)]
+    public void Only_a_clear_push_straight_back_at_the_raft_jumps_down_from_the_haven(
+        string how, string stick, float afterLanding, bool jumps) => Sandbox.RunUnstarted(() =>
+    {
+        using var game = new Outing(survivors: 1);
+        game.Dock();
+        game.Choose("Rob");
+        game.UntilDoing(Outing.Player, MOVE_ON_SAFE_HAVEN);
+        game.Session.Run(afterLanding);
+
+        game.Session.Do($"stick {stick}");
+        var hasJumped = false;
+        for (var end = Clock.Time + 0.5f; Clock.Time < end; Frames.Step())
+        {
+            hasJumped |= Outing.Player.GetBehaviour() == JUMP_TO_RAFT;
+        }
+
+        Assert.True(jumps == hasJumped, how);
+    });
+
     [Fact]
     public void Keys_held_through_a_question_walk_the_player_on_once_it_is_answered() => Sandbox.RunUnstarted(() =>
     {
@@ -350,4 +440,15 @@ public class PlayerTests
         Assert.Empty(Outing.Raft._pZombiesOnRaft);
         Assert.NotNull(Scene.Find<Coin>());
     });
+
+    // Docks at a haven, robs it and jumps back down, so that the haven stays open to a jump across.
+    private static void RobAndComeBack(Outing game)
+    {
+        game.Dock();
+        game.Choose("Rob");
+        game.UntilDoing(Outing.Player, MOVE_ON_SAFE_HAVEN);
+        game.Session.Do("stick 0 -1");
+        game.UntilDoing(Outing.Player, PLAYER_MOVE_ON_RAFT);
+        game.Session.Do("stick 0 0", "wait 1");
+    }
 }

@@ -74,6 +74,9 @@ public class GuidanceTests
             using var session = new Session(new SessionOptions { DataFolder = folder.Path });
             session.Do(
                 "play until ftueStage = 7 within 300", "play until player.behaviour = PLAYER_MOVE_ON_RAFT within 30");
+
+            // The advice of a wheel just left stays up a moment.
+            session.Do("wait 1");
             for (var seconds = 0f; seconds < 10 && AdviceOnShow.GetValue(null) == null; seconds += 0.5f)
             {
                 session.Do("wait 0.5");
@@ -192,18 +195,20 @@ public class GuidanceTests
     [Theory]
     [InlineData("key A down", "key A up", "key A down")]
     [InlineData("down 0.6 0.5;move 0.4 0.5", "up", "down 0.6 0.5;move 0.4 0.5")]
-    public void AStopInAWheelTakesThePlayerInAndAPushTakesThemOut(string push, string stop, string pushAgain) =>
+    public void AWalkIntoAWheelTakesThePlayerInAndOnlyANewPushTakesThemOut(
+        string push, string stop, string pushAgain) =>
         Sandbox.RunUnstarted(() =>
         {
             using var outing = new Outing();
             Outing.PutPlayerAt(0, 0);
 
             outing.Session.Do(push.Split(';'));
-            outing.Until(() => Outing.Player._pLocalPosition.X < -6.5f, 3);
-            Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
-            outing.Session.Do([.. stop.Split(';'), "wait 3"]);
+            outing.Until(() => Doing == EBehaviour.POWERING_WHEEL, 3);
+            outing.Session.Do("wait 1");
             Assert.Equal(EBehaviour.POWERING_WHEEL, Doing);
 
+            outing.Session.Do([.. stop.Split(';'), "wait 0.5"]);
+            Assert.Equal(EBehaviour.POWERING_WHEEL, Doing);
             outing.Session.Do([.. pushAgain.Split(';'), "wait 0.3"]);
             Assert.Equal(EBehaviour.PLAYER_MOVE_ON_RAFT, Doing);
         });

@@ -55,15 +55,44 @@ public class VideoOfferTests
         });
 
     [Fact]
-    public void TheSurvivorsCardShowsTheSurvivorWhoWaits() => Tester.Play(atHome: false, game =>
+    public void TheSurvivorsCardAndTheStationsCardAfterItShowTheSurvivorWhoWaits() => Tester.Play(atHome: false, game =>
     {
         var haven = game.SailToHavenOf(1);
+        var look = haven._pHelper!._look;
         var choice = ScreenOverlaySafeHavenChoice._pInstance;
         Frames.Until(() => choice.IsShowing(), 10, "the survivors' question");
         game.Do("stick 0 0");
 
         Assert.Distinct(choice._survivorFaces);
-        Assert.Equal(choice._survivorFaces[haven._pHelper!._look], choice._survivorImg!.Sprite);
+        Assert.Equal(choice._survivorFaces[look], choice._survivorImg!.Sprite);
+
+        // Saved, the survivor is offered work at the station the player stands by, and that card shows them too.
+        var station = ScreenOverlayAssignHelper._pInstance;
+        game.Press("ScreenOverlaySafeHavenChoice/Save");
+        game.Do("wait 1");
+        var assigner = GameManager._tiles
+            .Where(tile => tile._pIsUnlocked && !GameManager.IsHelperWorkingTile(tile))
+            .Select(tile => tile.GetInChildren<HelperAssigner>())
+            .First(assigner => assigner != null);
+        Tester.StandAt(assigner!.Transform.Position);
+        Frames.Until(() => station.IsShowing(), 10, "the station's question");
+        Assert.NotEqual(station._anyHelperFace, station._helperImg!.Sprite);
+        Assert.Equal(station._helperFaces[look], station._helperImg.Sprite);
+    });
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AGroupsCardShowsEachOfItsSurvivors(int survivors) => Tester.Play(atHome: false, game =>
+    {
+        var haven = game.SailToHavenOf(survivors);
+        var choice = ScreenOverlaySafeHavenChoice._pInstance;
+        Frames.Until(() => choice.IsShowing(), 10, "the survivors' question");
+        game.Do("stick 0 0");
+
+        var faces = haven._pHelpers.Select(survivor => choice._survivorFaces[survivor._look]);
+        var shown = choice._groupImgs.Where(picture => picture.SceneObject.IsActiveInHierarchy);
+        Assert.Equal(faces, shown.Select(picture => picture.Sprite));
     });
 
     [Theory]

@@ -7,6 +7,10 @@ internal static class HavenPopups
     private const float ButtonColumn = 226;
     private const float ButtonWidth = 424;
 
+    // A group stands as the picture of helpers does: two behind, one in front, drawn last.
+    private static readonly (float X, float Y, float Size)[] GroupPlaces =
+        [(-46, 15, 118), (46, 15, 118), (0, -19, 137)];
+
     public static void AddTo(SceneObject facade)
     {
         AddChoices(facade.AddScreen<ScreenOverlaySafeHavenChoice>(Depth.HavenChoice));
@@ -23,7 +27,10 @@ internal static class HavenPopups
         popup._robBtnCanvasGroup = rob.At(-ButtonColumn, ButtonRow).With(new UIGroup());
         popup._survivorTextObj = one.SceneObject;
 
-        popup._survivorsTextObj = AddStory(panel, "Many", Icons.Helpers, "HAVEN_MANY", out _).SceneObject;
+        var many = AddStory(panel, "Many", Icons.Helpers, "HAVEN_MANY", out var group);
+        popup._survivorsTextObj = many.SceneObject;
+        group.Color = Color.Clear;
+        popup._groupImgs = [.. GroupPlaces.Select(spot => group.AddIcon(Icons.Helper, spot.Size).At(spot.X, spot.Y))];
         var leave = panel.AddChoice("No", "HAVEN_LEAVE", Palette.Red, popup.OnBtnNo, ButtonWidth);
         popup._noBtnObj = leave.At(-ButtonColumn, ButtonRow).SceneObject;
 

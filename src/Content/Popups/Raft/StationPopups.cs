@@ -31,7 +31,9 @@ internal static class StationPopups
     {
         var (panel, well) = popup.AddPrompt("ASSIGN_TITLE");
         panel.Moving(popup);
-        well.AddIcon(Icons.Helper, 190).At(0, 6).With(new Swaying());
+        var face = well.AddIcon(Icons.Helper, 190);
+        face.At(0, 6).With(new Swaying());
+        (popup._helperImg, popup._helperFaces, popup._anyHelperFace) = (face, Icons.Survivors, Icons.Helper);
         popup._netIcon = AddStation(Icons.Claw);
         popup._wheelIcon = AddStation(Icons.Wheel);
         popup._armoryIcon = AddStation(Icons.Armory);

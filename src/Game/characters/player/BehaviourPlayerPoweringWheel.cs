@@ -6,6 +6,8 @@ public class BehaviourPlayerPoweringWheel : BehaviourBase
     private const float SHORTEST_RUN = 0.25f;
     private const float EXIT_PUSH = 0.5f;
 
+    // The push that walked the player in keeps them running: only a new one steps out.
+    private readonly HeldPush _entryPush = new();
     private float _exitTimer;
 
     public override EBehaviour _pBehaviour => EBehaviour.POWERING_WHEEL;
@@ -18,6 +20,7 @@ public class BehaviourPlayerPoweringWheel : BehaviourBase
         base.Start(parameters);
         _character._OnTakeDamage += OnTakeDamage;
         _exitTimer = SHORTEST_RUN;
+        _entryPush.Hold();
         var wheel = _character._raftWheel;
         SquareUpTo(wheel != null ? wheel._pPlayerPoint.Rotation : Quaternion.Identity);
         SetGait(Gait.RUN);
@@ -28,7 +31,8 @@ public class BehaviourPlayerPoweringWheel : BehaviourBase
     public override void OnUpdate(float deltaTime)
     {
         _exitTimer -= deltaTime;
-        if (_exitTimer <= 0f && MathF.Abs(GameManager._pPlayerInputVector.X) >= EXIT_PUSH)
+        bool isNewPush = _entryPush.IsNew();
+        if (_exitTimer <= 0f && isNewPush && MathF.Abs(GameManager._pPlayerInputVector.X) >= EXIT_PUSH)
         {
             // Written now and stored with the next save: lost to a kill, it only costs the hint once more.
             SaveDataFacade.SetBool(GlobalDefines.SK_HAS_STEPPED_OUT_OF_WHEEL, true);

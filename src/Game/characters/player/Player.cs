@@ -107,6 +107,14 @@ public partial class Player : CharacterBase
             ScreenOverlayStartHooking._pInstance.EndIfShowing();
             EquipBat(false);
         }
+        else if (behaviour == EBehaviour.JUMP_TO_RAFT)
+        {
+            _landedOnRaftAt = Clock.Time;
+        }
+        else if (behaviour == EBehaviour.JUMP_TO_SAFE_HAVEN)
+        {
+            _landedOnHavenAt = Clock.Time;
+        }
     }
 
     protected override EBehaviour FollowUpOfFinished(EBehaviour behaviour) => behaviour switch

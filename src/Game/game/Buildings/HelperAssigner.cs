@@ -78,6 +78,7 @@ public class HelperAssigner : Component
         if (other.HasTag(GlobalDefines.TAG_PLAYER) && CanOffer() && Popup.PopUpIfHidden() && Popup._pIsShowing)
         {
             Popup.SetIcon(_helperBehaviour);
+            Popup.SetHelper(GameManager.FindHelperToAssign());
             StopListeningToPopup();
             Popup._pOnExitScreen += OnPopupExit;
         }

@@ -78,6 +78,21 @@ public partial class GameManager
         return helper != null;
     }
 
+    /// <summary>
+    /// The helper a station would be given now: one walking about, else the first without a station, who may still
+    /// be coming aboard.
+    /// </summary>
+    public static CharacterBase? FindHelperToAssign()
+    {
+        if (TryGetFreeHelper(out CharacterBase helper))
+        {
+            return helper;
+        }
+
+        List<CharacterBase> candidates = IsAtHomeSafeArea() ? _pRaft._pHelpersOnRaft : _helpersWithPlayer;
+        return candidates.Find(static candidate => candidate._workTile == null);
+    }
+
     /// <summary>Counts the helpers who have no station, whatever they are doing.</summary>
     public static int GetNumFreeHelpers()
     {

@@ -23,6 +23,9 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
     public Image? _survivorImg;
     public Sprite[] _survivorFaces = [];
 
+    /// <summary>A group's pictures, one for each of up to that many survivors, the first ones behind.</summary>
+    public Image[] _groupImgs = [];
+
     private readonly VideoRequest _video = new();
     private Routine? _removeCorountine;
 
@@ -117,14 +120,31 @@ public class ScreenOverlaySafeHavenChoice : HoldingPopup<ScreenOverlaySafeHavenC
         ToggleFtueHand(isTutorial);
     }
 
-    // The card shows the survivor who waits there, in their own looks.
+    // The card shows the survivors who wait there, in their own looks: a lone one, or a group as they stand.
     private void ShowSurvivorsFace()
     {
         SafeHaven? haven = GameManager._currentSafeHaven;
-        Helper? survivor = haven != null ? haven._pHelper : null;
-        if (_survivorImg != null && survivor != null && survivor._look >= 0 && survivor._look < _survivorFaces.Length)
+        List<Helper> survivors = haven != null ? haven._pHelpers : [];
+        if (_survivorImg != null && survivors.Count == 1)
         {
-            _survivorImg.Sprite = _survivorFaces[survivor._look];
+            ShowFace(_survivorImg, survivors[0]);
+        }
+
+        for (int i = 0; i < _groupImgs.Length; i++)
+        {
+            _groupImgs[i].SceneObject.SetActive(i < survivors.Count);
+            if (i < survivors.Count)
+            {
+                ShowFace(_groupImgs[i], survivors[i]);
+            }
+        }
+    }
+
+    private void ShowFace(Image picture, Helper survivor)
+    {
+        if (survivor._look >= 0 && survivor._look < _survivorFaces.Length)
+        {
+            picture.Sprite = _survivorFaces[survivor._look];
         }
     }
 

@@ -1,7 +1,8 @@
 namespace Driftdeck.World;
 
 /// <summary>
-/// A wheel or treadmill that drives the raft while somebody runs in it, and draws in a player who stops in it.
+/// A wheel or treadmill that drives the raft while somebody runs in it, and draws in a player who stops in it or walks
+/// into its middle.
 /// </summary>
 public sealed class RaftWheel : Component
 {
@@ -10,6 +11,14 @@ public sealed class RaftWheel : Component
     private const float TREAD_SINK = 0.225f;
     private const float TREAD_BOB = 0.1f;
     private const float TREAD_BOB_RATE = 0.125f;
+
+    // A walker is drawn in only this near the drum's middle, where nobody passes on the way elsewhere; under the rest
+    // of its reach they may be walking past.
+    private const float WALK_IN_REACH_SQRD = 2f;
+
+    // Moving slower than this share of what the stick asks, a player pushing stands still: against the deck's edge
+    // under the drum, they push into it.
+    private const float HELD_SHARE = 0.25f;
 
     public float _maxSpeed = 50f;
     public float _acceleration = 2f;
@@ -33,9 +42,15 @@ public sealed class RaftWheel : Component
     private float _currentSpeed;
     private float _coolDown;
 
-    // A player who jumps down from a haven onto the drum has not chosen it, and is drawn in only once they have
-    // stepped out from under it and come back.
+    // A player who jumps down from a haven under the drum has not chosen it, and is drawn in only once they have
+    // stepped out from under it and come back, or pushed into it afresh: a push still held from the jump walks on.
+    private readonly HeldPush _landingPush = new();
     private bool _isPlayerLanding;
+    private bool _isPushingAfresh;
+
+    // Where the player stood last frame from the wheel, and how near its middle, to tell a walk in from a walk out.
+    private Vector3 _lastOffset;
+    private float _lastDepthSqrd = float.MaxValue;
     private Tile? _tile;
     private EState _state;
 
@@ -115,27 +130,42 @@ public sealed class RaftWheel : Component
         MathF.Abs(TREAD_BOB * MathF.Sin(Clock.Time * _currentSpeed * TREAD_BOB_RATE))
         - _baseTreadPosition.Y * TREAD_SINK;
 
-    // Only a player who stops under the drum is drawn in: one who walks past, or through, has somewhere else to be.
+    // A player who stops under the drum is drawn in, and one who walks into its middle; one who walks past its rim, or
+    // out of it, has somewhere else to be.
     private void InvitePlayer()
     {
         CharacterBase? player = GameManager._player;
         if (player == null
             || player.GetBehaviour() != BehaviourBase.EBehaviour.PLAYER_MOVE_ON_RAFT
-            || GameManager._pPlayerInputVector != Vector3.Zero
             || (_tile != null && GameManager.IsHelperWorkingTile(_tile))
-            || AreSurvivorsWaiting()
-            || _isPlayerLanding)
+            || AreSurvivorsWaiting())
         {
             ResetCoolDownTime();
+            _lastDepthSqrd = float.MaxValue;
             return;
         }
 
+        Vector3 offset = player._pPosition - Transform.Position;
+        Vector3 push = GameManager._pPlayerInputVector;
+        bool isHeld = push == Vector3.Zero
+            || (!GameManager.IsShowScress
+                && (offset - _lastOffset).Length() < HELD_SHARE * push.Length() * player._pMoveSpeed * Clock.Delta);
+        float depthSqrd = DepthSqrd(offset);
+        bool isWalkingIn = !isHeld && depthSqrd <= WALK_IN_REACH_SQRD && depthSqrd <= _lastDepthSqrd;
+        (_lastOffset, _lastDepthSqrd) = (offset, depthSqrd);
+
         _coolDown -= Clock.Delta;
-        if (_coolDown <= 0f && IsUnderDrum(player))
+        if (_coolDown > 0f || !IsUnderDrum(player) || !(isHeld || isWalkingIn) || !IsOwnChoice())
         {
-            player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_ENTER_WHEEL, this);
+            return;
         }
+
+        _isPlayerLanding = false;
+        player.TryStartBehaviour(BehaviourBase.EBehaviour.PLAYER_ENTER_WHEEL, this);
     }
+
+    // Standing where they landed, or walking on with the push they jumped with, a player has not chosen the wheel.
+    private bool IsOwnChoice() => !_isPlayerLanding || _isPushingAfresh;
 
     private void NoteLandingPlayer()
     {
@@ -148,11 +178,14 @@ public sealed class RaftWheel : Component
         if (player.GetBehaviour() == BehaviourBase.EBehaviour.JUMP_TO_RAFT)
         {
             _isPlayerLanding = true;
+            _landingPush.Hold();
         }
         else if (_isPlayerLanding && !IsUnderDrum(player))
         {
             _isPlayerLanding = false;
         }
+
+        _isPushingAfresh = _landingPush.IsNew();
     }
 
     // One runner to a drum: a player who walks into a wheel that somebody else runs is put out of it again.
@@ -167,11 +200,14 @@ public sealed class RaftWheel : Component
         }
     }
 
-    private bool IsUnderDrum(CharacterBase character)
+    private bool IsUnderDrum(CharacterBase character) =>
+        DepthSqrd(character._pPosition - Transform.Position) <= _reachSqrd;
+
+    // How far, squared, a spot lies from the drum's middle as the camera sees it: a line from the hub toward the bow.
+    private float DepthSqrd(Vector3 offset)
     {
-        Vector3 offset = character._pPosition - Transform.Position;
         float beyond = Math.Clamp(offset.Z, 0f, _reachBeyond);
-        return (offset - Vector3.Forward * beyond).LengthSquared() <= _reachSqrd;
+        return (offset - Vector3.Forward * beyond).LengthSquared();
     }
 
     private static bool AreSurvivorsWaiting()
