@@ -18,15 +18,18 @@ internal enum Depth
     /// </summary>
     WorldDimmer,
     Hud,
+
+    /// <summary>
+    /// Beneath the cards of the plots and stations, which a player walking along the bow meets together with it:
+    /// the card in front takes the taps on it, and the hook's button stays for when it goes.
+    /// </summary>
+    StartHooking,
     AssignHelper,
     TileSpawner,
     TileAd,
     ReturnHome,
     LeaveHome,
     StopHooking,
-
-    /// <summary>Above the popups that one walks away from, since the player cannot walk while it shows.</summary>
-    StartHooking,
     SaveHelper,
     HavenChoice,
     Market,

@@ -59,7 +59,7 @@ internal sealed class Coach : Component
         : GameManager._currentStage < NewcomerLevels;
 
     protected override void OnFirstFrame() => _popups = Scene.FindAll<ScreenBase>(includeInactive: true)
-        .FindAll(screen => (Depth)screen._screenDepth is >= Depth.AssignHelper and < Depth.Guide);
+        .FindAll(screen => (Depth)screen._screenDepth is >= Depth.StartHooking and < Depth.Guide);
 
     protected override void OnLateUpdate()
     {
