@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 
 namespace Driftdeck.Desktop.Host;
 
-/// <summary>The window's size as it was last left, kept in the data folder so that the next start opens at it.</summary>
+/// <summary>The window's size as it was last left, kept in the data folder so that the next start opens at it.
+/// </summary>
 public static class WindowSize
 {
     public const string FileName = "window.json";

@@ -3,9 +3,9 @@ namespace VelkoEngine.SaveData;
 /// <summary>
 /// Keeps what is made in play on the disk as it is made. The game asks for a save at each whole step (a goal passed,
 /// a survivor aboard, a tile built, the beacon repaired, a purchase at home, a change of state such as docking,
-/// take-off or landing), and the schedule makes it at the end of that frame, once the frame's other work is done. Whatever trickles in between,
-/// hooked wood or a zombie's coin, waits at most <see cref="MOST_UNSAVED_SECS"/> of play; and the frames that a
-/// video card holds back are no play, so what came before them is saved as they begin.
+/// take-off or landing), and the schedule makes it at the end of that frame, once the frame's other work is done.
+/// Whatever trickles in between, hooked wood or a zombie's coin, waits at most <see cref="MOST_UNSAVED_SECS"/> of
+/// play; and the frames that a video card holds back are no play, so what came before them is saved as they begin.
 /// </summary>
 public sealed class SaveSchedule : Component
 {

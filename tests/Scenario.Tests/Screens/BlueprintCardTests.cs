@@ -45,7 +45,8 @@ public class BlueprintCardTests
                 }
             }
 
-            Assert.True(missed.Count == 0, $"{missed.Count} taps on the button did nothing:\n{string.Join("\n", missed)}");
+            Assert.True(
+                missed.Count == 0, $"{missed.Count} taps on the button did nothing:\n{string.Join("\n", missed)}");
 
             // And a tap on its lower edge builds the engine, as the player meant.
             card._spawnerButton.Clicked += popup.SpawnMovementTile;

@@ -47,7 +47,8 @@ public class RestartVoyageTests
         Assert.Equal(first.StockAfter, second.StockBefore);
     }
 
-    // Stopped while the survivors' question is up, the haven gave nothing: the restart meets it again, and then goes on.
+    // Stopped while the survivors' question is up, the haven gave nothing: the restart meets it again, and then goes
+    // on.
     [Fact]
     public void A_haven_left_untouched_is_met_again_after_a_restart()
     {

@@ -40,7 +40,8 @@ internal sealed class Coach : Component
     /// <summary>The text key of the advice on show.</summary>
     public static string? Saying { get; private set; }
 
-    /// <summary>The text key of what the guide shows now, its advice or the tutorial's tip; none while hidden.</summary>
+    /// <summary>The text key of what the guide shows now, its advice or the tutorial's tip; none while hidden.
+    /// </summary>
     public static string? Speaking { get; private set; }
 
     public required UIRect Place { get; init; }

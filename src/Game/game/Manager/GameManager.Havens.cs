@@ -88,7 +88,7 @@ public partial class GameManager
         return templates[_currentSafeHavenIndex];
     }
 
-    /// <summary>The player has stepped onto the haven ahead or chosen what to do with it: from now on it may give.</summary>
+    /// <summary>The player has stepped onto the haven ahead, chosen what to do with it, or taken from it.</summary>
     public static void OnHavenTouched() => SaveDataFacade.SetBool(SK_SAFE_HAVEN_UNTOUCHED, false);
 
     private static void LoadHavenCount()

@@ -9,7 +9,8 @@ public class ScreenOverlayAssignHelper : GamePopup<ScreenOverlayAssignHelper>
     public SceneObject _wheelIcon = null!;
     public SceneObject _armoryIcon = null!;
 
-    /// <summary>The helper's picture on the card, a face for each of the helpers' looks, and one for any helper.</summary>
+    /// <summary>The helper's picture on the card, a face for each of the helpers' looks, and one for any helper.
+    /// </summary>
     public Image? _helperImg;
     public Sprite[] _helperFaces = [];
     public Sprite? _anyHelperFace;
