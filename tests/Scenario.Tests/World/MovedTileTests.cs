@@ -8,11 +8,11 @@ public class MovedTileTests
 {
     private const int Atoll = 4;
     private const string Claw = "CLAW -1,-1";
-    private const string Deck = "DECK 0,-1";
+    private const string Deck = "DECK -1,-2";
 
-    // The claw once stood at (-1, -1) and the deck at (0, -1): they have traded places.
+    // The claw once stood at (-1, -1) and the deck at (-1, -2): they have traded places.
     private const string ClawsOldPlace = "T--7-7";
-    private const string DecksOldPlace = "T-0-7";
+    private const string DecksOldPlace = "T--7-14";
 
     [Fact]
     public void The_claw_bought_where_it_once_stood_is_bought_where_it_stands_now_and_stays_there_on_a_restart()
