@@ -32,6 +32,10 @@ internal sealed record RaftDesign(string Name, RaftPlan Plan, params GoalDesign[
         raft._boardingCap =
             [.. Boarders.Select(row => new Raft.ZombieBoardingCap { _numTiles = row.Tiles, _cap = row.Boarders })];
         raft._raftGoals = [.. Goals.Select(goal => goal.Build())];
+        raft._movedTiles = [.. Plan.Tiles.Where(tile => tile.Formerly != null).Select(MoveOf)];
+
+        // The plans have moved tiles once so far.
+        raft._layout = raft._movedTiles.Length > 0 ? 1 : 0;
         if (Crowd.Length > 0)
         {
             raft.With(new Following(Crowd));
@@ -41,6 +45,16 @@ internal sealed record RaftDesign(string Name, RaftPlan Plan, params GoalDesign[
         DeckMarks.AddHookingSpot(spot);
         raft.With(new ShownWhile(spot, () => Coach.Saying == Advice.Hook));
     });
+
+    private static Raft.TileMove MoveOf(TilePlan tile) => new()
+    {
+        _fromX = Units(tile.Formerly!.Value.X),
+        _fromZ = Units(tile.Formerly.Value.Z),
+        _toX = Units(tile.X),
+        _toZ = Units(tile.Z),
+    };
+
+    private static int Units(int cells) => Maths.RoundToInt(cells * GlobalDefines.TILE_SIZE);
 }
 
 /// <summary>One goal and the coins it pays.</summary>

@@ -115,6 +115,20 @@ public sealed partial class SaveData
         return resources != null;
     }
 
+    /// <summary>
+    /// Gives the stored tiles of that raft the keys of their places now, all in one step; false when none is stored.
+    /// </summary>
+    public bool MoveLevelTiles(string raft, IReadOnlyDictionary<string, string> newKeys)
+    {
+        List<TileSaveData> stored = _data._levelTileSaveData.FindAll(tile => BelongsTo(tile, raft));
+        foreach (TileSaveData tile in stored)
+        {
+            tile._saveKey = newKeys.GetValueOrDefault(tile._saveKey, tile._saveKey);
+        }
+
+        return stored.Count > 0;
+    }
+
     public bool TryGetSafeAreaTileData(
         string saveKey, out bool isUnlocked, [NotNullWhen(true)] out Tile.ResourceRequirement[]? resources)
     {

@@ -59,4 +59,6 @@ public static partial class SaveDataFacade
     public static void DeleteKey(string key, ISaveDataGroup? group = null) => (group ?? _pGlobalData).DeleteKey(key);
 
     public static void DeleteAll(ISaveDataGroup? group = null) => (group ?? _pGlobalData).DeleteAll();
+
+    public static void MoveEntries(IReadOnlyList<(string From, string To)> moves) => _pGlobalData.MoveEntries(moves);
 }

@@ -35,6 +35,18 @@ public class SaveStoreTests
     }
 
     [Fact]
+    public void Entries_moved_together_trade_places_each_of_its_own_kind_and_an_empty_place_moves_as_empty() =>
+        Sandbox.Run(() =>
+        {
+            SaveDataFacade.SetFloat("a", 2.5f);
+            SaveDataFacade.SetString("b", "0|1");
+            SaveDataFacade.SetBool("c", true);
+            SaveDataFacade.MoveEntries([("a", "b"), ("b", "a"), ("c", "d"), ("e", "c")]);
+            Assert.Equal((2.5f, "0|1"), (SaveDataFacade.GetFloat("b", 0), SaveDataFacade.GetString("a", null)));
+            Assert.Equal((true, false), (SaveDataFacade.GetBool("d", false), SaveDataFacade.HasKey("c")));
+        });
+
+    [Fact]
     public void A_damaged_entry_gives_its_default() => Sandbox.Run(() =>
     {
         Store.SetText("SDGKLK", "junk;x:7;y:NULL;;x:LONG");

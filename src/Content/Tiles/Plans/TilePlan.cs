@@ -10,6 +10,9 @@ public sealed record TilePlan(string Id, int X, int Z, TileKind Kind, Cost Cost)
 
     public string? Master { get; private init; }
     public bool IsForVideo { get; private init; }
+
+    /// <summary>Where the tile stood in the raft's layout before, when it stood elsewhere.</summary>
+    public (int X, int Z)? Formerly { get; private init; }
     public Action<TileParts>? Extras { get; private init; }
 
     public Vector3 Position => new Vector3(X, 0, Z) * GlobalDefines.TILE_SIZE;
@@ -34,6 +37,9 @@ public sealed record TilePlan(string Id, int X, int Z, TileKind Kind, Cost Cost)
         new(id, x, z, TileKinds.Plot(group), Cost.None);
 
     public TilePlan After(params string[] ids) => this with { Predecessors = ids };
+
+    /// <summary>Moves the tile from where it stood: it keeps its name, and its stored state goes along.</summary>
+    public TilePlan MovedTo(int x, int z) => this with { X = x, Z = z, Formerly = (X, Z) };
 
     /// <summary>Opened by a video instead. It still needs a cost, or it would count as paid.</summary>
     public TilePlan ForVideo() => this with { IsForVideo = true };

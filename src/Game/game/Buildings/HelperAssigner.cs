@@ -22,7 +22,9 @@ public class HelperAssigner : Component
 
     private static ScreenOverlayAssignHelper Popup => ScreenOverlayAssignHelper._pInstance;
 
-    private string SaveKey => _tile._pSaveKey + SAVE_KEY_SUFFIX;
+    private string SaveKey => SaveKeyOf(_tile._pSaveKey);
+
+    internal static string SaveKeyOf(string tileKey) => tileKey + SAVE_KEY_SUFFIX;
 
     public void AssignHelper()
     {

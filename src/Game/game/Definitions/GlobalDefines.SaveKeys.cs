@@ -37,6 +37,9 @@ public static partial class GlobalDefines
     public const string SK_HAS_STEPPED_OUT_OF_WHEEL = "sk_whlout";
     public const string SK_HAS_WALKED = "sk_walked";
 
+    // The layout of the raft that the stored level tiles were written for.
+    public const string SK_LEVEL_TILES_LAYOUT = "sk_tlay";
+
     // The unopened chest on the deck: its tile (index + 1, 0 for none), its side of it, and what it holds.
     public const string SK_CHEST_TILE = "sk_chtl";
     public const string SK_CHEST_SIDE = "sk_chsd";

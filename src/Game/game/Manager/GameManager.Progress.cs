@@ -154,6 +154,7 @@ public partial class GameManager
         else
         {
             _pSaveData.SetLevelTileData(_tiles, _pRaftName);
+            SaveDataFacade.SetInt(SK_LEVEL_TILES_LAYOUT, _pRaft._layout);
         }
     }
 

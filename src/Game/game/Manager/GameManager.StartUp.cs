@@ -158,9 +158,12 @@ public partial class GameManager
 
         if (_currentRaftParams._raftPrefab is { } template)
         {
-            SceneObject raft = template.Instantiate(Vector3.Zero, Quaternion.Identity);
+            // Woken only once the store fits it: its tiles and stations read what is stored of them as they wake.
+            SceneObject raft = template.InstantiateInactive();
             raft.Name = template.Name;
             _raft = raft.Require<Raft>();
+            _raft.MoveStoredTiles();
+            raft.SetActive(true);
         }
     }
 

@@ -62,6 +62,29 @@ public sealed partial class SaveDataGroup
         }
     }
 
+    /// <summary>Moves each entry to its new key, all in one step, so that two entries may trade places.</summary>
+    public void MoveEntries(IReadOnlyList<(string From, string To)> moves)
+    {
+        var held = moves
+            .Select(move => (move.To, Entry: FindKeyData(move.From)))
+            .Where(moved => moved.Entry != null)
+            .Select(moved => (moved.To, moved.Entry!._valueType, GetValue(moved.Entry._key, moved.Entry._valueType)))
+            .ToList();
+        foreach ((string from, string to) in moves)
+        {
+            DeleteKey(from);
+            DeleteKey(to);
+        }
+
+        foreach ((string to, EValueType type, string? value) in held)
+        {
+            if (value != null)
+            {
+                SetValue(to, value, type);
+            }
+        }
+    }
+
     public void DeleteAll()
     {
         if (_pWritableBackend is not { } backend)

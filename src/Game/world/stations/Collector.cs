@@ -18,7 +18,7 @@ public abstract class Collector : SavedStation
     public bool _pHasPickups => _waiting.Items.Count > 0;
     public IReadOnlyList<ResourcePickup> _pResourcePickupsCollected => _waiting.Items;
 
-    protected override string StateSuffix => "res";
+    protected override string StateSuffix => PILE_SUFFIX;
 
     // Restored pickups are spread out only now: at creation the deck is not walkable yet.
     protected override void OnFirstFrame() => _waiting.Items.ForEach(Scatter);

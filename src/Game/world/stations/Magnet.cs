@@ -28,7 +28,7 @@ public sealed class Magnet : Collector
 
     public bool _pHasMagneticField { get; private set; }
 
-    protected override string KeyPrefix => "m_";
+    protected override string KeyPrefix => MAGNET_KEY_PREFIX;
 
     protected override void OnCreate()
     {

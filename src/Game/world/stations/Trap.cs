@@ -11,7 +11,7 @@ public abstract class Trap : SavedStation
 
     public bool _pPileTrapSet { get; private set; }
 
-    protected override string StateSuffix => "primed";
+    protected override string StateSuffix => PRIMED_SUFFIX;
 
     /// <summary>The height the victim sinks to, how long that takes, and how long it has left to live.</summary>
     protected abstract (float Height, float SinkSeconds, float KillDelay) Fall { get; }

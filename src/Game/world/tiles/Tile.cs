@@ -47,7 +47,7 @@ public sealed partial class Tile : Component
     public List<Tile?> _pTilePathUnlocks => _linearTilePathUnlocks;
     public int _pXPos => _xPos;
     public int _pZPos => _zPos;
-    public string _pSaveKey => FormattableString.Invariant($"T-{_xPos}{_zPos}");
+    public string _pSaveKey => SaveKeyAt(_xPos, _zPos);
     public TileSpawner.SpawnType _pSpawnType => _spawnedType;
     public TileSpawner.TileType _pTileType => _tileType;
     public Tile? _pMasterTile => _masterTile;
@@ -56,6 +56,9 @@ public sealed partial class Tile : Component
     public bool _pDidSpawnFromBlueprint => _spawnedFromBluePrint;
     public ResourceRequirement[] _pRuntimeResourceRequirements => _runtimeResourceRequirements;
     public Sprite? _pAdIcon => _adIcon;
+
+    /// <summary>The key of what is stored of the tile at that place, in whole units from the raft's middle.</summary>
+    public static string SaveKeyAt(int xPos, int zPos) => FormattableString.Invariant($"T-{xPos}{zPos}");
 
     public TileLevelLocked? GetLevelUpTile() => _levelUpTile;
 
