@@ -25,18 +25,8 @@ public class RestartVoyageTests
     [InlineData("a haven with a chest", 1, 2)]
     public void Each_restart_meets_the_next_haven_and_never_one_it_met(string kind, int raft, int site)
     {
-        Template[] havens = [HavenTemplates.ForRaft(raft)[site], HavenTemplates.ForRaft(1)[0]];
         using var folder = new TempFolder();
-        var setup = new Setup
-        {
-            Folder = folder.Path,
-            HasHavens = true,
-            Manager = manager =>
-            {
-                manager._safeHavenDist = 36;
-                Array.ForEach(manager._raftParams, each => each._safeHavenPrefabs = havens);
-            },
-        };
+        var setup = Meeting(folder, HavenTemplates.ForRaft(raft)[site], HavenTemplates.ForRaft(1)[0]);
 
         var first = Sandbox.RunUnstarted(() => DockAndTakeAll(setup));
         var second = Sandbox.RunUnstarted(() => DockAndTakeAll(setup));
@@ -53,18 +43,8 @@ public class RestartVoyageTests
     public void A_haven_left_untouched_is_met_again_after_a_restart()
     {
         // Two groups of survivors, so that whichever comes first asks its question.
-        Template[] havens = [HavenTemplates.ForRaft(1)[5], HavenTemplates.ForRaft(2)[5]];
         using var folder = new TempFolder();
-        var setup = new Setup
-        {
-            Folder = folder.Path,
-            HasHavens = true,
-            Manager = manager =>
-            {
-                manager._safeHavenDist = 36;
-                Array.ForEach(manager._raftParams, each => each._safeHavenPrefabs = havens);
-            },
-        };
+        var setup = Meeting(folder, HavenTemplates.ForRaft(1)[5], HavenTemplates.ForRaft(2)[5]);
 
         var untouched = Sandbox.RunUnstarted(() => Dock(setup));
         var again = Sandbox.RunUnstarted(() => DockAndTakeAll(setup));
@@ -132,6 +112,18 @@ public class RestartVoyageTests
         var state = game.Do("wait 2");
         return ((int)state["wood"]!, (int)state["metal"]!);
     }
+
+    /// <summary>A level whose havens, close together, are only these.</summary>
+    private static Setup Meeting(TempFolder folder, params Template[] havens) => new()
+    {
+        Folder = folder.Path,
+        HasHavens = true,
+        Manager = manager =>
+        {
+            manager._safeHavenDist = 36;
+            Array.ForEach(manager._raftParams, each => each._safeHavenPrefabs = havens);
+        },
+    };
 
     /// <summary>Sails to the haven ahead and stops there, with its question up.</summary>
     private static (int Template, int Number) Dock(Setup setup)
