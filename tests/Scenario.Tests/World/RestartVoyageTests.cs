@@ -57,6 +57,47 @@ public class RestartVoyageTests
 
     // The jet's stage gives what its engine costs once. Spent, or with the engine built under an earlier build that
     // did not note the gift, a restart gives no more.
+    // Loot taken a moment before a kill is in the save while its icons are still flying: the restart shows it in
+    // the stock at once, and lays none of it on the deck again.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(30)]
+    [InlineData(240)]
+    public void Loot_taken_just_before_a_kill_is_had_once_after_the_restart(int framesAfterTaking)
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup
+        {
+            Folder = folder.Path,
+            HasHavens = true,
+            Manager = manager => Array.ForEach(
+                manager._raftParams, each => each._safeHavenPrefabs = [HavenTemplates.ForRaft(2)[0]]),
+        };
+
+        var owned = Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(setup, Jet);
+            Frames.Until(() => GameManager._gameState == EGameState.SAFE_HAVEN, withinSeconds: 60);
+            Frames.Run(1.5f);
+            var loot = GameManager._currentSafeHaven!._pPickups.ToList();
+            Assert.True(loot.Count > 1, "the haven has no loot to leave a plank of");
+            loot.Skip(1).ToList().ForEach(pickup => pickup.Collect());
+            Frames.Step(framesAfterTaking);
+            SaveDataFacade.Save();
+            var had = Owned;
+            level.Do("kill");
+            return had;
+        });
+
+        Sandbox.RunUnstarted(() =>
+        {
+            using var level = new TestLevel(setup, Jet);
+            Assert.Equal(owned, Owned);
+            Assert.Empty(TheRaft.GetAllInChildren<ResourcePickup>());
+        });
+    }
+
     [Theory]
     [InlineData("spent")]
     [InlineData("spent on an engine built by an earlier build")]
@@ -165,4 +206,9 @@ public class RestartVoyageTests
     }
 
     private static int Stock => ResourceManager._pResources.Values.Sum();
+
+    /// <summary>The stock with what is still flying to the counter, as a save must hold it.</summary>
+    private static string Owned =>
+        string.Join(' ', new[] { EResourceType.WOOD, EResourceType.METAL, EResourceType.ROPE }.Select(type =>
+            $"{ResourceManager._pResources[type] + ResourceManager.GetIncoming(type)} {type}"));
 }
