@@ -79,6 +79,28 @@ public class PressTests
             Assert.Equal(isClick ? ["Button"] : [], log);
         });
 
+    // A list that turns carries every button through a still finger; none of them was aimed at.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(10, true)]
+    [InlineData(40, false)]
+    public void AButtonThatTravelsUnderAStillFingerIsNotClickedThoughItIsStillBeneathIt(float travel, bool isClick) =>
+        Sandbox.Run(() =>
+        {
+            List<string> log = [];
+            var button = Build.Screen().Button("Button", log);
+
+            InputFeed.Press(Build.Middle);
+            Frames.Step();
+            button.Require<UIRect>().AnchoredPosition = new Vector2(travel, 0);
+            Frames.Step();
+            InputFeed.Lift();
+            Frames.Step();
+
+            Assert.Same(button.SceneObject, UIEvents.HitTest(Build.Middle).OrNull()!.SceneObject);
+            Assert.Equal(isClick ? ["Button"] : [], log);
+        });
+
     [Fact]
     public void AFailingHandlerIsReportedAndInputGoesOn() => Sandbox.Run(() =>
     {

@@ -118,6 +118,63 @@ public class WorkbenchListTests
         });
     }
 
+    // The tutorial turns the list to the armory as it opens; a player taps where its free button will rest.
+    // Every card's button slides through that spot first, the tree farm's video among them.
+    [Fact]
+    public void Quick_taps_on_the_turning_list_press_nothing_but_the_armory_once_it_rests()
+    {
+        using var save = new SavedGame($"{Settled} fc_stage_safe_area=4 sk_cstg=1 sk_c=117");
+        save.Resume(game =>
+        {
+            var workbench = ScreenOverlayWorkbench._pInstance;
+            workbench.PopUpIfHidden();
+            game.Do("wait 3");
+            var armory = workbench._scrollRect.Content.Transform.Children
+                .Single(card => card.SceneObject.Name == "Armory").SceneObject.Require<WorkbenchItem>();
+            var rest = UIRect.Of(armory._purchaseObj).ScreenRect.Center / Display.Size;
+            var spot = $"{rest.X} {rest.Y}";
+            workbench.EndFlow();
+            game.Do("wait 1");
+
+            // Taps a frame long, at every moment of the turn, each on a list opened afresh.
+            List<string> pressed = [];
+            const int turnFrames = 50;
+            for (var frame = 0; frame < turnFrames; frame += 2)
+            {
+                workbench.PopUpIfHidden();
+                game.Do($"wait {frame * FrameLoop.StepSeconds}", $"down {spot}", "up", "wait 0.1");
+                if (Tester.Buttons.Contains("LocalVideo/Skip"))
+                {
+                    pressed.Add($"a video at frame {frame}");
+                    game.Press("LocalVideo/Skip");
+                }
+
+                pressed.AddRange(Bought().Select(name => $"{name} at frame {frame}, coins {CurrencyManager._pCoins}"));
+                if (pressed.Count > 0)
+                {
+                    break;
+                }
+
+                workbench.EndFlow();
+                game.Do("wait 1");
+            }
+
+            Assert.True(pressed.Count == 0, $"a tap on the turning list pressed {string.Join(", ", pressed)}");
+
+            // Once the list rests, the same tap takes the armory, and that alone.
+            workbench.PopUpIfHidden();
+            game.Do("wait 3", $"down {spot}", "up", "wait 0.5");
+            Assert.Equal(["Armory"], Bought());
+            Assert.Equal(117, CurrencyManager._pCoins);
+        });
+
+        static List<string> Bought() =>
+        [
+            .. ScreenOverlayWorkbench._pInstance._scrollRect.Content.Transform.Children
+                .Select(card => card.SceneObject.Name).Where(ScreenOverlayWorkbench.IsBluePrintPurchased),
+        ];
+    }
+
     [Fact]
     public void A_price_the_player_cannot_pay_looks_it_and_a_tap_on_it_buys_nothing()
     {

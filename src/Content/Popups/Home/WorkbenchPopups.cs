@@ -47,6 +47,7 @@ internal static class WorkbenchPopups
         var panel = popup.AddDialog("WORKBENCH", Palette.Orange, 970, 960).At(0, -110).Moving(popup);
         var well = panel.AddWell(ListWidth, 730);
         popup._scrollRect = well.AddScrollList(Axis.Horizontal, ListWidth, 730, CardGap);
+        popup._listGroup = well.With(new UIGroup());
         popup._scrollRect.Step = new Vector2(CardWidth + CardGap, 0);
         popup._scrollListTransform = popup._scrollRect.Content.Transform;
         popup._blueprintItemBaseObj = Card;

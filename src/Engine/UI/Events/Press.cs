@@ -11,6 +11,8 @@ internal sealed class Press
     private PointerEvent _pointer;
     private bool _isDragging;
     private bool _hasWandered;
+    private bool _hasControlMoved;
+    private readonly Vector2? _controlAtPress;
 
     public Press(Touch touch, Graphic? hit)
     {
@@ -18,6 +20,7 @@ internal sealed class Press
         _pressed = OwnerOf<IPressHandler>(hit);
         _dragged = OwnerOf<IDragHandler>(hit);
         IsOverUI = hit != null && hit.Get<Joystick>() == null;
+        _controlAtPress = CentreOf(_pressed);
         Send<IPointerDownHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
@@ -27,6 +30,7 @@ internal sealed class Press
 
     public void MoveTo(Vector2 position)
     {
+        NoteControlMotion();
         if (position == _pointer.Position)
         {
             return;
@@ -49,8 +53,14 @@ internal sealed class Press
     /// <summary>
     /// Ends the press; it is a click when <paramref name="hit"/> leads to what was pressed, or when the finger never
     /// wandered from where it landed: a control that sinks or shrinks under the finger must not slip out from under it.
+    /// A control that travelled while it was held, in a list that turns or a card that flies in, was never the
+    /// player's aim, and takes no click wherever the finger is.
     /// </summary>
-    public void End(Graphic? hit) => Finish(OwnerOf<IPressHandler>(hit) == _pressed || !_hasWandered);
+    public void End(Graphic? hit)
+    {
+        NoteControlMotion();
+        Finish(!_hasControlMoved && (OwnerOf<IPressHandler>(hit) == _pressed || !_hasWandered));
+    }
 
     /// <summary>Ends the press without a click, as when the finger is gone without lifting.</summary>
     public void Cancel() => Finish(isClick: false);
@@ -63,6 +73,18 @@ internal sealed class Press
         if (_isDragging)
         {
             Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
+        }
+    }
+
+    private static Vector2? CentreOf(SceneObject? control) =>
+        control != null && control.Get<UIRect>().AsLive<UIRect>() is { } rect ? rect.ScreenRect.Center : null;
+
+    // Measured as the finger's wander is, so that a press's own sink or shrink, about its centre, is no travel.
+    private void NoteControlMotion()
+    {
+        if (_controlAtPress is { } start && CentreOf(_pressed) is { } now)
+        {
+            _hasControlMoved |= Vector2.Distance(now, start) > DragThreshold * Canvas.OverlayScale;
         }
     }
 

@@ -22,6 +22,9 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
     public Transform _scrollListTransform = null!;
     public ScrollView _scrollRect = null!;
 
+    /// <summary>The cards' group, which takes no tap while the tutorial turns the list.</summary>
+    public UIGroup _listGroup = null!;
+
     private float _targetScrollFrac;
     private float _targetScrolVel;
     private bool _targetScrollFracComplete;
@@ -115,6 +118,7 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
             _scrollRect.HorizontalPosition, _targetScrollFrac, ref _targetScrolVel, SCROLL_SMOOTH_SECONDS, Clock.Delta);
         _scrollRect.HorizontalPosition = position;
         _targetScrollFracComplete = MathF.Abs(position - _targetScrollFrac) <= SCROLL_TOLERANCE;
+        _listGroup.Interactable = _targetScrollFracComplete;
     }
 
     private static float ScrollTarget()
@@ -143,6 +147,9 @@ public class ScreenOverlayWorkbench : HoldingPopup<ScreenOverlayWorkbench>
 
         _scrollRect.HorizontalPosition = _placeOfPurchase ?? 0f;
         _targetScrollFrac = 0f;
+
+        // Every card passes under the finger that waits for the guided one: a tap then would buy what it met.
+        _listGroup.Interactable = !isGuided || FtueController.GetSafeAreaFtueStage() > LAST_GUIDED_STAGE;
         if (isGuided)
         {
             CallLater(UpdateScrollView, SCROLL_DELAY);
