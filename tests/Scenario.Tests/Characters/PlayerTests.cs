@@ -333,12 +333,7 @@ public class PlayerTests
         bool isBare, bool isJumping) => Sandbox.RunUnstarted(() =>
     {
         using var game = new Outing(survivors: 1);
-        game.Dock();
-        game.Choose("Rob");
-        game.UntilDoing(Outing.Player, MOVE_ON_SAFE_HAVEN);
-        game.Session.Do("stick 0 -1");
-        game.UntilDoing(Outing.Player, PLAYER_MOVE_ON_RAFT);
-        game.Session.Do("stick 0 0", "wait 0.5");
+        RobAndComeBack(game);
         if (isBare)
         {
             Outing.Haven._pPickups.ToList().ForEach(pickup => pickup.Collect());
